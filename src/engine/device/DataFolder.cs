@@ -1,0 +1,63 @@
+namespace CaseWorkshop.Engine.Device;
+
+/// <summary>The writable folder of the application, held by one running game at a time.</summary>
+public static class DataFolder
+{
+    private static FileStream? hold;
+
+    /// <summary>Where a player's game keeps its files.</summary>
+    public static string Default => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "CaseWorkshop");
+
+    public static string Root { get; private set; } = "";
+
+    public static string PathOf(string relativePath) => Path.Join(Root, relativePath);
+
+    /// <summary>Whether an exception only says that the disk refused.</summary>
+    public static bool IsDiskTrouble(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    /// <summary>Replaces a file in one move, so that a crash leaves the old one or the new one but never half of either.</summary>
+    public static void WriteAtomically(string file, ReadOnlySpan<byte> bytes)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        var draft = file + ".new";
+        using (var stream = File.Create(draft))
+        {
+            stream.Write(bytes);
+            stream.Flush(flushToDisk: true);
+        }
+
+        File.Move(draft, file, overwrite: true);
+    }
+
+    /// <summary>Moves a damaged file out of the way, under a name that is still free, and answers that name.</summary>
+    public static string SetAside(string file)
+    {
+        var aside = Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{file}.damaged-{n}").First(name => !File.Exists(name));
+        File.Move(file, aside);
+        return aside;
+    }
+
+    internal static void Open(string folder)
+    {
+        Root = Path.GetFullPath(folder);
+        var lockFile = PathOf("game.lock");
+        try
+        {
+            Directory.CreateDirectory(Root);
+            var exists = File.Exists(lockFile);
+            hold = new(lockFile, FileMode.OpenOrCreate, exists ? FileAccess.Read : FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException exception) when (File.Exists(lockFile))
+        {
+            throw new DataFolderBusyException(Root, exception);
+        }
+        catch (Exception exception) when (IsDiskTrouble(exception))
+        {
+            Log.Error($"The data folder cannot be written, so progress will not be kept: {exception.Message}");
+        }
+    }
+
+    internal static void Close() => hold?.Dispose();
+}

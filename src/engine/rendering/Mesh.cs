@@ -1,0 +1,104 @@
+namespace CaseWorkshop.Engine.Rendering;
+
+/// <summary>
+/// Triangles and their vertices. A triangle (a, b, c) faces along cross(b - a, c - a), which is clockwise seen
+/// from the front. Whoever edits the arrays afterwards calls <see cref="Changed"/>.
+/// </summary>
+public sealed class Mesh
+{
+    private Bounds? bounds;
+
+    public string Name { get; set; } = "";
+
+    public Vector3[] Positions { get; set; } = [];
+
+    public Vector3[]? Normals { get; set; }
+
+    /// <summary>Texture coordinates; (0, 0) is the lower left corner.</summary>
+    public Vector2[]? Uvs { get; set; }
+
+    public Vector2[]? Uvs2 { get; set; }
+
+    /// <summary>White where absent.</summary>
+    public Color[]? Colors { get; set; }
+
+    /// <summary>
+    /// What is baked into each vertex: x is how open it lies to the room, y how much of the key light reaches it,
+    /// z its gloss. All are 1 where absent.
+    /// </summary>
+    public Vector3[]? Finish { get; set; }
+
+    public int[] Triangles { get; set; } = [];
+
+    /// <summary>The stretch of <see cref="Triangles"/> that each material draws. Without any, every material draws them all.</summary>
+    public MeshPart[] Parts { get; set; } = [];
+
+    public MorphTarget[] Morphs { get; set; } = [];
+
+    public MeshSkin? Skin { get; set; }
+
+    /// <summary>For a mesh that is refilled every frame: how many vertices at the start of its arrays are in use.</summary>
+    public int? UsedVertices { get; set; }
+
+    /// <summary>Likewise, how many entries of <see cref="Triangles"/> are in use.</summary>
+    public int? UsedIndices { get; set; }
+
+    public int VertexCount => UsedVertices ?? Positions.Length;
+
+    public int IndexCount => UsedIndices ?? Triangles.Length;
+
+    /// <summary>Rises with every change, so that whatever was derived from the mesh can tell that it is stale.</summary>
+    public int Version { get; private set; }
+
+    public Bounds Bounds => bounds ??= Bounds.Of(Positions.AsSpan(0, VertexCount));
+
+    public MeshPart Part(int index) => Parts.Length == 0 ? new(0, IndexCount) : Parts[Math.Min(index, Parts.Length - 1)];
+
+    public void Changed()
+    {
+        bounds = null;
+        Version++;
+    }
+
+    /// <summary>A mesh whose arrays can be edited without touching this one.</summary>
+    public Mesh Copy() => new()
+    {
+        Name = Name,
+        Positions = [.. Positions],
+        Normals = Normals?.ToArray(),
+        Uvs = Uvs?.ToArray(),
+        Uvs2 = Uvs2?.ToArray(),
+        Colors = Colors?.ToArray(),
+        Finish = Finish?.ToArray(),
+        Triangles = [.. Triangles],
+        Parts = Parts,
+        Morphs = Morphs,
+        Skin = Skin,
+        UsedVertices = UsedVertices,
+        UsedIndices = UsedIndices,
+    };
+
+    /// <summary>Gives each vertex the mean direction of the triangles that share it.</summary>
+    public Mesh SmoothNormals()
+    {
+        var normals = Normals?.Length == Positions.Length ? Normals : new Vector3[Positions.Length];
+        Array.Clear(normals);
+        for (var i = 0; i < IndexCount; i += 3)
+        {
+            var (a, b, c) = (Triangles[i], Triangles[i + 1], Triangles[i + 2]);
+            var face = Vector3.Cross(Positions[b] - Positions[a], Positions[c] - Positions[a]);
+            normals[a] += face;
+            normals[b] += face;
+            normals[c] += face;
+        }
+
+        foreach (ref var normal in normals.AsSpan())
+        {
+            normal = normal.Unit();
+        }
+
+        Normals = normals;
+        Changed();
+        return this;
+    }
+}

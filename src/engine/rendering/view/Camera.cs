@@ -1,0 +1,114 @@
+namespace CaseWorkshop.Engine.Rendering;
+
+/// <summary>
+/// Looks along its object's +z, whatever the object's scale. Cameras without a <see cref="Target"/> are drawn to the
+/// screen every frame, in their <see cref="Order"/>; the others draw when asked to <see cref="Render"/>.
+/// </summary>
+public sealed class Camera : Component
+{
+    public const string MainTag = "MainCamera";
+
+    private static readonly List<Camera> Cameras = [];
+
+    /// <summary>Every camera that is switched on.</summary>
+    public static IReadOnlyList<Camera> All => Cameras;
+
+    /// <summary>The camera whose object carries the <see cref="MainTag"/>.</summary>
+    public static Camera? Main => Cameras.Find(static camera => camera.Owner.Tag == MainTag);
+
+    /// <summary>The height of the view, in degrees.</summary>
+    public float FieldOfView { get; set; } = 60;
+
+    public bool Orthographic { get; set; }
+
+    /// <summary>Half the height of an orthographic view, in world units.</summary>
+    public float HalfHeight { get; set; } = 5;
+
+    public float Near { get; set; } = 0.1f;
+
+    public float Far { get; set; } = 200;
+
+    /// <summary>One bit for each layer that it sees.</summary>
+    public int Sees { get; set; } = Layers.All;
+
+    public int Order { get; set; }
+
+    /// <summary>What the picture starts as; null draws over the cameras before it.</summary>
+    public Color? Background { get; set; }
+
+    public Texture? Target { get; set; }
+
+    /// <summary>The size of its picture, in pixels.</summary>
+    public Vector2 Size => Target is null ? Screen.Size : new(Target.Width, Target.Height);
+
+    public Matrix4x4 WorldToView =>
+        Matrix4x4.CreateTranslation(-Owner.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Owner.Rotation));
+
+    /// <summary>From view space to clip space, where depth runs from -1 to 1.</summary>
+    public Matrix4x4 Projection
+    {
+        get
+        {
+            var zoom = Vector2.One / HalfExtentAt(1);
+            var depth = Far - Near;
+            return Orthographic
+                ? new(zoom.X, 0, 0, 0, 0, zoom.Y, 0, 0, 0, 0, 2 / depth, 0, 0, 0, -(Far + Near) / depth, 1)
+                : new(zoom.X, 0, 0, 0, 0, zoom.Y, 0, 0, 0, 0, (Far + Near) / depth, 1, 0, 0, -2 * Far * Near / depth, 0);
+        }
+    }
+
+    /// <summary>Raised after the camera's turn in each frame, with or without a window.</summary>
+    public event Action? Drawn;
+
+    /// <summary>Where a world point shows: x and y in pixels, z its distance along the view.</summary>
+    public Vector3 ToScreen(Vector3 world)
+    {
+        var view = Vector3.Transform(world, WorldToView);
+        return new((view.XY() / HalfExtentAt(view.Z) + Vector2.One) / 2 * Size, view.Z);
+    }
+
+    /// <summary>The world point that shows at a pixel, at a distance along the view.</summary>
+    public Vector3 ToWorld(Vector2 pixel, float depth)
+    {
+        var across = (pixel / Size * 2 - Vector2.One) * HalfExtentAt(depth);
+        return Owner.Position + new Vector3(across, depth).Turned(Owner.Rotation);
+    }
+
+    public Ray RayThrough(Vector2 pixel)
+    {
+        var start = ToWorld(pixel, Near);
+        return new(start, (ToWorld(pixel, Near + 10) - start).Unit());
+    }
+
+    /// <summary>Draws into the <see cref="Target"/> now, even when switched off. Without a window the picture is blank.</summary>
+    public Texture Render()
+    {
+        var target = Target ?? throw new InvalidOperationException($"The camera '{Owner.Name}' has no target.");
+        if (App.Renderer is { } renderer)
+        {
+            renderer.DrawInto(target, this);
+        }
+        else
+        {
+            target.Fill(Background ?? Color.Clear);
+        }
+
+        return target;
+    }
+
+    internal static void DrawAll()
+    {
+        App.Renderer?.DrawScreen();
+        for (var i = 0; i < Cameras.Count; i++)
+        {
+            Faults.Guard(Cameras[i].Drawn);
+        }
+    }
+
+    protected override void OnEnable() => Cameras.Insert(Cameras.FindLastIndex(camera => camera.Order <= Order) + 1, this);
+
+    protected override void OnDisable() => Cameras.Remove(this);
+
+    private Vector2 HalfExtentAt(float depth) =>
+        new Vector2(Size.X / Size.Y, 1) * (Orthographic ? HalfHeight : depth * float.TanPi(FieldOfView / 360));
+}

@@ -1,0 +1,19 @@
+namespace CaseWorkshop.Engine.Rendering;
+
+/// <summary>Anything that shows in a camera: a model, a canvas, a cloud of particles. It describes itself as draw calls.</summary>
+public abstract class Drawable : Component
+{
+    private static readonly List<Drawable> Drawables = [];
+
+    /// <summary>Among calls in the same queue, a higher order is drawn later, whatever the distance.</summary>
+    public int SortOrder { get; set; }
+
+    internal static IReadOnlyList<Drawable> All => Drawables;
+
+    /// <summary>Adds its calls, back to front. Never called without a window, so no rule may depend on it.</summary>
+    public abstract void Draw(DrawList list);
+
+    protected override void OnEnable() => Drawables.Add(this);
+
+    protected override void OnDisable() => Drawables.Remove(this);
+}

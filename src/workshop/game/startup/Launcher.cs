@@ -1,0 +1,15 @@
+namespace CaseWorkshop.Game;
+
+/// <summary>How a host starts the game: <see cref="Prepare"/>, any set-up of its own, then <see cref="Begin"/> and the frame loop.</summary>
+public static class Launcher
+{
+    /// <summary>Opens the data folder and makes the game's resources known.</summary>
+    public static void Prepare(AppOptions options)
+    {
+        App.Start(options);
+        Assets.Register(typeof(Launcher).Assembly);
+        Stage.SceneList = ["loading", "Init", "Phone", "ClearMemory"];
+    }
+
+    public static void Begin() => Stage.Load(Stage.SceneList[0]);
+}
