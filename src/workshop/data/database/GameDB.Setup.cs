@@ -1,0 +1,159 @@
+using Microsoft.Data.Sqlite;
+
+namespace CaseWorkshop.Data;
+
+// Making, checking and upgrading the working copy. The player's file is only ever renamed over, never deleted.
+public sealed partial class GameDB
+{
+    string WorkFile => Path.Combine(Path.GetDirectoryName(dbPath)!, "tempDBCopy.db");
+
+    /// <exception cref="IOException">There is no usable working copy and none could be made.</exception>
+    public bool InitDB()
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(dbPath)!);
+        if (File.Exists(dbPath) && FindDamage() is { } damage)
+        {
+            Log.Error($"GameDB The database is damaged ({damage}) and was kept as {DataFolder.SetAside(dbPath)}.");
+        }
+
+        bool upgraded = IsUpgradeDue() && TableCopyFlow();
+        if (!File.Exists(dbPath))
+        {
+            CopyShippedFile();
+        }
+
+        SetupDbConnectionAndStatus();
+        return upgraded;
+    }
+
+    public void InitLocalDB()
+    {
+        dbPath = dbStreamingAsset;
+        SetupDbConnectionAndStatus();
+    }
+
+    public void IncrementLocalDBVersion() =>
+        ExecuteQueryWithLockCheck("UPDATE db_version SET db_version_version = db_version_version + 1");
+
+    /// <summary>The version of a database file; 0 when it cannot be read.</summary>
+    public static int CheckDBVersion(string path)
+    {
+        try
+        {
+            using var file = new SqliteFile(path);
+            return int.TryParse(file.Value("SELECT db_version_version FROM db_version"), out int version) ? version : 0;
+        }
+        catch (SqliteException error)
+        {
+            Log.Info($"GameDB CheckDBVersion - no db, assuming version 0.\n{error.Message}");
+            return 0;
+        }
+    }
+
+    /// <summary>Why the working copy is no state database, or null when it is one or is merely out of reach.</summary>
+    string? FindDamage()
+    {
+        try
+        {
+            using var file = new SqliteFile(dbPath);
+            if (file.Value("PRAGMA quick_check") is { } finding and not "ok")
+            {
+                return finding;
+            }
+
+            return TableExists(file, "state") ? null : "it has no state table";
+        }
+        catch (SqliteException error)
+        {
+            return SqliteFile.IsDamaged(error) ? error.Message : null;
+        }
+    }
+
+    static bool TableExists(SqliteFile file, string name) =>
+        file.Value("SELECT name FROM sqlite_master WHERE type = 'table' AND name = ?1", name) is not null;
+
+    bool IsUpgradeDue()
+    {
+        if (!File.Exists(dbStreamingAsset))
+        {
+            Log.Info($"GameDB Not found streaing asset:{dbStreamingAsset}");
+            return false;
+        }
+
+        int shipped = CheckDBVersion(dbStreamingAsset);
+        Log.Info($"GameDB Found streaming asset: {dbStreamingAsset} version={shipped}");
+        if (!File.Exists(dbPath))
+        {
+            Log.Info($"GameDB Not found db:{dbPath}");
+            return false;
+        }
+
+        int local = CheckDBVersion(dbPath);
+        Log.Info($"GameDB Found db: {dbPath} vesion ={local}");
+        return local == 0 || shipped > local;
+    }
+
+    /// <summary>Moves the player's rows into a copy of the shipped file, which then becomes the working copy.</summary>
+    bool TableCopyFlow()
+    {
+        Log.Info("GameDB Found newer version of database in assest, storing current state and updating new configs");
+        try
+        {
+            File.Copy(dbStreamingAsset, WorkFile, overwrite: true);
+            Log.Info("GameDB DB temp copy");
+            TransferPlayerRows();
+            Log.Info("GameDB - Local DB copy exists - overriding");
+            File.Move(WorkFile, dbPath, overwrite: true);
+        }
+        catch (Exception error) when (error is SqliteException || DataFolder.IsDiskTrouble(error))
+        {
+            Log.Error($"GameDB - init failed:{error.Message}");
+            File.Delete(WorkFile);
+            return false;
+        }
+
+        Log.Info($"GameDB - DB UPDATE DONE to Version {CheckDBVersion(dbPath)}");
+        return true;
+    }
+
+    void TransferPlayerRows()
+    {
+        using var work = new SqliteFile(WorkFile);
+        ExecuteDBCommand(work, "ATTACH DATABASE ?1 AS test", dbPath);
+        ExecuteDBCommand(work, "DELETE FROM state WHERE state_id IN (SELECT state_id FROM test.state)");
+        ExecuteDBCommand(work, "INSERT INTO state SELECT * FROM test.state");
+        ExecuteDBCommand(work, "DETACH DATABASE test");
+    }
+
+    static void ExecuteDBCommand(SqliteFile file, string statement, params object[] values)
+    {
+        file.Execute(statement, values);
+        Log.Info($"GameDB - {statement}");
+    }
+
+    void CopyShippedFile()
+    {
+        if (!File.Exists(dbStreamingAsset))
+        {
+            throw new FileNotFoundException("GameDB.DownloadDefaultDB() - not supported.", dbStreamingAsset);
+        }
+
+        CopyIntoPlace(dbStreamingAsset);
+        Log.Info("GameDB No local DB copy over the source db");
+    }
+
+    void CopyIntoPlace(string source)
+    {
+        File.Copy(source, WorkFile, overwrite: true);
+        File.Move(WorkFile, dbPath, overwrite: true);
+    }
+
+    void SetupDbConnectionAndStatus()
+    {
+        Log.Info(SqliteFile.ConnectionString(dbPath));
+        _listStateTables = GetAllStateTableNames();
+
+        // Rows that an interrupted synchronisation had taken are still to be sent.
+        SetSyncStatus(SyncStatus.InProgress, SyncStatus.Outdated);
+    }
+}

@@ -1,0 +1,35 @@
+namespace CaseWorkshop.Data;
+
+/// <summary>The player's keys and keychains. Every change is stored at once.</summary>
+public sealed class KeychainSaveData : SingletonTool<KeychainSaveData>
+{
+    const string SAVEKEY = "KeychainSaveKey";
+
+    public KeychainSaveStruct KeychainSaveStruct { get; private set; } = new();
+
+    public override void Init() => KeychainSaveStruct = SettingsRecord.Load<KeychainSaveStruct>(SAVEKEY);
+
+    public void GainKey()
+    {
+        int keys = Math.Clamp(KeychainSaveStruct.CurKeyCount + 1, 0, KeychainSaveStruct.MaxKeys);
+        if (keys != KeychainSaveStruct.CurKeyCount)
+        {
+            KeychainSaveStruct.CurKeyCount = keys;
+            Save();
+        }
+    }
+
+    public void RemoveAllKey()
+    {
+        KeychainSaveStruct.CurKeyCount = 0;
+        Save();
+    }
+
+    public void GainNewKeychain(string id)
+    {
+        KeychainSaveStruct.CurKeychainData.Add(id);
+        Save();
+    }
+
+    void Save() => SettingsRecord.Save(SAVEKEY, KeychainSaveStruct);
+}

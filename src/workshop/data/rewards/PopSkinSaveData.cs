@@ -1,0 +1,48 @@
+namespace CaseWorkshop.Data;
+
+/// <summary>The prices of the skin offer, which rise for each tool: 100, 200, 400, 600 and so on.</summary>
+public sealed class PopSkinSaveData : SingletonTool<PopSkinSaveData>
+{
+    const string SAVEKEY = "popSkinSaveData";
+    const int SmallRise = 100;
+    const int LargeRise = 200;
+
+    public PopSkinSaveStruct PopSkinSaveStruct { get; private set; } = new();
+
+    public override void Init() => PopSkinSaveStruct = SettingsRecord.Load<PopSkinSaveStruct>(SAVEKEY);
+
+    /// <summary>The price of the tool's next skin.</summary>
+    public int GetPopSkinData(SkinType type)
+    {
+        int paid = LastPaid(type);
+        return paid + (paid < LargeRise ? SmallRise : LargeRise);
+    }
+
+    /// <summary>Notes the price just paid.</summary>
+    public void SetPopSkinData(SkinType type, int coin)
+    {
+        LastPaid(type) = coin;
+        Save();
+    }
+
+    public void RemoveAllPopSkinSaveData()
+    {
+        PopSkinSaveStruct = new();
+        Save();
+    }
+
+    ref int LastPaid(SkinType type)
+    {
+        switch (type)
+        {
+            case SkinType.Glue:
+                return ref PopSkinSaveStruct.Choices_GlueCoin;
+            case SkinType.Table:
+                return ref PopSkinSaveStruct.Choices_TableCoin;
+            default:
+                return ref PopSkinSaveStruct.Choices_DryerCoin;
+        }
+    }
+
+    void Save() => SettingsRecord.Save(SAVEKEY, PopSkinSaveStruct);
+}

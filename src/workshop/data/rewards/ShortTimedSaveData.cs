@@ -1,0 +1,25 @@
+namespace CaseWorkshop.Data;
+
+/// <summary>The player's progress in the timed event. Every change is stored at once.</summary>
+public sealed class ShortTimedSaveData : SingletonTool<ShortTimedSaveData>
+{
+    const string SAVEKEY = "shortTimedSaveData";
+
+    public ShortTimedSaveStruct shortTimeSaveStruct { get; private set; } = new();
+
+    public override void Init() => shortTimeSaveStruct = SettingsRecord.Load<ShortTimedSaveStruct>(SAVEKEY);
+
+    public void UnlockNextReward() => Change(progress => progress.CompleteTimes++);
+
+    public void ShortTimedIsReady(bool ready) => Change(progress => progress.IsReady = ready);
+
+    public void SetMissionID(int id) => Change(progress => progress.MissionID = id);
+
+    public void RemoveAllShortTimedData() => Change(progress => progress.CompleteTimes = 0);
+
+    void Change(Action<ShortTimedSaveStruct> change)
+    {
+        change(shortTimeSaveStruct);
+        SettingsRecord.Save(SAVEKEY, shortTimeSaveStruct);
+    }
+}

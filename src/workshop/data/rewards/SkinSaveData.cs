@@ -1,0 +1,40 @@
+namespace CaseWorkshop.Data;
+
+/// <summary>The skins that the player owns for each tool, and the one in use. Skins are numbered from 1.</summary>
+public sealed class SkinSaveData : SingletonTool<SkinSaveData>
+{
+    const string SKINSAVEKEY = "SkinSaveKey";
+    const int FirstSkin = 1;
+
+    Dictionary<string, List<int>?> m_skinSaveDic = [];
+
+    public override void Init()
+    {
+        m_skinSaveDic = SettingsRecord.Load<Dictionary<string, List<int>?>>(SKINSAVEKEY);
+        foreach (string type in Enum.GetNames<SkinType>().Where(type => m_skinSaveDic.GetValueOrDefault(type) is null))
+        {
+            m_skinSaveDic[type] = [FirstSkin];
+            Save();
+        }
+    }
+
+    /// <summary>The skins owned, in the order they were gained.</summary>
+    public IReadOnlyList<int> GetUnlockSkin(SkinType type) => Owned(type);
+
+    public void GainNewSkin(SkinType type, int index)
+    {
+        if (!Owned(type).Contains(index))
+        {
+            Owned(type).Add(index);
+            Save();
+        }
+    }
+
+    public int GetSkinSelection(SkinType type) => SettingsStore.Number($"{type}_key", FirstSkin);
+
+    public void SetSkinSelection(SkinType type, int index) => SettingsStore.Set($"{type}_key", index);
+
+    List<int> Owned(SkinType type) => m_skinSaveDic[type.ToString()]!;
+
+    void Save() => SettingsRecord.Save(SKINSAVEKEY, m_skinSaveDic);
+}

@@ -1,0 +1,86 @@
+namespace CaseWorkshop.Data;
+
+/// <summary>The game's access to the save document. Every change goes through here, so that it is written.</summary>
+public sealed class GameSaveDataModule(IGameDB gameDB) : GameSaveDataModuleBase<GameSaveData>(gameDB)
+{
+    /// <summary>The id for a new album photo. Every read takes the next one.</summary>
+    public uint RecordPhotoID
+    {
+        get
+        {
+            Set(ref _data.m_recordID, _data.m_recordID + 1);
+            return _data.m_recordID;
+        }
+    }
+
+    public IReadOnlyList<PhotoAlubmData> PhotoAlubmDatas => _data.m_photoDatas;
+    public IReadOnlyList<VipSkipInfo> VipSkipInfos => _data.SkipInfos;
+    public IReadOnlyList<SignInFo> SignInFos => _data.SignInFos;
+    public IReadOnlyList<SignInFo> ThreeDaySignInFos => _data.ThreeDaySignInFos;
+    public IReadOnlyList<SignInFo> SevenDaySignInFos => _data.SevenDaySignInFos;
+    public IReadOnlyList<CleanData> CleanDatas => _data.CleanDatas;
+    public IReadOnlyList<HadCleanData> HadCleanDatas => _data.HadCleanDatas;
+
+    /// <summary>When the main scene was last entered.</summary>
+    public DateTime EnterGameDateTime
+    {
+        get => _data.m_enterGameDateTime;
+        set => Set(ref _data.m_enterGameDateTime, value);
+    }
+
+    public bool RateusDay1
+    {
+        get => _data.m_rateusDay1;
+        set => Set(ref _data.m_rateusDay1, value);
+    }
+
+    public bool RateusDay2
+    {
+        get => _data.m_rateusDay2;
+        set => Set(ref _data.m_rateusDay2, value);
+    }
+
+    public bool RateusDay3
+    {
+        get => _data.m_rateusDay3;
+        set => Set(ref _data.m_rateusDay3, value);
+    }
+
+    public void AddPhotoAlubmData(PhotoAlubmData? photo)
+    {
+        if (photo is not null)
+        {
+            Add(_data.m_photoDatas, photo);
+        }
+    }
+
+    public void AddCleanData(CleanData finishedCase) => Add(_data.CleanDatas, finishedCase);
+
+    public void AddHadCleanData(HadCleanData usedCase) => Add(_data.HadCleanDatas, usedCase);
+
+    public void AddSkipData(VipSkipInfo skip) => Add(_data.SkipInfos, skip);
+
+    public void AddSignData(SignInFo claim) => Add(_data.SignInFos, claim);
+
+    public void AddThreeDaySignData(SignInFo claim) => Add(_data.ThreeDaySignInFos, claim);
+
+    public void AddSevenDaySignData(SignInFo claim) => Add(_data.SevenDaySignInFos, claim);
+
+    public void RemoveSignData() => Set(ref _data.SignInFos, []);
+
+    public void RemoveThreeDaySignData() => Set(ref _data.ThreeDaySignInFos, []);
+
+    public void RemoveSevenDaySignData() => Set(ref _data.SevenDaySignInFos, []);
+
+    void Add<T>(List<T> list, T entry)
+    {
+        list.Add(entry);
+        SaveState();
+    }
+
+    void Set<T>(ref T member, T value)
+    {
+        member = value;
+        SaveState();
+    }
+}

@@ -1,0 +1,179 @@
+using CaseWorkshop.Modes;
+
+namespace CaseWorkshop.Data;
+
+// The stored counters.
+public static partial class GameSettingPrefs
+{
+    const int FirstRequestedPhone = 3;
+    const int LastRequestedPhone = 8;
+
+    /// <summary>The current day, from 1.</summary>
+    public static int ShowDay
+    {
+        get => SettingsStore.Number(MLStringDefine.LevelIndex, 1);
+        set => SettingsStore.Set(MLStringDefine.LevelIndex, value);
+    }
+
+    /// <summary>The customer's number within the day, from 1.</summary>
+    public static int SmallIndex
+    {
+        get => SettingsStore.Number(MLStringDefine.SmallIndex, 1);
+        set
+        {
+            // Each slot gets its own revenge customer.
+            SettingsStore.Set(RevengeDefine.LEVEL_REVENGE_FINISHED_KEY, 0);
+            SettingsStore.Set(MLStringDefine.SmallIndex, value);
+        }
+    }
+
+    /// <summary>One more than the ordinary orders finished.</summary>
+    public static int Level
+    {
+        get => SettingsStore.Number(MLStringDefine.LevelId, 1);
+        set => SettingsStore.Set(MLStringDefine.LevelId, value);
+    }
+
+    /// <summary>One more than the cases finished and the VIPs skipped.</summary>
+    public static int CaseTotalToVip
+    {
+        get => SettingsStore.Number(MLStringDefine.TotalCaseIgnor, 1);
+        set => SettingsStore.Set(MLStringDefine.TotalCaseIgnor, value);
+    }
+
+    /// <summary>VIP orders finished.</summary>
+    public static int VipTimes
+    {
+        get => SettingsStore.Number(MLStringDefine.VipTimes);
+        set => SettingsStore.Set(MLStringDefine.VipTimes, value);
+    }
+
+    /// <summary>VIP orders finished or skipped.</summary>
+    public static int VipTotalTimes
+    {
+        get => SettingsStore.Number(MLStringDefine.VipTotalTimes);
+        set => SettingsStore.Set(MLStringDefine.VipTotalTimes, value);
+    }
+
+    /// <summary>Ordinary orders counted towards the next free marble case.</summary>
+    public static int NormalCustomerNum
+    {
+        get => SettingsStore.Number(MLStringDefine.NormalCustomerNum);
+        set => SettingsStore.Set(MLStringDefine.NormalCustomerNum, value);
+    }
+
+    public static int StencilTimes
+    {
+        get => SettingsStore.Number("StencilTimes");
+        set => SettingsStore.Set("StencilTimes", value);
+    }
+
+    public static int InjectTimes
+    {
+        get => SettingsStore.Number("InjectTimes");
+        set => SettingsStore.Set("InjectTimes", value);
+    }
+
+    /// <summary>Goods claimed from the sign-in calendars.</summary>
+    public static int DailyBonusTimes
+    {
+        get => SettingsStore.Number("DailyBonusTimes");
+        set => SettingsStore.Set("DailyBonusTimes", value);
+    }
+
+    /// <summary>Completed rounds of the three-day or seven-day calendar.</summary>
+    public static int Cycle
+    {
+        get => SettingsStore.Number("Cycle");
+        set => SettingsStore.Set("Cycle", value);
+    }
+
+    /// <summary>Ordinary cases finished from day 3 on while phone selection is on.</summary>
+    public static int SelectPhonePrefs
+    {
+        get => SettingsStore.Number("SelectPhonePrefs");
+        set => SettingsStore.Set("SelectPhonePrefs", value);
+    }
+
+    public static int CleanTimes
+    {
+        get => SettingsStore.Number("CleanTimes");
+        set => SettingsStore.Set("CleanTimes", value);
+    }
+
+    /// <summary>The phone that the pre-cleaning game has picked, or -1.</summary>
+    public static int Pre_Clean_Phone
+    {
+        get => SettingsStore.Number(MLStringDefine.Pre_Clean_PhoneIndex, -1);
+        set => SettingsStore.Set(MLStringDefine.Pre_Clean_PhoneIndex, value);
+    }
+
+    public static int AirPodCustomersCout
+    {
+        get => SettingsStore.Number(MLStringDefine.AirPodCustomersCout, -1);
+        set => SettingsStore.Set(MLStringDefine.AirPodCustomersCout, value);
+    }
+
+    public static int AirPodCurrentPopIt
+    {
+        get => SettingsStore.Number(MLStringDefine.AirPodCurrentPopIt, -1);
+        set => SettingsStore.Set(MLStringDefine.AirPodCurrentPopIt, value);
+    }
+
+    public static int AirPod_CompleteVIPNum
+    {
+        get => SettingsStore.Number(MLStringDefine.AirPod_CompleteVIPNum, 1);
+        set => SettingsStore.Set(MLStringDefine.AirPod_CompleteVIPNum, value);
+    }
+
+    public static int AirPod_CompleteNormalNum
+    {
+        get => SettingsStore.Number(MLStringDefine.AirPod_CompleteNormalNum, 1);
+        set => SettingsStore.Set(MLStringDefine.AirPod_CompleteNormalNum, value);
+    }
+
+    public static int AirPod_LevelID
+    {
+        get => SettingsStore.Number(MLStringDefine.AirPod_LevelID, 1);
+        set => SettingsStore.Set(MLStringDefine.AirPod_LevelID, value);
+    }
+
+    /// <summary>The phone that the next selection request asks for; it goes round the phones that are not free.</summary>
+    public static int SelectPhoneRequireIndex
+    {
+        get
+        {
+            int index = SettingsStore.Number("SelectPhoneRequireIndex", FirstRequestedPhone);
+            if (index > LastRequestedPhone)
+            {
+                SelectPhoneRequireIndex = index = FirstRequestedPhone;
+            }
+
+            Log.Error($"需求--------{index}");
+            return index;
+        }
+        set => SettingsStore.Set("SelectPhoneRequireIndex", value);
+    }
+
+    public static bool FirstMarbleFreeUsed => SettingsStore.Number(MLStringDefine.FirstMarbled) == 1;
+
+    public static bool HadUpdateTxt => SettingsStore.Number(MLStringDefine.HadUpdateTxt) == 1;
+
+    /// <summary>An auction has been earned.</summary>
+    public static bool AuctionTurnOn
+    {
+        get => SettingsStore.Number("AuctionTurnOn") == 1;
+        set => SettingsStore.Set("AuctionTurnOn", value ? 1 : 0);
+    }
+
+    /// <summary>An order has been finished since the auction was earned.</summary>
+    public static bool Auction_CustomerAfter
+    {
+        get => SettingsStore.Number("Auction_CustomerAfter") == 1;
+        set => SettingsStore.Set("Auction_CustomerAfter", value ? 1 : 0);
+    }
+
+    public static int GetDecorationLevel(UpgradeType type) => SettingsStore.Number($"{type}_key", 1);
+
+    public static void SetDecorationLevel(UpgradeType type, int level) => SettingsStore.Set($"{type}_key", level);
+}

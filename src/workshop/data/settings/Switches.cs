@@ -1,0 +1,36 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace CaseWorkshop.Data;
+
+/// <summary>
+/// Lets tests and developer tools force a build switch ("FasterPx"), a remote feature ("day3_reward") or a debug flag
+/// ("InGodMode") by name. Set them before the game starts: the design tables are chosen once.
+/// </summary>
+public static class Switches
+{
+    static readonly Dictionary<string, bool> forced = [];
+
+    /// <summary>Every name that <see cref="Set"/> accepts.</summary>
+    public static IEnumerable<string> Names =>
+        FlagsOf(typeof(GameSettingPrefs))
+            .Concat(VarkoRemoteConfig.Shipped().configurableFeatures.Select(feature => feature.featureId))
+            .Concat(FlagsOf(typeof(CommonDebugData)));
+
+    /// <exception cref="ArgumentException">There is no switch of that name.</exception>
+    public static void Set(string name, bool on)
+    {
+        if (!Names.Contains(name))
+        {
+            throw new ArgumentException($"There is no switch \"{name}\". The switches are: {string.Join(", ", Names)}.");
+        }
+
+        forced[name] = on;
+    }
+
+    /// <summary>The value that a switch was forced to, or null when it has its own.</summary>
+    internal static bool? Forced([CallerMemberName] string name = "") => forced.TryGetValue(name, out bool on) ? on : null;
+
+    static IEnumerable<string> FlagsOf(Type type) =>
+        type.GetProperties().Where(flag => flag.IsDefined(typeof(SwitchAttribute))).Select(flag => flag.Name);
+}

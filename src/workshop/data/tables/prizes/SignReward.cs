@@ -1,0 +1,18 @@
+namespace CaseWorkshop.Data;
+
+/// <summary>One day of a sign-in calendar: so many coins, or the good of that id.</summary>
+public sealed record SignReward
+{
+    public SignRewardType SignRewardType { get; init; }
+    public string? IconName { get; init; }
+    public int RewardNum { get; init; }
+    public string? Id { get; init; }
+    public GoodsType GoodsType { get; init; }
+
+    /// <summary>Reads the coin days of a calendar table, whose rows are a day and "icon;coins".</summary>
+    public static OrderedDictionary<int, SignReward> ReadCoinDays(string table, int days) =>
+        new(GameGLDBase.Load(table).Section("Day").Take(days).Select(row => KeyValuePair.Create(row.Int(0), ReadCoins(row))));
+
+    static SignReward ReadCoins(TableRow row) =>
+        row.Halves(1) is var (icon, coins) ? new() { IconName = icon, RewardNum = TableRow.ToInt(coins) } : new();
+}

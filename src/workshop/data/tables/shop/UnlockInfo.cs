@@ -1,0 +1,4 @@
+namespace CaseWorkshop.Data;
+
+/// <summary>What the step up from one shop level costs, and the first day on which it can be bought.</summary>
+public sealed record UnlockInfo(int WallCoinCount, int FloorCoinCount, int InteriorCoinCount, int UnlockDay);

@@ -1,0 +1,4 @@
+namespace CaseWorkshop.Services;
+
+/// <summary>One feature that the remote configuration can turn on or off.</summary>
+public readonly record struct VarkoConfigurableFeature(string featureId, bool featureState);

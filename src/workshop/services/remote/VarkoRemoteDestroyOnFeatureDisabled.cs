@@ -1,0 +1,15 @@
+namespace CaseWorkshop.Services;
+
+/// <summary>Destroys its object when a feature turns out to be off.</summary>
+public sealed class VarkoRemoteDestroyOnFeatureDisabled : RemoteConfigListener
+{
+    public required string featureId { get; init; }
+
+    protected override void OnRemoteConfigLoaded(bool success, VarkoRemoteConfig? config)
+    {
+        if (config?.IsFeatureEnabled(featureId) != true)
+        {
+            Owner.Destroy();
+        }
+    }
+}

@@ -1,0 +1,12 @@
+namespace CaseWorkshop.Tournament;
+
+/// <summary>The table of leaderboard points.</summary>
+public sealed class LeaderBoardGLDData : SingletonTool<LeaderBoardGLDData>
+{
+    private const int Rows = 20;
+
+    public List<ScoreData> ScoreDatas { get; } = [];
+
+    public override void Init() => ScoreDatas.AddRange(
+        GameGLDBase.Load(GameGLDDefine.GLD_ScoreSystem).Section("Key").Take(Rows).Select(row => new ScoreData(row[0], row[1], row.Int(4))));
+}
