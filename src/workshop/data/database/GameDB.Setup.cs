@@ -5,7 +5,7 @@ namespace CaseWorkshop.Data;
 // Making, checking and upgrading the working copy. The player's file is only ever renamed over, never deleted.
 public sealed partial class GameDB
 {
-    string WorkFile => Path.Combine(Path.GetDirectoryName(dbPath)!, "tempDBCopy.db");
+    private string WorkFile => Path.Combine(Path.GetDirectoryName(dbPath)!, "tempDBCopy.db");
 
     /// <exception cref="IOException">There is no usable working copy and none could be made.</exception>
     public bool InitDB()
@@ -16,7 +16,7 @@ public sealed partial class GameDB
             Log.Error($"GameDB The database is damaged ({damage}) and was kept as {DataFolder.SetAside(dbPath)}.");
         }
 
-        bool upgraded = IsUpgradeDue() && TableCopyFlow();
+        var upgraded = IsUpgradeDue() && TableCopyFlow();
         if (!File.Exists(dbPath))
         {
             CopyShippedFile();
@@ -41,7 +41,7 @@ public sealed partial class GameDB
         try
         {
             using var file = new SqliteFile(path);
-            return int.TryParse(file.Value("SELECT db_version_version FROM db_version"), out int version) ? version : 0;
+            return int.TryParse(file.Value("SELECT db_version_version FROM db_version"), out var version) ? version : 0;
         }
         catch (SqliteException error)
         {
@@ -51,7 +51,7 @@ public sealed partial class GameDB
     }
 
     /// <summary>Why the working copy is no state database, or null when it is one or is merely out of reach.</summary>
-    string? FindDamage()
+    private string? FindDamage()
     {
         try
         {
@@ -69,10 +69,10 @@ public sealed partial class GameDB
         }
     }
 
-    static bool TableExists(SqliteFile file, string name) =>
+    private static bool TableExists(SqliteFile file, string name) =>
         file.Value("SELECT name FROM sqlite_master WHERE type = 'table' AND name = ?1", name) is not null;
 
-    bool IsUpgradeDue()
+    private bool IsUpgradeDue()
     {
         if (!File.Exists(dbStreamingAsset))
         {
@@ -80,7 +80,7 @@ public sealed partial class GameDB
             return false;
         }
 
-        int shipped = CheckDBVersion(dbStreamingAsset);
+        var shipped = CheckDBVersion(dbStreamingAsset);
         Log.Info($"GameDB Found streaming asset: {dbStreamingAsset} version={shipped}");
         if (!File.Exists(dbPath))
         {
@@ -88,13 +88,13 @@ public sealed partial class GameDB
             return false;
         }
 
-        int local = CheckDBVersion(dbPath);
+        var local = CheckDBVersion(dbPath);
         Log.Info($"GameDB Found db: {dbPath} vesion ={local}");
         return local == 0 || shipped > local;
     }
 
     /// <summary>Moves the player's rows into a copy of the shipped file, which then becomes the working copy.</summary>
-    bool TableCopyFlow()
+    private bool TableCopyFlow()
     {
         Log.Info("GameDB Found newer version of database in assest, storing current state and updating new configs");
         try
@@ -116,7 +116,7 @@ public sealed partial class GameDB
         return true;
     }
 
-    void TransferPlayerRows()
+    private void TransferPlayerRows()
     {
         using var work = new SqliteFile(WorkFile);
         ExecuteDBCommand(work, "ATTACH DATABASE ?1 AS test", dbPath);
@@ -125,13 +125,13 @@ public sealed partial class GameDB
         ExecuteDBCommand(work, "DETACH DATABASE test");
     }
 
-    static void ExecuteDBCommand(SqliteFile file, string statement, params object[] values)
+    private static void ExecuteDBCommand(SqliteFile file, string statement, params object[] values)
     {
         file.Execute(statement, values);
         Log.Info($"GameDB - {statement}");
     }
 
-    void CopyShippedFile()
+    private void CopyShippedFile()
     {
         if (!File.Exists(dbStreamingAsset))
         {
@@ -142,13 +142,13 @@ public sealed partial class GameDB
         Log.Info("GameDB No local DB copy over the source db");
     }
 
-    void CopyIntoPlace(string source)
+    private void CopyIntoPlace(string source)
     {
         File.Copy(source, WorkFile, overwrite: true);
         File.Move(WorkFile, dbPath, overwrite: true);
     }
 
-    void SetupDbConnectionAndStatus()
+    private void SetupDbConnectionAndStatus()
     {
         Log.Info(SqliteFile.ConnectionString(dbPath));
         _listStateTables = GetAllStateTableNames();

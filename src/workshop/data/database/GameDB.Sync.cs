@@ -3,9 +3,9 @@ namespace CaseWorkshop.Data;
 // The bookkeeping that a synchronisation with a server needs. Every state table has the columns <table>_id, _data and _sync.
 public sealed partial class GameDB
 {
-    const string MainTable = "state";
+    private const string MainTable = "state";
 
-    List<string> _listStateTables = [];
+    private List<string> _listStateTables = [];
 
     public List<string> GetAllStateTableNames() => GetAllTableNamesWithPostfix("_state");
 
@@ -50,8 +50,8 @@ public sealed partial class GameDB
     /// <returns>The number of rows moved in the last table.</returns>
     public int SetSyncStatus(SyncStatus oldStatus, SyncStatus newStatus)
     {
-        int moved = MoveStatus(MainTable, oldStatus, newStatus);
-        foreach (string table in _listStateTables)
+        var moved = MoveStatus(MainTable, oldStatus, newStatus);
+        foreach (var table in _listStateTables)
         {
             moved = MoveStatus(table, oldStatus, newStatus);
         }
@@ -63,7 +63,7 @@ public sealed partial class GameDB
     {
         var updates = new SyncUpdates();
         GetOutdatedData(updates.playerData);
-        foreach (string table in _listStateTables)
+        foreach (var table in _listStateTables)
         {
             foreach (var (id, json) in TakeOutdated(table))
             {
@@ -87,9 +87,9 @@ public sealed partial class GameDB
         return rows.Count;
     }
 
-    List<(string Id, string Json)> TakeOutdated(string table)
+    private List<(string Id, string Json)> TakeOutdated(string table)
     {
-        string statement = $"SELECT {Column(table, "id")}, {Column(table, "data")} FROM {SqliteFile.Quote(table)} "
+        var statement = $"SELECT {Column(table, "id")}, {Column(table, "data")} FROM {SqliteFile.Quote(table)} "
             + $"WHERE {Column(table, "sync")} = ?1";
         lock (_dbAccessLock)
         {
@@ -103,11 +103,11 @@ public sealed partial class GameDB
         }
     }
 
-    int MoveStatus(string table, SyncStatus from, SyncStatus to)
+    private int MoveStatus(string table, SyncStatus from, SyncStatus to)
     {
-        string sync = Column(table, "sync");
+        var sync = Column(table, "sync");
         return ExecuteQueryWithLockCheck($"UPDATE {SqliteFile.Quote(table)} SET {sync} = ?1 WHERE {sync} = ?2", to, from);
     }
 
-    static string Column(string table, string suffix) => SqliteFile.Quote($"{table}_{suffix}");
+    private static string Column(string table, string suffix) => SqliteFile.Quote($"{table}_{suffix}");
 }

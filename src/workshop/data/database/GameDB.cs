@@ -8,18 +8,18 @@ namespace CaseWorkshop.Data;
 /// </summary>
 public sealed partial class GameDB(string dataFolder, string assetsFolder) : IGameDB
 {
-    const string _dbName = "game.db";
-    const int Attempts = 3;
+    private const string _dbName = "game.db";
+    private const int Attempts = 3;
 
-    readonly Lock _dbAccessLock = new();
-    readonly string dbStreamingAsset = Path.Combine(assetsFolder, "DB", _dbName);
-    string dbPath = Path.Combine(dataFolder, "DB", _dbName);
+    private readonly Lock _dbAccessLock = new();
+    private readonly string dbStreamingAsset = Path.Combine(assetsFolder, "DB", _dbName);
+    private string dbPath = Path.Combine(dataFolder, "DB", _dbName);
 
     public void Terminate() => Log.Info("GameDB.Terminate()");
 
     public T? LoadState<T>() where T : class, IStateData, new()
     {
-        string id = new T().GetStateName();
+        var id = new T().GetStateName();
         var rows = Query("SELECT state_data FROM state WHERE state_id = ?1", id);
         var state = rows is [[var json], ..] ? StoredJson.Read<T>(json.Length > 0 ? json : "{}") : null;
         if (state is null)
@@ -43,10 +43,10 @@ public sealed partial class GameDB(string dataFolder, string assetsFolder) : IGa
         """,
         stateId) > 0;
 
-    bool SaveState(string stateId, string json, SyncStatus status) =>
+    private bool SaveState(string stateId, string json, SyncStatus status) =>
         ExecuteQueryWithLockCheck("UPDATE state SET state_data = ?1, state_sync = ?2 WHERE state_id = ?3", json, status, stateId) > 0;
 
-    List<string[]> Query(string statement, params object[] values)
+    private List<string[]> Query(string statement, params object[] values)
     {
         lock (_dbAccessLock)
         {
@@ -65,11 +65,11 @@ public sealed partial class GameDB(string dataFolder, string assetsFolder) : IGa
 
     /// <summary>Runs a statement that changes rows, trying again when it fails.</summary>
     /// <returns>The number of rows changed; 0 when every attempt failed.</returns>
-    int ExecuteQueryWithLockCheck(string statement, params object[] values)
+    private int ExecuteQueryWithLockCheck(string statement, params object[] values)
     {
         lock (_dbAccessLock)
         {
-            for (int attempt = 1; attempt <= Attempts; attempt++)
+            for (var attempt = 1; attempt <= Attempts; attempt++)
             {
                 try
                 {
@@ -87,7 +87,7 @@ public sealed partial class GameDB(string dataFolder, string assetsFolder) : IGa
         }
     }
 
-    void Recover(SqliteException error, string statement, int attempt)
+    private void Recover(SqliteException error, string statement, int attempt)
     {
         Log.Error($"GameDB Query failed with message: {error.Message}\n{statement}");
         if (SqliteFile.IsLocked(error))
@@ -102,9 +102,9 @@ public sealed partial class GameDB(string dataFolder, string assetsFolder) : IGa
     }
 
     // A lock belongs to a file, not to its name, so a copy put in its place is free.
-    void ShakeOffLock()
+    private void ShakeOffLock()
     {
-        string sideCopy = dbPath + "2";
+        var sideCopy = dbPath + "2";
         try
         {
             File.Copy(dbPath, sideCopy, overwrite: true);

@@ -3,11 +3,11 @@ using Microsoft.Data.Sqlite;
 namespace CaseWorkshop.Data;
 
 /// <summary>An open connection to one existing database file. Statements name their bound values ?1, ?2 and so on.</summary>
-sealed class SqliteFile : IDisposable
+internal sealed class SqliteFile : IDisposable
 {
-    const int TimeoutSeconds = 1;
+    private const int TimeoutSeconds = 1;
 
-    readonly SqliteConnection connection;
+    private readonly SqliteConnection connection;
 
     public SqliteFile(string path)
     {
@@ -59,11 +59,11 @@ sealed class SqliteFile : IDisposable
 
     public void Dispose() => connection.Dispose();
 
-    SqliteCommand Prepare(string statement, object[] values)
+    private SqliteCommand Prepare(string statement, object[] values)
     {
         var command = connection.CreateCommand();
         command.CommandText = statement;
-        for (int i = 0; i < values.Length; i++)
+        for (var i = 0; i < values.Length; i++)
         {
             command.Parameters.AddWithValue($"?{i + 1}", values[i]);
         }

@@ -3,7 +3,7 @@ namespace CaseWorkshop.Data;
 /// <summary>The interface language: the player's choice, else the device's. One without a text file counts as English.</summary>
 public static class LanguageSettings
 {
-    const string SAVEKEY = "TamsiLanguageSetting_SAVEKEY";
+    private const string SAVEKEY = "TamsiLanguageSetting_SAVEKEY";
 
     public static Language Language =>
         CheckIsRecordLanguage(SettingsStore.Has(SAVEKEY) ? Named(SettingsStore.Text(SAVEKEY)) : GetDeviceLanguage());
@@ -34,7 +34,7 @@ public static class LanguageSettings
     /// <summary>The resource that holds a language's texts.</summary>
     public static string FileOf(Language language) => $"Language/{language}";
 
-    static Language CheckIsRecordLanguage(Language language) => Assets.Has<string>(FileOf(language)) ? language : Language.English;
+    private static Language CheckIsRecordLanguage(Language language) => Assets.Has<string>(FileOf(language)) ? language : Language.English;
 
-    static Language Named(string name) => Enum.TryParse(name, out Language language) ? language : Language.Unknown;
+    private static Language Named(string name) => Enum.TryParse(name, out Language language) ? language : Language.Unknown;
 }

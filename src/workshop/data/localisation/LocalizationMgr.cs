@@ -8,13 +8,13 @@ namespace CaseWorkshop.Data;
 /// </summary>
 public sealed partial class LocalizationMgr : GeneralDefaultSingleton<LocalizationMgr>, ISingletonCreateHandler
 {
-    const string REGEX_FUNCTION = @"\{script=(.+?)\}";
-    const string Separator = " = ";
+    private const string REGEX_FUNCTION = @"\{script=(.+?)\}";
+    private const string Separator = " = ";
 
     /// <summary>Tells the localised views to fetch their texts again.</summary>
     public Action? OnUpdateLocalization;
 
-    Dictionary<string, string> texts = [];
+    private Dictionary<string, string> texts = [];
 
     [GeneratedRegex(REGEX_FUNCTION)]
     private static partial Regex Placeholder { get; }
@@ -29,7 +29,7 @@ public sealed partial class LocalizationMgr : GeneralDefaultSingleton<Localizati
     /// <summary>The text of a key, or the key itself when the language has none.</summary>
     public string GetLocalization(string key)
     {
-        if (!texts.TryGetValue(key, out string? text))
+        if (!texts.TryGetValue(key, out var text))
         {
             Faults.Report($"There is no text for the key \"{key}\".");
             return key;
@@ -44,7 +44,7 @@ public sealed partial class LocalizationMgr : GeneralDefaultSingleton<Localizati
     public static Dictionary<string, string> Parse(string file)
     {
         var parsed = new Dictionary<string, string>();
-        foreach (string line in file.Split('\n'))
+        foreach (var line in file.Split('\n'))
         {
             if (line.Split(Separator, 2) is [var key, var text] && !parsed.TryAdd(key, text.Replace(@"\n", "\n")))
             {

@@ -6,7 +6,7 @@ public static class LocalizationUtils
     /// <summary>The current value of that name, or null when there is none.</summary>
     public static string? Evaluate(string name) => ValueOf(name)?.ToString();
 
-    static int? ValueOf(string name) => name switch
+    private static int? ValueOf(string name) => name switch
     {
         "GetDayIndex" => GameSettingPrefs.DayIndex,
         "GetShowDay" => GameSettingPrefs.ShowDay,
@@ -19,6 +19,6 @@ public static class LocalizationUtils
         _ => null,
     };
 
-    static int NextUpgradeDay(UpgradeType type) =>
+    private static int NextUpgradeDay(UpgradeType type) =>
         DecorateGLDData.GetInstance().GetDate(GameSettingPrefs.GetDecorationLevel(type))?.UnlockDay ?? 0;
 }

@@ -3,7 +3,7 @@ namespace CaseWorkshop.Data;
 /// <summary>The player's keys and keychains. Every change is stored at once.</summary>
 public sealed class KeychainSaveData : SingletonTool<KeychainSaveData>
 {
-    const string SAVEKEY = "KeychainSaveKey";
+    private const string SAVEKEY = "KeychainSaveKey";
 
     public KeychainSaveStruct KeychainSaveStruct { get; private set; } = new();
 
@@ -11,7 +11,7 @@ public sealed class KeychainSaveData : SingletonTool<KeychainSaveData>
 
     public void GainKey()
     {
-        int keys = Math.Clamp(KeychainSaveStruct.CurKeyCount + 1, 0, KeychainSaveStruct.MaxKeys);
+        var keys = Math.Clamp(KeychainSaveStruct.CurKeyCount + 1, 0, KeychainSaveStruct.MaxKeys);
         if (keys != KeychainSaveStruct.CurKeyCount)
         {
             KeychainSaveStruct.CurKeyCount = keys;
@@ -31,5 +31,5 @@ public sealed class KeychainSaveData : SingletonTool<KeychainSaveData>
         Save();
     }
 
-    void Save() => SettingsRecord.Save(SAVEKEY, KeychainSaveStruct);
+    private void Save() => SettingsRecord.Save(SAVEKEY, KeychainSaveStruct);
 }

@@ -3,9 +3,9 @@ namespace CaseWorkshop.Data;
 /// <summary>The prices of the skin offer, which rise for each tool: 100, 200, 400, 600 and so on.</summary>
 public sealed class PopSkinSaveData : SingletonTool<PopSkinSaveData>
 {
-    const string SAVEKEY = "popSkinSaveData";
-    const int SmallRise = 100;
-    const int LargeRise = 200;
+    private const string SAVEKEY = "popSkinSaveData";
+    private const int SmallRise = 100;
+    private const int LargeRise = 200;
 
     public PopSkinSaveStruct PopSkinSaveStruct { get; private set; } = new();
 
@@ -14,7 +14,7 @@ public sealed class PopSkinSaveData : SingletonTool<PopSkinSaveData>
     /// <summary>The price of the tool's next skin.</summary>
     public int GetPopSkinData(SkinType type)
     {
-        int paid = LastPaid(type);
+        var paid = LastPaid(type);
         return paid + (paid < LargeRise ? SmallRise : LargeRise);
     }
 
@@ -31,7 +31,7 @@ public sealed class PopSkinSaveData : SingletonTool<PopSkinSaveData>
         Save();
     }
 
-    ref int LastPaid(SkinType type)
+    private ref int LastPaid(SkinType type)
     {
         switch (type)
         {
@@ -44,5 +44,5 @@ public sealed class PopSkinSaveData : SingletonTool<PopSkinSaveData>
         }
     }
 
-    void Save() => SettingsRecord.Save(SAVEKEY, PopSkinSaveStruct);
+    private void Save() => SettingsRecord.Save(SAVEKEY, PopSkinSaveStruct);
 }

@@ -1,14 +1,14 @@
 namespace CaseWorkshop.Data;
 
 /// <summary>Reads and writes a record that the settings store keeps as one JSON text.</summary>
-static class SettingsRecord
+internal static class SettingsRecord
 {
     /// <summary>The stored record. Without a readable one a new record is stored, and an unreadable text is kept aside.</summary>
     public static T Load<T>(string key) where T : class, new()
     {
         if (SettingsStore.Has(key))
         {
-            string text = SettingsStore.Text(key);
+            var text = SettingsStore.Text(key);
             if (StoredJson.Read<T>(text) is { } stored)
             {
                 return stored;

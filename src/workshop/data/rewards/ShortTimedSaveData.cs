@@ -3,7 +3,7 @@ namespace CaseWorkshop.Data;
 /// <summary>The player's progress in the timed event. Every change is stored at once.</summary>
 public sealed class ShortTimedSaveData : SingletonTool<ShortTimedSaveData>
 {
-    const string SAVEKEY = "shortTimedSaveData";
+    private const string SAVEKEY = "shortTimedSaveData";
 
     public ShortTimedSaveStruct shortTimeSaveStruct { get; private set; } = new();
 
@@ -17,7 +17,7 @@ public sealed class ShortTimedSaveData : SingletonTool<ShortTimedSaveData>
 
     public void RemoveAllShortTimedData() => Change(progress => progress.CompleteTimes = 0);
 
-    void Change(Action<ShortTimedSaveStruct> change)
+    private void Change(Action<ShortTimedSaveStruct> change)
     {
         change(shortTimeSaveStruct);
         SettingsRecord.Save(SAVEKEY, shortTimeSaveStruct);

@@ -3,15 +3,15 @@ namespace CaseWorkshop.Data;
 /// <summary>The skins that the player owns for each tool, and the one in use. Skins are numbered from 1.</summary>
 public sealed class SkinSaveData : SingletonTool<SkinSaveData>
 {
-    const string SKINSAVEKEY = "SkinSaveKey";
-    const int FirstSkin = 1;
+    private const string SKINSAVEKEY = "SkinSaveKey";
+    private const int FirstSkin = 1;
 
-    Dictionary<string, List<int>?> m_skinSaveDic = [];
+    private Dictionary<string, List<int>?> m_skinSaveDic = [];
 
     public override void Init()
     {
         m_skinSaveDic = SettingsRecord.Load<Dictionary<string, List<int>?>>(SKINSAVEKEY);
-        foreach (string type in Enum.GetNames<SkinType>().Where(type => m_skinSaveDic.GetValueOrDefault(type) is null))
+        foreach (var type in Enum.GetNames<SkinType>().Where(type => m_skinSaveDic.GetValueOrDefault(type) is null))
         {
             m_skinSaveDic[type] = [FirstSkin];
             Save();
@@ -34,7 +34,7 @@ public sealed class SkinSaveData : SingletonTool<SkinSaveData>
 
     public void SetSkinSelection(SkinType type, int index) => SettingsStore.Set($"{type}_key", index);
 
-    List<int> Owned(SkinType type) => m_skinSaveDic[type.ToString()]!;
+    private List<int> Owned(SkinType type) => m_skinSaveDic[type.ToString()]!;
 
-    void Save() => SettingsRecord.Save(SKINSAVEKEY, m_skinSaveDic);
+    private void Save() => SettingsRecord.Save(SKINSAVEKEY, m_skinSaveDic);
 }

@@ -6,15 +6,11 @@ namespace CaseWorkshop.Data;
 /// </summary>
 public sealed class GameDBManager : ComponentDefaultSingleton<GameDBManager>, IComponentSingletonAwakeHandler
 {
-    const float SecondsBetweenWrites = 1;
+    private const float SecondsBetweenWrites = 1;
 
     public GameSaveDataModule normalData { get; private set; } = null!;
 
     public bool canTickSaveDB { get; set; } = true;
-
-    protected override bool IsGlobal => true;
-
-    protected override bool DestroySceneObjectIfDuplicate => true;
 
     public void OnSingletonAwake()
     {
@@ -35,9 +31,9 @@ public sealed class GameDBManager : ComponentDefaultSingleton<GameDBManager>, IC
         base.OnQuit();
     }
 
-    static GameDB OpenDatabase()
+    private static GameDB OpenDatabase()
     {
-        var database = new GameDB(App.DataFolder, Assets.Folder);
+        var database = new GameDB(DataFolder.Root, Assets.Folder);
         try
         {
             database.InitDB();
@@ -50,7 +46,7 @@ public sealed class GameDBManager : ComponentDefaultSingleton<GameDBManager>, IC
         return database;
     }
 
-    IEnumerable<Wait> TickSaveDB()
+    private IEnumerable<Wait> TickSaveDB()
     {
         while (true)
         {

@@ -72,13 +72,13 @@ public sealed class GameSaveDataModule(IGameDB gameDB) : GameSaveDataModuleBase<
 
     public void RemoveSevenDaySignData() => Set(ref _data.SevenDaySignInFos, []);
 
-    void Add<T>(List<T> list, T entry)
+    private void Add<T>(List<T> list, T entry)
     {
         list.Add(entry);
         SaveState();
     }
 
-    void Set<T>(ref T member, T value)
+    private void Set<T>(ref T member, T value)
     {
         member = value;
         SaveState();

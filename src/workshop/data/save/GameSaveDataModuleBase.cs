@@ -8,7 +8,7 @@ public class GameSaveDataModuleBase<T>(IGameDB gameDB) : StateModel<T>(gameDB) w
 
     public bool _FtueCanSave;
 
-    int _SavePointer;
+    private int _SavePointer;
 
     /// <summary>Notes that the record has changed.</summary>
     public void SaveState() => _SavePointer++;
@@ -16,7 +16,7 @@ public class GameSaveDataModuleBase<T>(IGameDB gameDB) : StateModel<T>(gameDB) w
     /// <summary>Writes the record if it has changed. After a failure it still counts as changed.</summary>
     public void RealSave()
     {
-        bool heldBack = _FtueControlSave && !_FtueCanSave;
+        var heldBack = _FtueControlSave && !_FtueCanSave;
         if (_SavePointer > 0 && !heldBack && Save())
         {
             _SavePointer = 0;

@@ -3,11 +3,11 @@ namespace CaseWorkshop.Data;
 /// <summary>Holds the record of one state document. <see cref="Init"/> loads it; without a readable one it starts afresh.</summary>
 public class StateModel<T>(IGameDB gameDB) where T : class, IStateData, new()
 {
-    bool needsRow;
+    private bool needsRow;
 
     protected T _data { get; private set; } = new();
 
-    string _class => GetType().Name;
+    private string _class => GetType().Name;
 
     public virtual void Init()
     {

@@ -7,7 +7,7 @@ namespace CaseWorkshop.Data;
 /// <summary>The JSON form of everything that is saved: members under their own names, in order, without white space.</summary>
 public static class StoredJson
 {
-    static readonly JsonSerializerOptions options = new()
+    private static readonly JsonSerializerOptions options = new()
     {
         IncludeFields = true,
         RespectNullableAnnotations = true,
@@ -30,9 +30,9 @@ public static class StoredJson
         }
     }
 
-    sealed class DateTimeText : JsonConverter<DateTime>
+    private sealed class DateTimeText : JsonConverter<DateTime>
     {
-        const string Format = "MM/dd/yyyy HH:mm:ss";
+        private const string Format = "MM/dd/yyyy HH:mm:ss";
 
         public override DateTime Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
             DateTime.TryParseExact(reader.GetString(), Format, CultureInfo.InvariantCulture, DateTimeStyles.None, out var time)
@@ -43,7 +43,7 @@ public static class StoredJson
             writer.WriteStringValue(time.ToString(Format, CultureInfo.InvariantCulture));
     }
 
-    sealed class VectorObject : JsonConverter<Vector3>
+    private sealed class VectorObject : JsonConverter<Vector3>
     {
         public override Vector3 Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
         {
@@ -54,6 +54,6 @@ public static class StoredJson
         public override void Write(Utf8JsonWriter writer, Vector3 vector, JsonSerializerOptions options) =>
             JsonSerializer.Serialize(writer, new Axes(vector.X, vector.Y, vector.Z), options);
 
-        readonly record struct Axes(float x, float y, float z);
+        private readonly record struct Axes(float x, float y, float z);
     }
 }

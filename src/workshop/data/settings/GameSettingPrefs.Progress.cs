@@ -5,8 +5,8 @@ namespace CaseWorkshop.Data;
 // The stored counters.
 public static partial class GameSettingPrefs
 {
-    const int FirstRequestedPhone = 3;
-    const int LastRequestedPhone = 8;
+    private const int FirstRequestedPhone = 3;
+    private const int LastRequestedPhone = 8;
 
     /// <summary>The current day, from 1.</summary>
     public static int ShowDay
@@ -143,7 +143,7 @@ public static partial class GameSettingPrefs
     {
         get
         {
-            int index = SettingsStore.Number("SelectPhoneRequireIndex", FirstRequestedPhone);
+            var index = SettingsStore.Number("SelectPhoneRequireIndex", FirstRequestedPhone);
             if (index > LastRequestedPhone)
             {
                 SelectPhoneRequireIndex = index = FirstRequestedPhone;

@@ -11,7 +11,7 @@ public static partial class GameSettingPrefs
     {
         get
         {
-            bool on = Remote(RemoteConfigString.Daily_3_days);
+            var on = Remote(RemoteConfigString.Daily_3_days);
             if (on)
             {
                 VarkoRemoteConfigController.Instance?.remoteConfigFile?.SetFeatureState(RemoteConfigString.IsSelectPhone, true);
@@ -25,7 +25,7 @@ public static partial class GameSettingPrefs
     {
         get
         {
-            bool on = Remote(RemoteConfigString.IsSelectPhone);
+            var on = Remote(RemoteConfigString.IsSelectPhone);
             IsOriginSelectPhone |= on;
             return on;
         }
@@ -51,5 +51,5 @@ public static partial class GameSettingPrefs
 
     public static bool Combo_2_4_8 => IsSelectPhone && Daily_3_days && Easy_navigate;
 
-    static bool Remote(string featureId) => VarkoRemoteConfigController.IsFeatureEnabled(featureId);
+    private static bool Remote(string featureId) => VarkoRemoteConfigController.IsFeatureEnabled(featureId);
 }

@@ -23,7 +23,7 @@ public static partial class GameSettingPrefs
     public const int StencilUnlockDay = 4;
     public const int MarbleUnlockDay = 5;
 
-    const int Never = 99999;
+    private const int Never = 99999;
 
     public static int InjectUnlockDay => Unlock_order_changes && !All_changes_combo ? 5 : 6;
 
@@ -80,5 +80,5 @@ public static partial class GameSettingPrefs
     /// <summary>The injection pattern to play: each in turn, then any, drawn anew on every read.</summary>
     public static int InjectIndex => NextOrAny(InjectTimes, Totalinject);
 
-    static int NextOrAny(int played, int total) => played < total ? played : Dice.Range(0, total);
+    private static int NextOrAny(int played, int total) => played < total ? played : Dice.Range(0, total);
 }

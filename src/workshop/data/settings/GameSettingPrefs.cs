@@ -104,13 +104,13 @@ public static partial class GameSettingPrefs
     }
 
     // Toggles are stored inverted, so that an absent key means on.
-    static bool IsToggleOn(string key) => SettingsStore.Number(key) == 0;
+    private static bool IsToggleOn(string key) => SettingsStore.Number(key) == 0;
 
-    static void SetToggle(string key, bool on) => SettingsStore.Set(key, on ? 0 : 1);
+    private static void SetToggle(string key, bool on) => SettingsStore.Set(key, on ? 0 : 1);
 
-    static long GetScore(string key) => long.TryParse(SettingsStore.Text(key, "0"), out long score) ? score : 0;
+    private static long GetScore(string key) => long.TryParse(SettingsStore.Text(key, "0"), out var score) ? score : 0;
 
-    static void SetScore(string key, long score)
+    private static void SetScore(string key, long score)
     {
         SettingsStore.Set(key, score.ToString());
         OnScoreCountChange?.Invoke();

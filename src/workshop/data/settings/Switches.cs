@@ -9,7 +9,7 @@ namespace CaseWorkshop.Data;
 /// </summary>
 public static class Switches
 {
-    static readonly Dictionary<string, bool> forced = [];
+    private static readonly Dictionary<string, bool> forced = [];
 
     /// <summary>Every name that <see cref="Set"/> accepts.</summary>
     public static IEnumerable<string> Names =>
@@ -29,8 +29,8 @@ public static class Switches
     }
 
     /// <summary>The value that a switch was forced to, or null when it has its own.</summary>
-    internal static bool? Forced([CallerMemberName] string name = "") => forced.TryGetValue(name, out bool on) ? on : null;
+    internal static bool? Forced([CallerMemberName] string name = "") => forced.TryGetValue(name, out var on) ? on : null;
 
-    static IEnumerable<string> FlagsOf(Type type) =>
+    private static IEnumerable<string> FlagsOf(Type type) =>
         type.GetProperties().Where(flag => flag.IsDefined(typeof(SwitchAttribute))).Select(flag => flag.Name);
 }

@@ -5,16 +5,16 @@ namespace CaseWorkshop.Data;
 /// <summary>Reads comma-separated text into rows of cells. Nothing is trimmed, and an empty line is a row without cells.</summary>
 public sealed class CsvTableReader
 {
-    readonly StringBuilder cell = new();
-    readonly List<string> row = [];
-    readonly List<string[]> rows = [];
-    State state;
+    private readonly StringBuilder cell = new();
+    private readonly List<string> row = [];
+    private readonly List<string[]> rows = [];
+    private State state;
 
-    CsvTableReader()
+    private CsvTableReader()
     {
     }
 
-    enum State
+    private enum State
     {
         LineStartState,
         ValueStartState,
@@ -37,9 +37,9 @@ public sealed class CsvTableReader
         return reader.Finish();
     }
 
-    void ReadLine(string line)
+    private void ReadLine(string line)
     {
-        foreach (char character in line)
+        foreach (var character in line)
         {
             state = Read(character);
         }
@@ -58,7 +58,7 @@ public sealed class CsvTableReader
         state = EndRow();
     }
 
-    State Read(char character) => (state, character) switch
+    private State Read(char character) => (state, character) switch
     {
         (State.QuotedValueState, '"') => State.QuoteState,
         (State.QuotedValueState, _) => Append(character, State.QuotedValueState),
@@ -68,20 +68,20 @@ public sealed class CsvTableReader
         _ => Append(character, State.ValueState),
     };
 
-    State Append(char character, State next)
+    private State Append(char character, State next)
     {
         cell.Append(character);
         return next;
     }
 
-    State EndCell()
+    private State EndCell()
     {
         row.Add(cell.ToString());
         cell.Clear();
         return State.ValueStartState;
     }
 
-    State EndRow()
+    private State EndRow()
     {
         rows.Add([.. row]);
         row.Clear();
@@ -89,7 +89,7 @@ public sealed class CsvTableReader
     }
 
     // Something is left over only when the text ends inside a quoted cell.
-    string[][] Finish()
+    private string[][] Finish()
     {
         if (cell.Length > 0)
         {

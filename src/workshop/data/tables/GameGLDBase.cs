@@ -3,8 +3,8 @@ namespace CaseWorkshop.Data;
 /// <summary>A parsed design table. It is made of sections, each starting at a title row whose first cell is its name.</summary>
 public class GameGLDBase
 {
-    readonly Dictionary<string, int> _StartIndexByName = [];
-    string[][] csv = [];
+    private readonly Dictionary<string, int> _StartIndexByName = [];
+    private string[][] csv = [];
 
     public IEnumerable<TableRow> all => From(0);
 
@@ -31,7 +31,7 @@ public class GameGLDBase
     /// <summary>The index of a section's title row, or -1.</summary>
     public int GetStartIndexByName(string name)
     {
-        if (_StartIndexByName.TryGetValue(name, out int index))
+        if (_StartIndexByName.TryGetValue(name, out var index))
         {
             return index;
         }
@@ -49,8 +49,8 @@ public class GameGLDBase
     /// <summary>The last row of a run of filled cells in a column. A cell with a "+" ends the run; an empty run gives 0.</summary>
     public int GetEndIndex(int start, int column)
     {
-        int end = 0;
-        for (int i = start; cell(i, column).Length > 0; i++)
+        var end = 0;
+        for (var i = start; cell(i, column).Length > 0; i++)
         {
             end = i;
             if (cell(i, column).Contains('+'))
@@ -72,5 +72,5 @@ public class GameGLDBase
     public IEnumerable<TableRow> Section(string section, string? next = null) =>
         Below(section).TakeWhile(cells => cells[0].Length > 0 && cells[0] != next);
 
-    IEnumerable<TableRow> From(int index) => csv.Skip(index).Select(cells => new TableRow(cells));
+    private IEnumerable<TableRow> From(int index) => csv.Skip(index).Select(cells => new TableRow(cells));
 }

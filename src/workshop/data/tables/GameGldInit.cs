@@ -3,7 +3,7 @@ namespace CaseWorkshop.Data;
 /// <summary>Stands in the first scene and has the VIP table loaded before the first customer comes.</summary>
 public sealed class GameGldInit : Component
 {
-    static VipGldData? vipTable;
+    private static VipGldData? vipTable;
 
     public static GameGldInit? Instance { get; private set; }
 
@@ -21,7 +21,7 @@ public sealed class GameGldInit : Component
         }
     }
 
-    static VipGldData LoadVipTable()
+    private static VipGldData LoadVipTable()
     {
         var table = new VipGldData();
         table.InitGLD(GameGLDDefine.GetGLDResourcePath(GameGLDDefine.GLD_VipCustom));

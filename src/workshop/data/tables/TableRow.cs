@@ -13,5 +13,5 @@ public readonly struct TableRow(string[] cells)
     /// <summary>The bounds in a cell such as "10;40".</summary>
     public (int Min, int Max)? Range(int column) => Halves(column) is var (min, max) ? (ToInt(min), ToInt(max)) : null;
 
-    public static int ToInt(string text) => int.TryParse(text, out int number) ? number : 0;
+    public static int ToInt(string text) => int.TryParse(text, out var number) ? number : 0;
 }

@@ -94,7 +94,7 @@ public sealed class ItemManager : Component
     {
         var day = GameSettingPrefs.DayIndex;
         return GameSettingPrefs.SmallIndex == 1 && SelectionPhones.ElementAtOrDefault(day - 1) is { } phone
-            ? [new GoodContent { Id = phone, GoodsType = GoodsType.Phone, UnLockDay = day, UnlockSmallIndex = 1 }]
+            ? new GoodsMap { new GoodContent { Id = phone, GoodsType = GoodsType.Phone, UnLockDay = day, UnlockSmallIndex = 1 } }
             : [];
     }
 }

@@ -43,7 +43,7 @@ public sealed class VarkoRemoteConfig
     /// <summary>Sets every entry of that id. An unknown id changes nothing.</summary>
     public void SetFeatureState(string featureId, bool state)
     {
-        for (int i = 0; i < configurableFeatures.Count; i++)
+        for (var i = 0; i < configurableFeatures.Count; i++)
         {
             if (configurableFeatures[i].featureId == featureId)
             {

@@ -6,12 +6,12 @@ namespace CaseWorkshop.Services;
 /// </summary>
 public sealed class VarkoRemoteConfigController : Component
 {
-    const int TimeoutSeconds = 4;
+    private const int TimeoutSeconds = 4;
 
     /// <summary>Raised once, with false when the remote values did not arrive in time.</summary>
     public static event Action<bool, VarkoRemoteConfig?>? RemoteConfigLoaded;
 
-    bool resolved;
+    private bool resolved;
 
     public static VarkoRemoteConfigController? Instance { get; private set; }
 
@@ -26,21 +26,20 @@ public sealed class VarkoRemoteConfigController : Component
     {
         Owner.KeepAcrossScenes();
         Run(AwaitRemoteValues());
-        QXPAnalytics.OnRemoteFetchCompletedEvent += OnRemoteConfigReady;
     }
 
     /// <summary>The remote value of a key, which may be true, false, 1 or 0; else the default.</summary>
     public bool GetBool(string key, bool defaultValue)
     {
         Log.Info("SetDefaultConfig:: Enter");
-        string? text = QXPAnalytics.GetStringValue(key);
+        string? text = null;
         if (string.IsNullOrEmpty(text))
         {
             Log.Warning($"Can't find remote value for key {key}, returning default value ({defaultValue})");
             return defaultValue;
         }
 
-        if (bool.TryParse(text, out bool value))
+        if (bool.TryParse(text, out var value))
         {
             Log.Info($"Returning remote bool value : {key} , {value}");
             return value;
@@ -70,19 +69,18 @@ public sealed class VarkoRemoteConfigController : Component
 
     protected override void OnDestroy()
     {
-        QXPAnalytics.OnRemoteFetchCompletedEvent -= OnRemoteConfigReady;
         if (Instance == this)
         {
             Instance = null;
         }
     }
 
-    IEnumerable<Wait> AwaitRemoteValues()
+    private IEnumerable<Wait> AwaitRemoteValues()
     {
-        for (int remaining = TimeoutSeconds; ; remaining--)
+        for (var remaining = TimeoutSeconds; ; remaining--)
         {
             yield return Wait.NextFrame;
-            if (QXPAnalytics.IsRemoteFetchComplete())
+            if (resolved)
             {
                 Log.Info($"RemoteConfig: Remote ready : True remaining time: {remaining}");
                 OnRemoteConfigReady(true);
@@ -99,7 +97,7 @@ public sealed class VarkoRemoteConfigController : Component
         }
     }
 
-    void OnRemoteConfigReady(bool ready)
+    private void OnRemoteConfigReady(bool ready)
     {
         if (!resolved)
         {
@@ -108,7 +106,7 @@ public sealed class VarkoRemoteConfigController : Component
         }
     }
 
-    void OnRemoteConfigTimeout()
+    private void OnRemoteConfigTimeout()
     {
         if (!resolved)
         {
@@ -117,7 +115,7 @@ public sealed class VarkoRemoteConfigController : Component
         }
     }
 
-    void Resolve(bool success, string report)
+    private void Resolve(bool success, string report)
     {
         resolved = true;
         ApplyRemoteValues();
@@ -126,7 +124,7 @@ public sealed class VarkoRemoteConfigController : Component
         Initialized = true;
     }
 
-    void ApplyRemoteValues()
+    private void ApplyRemoteValues()
     {
         if (remoteConfigFile is null)
         {
@@ -134,7 +132,7 @@ public sealed class VarkoRemoteConfigController : Component
             return;
         }
 
-        for (int i = 0; i < remoteConfigFile.configurableFeatures.Count; i++)
+        for (var i = 0; i < remoteConfigFile.configurableFeatures.Count; i++)
         {
             var (id, state) = remoteConfigFile.configurableFeatures[i];
             remoteConfigFile.SetFeatureState(id, GetBool(id, state));

@@ -3,7 +3,7 @@ namespace CaseWorkshop.Data;
 /// <summary>The text keys of a boss customer's lines, in a stern and a soft form.</summary>
 public sealed class PickyBossTxtGld : SingletonTool<PickyBossTxtGld>
 {
-    const string KeyPrefix = "txt_boss_speak_";
+    private const string KeyPrefix = "txt_boss_speak_";
 
     public List<string> PickyBossTxt { get; } = [];
 

@@ -3,8 +3,8 @@ namespace CaseWorkshop.Data;
 /// <summary>The VIP table; <see cref="GameGldInit"/> holds the loaded one.</summary>
 public sealed class VipGldData : GameGLDBase
 {
-    const int MostDays = 30;
-    const int Greetings = 3;
+    private const int MostDays = 30;
+    private const int Greetings = 3;
 
     public VipCustomData VipCustomData { get; private set; } = new();
 

@@ -3,12 +3,12 @@ namespace CaseWorkshop.Data;
 /// <summary>The goods table: what there is to unlock, and when. It is read once, under the remote switches then in force.</summary>
 public sealed class GameGoodsGLD : SingletonTool<GameGoodsGLD>
 {
-    const int PlainColours = 15;
-    const int ColoursWithGradients = 25;
-    const int BadPaints = 3;
+    private const int PlainColours = 15;
+    private const int ColoursWithGradients = 25;
+    private const int BadPaints = 3;
 
-    readonly Dictionary<int, Pair<GoodsType, List<GoodContent>>> m_UnlockTipsDic = [];
-    readonly Dictionary<int, List<GoodContent>> Feature = [];
+    private readonly Dictionary<int, Pair<GoodsType, List<GoodContent>>> m_UnlockTipsDic = [];
+    private readonly Dictionary<int, List<GoodContent>> Feature = [];
 
     public GoodGldData goodGldData { get; } = new();
 
@@ -47,11 +47,11 @@ public sealed class GameGoodsGLD : SingletonTool<GameGoodsGLD>
     /// <summary>The makers that unlock on a day; null when there are none.</summary>
     public List<GoodContent>? GetFeatureUnlockInfo(int day) => Feature.GetValueOrDefault(day);
 
-    static GoodContent ReadGood(TableRow row)
+    private static GoodContent ReadGood(TableRow row)
     {
         // A negative VIP order marks a good that becomes a VIP's gift only with phone selection.
-        bool promoted = GameSettingPrefs.IsOriginSelectPhone && row.Int(5) < 0;
-        bool signIn = GameSettingPrefs.Daily_3_days;
+        var promoted = GameSettingPrefs.IsOriginSelectPhone && row.Int(5) < 0;
+        var signIn = GameSettingPrefs.Daily_3_days;
         return new()
         {
             Id = row[0],
@@ -67,7 +67,7 @@ public sealed class GameGoodsGLD : SingletonTool<GameGoodsGLD>
         };
     }
 
-    void Read(IEnumerable<TableRow> rows, GoodsMap kind)
+    private void Read(IEnumerable<TableRow> rows, GoodsMap kind)
     {
         foreach (var row in rows)
         {
@@ -77,7 +77,7 @@ public sealed class GameGoodsGLD : SingletonTool<GameGoodsGLD>
         }
     }
 
-    void RecordUnlockTip(GoodContent good, int day)
+    private void RecordUnlockTip(GoodContent good, int day)
     {
         if (day == 0)
         {
@@ -92,7 +92,7 @@ public sealed class GameGoodsGLD : SingletonTool<GameGoodsGLD>
         }
     }
 
-    void ReadFeatures(IEnumerable<TableRow> rows)
+    private void ReadFeatures(IEnumerable<TableRow> rows)
     {
         foreach (var row in rows)
         {
@@ -103,11 +103,11 @@ public sealed class GameGoodsGLD : SingletonTool<GameGoodsGLD>
         }
     }
 
-    void AddBadPaints()
+    private void AddBadPaints()
     {
-        for (int i = 0; GameSettingPrefs.V290_REVENGE && i < BadPaints; i++)
+        for (var i = 0; GameSettingPrefs.V290_REVENGE && i < BadPaints; i++)
         {
-            int number = ColoursWithGradients + 1 + i;
+            var number = ColoursWithGradients + 1 + i;
             goodGldData.SprayCan.Add(new()
             {
                 Id = $"SprayCan_{number}",
@@ -121,7 +121,7 @@ public sealed class GameGoodsGLD : SingletonTool<GameGoodsGLD>
         }
     }
 
-    void AddSignInPhone()
+    private void AddSignInPhone()
     {
         if (GameSettingPrefs.Daily_3_days)
         {

@@ -6,7 +6,7 @@ namespace CaseWorkshop.Data;
 /// </summary>
 public sealed class GlimselGLDData : SingletonTool<GlimselGLDData>
 {
-    readonly List<string> phonesMet = [];
+    private readonly List<string> phonesMet = [];
 
     public List<GlimselGLD> GlimselGLDs { get; } = [];
 
@@ -41,7 +41,7 @@ public sealed class GlimselGLDData : SingletonTool<GlimselGLDData>
         }
     }
 
-    static PrepareType MakerNamed(string name) => name switch
+    private static PrepareType MakerNamed(string name) => name switch
     {
         "Spray" => PrepareType.Spray,
         "Acrylic" => PrepareType.Acrylic,
@@ -51,7 +51,7 @@ public sealed class GlimselGLDData : SingletonTool<GlimselGLDData>
         _ => RealRandom.GetRandom(0, 2) == 0 ? PrepareType.Spray : PrepareType.Acrylic,
     };
 
-    static GameStepType StepNamed(string name) => name switch
+    private static GameStepType StepNamed(string name) => name switch
     {
         "Chain" => GameStepType.Chain,
         "Acrylic" => GameStepType.Acrylic,
@@ -60,16 +60,16 @@ public sealed class GlimselGLDData : SingletonTool<GlimselGLDData>
         _ => GameStepType.VipSelect,
     };
 
-    static CustomerType CustomerNamed(string name) => name switch
+    private static CustomerType CustomerNamed(string name) => name switch
     {
         "VIP" => CustomerType.VIP,
         "Boss" => CustomerType.Boss,
         _ => CustomerType.Normal,
     };
 
-    void ReadDay(TableRow dayRow, IEnumerable<TableRow> orderRows)
+    private void ReadDay(TableRow dayRow, IEnumerable<TableRow> orderRows)
     {
-        int day = dayRow.Int(0);
+        var day = dayRow.Int(0);
         var orders = orderRows.Select(ReadOrder).ToList();
         GlimselGLDs.Add(new(day, orders));
         CustomerInfos.Add(day, [.. orders.Select((order, i) => new CustomerInfo(i + 1, day, order.CustomerType))]);
@@ -84,7 +84,7 @@ public sealed class GlimselGLDData : SingletonTool<GlimselGLDData>
         }
     }
 
-    DailyPhoneRequir ReadOrder(TableRow row) => new()
+    private DailyPhoneRequir ReadOrder(TableRow row) => new()
     {
         PhoneType = PhoneNamed(row[2]),
         ItemRequireCount = row.Int(3),
@@ -99,7 +99,7 @@ public sealed class GlimselGLDData : SingletonTool<GlimselGLDData>
     };
 
     // An empty cell stands for any of the phones named above it.
-    string PhoneNamed(string name)
+    private string PhoneNamed(string name)
     {
         if (name.Length == 0)
         {

@@ -3,8 +3,8 @@ namespace CaseWorkshop.Data;
 /// <summary>The keychain table: the keychains, and the chests and timed steps that give them, which run across its columns.</summary>
 public sealed class KeychainGLDData : SingletonTool<KeychainGLDData>
 {
-    const int Chests = 11;
-    const int TimedSteps = 14;
+    private const int Chests = 11;
+    private const int TimedSteps = 14;
 
     public List<ChestData> ChestOpenDic { get; } = [];
 
@@ -22,14 +22,14 @@ public sealed class KeychainGLDData : SingletonTool<KeychainGLDData>
         ReadChests(table);
         ReadKeychains(table);
         ReadTimedSteps(table);
-        GainKeyRatio = float.TryParse(table.Title("Key drop chance in each level")[1].Replace("%", ""), out float ratio) ? ratio : 0;
+        GainKeyRatio = float.TryParse(table.Title("Key drop chance in each level")[1].Replace("%", ""), out var ratio) ? ratio : 0;
     }
 
-    void ReadChests(GameGLDBase table)
+    private void ReadChests(GameGLDBase table)
     {
         TableRow Line(int below) => table.Title("Chest opening order", below);
 
-        for (int column = 1; column <= Chests; column++)
+        for (var column = 1; column <= Chests; column++)
         {
             if (Line(3).Range(column) is var (min, max))
             {
@@ -42,7 +42,7 @@ public sealed class KeychainGLDData : SingletonTool<KeychainGLDData>
         }
     }
 
-    void ReadKeychains(GameGLDBase table)
+    private void ReadKeychains(GameGLDBase table)
     {
         var keychains =
             from row in table.Section("ID")
@@ -55,11 +55,11 @@ public sealed class KeychainGLDData : SingletonTool<KeychainGLDData>
         }
     }
 
-    void ReadTimedSteps(GameGLDBase table)
+    private void ReadTimedSteps(GameGLDBase table)
     {
         TableRow Line(int below) => table.Title("Short timed opening order", below);
 
-        for (int column = 1; column <= TimedSteps; column++)
+        for (var column = 1; column <= TimedSteps; column++)
         {
             ShortTimedDic.Add(new(Line(0)[column], Line(1).Int(column), Line(2).Int(column)));
         }

@@ -13,6 +13,6 @@ public sealed record SignReward
     public static OrderedDictionary<int, SignReward> ReadCoinDays(string table, int days) =>
         new(GameGLDBase.Load(table).Section("Day").Take(days).Select(row => KeyValuePair.Create(row.Int(0), ReadCoins(row))));
 
-    static SignReward ReadCoins(TableRow row) =>
+    private static SignReward ReadCoins(TableRow row) =>
         row.Halves(1) is var (icon, coins) ? new() { IconName = icon, RewardNum = TableRow.ToInt(coins) } : new();
 }

@@ -3,14 +3,14 @@ namespace CaseWorkshop.Data;
 /// <summary>The table of shop upgrades. Its last row is the top level, from which there is no step up.</summary>
 public sealed class DecorateGLDData : SingletonTool<DecorateGLDData>
 {
-    readonly Dictionary<int, UnlockInfo> m_UnlockInfos = [];
+    private readonly Dictionary<int, UnlockInfo> m_UnlockInfos = [];
 
     public override void Init()
     {
         var table = GameGLDBase.Load(GameGLDDefine.GLD_Decoration);
-        int start = table.GetStartIndexByName("Level");
-        int top = table.GetEndIndex(start, column: 0);
-        for (int i = start; i < top; i++)
+        var start = table.GetStartIndexByName("Level");
+        var top = table.GetEndIndex(start, column: 0);
+        for (var i = start; i < top; i++)
         {
             var row = table.row(i);
             m_UnlockInfos.Add(row.Int(0), new(row.Int(1), row.Int(2), row.Int(3), row.Int(4)));

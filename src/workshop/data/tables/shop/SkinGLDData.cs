@@ -5,10 +5,10 @@ public sealed class SkinGLDData : SingletonTool<SkinGLDData>
 {
     public const int m_MaxItemCount = 12;
 
-    readonly Dictionary<SkinType, List<SkinItemData>> SkinItemDates = [];
-    Dictionary<SkinType, RollPriceData> skinRollPriceDates = [];
-    Dictionary<int, int> rvCoinsDic = [];
-    int rvMaxDay;
+    private readonly Dictionary<SkinType, List<SkinItemData>> SkinItemDates = [];
+    private Dictionary<SkinType, RollPriceData> skinRollPriceDates = [];
+    private Dictionary<int, int> rvCoinsDic = [];
+    private int rvMaxDay;
 
     public override void Init()
     {
@@ -29,8 +29,8 @@ public sealed class SkinGLDData : SingletonTool<SkinGLDData>
 
     public int GetRvCoins(int day) => rvCoinsDic[Math.Clamp(day, 1, rvMaxDay)];
 
-    static RollPriceData ReadPrice(TableRow row) => new(Enum.Parse<SkinType>(row[0]), row.Int(1), row.Int(2));
+    private static RollPriceData ReadPrice(TableRow row) => new(Enum.Parse<SkinType>(row[0]), row.Int(1), row.Int(2));
 
-    static SkinItemData ReadSkin(TableRow row, SkinType type, int index) =>
+    private static SkinItemData ReadSkin(TableRow row, SkinType type, int index) =>
         new() { ID = row[0], Index = index, Rarity = Enum.Parse<Rarity>(row[1]), Type = type };
 }
