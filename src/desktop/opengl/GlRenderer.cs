@@ -1,0 +1,189 @@
+using Silk.NET.OpenGL;
+using Texture = CaseWorkshop.Engine.Rendering.Texture;
+
+namespace CaseWorkshop.Desktop;
+
+/// <summary>
+/// Draws the cameras with OpenGL into a picture of its own, which the window then shows. Pictures are built up with
+/// premultiplied alpha, so that a photo on a clear background keeps clean edges.
+/// </summary>
+public sealed class GlRenderer : IRenderer, IDisposable
+{
+    private const int Samples = 4;
+
+    private static readonly Color BarColor = "#2A1E42";
+
+    private readonly GL gl;
+    private readonly DrawList list = new();
+    private readonly ViewValues view = new();
+    private readonly ShaderLibrary shaders;
+    private readonly GpuCache<Mesh, GpuMesh> meshes;
+    private readonly GpuCache<Texture, GpuTexture> textures;
+    private RenderTarget multisampled;
+    private RenderTarget picture;
+
+    internal GlRenderer(GL gl)
+    {
+        this.gl = gl;
+        shaders = new(gl);
+        meshes = new(_ => new(gl));
+        textures = new(_ => new(gl));
+        multisampled = new(gl, 1, 1, Samples);
+        picture = new(gl, 1, 1, samples: 0);
+        gl.DepthFunc(DepthFunction.Lequal);
+    }
+
+    /// <summary>Lets a tool hurry through frames that nobody looks at. Photos are still taken.</summary>
+    public bool SkipsFrames { get; set; }
+
+    public void DrawScreen()
+    {
+        meshes.Sweep();
+        textures.Sweep();
+        if (SkipsFrames)
+        {
+            return;
+        }
+
+        // The cameras that show solid models come first and are multisampled. The interface after them has smooth
+        // edges of its own, and costs a quarter as much drawn straight into the finished picture.
+        RenderTarget? target = null;
+        for (var i = 0; i < Camera.All.Count; i++)
+        {
+            if (Camera.All[i] is { Target: null } camera)
+            {
+                list.Collect(camera);
+                target = SwitchTarget(target, target != picture && HasSolids() ? multisampled : picture, camera);
+                DrawCalls(target);
+            }
+        }
+
+        SwitchTarget(target, picture, camera: null);
+    }
+
+    public void DrawInto(Texture target, Camera camera)
+    {
+        using var samples = new RenderTarget(gl, target.Width, target.Height, Samples);
+        using var resolved = new RenderTarget(gl, target.Width, target.Height, samples: 0);
+        list.Collect(camera);
+        samples.Bind();
+        Clear(camera.Background ?? Color.Clear);
+        DrawCalls(samples);
+        samples.CopyTo(resolved.Handle);
+        resolved.Read(target.Texels);
+        Unpremultiply(target.Texels);
+        target.Changed();
+    }
+
+    /// <summary>The screen as it was last drawn.</summary>
+    public Texture Screenshot()
+    {
+        var shot = new Texture(picture.Width, picture.Height);
+        picture.Read(shot.Texels);
+        foreach (ref var texel in shot.Texels.AsSpan())
+        {
+            texel.A = byte.MaxValue;
+        }
+
+        return shot;
+    }
+
+    public void Dispose()
+    {
+        shaders.Dispose();
+        meshes.Dispose();
+        textures.Dispose();
+        multisampled.Dispose();
+        picture.Dispose();
+    }
+
+    internal void Resize(int width, int height)
+    {
+        if ((width, height) != (picture.Width, picture.Height))
+        {
+            multisampled.Dispose();
+            picture.Dispose();
+            multisampled = new(gl, width, height, Samples);
+            picture = new(gl, width, height, samples: 0);
+        }
+    }
+
+    /// <summary>Copies the picture into the window, between bars where the shapes differ.</summary>
+    internal void CopyToWindow(Letterbox area)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        Clear(BarColor);
+        picture.CopyTo(0, area.X, area.Y);
+    }
+
+    private static void Unpremultiply(Span<Texel> texels)
+    {
+        foreach (ref var texel in texels)
+        {
+            if (texel.A is > 0 and < byte.MaxValue)
+            {
+                texel = Texel.From(Color.From(texel.ToColor().ToVector() * byte.MaxValue / texel.A)) with { A = texel.A };
+            }
+        }
+    }
+
+    private bool HasSolids()
+    {
+        for (var i = 0; i < list.Count; i++)
+        {
+            if (list[i].Material.WritesDepth)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Carries what is drawn so far over to the next target, and clears what the next camera starts afresh.</summary>
+    private RenderTarget SwitchTarget(RenderTarget? current, RenderTarget next, Camera? camera)
+    {
+        if (current is not null && current != next)
+        {
+            current.CopyTo(next.Handle);
+        }
+
+        next.Bind();
+        Clear(camera?.Background ?? (current is null ? BarColor : default(Color?)));
+        return next;
+    }
+
+    /// <summary>Clears the depth, and the picture too when given a colour.</summary>
+    private void Clear(Color? background)
+    {
+        var (r, g, b, a) = background.GetValueOrDefault();
+        gl.ClearColor(r * a, g * a, b * a, a);
+        gl.DepthMask(true);
+        gl.Clear(ClearBufferMask.DepthBufferBit | (background is null ? 0 : ClearBufferMask.ColorBufferBit));
+    }
+
+    private void DrawCalls(RenderTarget target)
+    {
+        view.Take(list.Camera);
+        var scale = new Vector2(target.Width, target.Height) / list.Camera.Size;
+        for (var i = 0; i < list.Count; i++)
+        {
+            Faults.Guard((renderer: this, i, scale), static state => state.renderer.Draw(state.renderer.list[state.i], state.scale));
+        }
+
+        gl.Disable(EnableCap.ScissorTest);
+    }
+
+    private void Draw(in DrawCall call, Vector2 pixelScale)
+    {
+        if (call.Clip is { IsEmpty: true } || shaders.For(call, view.ViewToProjector is not null) is not { } program)
+        {
+            return;
+        }
+
+        program.Use(call, view, textures);
+        gl.SetSurface(call.Material, mirrored: call.ToWorld.GetDeterminant() < 0);
+        gl.SetClip(call.Clip, pixelScale);
+        meshes.Of(call.Mesh).Draw(call.Mesh, call.Part);
+    }
+}

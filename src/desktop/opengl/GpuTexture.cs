@@ -1,0 +1,69 @@
+using Silk.NET.OpenGL;
+using Texture = CaseWorkshop.Engine.Rendering.Texture;
+
+namespace CaseWorkshop.Desktop;
+
+/// <summary>A texture on the graphics card. After the first upload, only what has changed is sent.</summary>
+internal sealed unsafe class GpuTexture(GL gl) : IDisposable
+{
+    private const TextureTarget Target = TextureTarget.Texture2D;
+
+    private readonly uint handle = gl.GenTexture();
+    private (bool Repeats, bool Mipmaps)? sampling;
+
+    public void Bind(Texture texture, int unit)
+    {
+        gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        gl.BindTexture(Target, handle);
+
+        var changed = texture.TakeChanges();
+        if (sampling != (texture.Repeats, texture.Mipmaps))
+        {
+            Allocate(texture);
+            changed = new(0, 0, texture.Width, texture.Height);
+        }
+
+        if (!changed.IsEmpty)
+        {
+            Upload(texture, changed);
+        }
+    }
+
+    public void Dispose() => gl.DeleteTexture(handle);
+
+    private void Allocate(Texture texture)
+    {
+        sampling = (texture.Repeats, texture.Mipmaps);
+        var wrap = texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge;
+
+        // Blending between two mipmaps would double the cost of every pixel on a software renderer.
+        var reduction = texture.Mipmaps ? GLEnum.LinearMipmapNearest : GLEnum.Linear;
+        gl.TexParameter(Target, TextureParameterName.TextureWrapS, (int)wrap);
+        gl.TexParameter(Target, TextureParameterName.TextureWrapT, (int)wrap);
+        gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)reduction);
+        gl.TexParameter(Target, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
+        gl.TexImage2D(
+            Target, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
+    }
+
+    private void Upload(Texture texture, TexelArea area)
+    {
+        var (x, y) = (Math.Max(area.X, 0), Math.Max(area.Y, 0));
+        var (width, height) = (Math.Min(area.Right, texture.Width) - x, Math.Min(area.Top, texture.Height) - y);
+        if (width <= 0 || height <= 0)
+        {
+            return;
+        }
+
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, texture.Width);
+        fixed (Texel* corner = &texture.Texels[y * texture.Width + x])
+        {
+            gl.TexSubImage2D(Target, 0, x, y, (uint)width, (uint)height, GLEnum.Rgba, GLEnum.UnsignedByte, corner);
+        }
+
+        if (texture.Mipmaps)
+        {
+            gl.GenerateMipmap(Target);
+        }
+    }
+}

@@ -1,0 +1,72 @@
+using Silk.NET.OpenGL;
+
+namespace CaseWorkshop.Desktop;
+
+/// <summary>
+/// Compiles shaders on first use, in a variant for each set of features that a draw call needs. A software renderer
+/// runs both sides of every branch, so what is not used has to be left out of the program altogether.
+/// </summary>
+internal sealed class ShaderLibrary(GL gl) : IDisposable
+{
+    private const int MaxJoints = 48;
+
+    private readonly Dictionary<string, ShaderSource?> sources = [];
+    private readonly Dictionary<Variant, ShaderProgram?> programs = [];
+
+    /// <summary>Null for a shader that is missing or does not compile, which is reported the first time.</summary>
+    public ShaderProgram? For(in DrawCall call, bool projector)
+    {
+        if (SourceOf(call.Material.Shader) is not { } source)
+        {
+            return null;
+        }
+
+        var textures = 0;
+        for (var i = 0; i < source.OptionalTextures.Length; i++)
+        {
+            textures |= ShaderProgram.TextureOf(call, source.OptionalTextures[i]) is null ? 0 : 1 << i;
+        }
+
+        var variant = new Variant(call.Material.Shader, textures, call.Joints is not null, projector && source.IsLit);
+        return programs.TryGetValue(variant, out var program) ? program : Compile(variant, source);
+    }
+
+    public void Dispose()
+    {
+        foreach (var program in programs.Values)
+        {
+            program?.Dispose();
+        }
+    }
+
+    private ShaderSource? SourceOf(string name)
+    {
+        if (!sources.TryGetValue(name, out var source))
+        {
+            sources[name] = null;
+            source = sources[name] = new(name);
+        }
+
+        return source;
+    }
+
+    private ShaderProgram Compile(Variant variant, ShaderSource source)
+    {
+        List<string> macros = [.. source.OptionalTextures.Where((_, i) => (variant.Textures & 1 << i) != 0).Select(name => $"HAS{name}")];
+        if (variant.Jointed)
+        {
+            macros.Add($"JOINTS {MaxJoints}");
+        }
+
+        if (variant.Projector)
+        {
+            macros.Add("PROJECTOR");
+        }
+
+        var header = "#version 330 core\n" + string.Concat(macros.Select(macro => $"#define {macro}\n"));
+        programs[variant] = null;
+        return programs[variant] = new(gl, variant.Shader, header + source.Vertex, header + source.Fragment);
+    }
+
+    private readonly record struct Variant(string Shader, int Textures, bool Jointed, bool Projector);
+}

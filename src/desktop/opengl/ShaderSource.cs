@@ -1,0 +1,45 @@
+using System.Text;
+using System.Text.RegularExpressions;
+
+namespace CaseWorkshop.Desktop;
+
+/// <summary>
+/// The text of a shader with its includes filled in. "Name.glsl" is the fragment stage; "Name.vert.glsl", where there
+/// is one, replaces the standard vertex stage.
+/// </summary>
+internal sealed partial class ShaderSource
+{
+    private static readonly string Folder = Path.Combine(Assets.Folder, "Shaders");
+
+    public ShaderSource(string name)
+    {
+        var ownVertexStage = $"{name}.vert.glsl";
+        Vertex = Expand(File.Exists(Path.Combine(Folder, ownVertexStage)) ? ownVertexStage : "Include/Standard.vert.glsl", []);
+        Fragment = Expand($"{name}.glsl", []);
+        OptionalTextures = [.. TextureTest().Matches(Vertex + Fragment).Select(match => match.Groups[1].Value).Distinct()];
+        IsLit = Fragment.Contains("PROJECTOR", StringComparison.Ordinal);
+    }
+
+    public string Vertex { get; }
+
+    public string Fragment { get; }
+
+    /// <summary>The textures whose presence the text tests with a HAS_ macro.</summary>
+    public string[] OptionalTextures { get; }
+
+    public bool IsLit { get; }
+
+    private static string Expand(string file, HashSet<string> included)
+    {
+        var text = new StringBuilder();
+        foreach (var line in included.Add(file) ? File.ReadLines(Path.Combine(Folder, file)) : [])
+        {
+            text.AppendLine(line.StartsWith("#include", StringComparison.Ordinal) ? Expand(line.Split('"')[1], included) : line);
+        }
+
+        return text.ToString();
+    }
+
+    [GeneratedRegex(@"(?:def +|defined\()HAS(_\w+)")]
+    private static partial Regex TextureTest();
+}

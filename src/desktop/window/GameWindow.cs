@@ -1,0 +1,190 @@
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace CaseWorkshop.Desktop;
+
+/// <summary>
+/// The window with its OpenGL context. While it is open, it is the application's renderer and clipboard. Each frame
+/// is <see cref="TakeEvents"/>, <see cref="App.Step"/> and <see cref="Present"/>; <see cref="Run"/> does that in real time.
+/// </summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    public const string Title = "Case Workshop";
+
+    private const float ShareOfMonitor = 0.9f;
+    private const int SmallestSide = 200;
+
+    private readonly SDL_Window* window;
+    private readonly SDL_GLContextState* context;
+    private readonly WindowInput input = new();
+    private readonly GL gl;
+    private bool landscape;
+    private Letterbox area;
+
+    /// <param name="height">In pixels; by default, as much as fits the monitor.</param>
+    /// <exception cref="DesktopException">There is no display, or it has no OpenGL 3.3.</exception>
+    public GameWindow(int? height = null, bool hidden = false)
+    {
+        StartVideo();
+        window = OpenWindow(height ?? HeightForMonitor(), hidden);
+        context = window == null ? null : SDL_GL_CreateContext(window);
+        if (context == null)
+        {
+            throw new DesktopException($"{Title} needs OpenGL 3.3, which this display does not offer ({SDL_GetError()}).");
+        }
+
+        // The frame pacer keeps the time; waiting for the monitor as well would only make frames late.
+        SDL_GL_SetSwapInterval(0);
+        SDL_SetWindowMinimumSize(window, SmallestSide, SmallestSide);
+        gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        App.Renderer = Renderer = new(gl);
+        Clipboard.Connect(() => SDL_GetClipboardText() ?? "", text => SDL_SetClipboardText(text));
+        FitPicture();
+    }
+
+    public GlRenderer Renderer { get; }
+
+    /// <summary>Off while an automatic player has the controls; closing the window still works.</summary>
+    public bool TakesInput { get; set; } = true;
+
+    /// <summary>Opens later windows on an X display other than the one this process was started with.</summary>
+    public static void UseDisplay(string name) => SDL_setenv_unsafe("DISPLAY", name, overwrite: 1);
+
+    /// <summary>Tells a player who started the game without a terminal why it cannot run. Silent without a display.</summary>
+    public static void ShowFailure(string reason) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, reason, null);
+
+    /// <summary>Plays with sound, in real time, until the game quits or the window is closed.</summary>
+    public void Run()
+    {
+        var pacer = new FramePacer();
+        using var speakers = new Speakers();
+        for (float? seconds = null; !App.QuitRequested; seconds = pacer.WaitForNextFrame(App.FramesPerSecond))
+        {
+            TakeEvents();
+            if (!App.IsPaused)
+            {
+                App.Step(seconds);
+                Present();
+            }
+        }
+    }
+
+    public void TakeEvents()
+    {
+        SDL_Event happening;
+        while (SDL_PollEvent(&happening))
+        {
+            if (!FollowWindow(happening.Type) && TakesInput)
+            {
+                input.Post(happening, area, SDL_GetWindowPixelDensity(window));
+            }
+        }
+
+        if (Keys.WantsText != SDL_TextInputActive(window))
+        {
+            _ = Keys.WantsText ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
+        }
+
+        FitPicture();
+    }
+
+    public void Present()
+    {
+        Renderer.CopyToWindow(area);
+        SDL_GL_SwapWindow(window);
+    }
+
+    /// <summary>Waits until all drawing is really done, for an honest measure of a frame.</summary>
+    public void Finish() => gl.Finish();
+
+    public void Dispose()
+    {
+        App.Renderer = null;
+        Renderer.Dispose();
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+
+    private static void StartVideo()
+    {
+        SDL_SetAppMetadata(Title, DeviceInfo.AppVersion, "CaseWorkshop");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // Without a display, SDL falls back on drivers that show nothing.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+        {
+            throw new DesktopException($"{Title} needs a display to open its window on, and found none.");
+        }
+
+        int count;
+        var locales = SDL_GetPreferredLocales(&count);
+        if (count > 0)
+        {
+            DeviceInfo.Locale = $"{PtrToStringUTF8(locales[0]->language)}-{PtrToStringUTF8(locales[0]->country)}".TrimEnd('-');
+        }
+
+        SDL_free(locales);
+    }
+
+    private static int HeightForMonitor()
+    {
+        SDL_Rect monitor;
+        return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &monitor)
+            ? (int)(ShareOfMonitor * Math.Min(monitor.h, monitor.w * Screen.Height / Screen.Width))
+            : Screen.Height / 2;
+    }
+
+    private static SDL_Window* OpenWindow(int height, bool hidden)
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | (hidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        return SDL_CreateWindow(Title, Num.Round(height * Screen.Size.X / Screen.Size.Y), height, flags);
+    }
+
+    /// <summary>Answers whether the event was about the window itself.</summary>
+    private bool FollowWindow(SDL_EventType type)
+    {
+        switch (type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT:
+                App.Quit();
+                return true;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST when TakesInput:
+                App.SetFocus(type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
+                return true;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED when TakesInput:
+                App.SetPaused(true);
+                return true;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                App.SetPaused(false);
+                return true;
+            default:
+                return false;
+        }
+    }
+
+    private void FitPicture()
+    {
+        int width, height;
+        if (landscape != Screen.Landscape)
+        {
+            landscape = Screen.Landscape;
+            SDL_GetWindowSize(window, &width, &height);
+            SDL_SetWindowSize(window, height, width);
+            SDL_SyncWindow(window);
+        }
+
+        SDL_GetWindowSizeInPixels(window, &width, &height);
+        area = Letterbox.Fit(Screen.Size, width, height);
+        Screen.PixelScale = area.Width / Screen.Size.X;
+        Renderer.Resize(area.Width, area.Height);
+    }
+}

@@ -1,0 +1,123 @@
+using System.Reflection;
+using CaseWorkshop.Desktop;
+
+namespace CaseWorkshop.Playtest;
+
+/// <summary>Writes every exhibit, template, mesh and picture to a PNG file and every sound to a WAV file.</summary>
+public static class Gallery
+{
+    private const string EmptyScene = "Gallery";
+    private const float SettlingSeconds = 0.6f;
+
+    private static readonly List<string> Screens = [];
+    private static readonly List<string> Pictures = [];
+    private static GameWindow window = null!;
+    private static string folder = "";
+    private static string current = "";
+
+    /// <summary>Plays frames without drawing them.</summary>
+    public static void Pass(float seconds)
+    {
+        window.Renderer.SkipsFrames = true;
+        for (var frame = 0; frame < seconds * App.FramesPerSecond; frame++)
+        {
+            App.Step();
+        }
+
+        window.Renderer.SkipsFrames = false;
+    }
+
+    /// <summary>Saves the screen under the exhibit's name, with a suffix when it takes several pictures.</summary>
+    public static void Snap(string suffix = "")
+    {
+        window.TakeEvents();
+        window.Renderer.DrawScreen();
+        Screens.Add(Save(window.Renderer.Screenshot(), $"{current}-{suffix}".TrimEnd('-')));
+    }
+
+    /// <param name="filters">Only what has one of these in its name is written; without any, everything.</param>
+    internal static void Write(GameWindow gameWindow, string directory, string[] filters)
+    {
+        (window, folder) = (gameWindow, Directory.CreateDirectory(directory).FullName);
+        Assets.Add(Resource.Of(EmptyScene, () => new Scene(() => [])));
+        foreach (var (name, show) in Exhibits().Concat(Assets.All.Select(ExhibitOf)).ToList())
+        {
+            if (filters.Length == 0 || filters.Any(filter => name.Contains(filter, StringComparison.OrdinalIgnoreCase)))
+            {
+                current = name;
+                Faults.Guard(show);
+            }
+        }
+
+        ContactSheets.Write(Path.Combine(folder, "sheet-screens"), Screens, cellWidth: 384, cellHeight: 683);
+        ContactSheets.Write(Path.Combine(folder, "sheet-pictures"), Pictures, cellWidth: 240, cellHeight: 216);
+        Console.WriteLine($"{Screens.Count} screens and {Pictures.Count} pictures in {folder}");
+    }
+
+    private static IEnumerable<(string Name, Action Show)> Exhibits() =>
+        from type in typeof(Gallery).Assembly.GetTypes()
+        from method in type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
+        let exhibit = method.GetCustomAttribute<ExhibitAttribute>()
+        where exhibit is not null
+        orderby exhibit.Name
+        select (exhibit.Name, new Action(() => Pose(() => method.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [], null))));
+
+    private static (string Name, Action Show) ExhibitOf(Resource resource) => (resource.Path, () => Show(resource.Value));
+
+    private static void Show(object resource)
+    {
+        switch (resource)
+        {
+            case Template template:
+                Pose(() => Studio.WithoutBehaviour(template.Draft()));
+                break;
+            case Mesh mesh:
+                Pose(() => new SceneObject().With(new MeshView(mesh, new Material("Toy"))));
+                break;
+            case Texture texture:
+                Pictures.Add(Save(texture, current));
+                break;
+            //SPRITE
+            //SOUND
+        }
+    }
+
+    private static void Pose(Func<object?> setUp)
+    {
+        Screen.Landscape = false;
+        Stage.Load(EmptyScene);
+        Pass(seconds: 0.01f);
+
+        var before = Screens.Count;
+        if (setUp() is SceneObject draft)
+        {
+            Frame(draft);
+        }
+        else if (Screens.Count == before)
+        {
+            Snap();
+        }
+    }
+
+    private static void Frame(SceneObject draft)
+    {
+        draft.Show();
+        //UI
+        if (draft.FindBelow<Drawable>() is not null)
+        {
+            Stage.Add(draft);
+            Pass(SettlingSeconds);
+            Pictures.Add(Save(Studio.Photograph(draft), current));
+        }
+    }
+
+    private static string Save(Texture picture, string name)
+    {
+        var file = FileFor(name, "png");
+        file = Screens.Contains(file) || Pictures.Contains(file) ? FileFor($"{name}-2", "png") : file;
+        File.WriteAllBytes(file, Png.Encode(picture));
+        return file;
+    }
+
+    private static string FileFor(string name, string extension) => Path.Combine(folder, $"{name.Replace('/', '.')}.{extension}");
+}
