@@ -55,7 +55,7 @@ float Highlight(Surface s)
     sheen *= sheen;
     sheen *= sheen;
     float spot = smoothstep(0.974, 0.988, facing);
-    return (0.42 * spot * s.gloss + 0.10 * sheen * sheen) * s.gloss * Saturate(vFinish.y);
+    return (0.62 * spot * (0.4 + 0.6 * s.gloss) + 0.16 * sheen * sheen) * s.gloss * Saturate(vFinish.y);
 }
 
 vec3 Shade(Surface s)
@@ -70,7 +70,7 @@ vec3 Shade(Surface s)
 
     float edge = Grazing(s.normal);
     color += (s.albedo * 0.5 + 0.5) * (edge * edge * edge * 0.2 * _Rim * open.x);
-    color += vec3(1.0, 0.98, 0.94) * Highlight(s);
+    color = mix(min(color, 1.0), vec3(1.0, 0.99, 0.97), Saturate(Highlight(s)));
 #ifdef PROJECTOR
     vec3 beam = (_ViewToProjector * vec4(vPosition, 1.0)).xyz;
     vec4 picture = texture(_ProjectorPicture, beam.xy * 0.5 + 0.5);

@@ -59,7 +59,6 @@ public sealed unsafe class GameWindow : IDisposable
     public void Run()
     {
         var pacer = new FramePacer();
-        using var speakers = new Speakers();
         for (float? seconds = null; !App.QuitRequested; seconds = pacer.WaitForNextFrame(App.FramesPerSecond))
         {
             TakeEvents();

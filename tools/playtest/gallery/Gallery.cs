@@ -77,8 +77,6 @@ public static class Gallery
             case Texture texture:
                 Pictures.Add(Save(texture, current));
                 break;
-            //SPRITE
-            //SOUND
         }
     }
 
@@ -102,7 +100,6 @@ public static class Gallery
     private static void Frame(SceneObject draft)
     {
         draft.Show();
-        //UI
         if (draft.FindBelow<Drawable>() is not null)
         {
             Stage.Add(draft);

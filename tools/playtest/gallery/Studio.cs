@@ -19,7 +19,6 @@ public static class Studio
         return camera;
     }
 
-    //CANVAS
     /// <summary>Takes the game's rules off a draft, leaving what it looks like.</summary>
     public static SceneObject WithoutBehaviour(SceneObject draft)
     {
