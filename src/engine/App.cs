@@ -45,6 +45,7 @@ public static class App
     {
         Clock.Advance(seconds ?? 1f / FramesPerSecond);
         InputQueue.Deliver();
+        UiPointer.Dispatch();
         Continuations.RunQueued();
         Lifecycle.StartPending();
         while (Clock.TakeFixedStep())

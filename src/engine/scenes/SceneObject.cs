@@ -93,12 +93,12 @@ public sealed partial class SceneObject(string name = "")
 
         parent?.children.Add(this);
         MarkMoved();
+        TellParentChanged();
         if (keepPlace)
         {
             (Position, Rotation, WorldScale) = (position, rotation, scale);
         }
 
-        TellParentChanged();
         parent?.TellChildrenChanged();
         RefreshLife();
         return this;

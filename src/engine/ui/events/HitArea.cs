@@ -1,0 +1,4 @@
+namespace CaseWorkshop.Engine.UI;
+
+/// <summary>An invisible box that stops the pointer.</summary>
+public class HitArea : Element, IPointerTarget;

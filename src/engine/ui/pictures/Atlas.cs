@@ -1,0 +1,93 @@
+namespace CaseWorkshop.Engine.UI;
+
+/// <summary>
+/// One texture that holds all small pictures and glyphs on shelves, so that a whole screen takes few draw calls.
+/// When it runs full it starts over, and whatever is still shown is rasterised again.
+/// </summary>
+internal static class Atlas
+{
+    private const int Side = 2048;
+    private const int LargestArea = 360 * 360;
+    private const int ShelfStep = 8;
+
+    private static readonly List<(int Y, int Height, int Used)> Shelves = [];
+    private static Texture? page;
+    private static Patch white;
+
+    public static int Edition { get; private set; } = 1;
+
+    public static Patch White
+    {
+        get
+        {
+            if (white.Edition != Edition)
+            {
+                white = Add(Texture.White);
+                white = white with { Uv = new Rect(white.Uv.Center.X, white.Uv.Center.Y, 0, 0) };
+            }
+
+            return white;
+        }
+    }
+
+    public static Patch Add(Texture picture)
+    {
+        var (width, height) = (picture.Width, picture.Height);
+        if (width * height > LargestArea || Math.Max(width, height) > Side / 2)
+        {
+            return Patch.Whole(picture);
+        }
+
+        var (x, y) = Reserve(width + 2, height + 2);
+        page ??= new Texture(Side, Side);
+        CopyWithRim(picture, page.Texels.AsSpan(y * Side + x));
+        page.Changed(new(x, y, width + 2, height + 2));
+        var uv = new Rect((x + 1f) / Side, (y + 1f) / Side, (float)width / Side, (float)height / Side);
+        return new Patch(page, uv) { Edition = Edition };
+    }
+
+    /// <summary>Repeats the outermost texels once, so that filtering never reaches a neighbour.</summary>
+    private static void CopyWithRim(Texture picture, Span<Texel> target)
+    {
+        for (var row = 0; row < picture.Height + 2; row++)
+        {
+            var from = picture.Row(Math.Clamp(row - 1, 0, picture.Height - 1));
+            var to = target.Slice(row * Side, picture.Width + 2);
+            from.CopyTo(to[1..]);
+            to[0] = from[0];
+            to[^1] = from[^1];
+        }
+    }
+
+    private static (int X, int Y) Reserve(int width, int height)
+    {
+        var shelfHeight = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
+        for (var i = 0; i < Shelves.Count; i++)
+        {
+            var shelf = Shelves[i];
+            if (shelf.Height >= height && shelf.Height <= shelfHeight * 3 / 2 && shelf.Used + width <= Side)
+            {
+                Shelves[i] = shelf with { Used = shelf.Used + width };
+                return (shelf.Used, shelf.Y);
+            }
+        }
+
+        var top = Shelves.Count == 0 ? 0 : Shelves[^1].Y + Shelves[^1].Height;
+        if (top + shelfHeight > Side)
+        {
+            StartOver();
+            top = 0;
+        }
+
+        Shelves.Add((top, shelfHeight, width));
+        return (0, top);
+    }
+
+    /// <summary>The full page is left as it is, because this frame's draw calls may still point into it.</summary>
+    private static void StartOver()
+    {
+        Shelves.Clear();
+        page = null;
+        Edition++;
+    }
+}

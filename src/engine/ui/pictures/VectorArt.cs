@@ -1,0 +1,46 @@
+using System.Globalization;
+using System.Xml;
+using Svg.Skia;
+
+namespace CaseWorkshop.Engine.UI;
+
+/// <summary>An SVG document. Only its root element is read until somebody wants texels.</summary>
+internal sealed class VectorArt
+{
+    private readonly Lazy<SKSvg> drawing;
+
+    public VectorArt(string svg)
+    {
+        drawing = new(() => SKSvg.CreateFromSvg(svg));
+        using var root = XmlReader.Create(new StringReader(svg));
+        root.MoveToContent();
+        Size = (Numbers(root["width"]), Numbers(root["height"]), Numbers(root["viewBox"])) switch
+        {
+            ([var width], [var height], _) => new(width, height),
+            (_, _, [_, _, var width, var height]) => new(width, height),
+            _ => throw new FormatException("An SVG picture needs a width and a height, or a viewBox."),
+        };
+        Border = Numbers(root["data-border"]) switch
+        {
+            [var all] => Edges.All(all),
+            [var left, var bottom, var right, var top] => new(left, bottom, right, top),
+            _ => default,
+        };
+    }
+
+    public Vector2 Size { get; }
+
+    public Edges Border { get; }
+
+    public Texture Rasterise(int width, int height) => Rasteriser.Draw(width, height, canvas =>
+    {
+        if (drawing.Value.Picture is { } picture)
+        {
+            canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
+            canvas.DrawPicture(picture);
+        }
+    });
+
+    private static float[] Numbers(string? text) =>
+        Array.ConvertAll(text?.Split(' ', StringSplitOptions.RemoveEmptyEntries) ?? [], n => float.Parse(n, CultureInfo.InvariantCulture));
+}
