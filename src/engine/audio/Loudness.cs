@@ -1,0 +1,38 @@
+namespace CaseWorkshop.Engine.Audio;
+
+/// <summary>Measures samples, and converts between decibels and plain factors.</summary>
+public static class Loudness
+{
+    /// <summary>About the time over which the ear adds up a short sound.</summary>
+    private const int WindowSamples = Mixer.SampleRate / 10;
+
+    public static float ToGain(float decibels) => MathF.Pow(10, decibels / 20);
+
+    public static float ToDecibels(float gain) => 20 * MathF.Log10(gain);
+
+    public static float Peak(ReadOnlySpan<float> samples)
+    {
+        float peak = 0;
+        foreach (float sample in samples)
+        {
+            peak = MathF.Max(peak, MathF.Abs(sample));
+        }
+
+        return peak;
+    }
+
+    /// <summary>The level of the loudest tenth of a second, in decibels below full scale.</summary>
+    public static float Of(ReadOnlySpan<float> samples)
+    {
+        double energy = 0;
+        double most = 0;
+        for (int i = 0; i < samples.Length; i++)
+        {
+            float leaving = i >= WindowSamples ? samples[i - WindowSamples] : 0;
+            energy += samples[i] * samples[i] - leaving * leaving;
+            most = Math.Max(most, energy);
+        }
+
+        return ToDecibels((float)Math.Sqrt(most / WindowSamples));
+    }
+}

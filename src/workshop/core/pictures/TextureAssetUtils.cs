@@ -1,0 +1,83 @@
+namespace CaseWorkshop.Core;
+
+/// <summary>The PNG files in the data folder: album photos, and the textures of cases that come back to be cleaned.</summary>
+public static class TextureAssetUtils
+{
+    public const string GLIMSEL_PATH = "GLIMSEL";
+    public const string PHONE_CLEAR_SPRAY = "PHONE_CLEAR_SPRAY";
+    public const string PHONE_CLEAR_ACRYLIC = "PHONE_CLEAR_ACRYLIC";
+    public const string PHONE_CLEAR_STENCIL = "PHONE_CLEAR_STENCIL";
+    public const string PHONE_CLEAR_MARBLE = "PHONE_CLEAR_MARBLE";
+
+    internal const string Extension = ".png";
+
+    public static void SavePhoto(Texture photo, string fileName) => SaveTexture2D(photo, GLIMSEL_PATH, fileName);
+
+    /// <summary>A failed write is logged: a lost picture must not stop the bookkeeping that it is part of.</summary>
+    public static void SaveTexture2D(Texture texture, string folder, string fileName) => Write(texture, PathIn(folder, fileName + Extension));
+
+    /// <summary>Reads a photo in the background. The callback is not called when there is no readable file.</summary>
+    public static IEnumerable<Wait> LoadTextrue(string fileName, Action<Texture>? onLoaded) => Load(GetTexturePath(fileName), onLoaded);
+
+    /// <summary>The same for a cleaning texture, in the folder of the maker that the dirty case was made with.</summary>
+    public static IEnumerable<Wait> LoadDirtyTextrue(string firstPath, string fileName, Action<Texture>? onLoaded) =>
+        Load(GetDirtyFullPath(firstPath, fileName + Extension), onLoaded);
+
+    public static string GetSavedDesignFullPath(string? name) => PathIn(GLIMSEL_PATH, name);
+
+    public static string GetDirtyFullPath(string firstPath, string? name) => PathIn(firstPath, name);
+
+    public static string GetTexturePath(string fileName) => GetSavedDesignFullPath(fileName + Extension);
+
+    /// <param name="name">With its extension.</param>
+    public static void DeletePhoto(string name) => Delete(GetSavedDesignFullPath(name));
+
+    internal static Texture? Read(string file)
+    {
+        try
+        {
+            return File.Exists(file) ? Png.Decode(File.ReadAllBytes(file)) : null;
+        }
+        catch (Exception exception) when (DataFolder.IsDiskTrouble(exception))
+        {
+            return null;
+        }
+    }
+
+    internal static void Write(Texture texture, string file)
+    {
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+            DataFolder.WriteAtomically(file, Png.Encode(texture));
+        }
+        catch (Exception exception) when (DataFolder.IsDiskTrouble(exception))
+        {
+            Log.Error($"The picture {file} could not be saved: {exception.Message}");
+        }
+    }
+
+    internal static void Delete(string file)
+    {
+        if (File.Exists(file))
+        {
+            File.Delete(file);
+        }
+    }
+
+    private static string PathIn(string folder, string? name) => string.IsNullOrEmpty(name) ? "" : DataFolder.PathOf(Path.Join(folder, name));
+
+    private static IEnumerable<Wait> Load(string file, Action<Texture>? onLoaded)
+    {
+        // The result is taken after a fixed wait, not whenever it is ready, so that a seeded run replays exactly.
+        var reading = Task.Run(() => Read(file));
+        yield return Wait.NextFrame;
+        yield return Wait.EndOfFrame;
+        if (reading.Result is { } texture)
+        {
+            onLoaded?.Invoke(texture);
+        }
+
+        yield return Wait.EndOfFrame;
+    }
+}

@@ -1,0 +1,4 @@
+namespace CaseWorkshop.Core;
+
+/// <summary>What all ranges have in common, whatever their ends are.</summary>
+public abstract class RangeValueBase;
