@@ -12,7 +12,8 @@ public sealed partial class GameDB
     public List<string> GetAllConfigTableNames() => GetAllTableNamesWithPostfix("_config");
 
     public List<string> GetAllTableNamesWithPostfix(string postfix) =>
-        [.. Query("SELECT tbl_name FROM sqlite_master WHERE type = 'table' AND tbl_name LIKE ?1", $"%{postfix}").Select(row => row[0])];
+        Query("SELECT tbl_name FROM sqlite_master WHERE type = 'table' AND tbl_name LIKE ?1", $"%{postfix}")
+            .ConvertAll(row => row[0]);
 
     public bool RegisterAndInitSharedState(string table)
     {

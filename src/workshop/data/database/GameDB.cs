@@ -43,8 +43,8 @@ public sealed partial class GameDB(string dataFolder, string assetsFolder) : IGa
         """,
         stateId) > 0;
 
-    private bool SaveState(string stateId, string json, SyncStatus status) =>
-        ExecuteQueryWithLockCheck("UPDATE state SET state_data = ?1, state_sync = ?2 WHERE state_id = ?3", json, status, stateId) > 0;
+    private bool SaveState(string stateId, string json, SyncStatus status) => ExecuteQueryWithLockCheck(
+        "UPDATE state SET state_data = ?1, state_sync = ?2 WHERE state_id = ?3", json, status, stateId) > 0;
 
     private List<string[]> Query(string statement, params object[] values)
     {

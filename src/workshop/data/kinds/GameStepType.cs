@@ -1,6 +1,8 @@
 namespace CaseWorkshop.Data;
 
-/// <summary>A crafting step, as the progress lights and the key roll know it. Lights stand in the order of these values.</summary>
+/// <summary>
+/// A crafting step, as the progress lights and the key roll know it. Lights stand in the order of these values.
+/// </summary>
 public enum GameStepType
 {
     VipSelect = 0,

@@ -34,7 +34,8 @@ public static class LanguageSettings
     /// <summary>The resource that holds a language's texts.</summary>
     public static string FileOf(Language language) => $"Language/{language}";
 
-    private static Language CheckIsRecordLanguage(Language language) => Assets.Has<string>(FileOf(language)) ? language : Language.English;
+    private static Language CheckIsRecordLanguage(Language language) =>
+        Assets.Has<string>(FileOf(language)) ? language : Language.English;
 
     private static Language Named(string name) => Enum.TryParse(name, out Language language) ? language : Language.Unknown;
 }

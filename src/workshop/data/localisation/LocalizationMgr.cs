@@ -40,7 +40,9 @@ public sealed partial class LocalizationMgr : GeneralDefaultSingleton<Localizati
 
     public bool HasLocalization(string key) => texts.ContainsKey(key);
 
-    /// <summary>Reads a language file. Lines without the separator are skipped, and a repeated key keeps its first text.</summary>
+    /// <summary>
+    /// Reads a language file. Lines without the separator are skipped, and a repeated key keeps its first text.
+    /// </summary>
     public static Dictionary<string, string> Parse(string file)
     {
         var parsed = new Dictionary<string, string>();

@@ -1,6 +1,8 @@
 namespace CaseWorkshop.Data;
 
-/// <summary>Holds the record of one state document. <see cref="Init"/> loads it; without a readable one it starts afresh.</summary>
+/// <summary>
+/// Holds the record of one state document. <see cref="Init"/> loads it; without a readable one it starts afresh.
+/// </summary>
 public class StateModel<T>(IGameDB gameDB) where T : class, IStateData, new()
 {
     private bool needsRow;

@@ -2,7 +2,9 @@ using System.Text;
 
 namespace CaseWorkshop.Data;
 
-/// <summary>Reads comma-separated text into rows of cells. Nothing is trimmed, and an empty line is a row without cells.</summary>
+/// <summary>
+/// Reads comma-separated text into rows of cells. Nothing is trimmed, and an empty line is a row without cells.
+/// </summary>
 public sealed class CsvTableReader
 {
     private readonly StringBuilder cell = new();

@@ -46,7 +46,9 @@ public class GameGLDBase
         return _StartIndexByName[name] = index;
     }
 
-    /// <summary>The last row of a run of filled cells in a column. A cell with a "+" ends the run; an empty run gives 0.</summary>
+    /// <summary>
+    /// The last row of a run of filled cells in a column. A cell with a "+" ends the run; an empty run gives 0.
+    /// </summary>
     public int GetEndIndex(int start, int column)
     {
         var end = 0;

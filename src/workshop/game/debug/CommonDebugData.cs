@@ -1,6 +1,8 @@
 namespace CaseWorkshop.Game;
 
-/// <summary>The game's debug flags. Each needs the master switch of the debug settings too, unless it is forced by name.</summary>
+/// <summary>
+/// The game's debug flags. Each needs the master switch of the debug settings too, unless it is forced by name.
+/// </summary>
 public sealed class CommonDebugData : ModuleDebugData<CommonDebugData, CommonDebugData.Settings>
 {
     /// <summary>Offers the debug popup, overlays and test buttons.</summary>

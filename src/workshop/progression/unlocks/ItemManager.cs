@@ -69,9 +69,12 @@ public sealed class ItemManager : Component
         var choosesPhones = GameSettingPrefs.IsSelectPhone || GameSettingPrefs.Combo_2_4_8;
         UnLockPhone = choosesPhones ? SelectionPhoneOfThisOrder() : GoodsShelf.ComingTomorrow(table.Phone);
         UnLockFeature = GoodsShelf.ComingTomorrow(table.Feature);
-        TotalNewUnLock = new([.. Shelves.SelectMany(shelf => shelf.Tomorrow.Values), .. UnLockPhone.Values, .. UnLockFeature.Values]);
+        GoodsMap[] tomorrow = [.. Shelves.Select(shelf => shelf.Tomorrow), UnLockPhone, UnLockFeature];
+        TotalNewUnLock = new(tomorrow.SelectMany(goods => goods.Values));
         TotalVipDic = new(Shelves.SelectMany(shelf => shelf.VipGifts).OrderBy(good => good.VipOrder));
-        PhoneTypes = table.Phone.Values.Where(phone => phone.UnLockDay > 1).ToDictionary(phone => phone.UnLockDay, phone => phone.Id);
+        PhoneTypes = table.Phone.Values
+            .Where(phone => phone.UnLockDay > 1)
+            .ToDictionary(phone => phone.UnLockDay, phone => phone.Id);
     }
 
     /// <summary>Adds the sign-in prizes claimed so far to the owned goods.</summary>
@@ -82,9 +85,10 @@ public sealed class ItemManager : Component
             return;
         }
 
+        var claimed = GameSettingPrefs.DailyBonusTimes;
         foreach (var shelf in Shelves)
         {
-            shelf.Own(GoodGldData.DailyBonusReward.Values.Where(prize => prize.DailyBonusOrder <= GameSettingPrefs.DailyBonusTimes));
+            shelf.Own(GoodGldData.DailyBonusReward.Values.Where(prize => prize.DailyBonusOrder <= claimed));
         }
     }
 

@@ -128,7 +128,8 @@ public sealed class VarkoRemoteConfigController : Component
     {
         if (remoteConfigFile is null)
         {
-            Log.Info("RemoteConfig: Remote Config File is missing. Please create and provide remote config file to the controller.");
+            Log.Info(
+                "RemoteConfig: Remote Config File is missing. Please create and provide remote config file to the controller.");
             return;
         }
 

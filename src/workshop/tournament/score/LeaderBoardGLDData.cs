@@ -7,6 +7,9 @@ public sealed class LeaderBoardGLDData : SingletonTool<LeaderBoardGLDData>
 
     public List<ScoreData> ScoreDatas { get; } = [];
 
-    public override void Init() => ScoreDatas.AddRange(
-        GameGLDBase.Load(GameGLDDefine.GLD_ScoreSystem).Section("Key").Take(Rows).Select(row => new ScoreData(row[0], row[1], row.Int(4))));
+    public override void Init()
+    {
+        var rows = GameGLDBase.Load(GameGLDDefine.GLD_ScoreSystem).Section("Key").Take(Rows);
+        ScoreDatas.AddRange(rows.Select(row => new ScoreData(row[0], row[1], row.Int(4))));
+    }
 }

@@ -1,6 +1,8 @@
 namespace CaseWorkshop.Data;
 
-/// <summary>The goods table: what there is to unlock, and when. It is read once, under the remote switches then in force.</summary>
+/// <summary>
+/// The goods table: what there is to unlock, and when. It is read once, under the remote switches then in force.
+/// </summary>
 public sealed class GameGoodsGLD : SingletonTool<GameGoodsGLD>
 {
     private const int PlainColours = 15;
@@ -125,7 +127,8 @@ public sealed class GameGoodsGLD : SingletonTool<GameGoodsGLD>
     {
         if (GameSettingPrefs.Daily_3_days)
         {
-            goodGldData.DailyBonusReward.Add(new() { Id = "Unicorn", GoodsType = GoodsType.Phone, DailyBonus = 1, DailyBonusOrder = 1 });
+            var phone = new GoodContent { Id = "Unicorn", GoodsType = GoodsType.Phone, DailyBonus = 1, DailyBonusOrder = 1 };
+            goodGldData.DailyBonusReward.Add(phone);
         }
     }
 }

@@ -1,6 +1,8 @@
 namespace CaseWorkshop.Data;
 
-/// <summary>The keychain table: the keychains, and the chests and timed steps that give them, which run across its columns.</summary>
+/// <summary>
+/// The keychain table: the keychains, and the chests and timed steps that give them, which run across its columns.
+/// </summary>
 public sealed class KeychainGLDData : SingletonTool<KeychainGLDData>
 {
     private const int Chests = 11;
@@ -22,7 +24,8 @@ public sealed class KeychainGLDData : SingletonTool<KeychainGLDData>
         ReadChests(table);
         ReadKeychains(table);
         ReadTimedSteps(table);
-        GainKeyRatio = float.TryParse(table.Title("Key drop chance in each level")[1].Replace("%", ""), out var ratio) ? ratio : 0;
+        var chance = table.Title("Key drop chance in each level")[1];
+        GainKeyRatio = float.TryParse(chance.Replace("%", ""), out var ratio) ? ratio : 0;
     }
 
     private void ReadChests(GameGLDBase table)

@@ -19,7 +19,8 @@ public sealed class SkinGLDData : SingletonTool<SkinGLDData>
         rvMaxDay = rvCoinsDic.Keys.Max();
         foreach (var type in Enum.GetValues<SkinType>())
         {
-            SkinItemDates[type] = [.. table.Section($"{type}Skin").Take(m_MaxItemCount).Select((row, i) => ReadSkin(row, type, i + 1))];
+            var rows = table.Section($"{type}Skin").Take(m_MaxItemCount);
+            SkinItemDates[type] = [.. rows.Select((row, i) => ReadSkin(row, type, i + 1))];
         }
     }
 

@@ -1,0 +1,181 @@
+using Microsoft.Data.Sqlite;
+
+namespace CaseWorkshop.Tests.Data;
+
+public class GameDBTests
+{
+    private const string SaveId = "GameSaveData1.0.1";
+
+    private static string WorkingCopy => DataFolder.PathOf("DB/game.db");
+
+    private static GameSaveDataModule Save => GameDBManager.Instance.normalData;
+
+    [Fact]
+    public void TheSaveSurvivesARestartAndAnUpgradeInAFolderWithAnAwkwardName()
+    {
+        using var temp = new TempFolder();
+        var folder = Path.Combine(temp.Path, "Zoë's; \"données\" 100%");
+
+        Sandbox.Run(folder, () => Save.AddCleanData(new() { DayIndex = 4, TextureData = new("it's'; DROP TABLE state; --") }));
+        Sandbox.Run(folder, () =>
+        {
+            var update = ShipUpdate("UPDATE db_version SET db_version_version = 2; INSERT INTO state VALUES ('New', '{}', 0)");
+
+            Assert.True(update.InitDB());
+            Assert.False(update.InitDB());
+            Assert.Equal(2, GameDB.CheckDBVersion(WorkingCopy));
+            Assert.Equal([SaveId, "New"], Sql(WorkingCopy, "SELECT state_id FROM state ORDER BY 1"));
+            Assert.Equal([WorkingCopy], Directory.GetFiles(DataFolder.PathOf("DB")));
+        });
+        Sandbox.Run(folder, () => Assert.StartsWith("it's';", Assert.Single(Save.CleanDatas).TextureData!.BloomingPath));
+    }
+
+    [Fact]
+    public void AnUpgradeThatFailsOrHasNoSourceKeepsThePlayersFile() => Sandbox.Run(() =>
+    {
+        Save.RateusDay1 = true;
+        GameDBManager.Instance.RealSaveDB();
+        Sql(WorkingCopy, "DELETE FROM db_version");
+
+        Assert.False(ShipUpdate("ALTER TABLE state ADD COLUMN extra").InitDB());
+        var withoutShippedFile = new GameDB(DataFolder.Root, DataFolder.PathOf("nothing"));
+        Assert.False(withoutShippedFile.InitDB());
+
+        Assert.True(withoutShippedFile.LoadState<GameSaveData>()!.m_rateusDay1);
+        Assert.Contains(Sandbox.Logged, line => line.StartsWith("GameDB - init failed:", StringComparison.Ordinal));
+        Assert.DoesNotContain(Sandbox.Logged, line => line.Contains("UPDATE DONE"));
+    });
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(50)]
+    [InlineData(9000)]
+    public void ATruncatedDatabaseIsKeptAsideAndTheGameSavesAgain(int bytesLeft)
+    {
+        using var temp = new TempFolder();
+        Sandbox.Run(temp.Path, () => Save.RateusDay1 = true);
+        var file = Path.Combine(temp.Path, "DB", "game.db");
+        File.WriteAllBytes(file, File.ReadAllBytes(file)[..bytesLeft]);
+
+        Sandbox.Run(temp.Path, () =>
+        {
+            Save.RateusDay2 = true;
+            Assert.Contains(Sandbox.Logged, line => line.Contains("The database is damaged"));
+        });
+
+        Assert.Contains(new FileInfo(file).Directory!.GetFiles(), kept => kept.Length == bytesLeft);
+        Sandbox.Run(temp.Path, () => Assert.True(Save.RateusDay2));
+    }
+
+    [Theory]
+    [InlineData("UPDATE state SET state_data = '{\"m_recordID\":'", 2)]
+    [InlineData("UPDATE state SET state_data = '{\"SkipInfos\":null}'", 2)]
+    [InlineData("UPDATE state SET state_data = ''", 1)]
+    [InlineData("DELETE FROM state", 1)]
+    public void WithoutAReadableDocumentAFreshOneIsSavedBesideIt(string damage, int rows)
+    {
+        using var temp = new TempFolder();
+        Sandbox.Run(temp.Path, () => Assert.Empty(Save.VipSkipInfos));
+        var file = Path.Combine(temp.Path, "DB", "game.db");
+        Sql(file, damage);
+
+        Sandbox.Run(temp.Path, () => Save.AddSkipData(new(3, 2, true)));
+
+        Sandbox.Run(temp.Path, () => Assert.Single(Save.VipSkipInfos));
+        Assert.Equal(rows, Sql(file, "SELECT state_id FROM state").Count);
+    }
+
+    [Fact]
+    public void ChangesAreWrittenOnceASecondInTheStoredForm() => Sandbox.Run(() =>
+    {
+        Save.AddPhotoAlubmData(new(day: 3, isVip: true, skinId: 2, isBoss: false));
+        Save.EnterGameDateTime = new(2025, 3, 9, 17, 5, 6, 789);
+        Save.AddSkipData(new(4, 2, true));
+        Save.AddSignData(new(new(2025, 12, 31), true));
+        Save.AddCleanData(new() { OriginType = PrepareType.Marble, DayIndex = 5, TextureData = new("MarbleCleanPath5_1") });
+        Save.AddHadCleanData(new(1, 2, 3, 4));
+        Assert.Equal("{}", StoredDocument());
+
+        Frames.PassSeconds(1.1f);
+
+        const string expected = """
+            {"m_photoDatas":[{"m_id":1,"m_day":3,"m_isVip":true,"m_skinId":2,"m_isBoss":false,"m_Auction":false}],
+            "m_recordID":1,"m_enterGameDateTime":"03/09/2025 17:05:06",
+            "m_rateusDay1":false,"m_rateusDay2":false,"m_rateusDay3":false,
+            "SkipInfos":[{"Day":4,"SmallIndex":2,"Skip":true}],
+            "SignInFos":[{"DateTime":"12/31/2025 00:00:00","HasSigned":true}],"ThreeDaySignInFos":[],"SevenDaySignInFos":[],
+            "CleanDatas":[{"Mode":0,"OriginType":2,"PhoneIndex":0,"PlayerIndex":0,"DayIndex":5,"IsVip":false,"SmallIndex":0,
+            "TextureData":{"BloomingPath":"MarbleCleanPath5_1","BlendPath":null,"ErasePath":null},
+            "AcrylicData":null,"DecorationData":null,"StickersData":null,"ChainData":null}],
+            "HadCleanDatas":[{"Day":1,"Small":2,"AppearDay":3,"AppearSmall":4}]}
+            """;
+        Assert.Equal(expected.ReplaceLineEndings(""), StoredDocument());
+        Assert.Equal(StoredDocument(), StoredJson.Write(Save.GetState()));
+
+        Sql(WorkingCopy, "UPDATE state SET state_data = 'untouched'");
+        Frames.PassSeconds(2);
+        Assert.Equal("untouched", StoredDocument());
+    });
+
+    [Fact]
+    public void AFailedWriteIsTriedAgainAndALockedFileIsReplaced() => Sandbox.Run(() =>
+    {
+        Save.RateusDay3 = true;
+        Sql(WorkingCopy, "ALTER TABLE state RENAME TO away");
+        Frames.PassSeconds(1.1f);
+        Sql(WorkingCopy, "ALTER TABLE away RENAME TO state");
+
+        using var intruder = Open(WorkingCopy);
+        using var holding = intruder.BeginTransaction();
+        Frames.PassSeconds(1.1f);
+
+        Assert.Contains("\"m_rateusDay3\":true", StoredDocument());
+    });
+
+    [Fact]
+    public void OutdatedRowsAreHandedOutOnceAndAgainAfterAnInterruptedSynchronisation() => Sandbox.Run(() =>
+    {
+        var database = ShipUpdate("""
+            CREATE TABLE "my guild_state" ("my guild_state_id", "my guild_state_data", "my guild_state_sync");
+            INSERT INTO "my guild_state" VALUES ('a', '[1]', 1), ('b', '[2]', 0);
+            """);
+        database.InitDB();
+        Assert.True(database.UpdateState(SaveId, "[0]"));
+        Assert.False(database.UpdateState("unknown", "[0]"));
+
+        var updates = database.GetOutdatedData();
+        Assert.Equal("[0]", updates.playerData[SaveId]);
+        Assert.Equal(["[1]"], updates.listStateData["my guild_state"]);
+        Assert.Empty(database.GetOutdatedData().playerData);
+
+        database.InitDB();
+        Assert.Single(database.GetOutdatedData().listStateData);
+    });
+
+    /// <summary>The database as a later version of the game would open it, its shipped file changed by a script.</summary>
+    private static GameDB ShipUpdate(string script)
+    {
+        var shipped = Path.Combine(Directory.CreateDirectory(DataFolder.PathOf("update/DB")).FullName, "game.db");
+        File.Copy(Path.Combine(Assets.Folder, "DB", "game.db"), shipped);
+        Sql(shipped, script);
+        return new(DataFolder.Root, DataFolder.PathOf("update"));
+    }
+
+    private static string StoredDocument() => Sql(WorkingCopy, "SELECT state_data FROM state").Single();
+
+    private static List<string> Sql(string file, string script)
+    {
+        using var connection = Open(file);
+        using var command = new SqliteCommand(script, connection);
+        using var reader = command.ExecuteReader();
+        return [.. reader.Cast<System.Data.IDataRecord>().Select(row => row.GetString(0))];
+    }
+
+    private static SqliteConnection Open(string file)
+    {
+        var settings = new SqliteConnectionStringBuilder { DataSource = file, Pooling = false };
+        var connection = new SqliteConnection(settings.ToString());
+        connection.Open();
+        return connection;
+    }
+}
