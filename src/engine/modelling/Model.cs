@@ -1,0 +1,44 @@
+using System.Collections.Concurrent;
+
+namespace CaseWorkshop.Engine.Modelling;
+
+/// <summary>Puts meshes into templates.</summary>
+/// <example><c>Model.Of("Bell", BellMesh).Placed(0.4f, 0, 0).Holding(Model.Shadow(0.3f, 0.3f))</c></example>
+public static class Model
+{
+    private static readonly ConcurrentDictionary<object, Lazy<Mesh>> Built = [];
+    private static readonly Color ShadowInk = "#3B2A5A";
+
+    /// <summary>The lit material that shows a mesh in its own colours. It is shared.</summary>
+    public static Material Toy { get; } = new("Toy") { Name = "toy" };
+
+    private static Material ShadowMaterial { get; } = new("Unlit") { Name = "contact shadow", Blending = Blending.Alpha };
+
+    public static SceneObject Of(string name, Mesh mesh, Material? material = null) =>
+        new SceneObject(name).With(new MeshView(mesh, material ?? Toy));
+
+    /// <summary>An object showing the mesh that a static method builds. The method runs once in a process.</summary>
+    public static SceneObject Of(string name, Func<Mesh> build, Material? material = null) => Of(name, Once(build), material);
+
+    /// <summary>The mesh that a static method builds, made on first use and kept. Safe on any thread.</summary>
+    public static Mesh Once(Func<Mesh> build) => Once(build, build);
+
+    /// <summary>The same for a recipe with arguments, which the key has to stand for.</summary>
+    public static Mesh Once(object key, Func<Mesh> build) => Built.GetOrAdd(key, _ => new Lazy<Mesh>(build)).Value;
+
+    /// <summary>A soft blot lying flat just above y = 0, for a thing of this footprint to stand on.</summary>
+    public static SceneObject Shadow(float width, float depth, float strength = 0.35f) =>
+        Of("Shadow", Once((width, depth, strength), () => ShadowMesh(width, depth, strength)), ShadowMaterial).Placed(0, 0.003f, 0);
+
+    private static Mesh ShadowMesh(float width, float depth, float strength)
+    {
+        const int Rings = 6;
+        var blur = MathF.Min(width, depth) * 0.3f;
+        Vector3[] Ring(float reach) => Outline.RoundedRect(width + 2 * reach, depth + 2 * reach, blur * 1.6f + reach, 5).Ring(0);
+
+        Vector3[][] rings = [.. Enumerable.Range(0, Rings).Select(i => Ring(float.Lerp(blur, -blur, i / (Rings - 1f))))];
+        var mesh = Meshes.Loft([.. rings, new Vector3[rings[0].Length]]);
+        mesh.Colors = [.. mesh.Positions.Select((_, i) => ShadowInk.WithAlpha(strength * Num.Smooth(0, Rings - 1, i / (rings[0].Length + 1))))];
+        return mesh.Turned(x: -90);
+    }
+}
