@@ -1,0 +1,140 @@
+namespace CaseWorkshop.Engine.Painting;
+
+/// <summary>
+/// Where on a mesh each texel of a texture lies. A texel that no triangle uses borrows the place of the nearest one
+/// that does, so that filtering and blurring never pull unpainted texels over a seam.
+/// </summary>
+internal sealed class TexelMap
+{
+    public const int TileSize = 32;
+
+    private const int KeptMaps = 4;
+
+    private static readonly List<TexelMap> Recent = [];
+
+    private readonly (Mesh Mesh, int Version, int Width, int Height) key;
+
+    private TexelMap(Mesh mesh, int width, int height)
+    {
+        key = (mesh, mesh.Version, width, height);
+        (X, Y, Z) = (new float[width * height], new float[width * height], new float[width * height]);
+        OnMesh = new bool[width * height];
+        for (var i = 0; mesh.Uvs is not null && i < mesh.IndexCount; i += 3)
+        {
+            Rasterise(mesh, mesh.Triangles[i], mesh.Triangles[i + 1], mesh.Triangles[i + 2]);
+        }
+
+        FillGaps();
+        TileBounds = [.. Enumerable.Range(0, width * height / (TileSize * TileSize)).Select(BoundsOf)];
+    }
+
+    public float[] X { get; }
+
+    public float[] Y { get; }
+
+    public float[] Z { get; }
+
+    public bool[] OnMesh { get; }
+
+    public Bounds[] TileBounds { get; }
+
+    /// <summary>Both sides have to be whole numbers of tiles.</summary>
+    public static TexelMap Of(Mesh mesh, int width, int height)
+    {
+        var map = Recent.Find(map => map.key == (mesh, mesh.Version, width, height)) ?? new(mesh, width, height);
+        Recent.Remove(map);
+        Recent.Insert(0, map);
+        if (Recent.Count > KeptMaps)
+        {
+            Recent.RemoveAt(KeptMaps);
+        }
+
+        return map;
+    }
+
+    public TexelArea AreaOf(int tile)
+    {
+        var (row, column) = Math.DivRem(tile, key.Width / TileSize);
+        return new(column * TileSize, row * TileSize, TileSize, TileSize);
+    }
+
+    /// <summary>The index of the first texel in one row of a tile.</summary>
+    public int RowStart(TexelArea tile, int row) => (tile.Y + row) * key.Width + tile.X;
+
+    private void Rasterise(Mesh mesh, int a, int b, int c)
+    {
+        var size = new Vector2(key.Width, key.Height);
+        var (p, q, r) = (mesh.Uvs![a] * size, mesh.Uvs[b] * size, mesh.Uvs[c] * size);
+        var area = Cross(q - p, r - p);
+        var min = Vector2.Max(Vector2.Min(p, Vector2.Min(q, r)), Vector2.Zero);
+        var max = Vector2.Min(Vector2.Max(p, Vector2.Max(q, r)), size - Vector2.One);
+        for (var y = (int)min.Y; area != 0 && y <= max.Y; y++)
+        {
+            for (var x = (int)min.X; x <= max.X; x++)
+            {
+                var offset = new Vector2(x + 0.5f, y + 0.5f) - p;
+                var (u, v) = (Cross(offset, r - p) / area, Cross(q - p, offset) / area);
+                if (u >= -1e-5f && v >= -1e-5f && u + v <= 1 + 1e-5f)
+                {
+                    var index = y * key.Width + x;
+                    var place = mesh.Positions[a] * (1 - u - v) + mesh.Positions[b] * u + mesh.Positions[c] * v;
+                    (X[index], Y[index], Z[index], OnMesh[index]) = (place.X, place.Y, place.Z, true);
+                }
+            }
+        }
+
+        static float Cross(Vector2 from, Vector2 to) => from.X * to.Y - from.Y * to.X;
+    }
+
+    private void FillGaps()
+    {
+        var placed = OnMesh.ToArray();
+        var front = new Queue<int>();
+        for (var index = 0; index < placed.Length; index++)
+        {
+            if (OnMesh[index])
+            {
+                Spread(index);
+            }
+        }
+
+        while (front.TryDequeue(out var index))
+        {
+            Spread(index);
+        }
+
+        void Spread(int from)
+        {
+            var column = from % key.Width;
+            Lend(from, column > 0 ? from - 1 : from);
+            Lend(from, column < key.Width - 1 ? from + 1 : from);
+            Lend(from, from - key.Width);
+            Lend(from, from + key.Width);
+        }
+
+        void Lend(int from, int to)
+        {
+            if ((uint)to < placed.Length && !placed[to])
+            {
+                (X[to], Y[to], Z[to], placed[to]) = (X[from], Y[from], Z[from], true);
+                front.Enqueue(to);
+            }
+        }
+    }
+
+    private Bounds BoundsOf(int tile)
+    {
+        var area = AreaOf(tile);
+        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        for (var row = 0; row < TileSize; row++)
+        {
+            for (int i = RowStart(area, row), end = i + TileSize; i < end; i++)
+            {
+                var place = new Vector3(X[i], Y[i], Z[i]);
+                (min, max) = (Vector3.MinNative(min, place), Vector3.MaxNative(max, place));
+            }
+        }
+
+        return new(min, max);
+    }
+}
