@@ -1,0 +1,58 @@
+namespace CaseWorkshop.Game;
+
+/// <summary>Makes a tool follow the finger over the case, running a little ahead of it so that the finger does not hide the work.</summary>
+public class GameMoveTool : Component
+{
+    /// <summary>How much farther than the finger a tool travels.</summary>
+    public const float Expand = 1.3f;
+
+    /// <summary>The height above the case at which the tool is kept.</summary>
+    public float zOffset { get; set; } = 0.1789f;
+
+    /// <summary>Leaves the tool's height alone.</summary>
+    public bool needRequ { get; set; }
+
+    /// <summary>The pixel that the tool in hand is at.</summary>
+    public static Vector2 Aim => AimFor(Pointer.Position);
+
+    protected bool needRepairPos { get; set; }
+
+    /// <summary>Where the tool is when the finger is at a pixel, during the current touch.</summary>
+    public static Vector2 AimFor(Vector2 finger) =>
+        GameSettingPrefs.Offset_Finger ? Pointer.PressPosition + (finger - Pointer.PressPosition) * Expand : finger;
+
+    protected virtual void Init() => needRepairPos = true;
+
+    protected override void OnStart() => Init();
+
+    protected override void OnLateTick()
+    {
+        if (!Pointer.Held)
+        {
+            PlayParticle(false);
+        }
+        else if (!UiPointer.PressBeganOnUi && UiPointer.HitAt(Pointer.Position) is null)
+        {
+            FollowFinger();
+            PlayParticle(true);
+        }
+    }
+
+    private static void PlayParticle(bool spraying)
+    {
+    }
+
+    private void FollowFinger()
+    {
+        var camera = GameSceneManager.Instance.MainCamera;
+        if (needRepairPos && !needRequ && Owner.Parent is { } bench)
+        {
+            // Meeting the tool's plane, rather than keeping its depth, holds it exactly on the aim when the bench is tilted.
+            Owner.Position = camera.RayThrough(Aim).Meet(bench.ToWorld(new(0, 0, zOffset)), bench.Forward) ?? Owner.Position;
+        }
+        else
+        {
+            Owner.Position = camera.ToWorld(Aim, camera.ToScreen(Owner.Position).Z);
+        }
+    }
+}

@@ -1,0 +1,36 @@
+namespace CaseWorkshop.Tests.Engine;
+
+public class EmitterTests
+{
+    [Fact]
+    public void AStreamLandsOnceForEachParticleAndEndsWhenStopped() => Sandbox.Run(() =>
+    {
+        var floor = Stage.Add(new SceneObject().Placed(0, -1, 0));
+        var stream = new Emitter { Material = Specks.Drop, Rate = 60, Speed = 40, Direction = -Vector3.UnitY, Floor = floor };
+        var heights = new List<float>();
+        stream.Landed += hit => heights.Add(hit.Point.Y);
+        Stage.Add(stream);
+
+        Frames.PassSeconds(1);
+        stream.Stop();
+        Frames.PassSeconds(1);
+
+        Assert.InRange(heights.Count, 59, 60);
+        Assert.All(heights, height => Assert.Equal(-1, height, 1e-4f));
+        Assert.True(stream.Particles.IsEmpty);
+    });
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 5)]
+    public void OnlyLocalParticlesFollowTheirEmitter(bool local, float x) => Sandbox.Run(() =>
+    {
+        var puff = new Emitter { Material = Specks.Mist, Burst = 1, Local = local };
+        Stage.Add(puff);
+        Frames.Pass();
+        puff.Owner.Placed(5, 0, 0);
+        Frames.Pass();
+
+        Assert.Equal(x, Vector3.Transform(Assert.Single(puff.Particles.ToArray()).Position, puff.SpaceToWorld).X);
+    });
+}
