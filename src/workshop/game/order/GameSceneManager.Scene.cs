@@ -37,8 +37,6 @@ public sealed partial class GameSceneManager
     /// <summary>The glow around the case while it is praised.</summary>
     public required SceneObject m_phoneEffect { get; init; }
 
-    public required SoundManager SoundManager { get; init; }
-
     public required SceneObject InputManager { get; init; }
 
     /// <summary>Where popups and panels go.</summary>
