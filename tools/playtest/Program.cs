@@ -8,7 +8,13 @@ internal static class Program
 {
     private static int Main(string[] arguments)
     {
-        var dev = new RootCommand("The developers' tool of Case Workshop, run as ./dev.") { new GalleryCommand() };
+        var dev = new RootCommand("The developers' tool of Case Workshop, run as ./dev.")
+        {
+            new GalleryCommand(),
+            new PlayCommand(),
+            new OpenCommand(),
+            new BenchCommand(),
+        };
         try
         {
             return dev.Parse(arguments).Invoke(new() { EnableDefaultExceptionHandler = false });

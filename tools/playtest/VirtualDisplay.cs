@@ -44,6 +44,7 @@ public sealed class VirtualDisplay : IDisposable
 
         var display = new VirtualDisplay();
         GameWindow.UseDisplay(display.Name);
+        Environment.SetEnvironmentVariable("DISPLAY", display.Name);
         return display;
     }
 

@@ -40,25 +40,10 @@ public sealed class GlRenderer : IRenderer, IDisposable
     {
         meshes.Sweep();
         textures.Sweep();
-        if (SkipsFrames)
+        if (!SkipsFrames)
         {
-            return;
+            DrawCameras();
         }
-
-        // The cameras that show solid models come first and are multisampled. The interface after them has smooth
-        // edges of its own, and costs a quarter as much drawn straight into the finished picture.
-        RenderTarget? target = null;
-        for (var i = 0; i < Camera.All.Count; i++)
-        {
-            if (Camera.All[i] is { Target: null } camera)
-            {
-                list.Collect(camera);
-                target = SwitchTarget(target, target != picture && HasSolids() ? multisampled : picture, camera);
-                DrawCalls(target);
-            }
-        }
-
-        SwitchTarget(target, picture, camera: null);
     }
 
     public void DrawInto(Texture target, Camera camera)
@@ -75,9 +60,10 @@ public sealed class GlRenderer : IRenderer, IDisposable
         target.Changed();
     }
 
-    /// <summary>The screen as it was last drawn.</summary>
+    /// <summary>Draws the screen as it is now and reads it back.</summary>
     public Texture Screenshot()
     {
+        DrawCameras();
         var shot = new Texture(picture.Width, picture.Height);
         picture.Read(shot.Texels);
         foreach (ref var texel in shot.Texels.AsSpan())
@@ -125,6 +111,24 @@ public sealed class GlRenderer : IRenderer, IDisposable
                 texel = Texel.From(Color.From(texel.ToColor().ToVector() * byte.MaxValue / texel.A)) with { A = texel.A };
             }
         }
+    }
+
+    private void DrawCameras()
+    {
+        // The cameras that show solid models come first and are multisampled. The interface after them has smooth
+        // edges of its own, and costs a quarter as much drawn straight into the finished picture.
+        RenderTarget? target = null;
+        for (var i = 0; i < Camera.All.Count; i++)
+        {
+            if (Camera.All[i] is { Target: null } camera)
+            {
+                list.Collect(camera);
+                target = SwitchTarget(target, target != picture && HasSolids() ? multisampled : picture, camera);
+                DrawCalls(target);
+            }
+        }
+
+        SwitchTarget(target, picture, camera: null);
     }
 
     private bool HasSolids()

@@ -58,6 +58,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Plays with sound, in real time, until the game quits or the window is closed.</summary>
     public void Run()
     {
+        using var speakers = new Speakers();
         var pacer = new FramePacer();
         for (float? seconds = null; !App.QuitRequested; seconds = pacer.WaitForNextFrame(App.FramesPerSecond))
         {

@@ -18,20 +18,16 @@ public static class Gallery
     /// <summary>Plays frames without drawing them.</summary>
     public static void Pass(float seconds)
     {
-        window.Renderer.SkipsFrames = true;
         for (var frame = 0; frame < seconds * App.FramesPerSecond; frame++)
         {
             App.Step();
         }
-
-        window.Renderer.SkipsFrames = false;
     }
 
     /// <summary>Saves the screen under the exhibit's name, with a suffix when it takes several pictures.</summary>
     public static void Snap(string suffix = "")
     {
         window.TakeEvents();
-        window.Renderer.DrawScreen();
         Screens.Add(Save(window.Renderer.Screenshot(), $"{current}-{suffix}".TrimEnd('-')));
     }
 
@@ -39,6 +35,7 @@ public static class Gallery
     internal static void Write(GameWindow gameWindow, string directory, string[] filters)
     {
         (window, folder) = (gameWindow, Directory.CreateDirectory(directory).FullName);
+        window.Renderer.SkipsFrames = true;
         Assets.Add(Resource.Of(EmptyScene, () => new Scene(() => [])));
         foreach (var (name, show) in Exhibits().Concat(Assets.All.Select(ExhibitOf)).ToList())
         {
@@ -77,6 +74,12 @@ public static class Gallery
             case Texture texture:
                 Pictures.Add(Save(texture, current));
                 break;
+            case Sprite sprite:
+                Pictures.Add(Save(sprite.Texture, current));
+                break;
+            case Sound sound:
+                Wav.Write(FileFor(current, "wav"), sound);
+                break;
         }
     }
 
@@ -100,7 +103,13 @@ public static class Gallery
     private static void Frame(SceneObject draft)
     {
         draft.Show();
-        if (draft.FindBelow<Drawable>() is not null)
+        if (draft.Has<Box>() || (draft.FindBelow<Box>() is not null && draft.FindBelow<MeshView>() is null))
+        {
+            draft.AttachTo(Studio.AddCanvas());
+            Pass(SettlingSeconds);
+            Snap();
+        }
+        else if (draft.FindBelow<Drawable>() is not null)
         {
             Stage.Add(draft);
             Pass(SettlingSeconds);

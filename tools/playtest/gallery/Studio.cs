@@ -19,6 +19,13 @@ public static class Studio
         return camera;
     }
 
+    /// <summary>Adds a canvas that covers the screen, over a plain backdrop unless there is a main camera already.</summary>
+    public static SceneObject AddCanvas()
+    {
+        _ = Camera.Main ?? AddCamera(Vector3.UnitZ, Vector3.Zero);
+        return Stage.Add(new Canvas());
+    }
+
     /// <summary>Takes the game's rules off a draft, leaving what it looks like.</summary>
     public static SceneObject WithoutBehaviour(SceneObject draft)
     {
@@ -41,6 +48,6 @@ public static class Studio
         return camera.Render();
     }
 
-    private static bool IsRule(Component component) => component is not Drawable
+    private static bool IsRule(Component component) => component is not (Drawable or Visual)
         && !Harmless.Any(prefix => component.GetType().FullName!.StartsWith(prefix, StringComparison.Ordinal));
 }

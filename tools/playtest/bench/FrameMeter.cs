@@ -1,0 +1,108 @@
+using System.Diagnostics;
+using CaseWorkshop.Desktop;
+
+namespace CaseWorkshop.Playtest;
+
+/// <summary>Plays the automatic player's frames in a window and times them, screen by screen.</summary>
+internal sealed class FrameMeter : IRenderer
+{
+    private const float Megabyte = 1 << 20;
+    private const float IdleSeconds = 1;
+
+    private readonly Player player;
+    private readonly GameWindow window;
+    private readonly FramePacer pacer = new();
+    private readonly Stopwatch drawing = new();
+    private readonly OrderedDictionary<string, List<Sample>> screens = [];
+    private readonly List<long> heapAfterOrders = [];
+    private double longestBetweenOrders;
+    private bool betweenOrders;
+    private bool idling;
+
+    public FrameMeter(Player player, GameWindow window)
+    {
+        (this.player, this.window) = (player, window);
+        App.Renderer = this;
+        player.PlayFrame = PlayFrame;
+        player.ScreenReached += _ => Idle();
+        player.OrderDone += _ =>
+        {
+            betweenOrders = true;
+            heapAfterOrders.Add(GC.GetTotalMemory(forceFullCollection: true));
+        };
+    }
+
+    public void DrawScreen()
+    {
+        drawing.Start();
+        window.Renderer.DrawScreen();
+        drawing.Stop();
+    }
+
+    public void DrawInto(Texture target, Camera camera)
+    {
+        drawing.Start();
+        window.Renderer.DrawInto(target, camera);
+        drawing.Stop();
+    }
+
+    public IEnumerable<Figure> Figures()
+    {
+        foreach (var (screen, samples) in screens)
+        {
+            var updateBudget = screen.Contains("Stir", StringComparison.Ordinal) ? 6 : 1;
+            yield return new($"{screen}.frame.median", Percentile(samples.Select(sample => sample.Whole), 50), "ms", 20);
+            yield return new($"{screen}.frame.p99", Percentile(samples.Select(sample => sample.Whole), 99), "ms", 33);
+            yield return new($"{screen}.update.median", Percentile(samples.Select(sample => sample.Update), 50), "ms", updateBudget);
+            if (samples.FindAll(sample => sample.Idle) is [_, ..] idle)
+            {
+                yield return new($"{screen}.idle.allocation", Percentile(idle.Select(sample => sample.Bytes), 50), "B", 1024);
+            }
+        }
+
+        yield return new("between-orders.longest-frame", longestBetweenOrders, "ms", 200);
+        yield return new("memory.peak", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte, "MB", 400);
+
+        // Content that is met for the first time stays loaded; a leak is what shows after every order.
+        var growth = heapAfterOrders.Zip(heapAfterOrders.Skip(1), (before, after) => after - before).DefaultIfEmpty().Min();
+        yield return new("memory.growth-per-order", growth / Megabyte, "MB", 1);
+    }
+
+    private static double Percentile(IEnumerable<double> values, int percent)
+    {
+        var sorted = values.Order().ToList();
+        return sorted[(sorted.Count - 1) * percent / 100];
+    }
+
+    private void Idle()
+    {
+        (idling, betweenOrders) = (true, false);
+        player.Wait(IdleSeconds);
+        idling = false;
+    }
+
+    private void PlayFrame()
+    {
+        drawing.Reset();
+        var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        window.TakeEvents();
+        App.Step();
+        var update = Stopwatch.GetElapsedTime(start) - drawing.Elapsed;
+        window.Present();
+        window.Finish();
+        var whole = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        var sample = new Sample(whole, update.TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated, idling);
+
+        longestBetweenOrders = Math.Max(longestBetweenOrders, betweenOrders ? whole : 0);
+        screens.TryAdd(player.Activity, []);
+        screens[player.Activity].Add(sample);
+
+        // Content is built in the background behind the title, which gets the time that it has for a person.
+        if (Stage.SceneName == Stage.SceneList[0])
+        {
+            pacer.WaitForNextFrame(App.FramesPerSecond);
+        }
+    }
+
+    private readonly record struct Sample(double Whole, double Update, double Bytes, bool Idle);
+}

@@ -1,0 +1,73 @@
+using System.CommandLine;
+using System.Diagnostics;
+using CaseWorkshop.Desktop;
+
+namespace CaseWorkshop.Playtest;
+
+/// <summary>./dev bench</summary>
+internal sealed class BenchCommand() : SetupCommand("bench", Purpose, Orders, FirstPicture)
+{
+    private const string Purpose = "Measures launch, frames and memory against their budgets: name value unit budget.";
+    private const int WindowHeight = 960;
+
+    private static readonly Option<int> Orders = new("--orders") { Description = "How many orders.", DefaultValueFactory = _ => 3 };
+    private static readonly Option<bool> FirstPicture = new("--first-picture") { Hidden = true };
+
+    protected override int Run(ParseResult given, Setup setup)
+    {
+        var faults = new FaultTally();
+        using var data = new ScratchFolder(setup.Data);
+        using var display = VirtualDisplay.StartIfNeeded();
+        if (given.GetValue(FirstPicture))
+        {
+            ShowFirstPicture(setup, data.Path);
+            return 0;
+        }
+
+        List<Figure> figures = [.. MeasureLaunches(), .. MeasurePlay(setup, data.Path, given.GetValue(Orders))];
+        figures.ForEach(Console.WriteLine);
+        return faults.Count == 0 && !figures.Exists(figure => figure.IsOver) ? 0 : 1;
+    }
+
+    private static void ShowFirstPicture(Setup setup, string data)
+    {
+        using var window = new GameWindow(WindowHeight);
+        using var speakers = new Speakers();
+        setup.Launch(data, date: null);
+
+        // The first frame loads the title and the second draws it.
+        App.Step();
+        App.Step();
+        window.Present();
+        window.Finish();
+        Console.WriteLine("shown");
+        App.Stop();
+    }
+
+    private static Figure[] MeasureLaunches()
+    {
+        using var data = new ScratchFolder();
+        return [new("launch.first", Launch(), "ms", 5000), new("launch", Launch(), "ms", 1500)];
+
+        double Launch()
+        {
+            var (watch, shown) = (Stopwatch.StartNew(), double.PositiveInfinity);
+            OwnProcess.Run(
+                ["bench", FirstPicture.Name, "--data", data.Path],
+                line => shown = line == "shown" ? watch.Elapsed.TotalMilliseconds : shown,
+                ("MESA_SHADER_CACHE_DIR", Path.Combine(data.Path, "shaders")));
+            return shown;
+        }
+    }
+
+    private static List<Figure> MeasurePlay(Setup setup, string data, int orders)
+    {
+        using var window = new GameWindow(WindowHeight) { TakesInput = false };
+        var player = new Player { Maker = setup.Maker };
+        var meter = new FrameMeter(player, window);
+        (setup with { Seed = setup.Seed ?? 1 }).Launch(data, Setup.FixedDate);
+        Faults.Guard(() => player.PlayOrders(orders));
+        App.Stop();
+        return [.. meter.Figures()];
+    }
+}

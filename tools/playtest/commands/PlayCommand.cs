@@ -1,0 +1,35 @@
+using System.CommandLine;
+using System.Text.Json;
+
+namespace CaseWorkshop.Playtest;
+
+/// <summary>./dev play</summary>
+internal sealed class PlayCommand() : SetupCommand("play", Purpose, Days, Clumsy, Window, Shots, Continue)
+{
+    private const string Purpose = "Lets the automatic player play, and prints a line for each order.";
+
+    private static readonly Option<int> Days = new("--days") { Description = "How many days.", DefaultValueFactory = _ => 1 };
+    private static readonly Option<bool> Clumsy = new("--random") { Description = "Mix in stray taps, drags and the back key." };
+    private static readonly Option<bool> Window = new("--window") { Description = "Play in a window, in real time." };
+    private static readonly Option<string?> Shots = new("--shots") { Description = "Save a picture of every screen and step here." };
+    private static readonly Option<string?> Continue = new(PlayRun.SittingOption) { Hidden = true };
+
+    protected override int Run(ParseResult given, Setup setup)
+    {
+        if (given.GetValue(Continue) is { } sitting)
+        {
+            return JsonSerializer.Deserialize<PlayRun>(sitting)!.PlaySitting();
+        }
+
+        using var data = new ScratchFolder(setup.Data);
+        var run = new PlayRun(
+            setup with { Seed = setup.Seed ?? 1, Data = data.Path },
+            given.GetValue(Days),
+            given.GetValue(Clumsy),
+            given.GetValue(Window),
+            given.GetValue(Shots));
+        var (orders, faults) = run.Clumsy ? run.PlayWithRestarts() : run.Play();
+        Console.WriteLine($"{orders} orders, {faults} faults");
+        return faults == 0 ? 0 : 1;
+    }
+}

@@ -1,0 +1,101 @@
+using System.Text.Json;
+using CaseWorkshop.Desktop;
+
+namespace CaseWorkshop.Playtest;
+
+/// <summary>
+/// One use of ./dev play. A clumsy player may quit the game; such a run is played in sittings, each in a process of
+/// its own on the same data folder, exactly as a person would start the game again.
+/// </summary>
+internal sealed record PlayRun(Setup Setup, int Days, bool Clumsy, bool Window, string? Shots)
+{
+    public const string SittingOption = "--sitting";
+
+    private const string QuitLine = "quit days-left=";
+    private const int MaxSittingsWithoutOrder = 25;
+
+    public (int Orders, int Faults) Play()
+    {
+        var faults = new FaultTally();
+        var player = new Player(Setup.Seed ?? 1) { Maker = Setup.Maker, IsClumsy = Clumsy };
+        player.OrderDone += Console.WriteLine;
+
+        using var display = Window || Shots is not null ? VirtualDisplay.StartIfNeeded() : null;
+        using var window = Window ? new GameWindow() : Shots is null ? null : new GameWindow(Screen.Height, hidden: true);
+        using var speakers = Window ? new Speakers() : null;
+        Setup.Launch(Setup.Data!, Setup.FixedDate);
+        if (window is not null)
+        {
+            ShowFrames(player, window);
+        }
+
+        using var shots = Shots is null ? null : new ShotTaker(player, window!.Renderer, Shots);
+        PlayDays(player);
+        App.Stop();
+        return (player.Orders.Count, faults.Count);
+    }
+
+    public int PlaySitting() => Play().Faults == 0 ? 0 : 1;
+
+    public (int Orders, int Faults) PlayWithRestarts()
+    {
+        var (orders, faults, barren) = (0, 0, 0);
+        for (var run = this; run is not null;)
+        {
+            var (lines, exitCode) = OwnProcess.Run(["play", SittingOption, JsonSerializer.Serialize(run)], Console.WriteLine);
+            var newOrders = lines.Count(line => line.StartsWith("order ", StringComparison.Ordinal));
+            orders += newOrders;
+            faults += Math.Max(lines.Count(line => line.StartsWith("fault ", StringComparison.Ordinal)), exitCode == 0 ? 0 : 1);
+            barren = newOrders == 0 ? barren + 1 : 0;
+            if (barren == MaxSittingsWithoutOrder)
+            {
+                Console.WriteLine("fault The game keeps quitting before an order is done.");
+                return (orders, faults + 1);
+            }
+
+            run = lines.Find(line => line.StartsWith(QuitLine, StringComparison.Ordinal)) is { } quit
+                ? run with { Days = int.Parse(quit[QuitLine.Length..]), Setup = Setup with { FromDay = null, Seed = run.Setup.Seed + 1 } }
+                : null;
+        }
+
+        return (orders, faults);
+    }
+
+    private void ShowFrames(Player player, GameWindow window)
+    {
+        var pacer = new FramePacer();
+        window.TakesInput = false;
+        window.Renderer.SkipsFrames = !Window;
+        player.PlayFrame = () =>
+        {
+            window.TakeEvents();
+            App.Step();
+            if (Window)
+            {
+                window.Present();
+                pacer.WaitForNextFrame(App.FramesPerSecond);
+            }
+        };
+    }
+
+    private void PlayDays(Player player)
+    {
+        var goal = GameSettingPrefs.ShowDay + Days;
+        try
+        {
+            player.PlayDays(Days);
+        }
+        catch (QuitException)
+        {
+            Console.WriteLine($"{QuitLine}{goal - GameSettingPrefs.ShowDay}");
+            if (!Clumsy && !Window)
+            {
+                Faults.Report("The game quit by itself.");
+            }
+        }
+        catch (Exception failure)
+        {
+            Faults.Report(failure is StallException ? failure.Message : failure.ToString());
+        }
+    }
+}

@@ -1,0 +1,21 @@
+namespace CaseWorkshop.Playtest;
+
+/// <summary>The state in which a tool starts the game.</summary>
+internal sealed record Setup(int? FromDay, int? Seed, Maker? Maker, string[] On, string[] Off, string? Data)
+{
+    /// <summary>The calendar of an automatic run starts here, so that a seed replays it on any day.</summary>
+    public static readonly DateTime FixedDate = new(2025, 3, 10, 9, 0, 0);
+
+    public void Launch(string dataFolder, DateTime? date)
+    {
+        Array.ForEach(On, name => Switches.Set(name, on: true));
+        Array.ForEach(Off, name => Switches.Set(name, on: false));
+        Launcher.Prepare(new(dataFolder) { Seed = Seed, Date = date });
+        if (FromDay is { } day)
+        {
+            (GameSettingPrefs.ShowDay, GameSettingPrefs.SmallIndex) = (day, 1);
+        }
+
+        Launcher.Begin();
+    }
+}

@@ -1,0 +1,39 @@
+using CaseWorkshop.Desktop;
+
+namespace CaseWorkshop.Playtest;
+
+/// <summary>Saves a numbered picture at every moment that the player notices, and now and then while it waits.</summary>
+internal sealed class ShotTaker : IDisposable
+{
+    private const int FramesBetweenShots = 45;
+
+    private readonly GlRenderer renderer;
+    private readonly string folder;
+    private readonly int firstNumber;
+    private readonly List<string> files = [];
+    private int lastFrame;
+
+    public ShotTaker(Player player, GlRenderer renderer, string directory)
+    {
+        this.renderer = renderer;
+        folder = Directory.CreateDirectory(directory).FullName;
+        firstNumber = Directory.GetFiles(folder, "????-*.png").Length + 1;
+        player.Noticed += Take;
+        player.PlayFrame += () =>
+        {
+            if (Clock.Frame - lastFrame >= FramesBetweenShots * (player.Activity == Player.Waiting ? 1 : 2))
+            {
+                Take(player.Activity);
+            }
+        };
+    }
+
+    public void Dispose() => ContactSheets.Write(Path.Combine(folder, $"sheet-{firstNumber}"), files, cellWidth: 240, cellHeight: 427);
+
+    private void Take(string name)
+    {
+        lastFrame = Clock.Frame;
+        files.Add(Path.Combine(folder, $"{firstNumber + files.Count:D4}-{name}.png"));
+        File.WriteAllBytes(files[^1], Png.Encode(renderer.Screenshot()));
+    }
+}
