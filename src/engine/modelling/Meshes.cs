@@ -9,15 +9,18 @@ public static partial class Meshes
     private const float CreaseCosine = 0.7f;
 
     /// <summary>A rectangle facing +z, on which a picture repeats <paramref name="tiles"/> times.</summary>
-    public static Mesh Quad(float width, float height, Vector2? tiles = null)
+    /// <param name="cells">Divides each side, to give it vertices for bending or baked shade.</param>
+    public static Mesh Quad(float width, float height, Vector2? tiles = null, int cells = 1)
     {
-        Vector2[] corners = [new(0, 0), new(0, 1), new(1, 1), new(1, 0)];
+        var row = cells + 1;
+        var corners = Enumerable.Range(0, row * row).Select(i => new Vector2(i % row, i / row) / cells).ToArray();
+        int[] cell = [0, row, row + 1, 0, row + 1, 1];
         return new Mesh
         {
             Positions = [.. corners.Select(uv => new Vector3((0.5f - uv.X) * width, (uv.Y - 0.5f) * height, 0))],
             Normals = [.. corners.Select(_ => Vector3.UnitZ)],
             Uvs = [.. corners.Select(uv => uv * (tiles ?? Vector2.One))],
-            Triangles = [0, 1, 2, 0, 2, 3],
+            Triangles = [.. Enumerable.Range(0, cells * cells).SelectMany(i => cell.Select(corner => i + i / cells + corner))],
         };
     }
 

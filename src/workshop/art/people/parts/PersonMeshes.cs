@@ -1,0 +1,52 @@
+using System.Collections.Concurrent;
+
+namespace CaseWorkshop.Art;
+
+/// <summary>The meshes of one look, built once. Pairs hold the right one, then the left.</summary>
+internal sealed class PersonMeshes
+{
+    private static readonly ConcurrentDictionary<Look, Lazy<PersonMeshes>> Built = [];
+
+    private PersonMeshes(Look look)
+    {
+        var head = FaceParts.Head(look);
+        var top = look.Top.Scaled(look.Girth, 1, look.Girth) + Tailor.Neck.Painted(look.Skin, Limbs.SkinGloss);
+        Head = head.ToMesh(1900, detail: look.HasFreckles ? 0.011f : null, shadedBy: look.Hair, shade: 0.7f);
+        Hair = look.Hair.ToMesh(5200, shadedBy: Skull.Form);
+        Extras = look.Extras?.ToMesh(1700, detail: 0.008f, shade: 0.5f);
+        Torso = top.ToMesh(3000, detail: 0.011f, shadedBy: Skull.Form.At(0, 2, 0), shade: 0.85f);
+        UpperArm = Limbs.UpperArm(look);
+        Forearm = Limbs.Forearm(look);
+        Leg = Limbs.Leg(look);
+        Brow = FaceParts.Brow(look);
+        Hands = Pair(Enum.GetValues<Gesture>().Select(gesture => Limbs.Hand(gesture).Painted(look.Skin, Limbs.SkinGloss)));
+        Eyes = [.. ((int[])[1, -1]).Select(side => Array.ConvertAll(Enum.GetValues<EyeShape>(), s => FaceParts.Eye(look, s, side)))];
+        Mouths = Array.ConvertAll(Enum.GetValues<MouthShape>(), FaceParts.Mouth);
+    }
+
+    public Mesh Head { get; }
+
+    public Mesh Hair { get; }
+
+    public Mesh? Extras { get; }
+
+    public Mesh Torso { get; }
+
+    public Mesh UpperArm { get; }
+
+    public Mesh Forearm { get; }
+
+    public Mesh Leg { get; }
+
+    public Mesh Brow { get; }
+
+    public Mesh[][] Hands { get; }
+
+    public Mesh[][] Eyes { get; }
+
+    public Mesh[] Mouths { get; }
+
+    public static PersonMeshes Of(Look look) => Built.GetOrAdd(look, _ => new(() => new PersonMeshes(look))).Value;
+
+    private static Mesh[][] Pair(IEnumerable<Mesh> right) => [[.. right], [.. right.Select(mesh => mesh.Scaled(-1, 1, 1))]];
+}

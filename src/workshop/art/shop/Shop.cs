@@ -1,0 +1,58 @@
+namespace CaseWorkshop.Art;
+
+/// <summary>
+/// The shop, built upright: the floor is y = 0, the customer stands at the origin and faces the counter towards +z.
+/// Its root is tilted to stand before the main camera's counter view.
+/// </summary>
+public static class Shop
+{
+    public const float HalfWidth = 2.7f;
+    public const float Height = 5;
+    public const float BackWall = -2.2f;
+    public const float Depth = 7;
+
+    /// <summary>Where the shopkeeper's eyes are in the room, and how they are turned.</summary>
+    private static readonly (Vector3 Place, Vector3 Angles) Keeper = (new(0, 2.5f, 6.2f), new(9, 180, 0));
+
+    /// <summary>The main camera's place and angles in the world while it shows the counter.</summary>
+    public static (Vector3 Place, Vector3 Angles) CounterView { get; } = (new(0, 3.675f, -1.5f), new(45, 180, 0));
+
+    /// <summary>The children "Walls" and "Floor" hold the surfaces that take wall and floor materials.</summary>
+    public static SceneObject Build(SceneObject customerRoot)
+    {
+        var shop = new SceneObject("Shop").Holding(
+            Model.Of("Walls", Walls, Assets.Load<Material>("wall_001")),
+            Model.Of("Floor", Floor, Assets.Load<Material>("floor_001")),
+            ShopFittings.Build().Placed(0, 0, BackWall),
+            ShopCounter.Build(),
+            customerRoot);
+
+        shop.LocalRotation = Turn.Of(CounterView.Angles) * Quaternion.Conjugate(Turn.Of(Keeper.Angles));
+        return shop.Placed(CounterView.Place - Keeper.Place.Turned(shop.LocalRotation));
+    }
+
+    // A picture on the walls or the floor repeats once in each unit.
+    private static Mesh Walls()
+    {
+        var back = Meshes.Quad(2 * HalfWidth, Height, new(2 * HalfWidth, Height), cells: 42).At(0, Height / 2, 0);
+        var side = Meshes.Quad(Depth, Height, new(Depth, Height)).Turned(y: -90).At(HalfWidth, Height / 2, Depth / 2);
+        return Meshes.Merge(back.ShadedBy(ShopFittings.Bulk, size: 1.6f), side.Mirrored()).At(0, 0, BackWall).Painted(Color.White, 0);
+    }
+
+    private static Mesh Floor() => Meshes.Quad(2 * HalfWidth, Depth, new(2 * HalfWidth, Depth), cells: 20)
+        .Turned(x: -90).At(0, 0, BackWall + Depth / 2).ShadedBy(ShopCounter.Bulk, size: 3).Painted(Color.White, 0.3f);
+
+    [Resource("wall_001")]
+    private static Material MintStripes() => Tiled(uv =>
+        Color.Lerp("#A6E6DC", "#C2F2E6", Num.Smooth(0.235f, 0.265f, Num.Fold(uv.X * 3, 0.5f))));
+
+    [Resource("floor_001")]
+    private static Material CreamTiles() => Tiled(uv => uv.X < 0.5f == uv.Y < 0.5f ? "#FFF6EA" : "#FFD9E0");
+
+    private static Material Tiled(Func<Vector2, Color> pattern)
+    {
+        var texture = Texture.Generate(256, 256, pattern);
+        texture.Repeats = true;
+        return new Material("Toy") { Texture = texture }.Set("_Rim", 0);
+    }
+}

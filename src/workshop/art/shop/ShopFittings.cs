@@ -1,0 +1,86 @@
+namespace CaseWorkshop.Art;
+
+/// <summary>What hangs on the back wall, which is z = 0 here: a lit arch, shelves of cases, bunting and the awning.</summary>
+internal static class ShopFittings
+{
+    private const float ArchRadius = 0.86f;
+    private const float ArchSpring = 2.05f;
+    private const float ShelfCentre = 1.72f;
+    private const float ShelfLength = 1.42f;
+    private const float CaseSpacing = 0.33f;
+    private const int CasesOnShelf = 4;
+    private const float AwningHem = 3.62f;
+    private const float ScallopWidth = 0.36f;
+
+    private static readonly float[] ShelfHeights = [0.95f, 1.62f, 2.29f];
+    private static readonly Color[] Candy = ["#FF6B9D", "#FFC83D", "#5BC8F5", "#9B7BFF", "#FF9457", "#4FD6A0", "#FF8FBC"];
+    private static readonly Material Glowing = new Material("Toy").Set("_Glow", 0.6f);
+
+    /// <summary>A rough stand-in for all of it, to shade the wall with.</summary>
+    public static Shape Bulk => Shape.Union(
+    [
+        Shape.Box(6, 0.7f, 0.9f).At(0, AwningHem + 0.3f, 0),
+        Shape.Extrude(Arch(ArchRadius), 0.12f),
+        .. ShelfHeights.Select(y => Shape.Box(ShelfLength, 0.08f, 0.56f).At(ShelfCentre, y, 0).Mirrored()),
+    ]);
+
+    public static SceneObject Build() => new SceneObject("Fittings").Holding(
+        Model.Of("Arch", Alcove), Model.Of("Bulbs", Bulbs, Glowing), Model.Of("Shelves", Shelves), Model.Of("Awning", Awning));
+
+    private static Outline Arch(float radius) =>
+        Outline.RoundedRect(2 * radius, 2 * (ArchSpring + radius), radius, cornerSteps: 12);
+
+    private static Mesh Alcove()
+    {
+        var panel = Meshes.Flat(Arch(ArchRadius - 0.05f)).At(0, 0, 0.02f)
+            .Painted(point => Color.Lerp("#FFC4D6", "#FFF3D6", Num.Fraction(0.6f, 2.7f, point.Y)), gloss: 0);
+        var frame = Meshes.Extrude(Arch(ArchRadius + 0.03f).Without(Arch(ArchRadius - 0.12f)), 0.18f, 0.045f).Painted(Color.White);
+        var skirting = Meshes.Extrude(Outline.RoundedRect(2 * Shop.HalfWidth, 0.26f, 0.02f, 2), 0.1f, 0.02f).At(0, 0.12f, 0);
+        return Meshes.Merge(panel, frame, skirting.Painted(Color.White));
+    }
+
+    private static Mesh Bulbs()
+    {
+        var bulb = Meshes.Lathe(Enumerable.Range(0, 6).Select(i => new Vector2(0, -0.043f).Turned(36 * i)), sides: 10);
+        var radius = ArchRadius - 0.045f;
+        var curve = Enumerable.Range(0, 11).Select(i => new Vector2(radius, 0).Turned(18 * i) + new Vector2(0, ArchSpring));
+        var posts = Enumerable.Range(2, 12).Select(i => new Vector2(i % 2 == 0 ? radius : -radius, ArchSpring - i / 2 * 0.26f));
+        return Meshes.Merge(curve.Concat(posts).Select(place => bulb.At(place.WithZ(0.1f)))).Painted("#FFD65C", 1);
+    }
+
+    private static Mesh Shelves()
+    {
+        var board = Meshes.Extrude(Outline.RoundedRect(ShelfLength, 0.56f, 0.08f, 4), 0.07f, 0.03f, 2).Turned(x: -90).Painted(Theme.Paper);
+        var shelves = (from y in ShelfHeights from side in (int[])[1, -1] select new Vector3(side * ShelfCentre, y, 0)).ToArray();
+        var cases = Enumerable.Range(0, shelves.Length * CasesOnShelf).Select(i => DisplayCase(i).Turned(x: -7)
+            .At(shelves[i / CasesOnShelf] + new Vector3((i % CasesOnShelf - 1.5f) * CaseSpacing, 0.275f, 0.13f)));
+        return Meshes.Merge([.. shelves.Select(place => board.At(place)), .. cases]);
+    }
+
+    private static Mesh DisplayCase(int number)
+    {
+        var color = Candy[number * 3 % Candy.Length];
+        var fade = Color.Lerp(color, Candy[(number * 3 + 1) % Candy.Length], number % 3 == 0 ? 0.9f : 0);
+        var body = Meshes.Extrude(Outline.RoundedRect(0.25f, 0.48f, 0.055f, 4), 0.05f, 0.02f, 2)
+            .Painted(point => Color.Lerp(fade, color, Num.Fraction(-0.24f, 0.24f, point.Y)), gloss: 0.6f);
+        var camera = Meshes.Flat(Outline.RoundedRect(0.07f, 0.11f, 0.03f, 3)).At(0.06f, 0.155f, 0.027f).Painted(color * "#8A78B8");
+        var motif = (number % 5) switch
+        {
+            0 => Outline.Heart(0.14f),
+            1 => Outline.Star(0.085f),
+            2 => new Outline(Enumerable.Range(0, 5).Select(i => Outline.Circle(0.027f, 10).At(0, 0.05f).Turned(72 * i).Points)),
+            3 => Outline.Svg("M60 0L10 58H44L34 100L90 38H54Z", 0.19f),
+            _ => Outline.Circle(0.075f, 20).Without(Outline.Circle(0.06f, 20).At(-0.04f, 0.025f)),
+        };
+        return Meshes.Merge(body, camera, Meshes.Flat(motif).At(0, -0.05f, 0.027f).Painted(Color.White));
+    }
+
+    private static Mesh Awning()
+    {
+        var stripe = Shape.Capsule(new(0, AwningHem - 0.02f, 0.5f), new(0, AwningHem + 0.12f, 0.5f), ScallopWidth / 2)
+            .Blend(0.02f, Shape.Capsule(new(0, AwningHem + 0.14f, 0.5f), new(0, AwningHem + 0.7f, -0.1f), ScallopWidth / 2))
+            .ToMesh(330);
+        return Meshes.Merge(Enumerable.Range(-7, 15).Select(i =>
+            stripe.At(i * ScallopWidth, 0, 0).Painted(i % 2 == 0 ? Theme.Pink : Theme.Paper, 0.3f)));
+    }
+}
