@@ -5,8 +5,10 @@ public sealed class CanvasPainter
 {
     private const int CornerSteps = 8;
 
-    /// <summary>An element that is shown this much enlarged is rasterised at twice its size.</summary>
+    /// <summary>An element that is shown this much enlarged is rasterised at twice its size, and so on by doublings.</summary>
     private const float BlurryZoom = 1.45f;
+
+    private const int MostDoublings = 3;
 
     /// <summary>In a small window, pictures get some more texels than pixels, which keeps them crisp between pixels.</summary>
     private const float Oversampling = 1.4f;
@@ -24,9 +26,18 @@ public sealed class CanvasPainter
     private float canvasDensity;
 
     /// <summary>How many texels a unit of the current element deserves.</summary>
-    public float Density => canvasDensity * (MathF.Abs(toCanvas.GetDeterminant()) > BlurryZoom * BlurryZoom ? 2 : 1);
+    public float Density
+    {
+        get
+        {
+            var zoom = MathF.Sqrt(MathF.Abs(toCanvas.GetDeterminant()));
+            return canvasDensity * float.Exp2(Math.Clamp(MathF.Ceiling(MathF.Log2(zoom / BlurryZoom)), 0, MostDoublings));
+        }
+    }
 
-    /// <summary>A material for an element. The stock shader multiplies by "_Color" and by "_Blend", spread over the box.</summary>
+    /// <summary>
+    /// A material for an element. The stock shader multiplies by "_Color" and by "_Blend", spread over the box.
+    /// </summary>
     public static Material NewMaterial(string shader = "UI", bool testsDepth = false) =>
         new(shader) { Blending = Blending.Alpha, TestsDepth = testsDepth, TwoSided = true };
 

@@ -1,0 +1,75 @@
+namespace CaseWorkshop.Progression;
+
+/// <summary>Makes the icon of any good, for the reveals, the unlock bar, the VIP offer and the calendars.</summary>
+public static class LockPanelTools
+{
+    /// <summary>
+    /// Builds a good's icon in the middle of a parent. Pens have none, and features have templates of their own.
+    /// </summary>
+    public static SceneObject? CreateIcon(SceneObject parent, GoodContent good) => good.GoodsType switch
+    {
+        GoodsType.SprayCan => CreateSprayCanUI(parent, good),
+        GoodsType.Acrylic => CreateAcrylicUI(parent, good),
+        GoodsType.Glitter => CreateGlitterUI(parent, good),
+        GoodsType.TwoSticker => CreatePicture(GoodsIcons.Sticker, parent, MLStringDefine.P2DStickers + good.Id).Scaled(3),
+        GoodsType.ThreeSticker => CreatePicture(GoodsIcons.Sticker, parent, MLStringDefine.Icon3D + good.Id).Scaled(3),
+        GoodsType.Phone => CreatePicture(GoodsIcons.Phone, parent, $"PhoneUI/{good.Id}").Scaled(2),
+        _ => null,
+    };
+
+    /// <summary>The same for a sign-in prize, among which the phone has a picture of its own.</summary>
+    public static SceneObject? CreateSignInIcon(SceneObject parent, GoodContent prize) => prize.GoodsType == GoodsType.Phone
+        ? CreatePicture(GoodsIcons.Phone, parent, "phone_004").Scaled(2)
+        : CreateIcon(parent, prize);
+
+    private static (Sprite[] Sprites, Texture[] AcrylicTextures) Gradients => ([], []);
+
+    private static SceneObject CreateSprayCanUI(SceneObject parent, GoodContent good)
+    {
+        var icon = Template.Spawn(GoodsIcons.SprayCan, parent);
+        var paint = icon.Child("Color").Get<Image>();
+        if (GradientOf(good) is { } gradient)
+        {
+            paint.Sprite = Gradients.Sprites[gradient];
+        }
+        else
+        {
+            paint.Color = MLStringDefine.AllColorList[good.ColorIndex];
+        }
+
+        return icon;
+    }
+
+    private static SceneObject CreateAcrylicUI(SceneObject parent, GoodContent good)
+    {
+        var icon = Template.Spawn(GoodsIcons.Acrylic, parent);
+        var paint = icon.Child("color").Get<Image>();
+        if (GradientOf(good) is { } gradient)
+        {
+            paint.Material = Assets.Load<Material>(MLStringDefine.BlendMat).Copy();
+            paint.Material.Set("_Blend", Gradients.AcrylicTextures[gradient]);
+        }
+        else
+        {
+            paint.Color = MLStringDefine.AllColorList[good.ColorIndex];
+        }
+
+        return icon;
+    }
+
+    private static SceneObject CreateGlitterUI(SceneObject parent, GoodContent good)
+    {
+        var icon = Template.Spawn(GoodsIcons.Glitter, parent);
+        icon.Child("color").Get<Image>().Color = MLStringDefine.ColorForGlitters[good.ColorIndex];
+        return icon;
+    }
+
+    private static SceneObject CreatePicture(string template, SceneObject parent, string sprite)
+    {
+        var icon = Template.Spawn(template, parent);
+        icon.Child("Icon").Get<Image>().Sprite = Sprite.Load(sprite);
+        return icon;
+    }
+
+    private static int? GradientOf(GoodContent good) => good.ColorIndex < 0 ? -good.ColorIndex - 1 : null;
+}
