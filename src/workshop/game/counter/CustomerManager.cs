@@ -1,0 +1,98 @@
+namespace CaseWorkshop.Game;
+
+/// <summary>Puts the customer of the current order at the counter, and knows whether that customer is a VIP.</summary>
+public sealed class CustomerManager : Component
+{
+    /// <summary>Another customer has taken the place of one who was turned away.</summary>
+    public event Action? OnNextPlayerCome;
+
+    public event Action? OnVipStartSuccess;
+
+    public event Action? OnRevengeStartSuccess;
+
+    public static CustomerManager Instance { get; private set; } = null!;
+
+    public required SceneObject m_PlayerRoot { get; init; }
+
+    public SceneObject? PlayerModle { get; private set; }
+
+    public Animator? PlayerAnim { get; private set; }
+
+    public Camera UiCamera => Canvas.ScreenCamera;
+
+    /// <summary>The player has just turned the first VIP away.</summary>
+    public bool Skip { get; set; }
+
+    /// <summary>The order was started as a VIP or auction order.</summary>
+    public bool VipStartGame { get; set; }
+
+    /// <summary>The customer's place in the VIP or the ordinary list, by which they can come back another day.</summary>
+    public int playerIndex { get; private set; }
+
+    /// <summary>Shows whether the services are up, and the VIP count, in god mode.</summary>
+    public bool printready { get; init; } = true;
+
+    public VipCustomData VipCustomData => GameGldInit.VipGldData.VipCustomData;
+
+    public int VipInterval => VipCustomData.VipInterval;
+
+    public bool IsVipCustomer => IsFirstVipDue ? !Skip : MissionManager.Instance.IsVipCustomer;
+
+    private bool IsFirstVipDue =>
+        GameSettingPrefs.DayIndex == VipCustomData.FirstAppearDay && GameSettingPrefs.SmallIndex == VipCustomData.FirstAppearCase;
+
+    public void Initialized() => CreatPlayer();
+
+    public void CreatPlayer()
+    {
+        if (IsVipCustomer)
+        {
+            CreatBossOrVipPlayer();
+        }
+        else
+        {
+            CreatNormalPlayer();
+        }
+    }
+
+    public void CreatBossOrVipPlayer()
+    {
+        playerIndex = Dice.Range(0, MLStringDefine.VipPlayer.Length);
+        Spawn(MLStringDefine.VipPlayer[playerIndex]);
+    }
+
+    public void AnnounceNextCustomer() => OnNextPlayerCome?.Invoke();
+
+    public void AnnounceVipStart() => OnVipStartSuccess?.Invoke();
+
+    public void AnnounceRevengeStart() => OnRevengeStartSuccess?.Invoke();
+
+    /// <summary>Shows a crown of the interface above a VIP's head.</summary>
+    public void SetCrownPos(SceneObject? crown)
+    {
+        if (crown.Exists() && PlayerModle.Exists() && PlayerModle.FindChild("Crown") is { } marker)
+        {
+            crown.Show();
+            crown.Position = Camera.Main!.ToScreen(marker.Position).WithZ(0);
+        }
+    }
+
+    protected override void OnCreate() => Instance = this;
+
+    private void CreatNormalPlayer()
+    {
+        do
+        {
+            playerIndex = Dice.Range(0, MLStringDefine.NormalPlayer.Length);
+        }
+        while (playerIndex < 0);
+
+        Spawn(MLStringDefine.NormalPlayer[playerIndex]);
+    }
+
+    private void Spawn(string model)
+    {
+        PlayerModle = Template.Spawn(model, m_PlayerRoot);
+        PlayerAnim = PlayerModle.Get<Animator>();
+    }
+}

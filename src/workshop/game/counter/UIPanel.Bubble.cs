@@ -1,0 +1,83 @@
+namespace CaseWorkshop.Game;
+
+// The customer's arrival and the speech bubble.
+public sealed partial class UIPanel
+{
+    public const string RequestBackground = "WW1/Bubble/popup_bg";
+    public const string SpeechBackground = "WW1/Bubble/popup_bg_speek";
+
+    private const float BubbleDelay = 0.2f;
+    private const float AlphaAniTime = 0.35f;
+    private const Ease scaleHideType = Ease.OutBack;
+    private const Ease alphaHideType = Ease.OutQuad;
+    private const float WideScriptSize = 28;
+
+    /// <summary>The spacings of the wide scripts are shares of their own tall line, which is this many of ours.</summary>
+    private const float WideScriptLine = 1.4f;
+
+    public required CanvasGroup QiPaoVanvasGroup { get; init; }
+
+    public required Label m_SpeekText { get; init; }
+
+    private Image BubbleBackground => QiPaoVanvasGroup.Owner.Child("TipQP").Get<Image>();
+
+    private Image BubbleIcon => QiPaoVanvasGroup.Owner.Child("TipQP/Icon").Get<Image>();
+
+    public void PlayPlayerAnim() => Owner.After(Customer.PlayerAnim!.Play("irl_come").Length, InitBubbleEvent);
+
+    /// <summary>Fills the bubble with a VIP's words or the phone that is asked for, and pops it up.</summary>
+    public void InitBubbleEvent()
+    {
+        if (Customer.IsVipCustomer)
+        {
+            SetSpeakTxt();
+            m_SpeekText.Text = Localised(Dice.Pick(Customer.VipCustomData.VipSpeek));
+        }
+        else
+        {
+            m_SpeekText.Owner.Hide();
+            BubbleBackground.Sprite = Sprite.Load(RequestBackground);
+            BubbleIcon.Owner.Show();
+        }
+
+        PopUpBubble();
+    }
+
+    public void SetSpeakTxt()
+    {
+        BubbleBackground.Sprite = Sprite.Load(SpeechBackground);
+        BubbleIcon.Owner.Hide();
+        m_SpeekText.Owner.Show();
+    }
+
+    /// <summary>The start button can be tapped once the bubble has grown.</summary>
+    public void PopUpBubble()
+    {
+        var bubble = QiPaoVanvasGroup.Owner;
+        QiPaoVanvasGroup.Alpha = 0;
+        bubble.Scaled(0).Show();
+        bubble.After(BubbleDelay, () =>
+        {
+            QiPaoVanvasGroup.FadeTo(1, AlphaAniTime, alphaHideType).InRealTime();
+            bubble.ScaleTo(1, AlphaAniTime, scaleHideType).InRealTime().Then(() => StartButton.Interactable = true);
+        });
+    }
+
+    public void HideBubble() => QiPaoVanvasGroup.Owner.Hide();
+
+    // The label finds a font for these scripts by itself.
+    private void FitSpeechToLanguage()
+    {
+        var label = m_SpeekText;
+        switch (LanguageSettings.Language)
+        {
+            case Language.Chinese or Language.ChineseSimplified or Language.ChineseTraditional or Language.Korean:
+                (label.LineSpacing, label.FontSize, label.MinFontSize) = (0.9f * WideScriptLine, WideScriptSize, 2);
+                label.BestFit &= LanguageSettings.Language == Language.Korean;
+                break;
+            case Language.Japanese or Language.Thai:
+                (label.LineSpacing, label.MinFontSize) = (0.6f * WideScriptLine, WideScriptSize);
+                break;
+        }
+    }
+}

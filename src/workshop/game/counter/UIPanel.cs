@@ -1,0 +1,163 @@
+namespace CaseWorkshop.Game;
+
+/// <summary>
+/// The counter screen: the day's progress, the customer's request and the start button. <see cref="Initialized"/> builds
+/// it for each customer who arrives, and <see cref="OnStartClick"/> hands over to the <see cref="OrderOpening"/>.
+/// </summary>
+public sealed partial class UIPanel : Component
+{
+    private CustomerManager? listenedTo;
+    private bool m_isStartCall;
+
+    /// <summary>The order has been started.</summary>
+    public event Action? OnStartCallBack;
+
+    public required Button m_StartButton { get; init; }
+
+    /// <summary>Stands in for the start button where the leaderboard's score block is shown.</summary>
+    public required Button LeaderboardStartBtn { get; init; }
+
+    public required Label StartText { get; init; }
+
+    public required Button SettingButton { get; init; }
+
+    public required Button UpgradeButton { get; init; }
+
+    public required SceneObject UpgradeTip { get; init; }
+
+    public required Button AlbumButton { get; init; }
+
+    public required Button SkinButton { get; init; }
+
+    public required SceneObject SkinButtonTip { get; init; }
+
+    public required Button LeaderBoardButton { get; init; }
+
+    public required SceneObject Leaderboardcontent { get; init; }
+
+    /// <summary>Sends a returning client away.</summary>
+    public required Button skip { get; init; }
+
+    public required SceneObject Desk { get; init; }
+
+    public required SceneObject Phone { get; init; }
+
+    public required SceneObject SceneCharactor { get; init; }
+
+    public Button StartButton => GameSettingPrefs.Quenlo_POC_with_Full_Score_UI ? LeaderboardStartBtn : m_StartButton;
+
+    private static GameSceneManager Scene => GameSceneManager.Instance;
+
+    private static CustomerManager Customer => CustomerManager.Instance;
+
+    public void Initialized()
+    {
+        skip.Owner.Hide();
+        StartButton.Owner.Show();
+        StartText.Saying(Localised("txt_tap_to_start")).Owner.Show();
+        Grid.Show();
+        FitSpeechToLanguage();
+
+        // On the first day nobody walks in, so there is no bubble to wait for.
+        var walksIn = GameSettingPrefs.DayIndex > 1;
+        StartButton.Interactable = !walksIn;
+        if (walksIn)
+        {
+            PlayPlayerAnim();
+        }
+
+        InitUi();
+        InitBar();
+        ShowLeaderBoard();
+    }
+
+    /// <summary>Shows or hides the customer and what is written around them.</summary>
+    public void SetUIState(bool isShown)
+    {
+        EnableGO(Scene.LockBar, isShown, nameof(Scene.LockBar));
+        EnableGO(StartText, isShown, nameof(StartText));
+        EnableGO(skip, isShown, nameof(skip));
+        EnableGO(VipClientText, isShown, nameof(VipClientText));
+        EnableGO(DayText, isShown, nameof(DayText));
+        EnableGO(Customer.PlayerModle, isShown, nameof(Customer.PlayerModle));
+        if (GameSettingPrefs.Quenlo_POC_with_Full_Score_UI)
+        {
+            EnableGO(Leaderboardcontent, isShown, nameof(Leaderboardcontent));
+        }
+    }
+
+    public void RefreLeaderBoardUpgradeTip() => LeaderBoardButton.Owner.Child("tipRoot/UpgradeTip").Active =
+        GameSettingPrefs.OfflineLeaderBoardScore != 0;
+
+    /// <summary>Starts the order; only the first call counts.</summary>
+    public void OnStartClick()
+    {
+        if (m_isStartCall)
+        {
+            return;
+        }
+
+        m_isStartCall = true;
+        OnStartCallBack?.Invoke();
+        GoToWorkbench();
+        Owner.Destroy();
+    }
+
+    protected override void OnStart()
+    {
+        StartButton.Clicked += OnStartClick;
+        listenedTo = Customer;
+        listenedTo.OnNextPlayerCome += Initialized;
+        listenedTo.OnVipStartSuccess += OnStartClick;
+        listenedTo.OnRevengeStartSuccess += OnStartClick;
+    }
+
+    protected override void OnDestroy()
+    {
+        listenedTo?.OnNextPlayerCome -= Initialized;
+        listenedTo?.OnVipStartSuccess -= OnStartClick;
+        listenedTo?.OnRevengeStartSuccess -= OnStartClick;
+    }
+
+    private static string Localised(string key) => LocalizationMgr.Instance.GetLocalization(key);
+
+    private static void EnableGO(SceneObject? thing, bool isActive, string name)
+    {
+        if (thing.Exists())
+        {
+            thing.Active = isActive;
+        }
+        else
+        {
+            Log.Error($"UIPanel => SetUIState Empty: {name}");
+        }
+    }
+
+    private void GoToWorkbench()
+    {
+        Scene.ShadowCamera.Show();
+        Scene.LockBar.Hide();
+        Scene.SafeAreaMask.Show();
+        SceneCharactor.Hide();
+        Desk.Show();
+        Phone.Show();
+    }
+
+    private void ShowLeaderBoard()
+    {
+        if (!GameSettingPrefs.LeaderBoard)
+        {
+            return;
+        }
+
+        if (GameSettingPrefs.Quenlo_POC_with_Full_Score_UI)
+        {
+            StartText.Owner.Hide();
+            m_StartButton.Owner.Hide();
+            Leaderboardcontent.Show();
+        }
+
+        LeaderBoardButton.Owner.Show();
+        RefreLeaderBoardUpgradeTip();
+    }
+}

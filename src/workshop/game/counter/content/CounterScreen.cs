@@ -1,0 +1,64 @@
+namespace CaseWorkshop.Game;
+
+/// <summary>The layout of the counter screen.</summary>
+public static class CounterScreen
+{
+    private const float SideButtonX = 86;
+
+    /// <param name="desk">Shown with <paramref name="phone"/> in place of the <paramref name="shop"/> when the order starts.</param>
+    public static UIPanel Build(SceneObject desk, SceneObject phone, SceneObject shop)
+    {
+        var (upgradeTip, skinTip) = (Widgets.AlertBadge().Hidden(), Widgets.AlertBadge().Hidden());
+        var speech = Widgets.Text(size: 28).Stretch(new Edges(18, Plates.TailHeight + 14, 18, 14));
+        var panel = new UIPanel
+        {
+            SettingButton = Widgets.IconButton(Icons.Gear, Theme.Secondary, 80).Named("Settings").At(Anchor.TopLeft, 68, -74),
+            DayText = Widgets.Heading(size: Theme.TitleSize).Named("Day").At(Anchor.Top, y: -140),
+            VipClientText = Widgets.Heading("txt_vip_client", Theme.TitleSize).Tinted(Theme.Coin.Face).At(Anchor.Top, y: -140).Hidden(),
+            QiPaoVanvasGroup = Bubble(speech).At(Anchor.Top, 158, -452).Hidden(),
+            m_SpeekText = speech,
+            Grid = Widgets.Row(spacing: 6).Named("Grid").At(Anchor.Top, y: -992),
+            m_StartButton = Start().Named("Start"),
+            LeaderboardStartBtn = Start().Named("LeaderboardStart").Hidden(),
+            StartText = Widgets.Heading(size: 32).Named("StartText").Sized(380, 48).At(Anchor.Top, y: -1206),
+            skip = Widgets.TextButton("txt_skip").Named("Skip").At(Anchor.Top, y: -992).Hidden(),
+            Leaderboardcontent = Widgets.Group("Leaderboardcontent").Hidden(),
+            UpgradeButton = SideButton("UI/Counter/upgrade", Theme.Coin, "txt_upgrade", Anchor.TopLeft, -990).Holding(upgradeTip),
+            AlbumButton = SideButton("UI/Icons/album", Theme.Video, "txt_album", Anchor.TopLeft, -1136),
+            SkinButton = SideButton("UI/Counter/skins", Theme.Secondary, "txt_skins", Anchor.TopRight, -1136).Holding(skinTip),
+            LeaderBoardButton = SideButton("UI/Icons/trophy", Theme.Video, "txt_ranking", Anchor.TopRight, -990)
+                .Holding(Widgets.Group("tipRoot", Widgets.AlertBadge().Named("UpgradeTip"))),
+            UpgradeTip = upgradeTip,
+            SkinButtonTip = skinTip,
+            Desk = desk,
+            Phone = phone,
+            SceneCharactor = shop,
+        };
+
+        return panel.Stretch().Holding(
+            panel.SettingButton, panel.DayText, panel.VipClientText, panel.QiPaoVanvasGroup,
+            panel.Grid, panel.Leaderboardcontent, panel.m_StartButton, panel.LeaderboardStartBtn, panel.StartText, panel.skip,
+            panel.UpgradeButton, panel.AlbumButton, panel.SkinButton, panel.LeaderBoardButton);
+    }
+
+    private static Button Start() => Widgets.Pill(Theme.Go).Sized(360, 130).At(Anchor.Top, y: -1114)
+        .Holding(Widgets.ButtonText(Theme.Go, "txt_start", 56).Stretch(new Edges(30, Plates.ButtonDepth + 8, 30, 8)));
+
+    /// <summary>Hidden until the feature behind it takes it up.</summary>
+    private static Button SideButton(string icon, Tone tone, string key, Vector2 corner, float y) =>
+        Widgets.IconButton(Sprite.Load(icon), tone, 92, key).Named(key)
+            .At(corner, corner == Anchor.TopLeft ? SideButtonX : -SideButtonX, y).Hidden();
+
+    // It grows from the tip of its tail.
+    private static CanvasGroup Bubble(Label speech) => new CanvasGroup().Named("Bubble").Sized(226, 196 + Plates.TailHeight)
+        .Pivoted(new(0.12f, 0))
+        .Holding(Widgets.Picture(UIPanel.RequestBackground).Named("TipQP").Stretch().Holding(
+            Widgets.PictureSlot(190, 168).Named("Icon").At(0, Plates.TailHeight / 2 + 2).Tilted(-8),
+            speech));
+
+    [Resource(UIPanel.RequestBackground), Resource(UIPanel.SpeechBackground)]
+    private static Sprite BubblePlate() => Plates.Bubble;
+
+    [Resource(MLStringDefine.PhoneIcon)]
+    private static SceneObject CustomerIcon() => Widgets.PictureSlot(64, 92);
+}
