@@ -10,7 +10,7 @@ public sealed class FloatRvPath
 
     private static List<Vector3> PointsUnder(string name)
     {
-        var root = GameSceneManager.Instance._Canvas;
+        var root = GameUIRoot.Instance.Owner;
         return [.. root.Child(name).Children.Select(point => root.ToLocal(point.Position))];
     }
 }

@@ -72,7 +72,8 @@ public static partial class GameSettingPrefs
     public static bool HaveNewSelectRequire =>
         (Combo_2_4_8 || IsSelectPhone)
         && ShowSelectPopUp
-        && SelectPhonePrefs % SelectCustomInterval == 0;
+        && SelectPhonePrefs % SelectCustomInterval == 0
+        && !CustomerManager.Instance.IsVipCustomer;
 
     /// <summary>The stencil design to play: each in turn, then any, drawn anew on every read.</summary>
     public static int StencilIndex => NextOrAny(StencilTimes, TotalStencil);

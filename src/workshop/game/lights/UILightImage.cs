@@ -33,14 +33,14 @@ public sealed class UILightImage : Component
     [Resource(MLStringDefine.UILightImage)]
     private static SceneObject Light()
     {
-        const float size = 64;
+        const float size = 70;
         var tick = Widgets.Picture(MLStringDefine.StepOKUI, size).Named("Tick").With(new PopIn()).Hidden();
         var light = new UILightImage
         {
             Image_Bg = Widgets.Picture(MLStringDefine.StepBgGrayUI, size).Named("Disc").Holding(tick),
             Image_Compelete = tick,
             Image_CurBg = Widgets.Picture(MLStringDefine.StepCurUI, size).Named("Highlight").Hidden(),
-            Image_CurStep = Widgets.PictureSlot(42, 42).Named("Icon"),
+            Image_CurStep = Widgets.PictureSlot(48, 48).Named("Icon"),
             Link = new Image().Named("Link").Sized(UiLightManager.Gap + 8, 8).At(Anchor.Left, -UiLightManager.Gap / 2),
         };
         var face = Widgets.Group("Face", light.Image_Bg, light.Image_CurBg, light.Image_CurStep);

@@ -17,7 +17,8 @@ public sealed class UiLightManager : Component
     /// <summary>The order starts with the choice of a phone or toy.</summary>
     private static bool StartsWithSelection =>
         (GameSettingPrefs.IsSelectPhone && GameSettingPrefs.ShowSelectPopUp)
-        || MissionManager.Instance.PrepareType == PrepareType.PopIt;
+        || MissionManager.Instance.PrepareType == PrepareType.PopIt
+        || CustomerManager.Instance.VipStartGame;
 
     /// <summary>The manager with its empty row, placed near the top of its parent.</summary>
     public static SceneObject Build()

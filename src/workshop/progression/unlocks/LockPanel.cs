@@ -57,7 +57,7 @@ public sealed class LockPanel : Component
 
     public void InitVipBg()
     {
-        if (MissionManager.Instance.IsVipCustomer)
+        if (CustomerManager.Instance.VipStartGame)
         {
             Dress("newitem_vip_bg", "light_05", "txt_vip_item_unlocked");
         }

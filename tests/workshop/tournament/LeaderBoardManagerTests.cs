@@ -1,0 +1,44 @@
+using CaseWorkshop.Tournament;
+
+namespace CaseWorkshop.Tests.Tournament;
+
+public class LeaderBoardManagerTests
+{
+    [Fact]
+    public void DecorationsScoreOnceAndLoseTheirPointsWhenTakenOff() => Sandbox.Run(() =>
+    {
+        var score = Stage.Add(new()).Add<LeaderBoardManager>();
+        for (var i = 0; i < 2; i++)
+        {
+            score.AddPlaceStickerScore("sticker_star");
+            score.AddPlaceStickerScore("sticker_heart");
+            score.AddPlace3DDecorationScore("decoration_bow");
+            score.AddPlaceKeychainOnPhoneScore();
+        }
+
+        ScoreLocation[] earned =
+            [ScoreLocation.PlaceSticker, ScoreLocation.PlaceSticker, ScoreLocation.Place3DDecoration, ScoreLocation.PlaceKeychainOnPhone];
+        score.Save();
+        Assert.Equal(earned.Sum(score.GetScore), GameSettingPrefs.OfflineLeaderBoardScore);
+
+        for (var i = 0; i < 2; i++)
+        {
+            score.ReduceStickerScore("sticker_star");
+            score.ClearSticker();
+            score.ReducePlaceKeychainOnPhoneScore();
+        }
+
+        Assert.Equal(0, score.CurrentScore);
+    });
+
+    [Fact]
+    public void FetchedRowsAreRankedAndOtherPlayersRenamed() => Sandbox.Run(() =>
+    {
+        List<PlayeInfoStruct> rows = [.. Enumerable.Range(0, 7).Select(i => new PlayeInfoStruct { _Ranking = 7 - i, _Myself = i == 1 })];
+
+        Stage.Add(new()).Add<LeaderBoardManager>().OnGetLeaderBoardInfoEvent(RequestState.Succeed, rows);
+
+        Assert.Equal("YOU", rows[5]._Name);
+        Assert.Equal(6, rows.Select(row => row._Name).Intersect(UserNameGLD.GetInstance().UserNames.Values).Count());
+    });
+}
