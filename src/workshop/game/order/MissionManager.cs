@@ -37,8 +37,12 @@ public sealed partial class MissionManager : Component
     /// <summary>A boss asks for three things and gets no help from the palette. No table brings one yet.</summary>
     public bool IsBossCustomer { get; set; }
 
+    public LocalPhoneData localPhoneData { get; private set; } = new();
+
     /// <summary>The order's phone: its position in the catalogue.</summary>
     public int PhoneIndex { get; set; }
+
+    public PaintPhoneData PaintPhoneData { get; set; }
 
     /// <summary>The phone that the player picked in the selection step.</summary>
     public int SelectIndex { get; set; } = -1;
@@ -83,12 +87,16 @@ public sealed partial class MissionManager : Component
         InitCustomerType();
         InitMission();
         PrepareType = Planned.PrepareType;
+        localPhoneData = new();
+        localPhoneData.InitAllPhone();
         PhoneIndex = GetIndex();
         if (DebugSelectPhone)
         {
             PhoneIndex = DebugPhoneIndex;
             DebugSelectPhone = false;
         }
+
+        PaintPhoneData = localPhoneData.PaintPhoneDatas[PhoneIndex];
     }
 
     public void InitDic() => Require = [];
@@ -117,13 +125,15 @@ public sealed partial class MissionManager : Component
     public int GetActionDayCoin() => Planned.ThreeStarReward;
 
     /// <summary>The catalogue position of the phone of that name; the first phone when there is none.</summary>
-    public int GetListIndex(string phoneType) => Math.Max(0, GameGoodsGLD.GetInstance().goodGldData.Phone.IndexOf(phoneType));
+    public int GetListIndex(string phoneType) => Math.Max(0, LocalPhoneData.PhoneList.FindIndex(
+        phone => phone.PhoneIconPath.Split('/')[1].Equals(phoneType, StringComparison.OrdinalIgnoreCase)));
 
     protected override void OnCreate() => Instance = this;
 
     private static bool HaveDecoration()
     {
-        return IsDecorated(GameSceneManager.Instance.Desk);
+        var phone = PhoneManager.Instance;
+        return IsDecorated(phone.Phone_Glue) || IsDecorated(phone.TargetOp) || IsDecorated(phone.Phone_Marble);
 
         static bool IsDecorated(SceneObject? model) => model.Exists() && model.FindBelow<StickerMark>() is not null;
     }

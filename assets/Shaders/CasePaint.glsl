@@ -1,0 +1,46 @@
+// The sprayed case. Wet paint (_paint) is speckled and glossy. Where the green or blue of _hunhe says so, it has dried
+// into its blurred self (_yunran). _Bumpmask roughens it wherever it differs from a flat normal.
+#include "Include/Case.glsl"
+
+uniform sampler2D _paint;
+uniform sampler2D _yunran;
+uniform sampler2D _hunhe;
+uniform sampler2D _Bumpmask;
+uniform vec4 _Base = vec4(1.0, 0.965, 0.94, 1.0);
+
+// How far droplets stray, in world units. Zero gives crisp edges.
+uniform float _Grain = 0.035;
+
+void Describe(inout Surface s)
+{
+    const float dropletsInUnit = 400.0;
+    vec3 base = Undercoat(_Base.rgb);
+    vec2 point = vUv * TextureSpan;
+
+    // Each droplet shows the paint from a little way off, which scatters every edge and every blend of two colours.
+    vec2 droplet = floor(mat2(0.8, 0.6, -0.6, 0.8) * point * dropletsInUnit);
+    float chance = Hash(droplet);
+    vec2 stray = vec2(chance, fract(chance * 61.7)) - vec2(fract(chance * 17.3), fract(chance * 293.1));
+    vec4 paint = texture(_paint, vUv + stray * _Grain / TextureSpan);
+    s.albedo = mix(base, paint.rgb, paint.a);
+    float wet = paint.a;
+
+#if defined(HAS_yunran) && defined(HAS_hunhe)
+    vec2 mask = texture(_hunhe, vUv).gb;
+    float dry = max(mask.x, mask.y);
+    vec4 smoothed = texture(_yunran, vUv);
+    s.albedo = mix(s.albedo, mix(base, smoothed.rgb, smoothed.a), dry);
+    wet *= 1.0 - dry;
+#endif
+
+    float roughness = 0.016 * wet;
+#ifdef HAS_Bumpmask
+    vec4 crust = texture(_Bumpmask, vUv);
+    roughness += 0.7 * crust.a * distance(crust.rgb, vec3(0.5, 0.5, 1.0));
+#endif
+
+    s.albedo *= 0.96;
+    s.gloss = mix(0.55, 1.0, wet);
+    AddRelief(s, sin(point.yx * 71.0 + 2.1 * sin(point * 47.0)) * roughness);
+    s.glow += Streaks(s.normal) * mix(0.1, 0.26, wet);
+}

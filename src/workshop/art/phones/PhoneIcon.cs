@@ -1,0 +1,39 @@
+namespace CaseWorkshop.Art;
+
+/// <summary>Draws a phone design for the interface, from the same figures as its model.</summary>
+public static class PhoneIcon
+{
+    private const float Width = 120, Height = 220, Zoom = 148;
+
+    /// <summary>The middle of the tallest design.</summary>
+    private const float MiddleY = 0.06f;
+
+    public static Sprite Draw(PhoneDesign design)
+    {
+        var (body, ink) = (PathOf(design.Silhouette), Theme.Ink);
+        var windows = design.Windows.Select(window => $"""<path d="{PathOf(window)}" fill="#FFF6EA" stroke="{ink}" stroke-width="2.5"/>""");
+        return Sprite.FromSvg(Width, Height, $"""
+            <linearGradient id="coat" x2="0.5" y2="1">
+              <stop stop-color="{design.Metal.Lighter(0.6f)}"/><stop offset="1" stop-color="{design.Metal.Lighter(0.1f)}"/>
+            </linearGradient>
+            <path d="{body}" fill="url(#coat)" stroke="{ink}" stroke-width="5" stroke-linejoin="round"/>
+            <path d="M26 112V172" stroke="#fff" stroke-width="6" stroke-linecap="round" opacity="0.55"/>
+            {string.Concat(windows)}
+            {string.Concat(design.Lenses.Select(Lens))}
+            """);
+    }
+
+    private static Vector2 OnIcon(Vector2 point) => new Vector2(Width, Height) / 2 - (point - new Vector2(0, MiddleY)) * Zoom;
+
+    private static string PathOf(Shape figure) =>
+        $"M{string.Join('L', Contour.Trace(figure).Select(at => OnIcon(at.Point)).Select(point => $"{point.X:F1} {point.Y:F1}"))}Z";
+
+    private static string Lens(Vector3 lens)
+    {
+        var (centre, radius) = (OnIcon(lens.XY()), lens.Z * Zoom * 0.9f);
+        return $"""
+            <circle cx="{centre.X}" cy="{centre.Y}" r="{radius}" fill="{Theme.Ink}"/>
+            <circle cx="{centre.X - radius / 3}" cy="{centre.Y - radius / 3}" r="{radius / 3.5f}" fill="#fff"/>
+            """;
+    }
+}

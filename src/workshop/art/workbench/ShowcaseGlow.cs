@@ -1,0 +1,28 @@
+namespace CaseWorkshop.Art;
+
+/// <summary>Turning rays that rise over the bench behind the finished case. They follow its height, so no sequence has to start them.</summary>
+public sealed class ShowcaseGlow : Drawable
+{
+    /// <summary>The heights of the case at which the rays begin to show, and at which they are full.</summary>
+    private const float FromLift = 0.1f, FullLift = 0.6f;
+
+    /// <summary>High enough to cover the clutter, and low enough for the case to turn above it.</summary>
+    private const float TopZ = 0.16f;
+
+    private static readonly Mesh Sheet = Meshes.Quad(3, 4.5f);
+
+    private readonly Material rays = new("Showcase") { Blending = Blending.Alpha, Queue = Material.TransparentQueue - 50 };
+
+    /// <summary>The object whose local z is the height of the case.</summary>
+    public required SceneObject Lift { get; init; }
+
+    public override void Draw(DrawList list)
+    {
+        var strength = Num.Smooth(FromLift, FullLift, Lift.LocalPosition.Z);
+        if (strength > 0)
+        {
+            var placement = Matrix4x4.CreateTranslation(0, 0, Num.Lerp(Workbench.MatZ + 0.01f, TopZ, strength));
+            list.Add(new(Sheet, Sheet.Part(0), rays.Set("_Strength", strength), placement * Owner.LocalToWorld));
+        }
+    }
+}

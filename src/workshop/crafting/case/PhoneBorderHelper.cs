@@ -1,0 +1,13 @@
+namespace CaseWorkshop.Crafting;
+
+/// <summary>Measures the case models of the order, to frame their photo.</summary>
+public static class PhoneBorderHelper
+{
+    /// <summary>The box round all case models, in the space of another object. Without a case it is empty.</summary>
+    public static Bounds CalculateScreenShootRect(SceneObject space) => GetAllMeshRenderer()
+        .Select(view => (view.Mesh?.Bounds ?? default).Placed(view.Owner.LocalToWorld * space.WorldToLocal))
+        .DefaultIfEmpty()
+        .Aggregate((all, next) => all.Including(next));
+
+    public static List<MeshView> GetAllMeshRenderer() => [.. PhoneManager.Instance.Cases.Select(model => model.Get<MeshView>())];
+}

@@ -1,0 +1,70 @@
+namespace CaseWorkshop.Crafting;
+
+// Which case an order gets.
+public sealed partial class PhoneManager
+{
+    /// <summary>The case that belongs to the order's maker, if that maker has one.</summary>
+    public SceneObject? CaseOfOrder => MissionManager.Instance.PrepareType switch
+    {
+        PrepareType.Spray or PrepareType.Injection or PrepareType.LiquidGlitter => Phone_Glue,
+        PrepareType.Acrylic => Phone_AcrylicModle,
+        PrepareType.Marble => Phone_Marble,
+        _ => null,
+    };
+
+    /// <summary>Builds the case of the order, in place of any built before.</summary>
+    /// <param name="pIndex">The phone's position in the catalogue. It counts only for orders whose phone is picked.</param>
+    public void Initialized(int pIndex, bool pShow)
+    {
+        ClearAllPhone();
+        var phone = ChoosePhone(pIndex);
+        switch (MissionManager.Instance.PrepareType)
+        {
+            case PrepareType.Spray or PrepareType.Injection or PrepareType.LiquidGlitter: BuildGlueCase(phone); break;
+            case PrepareType.Marble: Phone_Marble = BuildCase(MLStringDefine.PhoneMarble, phone); break;
+        }
+
+        if (pShow)
+        {
+            ShowPhone();
+        }
+    }
+
+    public void ShowPhone() => CaseOfOrder?.Show();
+
+    private static PaintPhoneData ChoosePhone(int picked)
+    {
+        var mission = MissionManager.Instance;
+        var isGlitterOrder = mission.PrepareType == PrepareType.LiquidGlitter && GameSettingPrefs.GlitterMaker;
+        if (CustomerManager.Instance.VipStartGame || changePhone || isGlitterOrder)
+        {
+            (mission.PhoneIndex, mission.PaintPhoneData) = (picked, mission.localPhoneData.PaintPhoneDatas[picked]);
+        }
+
+        return mission.PaintPhoneData;
+    }
+
+    private static string GlueCaseTemplate()
+    {
+        if (GameSettingPrefs.FasterPx && GameSettingPrefs.DayIndex == 1 && GameSettingPrefs.SmallIndex == 1)
+        {
+            return MLStringDefine.PhoneGlueFirst;
+        }
+
+        if (MissionManager.Instance.PrepareType == PrepareType.LiquidGlitter)
+        {
+            return MLStringDefine.PhoneGlitter;
+        }
+
+        return GameSettingPrefs.Stencil_improvement && GameSettingPrefs.StencilPaint ? "Prefabs/phone_glue_improvement" : MLStringDefine.PhoneGlue;
+    }
+
+    private void BuildGlueCase(PaintPhoneData phone)
+    {
+        Phone_Glue = BuildCase(GlueCaseTemplate(), phone);
+        if (GameSettingPrefs.StencilPaint)
+        {
+            SetStencil();
+        }
+    }
+}

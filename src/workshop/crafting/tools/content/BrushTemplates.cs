@@ -1,0 +1,27 @@
+namespace CaseWorkshop.Crafting;
+
+/// <summary>The brushes behind the glue gun, the spray cans and the dryer. Radii are in the case's units, where it is 0.6 wide.</summary>
+public static class BrushTemplates
+{
+    /// <summary>The paint group of the texture that makes paint smooth or crusty.</summary>
+    public const int BumpGroup = 5;
+
+    /// <summary>The colour in that texture of a surface without bumps.</summary>
+    private static readonly Color Smooth = new(0.5f, 0.5f, 1);
+
+    /// <summary>Fills the alpha channel, and leaves the red that marks the case.</summary>
+    public static SceneObject Glue(float radius = 0.105f) => new SceneObject("Tool").With(
+        new StampBrush { Radius = radius, Hardness = 0.72f, Blend = PaintBlend.Replace, Channels = Vector4.UnitW });
+
+    /// <summary>Slowly fills the green channel of the dry mask.</summary>
+    public static SceneObject Dry(float radius = 0.27f) => new SceneObject("Tool").With(
+        new StampBrush { Radius = radius, Hardness = 0.2f, Opacity = 0.14f, Blend = PaintBlend.Add, Channels = Vector4.UnitY });
+
+    [Resource(MLStringDefine.BrushTool), Resource(MLStringDefine.BrushMultyColor)]
+    private static SceneObject Spray()
+    {
+        var paint = new StampBrush { Radius = 0.155f, Hardness = 0.12f, Opacity = 0.5f, StoresStates = true, Recolor = PaintInput.WithGradient };
+        var texture = new StampBrush { Radius = 0.12f, Hardness = 0.3f, Opacity = 0.5f, Group = BumpGroup, Color = Smooth };
+        return new SceneObject().With(paint).Holding(new SceneObject("Bump").With(texture));
+    }
+}
