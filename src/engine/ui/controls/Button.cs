@@ -10,6 +10,13 @@ public class Button : Control, IPressable, IClickable
     /// <summary>Its drawn size while it is held; 1 for a button that should not move, such as a whole screen.</summary>
     public float PressedScale { get; set; } = 0.92f;
 
+    /// <summary>The box that gives way; by default its own.</summary>
+    public Box Face
+    {
+        get => field ?? Box;
+        init;
+    }
+
     public bool IsPressed { get; private set; }
 
     public event Action? Clicked;
@@ -22,7 +29,7 @@ public class Button : Control, IPressable, IClickable
     public virtual void OnPointerDown(PointerEvent touch)
     {
         IsPressed = IsUsable;
-        Box.Squeeze = IsPressed ? PressedScale : Box.Squeeze;
+        Face.Squeeze = IsPressed ? PressedScale : Face.Squeeze;
     }
 
     public virtual void OnPointerUp(PointerEvent touch)
@@ -45,9 +52,9 @@ public class Button : Control, IPressable, IClickable
         {
             sinceRelease += Clock.RealDelta;
             var left = 1 - Num.Clamp01(sinceRelease / SpringSeconds);
-            Box.Squeeze = 1 + (PressedScale - 1) * left * float.CosPi(1.5f * (1 - left));
+            Face.Squeeze = 1 + (PressedScale - 1) * left * float.CosPi(1.5f * (1 - left));
         }
     }
 
-    protected override void OnDisable() => (IsPressed, sinceRelease, Box.Squeeze) = (false, SpringSeconds, 1);
+    protected override void OnDisable() => (IsPressed, sinceRelease, Face.Squeeze) = (false, SpringSeconds, 1);
 }

@@ -9,6 +9,9 @@ public static class Plates
     /// <summary>How much of a speech bubble's box its tail takes, at the bottom.</summary>
     public const float TailHeight = 44;
 
+    public const float TrayRadius = 40;
+    public const float TrayDepth = 12;
+
     private const string Shadow = """fill="#3B2A5A" opacity=".2" """;
 
     private static readonly Dictionary<string, Sprite> Drawn = [];
@@ -57,6 +60,13 @@ public static class Plates
         <rect y="14" width="128" height="128" rx="56" fill="#E6CDB4"/>
         <rect width="128" height="128" rx="56" fill="#fff"/>
         <rect x="8" y="8" width="112" height="112" rx="48" fill="{Theme.Paper}"/>
+        """);
+
+    /// <summary>A flat panel for a row of tools.</summary>
+    public static Sprite Tray { get; } = Draw(88, 100, new(42, 54, 42, 42), $"""
+        <rect y="12" width="88" height="88" rx="{TrayRadius}" {Shadow}/>
+        <rect y="6" width="88" height="88" rx="{TrayRadius}" fill="#E6CDB4"/>
+        <rect width="88" height="88" rx="{TrayRadius}" fill="{Theme.Paper}"/>
         """);
 
     /// <summary>The filling of a bar.</summary>

@@ -1,0 +1,58 @@
+namespace CaseWorkshop.Crafting;
+
+/// <summary>The icons of the palettes: a picture on a tile, with a highlight, the faces of its locks and a tick.</summary>
+public static class PaletteIcons
+{
+    private const float Width = 118;
+    private const float Height = 138;
+    private const float Radius = 26;
+
+    private static readonly Color Veil = Theme.Well.WithAlpha(0.62f);
+
+    /// <summary>Just the can, whose child "Color" takes the colour of the paint.</summary>
+    public static SceneObject SprayCan() => new SceneObject().Sized(60, 130).Holding(CanBody().Stretch(), CanDetails().Stretch());
+
+    /// <summary>Puts the layers of a picture between what all icons have below and above it.</summary>
+    /// <param name="paint">The layer that takes the item's colour.</param>
+    /// <param name="details">The layer over it, which becomes the button that picks the item.</param>
+    /// <param name="dayLockName">The name of the face of an item that a later day unlocks.</param>
+    public static SceneObject Icon(Image paint, Image details, string dayLockName)
+    {
+        var root = new SceneObject().Sized(Width, Height);
+        var pick = details.Owner.Add(new Button { Face = root.Box });
+        var tile = Widgets.Tile(Theme.Well, Radius).Stretch().Hidden();
+        var dayLock = DayLock().Named(dayLockName);
+        return root.With(new PaletteIcon { Paint = paint, Pick = pick, Tile = tile, DayLock = dayLock }).Holding(
+            tile,
+            Highlight(),
+            paint.Stretch(10),
+            details.Stretch(10).Holding(Widgets.Shield().Stretch(-10)),
+            dayLock,
+            VipLock(),
+            Widgets.TickBadge(size: 68).Named("Ok").At(72, -76).Hidden());
+    }
+
+    [Resource(MLStringDefine.BrushIcon)]
+    private static SceneObject BrushIcon() => Icon(CanBody(), CanDetails().Named("BrushIcon"), "LockMask").Holding(
+        new Image { Color = Color.Clear }.Named("Effect").Stretch(),
+        new SceneObject("Tool").Hidden());
+
+    [Resource("DebugText")]
+    private static SceneObject DebugText() => Widgets.Heading(size: 18).Sized(Width, 26);
+
+    private static Image CanBody() => Widgets.Picture("UI/Palette/can_body").Named("Color");
+
+    private static Image CanDetails() => Widgets.Picture("UI/Palette/can_details").Named("Details");
+
+    private static SceneObject Highlight() => Widgets.Tile("#FFE8A6", Radius + 3).Named(MLStringDefine.Select).Stretch(-3).Hidden()
+        .With(new PopIn { From = 0.8f })
+        .Holding(Widgets.Frame("#FFAE1F", Radius + 3));
+
+    private static SceneObject DayLock() => LockFace(Icons.Lock, Widgets.Caption().Named("Day"));
+
+    private static SceneObject VipLock() => LockFace(Icons.Crown, Widgets.Caption("txt_palette_vip").Tinted(Theme.Coin.Face)).Named("VipMask");
+
+    private static SceneObject LockFace(Sprite mark, Label caption) => Widgets.Tile(Veil, Radius).Blocking().Stretch().Hidden().Holding(
+        Widgets.Picture(mark, 52).At(0, 6),
+        caption.Sized(Width - 14, 32).At(Anchor.Bottom, y: 22));
+}
