@@ -5,6 +5,8 @@ public sealed partial class GameSceneManager
 {
     public required Camera MainCamera { get; init; }
 
+    public required SoundManager SoundManager { get; init; }
+
     public Camera UICamera => Canvas.ScreenCamera;
 
     /// <summary>Photographs the finished case; hidden until then.</summary>

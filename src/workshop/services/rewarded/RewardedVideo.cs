@@ -1,0 +1,30 @@
+namespace CaseWorkshop.Services;
+
+/// <summary>What every video offer does: report that it is seen, chosen and watched. Without a location nothing is reported.</summary>
+public static class RewardedVideo
+{
+    public static void ReportImpression(string location) => Report(MLStringDefine.RVImpression, location);
+
+    /// <param name="onResult">Gets whether the reward is due.</param>
+    public static void Watch(string location, Action<bool> onResult, bool beforeMission = false)
+    {
+        Report(MLStringDefine.RvClicked, location, beforeMission);
+        QXPRewardedAds.Show(location, watched =>
+        {
+            if (watched)
+            {
+                Report(MLStringDefine.RVWatched, location, beforeMission);
+            }
+
+            onResult(watched);
+        });
+    }
+
+    private static void Report(string key, string location, bool beforeMission = false)
+    {
+        if (location != "")
+        {
+            EventManager.SendRvEvent(key, location, beforeMission);
+        }
+    }
+}
