@@ -122,7 +122,7 @@ public sealed partial class MissionManager
     {
         if (NewSpecies.ContainsValue(Species.PaintColor))
         {
-            Log.Info("A spray colour is asked for.");
+            BrushManager.Instance.FreshBrushIconForward();
         }
     }
 }

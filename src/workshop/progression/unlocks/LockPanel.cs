@@ -67,6 +67,7 @@ public sealed class LockPanel : Component
     public IEnumerable<Wait> ShowItem()
     {
         var goods = ItemManager.Instance;
+        EventManager.SendUnLockItem();
         return ShowGroups(
             goods.UnLockSprayCan, goods.UnLockPhone, goods.UnLockArcylic,
             goods.UnLockTwoStciker, goods.UnLockThreeSticker, goods.UnLockGlitter);
@@ -76,6 +77,7 @@ public sealed class LockPanel : Component
     public IEnumerable<Wait> ShowSelectPhone()
     {
         var phones = ItemManager.Instance.UnLockPhone;
+        EventManager.SendSelectUnLockItem();
         Log.Info($"{phones.Count}------UnLockPhone------{phones.Count - m_iconPos.Length}");
         return ShowGroups(phones);
     }
@@ -98,6 +100,7 @@ public sealed class LockPanel : Component
     /// <summary>Shows the VIP's gift. It ends at once; Continue hides the panel.</summary>
     public IEnumerable<Wait> ShowVipItem()
     {
+        EventManager.SendVipUnLockItem();
         if (ItemManager.Instance.NextVipReward is { } gift)
         {
             PlayFanfare();
@@ -115,6 +118,7 @@ public sealed class LockPanel : Component
         if (prizes.Values.ElementAtOrDefault(GameSettingPrefs.DailyBonusTimes) is { } prize)
         {
             PlayFanfare();
+            EventManager.SendDailyUnLockItem(prize);
             LockPanelTools.CreateSignInIcon(ItemIcon, prize);
         }
 
@@ -123,7 +127,7 @@ public sealed class LockPanel : Component
 
     protected override void OnStart() => ContinueBtn.Clicked += OnContinue;
 
-    private static void PlayFanfare() => Log.Info(MLStringDefine.Rewarding_small_game);
+    private static void PlayFanfare() => Stage.Find<SoundManager>()?.PlaySFX(MLStringDefine.Rewarding_small_game);
 
     private void Dress(string background, string rays, string titleKey)
     {

@@ -22,15 +22,13 @@ public static class LockPanelTools
         ? CreatePicture(GoodsIcons.Phone, parent, "phone_004").Scaled(2)
         : CreateIcon(parent, prize);
 
-    private static (Sprite[] Sprites, Texture[] AcrylicTextures) Gradients => ([], []);
-
     private static SceneObject CreateSprayCanUI(SceneObject parent, GoodContent good)
     {
         var icon = Template.Spawn(GoodsIcons.SprayCan, parent);
         var paint = icon.Child("Color").Get<Image>();
         if (GradientOf(good) is { } gradient)
         {
-            paint.Sprite = Gradients.Sprites[gradient];
+            paint.Sprite = ColorAsset.Gradients.Sprites[gradient];
         }
         else
         {
@@ -47,7 +45,7 @@ public static class LockPanelTools
         if (GradientOf(good) is { } gradient)
         {
             paint.Material = Assets.Load<Material>(MLStringDefine.BlendMat).Copy();
-            paint.Material.Set("_Blend", Gradients.AcrylicTextures[gradient]);
+            paint.Material.Set("_Blend", ColorAsset.Gradients.AcrylicTextures[gradient]);
         }
         else
         {

@@ -26,13 +26,14 @@ public sealed class VarkoRemoteConfigController : Component
     {
         Owner.KeepAcrossScenes();
         Run(AwaitRemoteValues());
+        QXPAnalytics.OnRemoteFetchCompletedEvent += OnRemoteConfigReady;
     }
 
     /// <summary>The remote value of a key, which may be true, false, 1 or 0; else the default.</summary>
     public bool GetBool(string key, bool defaultValue)
     {
         Log.Info("SetDefaultConfig:: Enter");
-        string? text = null;
+        var text = QXPAnalytics.GetStringValue(key);
         if (string.IsNullOrEmpty(text))
         {
             Log.Warning($"Can't find remote value for key {key}, returning default value ({defaultValue})");
@@ -69,6 +70,7 @@ public sealed class VarkoRemoteConfigController : Component
 
     protected override void OnDestroy()
     {
+        QXPAnalytics.OnRemoteFetchCompletedEvent -= OnRemoteConfigReady;
         if (Instance == this)
         {
             Instance = null;
@@ -80,7 +82,7 @@ public sealed class VarkoRemoteConfigController : Component
         for (var remaining = TimeoutSeconds; ; remaining--)
         {
             yield return Wait.NextFrame;
-            if (resolved)
+            if (QXPAnalytics.IsRemoteFetchComplete())
             {
                 Log.Info($"RemoteConfig: Remote ready : True remaining time: {remaining}");
                 OnRemoteConfigReady(true);

@@ -137,7 +137,7 @@ public sealed class LeaderBoardManager : Component
     private ScoreData RowOf(ScoreLocation location) => SocreMapDatas[location.ToString()];
 
     private void Announce(ScoreLocation location, bool onMainUi) =>
-        Log.Info($"{RowOf(location).Location} {onMainUi}");
+        EventManager.LeaderBoard_ScoreEvent(GetScore(location), CurrentScore, RowOf(location).Location, onMainUi);
 
     private void Collect(HashSet<string> placed, string id, ScoreLocation location)
     {

@@ -32,7 +32,7 @@ public static class GoodsIcons
         Widgets.Picture("UI/Goods/glitter_details").Named("Details").Stretch());
 
     [Resource(SprayCan)]
-    private static SceneObject Can() => new SceneObject().Sized(60, 130).Holding(Widgets.PictureSlot(60, 130).Named("Color"));
+    private static SceneObject Can() => PaletteIcons.SprayCan();
 
     [Resource(Sticker)]
     private static SceneObject StickerSlot() => Slot(38, 38);
