@@ -116,6 +116,31 @@ public class DesignTableTests
         Assert.All(keys, key => Assert.True(LocalizationMgr.Instance.HasLocalization(key), key));
     });
 
+    [Fact]
+    public void EveryPhoneIsInTheCatalogueAndEveryGoodHasItsIcon() => Sandbox.Run(() =>
+    {
+        new LocalPhoneData().InitAllPhone();
+        var catalogue = LocalPhoneData.PhoneList.Select(phone => phone.PhoneIconPath);
+        Assert.Equal(Goods.Phone.Keys.Select(id => $"PhoneUI/{id}"), catalogue);
+
+        // A missing picture or template is a fault, which fails the test.
+        var shelf = Stage.Add(Widgets.Layer("Shelf", 0));
+        foreach (var good in Palettes.Append(Goods.Phone).SelectMany(kind => kind.Values).Where(IsDrawn))
+        {
+            Assert.NotNull(LockPanelTools.CreateIcon(shelf, good));
+        }
+
+        foreach (var feature in Goods.Feature.Values)
+        {
+            Template.Spawn(GoodsIcons.RevealOf(feature.Id), shelf);
+            Sprite.Load(GoodsIcons.PictureOf(feature));
+        }
+
+        // Of the decorations, only those that the player starts with have been drawn so far.
+        static bool IsDrawn(GoodContent good) =>
+            good.GoodsType is not (GoodsType.TwoSticker or GoodsType.ThreeSticker) || good.UnLockDay == 1;
+    });
+
     private static int UnlockDayOf(string maker) => GameSettingPrefs.MakerDic[Enum.Parse<Maker>(maker, true)].UnLockDay;
 
     private static void AssertPlayable(DailyPhoneRequir order, int day)

@@ -17,7 +17,10 @@ public class LeaderBoardManagerTests
         }
 
         ScoreLocation[] earned =
-            [ScoreLocation.PlaceSticker, ScoreLocation.PlaceSticker, ScoreLocation.Place3DDecoration, ScoreLocation.PlaceKeychainOnPhone];
+        [
+            ScoreLocation.PlaceSticker, ScoreLocation.PlaceSticker,
+            ScoreLocation.Place3DDecoration, ScoreLocation.PlaceKeychainOnPhone,
+        ];
         score.Save();
         Assert.Equal(earned.Sum(score.GetScore), GameSettingPrefs.OfflineLeaderBoardScore);
 
@@ -34,7 +37,7 @@ public class LeaderBoardManagerTests
     [Fact]
     public void FetchedRowsAreRankedAndOtherPlayersRenamed() => Sandbox.Run(() =>
     {
-        List<PlayeInfoStruct> rows = [.. Enumerable.Range(0, 7).Select(i => new PlayeInfoStruct { _Ranking = 7 - i, _Myself = i == 1 })];
+        var rows = Enumerable.Range(0, 7).Select(i => new PlayeInfoStruct { _Ranking = 7 - i, _Myself = i == 1 }).ToList();
 
         Stage.Add(new()).Add<LeaderBoardManager>().OnGetLeaderBoardInfoEvent(RequestState.Succeed, rows);
 

@@ -19,7 +19,7 @@ public static class LockPanelTools
 
     /// <summary>The same for a sign-in prize, among which the phone has a picture of its own.</summary>
     public static SceneObject? CreateSignInIcon(SceneObject parent, GoodContent prize) => prize.GoodsType == GoodsType.Phone
-        ? CreatePicture(GoodsIcons.Phone, parent, "phone_004").Scaled(2)
+        ? CreatePicture(GoodsIcons.Phone, parent, GoodsIcons.SignInPhone).Scaled(2)
         : CreateIcon(parent, prize);
 
     private static SceneObject CreateSprayCanUI(SceneObject parent, GoodContent good)
@@ -69,5 +69,5 @@ public static class LockPanelTools
         return icon;
     }
 
-    private static int? GradientOf(GoodContent good) => good.ColorIndex < 0 ? -good.ColorIndex - 1 : null;
+    private static int? GradientOf(GoodContent good) => good.ColorIndex < 0 ? ColorAsset.EntryOf(good.ColorIndex) : null;
 }

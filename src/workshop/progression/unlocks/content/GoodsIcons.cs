@@ -13,6 +13,9 @@ public static class GoodsIcons
     public const string Phone = "LockIcon/PhoneIcon";
     public const string Feature = "LockIcon/Featureicon";
 
+    /// <summary>The picture of the phone that the sign-in calendar gives.</summary>
+    public const string SignInPhone = "phone_004";
+
     /// <summary>The small picture of a maker.</summary>
     public static string PictureOf(GoodContent feature) => $"UI/icon_{feature.Id.ToLowerInvariant()}";
 
@@ -42,6 +45,9 @@ public static class GoodsIcons
 
     [Resource(Feature)]
     private static SceneObject FeatureSlot() => Slot(100, 100);
+
+    [Resource(SignInPhone)]
+    private static Sprite UnicornPhone() => Sprite.Load("PhoneUI/Unicorn");
 
     [Resource(MLStringDefine.BlendMat)]
     private static Material GradientOverPicture() => CanvasPainter.NewMaterial();
