@@ -56,12 +56,13 @@ public static partial class Meshes
 
     /// <summary>Bakes the occlusion and shadow of a shape into the vertices.</summary>
     /// <param name="size">How large the things that cast them are.</param>
-    public static Mesh ShadedBy(this Mesh mesh, Shape neighbours, float size = 1)
+    public static Mesh ShadedBy(this Mesh mesh, Shape neighbours, float size = 1, float strength = 1)
     {
         var light = new BakedLight(neighbours, size);
         var result = mesh.Copy();
         var finish = result.Finish = OrElse(result, result.Finish, Vector3.One);
-        Parallel.For(0, finish.Length, i => finish[i] *= new Vector3(Vector2.One - light.ShadeAt(mesh.Positions[i], mesh.Normals![i]), 1));
+        Parallel.For(0, finish.Length, i =>
+            finish[i] *= new Vector3(Vector2.One - light.ShadeAt(mesh.Positions[i], mesh.Normals![i]) * strength, 1));
         return result;
     }
 

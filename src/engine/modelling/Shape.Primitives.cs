@@ -19,7 +19,7 @@ public abstract partial class Shape
     /// <summary>A tapering rod that bows from one point to another, drawn towards <paramref name="pull"/>.</summary>
     public static Shape Arc(Vector3 from, Vector3 pull, Vector3 to, float radius, float? endRadius = null)
     {
-        const int Pieces = 8;
+        const int Pieces = 12;
         Vector3 Point(float t) => Vector3.Lerp(Vector3.Lerp(from, pull, t), Vector3.Lerp(pull, to, t), t);
         float Radius(float t) => float.Lerp(radius, endRadius ?? radius, t);
         Shape Piece(float start, float end) => Capsule(Point(start), Point(end), Radius(start), Radius(end));

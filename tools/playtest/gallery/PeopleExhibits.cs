@@ -23,6 +23,7 @@ internal static class PeopleExhibits
         foreach (var clip in animator.Clips)
         {
             animator.Play(clip.Name);
+            animator.Owner.Get<PhoneGirlAnim>().originPhone.Active = !clip.Name.StartsWith("action", StringComparison.Ordinal);
             Gallery.Pass(clip.Length * 0.4f);
             Gallery.Snap($"{clip.Name}-1");
             if (clip.Length > 2.5f && !clip.Loops)

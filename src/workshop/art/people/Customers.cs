@@ -11,7 +11,7 @@ public static class Customers
 
     private static readonly Look Poppy = new()
     {
-        Skin = "#FFD3B4",
+        Skin = "#FAC9A6",
         Iris = "#C9803F",
         Brows = "#7A3F2A",
         HasLashes = true,
@@ -25,11 +25,11 @@ public static class Customers
 
     private static readonly Look Amara = new()
     {
-        Skin = "#B9774F",
+        Skin = "#C58257",
         Iris = "#B56A2E",
         Brows = "#3F2433",
         HasLashes = true,
-        Hair = Scalp.Blend(0.03f, Curls(lift: 0.12f, curl: 0.125f, count: 64)).Painted("#55303F", 0.25f)
+        Hair = Scalp.Blend(0.03f, Curls(lift: 0.12f, curl: 0.125f, count: 64)).Painted("#6B3B45", 0.3f)
             + Bow(0.4f, "#FFC83D").Turned(x: -22, y: 18, z: -24).At(Skull.On(36, 46, 0.25f)),
         Extras = Earrings(Hoop(0.06f)),
         Top = Body.Cloth(Cream) + RoundNeck(0.028f).Cloth("#FFC83D")
@@ -42,7 +42,7 @@ public static class Customers
 
     private static readonly Look Mei = new()
     {
-        Skin = "#FFDFC2",
+        Skin = "#F8D0A8",
         Iris = "#8F6BE8",
         Brows = "#37305E",
         HasLashes = true,
@@ -58,11 +58,11 @@ public static class Customers
 
     private static readonly Look Theo = new()
     {
-        Skin = "#FFD0B0",
+        Skin = "#FAC6A4",
         Iris = "#4FC98A",
         Brows = "#C85A22",
         HasFreckles = true,
-        Hair = Scalp.Within(Shape.Below(0.3f)).Blend(0.02f, Sideburns, Tufts()).Painted("#F07F35", Gloss) + PeakedCap("#4F8DF5", "#FF6B6B"),
+        Hair = Scalp.Within(Shape.Below(0.3f)).Blend(0.02f, Sideburns, Tufts()).Painted("#F07F35", Gloss) + PeakedCap("#35C4A8", "#FFC83D"),
         Top = Body.Blend(0.015f, Hood, Layer(Shape.Box(0.36f, 0.22f, 1, 0.07f).At(0, 1.05f, 0.5f))).Cloth("#8E72F2")
             + Shape.Capsule(Chest(0.07f, 1.46f, 0.03f), Chest(0.08f, 1.26f, 0.015f), 0.014f, 0.02f).Mirrored().Cloth(Color.White),
         Sleeves = new("#8E72F2", "#6F52D1"),
@@ -75,7 +75,7 @@ public static class Customers
         Skin = "#D99A6C",
         Iris = "#A9662F",
         Brows = "#3D2838",
-        Hair = Scalp.Blend(0.02f, Sideburns, Spikes(), Beard()).Painted("#4A3040", Gloss),
+        Hair = Scalp.Blend(0.02f, Sideburns, Spikes(), Beard()).Painted("#5C3A44", Gloss),
         Top = Body.Cloth(Cream) + Jacket(0.14f, 0.2f, "#F0545F", Color.White) + Headphones("#5BC8F5")
             + Shape.Extrude(Outline.Star(0.06f), 0.03f, 0.012f).Turned(y: -32).At(Chest(-0.19f, 1.27f, 0.028f)).Painted(Gold),
         Sleeves = new(Cream, "#F0545F"),
@@ -85,7 +85,7 @@ public static class Customers
 
     private static readonly Look Lulu = new()
     {
-        Skin = "#FFE0CC",
+        Skin = "#FCD2B8",
         Iris = "#4FC3F7",
         Brows = "#D9588F",
         HasLashes = true,
@@ -139,10 +139,10 @@ public static class Customers
     private static readonly Look Duke = new()
     {
         IsVip = true,
-        Skin = "#8F5A3C",
+        Skin = "#A36846",
         Iris = "#E0A040",
         Brows = "#F1ECFA",
-        Hair = Scalp.Blend(0.025f, Sideburns, Quiff()).Painted("#F1ECFA", 0.55f),
+        Hair = Scalp.Blend(0.025f, Sideburns, Rolls().Scaled(0.93f)).Painted("#F1ECFA", Gloss) + TopHat("#6A45D6"),
         Extras = Moustache("#F1ECFA") + Earrings(Shape.Ball(0.028f).At(0, 0.03f, 0.01f).Painted(Gold, 1)),
         Top = Body.Cloth(Color.White) + Jacket(0.02f, 0.44f, "#6A45D6", Gold) + RoundNeck(0.03f).Cloth(Color.White)
             + Bow(0.25f, "#FF4F7B").At(Chest(0, 1.47f, 0.04f)) + Button(0, 1.33f, 0).Painted("#4A3A70") + Button(0, 1.09f, 0.03f).Painted(Gold, 1)

@@ -7,7 +7,7 @@ namespace CaseWorkshop.Art;
 public static class Shop
 {
     public const float HalfWidth = 2.7f;
-    public const float Height = 5;
+    public const float Height = 6;
     public const float BackWall = -2.2f;
     public const float Depth = 7;
 
@@ -36,7 +36,7 @@ public static class Shop
     {
         var back = Meshes.Quad(2 * HalfWidth, Height, new(2 * HalfWidth, Height), cells: 42).At(0, Height / 2, 0);
         var side = Meshes.Quad(Depth, Height, new(Depth, Height)).Turned(y: -90).At(HalfWidth, Height / 2, Depth / 2);
-        return Meshes.Merge(back.ShadedBy(ShopFittings.Bulk, size: 1.6f), side.Mirrored()).At(0, 0, BackWall).Painted(Color.White, 0);
+        return Meshes.Merge(back.ShadedBy(ShopFittings.Bulk, size: 1.2f, strength: 0.6f), side.Mirrored()).At(0, 0, BackWall).Painted(Color.White, 0);
     }
 
     private static Mesh Floor() => Meshes.Quad(2 * HalfWidth, Depth, new(2 * HalfWidth, Depth), cells: 20)
@@ -44,7 +44,7 @@ public static class Shop
 
     [Resource("wall_001")]
     private static Material MintStripes() => Tiled(uv =>
-        Color.Lerp("#A6E6DC", "#C2F2E6", Num.Smooth(0.235f, 0.265f, Num.Fold(uv.X * 3, 0.5f))));
+        Color.Lerp("#9FE8DA", "#BFF4E4", Num.Smooth(0.235f, 0.265f, Num.Fold(uv.X * 3, 0.5f))));
 
     [Resource("floor_001")]
     private static Material CreamTiles() => Tiled(uv => uv.X < 0.5f == uv.Y < 0.5f ? "#FFF6EA" : "#FFD9E0");
@@ -53,6 +53,6 @@ public static class Shop
     {
         var texture = Texture.Generate(256, 256, pattern);
         texture.Repeats = true;
-        return new Material("Toy") { Texture = texture }.Set("_Rim", 0);
+        return new Material("Toy") { Texture = texture }.Set("_Rim", 0).Set("_Glow", 0.06f);
     }
 }

@@ -29,10 +29,10 @@ internal static class ShopCounter
 
         var flute = Meshes.Lathe(Enumerable.Range(0, 10).Select(i => new Vector2(FluteWidth / 2, 0.9f * MathF.Sqrt(i / 9f))), sides: 16)
             .Scaled(1.04f, 1, 0.6f).At(0, 0, Middle + Depth / 2 - 0.13f);
-        var flutes = Enumerable.Range(-6, 13).Select(i => flute.At(i * FluteWidth, 0, 0).Painted(i % 2 == 0 ? "#FF85AE" : "#FFA9C4"));
+        var flutes = Enumerable.Range(-5, 11).Select(i => flute.At(i * FluteWidth, 0, 0).Painted(i % 2 == 0 ? "#FF85AE" : "#FFA9C4"));
         var front = Meshes.Merge(flutes);
         return Meshes.Merge(
-            Board(0, 0.11f, Top - 0.055f).Painted("#FBE3C0", 0.25f),
+            Board(0, 0.11f, Top - 0.055f).Painted("#F0E0D6", 0.25f),
             Board(0.025f, 0.04f, Top - 0.125f).Painted(Gold, 1),
             Board(0.13f, Top - 0.1f, Top / 2 - 0.05f).Painted("#E8608F"),
             Board(0.04f, 0.1f, 0.05f).Painted(Theme.Paper),

@@ -1,6 +1,6 @@
 namespace CaseWorkshop.Art;
 
-/// <summary>What hangs on the back wall, which is z = 0 here: a lit arch, shelves of cases, bunting and the awning.</summary>
+/// <summary>What hangs on the back wall, which is z = 0 here: a lit arch, shelves of cases and the awning.</summary>
 internal static class ShopFittings
 {
     private const float ArchRadius = 0.86f;
@@ -14,7 +14,8 @@ internal static class ShopFittings
 
     private static readonly float[] ShelfHeights = [0.95f, 1.62f, 2.29f];
     private static readonly Color[] Candy = ["#FF6B9D", "#FFC83D", "#5BC8F5", "#9B7BFF", "#FF9457", "#4FD6A0", "#FF8FBC"];
-    private static readonly Material Glowing = new Material("Toy").Set("_Glow", 0.6f);
+    private static readonly Material Glowing = new Material("Toy").Set("_Glow", 0.3f);
+    private static readonly Material Sunlit = new Material("Toy").Set("_Glow", 0.1f);
 
     /// <summary>A rough stand-in for all of it, to shade the wall with.</summary>
     public static Shape Bulk => Shape.Union(
@@ -25,7 +26,10 @@ internal static class ShopFittings
     ]);
 
     public static SceneObject Build() => new SceneObject("Fittings").Holding(
-        Model.Of("Arch", Alcove), Model.Of("Bulbs", Bulbs, Glowing), Model.Of("Shelves", Shelves), Model.Of("Awning", Awning));
+        Model.Of("Arch", Alcove, Sunlit),
+        Model.Of("Bulbs", Bulbs, Glowing),
+        Model.Of("Shelves", Shelves),
+        Model.Of("Awning", Awning, Sunlit));
 
     private static Outline Arch(float radius) =>
         Outline.RoundedRect(2 * radius, 2 * (ArchSpring + radius), radius, cornerSteps: 12);
@@ -33,7 +37,7 @@ internal static class ShopFittings
     private static Mesh Alcove()
     {
         var panel = Meshes.Flat(Arch(ArchRadius - 0.05f)).At(0, 0, 0.02f)
-            .Painted(point => Color.Lerp("#FFC4D6", "#FFF3D6", Num.Fraction(0.6f, 2.7f, point.Y)), gloss: 0);
+            .Painted(point => Color.Lerp("#FF9FC0", "#FFEDB0", Num.Fraction(0.6f, 2.7f, point.Y)), gloss: 0);
         var frame = Meshes.Extrude(Arch(ArchRadius + 0.03f).Without(Arch(ArchRadius - 0.12f)), 0.18f, 0.045f).Painted(Color.White);
         var skirting = Meshes.Extrude(Outline.RoundedRect(2 * Shop.HalfWidth, 0.26f, 0.02f, 2), 0.1f, 0.02f).At(0, 0.12f, 0);
         return Meshes.Merge(panel, frame, skirting.Painted(Color.White));
@@ -45,7 +49,7 @@ internal static class ShopFittings
         var radius = ArchRadius - 0.045f;
         var curve = Enumerable.Range(0, 11).Select(i => new Vector2(radius, 0).Turned(18 * i) + new Vector2(0, ArchSpring));
         var posts = Enumerable.Range(2, 12).Select(i => new Vector2(i % 2 == 0 ? radius : -radius, ArchSpring - i / 2 * 0.26f));
-        return Meshes.Merge(curve.Concat(posts).Select(place => bulb.At(place.WithZ(0.1f)))).Painted("#FFD65C", 1);
+        return Meshes.Merge(curve.Concat(posts).Select(place => bulb.At(place.WithZ(0.1f)))).Painted("#FFC23D", 1);
     }
 
     private static Mesh Shelves()
@@ -60,7 +64,7 @@ internal static class ShopFittings
     private static Mesh DisplayCase(int number)
     {
         var color = Candy[number * 3 % Candy.Length];
-        var fade = Color.Lerp(color, Candy[(number * 3 + 1) % Candy.Length], number % 3 == 0 ? 0.9f : 0);
+        var fade = Color.Lerp(color, Color.White, number % 4 == 0 ? 0.5f : 0);
         var body = Meshes.Extrude(Outline.RoundedRect(0.25f, 0.48f, 0.055f, 4), 0.05f, 0.02f, 2)
             .Painted(point => Color.Lerp(fade, color, Num.Fraction(-0.24f, 0.24f, point.Y)), gloss: 0.6f);
         var camera = Meshes.Flat(Outline.RoundedRect(0.07f, 0.11f, 0.03f, 3)).At(0.06f, 0.155f, 0.027f).Painted(color * "#8A78B8");
@@ -77,9 +81,12 @@ internal static class ShopFittings
 
     private static Mesh Awning()
     {
-        var stripe = Shape.Capsule(new(0, AwningHem - 0.02f, 0.5f), new(0, AwningHem + 0.12f, 0.5f), ScallopWidth / 2)
-            .Blend(0.02f, Shape.Capsule(new(0, AwningHem + 0.14f, 0.5f), new(0, AwningHem + 0.7f, -0.1f), ScallopWidth / 2))
-            .ToMesh(330);
+        const int TipRings = 7;
+        var radius = ScallopWidth / 2;
+        var tip = Enumerable.Range(0, TipRings).Select(i => new Vector2(0, -radius).Turned(90f * i / (TipRings - 1)));
+        var stripe = Meshes.Lathe([.. tip, new(radius, 0.2f), new(radius, 0.3f), new(radius, 0.85f)], sides: 16)
+            .Bent(point => point.WithZ(point.Z * 0.45f + 0.5f - MathF.Max(point.Y - 0.22f, 0)))
+            .At(0, AwningHem - 0.04f, 0);
         return Meshes.Merge(Enumerable.Range(-7, 15).Select(i =>
             stripe.At(i * ScallopWidth, 0, 0).Painted(i % 2 == 0 ? Theme.Pink : Theme.Paper, 0.3f)));
     }

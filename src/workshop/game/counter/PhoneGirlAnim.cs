@@ -66,6 +66,15 @@ public sealed class PhoneGirlAnim : Component
         }
     }
 
+    /// <summary>Hands the customer the case of this order, which the workshop then no longer owns.</summary>
+    public void SetCraftedPhone()
+    {
+        var phones = PhoneManager.Instance;
+        var finished = new[] { phones.Phone_Marble, phones.Phone_AcrylicModle, phones.Phone_Glue }.First(model => model.Exists())!;
+        Hold(finished);
+        phones.RemovePhone(finished);
+    }
+
     /// <summary>Hides the customer's own phone and puts a finished case in its place.</summary>
     public void Hold(SceneObject finishedCase)
     {
@@ -81,6 +90,17 @@ public sealed class PhoneGirlAnim : Component
         originPhone.Hide();
         tempAirPod = Template.Spawn("AirPodCase", originPhone).Placed(0, -0.3f, 0).Turned(90, 0, 0).Scaled(1.2f);
         tempAirPod.AttachTo(originPhone.Parent, keepPlace: true);
+    }
+
+    /// <summary>Shows the phone case again, and the finished earphone case in the other hand.</summary>
+    public void SetCraftedAirPodCase()
+    {
+        originPhone.Children.ElementAtOrDefault(2)?.Show();
+        tempAirPod?.Hide();
+        originPhone.FindBelow<PaintSurface>()?.Enabled = false;
+        originPhone.Show();
+        AriPod_originPhone.Show();
+        PhoneManager.Instance.Phone_Glue?.AttachTo(AriPod_originPhone).ResetPlacement();
     }
 
     protected override void OnStart()

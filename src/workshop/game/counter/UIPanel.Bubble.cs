@@ -37,6 +37,7 @@ public sealed partial class UIPanel
         {
             m_SpeekText.Owner.Hide();
             BubbleBackground.Sprite = Sprite.Load(RequestBackground);
+            BubbleIcon.Sprite = Sprite.Load(MissionManager.Instance.PaintPhoneData.Sprite);
             BubbleIcon.Owner.Show();
         }
 
@@ -58,6 +59,7 @@ public sealed partial class UIPanel
         bubble.Scaled(0).Show();
         bubble.After(BubbleDelay, () =>
         {
+            Scene.SoundManager.PlayQuestpopupopen();
             QiPaoVanvasGroup.FadeTo(1, AlphaAniTime, alphaHideType).InRealTime();
             bubble.ScaleTo(1, AlphaAniTime, scaleHideType).InRealTime().Then(() => StartButton.Interactable = true);
         });

@@ -21,6 +21,8 @@ public sealed partial class UIPanel : Component
 
     public required Button SettingButton { get; init; }
 
+    public required GameSetting GameSetting { get; init; }
+
     public required Button UpgradeButton { get; init; }
 
     public required SceneObject UpgradeTip { get; init; }
@@ -87,7 +89,7 @@ public sealed partial class UIPanel : Component
     }
 
     public void RefreLeaderBoardUpgradeTip() => LeaderBoardButton.Owner.Child("tipRoot/UpgradeTip").Active =
-        GameSettingPrefs.OfflineLeaderBoardScore != 0;
+        EventManager.InternetReachable() && GameSettingPrefs.OfflineLeaderBoardScore != 0;
 
     /// <summary>Starts the order; only the first call counts.</summary>
     public void OnStartClick()
@@ -100,12 +102,14 @@ public sealed partial class UIPanel : Component
         m_isStartCall = true;
         OnStartCallBack?.Invoke();
         GoToWorkbench();
+        OrderOpening.Begin();
         Owner.Destroy();
     }
 
     protected override void OnStart()
     {
         StartButton.Clicked += OnStartClick;
+        SettingButton.Clicked += GameSetting.Show;
         listenedTo = Customer;
         listenedTo.OnNextPlayerCome += Initialized;
         listenedTo.OnVipStartSuccess += OnStartClick;

@@ -82,7 +82,7 @@ internal static class CustomerClips
     private static Pose LookAtPhone(float time) => AtCounter with
     {
         Mood = time < 1.6f ? Mood.Curious : Mood.Delighted,
-        Right = Reading.Moved(0.14f, 0, 0),
+        Right = Reading,
         Head = new(12, 22, -4),
         Gaze = new(0.7f, -0.8f),
     };
@@ -141,7 +141,7 @@ internal static class CustomerClips
     // The heave comes at 0.64 of the clip, where the game adds its effect.
     private static Pose FeelSick(float time) => time switch
     {
-        < 0.8f => AtCounter with { Mood = Mood.Curious, Right = Reading.Moved(0.14f, 0.1f, 0), Head = new(10, 22, 0) },
+        < 0.8f => AtCounter with { Mood = Mood.Curious, Right = Reading, Head = new(10, 22, 0) },
         < 1.95f => (AtCounter with { Mood = Mood.Queasy, Left = OverMouth, Lean = new(-5, 0, 0) }).Swaying(time, 0.8f, 4),
         _ => AtCounter with { Mood = Mood.Retching, Left = OnHip, Lean = new(14 + 3 * Swing(time, 3), 0, 0), Head = new(-2, 0, 0) },
     };

@@ -4,7 +4,7 @@ namespace CaseWorkshop.Art;
 internal static class Stances
 {
     public static readonly HandPose Hanging = new(new(0.42f, 0.88f, 0.05f), new(170, 80, 0));
-    public static readonly HandPose OnCounter = new(new(0.3f, 1.08f, 0.42f), new(84, -28, 0));
+    public static readonly HandPose OnCounter = new(new(0.34f, 1.06f, 0.45f), new(86, -38, 0));
     public static readonly HandPose OnHip = new(new(0.38f, 1.07f, 0.1f), new(110, -70, 0), Gesture.Fist);
     public static readonly HandPose Raised = new(new(0.64f, 1.62f, 0.2f), new(0, 0, -14));
     public static readonly HandPose Scratching = new(new(0.6f, 1.86f, 0.12f), new(0, -60, 18));
@@ -16,7 +16,7 @@ internal static class Stances
     public static readonly HandPose Clapping = new(new(0.06f, 1.3f, 0.42f), new(25, -90, 0));
 
     public static readonly HandPose Holding = new(new(0.56f, 1.08f, 0.33f), new(-4, -10, -11), Gesture.Hold);
-    public static readonly HandPose Reading = new(new(0.26f, 1.1f, 0.45f), new(22, -22, 6), Gesture.Hold);
+    public static readonly HandPose Reading = new(new(0.54f, 1.12f, 0.45f), new(8, 30, -4), Gesture.Hold);
     public static readonly HandPose Showing = new(new(0.6f, 1.4f, 0.42f), new(-3, -8, -9), Gesture.Hold);
 
     public static readonly Pose AtCounter = new() { Right = Holding, Left = OnCounter, Head = new(-4, 0, 0) };

@@ -23,7 +23,7 @@ public static class Accessories
     public static Shape Bow(float width, Color color)
     {
         var loop = Shape.Capsule(default, new(0.3f, 0, 0), 0.07f, 0.24f).Scaled(1, 1, 0.55f)
-            .Cut(Shape.Ellipsoid(0.16f, 0.04f, 0.08f).At(0.2f, 0, 0.13f), 0.04f);
+            .Cut(Shape.Ellipsoid(0.14f, 0.025f, 0.04f).At(0.17f, 0, 0.115f), 0.04f);
         return (loop.Mirrored() + Shape.Ball(0.125f)).Scaled(width).Painted(color);
     }
 
@@ -38,16 +38,25 @@ public static class Accessories
     public static Shape PeakedCap(Color crown, Color peak)
     {
         var dome = Shape.Ellipsoid(0.5f, 0.44f, 0.49f).Cut(Shape.Below(0.08f), 0.03f).Painted(crown, Tailor.ClothGloss)
-            .Marked(Shape.Ellipsoid(0.27f, 0.3f, 0.4f).At(0, 0.1f, 0.45f), Color.White, Tailor.ClothGloss);
-        var badge = Shape.Extrude(Outline.Star(0.095f), 0.05f, 0.02f).Turned(x: -32).At(0, 0.255f, 0.395f).Painted(Gold);
-        var bill = Shape.Ellipsoid(0.35f, 0.04f, 0.3f).Turned(x: -6).At(0, 0.115f, 0.44f) + Shape.Ball(0.045f).At(0, 0.445f, 0);
-        return (dome + badge + bill.Painted(peak)).At(0, 0.11f, -0.01f).Turned(x: -13, y: 16);
+            .Marked(Shape.Box(0.03f, 2, 2).Turned(y: 30).Around(3), peak, Tailor.ClothGloss);
+        var badge = Shape.Extrude(Outline.Star(0.095f), 0.05f, 0.02f).Turned(x: -32).At(0, 0.255f, 0.4f).Painted(Color.White);
+        var bill = Shape.Ellipsoid(0.35f, 0.04f, 0.3f).Turned(x: 14).At(0, 0.1f, 0.44f) + Shape.Ball(0.045f).At(0, 0.445f, 0);
+        return (dome + badge + bill.Painted(peak)).At(0, 0.11f, -0.01f).Turned(x: -11, y: 24);
+    }
+
+    public static Shape TopHat(Color felt)
+    {
+        var brim = Shape.Cylinder(0.52f, 0.045f, 0.022f).Blend(0.02f, Shape.Ring(0.5f, 0.03f).At(0, 0.012f, 0));
+        var crown = Shape.Cone(0.31f, 0.37f, 0.42f, 0.06f).At(0, 0.21f, 0);
+        var band = Shape.Cylinder(0.335f, 0.1f, 0.02f).At(0, 0.09f, 0)
+            + Shape.Extrude(Outline.Star(0.09f), 0.05f, 0.022f).At(0, 0.12f, 0.34f);
+        return (brim.Blend(0.03f, crown).Painted(felt) + band.Painted(Gold, 1)).At(0, 0.36f, 0).Turned(x: -5, z: 11);
     }
 
     /// <summary>Worn round the neck, on the body.</summary>
     public static Shape Headphones(Color color)
     {
-        var cup = (Shape.Disc(0.092f, 0.07f, 0.03f).Painted(color, 0.8f).Marked(Shape.Disc(0.045f, 1), Color.White)
+        var cup = (Shape.Disc(0.092f, 0.07f, 0.03f).Painted(color, 0.8f).Marked(Shape.Disc(0.06f, 1), color.Lighter(0.5f))
             + Shape.Disc(0.1f, 0.05f, 0.025f).At(0, 0, -0.045f).Painted("#4A3A70")).Turned(x: -30, y: 35).At(0.15f, 1.5f, 0.2f);
         return cup.Mirrored() + Shape.Ring(0.19f, 0.028f).Cut(Shape.Beyond(new(0, 0, 0.12f), Vector3.UnitZ)).At(0, 1.56f, 0).Painted(color);
     }

@@ -5,7 +5,7 @@ namespace CaseWorkshop.Art;
 /// <summary>The pieces that hairstyles are made of, all round the <see cref="Skull"/>.</summary>
 public static class Hairdresser
 {
-    public const float Gloss = 0.4f;
+    public const float Gloss = 0.55f;
 
     /// <summary>Close hair over the top and back of the head, leaving the face and ears free.</summary>
     public static Shape Scalp { get; } = Shape.Ellipsoid(0.485f, 0.46f, 0.46f).At(0, 0.025f, -0.025f)
@@ -18,10 +18,12 @@ public static class Hairdresser
         .Cut(Shape.Below(hem), 0.1f);
 
     /// <summary>A tapering strand lying on the head between two places, each in degrees round and up.</summary>
-    public static Shape Lock(Vector2 root, Vector2 tip, float radius = 0.085f, float tipRadius = 0.03f, float lift = 0.035f)
+    /// <param name="sag">How far its middle hangs below the straight way.</param>
+    public static Shape Lock(
+        Vector2 root, Vector2 tip, float radius = 0.085f, float tipRadius = 0.03f, float lift = 0.035f, float sag = 0)
     {
         var (from, to) = (On(root.X, root.Y, -0.005f), On(tip.X, tip.Y, 0.012f));
-        var middle = ((from + to) / Radii).Unit() * (Radii + new Vector3(lift));
+        var middle = (((from + to) / 2 - new Vector3(0, sag, 0)) / Radii).Unit() * (Radii + new Vector3(lift));
         return Shape.Arc(from, 2 * middle - (from + to) / 2, to, radius, tipRadius);
     }
 
@@ -29,9 +31,9 @@ public static class Hairdresser
     public static Shape Curtains(float parting = 0) => Shape.Union(
         from side in (int[])[1, -1]
         from strand in (Shape[])[
-            Lock(new(parting + side * 6, 50), new(side * 66, 6), 0.08f),
-            Lock(new(parting + side * 14, 64), new(side * 82, 8), 0.095f, 0.04f, lift: 0.04f),
-            Lock(new(parting + side * 50, 78), new(side * 108, 10), 0.095f, 0.04f, lift: 0.04f)]
+            Lock(new(parting + side * 16, 60), new(side * 58, 20), 0.1f, 0.025f, sag: 0.1f),
+            Lock(new(parting + side * 36, 68), new(side * 76, 8), 0.11f, 0.035f, lift: 0.05f),
+            Lock(new(parting + side * 80, 76), new(side * 104, 10), 0.11f, 0.04f, lift: 0.05f)]
         select strand,
         blend: 0.015f);
 
@@ -97,15 +99,6 @@ public static class Hairdresser
         from round in (float[])[-58, -29, 0, 29, 58]
         let root = On(round, up - MathF.Abs(round) * 0.1f)
         select Shape.Arc(root, root * 1.25f, root * 1.2f + new Vector3(-0.09f, 0.13f, -0.02f), 0.105f, 0.03f),
-        blend: 0.015f);
-
-    /// <summary>A great roll swept up and back from the brow.</summary>
-    public static Shape Quiff() => Shape.Union(
-        from i in Enumerable.Range(-2, 5)
-        let root = On(i * 20, 44 - i * i)
-        let crest = new Vector3(i * 0.135f + 0.06f, 0.55f - i * i * 0.03f + i * 0.015f, 0.28f - i * i * 0.025f)
-        select Shape.Arc(root, root + new Vector3(0, 0.12f, 0.14f), crest, 0.06f, 0.115f)
-            + Shape.Arc(crest, crest + new Vector3(0, 0.04f, -0.3f), On(180 - i * 24, 40), 0.115f, 0.06f),
         blend: 0.015f);
 
     public static Shape Beard() => Form.Inflated(0.028f).Blend(0.05f, Shape.Ellipsoid(0.17f, 0.11f, 0.13f).At(0, -0.36f, 0.2f))

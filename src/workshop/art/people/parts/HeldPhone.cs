@@ -13,10 +13,11 @@ internal static class HeldPhone
 
     private static Mesh Back()
     {
-        var lens = Shape.Disc(0.052f, 0.05f, 0.015f).Painted("#F4F1FF", 1).Marked(Shape.Disc(0.036f, 1), "#3B2A5A", 1);
-        var camera = Shape.Slab(0.17f, 0.3f, 0.05f, 0.085f, 0.02f).Painted("#B9B4DC") + lens.At(0, 0, 0.015f).Row(2, new(0, 0.13f, 0));
-        var body = Shape.Slab(0.6f, 1.2f, 0.09f, 0.12f, 0.035f).Painted("#E9E6FA", 0.7f);
-        return (body + camera.At(0.16f, 0.39f, 0.045f)).ToMesh(1100, detail: 0.009f);
+        var lens = Shape.Disc(0.115f, 0.06f, 0.025f).Painted("#FFB3C9", 0.8f)
+            + Shape.Ellipsoid(0.072f, 0.072f, 0.03f).At(0, 0, 0.022f).Painted("#4A3A70", 1);
+        var flash = Shape.Disc(0.03f, 0.03f, 0.012f).At(-0.18f, 0, 0).Painted("#FFE066", 1);
+        var body = Shape.Slab(0.6f, 1.2f, 0.09f, 0.15f, 0.04f).Painted("#FFFAF2", 0.7f).Marked(Shape.Above(0.22f), "#BFE9FA", 0.7f);
+        return (body + (lens + flash).At(0, 0.41f, 0.045f)).ToMesh(1100, detail: 0.009f);
     }
 
     private static Mesh Screen() => Meshes.Flat(Outline.RoundedRect(0.53f, 1.13f, 0.09f)).At(0, 0, 0.048f).Turned(y: 180)

@@ -6,10 +6,13 @@ public static class Person
     /// <summary>How large a phone is in the hand.</summary>
     public const float PhoneScale = 0.6f;
 
-    private const float NeckHeight = 1.62f;
+    private const float NeckHeight = 1.59f;
     private const float HeadAboveNeck = 0.37f;
     private const float ShoulderHeight = 1.43f;
     private const float ShoulderReach = 0.275f;
+
+    /// <summary>A little light of its own keeps a face warm on its shaded side.</summary>
+    private static readonly Material Complexion = new Material("Toy").Set("_Glow", 0.075f);
 
     /// <summary>A customer: a figure with every clip, a phone in the right hand and a holder in the left.</summary>
     public static SceneObject Customer(Look look)
@@ -57,7 +60,7 @@ public static class Person
 
     private static Countenance Face(Look look, PersonMeshes meshes)
     {
-        var skin = Model.Of("Skin", meshes.Head);
+        var skin = Model.Of("Skin", meshes.Head, Complexion);
         var mouth = Model.Of("Mouth", meshes.Mouths[0]).Placed(Skull.Front(Skull.Mouth));
         SceneObject[] eyes = [Model.Of("RightEye", meshes.Eyes[0][0]), Model.Of("LeftEye", meshes.Eyes[1][0])];
         SceneObject[] brows = [Model.Of("RightBrow", meshes.Brow), Model.Of("LeftBrow", meshes.Brow)];

@@ -6,7 +6,7 @@ public static class CounterScreen
     private const float SideButtonX = 86;
 
     /// <param name="desk">Shown with <paramref name="phone"/> in place of the <paramref name="shop"/> when the order starts.</param>
-    public static UIPanel Build(SceneObject desk, SceneObject phone, SceneObject shop)
+    public static UIPanel Build(SceneObject desk, SceneObject phone, SceneObject shop, GameSetting settings)
     {
         var (upgradeTip, skinTip) = (Widgets.AlertBadge().Hidden(), Widgets.AlertBadge().Hidden());
         var speech = Widgets.Text(size: 28).Stretch(new Edges(18, Plates.TailHeight + 14, 18, 14));
@@ -30,12 +30,14 @@ public static class CounterScreen
                 .Holding(Widgets.Group("tipRoot", Widgets.AlertBadge().Named("UpgradeTip"))),
             UpgradeTip = upgradeTip,
             SkinButtonTip = skinTip,
+            GameSetting = settings,
             Desk = desk,
             Phone = phone,
             SceneCharactor = shop,
         };
 
         return panel.Stretch().Holding(
+            CoinAssetBar.Build(),
             panel.SettingButton, panel.DayText, panel.VipClientText, panel.QiPaoVanvasGroup,
             panel.Grid, panel.Leaderboardcontent, panel.m_StartButton, panel.LeaderboardStartBtn, panel.StartText, panel.skip,
             panel.UpgradeButton, panel.AlbumButton, panel.SkinButton, panel.LeaderBoardButton);

@@ -1,0 +1,108 @@
+using CaseWorkshop.Tournament;
+
+namespace CaseWorkshop.Game;
+
+/// <summary>
+/// Leads from the tap on start to the first step: the flash, the request, the case and its entrance. It goes on after
+/// the counter screen is gone, so it holds nothing of it.
+/// </summary>
+public static class OrderOpening
+{
+    private const string ImprovedPopItEntrance = "stage2_1_improvepopit";
+
+    /// <summary>The phones whose cases can hold liquid glitter.</summary>
+    private static readonly int[] GlitterPhones = [0, 2, 6, 8];
+
+    private static GameSceneManager Scene => GameSceneManager.Instance;
+
+    private static PhoneManager Phones => PhoneManager.Instance;
+
+    private static PrepareType Maker => MissionManager.Instance.PrepareType;
+
+    public static void Begin()
+    {
+        if (GameSettingPrefs.DayIndex < 2)
+        {
+            DoAction();
+        }
+        else
+        {
+            SplashWhite.Creat().ShowSplashWhite(DoAction);
+        }
+
+        if (GameSettingPrefs.LeaderBoard)
+        {
+            AddScore();
+        }
+
+        // From the second day on, the pre-cleaning game has already reported the start.
+        if (!GameSettingPrefs.Pre_Cleaning || GameSettingPrefs.DayIndex < 2)
+        {
+            ReportStart();
+        }
+    }
+
+    public static void DoAction() => OnSelectCallBack();
+
+    /// <summary>With the maker settled, builds the request, the chain of steps and the case.</summary>
+    public static void OnSelectCallBack()
+    {
+        var isGlitter = GameSettingPrefs.GlitterMaker && Maker == PrepareType.LiquidGlitter;
+        var hasRandomCase = isGlitter && !CustomerManager.Instance.VipStartGame;
+        if (isGlitter)
+        {
+            Phones.Initialized(hasRandomCase ? Dice.Pick(GlitterPhones) : 0, pShow: false);
+        }
+
+        Scene.SoundManager.StopSFX();
+        MissionManager.Instance.InitMission();
+        if (!hasRandomCase)
+        {
+            Phones.Initialized(0, pShow: false);
+        }
+
+        CaseOfMaker()?.Show();
+        DoGame();
+    }
+
+    public static void DoGame()
+    {
+        var isImprovedPopIt = Maker == PrepareType.PopIt && GameSettingPrefs.ImprovePopit;
+        var stage = Phones.PhoneRoot.Get<Animator>();
+        stage.Enabled = true;
+        stage.Play(isImprovedPopIt ? ImprovedPopItEntrance : MLStringDefine.AnimNameStage01);
+        Scene.CanvasGroup.Alpha = 1;
+    }
+
+    private static SceneObject? CaseOfMaker() => Maker switch
+    {
+        PrepareType.Spray or PrepareType.Injection or PrepareType.LiquidGlitter => Phones.Phone_Glue,
+        PrepareType.Acrylic => Phones.Phone_AcrylicModle,
+        PrepareType.Marble => Phones.Phone_Marble,
+        _ => null,
+    };
+
+    private static void AddScore()
+    {
+        if (CustomerManager.Instance.IsVipCustomer)
+        {
+            LeaderBoardManager.Instance.AddVipGameScore();
+        }
+        else
+        {
+            LeaderBoardManager.Instance.AddRegularLevelScore();
+        }
+    }
+
+    private static void ReportStart()
+    {
+        if (CustomerManager.Instance.IsVipCustomer)
+        {
+            EventManager.SendVipLevelStarted(GameSettingPrefs.VipTotalTimes + 1);
+        }
+        else
+        {
+            EventManager.SendMissionStarted();
+        }
+    }
+}
