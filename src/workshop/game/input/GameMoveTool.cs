@@ -40,6 +40,11 @@ public class GameMoveTool : Component
 
     private static void PlayParticle(bool spraying)
     {
+        if (GameSceneManager.Instance.PaintType is PaintType.Paint or PaintType.PopItPaint && BrushManager.Instance.SprayCanView.Exists())
+        {
+            BrushManager.Instance.SprayCanView.ToggleParticles(spraying);
+            BrushManager.Instance.SprayCanView.ControllAnimator(!spraying);
+        }
     }
 
     private void FollowFinger()

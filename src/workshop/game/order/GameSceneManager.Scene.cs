@@ -50,6 +50,8 @@ public sealed partial class GameSceneManager
     /// <summary>Holds the progress bar of a step.</summary>
     public required SceneObject FillObject { get; init; }
 
+    public required ProgressBarView FillAmount { get; init; }
+
     /// <summary>Holds the request bubbles.</summary>
     public required CanvasGroup TipQpao { get; init; }
 
@@ -70,4 +72,11 @@ public sealed partial class GameSceneManager
     public required Image PercentBar { get; init; }
 
     public required Label PercentText { get; init; }
+
+    public required SceneObject IconBar { get; init; }
+
+    public required Image m_iconBg { get; init; }
+
+    /// <summary>Shown by the counter screen, to allow a campaign there.</summary>
+    public required SceneObject NativeCampaignToggler { get; init; }
 }

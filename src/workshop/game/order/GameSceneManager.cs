@@ -33,10 +33,16 @@ public sealed partial class GameSceneManager : Component
     /// <summary>The finished case as a returning customer will bring it back. Its day stays 0 when it was not recorded.</summary>
     public CleanData cacheCleanData { get; set; } = new();
 
+    private static GameSaveDataModule SaveData => GameDBManager.Instance!.normalData;
+
     public void Initialized()
     {
         InitMisc();
         LockBar.Active = ItemManager.Instance.TotalNewUnLock.Count > 0;
+        if (LockBar.Active)
+        {
+            ShowTypeMisc.InitShowType(IconBar, m_iconBg, ShowTypeMisc.ManyIconsBackground, ShowTypeMisc.OneIconBackground);
+        }
     }
 
     /// <summary>Removes every request bubble.</summary>
@@ -45,17 +51,30 @@ public sealed partial class GameSceneManager : Component
     protected override void OnCreate()
     {
         Instance = this;
+        OnStepChange += ChangeLight;
+        DragUi.Delta += RotatePhone;
+        SaveData.EnterGameDateTime = Calendar.Now;
+
+        // Asking for the handler of the back key brings it into being.
+        _ = BackButtonControl.Instance;
     }
 
     private void InitMisc()
     {
         m_ShotCamera.Owner.Hide();
         ShowResultLight(false);
+        PaintType = Route switch
+        {
+            PrepareType.Spray => PaintType.Glue,
+            PrepareType.Acrylic => PaintType.Acrylic,
+            _ => PaintType,
+        };
         InitUI();
     }
 
     private void InitUI()
     {
+        DragUi.Enabled = false;
         FillObject.Hide();
         CanvasGroup.Alpha = 0;
     }

@@ -1,0 +1,62 @@
+using CaseWorkshop.Tournament;
+
+namespace CaseWorkshop.Game;
+
+// Closing the books on a visit, which happens once for each load of the main scene, whichever way the visit ends.
+public sealed partial class GameSceneManager
+{
+    /// <summary>The books are closed.</summary>
+    public bool HadShowUnLock { get; private set; }
+
+    /// <summary>Files the photo and the case, and moves the counters on to the next customer.</summary>
+    public void Calculate() => Calculate(Route, GameSettingPrefs.StencilPaint, Route == PrepareType.Injection);
+
+    private void Calculate(PrepareType route, bool stencil, bool injection)
+    {
+        if (HadShowUnLock)
+        {
+            return;
+        }
+
+        var vip = CustomerManager.Instance.VipStartGame;
+        if (GameSettingPrefs.LeaderBoard)
+        {
+            LeaderBoardManager.Instance.LevelCompleteEvent(vip ? ScoreLocation.CompleteVIPLevel : ScoreLocation.CompleteRegularLevel);
+            LeaderBoardManager.Instance.Save();
+        }
+
+        FilePhoto(vip);
+        FileCase();
+        new FinishedOrder(route, vip, stencil, injection, MissionManager.Instance.ComPeleteAllRequire).Count();
+        OrderCalendar.MoveOn(MissionManager.Instance.DailyMission.DailyPhoneCount);
+        CloseBooks();
+    }
+
+    private void FilePhoto(bool vip)
+    {
+        var table = SkinSaveData.GetInstance().GetSkinSelection(SkinType.Table);
+        var entry = new PhotoAlubmData(GameSettingPrefs.ShowDay, vip, table, isBoss: false);
+        if (cacheTexture2D is { } photo)
+        {
+            TextureAssetUtils.SavePhoto(photo, entry.GetFileName());
+            SaveData.AddPhotoAlubmData(entry);
+        }
+    }
+
+    private void FileCase()
+    {
+        if (cacheCleanData.DayIndex != 0)
+        {
+            SaveData.AddCleanData(cacheCleanData);
+        }
+    }
+
+    private void CloseBooks()
+    {
+        HadShowUnLock = true;
+        MissionManager.QShow &= !CommonDebugData.InGodMode;
+        GameSettingPrefs.StencilPaint = false;
+        GameSettingPrefs.GlobalMask = false;
+        GameSettingPrefs.DebugForStencil = false;
+    }
+}

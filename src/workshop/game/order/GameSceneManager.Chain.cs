@@ -1,0 +1,60 @@
+namespace CaseWorkshop.Game;
+
+// The chain of steps. A step never starts another: it raises Next, and the handler wired here moves on.
+public sealed partial class GameSceneManager
+{
+    private const float PraiseSeconds = 2;
+
+    /// <summary>Raised with the number of each step as it begins.</summary>
+    public event Action<int>? OnStepChange;
+
+    /// <summary>The running step, counted from 1.</summary>
+    public int CurStep { get; private set; }
+
+    private static PrepareType Route => MissionManager.Instance.PrepareType;
+
+    /// <summary>Lights the row of steps and wires their Next events for the order's maker and the day.</summary>
+    public void InitNextBtnClick()
+    {
+        LightCreat();
+        CountStep(1);
+        switch (GameSettingPrefs.StencilPaint ? PrepareType.Stencil : Route)
+        {
+            case PrepareType.Spray: GetSprayAction(); break;
+        }
+    }
+
+    public void BeginFirstStep()
+    {
+        switch (Route)
+        {
+            case PrepareType.Spray: BeginCoating(); break;
+        }
+    }
+
+    /// <summary>Praises the step that was just finished, and calls back when the praise is over.</summary>
+    public void CreateEffectTip(Action? callback, bool hideText = false)
+    {
+        SoundManager.StopLoopSFX();
+        SoundManager.PlaySFX(MLStringDefine.Rewarding_small_game, false);
+        EffectTip.Create(m_tipRoot, hideText);
+        m_phoneEffect.Show();
+        m_phoneEffect.CancelTweens();
+        m_phoneEffect.After(PraiseSeconds, callback).Then(m_phoneEffect.Hide);
+    }
+
+    private static void ChangeLight(int step) => UiLightManager.Instance.SetLight(step);
+
+    private void LightCreat() => UiLightManager.Instance.CreatLight();
+
+    private void CountStep(int step)
+    {
+        CurStep = step;
+        OnStepChange?.Invoke(step);
+    }
+
+    private void CountNextStep() => CountStep(CurStep + 1);
+
+    /// <summary>A step is built from its template, inactive, the first time that anyone asks for it.</summary>
+    private T Step<T>(ref T? step, string template) where T : Component => step = step.IfExists() ?? Template.Spawn<T>(template, Owner);
+}

@@ -1,0 +1,58 @@
+namespace CaseWorkshop.Game;
+
+// From the result screen back to the counter, where the customer takes the case and leaves.
+public sealed partial class GameSceneManager
+{
+    private const float LingerSeconds = 1;
+
+    private static PhoneGirlAnim Customer => CustomerManager.Instance.PlayerModle!.Get<PhoneGirlAnim>();
+
+    /// <summary>Puts the case into the customer's hand, back at the counter, and lets them react to it.</summary>
+    public void ResetScene()
+    {
+        // The rating looks at the case, so it has to be taken while the bench still has it.
+        var stars = MissionManager.Instance.StarNum;
+        var phones = PhoneManager.Instance;
+        phones.Phone_Glue = phones.Phone_AcrylicModle = phones.Phone_Marble = null;
+        ReturnToCounter();
+        Run(DoFaceAfter(stars));
+    }
+
+    /// <summary>Plays a clip of the customer, and answers the wait for its end.</summary>
+    private static Wait PlayCustomer(string clip, float extraSeconds = 0) =>
+        Wait.Seconds(CustomerManager.Instance.PlayerAnim!.Play(clip).Length + extraSeconds);
+
+    private void ReturnToCounter()
+    {
+        ShowResultLight(false);
+        Recod.HandShowGlue = Recod.HandShowSpray = Recod.HandShowSticker = Recod.HandShowAcrylic = false;
+        CanvasGroup.Alpha = 0;
+        StageAnimator.Enabled = false;
+        MainCamera.Owner.Placed(0, 3.675f, -1.5f).Turned(45, 180, 0).Scaled(2.5f);
+        SceneCharactor.Show();
+        Desk.Hide();
+    }
+
+    private IEnumerable<Wait> DoFaceAfter(int stars)
+    {
+        Log.Info("DoFaceAfter");
+        if (stars < 3)
+        {
+            yield return PlayCustomer("girl_wave", LingerSeconds);
+        }
+        else
+        {
+            Customer.Play();
+            yield return PlayCustomer("photo01");
+            yield return PlayCustomer("irl_go");
+        }
+
+        DoReset();
+    }
+
+    private void DoReset()
+    {
+        Calculate();
+        Stage.Load(MLStringDefine.ClearMemory);
+    }
+}

@@ -1,0 +1,96 @@
+using CaseWorkshop.Tournament;
+
+namespace CaseWorkshop.Game;
+
+/// <summary>The scene in which an order is played: the shop, the workbench and the interface over both.</summary>
+public static class MainScene
+{
+    [Resource(MLStringDefine.PhoneScene)]
+    private static Scene Phone() => new(Build);
+
+    /// <summary>Has no camera, so the last picture stays on the screen until the next customer is there.</summary>
+    [Resource(MLStringDefine.ClearMemory)]
+    private static Scene BetweenOrders() => new(() => [new ClearMemory()]);
+
+    private static IEnumerable<SceneObject> Build()
+    {
+        var bench = new CraftingStage();
+        var customers = new CustomerManager { m_PlayerRoot = new("PlayerRoot") };
+        var shop = Shop.Build(customers.m_PlayerRoot);
+        var counter = CounterScreen.Build(bench.Desk, bench.Phone, shop);
+        var order = Order(bench, shop);
+
+        // The start-up comes first: it has to have spawned the customer before the counter screen starts.
+        return
+        [
+            new GameStartUp { UiPanel = counter, GameSceneManager = order },
+            Services().With(customers, order.SoundManager),
+            order.InputManager,
+            .. bench.Roots,
+            shop,
+            Interface(order, counter),
+        ];
+    }
+
+    private static SceneObject Services() => new SceneObject("Services").With(
+        new ItemManager(),
+        new MissionManager(),
+        new StepManager(),
+        new BrushManager(),
+        new LeaderBoardManager(),
+        new GameGcClear());
+
+    /// <summary>From back to front. The steps are made under the order's own object.</summary>
+    private static SceneObject Interface(GameSceneManager order, UIPanel counter) => order._Canvas.Holding(
+    [
+        order.DragUi,
+        order.CanvasGroup.Holding(order.SafeAreaMask, UiLightManager.Build(), order.FillObject, order.TipQpao),
+        Widgets.Group("Order").With(order),
+        .. FloatRvUi.BuildAnchors(),
+        order.m_tipRoot,
+        order.ParticleSystem,
+        order.LockBar,
+        order.NativeCampaignToggler,
+        counter,
+        SettingsPanel.Build(),
+    ]);
+
+    private static GameSceneManager Order(CraftingStage bench, SceneObject shop)
+    {
+        var dayBar = DayBar.Build();
+        return new GameSceneManager
+        {
+            MainCamera = bench.MainCamera,
+            m_ShotCamera = bench.ShotCamera,
+            SceneCharactor = shop,
+            Desk = bench.Desk,
+            ShadowCamera = bench.ShadowCamera,
+            Plan = bench.Plan,
+            SceneLight01 = bench.SceneLight01,
+            SceneLight02 = bench.SceneLight02,
+            PhoneStar = bench.PhoneStar,
+            m_phoneEffect = bench.PhoneEffect,
+            SoundManager = new(),
+            InputManager = new InputManager(),
+            _Canvas = GameUIRoot.Build(),
+            DragUi = new DragUI().Stretch(),
+            CanvasGroup = Widgets.FadeGroup("Crafting"),
+            SafeAreaMask = NotchCover(),
+            FillObject = StepWidgets.ProgressBar(out var progress),
+            FillAmount = progress,
+            TipQpao = new CanvasGroup().Named("Requests").With(new LineLayout { Vertical = true, Spacing = 12, Alignment = Anchor.TopLeft })
+                .Sized(120, 420).Pinned(Anchor.TopLeft, 18, -232),
+            m_tipRoot = new SceneObject("Praise").At(Anchor.Top, y: -300),
+            ParticleSystem = Confetti.Shower().Hidden(),
+            LockBar = dayBar.LockBar,
+            PercentBar = dayBar.PercentBar,
+            PercentText = dayBar.PercentText,
+            IconBar = dayBar.IconBar,
+            m_iconBg = dayBar.IconBackground,
+            NativeCampaignToggler = new NativeEventToggler().Stretch().Holding(NativeController.Build().At(Anchor.TopLeft, 104, -420)).Hidden(),
+        };
+    }
+
+    private static SceneObject NotchCover() =>
+        new Image { Color = Theme.Ink }.Named("SafeAreaMask").Across(Anchor.Top, Screen.Insets.W).Hidden();
+}
