@@ -17,7 +17,7 @@ public static class MainScene
         var bench = new CraftingStage();
         var customers = new CustomerManager { m_PlayerRoot = new("PlayerRoot") };
         var shop = Shop.Build(customers.m_PlayerRoot);
-        var counter = CounterScreen.Build(bench.Desk, bench.Phone, shop);
+        var counter = CounterScreen.Build(bench.Desk, bench.Phone, shop, SettingsPanel.Build());
         var order = Order(bench, shop);
 
         // The start-up comes first: it has to have spawned the customer before the counter screen starts.
@@ -52,7 +52,7 @@ public static class MainScene
         order.LockBar,
         order.NativeCampaignToggler,
         counter,
-        SettingsPanel.Build(),
+        counter.GameSetting,
     ]);
 
     private static GameSceneManager Order(CraftingStage bench, SceneObject shop)
