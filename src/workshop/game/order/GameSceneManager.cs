@@ -54,9 +54,11 @@ public sealed partial class GameSceneManager : Component
         OnStepChange += ChangeLight;
         DragUi.Delta += RotatePhone;
         SaveData.EnterGameDateTime = Calendar.Now;
-
-        // Asking for the handler of the back key brings it into being.
-        _ = BackButtonControl.Instance;
+        BackButtonControl.Instance.Retain();
+        if (LoadingPopup.m_playedLoading && RateUsConfig.ShouldShowRateUs(GameSettingPrefs.SmallIndex))
+        {
+            QXPRateUs.Popup();
+        }
     }
 
     private void InitMisc()

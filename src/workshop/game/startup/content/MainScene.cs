@@ -38,6 +38,7 @@ public static class MainScene
         new StepManager(),
         new BrushManager(),
         new LeaderBoardManager(),
+        new LocalNotificationLauncher(),
         new GameGcClear());
 
     /// <summary>From back to front. The steps are made under the order's own object.</summary>
