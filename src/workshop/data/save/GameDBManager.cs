@@ -19,7 +19,7 @@ public sealed class GameDBManager : ComponentDefaultSingleton<GameDBManager>, IC
         Run(TickSaveDB());
     }
 
-    public void RealSaveDB() => normalData?.RealSave();
+    public void RealSaveDB() => Faults.Guard(normalData, static save => save.RealSave());
 
     protected override void OnPause(bool paused) => RealSaveDB();
 
