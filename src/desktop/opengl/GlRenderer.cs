@@ -91,6 +91,7 @@ public sealed class GlRenderer : IRenderer, IDisposable
             picture.Dispose();
             multisampled = new(gl, width, height, Samples);
             picture = new(gl, width, height, samples: 0);
+            Clear(BarColor);
         }
     }
 
@@ -120,15 +121,25 @@ public sealed class GlRenderer : IRenderer, IDisposable
         RenderTarget? target = null;
         for (var i = 0; i < Camera.All.Count; i++)
         {
-            if (Camera.All[i] is { Target: null } camera)
+            if (Camera.All[i] is { Target: null } camera && Collect(camera))
             {
-                list.Collect(camera);
                 target = SwitchTarget(target, target != picture && HasSolids() ? multisampled : picture, camera);
                 DrawCalls(target);
             }
         }
 
-        SwitchTarget(target, picture, camera: null);
+        // Between two scenes there is nothing to draw, and the last picture stays.
+        if (target == multisampled)
+        {
+            multisampled.CopyTo(picture.Handle);
+        }
+    }
+
+    /// <summary>Answers whether the camera has anything to show.</summary>
+    private bool Collect(Camera camera)
+    {
+        list.Collect(camera);
+        return list.Count > 0 || camera.Background is not null;
     }
 
     private bool HasSolids()
@@ -145,7 +156,7 @@ public sealed class GlRenderer : IRenderer, IDisposable
     }
 
     /// <summary>Carries what is drawn so far over to the next target, and clears what the next camera starts afresh.</summary>
-    private RenderTarget SwitchTarget(RenderTarget? current, RenderTarget next, Camera? camera)
+    private RenderTarget SwitchTarget(RenderTarget? current, RenderTarget next, Camera camera)
     {
         if (current is not null && current != next)
         {
@@ -153,7 +164,7 @@ public sealed class GlRenderer : IRenderer, IDisposable
         }
 
         next.Bind();
-        Clear(camera?.Background ?? (current is null ? BarColor : default(Color?)));
+        Clear(camera.Background ?? (current is null ? BarColor : default(Color?)));
         return next;
     }
 

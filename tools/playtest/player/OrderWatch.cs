@@ -3,20 +3,32 @@ namespace CaseWorkshop.Playtest;
 /// <summary>Follows the order in hand, and sees it end when the game moves on to the next customer.</summary>
 internal sealed class OrderWatch
 {
-    private Order? current;
-    private int coinsAtStart;
+    private (int Day, int Customer, int Coins)? start;
+    private Order? rated;
 
     /// <summary>Call after every frame. Answers the order that ended in it, if one did.</summary>
     public Order? Look()
     {
-        if (current?.Day == GameSettingPrefs.ShowDay && current.Customer == GameSettingPrefs.SmallIndex)
+        var now = (Day: GameSettingPrefs.ShowDay, Customer: GameSettingPrefs.SmallIndex, Coins: GameSettingPrefs.CoinCount);
+        var (day, customer, coins) = start ??= now;
+        if ((day, customer) == (now.Day, now.Customer))
         {
+            // The rating can only be read while the case is on the bench.
+            if (GameSceneManager.Instance.Exists() && GameSceneManager.Instance.ParticleSystem.Active)
+            {
+                rated = new(day, customer, Kind(), MakerInUse(), MissionManager.Instance.StarNum, Coins: 0);
+            }
+
             return null;
         }
 
-        var finished = current is null ? null : current with { Coins = GameSettingPrefs.CoinCount - coinsAtStart };
-        current = new(GameSettingPrefs.ShowDay, GameSettingPrefs.SmallIndex, "normal", Maker.Spray, Stars: 0, Coins: 0);
-        coinsAtStart = GameSettingPrefs.CoinCount;
+        var finished = (rated ?? new(day, customer, "unrated", MakerInUse(), Stars: 0, Coins: 0)) with { Coins = now.Coins - coins };
+        (start, rated) = (now, null);
         return finished;
     }
+
+    private static string Kind() => CustomerManager.Instance.VipStartGame ? "vip" : "normal";
+
+    private static Maker MakerInUse() =>
+        GameSettingPrefs.StencilPaint ? Maker.Stencil : Enum.Parse<Maker>($"{MissionManager.Instance.PrepareType}");
 }

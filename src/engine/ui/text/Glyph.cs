@@ -48,6 +48,14 @@ internal sealed class Glyph
         return raster;
     }
 
+    /// <summary>As the data of an SVG path, with the pen at the origin.</summary>
+    public string Outline(float size)
+    {
+        using var font = new SKFont(face, size) { Hinting = SKFontHinting.None };
+        using var path = font.GetGlyphPath(id);
+        return path?.ToSvgPathData() ?? "";
+    }
+
     private (Patch, Rect) Draw(int size, float outline)
     {
         using var font = new SKFont(face, size) { Hinting = SKFontHinting.None };

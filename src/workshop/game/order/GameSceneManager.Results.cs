@@ -95,6 +95,12 @@ public sealed partial class GameSceneManager
 
         yield return PlayStage(MLStringDefine.AnimNameStage03);
         ParticleSystem.Hide();
-        ResetScene();
+        ShowResultPanel();
+    }
+
+    private void ShowResultPanel()
+    {
+        var panel = ResultPanel.Creat();
+        Run(GameSettingPrefs.Stencil_improvement && GameSettingPrefs.StencilPaint ? panel.Pre_Cleaning_ShotScreen() : panel.ShotScreen());
     }
 }

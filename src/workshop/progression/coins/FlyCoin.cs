@@ -31,6 +31,7 @@ public sealed class FlyCoin : Component
         Tween.After(effect.FirstFlytoTime, () =>
         {
             GameSettingPrefs.CoinCount += amount;
+            EventManager.CoinsGained(amount);
         });
         return flight;
     }
@@ -57,6 +58,7 @@ public sealed class FlyCoin : Component
 
     private void Land(SceneObject coin)
     {
+        GameSceneManager.Instance.SoundManager.PlaySFX("coin");
         if (GameSettingPrefs.Generalimprovements)
         {
             Util.Haptic(permit, Haptic.Medium);

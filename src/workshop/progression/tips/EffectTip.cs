@@ -27,6 +27,7 @@ public sealed class EffectTip : Component
     /// <param name="pEffect">The resource path of the face.</param>
     public static SceneObject CreatRevengeEffect(SceneObject pParent, string pEffect)
     {
+        GameSceneManager.Instance.SoundManager.PlaySFX("Marble/smiley_face_apear");
         return Template.Spawn(pEffect, pParent);
     }
 

@@ -1,0 +1,21 @@
+namespace CaseWorkshop.Engine.UI;
+
+/// <summary>Extra-bold letters as SVG paths, for words that are part of a drawing.</summary>
+public static class Lettering
+{
+    /// <summary>As a multiple of the font size.</summary>
+    public static float WidthOf(string text) => GlyphsOf(text).Sum(glyph => glyph.Advance);
+
+    /// <summary>Each letter's path, drawn from a pen at the origin, and how far along the line that pen stands.</summary>
+    public static IEnumerable<(string Outline, float X)> Shapes(string text, float size)
+    {
+        var x = 0f;
+        foreach (var glyph in GlyphsOf(text))
+        {
+            yield return (glyph.Outline(size), x);
+            x += glyph.Advance * size;
+        }
+    }
+
+    private static IEnumerable<Glyph> GlyphsOf(string text) => text.EnumerateRunes().Select(rune => Glyph.Of(FontWeight.ExtraBold, rune.Value));
+}

@@ -1,0 +1,77 @@
+namespace CaseWorkshop.Progression;
+
+// What follows the reward: the reveals, one after another, and the way back to the counter.
+public sealed partial class ResultPanel
+{
+    private static bool SelectsPhone => GameSettingPrefs.IsSelectPhone || GameSettingPrefs.Combo_2_4_8;
+
+    private static IEnumerable<Wait> ShowUnlock()
+    {
+        if (IsVip && ItemManager.Instance.NextVipReward is not null)
+        {
+            yield return Wait.For(ShowVipUnlock());
+        }
+
+        if (HasUnlocks && Game.CanShowUnLock)
+        {
+            yield return Wait.For(ShowFeatureUnlock());
+            yield return Wait.For(NormalPanel().ShowItem());
+        }
+        else if (SelectsPhone && ItemManager.Instance.UnLockPhone.Count > 0)
+        {
+            yield return Wait.For(NormalPanel().ShowSelectPhone());
+        }
+
+        ShowAd();
+    }
+
+    private static IEnumerable<Wait> ShowVipUnlock()
+    {
+        var panel = LockPanel.Creat();
+        panel.InitVipBg();
+        yield return Wait.For(panel.ShowVipItem());
+        yield return Wait.While(() => panel.Owner.Active);
+    }
+
+    private static IEnumerable<Wait> ShowFeatureUnlock()
+    {
+        if (GameGoodsGLD.GetInstance().GetFeatureUnlockInfo(GameSettingPrefs.ShowDay + 1) is not { } features)
+        {
+            yield break;
+        }
+
+        var panel = LockPanel.Creat();
+        panel.InitFeatureBg();
+        yield return Wait.For(panel.ShowFeatureItem(features));
+        yield return Wait.While(() => panel.Owner.Active);
+        panel.Owner.Destroy();
+    }
+
+    private static LockPanel NormalPanel()
+    {
+        var panel = LockPanel.Creat();
+        panel.InitNormalBg();
+        return panel;
+    }
+
+    private static void ShowAd()
+    {
+        Log.Info("ShowAd");
+        var ratingIsDue = RateUsConfig.ShouldShowRateUsWithoutDB(GameSettingPrefs.SmallIndex + 1);
+        if (!GameSettingPrefs.ShowIntertitial || ratingIsDue || GameSettingPrefs.V290_RV_UNLOCK_OFFERS)
+        {
+            Game.ResetScene();
+        }
+        else
+        {
+            QXPInterstitalManager.ShowInterstitials("FinalScreenToMainScene", Game.ResetScene);
+        }
+    }
+
+    private void Reset()
+    {
+        mParticle.Hide();
+        Owner.LocalScale = Vector3.Zero;
+        Run(ShowUnlock());
+    }
+}
