@@ -152,6 +152,15 @@ public static class Customers
         Girth = 1.1f,
     };
 
+    /// <summary>Builds everybody's meshes ahead of their first visit. Safe on any thread.</summary>
+    public static void Prepare()
+    {
+        foreach (var look in (Look[])[Poppy, Amara, Mei, Theo, Ravi, Lulu, Olive, Stella, Duke])
+        {
+            PersonMeshes.Of(look);
+        }
+    }
+
     [Resource("Player/QX_girl_a")]
     private static SceneObject GirlWithBuns() => Person.Customer(Poppy);
 

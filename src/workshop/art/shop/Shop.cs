@@ -31,6 +31,9 @@ public static class Shop
         return shop.Placed(CounterView.Place - Keeper.Place.Turned(shop.LocalRotation));
     }
 
+    /// <summary>Builds the meshes ahead of the first order, by way of a draft that is thrown away. Safe on any thread.</summary>
+    public static void Prepare() => Build(new SceneObject());
+
     // A picture on the walls or the floor repeats once in each unit.
     private static Mesh Walls()
     {

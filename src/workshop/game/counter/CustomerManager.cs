@@ -77,7 +77,14 @@ public sealed class CustomerManager : Component
         }
     }
 
-    protected override void OnCreate() => Instance = this;
+    protected override void OnCreate()
+    {
+        Instance = this;
+        if (printready)
+        {
+            Owner.Add(new DebugNote(new(10, 10, 200, 20), () => $"{QXPManager.Instance?.IsCoreInitialized}:{GameSettingPrefs.VipTimes}"));
+        }
+    }
 
     private void CreatNormalPlayer()
     {
@@ -85,8 +92,9 @@ public sealed class CustomerManager : Component
         {
             playerIndex = Dice.Range(0, MLStringDefine.NormalPlayer.Length);
         }
-        while (playerIndex < 0);
+        while (playerIndex == GameStartUp.LastPlayerIndex);
 
+        GameStartUp.LastPlayerIndex = playerIndex;
         Spawn(MLStringDefine.NormalPlayer[playerIndex]);
     }
 

@@ -56,6 +56,7 @@ public static class OrderOpening
 
         Scene.SoundManager.StopSFX();
         MissionManager.Instance.InitMission();
+        Scene.InitNextBtnClick();
         if (!hasRandomCase)
         {
             Phones.Initialized(0, pShow: false);
@@ -70,9 +71,11 @@ public static class OrderOpening
         var isImprovedPopIt = Maker == PrepareType.PopIt && GameSettingPrefs.ImprovePopit;
         var stage = Phones.PhoneRoot.Get<Animator>();
         stage.Enabled = true;
-        stage.Play(isImprovedPopIt ? ImprovedPopItEntrance : MLStringDefine.AnimNameStage01);
+        stage.Owner.After(stage.Play(isImprovedPopIt ? ImprovedPopItEntrance : MLStringDefine.AnimNameStage01).Length, DoBegin);
         Scene.CanvasGroup.Alpha = 1;
     }
+
+    public static void DoBegin() => Scene.BeginFirstStep();
 
     private static SceneObject? CaseOfMaker() => Maker switch
     {

@@ -71,6 +71,7 @@ public sealed partial class UIPanel : Component
         InitUi();
         InitBar();
         ShowLeaderBoard();
+        EnableGO(Scene.NativeCampaignToggler, GameSettingPrefs.NativeCampaign, nameof(Scene.NativeCampaignToggler));
     }
 
     /// <summary>Shows or hides the customer and what is written around them.</summary>
@@ -110,6 +111,7 @@ public sealed partial class UIPanel : Component
     {
         StartButton.Clicked += OnStartClick;
         SettingButton.Clicked += GameSetting.Show;
+        Owner.Add(new DebugNote(new(10, 30, 400, 20), EnabledFeatures));
         listenedTo = Customer;
         listenedTo.OnNextPlayerCome += Initialized;
         listenedTo.OnVipStartSuccess += OnStartClick;
@@ -124,6 +126,11 @@ public sealed partial class UIPanel : Component
     }
 
     private static string Localised(string key) => LocalizationMgr.Instance.GetLocalization(key);
+
+    private static string EnabledFeatures() => string.Concat(
+        from feature in VarkoRemoteConfigController.Instance?.remoteConfigFile?.configurableFeatures ?? []
+        where feature.featureState
+        select $"{feature.featureId};");
 
     private static void EnableGO(SceneObject? thing, bool isActive, string name)
     {

@@ -12,6 +12,7 @@ public sealed partial class GameSceneManager
     {
         // The rating looks at the case, so it has to be taken while the bench still has it.
         var stars = MissionManager.Instance.StarNum;
+        Customer.SetCraftedPhone();
         var phones = PhoneManager.Instance;
         phones.Phone_Glue = phones.Phone_AcrylicModle = phones.Phone_Marble = null;
         ReturnToCounter();

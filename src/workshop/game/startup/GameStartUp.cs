@@ -39,6 +39,7 @@ public sealed class GameStartUp : Component
         if (GameSettingPrefs.DayIndex <= 1)
         {
             UiPanel.Owner.Scaled(0);
+            UiPanel.OnStartClick();
         }
     }
 }

@@ -11,5 +11,11 @@ public static class Launcher
         Stage.SceneList = ["loading", "Init", "Phone", "ClearMemory"];
     }
 
-    public static void Begin() => Stage.Load(Stage.SceneList[0]);
+    public static void Begin()
+    {
+        // The title hides the time that these take, which on a first launch is seconds.
+        Task.Run(Shop.Prepare);
+        Task.Run(Customers.Prepare);
+        Stage.Load(Stage.SceneList[0]);
+    }
 }
