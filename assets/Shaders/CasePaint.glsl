@@ -6,10 +6,13 @@ uniform sampler2D _paint;
 uniform sampler2D _yunran;
 uniform sampler2D _hunhe;
 uniform sampler2D _Bumpmask;
-uniform vec4 _Base = vec4(1.0, 0.965, 0.94, 1.0);
+uniform vec4 _Base = vec4(1.0, 0.975, 0.97, 1.0);
 
 // How far droplets stray, in world units. Zero gives crisp edges.
-uniform float _Grain = 0.035;
+uniform float _Grain = 0.05;
+
+// Dries all of it to this degree, whatever the mask says.
+uniform float _Dried = 0.0;
 
 void Describe(inout Surface s)
 {
@@ -27,16 +30,16 @@ void Describe(inout Surface s)
 
 #if defined(HAS_yunran) && defined(HAS_hunhe)
     vec2 mask = texture(_hunhe, vUv).gb;
-    float dry = max(mask.x, mask.y);
+    float dry = max(max(mask.x, mask.y), _Dried);
     vec4 smoothed = texture(_yunran, vUv);
     s.albedo = mix(s.albedo, mix(base, smoothed.rgb, smoothed.a), dry);
     wet *= 1.0 - dry;
 #endif
 
-    float roughness = 0.016 * wet;
+    float roughness = 0.0018 * wet;
 #ifdef HAS_Bumpmask
     vec4 crust = texture(_Bumpmask, vUv);
-    roughness += 0.7 * crust.a * distance(crust.rgb, vec3(0.5, 0.5, 1.0));
+    roughness += 0.7 * crust.a * max(distance(crust.rgb, vec3(0.5, 0.5, 1.0)) - 0.02, 0.0);
 #endif
 
     s.albedo *= 0.96;

@@ -19,5 +19,5 @@ void main()
     vec3 color = mix(vec3(1.0, 0.72, 0.80), vec3(0.47, 0.33, 0.86), smoothstep(0.15, 1.25, reach));
     color += vec3(0.13, 0.11, 0.08) * smoothstep(-0.1, 0.1, heading.x) * smoothstep(1.7, 0.3, reach);
     color = mix(color, vec3(1.0, 0.96, 0.82), smoothstep(0.7, 0.0, reach));
-    fragColor = vec4(color, 0.94 * _Strength);
+    fragColor = vec4(color, _Strength);
 }

@@ -21,6 +21,8 @@ vec3 Undercoat(vec3 plain)
 
 void AddRelief(inout Surface s, vec2 slope)
 {
+    // The face is flat, for stickers and stencils to lie on, but is lit as if it were slightly domed.
+    slope += (vUv - 0.5) * vec2(0.27, 0.24);
 #ifdef HAS_Bump
     vec3 relief = texture(_Bump, vUv).rgb;
     slope += relief.xy * 2.0 - 1.0;

@@ -6,6 +6,8 @@ public static class ImagePasses
     /// <summary>Repeated box filters approach a bell curve; two are close enough for paint.</summary>
     private const int BlurRounds = 2;
 
+    private static readonly Rect Whole = new(0, 0, 1, 1);
+
     public static Texture Resize(Texture source, int width, int height)
     {
         var resized = new Texture(width, height) { Name = source.Name };
@@ -27,7 +29,7 @@ public static class ImagePasses
         }
         else
         {
-            Shade(target, new(0, 0, 1, 1), (uv, _) => source.Sample(uv) * tint);
+            Shade(target, Whole, (uv, _) => source.Sample(uv) * tint);
         }
     }
 
@@ -64,7 +66,7 @@ public static class ImagePasses
     public static Texture Blend(Texture background, Texture overlay)
     {
         var blended = background.Copy();
-        DrawQuad(blended, overlay, new(0, 0, 1, 1));
+        DrawQuad(blended, overlay, Whole);
         return blended;
     }
 
@@ -73,14 +75,41 @@ public static class ImagePasses
     /// <param name="degrees">Turns the picture anticlockwise within the area.</param>
     public static void DrawQuad(Texture target, Texture picture, Rect area, Rect? frame = null, Color? tint = null, float degrees = 0)
     {
-        var (whole, middle) = (new Rect(0, 0, 1, 1), new Vector2(0.5f));
-        var (cell, color) = (frame ?? whole, tint ?? Color.White);
-        var back = Matrix3x2.CreateRotation(float.DegreesToRadians(-degrees), middle);
-        Shade(target, area, (place, below) =>
+        var (cell, color) = (frame ?? Whole, tint ?? Color.White);
+        var drawn = degrees == 0 ? VisiblePart(picture, cell) : Whole;
+        var back = Matrix3x2.CreateRotation(float.DegreesToRadians(-degrees), Whole.Center);
+        Shade(target, Rect.Between(area.At(drawn.Min), area.At(drawn.Max)), (place, below) =>
         {
-            var uv = Vector2.Transform(place, back);
-            return whole.Contains(uv) ? Over(picture.Sample(cell.At(uv)) * color, below) : below;
+            var uv = Vector2.Transform(drawn.At(place), back);
+            return Whole.Contains(uv) ? Over(picture.Sample(cell.At(uv)) * color, below) : below;
         });
+    }
+
+    /// <summary>The part of a frame that is not transparent, in shares of that frame. Splats are mostly empty.</summary>
+    private static Rect VisiblePart(Texture picture, Rect frame)
+    {
+        var texels = TexelsOf(picture, frame);
+        TexelArea visible = default;
+        for (var y = texels.Y; y < texels.Top; y++)
+        {
+            var row = picture.Row(y);
+            for (var x = texels.X; x < texels.Right; x++)
+            {
+                visible = row[x].A > 0 ? visible.Union(new(x, y, 1, 1)) : visible;
+            }
+        }
+
+        var (corner, size) = (new Vector2(texels.X, texels.Y), new Vector2(texels.Width, texels.Height));
+        var filtered = new Rect(visible.X, visible.Y, visible.Width, visible.Height).Grown(1);
+        return visible.IsEmpty ? default : Rect.Between((filtered.Min - corner) / size, (filtered.Max - corner) / size).Intersect(Whole);
+    }
+
+    private static TexelArea TexelsOf(Texture texture, Rect area)
+    {
+        var size = new Vector2(texture.Width, texture.Height);
+        var min = Vector2.Round(Vector2.Clamp(area.Min * size, Vector2.Zero, size));
+        var max = Vector2.Round(Vector2.Clamp(area.Max * size, Vector2.Zero, size));
+        return new((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
     }
 
     private static Color Over(Color above, Color below) =>
@@ -93,10 +122,7 @@ public static class ImagePasses
     /// <summary>Recolours the texels of an area, given the place of each within that area and its present colour.</summary>
     private static void Shade(Texture target, Rect area, Func<Vector2, Color, Color> colorAt)
     {
-        var size = new Vector2(target.Width, target.Height);
-        var min = Vector2.Round(Vector2.Clamp(area.Min * size, Vector2.Zero, size));
-        var max = Vector2.Round(Vector2.Clamp(area.Max * size, Vector2.Zero, size));
-        var texels = new TexelArea((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
+        var (size, texels) = (new Vector2(target.Width, target.Height), TexelsOf(target, area));
         for (var y = texels.Y; y < texels.Top; y++)
         {
             var row = target.Row(y);

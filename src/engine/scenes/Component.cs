@@ -128,6 +128,8 @@ public abstract partial class Component
             return;
         }
 
+        // One that has never lived must not be woken just to die.
+        ended = !created;
         Enabled = false;
         ended = true;
         if (created)

@@ -43,6 +43,7 @@ internal static class WorkbenchExhibits
     private static CraftingStage Open()
     {
         var stage = new CraftingStage();
+        stage.Painting.Hide();
         Array.ForEach(stage.Roots, root => Stage.Add(root));
         stage.Desk.Show();
         Gallery.Pass(stage.PhoneRoot.Get<Animator>().Play(MLStringDefine.AnimNameStage01).Length + 0.1f);
@@ -66,7 +67,7 @@ internal static class WorkbenchExhibits
         for (var band = 0; band < bands; band++)
         {
             var can = Template.At(MLStringDefine.BrushTool).Draft();
-            (can.Get<Brush>().Color, can.Get<Brush>().Recolor) = (Paints[(firstPaint + band) % Paints.Length], null);
+            can.Get<Brush>().Color = Paints[(firstPaint + band) % Paints.Length];
             var y = 1110 - band * 150;
             Stroke(stage, can, new(150, y), new(600, y - 30), new(150, y - 60), new(600, y - 90), new(150, y - 130), new(600, y - 140));
         }
@@ -75,7 +76,7 @@ internal static class WorkbenchExhibits
     }
 
     private static void Dry(SceneObject model, Texture paint) => model.Get<MeshView>().OwnMaterial()
-        .Set(MLStringDefine._yunran, ImagePasses.Blur(paint, new(0.08f, 0.04f)))
+        .Set(MLStringDefine._yunran, ImagePasses.Blur(paint, Workpiece.PhoneCase.PaintRun))
         .Set(MLStringDefine._hunhe, Texture.White);
 
     private static void Stroke(CraftingStage stage, SceneObject brush, params Vector2[] pixels)

@@ -34,7 +34,11 @@ public static class CaseMesh
         var face = Cap(outer, windows, RimWidth, FaceZ);
 
         // Where two parts share texels, the later one decides where paint finds them: the face comes last.
-        return Meshes.Merge([Buttons(design), back, Wall(outer, SideProfile()), .. windows.Select(Rim), face]);
+        var mesh = Meshes.Merge([Buttons(design), back, Wall(outer, SideProfile()), .. windows.Select(Rim), face]);
+
+        // The second layout has square texels, for round things that are stamped into a texture.
+        mesh.Uvs2 = Array.ConvertAll(mesh.Uvs!, uv => uv * TextureSpan / TextureSpan.Y);
+        return mesh;
     }
 
     private static Mesh Rim(Edge window) => Wall(window, RimProfile());

@@ -1,7 +1,7 @@
 namespace CaseWorkshop.Art;
 
 /// <summary>
-/// Makes the bump texture of a case: a slight dome, the engraving, and shade round the camera rims. Red and green are
+/// Makes the bump texture of a case: the engraving, and shade round the camera rims. Red and green are
 /// the slope to the right and upwards, about one half; blue is how open the surface lies to the light.
 /// </summary>
 public static class CaseRelief
@@ -9,8 +9,6 @@ public static class CaseRelief
     private const int Width = 320, Height = 640;
     private const float EngravingEdge = 0.006f, EngravingSlope = 0.6f, EngravingShade = 0.3f;
     private const float RimShadeReach = 0.035f, RimShade = 0.35f;
-
-    private static readonly Vector2 DomeSlope = new(0.36f, 0.14f);
 
     public static Texture Build(PhoneDesign design)
     {
@@ -20,8 +18,7 @@ public static class CaseRelief
             var point = CaseMesh.PointAt(uv).WithZ(0);
             var (groove, rim) = (design.Engraving.Distance(point), windows.Distance(point) - CaseMesh.RimWidth);
             var onWall = Num.Smooth(EngravingEdge, 0, MathF.Abs(groove));
-            var slope = point.XY() * DomeSlope;
-            slope -= onWall > 0 ? design.Engraving.NormalAt(point).XY() * onWall * EngravingSlope : Vector2.Zero;
+            var slope = onWall > 0 ? -design.Engraving.NormalAt(point).XY() * onWall * EngravingSlope : Vector2.Zero;
             var shade = EngravingShade * Num.Smooth(EngravingEdge / 2, -EngravingEdge / 2, groove)
                 + RimShade * Num.Smooth(RimShadeReach, 0, rim) * Num.Smooth(-0.008f, 0, rim);
             return new(0.5f - slope.X / 2, 0.5f + slope.Y / 2, 1 - shade);

@@ -11,7 +11,7 @@ public sealed class ShowcaseGlow : Drawable
 
     private static readonly Mesh Sheet = Meshes.Quad(3, 4.5f);
 
-    private readonly Material rays = new("Showcase") { Blending = Blending.Alpha, Queue = Material.TransparentQueue - 50 };
+    private readonly Material rays = new("Showcase");
 
     /// <summary>The object whose local z is the height of the case.</summary>
     public required SceneObject Lift { get; init; }
@@ -21,6 +21,8 @@ public sealed class ShowcaseGlow : Drawable
         var strength = Num.Smooth(FromLift, FullLift, Lift.LocalPosition.Z);
         if (strength > 0)
         {
+            // Once the rays are solid they are drawn before the bench, which spares shading what they hide.
+            (rays.Blending, rays.Queue) = strength < 1 ? (Blending.Alpha, Material.TransparentQueue - 50) : (Blending.Opaque, Material.OpaqueQueue);
             var placement = Matrix4x4.CreateTranslation(0, 0, Num.Lerp(Workbench.MatZ + 0.01f, TopZ, strength));
             list.Add(new(Sheet, Sheet.Part(0), rays.Set("_Strength", strength), placement * Owner.LocalToWorld));
         }

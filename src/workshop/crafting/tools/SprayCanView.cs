@@ -31,6 +31,7 @@ public sealed class SprayCanView : Component
     public void Show()
     {
         Owner.Show();
+        Owner.Position = BrushManager.Instance.SpranPos;
         _isVisible = true;
         _swapColorTimer = 0;
     }
@@ -93,6 +94,11 @@ public sealed class SprayCanView : Component
         {
             Body.Texture = _texture;
         }
+
+        if (Pointer.Touching && BrushManager.Instance.Gradient is { } gradient)
+        {
+            SetGradientColor(gradient);
+        }
     }
 
     /// <summary>A can that is not fully shown changes without a dip.</summary>
@@ -110,6 +116,7 @@ public sealed class SprayCanView : Component
         gradienTimeIndex += increase ? gradientStep : -gradientStep;
         increase = gradienTimeIndex <= 0 || (increase && gradienTimeIndex < 1);
         var color = gradient.At(gradienTimeIndex);
+        BrushManager.Instance.GradientColor = color;
         SetParticlesColor(color.Darker(0.1f).WithAlpha(1), color.Darker(0.01f).WithAlpha(0.5f));
     }
 }

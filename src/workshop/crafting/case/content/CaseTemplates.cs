@@ -18,21 +18,24 @@ public static class CaseTemplates
         .OnLayer(DropLayer);
 
     [Resource(MLStringDefine.PhoneGlue)]
-    private static SceneObject Bare() => Case(GlueMaterial);
+    private static SceneObject Bare() => Case(GlueMaterial).With(new StaticObj_Render { mUV = true });
 
     /// <summary>The very first order skips the glue, so its case comes primed.</summary>
     [Resource(MLStringDefine.PhoneGlueFirst)]
     private static SceneObject Primed() => Case(PaintMaterial);
 
     [Resource(GlueMaterial)]
-    private static Material Glue() => new Material("CaseGlue").Set(GlueTexture, new Texture(1, 1, new(1, 0, 0, 0)));
+    private static Material Glue() => new Material(StaticObj_Render.DecalShader)
+        .Set(GlueTexture, new Texture(1, 1, new(1, 0, 0, 0)))
+        .Set("_DecalTex", Texture.Clear)
+        .Set("_DecalBump", Assets.Load<Texture>("Decal/Detail_N"));
 
     [Resource(PaintMaterial)]
     private static Material Paint() => new Material("CasePaint").Set(MLStringDefine._paint, Texture.Clear);
 
     /// <summary>A dry mask before any drying: alpha marks the case, and green is the dried part.</summary>
     [Resource(MLStringDefine.Hunhe)]
-    private static Texture AllWet() => new(128, 256, Color.Black);
+    private static Texture AllWet() => new(128, 128, Color.Black);
 
     [Resource("UI/realwhite")]
     private static Texture AllDry() => new(4, 4, Color.White);

@@ -24,10 +24,10 @@ public sealed class CraftingStage
         PhoneRoot.With(
             new Animator(StageClips.All) { AutoPlay = false },
             new PhoneManager { PhoneRoot = PhoneRoot, PhoneRoot_Phone = Phone });
-        stand.With(new PhoneRoot { Phone = Phone });
+        stand.With(new PhoneRoot { Phone = Phone }, new PaintResourceManager());
     }
 
-    public SceneObject[] Roots => [PhoneRoot, Desk, SceneLight01, SceneLight02];
+    public SceneObject[] Roots => [PhoneRoot, Desk, SceneLight01, SceneLight02, Painting];
 
     /// <summary>Carries the <see cref="PhoneManager"/> and the animator of the stage clips.</summary>
     public SceneObject PhoneRoot { get; }
@@ -60,6 +60,9 @@ public sealed class CraftingStage
         Shade = new(0.66f, 0.5f, 0.8f),
     });
 
+    /// <summary>Lets the finger paint. It needs the order flow in the same scene.</summary>
+    public SceneObject Painting { get; } = new PaintInput();
+
     public SceneObject PhoneStar { get; } = CaseEffects.Sparkle();
 
     public SceneObject PhoneEffect { get; } = CaseEffects.Glow();
@@ -77,7 +80,7 @@ public sealed class CraftingStage
             Sees = Layers.AllBut(Layers.UI),
             Background = Backdrop,
         };
-        var holder = new SceneObject(StageClips.CameraName).Tagged(Camera.MainTag).With(camera, new CameraTweenControl());
+        var holder = new SceneObject(StageClips.CameraName).Tagged(Camera.MainTag).With(camera, new CameraTweenControl(), new CameraRender());
         (holder.LocalPosition, holder.LocalAngles) = (StageClips.CounterPosition, StageClips.CounterAngles);
         return camera;
     }

@@ -17,10 +17,19 @@ public static class BrushTemplates
     public static SceneObject Dry(float radius = 0.27f) => new SceneObject("Tool").With(
         new StampBrush { Radius = radius, Hardness = 0.2f, Opacity = 0.14f, Blend = PaintBlend.Add, Channels = Vector4.UnitY });
 
-    [Resource(MLStringDefine.BrushTool), Resource(MLStringDefine.BrushMultyColor)]
+    /// <summary>Its own colour is none of the palette's, so that a gradient never passes for a requested colour.</summary>
+    [Resource(MLStringDefine.BrushMultyColor)]
+    private static SceneObject GradientSpray()
+    {
+        var spray = Spray().With(new GradientTint());
+        spray.Get<Brush>().Color = Color.Grey(0.99f);
+        return spray;
+    }
+
+    [Resource(MLStringDefine.BrushTool)]
     private static SceneObject Spray()
     {
-        var paint = new StampBrush { Radius = 0.155f, Hardness = 0.12f, Opacity = 0.5f, StoresStates = true, Recolor = PaintInput.WithGradient };
+        var paint = new StampBrush { Radius = 0.19f, Hardness = 0, Opacity = 0.5f, StoresStates = true };
         var texture = new StampBrush { Radius = 0.12f, Hardness = 0.3f, Opacity = 0.5f, Group = BumpGroup, Color = Smooth };
         return new SceneObject().With(paint).Holding(new SceneObject("Bump").With(texture));
     }

@@ -10,7 +10,7 @@ public static class DryerModel
     {
         var shake = new Clip("blow", seconds: 0.36f, loops: true).Angles("em/em (1)", (0, 0, 0, -3), (0.18f, 0, 0, 3), (0.36f, 0, 0, -3));
         var dryer = Model.Of("Dryer", Model.Once((nameof(DryerModel), skin), () => DryerMesh(skin))).With(new DropShadow(ShadowLevel.Work));
-        var smoke = new SceneObject("Particle_Smoke").With(Warmth(), Gusts()).Placed(MouthX, 0, 0).Hidden();
+        var smoke = new SceneObject("Particle_Smoke").With(Warmth(), Gusts()).Placed(MouthX, 0, 0);
         return new SceneObject().With(new ToolLean(), new Animator(shake) { Enabled = false }).Holding(
             new SceneObject("em").Placed(0.03f, 0.03f, 0.06f).Turned(-8, 20, 24).Holding(new SceneObject("em (1)").Holding(dryer, smoke)));
     }
@@ -21,6 +21,7 @@ public static class DryerModel
     private static Emitter Warmth() => new()
     {
         Material = Specks.Mist,
+        PlaysWhenShown = false,
         Rate = 26,
         Direction = new(1, 0, 0.35f),
         Cone = 24,
@@ -36,6 +37,7 @@ public static class DryerModel
     private static Emitter Gusts() => new()
     {
         Material = Specks.Drop,
+        PlaysWhenShown = false,
         Rate = 42,
         Area = new(0, 0.12f, 0.02f),
         Direction = new(1, 0, 0.35f),

@@ -16,7 +16,7 @@ public static class GlueGunModel
             .Turned(-14, 22, -16)
             .Holding(Model.Of("Stick", StickMesh));
         var held = new SceneObject("ani").With(new Animator(squeeze) { Enabled = false }).Placed(PaintInput.PenLead);
-        return new SceneObject().With(new GameMoveTool(), new ToolLean()).Placed(-0.08f, -0.3f, 0.1789f)
+        return new SceneObject().With(new GameMoveTool(), new ToolLean())
             .Holding(held.Holding(gun, new SceneObject("Drips").With(Drips())));
     }
 

@@ -1,0 +1,89 @@
+namespace CaseWorkshop.Crafting;
+
+/// <summary>The bubble that shows the spray colour which the customer asked for, and ticks it while that colour is on the case.</summary>
+public sealed class ColorRequest
+{
+    private const float IconScale = 0.7f;
+
+    /// <summary>The undo states of the strokes that were sprayed in the colour.</summary>
+    private readonly List<int> targetColorNumber = [];
+
+    private readonly Color color;
+    private readonly SceneObject _target;
+    private readonly SceneObject _ok;
+    private readonly Animator wiggle;
+    private bool played;
+
+    private ColorRequest(Color color)
+    {
+        this.color = color;
+        var bubble = Template.Spawn(MLStringDefine.TipPrefab, GameSceneManager.Instance.QPGrid);
+        wiggle = bubble.Child("AnimRoot").Get<Animator>();
+        _target = Template.Spawn(MLStringDefine.BrushIcon, wiggle.Owner).At(0, 0).Scaled(IconScale);
+        _target.Child("Color").Get<Image>().Color = color;
+        _target.Find<PlayVipRv>()?.ShowOnlyIcon();
+        _ok = _target.Child("Ok");
+
+        var navigation = bubble.Child("NavigationButton").Get<NavigationButton>();
+        (navigation.Species, navigation.Color) = (Species.PaintColor, color);
+    }
+
+    private static MissionManager Mission => MissionManager.Instance;
+
+    /// <summary>Replaces all bubbles by this one. Answers null for an order that asks for no colour.</summary>
+    public static ColorRequest? InitBubble()
+    {
+        GameSceneManager.Instance.RemoveAllBubble();
+        return Mission.NewSpecies.ContainsValue(Species.PaintColor) ? new(Mission.Bubble.PaintColor) : null;
+    }
+
+    public void NoteStroke(Color sprayed, int stateIndex)
+    {
+        if (sprayed == color)
+        {
+            targetColorNumber.Add(stateIndex);
+        }
+    }
+
+    public void NotePaint(Color sprayed)
+    {
+        if (sprayed != color || !_target.Exists())
+        {
+            return;
+        }
+
+        if (Mission.Require.TryAdd(Species.PaintColor, true))
+        {
+            EffectTip.CreatFaceEffect(_target);
+        }
+
+        _ok.Show();
+        wiggle.Enabled = false;
+        wiggle.Owner.Turned(0, 0, 0).Scaled(1);
+        if (!played)
+        {
+            played = true;
+            GameSceneManager.Instance.SoundManager.PlaySFX(MLStringDefine.Hint);
+        }
+    }
+
+    /// <summary>A stroke is being undone. The tick goes with the last one in the colour, though the request stays met.</summary>
+    public void ForgetStroke(int stateIndex)
+    {
+        if (targetColorNumber.Remove(stateIndex) && targetColorNumber.Count == 0)
+        {
+            _ok.Hide();
+        }
+    }
+
+    /// <summary>The case has been wiped, and the customer asks again.</summary>
+    public void Withdraw()
+    {
+        played = false;
+        targetColorNumber.Clear();
+        _ok.Hide();
+        Mission.Require.Remove(Species.PaintColor);
+        wiggle.Enabled = true;
+        wiggle.Play(PaletteWidgets.WiggleState);
+    }
+}

@@ -1,0 +1,166 @@
+namespace CaseWorkshop.Crafting;
+
+/// <summary>
+/// The player sprays the case with cans from the palette, and may leave once any paint has landed. The glue step has
+/// prepared the case, or else the order flow calls <see cref="PrepareToPaint"/>; it calls <see cref="EndPaint"/> at the end.
+/// </summary>
+public partial class StepPaint : CraftingStep
+{
+    private const int SprayStateId = 2, StencilStateId = 9;
+
+    private SprayCanView? _sprayCanView;
+    private ColorRequest? request;
+
+    public override GameStepType Kind => GameStepType.Paint;
+
+    public required NextButtonView _nextButtonView { get; init; }
+
+    /// <summary>Takes back one stroke.</summary>
+    public required Button m_CancleBtn { get; init; }
+
+    /// <summary>The palette's tray.</summary>
+    public required ScrollView ScrollView { get; init; }
+
+    public required FirstTouchHint Hint { get; init; }
+
+    /// <summary>Where the palette puts its cans.</summary>
+    public SceneObject Content => ScrollView.Content.Owner;
+
+    /// <summary>The customer has asked for a colour.</summary>
+    public bool HasMission => request is not null;
+
+    private static BrushManager Palette => BrushManager.Instance;
+
+    private static int StateId => GameSettingPrefs.StencilPaint ? StencilStateId : SprayStateId;
+
+    /// <summary>The number of strokes that can be taken back.</summary>
+    private int Strokes => Workpiece.Surface.FindLayer(MLStringDefine._paint)?.StateIndex ?? 0;
+
+    /// <summary>Readies a case that has had no glue step.</summary>
+    public void PrepareToPaint() => Workpiece.PrepareToPaint(Workpiece.QuickSize);
+
+    public void EndPaint()
+    {
+        _nextButtonView.Hide();
+        _sprayCanView?.Owner.Destroy();
+        if (GameSettingPrefs.ChangeMakersOrder && GameSettingPrefs.DayIndex <= 3)
+        {
+            Game.ShieldPaint = false;
+        }
+
+        Owner.Hide();
+    }
+
+    protected override void OnCreate()
+    {
+        Palette.BrushIconCreat(Content);
+        Palette.FreshBrushIconForward();
+        PreparePaint();
+    }
+
+    protected override void OnEnable()
+    {
+        PaintInput.CanDry += ShowDry;
+        PaintInput.PaintColor += CheckOutColor;
+        PaintInput.colorState += RecordColorState;
+    }
+
+    protected override void OnStart()
+    {
+        Game.Plan.Hide();
+        CreatSparyCan();
+        Palette.SelectBrushIcon();
+        m_CancleBtn.Clicked += CancleSparayColor;
+        _nextButtonView.Button.Clicked += DoABTest;
+        Hint.Touched += () => Recod.HandShowSpray = true;
+        Hint.Owner.Active = !Recod.HandShowSpray;
+        EventManager.SendStateStarted(StateId);
+    }
+
+    protected override void OnDisable()
+    {
+        PaintInput.CanDry -= ShowDry;
+        PaintInput.PaintColor -= CheckOutColor;
+        PaintInput.colorState -= RecordColorState;
+    }
+
+    private void PreparePaint()
+    {
+        Game.PaintType = PaintType.Paint;
+        Game.FillObject.Hide();
+        Game.SoundManager.PlayQuestpopupopen();
+        m_CancleBtn.Owner.Active = !GameSettingPrefs.StencilPaint;
+        request = ColorRequest.InitBubble();
+    }
+
+    private void CreatSparyCan()
+    {
+        _sprayCanView = Template.Spawn<SprayCanView>(MLStringDefine.SprayCan, Phones.PhoneRoot_Phone);
+        _sprayCanView.Hide();
+        Palette.SprayCanView = _sprayCanView;
+        Palette.SpranPos = _sprayCanView.Owner.Position;
+        Palette.SprayParticle = _sprayCanView.Owner.Child(MLStringDefine.SprayPaint).Get<Emitter>();
+    }
+
+    private void ShowDry()
+    {
+        if (Game.PaintType == PaintType.Paint && !GameSettingPrefs.StencilPaint)
+        {
+            _nextButtonView.Show();
+        }
+    }
+
+    private void CheckOutColor(Color color) => request?.NotePaint(color);
+
+    private void RecordColorState(Color color) => request?.NoteStroke(color, Strokes);
+
+    private void CancleSparayColor()
+    {
+        EventManager.UndoPressedEvent(SprayStateId);
+        if (GameSettingPrefs.UndoLogicChange)
+        {
+            UndoStroke();
+        }
+        else
+        {
+            WipeCase();
+        }
+    }
+
+    private void UndoStroke()
+    {
+        request?.ForgetStroke(Strokes);
+        foreach (var layer in Workpiece.Surface.Layers)
+        {
+            layer.Undo();
+        }
+
+        if (Strokes == 0)
+        {
+            _nextButtonView.Hide();
+        }
+    }
+
+    private void WipeCase()
+    {
+        request?.Withdraw();
+        foreach (var layer in Workpiece.Surface.Layers)
+        {
+            layer.Reset();
+        }
+    }
+
+    private void DoABTest() =>
+        Leave("OnPaintNextInterstitals", OnEnd, withInterstitial: GameSettingPrefs.ExtraMidInters || GameSettingPrefs.StencilPaint);
+
+    private void OnEnd()
+    {
+        GameSettingPrefs.GlobalMask = false;
+        Game.FillObject.Hide();
+        Game.ShieldPaint = true;
+        _sprayCanView?.Owner.Hide();
+        CameraTweenControl.EnableCameraTweenControl(false);
+        EventManager.SendStateCompleted(StateId);
+        HandOver();
+    }
+}

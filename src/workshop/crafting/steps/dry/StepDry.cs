@@ -1,0 +1,173 @@
+namespace CaseWorkshop.Crafting;
+
+/// <summary>
+/// The player waves a hair dryer over the wet paint, which runs smooth under it. The order flow calls
+/// <see cref="SetTool"/> and runs <see cref="PrepareDry"/>; the step ends after enough drying, or earlier by Next.
+/// </summary>
+public class StepDry : CraftingStep
+{
+    private const int UndoStateId = 9;
+    private const float EntranceSeconds = 0.8f, ExitSeconds = 0.5f;
+
+    /// <summary>The share of the case that fills the bar when the dried area is the measure.</summary>
+    private const float Enough = 0.95f;
+
+    private PaintLayer? dryMask;
+    private SceneObject? HairDry;
+    private bool begin;
+    private float totalPress;
+
+    public override GameStepType Kind => GameStepType.Dry;
+
+    public required NextButtonView m_Next { get; init; }
+
+    /// <summary>Makes the paint wet again.</summary>
+    public required Button m_CancleBtn { get; init; }
+
+    /// <summary>Carries the brush that paints the dry mask.</summary>
+    public required SceneObject Tool { get; init; }
+
+    public required FirstTouchHint m_Wuq { get; init; }
+
+    /// <summary>Swallows taps once the case is dry.</summary>
+    public required SceneObject mask { get; init; }
+
+    /// <summary>The seconds of drying that complete the step.</summary>
+    public float totalpressTime { get; init; } = 4;
+
+    public bool CompeleteDry { get; private set; }
+
+    public void SetTool()
+    {
+        Game.PaintType = PaintType.Dry;
+        Tool.Show();
+        InitState();
+    }
+
+    public IEnumerable<Wait> PrepareDry()
+    {
+        Game.FillAmount.SetFillValue(0);
+        Game.FillObject.Active |= GameSettingPrefs.FasterPx;
+
+        // The blur gets a frame to itself, apart from the one that builds the step.
+        yield return Wait.NextFrame;
+        dryMask = Workpiece.PrepareToDry();
+        Game.ShieldPaint = false;
+        m_Next.Show();
+    }
+
+    /// <summary>The player has won a skin while drying.</summary>
+    public void ChangeDryMode(int index) => HairDry = SkinnedTool.Reskin(HairDry!, SkinType.Dryer, index).With(new GameMoveTool());
+
+    protected override void OnEnable()
+    {
+        Game.OnControlMove += MoveHariDry;
+        Game.OnEndControlMove += EndMoveHari;
+    }
+
+    protected override void OnStart()
+    {
+        Game.RemoveAllBubble();
+        CameraTweenControl.EnableCameraTweenControl(true);
+        m_Next.Button.Clicked += PlayIntertital;
+        m_CancleBtn.Clicked += ResetPaint;
+        m_Wuq.Touched += () => Recod.HandShowSpray = true;
+    }
+
+    protected override void OnTick()
+    {
+        if (dryMask is null || CompeleteDry)
+        {
+            return;
+        }
+
+        if (!GameSettingPrefs.FasterPx)
+        {
+            Game.FillAmount.SetFillValue(dryMask.Counts is { Alpha: > 0 } counts ? counts.Green / (counts.Alpha * Enough) : 0);
+        }
+        else if (begin)
+        {
+            CountDryingTime();
+        }
+    }
+
+    protected override void OnDisable()
+    {
+        Game.OnControlMove -= MoveHariDry;
+        Game.OnEndControlMove -= EndMoveHari;
+    }
+
+    private void InitState()
+    {
+        HairDry = SkinnedTool.Spawn(SkinType.Dryer, Phones.PhoneRoot_Phone).With(new GameMoveTool()).Placed(MLStringDefine.OutOfScreenPos);
+        HairDry.SlideTo(MLStringDefine.BottonRightCorner, EntranceSeconds, Ease.OutCubic)
+            .Then(() => m_Wuq.Owner.Active = !Recod.HandShowSpray);
+    }
+
+    private void MoveHariDry() => begin = true;
+
+    private void EndMoveHari() => begin = false;
+
+    private void CountDryingTime()
+    {
+        totalPress += Clock.Delta;
+        Game.FillAmount.SetFillValue(totalPress / totalpressTime);
+        if (totalPress >= totalpressTime)
+        {
+            EndHairDry();
+            DryAllOver();
+            Game.CreateEffectTip(PlayIntertital);
+        }
+    }
+
+    /// <summary>Whatever the dryer has missed follows while it leaves.</summary>
+    private void DryAllOver()
+    {
+        var material = Workpiece.Material;
+        Tween.Value(0, 1, ExitSeconds, share => material.Set("_Dried", share)).BoundTo(Workpiece.Model)
+            .Then(() => material.Set(MLStringDefine._hunhe, Assets.Load<Texture>("UI/realwhite")).Set("_Dried", 0));
+    }
+
+    /// <summary>Takes the dryer out of the player's hand, and out of sight.</summary>
+    private void EndHairDry()
+    {
+        CompeleteDry = true;
+        CameraTweenControl.EnableCameraTweenControl(false);
+        Tool.Hide();
+        mask.Show();
+        m_Next.Hide();
+        HairDry?.Remove<GameMoveTool>();
+        HairDry?.CancelTweens();
+        HairDry?.SlideToX(MLStringDefine.HariOutOfScreenPosX, ExitSeconds, Ease.InQuad).Then(HairDry.Destroy);
+    }
+
+    private void ResetPaint()
+    {
+        EventManager.UndoPressedEvent(UndoStateId);
+        Game.FillAmount.SetFillValue(0);
+        dryMask?.Reset();
+    }
+
+    private void PlayIntertital()
+    {
+        if (!CompeleteDry)
+        {
+            EndHairDry();
+        }
+
+        Leave("OnStepDryIn", OnClick);
+    }
+
+    private void OnClick()
+    {
+        EndDry();
+        HandOver();
+    }
+
+    private void EndDry()
+    {
+        Game.FillObject.Hide();
+        Owner.Hide();
+        Phones.DryPaint = Workpiece.Material.TextureOf(MLStringDefine._hunhe)?.Copy();
+    }
+}

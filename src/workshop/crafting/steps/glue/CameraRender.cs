@@ -1,0 +1,37 @@
+namespace CaseWorkshop.Crafting;
+
+/// <summary>Draws the splats that were queued during a frame, once its camera has had its turn.</summary>
+public sealed class CameraRender : Component
+{
+    public static CameraRender Instance { get; private set; } = null!;
+
+    public List<HitObj> mStaticObjArray { get; } = [];
+
+    protected override void OnCreate()
+    {
+        Instance = this;
+        Owner.Get<Camera>().Drawn += DrawQueued;
+    }
+
+    private void DrawQueued()
+    {
+        foreach (var hit in mStaticObjArray)
+        {
+            hit.obj.IfExists()?.Find<StaticObj_Render>()?.Render(hit);
+        }
+
+        mStaticObjArray.Clear();
+    }
+
+    /// <summary>One splat on one object. Its size is in tenths of the texture, and its rotation in degrees.</summary>
+    public readonly record struct HitObj(SceneObject obj, Vector2 texcoord, Color color)
+    {
+        public string decalname { get; init; } = PaintResourceManager.GlueSplats;
+
+        public float decalwidth { get; init; } = 1;
+
+        public float decalheight { get; init; } = 1;
+
+        public float decalrot { get; init; }
+    }
+}
