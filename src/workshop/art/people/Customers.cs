@@ -75,7 +75,7 @@ public static class Customers
         Skin = "#D99A6C",
         Iris = "#A9662F",
         Brows = "#3D2838",
-        Hair = Scalp.Blend(0.02f, Sideburns, Spikes(), Beard()).Painted("#5C3A44", Gloss),
+        Hair = Scalp.Blend(0.02f, Sideburns, Spikes(), Beard().Painted("#5C3A44", 0.1f)).Painted("#5C3A44", Gloss),
         Top = Body.Cloth(Cream) + Jacket(0.14f, 0.2f, "#F0545F", Color.White) + Headphones("#5BC8F5")
             + Shape.Extrude(Outline.Star(0.06f), 0.03f, 0.012f).Turned(y: -32).At(Chest(-0.19f, 1.27f, 0.028f)).Painted(Gold),
         Sleeves = new(Cream, "#F0545F"),

@@ -62,6 +62,11 @@ public static class OrderOpening
             Phones.Initialized(0, pShow: false);
         }
 
+        if (Maker == PrepareType.Spray && GameSettingPrefs.StencilPaint)
+        {
+            Phones.SetStencil();
+        }
+
         CaseOfMaker()?.Show();
         DoGame();
     }

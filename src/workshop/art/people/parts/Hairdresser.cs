@@ -101,7 +101,7 @@ public static class Hairdresser
         select Shape.Arc(root, root * 1.25f, root * 1.2f + new Vector3(-0.09f, 0.13f, -0.02f), 0.105f, 0.03f),
         blend: 0.015f);
 
-    public static Shape Beard() => Form.Inflated(0.028f).Blend(0.05f, Shape.Ellipsoid(0.17f, 0.11f, 0.13f).At(0, -0.36f, 0.2f))
+    public static Shape Beard() => Form.Inflated(0.036f).Blend(0.05f, Shape.Ellipsoid(0.17f, 0.11f, 0.13f).At(0, -0.36f, 0.2f))
         .Within(Shape.Box(1.2f, 0.6f, 0.6f).At(0, -0.32f, 0.37f), 0.03f)
-        .Cut(Shape.Ellipsoid(0.39f, 0.25f, 0.6f).At(0, 0, 0.45f).Blend(0.06f, Shape.Ellipsoid(0.16f, 0.13f, 0.3f).At(0, -0.2f, 0.4f)), 0.03f);
+        .Cut(Shape.Ellipsoid(0.39f, 0.25f, 0.6f).At(0, 0, 0.45f).Blend(0.06f, Shape.Ellipsoid(0.16f, 0.13f, 0.3f).At(0, -0.21f, 0.4f)), 0.05f);
 }

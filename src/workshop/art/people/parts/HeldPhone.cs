@@ -16,8 +16,11 @@ internal static class HeldPhone
         var lens = Shape.Disc(0.115f, 0.06f, 0.025f).Painted("#FFB3C9", 0.8f)
             + Shape.Ellipsoid(0.072f, 0.072f, 0.03f).At(0, 0, 0.022f).Painted("#4A3A70", 1);
         var flash = Shape.Disc(0.03f, 0.03f, 0.012f).At(-0.18f, 0, 0).Painted("#FFE066", 1);
-        var body = Shape.Slab(0.6f, 1.2f, 0.09f, 0.15f, 0.04f).Painted("#FFFAF2", 0.7f).Marked(Shape.Above(0.22f), "#BFE9FA", 0.7f);
-        return (body + (lens + flash).At(0, 0.41f, 0.045f)).ToMesh(1100, detail: 0.009f);
+        var body = Shape.Slab(0.6f, 1.2f, 0.09f, 0.15f, 0.04f).Painted("#7FDCF7", 0.9f)
+            .Tinted(Shape.Beyond(new(0, -0.2f, 0), new(-0.5f, -1, 0)), "#B79BFF", softness: 1.1f)
+            .Marked(Shape.Above(0.22f), Color.White, 0.9f)
+            .Marked(Shape.Extrude(Outline.Star(0.13f, points: 4, waist: 0.36f), 0.2f).At(0, -0.14f, 0.1f), Color.White, 0.9f);
+        return (body + (lens + flash).At(0, 0.41f, 0.045f)).ToMesh(1300, detail: 0.009f);
     }
 
     private static Mesh Screen() => Meshes.Flat(Outline.RoundedRect(0.53f, 1.13f, 0.09f)).At(0, 0, 0.048f).Turned(y: 180)

@@ -14,7 +14,7 @@ internal sealed class PersonMeshes
         Head = head.ToMesh(1900, detail: look.HasFreckles ? 0.011f : null, shadedBy: look.Hair, shade: 0.7f);
         Hair = look.Hair.ToMesh(5200, shadedBy: Skull.Form);
         Extras = look.Extras?.ToMesh(1700, detail: 0.008f, shade: 0.5f);
-        Torso = top.ToMesh(3000, detail: 0.011f, shadedBy: Skull.Form.At(0, 2, 0), shade: 0.85f);
+        Torso = top.ToMesh(3600, detail: 0.011f, shadedBy: Skull.Form.At(0, 2, 0), shade: 0.85f);
         UpperArm = Limbs.UpperArm(look);
         Forearm = Limbs.Forearm(look);
         Leg = Limbs.Leg(look);

@@ -15,12 +15,12 @@ public static class CounterScreen
             SettingButton = Widgets.IconButton(Icons.Gear, Theme.Secondary, 80).Named("Settings").At(Anchor.TopLeft, 68, -74),
             DayText = Widgets.Heading(size: Theme.TitleSize).Named("Day").At(Anchor.Top, y: -140),
             VipClientText = Widgets.Heading("txt_vip_client", Theme.TitleSize).Tinted(Theme.Coin.Face).At(Anchor.Top, y: -140).Hidden(),
-            QiPaoVanvasGroup = Bubble(speech).At(Anchor.Top, 158, -452).Hidden(),
+            QiPaoVanvasGroup = Bubble(speech).At(Anchor.Top, 168, -500).Hidden(),
             m_SpeekText = speech,
-            Grid = Widgets.Row(spacing: 6).Named("Grid").At(Anchor.Top, y: -992),
+            Grid = Queue().At(Anchor.Top, y: -988),
             m_StartButton = Start().Named("Start"),
             LeaderboardStartBtn = Start().Named("LeaderboardStart").Hidden(),
-            StartText = Widgets.Heading(size: 32).Named("StartText").Sized(380, 48).At(Anchor.Top, y: -1206),
+            StartText = Widgets.Heading(size: 32).Named("StartText").Sized(380, 48).At(Anchor.Top, y: -1206).With(new Pulse()),
             skip = Widgets.TextButton("txt_skip").Named("Skip").At(Anchor.Top, y: -992).Hidden(),
             Leaderboardcontent = Widgets.Group("Leaderboardcontent").Hidden(),
             UpgradeButton = SideButton("UI/Counter/upgrade", Theme.Coin, "txt_upgrade", Anchor.TopLeft, -990).Holding(upgradeTip),
@@ -43,8 +43,11 @@ public static class CounterScreen
             panel.UpgradeButton, panel.AlbumButton, panel.SkinButton, panel.LeaderBoardButton);
     }
 
-    private static Button Start() => Widgets.Pill(Theme.Go).Sized(360, 130).At(Anchor.Top, y: -1114)
+    private static Button Start() => Widgets.Pill(Theme.Go).Sized(360, 130).At(Anchor.Top, y: -1118)
         .Holding(Widgets.ButtonText(Theme.Go, "txt_start", 56).Stretch(new Edges(30, Plates.ButtonDepth + 8, 30, 8)));
+
+    private static SceneObject Queue() => Widgets.Tile(Theme.Ink.WithAlpha(0.62f), radius: 32).Named("Grid")
+        .With(new LineLayout { Spacing = 2, Padding = Edges.Sides(16, 4), Hugs = true });
 
     /// <summary>Hidden until the feature behind it takes it up.</summary>
     private static Button SideButton(string icon, Tone tone, string key, Vector2 corner, float y) =>
@@ -52,7 +55,7 @@ public static class CounterScreen
             .At(corner, corner == Anchor.TopLeft ? SideButtonX : -SideButtonX, y).Hidden();
 
     // It grows from the tip of its tail.
-    private static CanvasGroup Bubble(Label speech) => new CanvasGroup().Named("Bubble").Sized(226, 196 + Plates.TailHeight)
+    private static CanvasGroup Bubble(Label speech) => new CanvasGroup().Named("Bubble").Sized(220, 190 + Plates.TailHeight)
         .Pivoted(new(0.12f, 0))
         .Holding(Widgets.Picture(UIPanel.RequestBackground).Named("TipQP").Stretch().Holding(
             Widgets.PictureSlot(190, 168).Named("Icon").At(0, Plates.TailHeight / 2 + 2).Tilted(-8),

@@ -1,0 +1,82 @@
+using CaseWorkshop.Playtest;
+
+namespace CaseWorkshop.Tests.Game;
+
+public class CounterTests
+{
+    [Fact]
+    public void TheScreenShowsTheDayAndTakesTheOrderOnceTheCustomerHasAsked() => Sandbox.Run(() =>
+    {
+        var player = new Player();
+        var counter = Open(day: 4, customer: 2);
+        var customers = MissionManager.Instance.DailyMission.DailyPhoneCount;
+
+        Assert.Equal(("DAY 4", customers), (counter.DayText.Text, counter.Grid.Children.Count));
+        Assert.Equal(UIPanel.GetComSprite(), counter.m_PhoneIcon[0].Get<Image>().Sprite);
+        Assert.Equal(1f / customers, GameSceneManager.Instance.PercentBar.Fill);
+        Assert.False(player.CanTap(counter.StartButton));
+
+        var starts = 0;
+        counter.OnStartCallBack += () => starts++;
+        counter.StartButton.Clicked += CustomerManager.Instance.AnnounceVipStart;
+        Assert.True(player.TapWhenReady(counter.StartButton));
+        Frames.Until(() => PhoneManager.Instance.Cases.Any(model => model.IsLive));
+
+        Assert.Equal((1, false, false), (starts, counter.Exists(), GameSceneManager.Instance.SceneCharactor.Active));
+    });
+
+    [Fact]
+    public void OnTheFirstDayAnOrderThatDoesNotStartByItselfCanBeStarted() => Sandbox.Run(() =>
+    {
+        GameSettingPrefs.HaveCheckFirstPlay = true;
+        Assert.True(new Player().CanTap(Open(day: 1, customer: 1).StartButton));
+    });
+
+    [Fact]
+    public void TheFirstVipSpeaksAndOnceTurnedAwayIsFollowedByOrdinaryCustomersWhoNeverRepeat() => Sandbox.Run(() =>
+    {
+        var design = GameGldInit.VipGldData.VipCustomData;
+        var counter = Open(design.FirstAppearDay, design.FirstAppearCase);
+        var manager = CustomerManager.Instance;
+        Frames.Until(() => counter.m_SpeekText.Owner.IsLive);
+        Assert.NotNull(manager.PlayerModle!.FindChild("Crown"));
+
+        manager.Skip = true;
+        var visitors = new List<string>();
+        for (var i = 0; i < 30; i++)
+        {
+            manager.PlayerModle.Destroy();
+            manager.Initialized();
+            Assert.Equal($"{Path.GetFileName(MLStringDefine.NormalPlayer[manager.playerIndex])}(Clone)", manager.PlayerModle.Name);
+            visitors.Add(manager.PlayerModle.Name);
+        }
+
+        Assert.All(visitors.Zip(visitors.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
+        manager.AnnounceNextCustomer();
+        Frames.Until(() => !counter.m_SpeekText.Owner.Active);
+    });
+
+    [Fact]
+    public void AWaitingCustomerFidgetsAndEveryClipKeepsTheFigureWhole() => Sandbox.Run(() =>
+    {
+        var customer = Template.Spawn(MLStringDefine.NormalPlayer[0]);
+        var animator = customer.Get<Animator>();
+        Frames.PassSeconds(4.9f);
+        Assert.True(animator.IsIn(PhoneGirlAnim.StandbyState));
+        Frames.Until(() => !animator.IsIn(PhoneGirlAnim.StandbyState), seconds: 4.5f);
+
+        foreach (var clip in animator.Clips)
+        {
+            Frames.PassSeconds(animator.Play(clip.Name).Length + 0.2f);
+            Assert.All(customer.Tree(), part => Assert.InRange(part.Position.Length(), 0, 5));
+        }
+    });
+
+    private static UIPanel Open(int day, int customer)
+    {
+        (GameSettingPrefs.ShowDay, GameSettingPrefs.SmallIndex) = (day, customer);
+        Stage.Load(MLStringDefine.PhoneScene);
+        Frames.Pass(3);
+        return Stage.Find<UIPanel>()!;
+    }
+}

@@ -1,0 +1,22 @@
+namespace CaseWorkshop.Playtest;
+
+/// <summary>The counter screen in the main scene, with an ordinary customer and with a VIP.</summary>
+internal static class CounterExhibits
+{
+    [Exhibit("CounterScreen")]
+    private static void Requests()
+    {
+        var vip = GameGldInit.VipGldData.VipCustomData;
+        Show("request", day: 4, customer: 2);
+        Show("vip", vip.FirstAppearDay, vip.FirstAppearCase);
+        (GameSettingPrefs.ShowDay, GameSettingPrefs.SmallIndex) = (1, 1);
+    }
+
+    private static void Show(string name, int day, int customer)
+    {
+        (GameSettingPrefs.ShowDay, GameSettingPrefs.SmallIndex) = (day, customer);
+        Stage.Load(MLStringDefine.PhoneScene);
+        Gallery.Pass(2.6f);
+        Gallery.Snap(name);
+    }
+}
