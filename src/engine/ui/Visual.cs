@@ -11,7 +11,7 @@ public abstract class Visual : Element
         set => Color = Color.WithAlpha(value);
     }
 
-    /// <summary>Replaces the interface's material. It should be a copy of <see cref="CanvasPainter.NewMaterial"/>'s kind.</summary>
+    /// <summary>Replaces the interface's material. Make one with <see cref="CanvasPainter.NewMaterial"/>.</summary>
     public Material? Material { get; set; }
 
     /// <summary>Whether its box stops the pointer, even while nothing of it can be seen.</summary>

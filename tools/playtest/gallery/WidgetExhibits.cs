@@ -59,6 +59,16 @@ internal static class WidgetExhibits
             Widgets.CloseButton()));
     }
 
+    [Exhibit("Widgets/Form")]
+    private static void Form()
+    {
+        var (name, slider, choice) = (Widgets.TextField(), Widgets.Slider(), Widgets.DropDown());
+        (name.Text, slider.Value, choice.Options, choice.Value) = ("Mia's workshop", 0.4f, Enum.GetNames<PrepareType>(), 1);
+        name.Focus();
+        choice.Click();
+        Show(Widgets.Popup(620, 900, Widgets.Column(30, name, slider, choice).Pinned(Anchor.Top, y: -70)));
+    }
+
     private static T Captioned<T>(T button, string text) where T : Button
     {
         button.Owner.AllBelow<Label>().ForEach(label => label.Text = text);

@@ -57,6 +57,20 @@ public class Label : Visual
 
     public int LineCount => Arranged().LineCount;
 
+    /// <summary>The local x at which a one-line text without tags has got through so many of its chars.</summary>
+    internal float PenAfter(int chars)
+    {
+        var text = Arranged();
+        var x = Box.Rect.At(Alignment).X - text.Size.X * Alignment.X;
+        foreach (ref var letter in text.Letters)
+        {
+            x += chars > 0 ? letter.Advance * text.SizeOf(letter) : 0;
+            chars -= letter.CodePoint > char.MaxValue ? 2 : 1;
+        }
+
+        return x;
+    }
+
     protected internal override void Paint(CanvasPainter painter)
     {
         var text = Arranged();

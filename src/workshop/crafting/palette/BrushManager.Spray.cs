@@ -110,8 +110,17 @@ public sealed partial class BrushManager
     private bool PickCan(PaletteIcon icon, bool pickedBefore)
     {
         CameraTweenControl.EnableCameraTweenControl(true);
-        CallBack(icon);
-        return true;
+        var mayInterrupt = GameSettingPrefs.MidIntersMisc && !GameSettingPrefs.StencilPaint && !icon.Owner.Has<PlayVipRv>();
+        if (mayInterrupt && pickedBefore)
+        {
+            QXPInterstitalManager.ShowInterstitials("SprayBottleChange", () => CallBack(icon));
+        }
+        else
+        {
+            CallBack(icon);
+        }
+
+        return pickedBefore || mayInterrupt;
     }
 
     private void CallBack(PaletteIcon icon)

@@ -50,7 +50,11 @@ public sealed partial class BrushManager : Component
     public void FreshThreeStickerForward() => MoveForward(ThreeStickerList, icon => icon.Owner.Name == Request?.ThreeId);
 
     /// <summary>Highlights one icon of a list, and makes its tool the one in hand.</summary>
-    public void ShowSelect(PaletteIcon picked, List<PaletteIcon> icons) => icons.ForEach(icon => icon.IsPicked = icon == picked);
+    public void ShowSelect(PaletteIcon picked, List<PaletteIcon> icons)
+    {
+        GameSceneManager.Instance.SoundManager.PlayGeneralSFX();
+        icons.ForEach(icon => icon.IsPicked = icon == picked);
+    }
 
     protected override void OnCreate() => Instance = this;
 
@@ -64,7 +68,11 @@ public sealed partial class BrushManager : Component
         icon.IsGradient = good.ColorIndex < 0;
         icon.Tile.Show();
         AddDebugText(icon.Owner, good.Id);
-        if (!owned)
+        if (owned)
+        {
+            icon.Owner.Remove<PlayVipRv>();
+        }
+        else
         {
             Lock(icon, good);
         }
@@ -75,15 +83,44 @@ public sealed partial class BrushManager : Component
     private static void Lock(PaletteIcon icon, GoodContent good)
     {
         icon.Pick.Enabled = false;
-        if (good.VipItem == 1)
+        if (CustomerManager.Instance.VipStartGame)
         {
-            icon.Owner.Child("VipMask").Show();
+            icon.Owner.Child("VipTry").Show();
+            icon.Owner.Get<PlayVipRv>().RvResultCallBack += UnLockThisItem;
+        }
+        else if (good.VipItem == 1)
+        {
+            ShowLock(icon.Owner.Child("VipMask"), ShowFlyVipText);
         }
         else
         {
-            icon.DayLock.Show();
-            icon.DayLock.Child("Day").Get<Label>().Text = string.Format(LocalizationMgr.Instance.GetLocalization("txt_day_2"), good.UnLockDay);
+            var format = LocalizationMgr.Instance.GetLocalization("txt_day_2");
+            icon.DayLock.Child("Day").Get<Label>().Text = string.Format(format, good.UnLockDay);
+            ShowLock(icon.DayLock, () => TextTip.ShowLevelLock(good.UnLockDay));
         }
+    }
+
+    private static void ShowLock(SceneObject face, Action explain)
+    {
+        face.Show();
+        face.Get<CommonSoundButton>().OnClickEvent += explain;
+    }
+
+    private static void ShowFlyVipText() => TextTip.Show(LocalizationMgr.Instance.GetLocalization("txt_viplock"));
+
+    /// <summary>A watched video opens the item for as long as this palette lasts, and picks it.</summary>
+    private static void UnLockThisItem(PlayVipRv offer)
+    {
+        if (!offer.CanShow)
+        {
+            return;
+        }
+
+        offer.ClickBtn?.Enabled = true;
+        offer.ThisBtn?.Click();
+        offer.m_EnableRv.Owner.Parent?.Hide();
+        offer.m_DisAbleRv.Owner.Parent?.Hide();
+        offer.Destroy();
     }
 
     private static void AddDebugText(SceneObject icon, string name)

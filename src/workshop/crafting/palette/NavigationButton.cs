@@ -38,6 +38,21 @@ public sealed class NavigationButton : Component
         {
             SetScrollPos(list, icons.Find(IsRequested)?.Owner);
         }
+
+        EventManager.SendNavigationClick(location);
+    }
+
+    protected override void OnStart()
+    {
+        var button = Owner.Get<CommonSoundButton>();
+        if (GameSettingPrefs.Easy_navigate || GameSettingPrefs.Combo_2_4_8)
+        {
+            button.OnClickEvent += OnNavigationClick;
+        }
+        else
+        {
+            button.Destroy();
+        }
     }
 
     private (List<PaletteIcon> Icons, string Location)? PaletteOf(BrushManager palette) => Species switch

@@ -21,15 +21,18 @@ public static class PaletteIcons
         var root = new SceneObject().Sized(Width, Height);
         var pick = details.Owner.Add(new Button { Face = root.Box });
         var tile = Widgets.Tile(Theme.Well, Radius).Stretch().Hidden();
-        var dayLock = DayLock().Named(dayLockName);
-        return root.With(new PaletteIcon { Paint = paint, Pick = pick, Tile = tile, DayLock = dayLock }).Holding(
+        var (dayLock, vipLock) = (DayLock().Named(dayLockName), VipLock());
+        var offer = TryOffer(pick, dayLock, vipLock);
+        return root.With(new PaletteIcon { Paint = paint, Pick = pick, Tile = tile, DayLock = dayLock }, offer).Holding(
             tile,
             Highlight(),
             paint.Stretch(10),
             details.Stretch(10).Holding(Widgets.Shield().Stretch(-10)),
             dayLock,
-            VipLock(),
-            Widgets.TickBadge(size: 68).Named("Ok").At(72, -76).Hidden());
+            vipLock,
+            offer.VipTry,
+            offer.DisVipTry,
+            Widgets.TickBadge(size: 68).Named("Ok").At(68, -68).Hidden());
     }
 
     [Resource(MLStringDefine.BrushIcon)]
@@ -52,7 +55,29 @@ public static class PaletteIcons
 
     private static SceneObject VipLock() => LockFace(Icons.Crown, Widgets.Caption("txt_palette_vip").Tinted(Theme.Coin.Face)).Named("VipMask");
 
-    private static SceneObject LockFace(Sprite mark, Label caption) => Widgets.Tile(Veil, Radius).Blocking().Stretch().Hidden().Holding(
-        Widgets.Picture(mark, 52).At(0, 6),
-        caption.Sized(Width - 14, 32).At(Anchor.Bottom, y: 22));
+    private static SceneObject LockFace(Sprite mark, Label caption) => Widgets.Tile(Veil, Radius).Stretch().Hidden()
+        .With(new Button(), new CommonSoundButton { m_commonSound = "tap_lock_item" })
+        .Holding(Widgets.Picture(mark, 52).At(0, 6), caption.Sized(Width - 14, 32).At(Anchor.Bottom, y: 22));
+
+    private static PlayVipRv TryOffer(Button pick, SceneObject dayLock, SceneObject vipLock)
+    {
+        var (ready, unready) = (TryButton(Theme.Video), TryButton(Theme.Locked));
+        return new()
+        {
+            m_EnableRv = ready,
+            m_DisAbleRv = unready,
+            VipTry = Widgets.Group("VipTry", ready).Hidden(),
+            DisVipTry = Widgets.Group("DisVipTry", unready).Hidden(),
+            VipMask = vipLock,
+            normask = dayLock,
+            ClickBtn = pick,
+            ThisBtn = pick,
+        };
+    }
+
+    /// <summary>A small pill on the foot of the tile, though the whole tile takes the tap.</summary>
+    private static Button TryButton(Tone tone) => new Button().Stretch().Holding(
+        Widgets.Picture(Plates.Pill(tone)).Sized(Width - 6, 54).At(Anchor.Bottom, y: 24).Holding(
+            Widgets.Picture(Icons.Video, 30).At(Anchor.Left, 27, 4),
+            Widgets.ButtonText(tone, "txt_palette_try", 23).Stretch(new Edges(46, 12, 10, 4))));
 }

@@ -27,9 +27,9 @@ public static class PaletteWidgets
 
     /// <summary>A step puts the requested icon under "AnimRoot" and tells "NavigationButton" what it is.</summary>
     [Resource(MLStringDefine.TipPrefab)]
-    public static SceneObject RequestBubble() => new SceneObject().Sized(116, 132).With(new PopIn { From = 0 }).Holding(
-        Widgets.Group("AnimRoot", Widgets.Card(116, 140).At(0, -4)).With(new Animator(Wiggle())),
-        new NavigationButton().Named("NavigationButton").Stretch().With(new HitArea()));
+    public static SceneObject RequestBubble() => new SceneObject().Sized(108, 120).With(new PopIn { From = 0 }).Holding(
+        Widgets.Group("AnimRoot", Widgets.Card(108, 128).At(0, -4)).With(new Animator(Wiggle())),
+        new NavigationButton().Named("NavigationButton").Stretch().With(new HitArea(), new CommonSoundButton()));
 
     private static Clip Wiggle()
     {

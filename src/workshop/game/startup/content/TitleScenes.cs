@@ -24,6 +24,7 @@ internal static class TitleScenes
             new VarkoRemoteConfigController(),
             new QXPManager(),
             sounds,
+            BackgroundController.Build(),
             BackdropCamera(),
             Layer("Title", order: 0,
                 Shopfront(Display(makesEntrance: true)),

@@ -1,0 +1,89 @@
+namespace CaseWorkshop.Tests.Engine;
+
+public class LayoutTests
+{
+    [Fact]
+    public void ABoxKeepsItsDistanceFromItsAnchorsWhereverItWasMovedTo() => Sandbox.Run(() =>
+    {
+        var corner = new SceneObject().Sized(100, 40).Pinned(Anchor.TopRight, -10, -20);
+        var sheet = new SceneObject().Stretch(new Edges(10, 20, 30, 40));
+        var panel = new SceneObject().Sized(400, 300).Holding(corner, sheet);
+        Stage.Add(Widgets.Layer("Screen", 0, panel));
+        Assert.Equal(new Vector2(375 + 190, 667 + 130), corner.Position.XY());
+
+        corner.Position += new Vector3(5, 0, 0);
+        panel.Box.Width = 600;
+        Assert.Equal(new Vector2(375 + 295, 667 + 130), corner.Position.XY());
+        Assert.Equal(new Vector2(560, 240), sheet.Box.Size);
+
+        corner.AttachTo(sheet, keepPlace: true);
+        Assert.Equal(new Vector2(375 + 295, 667 + 130), corner.Position.XY());
+    });
+
+    [Fact]
+    public void ACanvasLaidOutForAnotherScreenCoversThisOneEitherWayUp() => Sandbox.Run(() =>
+    {
+        var button = Widgets.GreenButton().Pinned(Anchor.TopRight);
+        var canvas = Stage.Add(new Canvas { ShortSide = 1500 }.Holding(button));
+        Assert.Equal(new Vector2(1500, 2668), canvas.Box.Size);
+
+        Screen.Landscape = true;
+        Frames.Pass();
+        Assert.Same(button.Owner, UiPointer.ClickableAt(new(1330, 745)));
+    });
+
+    [Fact]
+    public void LayoutsCloseUpWhenAChildIsHiddenAndGrowWithTheirChildren() => Sandbox.Run(() =>
+    {
+        var cells = Enumerable.Range(0, 5).Select(_ => new SceneObject().Sized(50)).ToList();
+        var grid = new GridLayout { Columns = 2, CellSize = new(100, 60), Spacing = new(10), Hugs = true }.Holding(cells);
+        var row = Widgets.Row(20, grid, new SceneObject().Sized(70));
+        Stage.Add(Widgets.Layer("Screen", 0, row));
+        Assert.Equal(new Vector2(300, 200), row.Box.Size);
+        Assert.Equal(new Vector3(55, 70, 0), cells[1].LocalPosition);
+
+        cells[0].Hide();
+        Frames.Pass();
+        Assert.Equal(new Vector2(300, 130), row.Box.Size);
+        Assert.Equal(new Vector3(-55, 35, 0), cells[1].LocalPosition);
+    });
+
+    [Fact]
+    public void ALabelWrapsAndShrinksToItsBoxAndGivesTagsNoRoom() => Sandbox.Run(() =>
+    {
+        var label = new Label { FontSize = 40, Text = "Spray it pink" }.Sized(400, 120);
+        var plain = label.TextSize;
+        label.Text = "Spray it <color=#ff6b9d>pink</color>";
+        Assert.Equal(plain, label.TextSize);
+
+        label.Box.Width = 200;
+        Assert.Equal((2, 40f), (label.LineCount, label.ShownFontSize));
+
+        label.Text = "Unbreakableword";
+        Assert.Equal(1, label.LineCount);
+        Assert.InRange(label.TextSize.X, 170, 200);
+    });
+
+    [Fact]
+    public void AScreenOfWidgetsIsOneDrawCallMaskedAndMadeWithoutGarbage() => Sandbox.Run(() =>
+    {
+        var window = new Mask { CornerRadius = 20 }.Sized(200).Holding(
+            Widgets.Panel(900, 900), Widgets.CoinButton(1250), Widgets.Heading().Saying("Far too wide to fit"));
+        Stage.Add(Widgets.Layer("Screen", 0, window));
+        var calls = new DrawList();
+        for (var warmUp = 0; warmUp < 3; warmUp++)
+        {
+            calls.Collect(Canvas.ScreenCamera);
+        }
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        calls.Collect(Canvas.ScreenCamera);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(1, calls.Count);
+        Assert.InRange(calls[0].Mesh.Bounds.Size.X, 199.9f, 200.1f);
+    });
+
+    [Fact]
+    public void EveryDrawingRasterisesToSomething() => Sandbox.Run(() =>
+        Assert.All(Assets.PathsIn<Sprite>("UI"), path => Assert.Contains(Sprite.Load(path).ToTexture(32).Texels, texel => texel.A > 0)));
+}
