@@ -15,6 +15,11 @@ public class LocalizationTests
         Assert.Equal("Jour 4\n{script=Unknown}", texts.GetLocalization("day"));
         Assert.Equal("absent", texts.GetLocalization("absent"));
         Sandbox.ExpectFault("absent");
+
+        var label = Stage.Add(new Text_Localization { LocalizationKey = "day" }.Hidden());
+        GameSettingPrefs.ShowDay = 5;
+        label.Show();
+        Assert.StartsWith("Jour 5", label.Get<Label>().Text);
     });
 
     [Fact]

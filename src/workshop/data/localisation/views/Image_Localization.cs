@@ -1,36 +1,15 @@
 namespace CaseWorkshop.Data;
 
-/// <summary>An image that shows the sprite that its key names, looked up again whenever it is shown or hidden.</summary>
+/// <summary>An image that brings its own <see cref="Localization_View_Image"/>.</summary>
 public class Image_Localization : Image
 {
-    public string LocalizationKey { get; set; } = "";
+    public required string LocalizationKey { get; init; }
 
-    public bool ResetImageSize { get; set; }
+    public bool ResetImageSize { get; init; }
 
-    public virtual void OnLocalize() => this.Localize(LocalizationKey, ResetImageSize);
-
-    protected override void OnStart()
+    protected override void OnAdded()
     {
-        base.OnStart();
-        LocalizationMgr.Instance.OnUpdateLocalization += OnLocalize;
-        OnLocalize();
-    }
-
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        OnLocalize();
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        OnLocalize();
-    }
-
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        LocalizationMgr.Instance.OnUpdateLocalization -= OnLocalize;
+        base.OnAdded();
+        Owner.Add(new Localization_View_Image { LocalizationKey = LocalizationKey, ResetImageSize = ResetImageSize });
     }
 }

@@ -1,34 +1,13 @@
 namespace CaseWorkshop.Data;
 
-/// <summary>A label that shows the text of its key, looked up again whenever it is shown or hidden.</summary>
+/// <summary>A label that brings its own <see cref="Localization_View_Text"/>.</summary>
 public class Text_Localization : Label
 {
-    public string LocalizationKey { get; set; } = "";
+    public required string LocalizationKey { get; init; }
 
-    public virtual void OnLocalize() => this.Localize(LocalizationKey);
-
-    protected override void OnStart()
+    protected override void OnAdded()
     {
-        base.OnStart();
-        LocalizationMgr.Instance.OnUpdateLocalization += OnLocalize;
-        OnLocalize();
-    }
-
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        OnLocalize();
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        OnLocalize();
-    }
-
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        LocalizationMgr.Instance.OnUpdateLocalization -= OnLocalize;
+        base.OnAdded();
+        Owner.Add(new Localization_View_Text { LocalizationKey = LocalizationKey });
     }
 }
