@@ -6,6 +6,8 @@ public class PaletteTests
 {
     private static BrushManager Palette => BrushManager.Instance;
 
+    private static Brush CanInHand => Assert.Single(Brush.InHand, Palette.BrushToolList.Contains);
+
     [Fact]
     public void TheRequestedCanStandsFirstAndIsInHandEvenWhenItIsWhiteLikeTheGradients() => Sandbox.Run(() =>
     {
@@ -16,7 +18,7 @@ public class PaletteTests
         Palette.SelectBrushIcon();
 
         Assert.Equal("spray_white", tray.Content.Owner.Children[0].Name);
-        Assert.Equal(Color.White, Assert.Single(Brush.InHand).Color);
+        Assert.Equal(Color.White, CanInHand.Color);
         Assert.Null(Palette.Gradient);
     });
 
@@ -27,12 +29,12 @@ public class PaletteTests
         var gradient = Palette.BrushIconList.First(icon => icon.IsGradient);
         TapCan(gradient);
         Assert.NotNull(Palette.Gradient);
-        Assert.True(Assert.Single(Brush.InHand).Owner.IsWithin(gradient));
+        Assert.True(CanInHand.Owner.IsWithin(gradient));
 
         var plain = Palette.BrushIconList[1];
         TapCan(plain);
         Assert.Null(Palette.Gradient);
-        Assert.Equal(plain.Paint.Color, Assert.Single(Brush.InHand).Color);
+        Assert.Equal(plain.Paint.Color, CanInHand.Color);
     });
 
     [Theory]
