@@ -36,7 +36,8 @@ internal static class ShellExhibits
     private static void Alert()
     {
         Studio.AddCanvas();
-        AskAdsTracking.Instance.OnShouldAskForTracking(true);
+        var prompt = AskAdsTracking.Instance;
+        Stage.Add(FallbackAlertView.Build(prompt.PELLUM_POPUP_TITLE, prompt.PELLUM_POPUP_MESSAGE, [prompt.PELLUM_POPUP_BUTTON], _ => { }));
         Gallery.Pass(seconds: 0.5f);
     }
 

@@ -42,8 +42,8 @@ internal static class Music
     {
         var melody = Score.Play(Melody, Eighth, Marimba, Swing);
         var answer = Score.Play(Answer, 2 * Eighth, Bell).After(Bars / 2 * Bar) * 0.22f;
-        var strumming = Score.Play(EachBar(chord => $". . {chord} . . {chord} {chord} ."), Eighth, Ukulele, Swing) * 0.17f;
-        var pad = Score.Play(EachBar(chord => chord), Bar, Pad) * 0.035f;
+        var strumming = Score.Play(EachBar(chord => $". . {chord} . . {chord} {chord} ."), Eighth, Ukulele, Swing) * 0.28f;
+        var pad = Score.Play(EachBar(chord => chord), Bar, Pad) * 0.055f;
         var bass = Score.Play(BassLine, Eighth, Bass, Swing) * 0.5f;
         return (melody + answer + strumming + pad).InRoom(0.3f, seconds: 1.2f) + bass + Drums();
     });
@@ -53,7 +53,7 @@ internal static class Music
         var kick = Score.Play(EachBar(_ => "A2 . . . A2 . . ."), Eighth, (hertz, _) => Thump(hertz), Swing);
         var block = Score.Play(EachBar(_ => ". . C6 . . . G5 ."), Eighth, (hertz, _) => Signal.Tone(0.05f, hertz).Pluck(0.001f), Swing);
         var shaker = Score.Play(EachBar(_ => "G8 C8 G8 C8 G8 C8 G8 C8"), Eighth, Shake, Swing);
-        return kick * 0.35f + block * 0.16f + shaker * 0.13f;
+        return kick * 0.35f + block * 0.22f + shaker * 0.25f;
     }
 
     private static Signal Shake(float hertz, float seconds) => Signal.Hiss(seconds / 2).Around(hertz, 2).Pluck(0.015f);

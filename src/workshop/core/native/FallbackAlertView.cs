@@ -15,7 +15,7 @@ public static class FallbackAlertView
         var gap = width * 0.04f;
         var buttonWidth = (width * 0.88f - gap * (buttons.Count - 1)) / buttons.Count;
         var heading = Title(null, width: width * 0.9f);
-        heading.Owner.FindBelow<Label>()?.Saying(title);
+        heading.Owner.FindBelow<Label>()?.Saying(title).Wraps = false;
 
         var view = Layer(nameof(FallbackAlertView), AboveTheGame);
         return view.Holding(Popup(width, height,

@@ -103,7 +103,7 @@ public sealed class FloatRvUi : ComponentSingleton<FloatRvUi>
     [Resource(IconTemplate)]
     private static SceneObject Bubble() => new SceneObject().Sized(0).With(new PopIn { From = 0 }).Holding(
         ButtonOn(Plates.Round(Theme.Coin)).Named("FloatSkinRv").Sized(120, 134).Holding(
-            Tile(Theme.Paper, 48).Sized(96).At(0, 7),
-            PictureSlot(88, 88).Named("Icon").At(0, 7).Holding(
-                Picture("WW7/icon_rv").Named("Rv").At(Anchor.Bottom, y: -20).With(new Pulse()))));
+            Tile(Theme.Paper, 44).Sized(88).At(0, 7),
+            PictureSlot(80, 80).Named("Icon").At(0, 7).Holding(
+                Picture("WW7/icon_rv").Named("Rv").At(Anchor.Bottom, y: -26).With(new Pulse()))));
 }

@@ -4,7 +4,7 @@ namespace CaseWorkshop.Game;
 internal static class Logo
 {
     private const float LetterHeight = 100;
-    private const float Gap = 39;
+    private const float Gap = 42;
 
     /// <summary>Room around a letter's centre line for its paint, lip and outline.</summary>
     private const float Margin = 36;
@@ -27,7 +27,7 @@ internal static class Logo
 
     public static SceneObject Build(bool makesEntrance) => new SceneObject(nameof(Logo)).Sized(0).Holding(
         Word("CASE", scale: 1.2f, [Theme.Rose, Theme.Coin, Theme.Video, Theme.Secondary], makesEntrance).At(0, 56),
-        Word("WORKSHOP", scale: 0.72f, [Cream], makesEntrance).At(0, -92));
+        Word("WORKSHOP", scale: 0.71f, [Cream], makesEntrance).At(0, -98));
 
     private static SceneObject Word(string text, float scale, Tone[] tones, bool makesEntrance)
     {
@@ -50,14 +50,15 @@ internal static class Logo
     private static Sprite Draw(char letter, Tone tone)
     {
         var (width, line) = Letters[letter];
+        var firstStroke = $"M{line.Split('M')[1]}";
         return Sprite.FromSvg(width + 2 * Margin, LetterHeight + 2 * Margin, $"""
             <g transform="translate({Margin} {Margin - 5})" fill="none" stroke-linecap="round" stroke-linejoin="round">
               <path d="{line}" stroke="{Theme.Ink}" stroke-width="50" transform="translate(0 12)"/>
               <path d="{line}" stroke="{Theme.Ink}" stroke-width="50"/>
               <path d="{line}" stroke="{tone.Lip}" stroke-width="31" transform="translate(0 7)"/>
               <path d="{line}" stroke="{tone.Face}" stroke-width="31"/>
-              <path d="{line}" stroke="#fff" stroke-width="8" stroke-dasharray="0 16 38 14 0.1 400" opacity=".6"
-                transform="translate(-4 -4)"/>
+              <path d="{firstStroke}" stroke="#fff" stroke-width="8" stroke-dasharray="36 14 0.1 400" stroke-dashoffset="-44"
+                opacity=".65" transform="translate(-4 -4)"/>
             </g>
             """);
     }

@@ -80,7 +80,7 @@ internal static class TitleScenes
             Exhibit(Picture("UI/Title/can").Sized(103, 220).At(296, -160).Tilted(-5), turn: 7),
             Exhibit(Picture(Icons.Heart, 84).At(-304, -150).Tilted(16), turn: 8),
             Exhibit(Picture(Icons.Star, 64).At(318, 200).Tilted(-14), turn: 9),
-            Twinkle(-320, 205, size: 66),
+            Twinkle(-326, 185, size: 60),
             Twinkle(-326, 470, size: 48),
             Twinkle(328, 440, size: 58),
             Logo.Build(makesEntrance).At(0, 380));

@@ -1,0 +1,126 @@
+using nkast.Aether.Physics2D.Dynamics;
+
+namespace CaseWorkshop.Engine.Physics;
+
+/// <summary>
+/// A disc that the nearest <see cref="FlatWorld"/> above it moves and spins; without one it lies still. It enters the
+/// world when it starts, so it can be placed and sized after it is made, and it follows its object if that is moved.
+/// </summary>
+public sealed class FlatBody : Component
+{
+    private FlatWorld? world;
+    private Body? simulated;
+    private Vector3 lastPlace;
+    private Vector2 force;
+    private bool hasStarted;
+
+    /// <summary>In its object's own units.</summary>
+    public float Radius { get; init; } = 0.5f;
+
+    public float Mass { get; init; } = 1;
+
+    public float Friction { get; init; } = 0.3f;
+
+    /// <summary>The share of its speed that it keeps in a bounce.</summary>
+    public float Bounce { get; init; }
+
+    /// <summary>How quickly it loses speed and spin, as in a thick liquid.</summary>
+    public float Drag { get; set; }
+
+    /// <summary>How much of the world's gravity it feels.</summary>
+    public float GravityShare { get; set; } = 1;
+
+    /// <summary>A fixed body stays where it is, and others bump into it.</summary>
+    public bool IsFixed { get; set; }
+
+    public Vector2 Velocity { get; set; }
+
+    /// <summary>Applies a force during the next step.</summary>
+    public void Push(Vector2 withForce) => force += withForce;
+
+    internal void BeforeStep(Vector2 gravity)
+    {
+        if (simulated is null || world is null)
+        {
+            return;
+        }
+
+        if (Owner.LocalPosition != lastPlace)
+        {
+            simulated.Position = FlatWorld.ToSolver(PlaceIn(world).XY());
+        }
+
+        var type = IsFixed ? BodyType.Static : BodyType.Dynamic;
+        if (simulated.BodyType != type)
+        {
+            simulated.BodyType = type;
+        }
+
+        simulated.LinearDamping = simulated.AngularDamping = Drag;
+        simulated.LinearVelocity = FlatWorld.ToSolver(Velocity);
+        simulated.ApplyForce(FlatWorld.ToSolver(force + gravity * GravityShare * Mass));
+        force = Vector2.Zero;
+    }
+
+    internal void AfterStep()
+    {
+        if (simulated is null || world is null)
+        {
+            return;
+        }
+
+        Velocity = FlatWorld.FromSolver(simulated.LinearVelocity);
+        var place = FlatWorld.FromSolver(simulated.Position).WithZ(PlaceIn(world).Z);
+        Owner.LocalPosition = lastPlace = Owner.Parent == world.Owner ? place : Owner.Parent!.ToLocal(world.Owner.ToWorld(place));
+        Owner.LocalRotation = Turn.Of(0, 0, float.RadiansToDegrees(simulated.Rotation));
+    }
+
+    protected override void OnCopied() => (world, simulated, hasStarted) = (null, null, false);
+
+    protected override void OnStart()
+    {
+        hasStarted = true;
+        Enter();
+    }
+
+    protected override void OnEnable() => Enter();
+
+    protected override void OnDisable() => Leave();
+
+    protected override void OnParentChanged()
+    {
+        Leave();
+        Enter();
+    }
+
+    /// <summary>A direct child's place is taken as it is: far from the origin, a round trip through world space is coarse.</summary>
+    private Vector3 PlaceIn(FlatWorld space) => Owner.Parent == space.Owner ? Owner.LocalPosition : space.Owner.ToLocal(Owner.Position);
+
+    private void Enter()
+    {
+        world = hasStarted && IsRunning ? Owner.Parent?.FindAbove<FlatWorld>() : null;
+        if (world is null)
+        {
+            return;
+        }
+
+        simulated = world.Admit(this);
+        simulated.Position = FlatWorld.ToSolver(PlaceIn(world).XY());
+        simulated.Rotation = float.DegreesToRadians(Owner.LocalAngles.Z);
+        lastPlace = Owner.LocalPosition;
+
+        var radius = Radius * Owner.WorldScale.X / world.Owner.WorldScale.X;
+        var disc = simulated.CreateCircle(radius, density: Mass / (MathF.PI * radius * radius));
+        (disc.Friction, disc.Restitution) = (Friction, Bounce);
+    }
+
+    private void Leave()
+    {
+        if (simulated is not null)
+        {
+            world?.Dismiss(this, simulated);
+        }
+
+        (world, simulated) = (null, null);
+    }
+}

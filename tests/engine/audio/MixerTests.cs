@@ -1,0 +1,86 @@
+namespace CaseWorkshop.Tests.Engine;
+
+public class MixerTests
+{
+    [Fact]
+    public void WhetherASoundPlaysFollowsTheFramesWithoutSpeakers() => Sandbox.Run(() =>
+    {
+        var channel = new SoundChannel(new("Effects")) { Sound = Steady(0.5f, seconds: 1), Pitch = 2 };
+        channel.Start();
+        Frames.PassSeconds(0.3f);
+        channel.Pause();
+        Frames.PassSeconds(5);
+        channel.Resume();
+        Assert.True(channel.IsPlaying);
+        Frames.PassSeconds(0.3f);
+        Assert.False(channel.IsPlaying);
+
+        channel.Loops = true;
+        Assert.False(channel.IsPlaying);
+        channel.Start();
+        Frames.PassSeconds(10.1f);
+        Assert.True(channel.IsPlaying);
+        channel.Loops = false;
+        Frames.PassSeconds(0.5f);
+        Assert.False(channel.IsPlaying);
+    });
+
+    [Fact]
+    public void OneShotsAddUpWithoutClippingAndEnd() => Sandbox.Run(() =>
+    {
+        var channel = new SoundChannel(new("Effects"));
+        var sound = Steady(0.25f, seconds: 0.3f);
+        Listen(0.01f);
+        channel.Overlay(sound);
+        channel.Overlay(sound);
+        Assert.Equal(0.5f, Listen(0.1f)[^1], tolerance: 0.001f);
+
+        for (var i = 0; i < 8; i++)
+        {
+            channel.Overlay(sound);
+        }
+
+        Assert.InRange(Loudness.Peak(Listen(0.1f)), 0.9f, 1);
+        Assert.Equal(0, Listen(0.3f)[^1]);
+    });
+
+    [Fact]
+    public void ALoopFollowsItsLayerAndStopsWithoutAClick() => Sandbox.Run(() =>
+    {
+        var layer = new MixLayer("Music") { Decibels = -20 };
+        var channel = new SoundChannel(layer) { Sound = Steady(0.5f, seconds: 0.1f), Loops = true };
+        channel.Start();
+        Assert.Equal(0.05f, Listen(1)[^1], tolerance: 0.001f);
+
+        layer.Decibels = MixLayer.SilentDecibels;
+        Assert.Equal(0, Listen(0.1f)[^1]);
+
+        layer.Decibels = 0;
+        Listen(0.1f);
+        channel.Stop();
+        var tail = Listen(0.1f);
+        Assert.InRange(tail[10], 0.45f, 0.5f);
+        Assert.Equal(0, tail[^1]);
+    });
+
+    [Theory]
+    [InlineData("A4", 440)]
+    [InlineData("C4", 261.63)]
+    [InlineData("F#5", 739.99)]
+    [InlineData("Bb2", 116.54)]
+    public void NotesHaveTheirPitch(string note, double hertz) => Assert.Equal(hertz, Score.Hertz(note), precision: 2);
+
+    private static Sound Steady(float level, float seconds)
+    {
+        var sound = new Sound(seconds, isSeamless: false, () => [.. Enumerable.Repeat(level, (int)(seconds * Mixer.SampleRate))]);
+        Assert.False(sound.Samples.IsEmpty);
+        return sound;
+    }
+
+    private static float[] Listen(float seconds)
+    {
+        var samples = new float[(int)(seconds * Mixer.SampleRate)];
+        Mixer.Pull(samples);
+        return samples;
+    }
+}

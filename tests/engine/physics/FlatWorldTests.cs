@@ -1,0 +1,33 @@
+namespace CaseWorkshop.Tests.Engine;
+
+public class FlatWorldTests
+{
+    [Fact]
+    public void CopiedPiecesPileUpInsideTheWallsAndFollowAPush() => Sandbox.Run(() =>
+    {
+        Vector2[] walls = [new(-1, -2), new(1, -2), new(1, 2), new(-1, 2)];
+        var world = Stage.Add(new SceneObject().Placed(999, 999, 0).With(new FlatWorld(walls)));
+        var parked = Stage.Add(new SceneObject().With(new FlatBody { Drag = 1 }));
+        var pieces = Enumerable.Range(0, 100)
+            .Select(_ => parked.Copy(world).Placed(Dice.Range(-0.8f, 0.8f), Dice.Range(0f, 1.8f), 0).Scaled(0.1f)).ToList();
+
+        Frames.PassSeconds(4);
+        Assert.Equal(Vector3.Zero, parked.Position);
+        Assert.All(pieces, piece => Assert.InRange(piece.LocalPosition.Y, -2, -1.1f));
+        Assert.Contains(pieces, piece => piece.LocalPosition.Y > -1.7f);
+
+        var bodies = pieces.ConvertAll(piece => piece.Get<FlatBody>());
+        bodies.ForEach(body => body.GravityShare = 0);
+        bodies[0].IsFixed = true;
+        var pinned = pieces[0].LocalPosition;
+        pieces[1].Destroy();
+        for (var frame = 0; frame < 150; frame++)
+        {
+            bodies.ForEach(body => body.Push(new(2, 15)));
+            Frames.Pass();
+        }
+
+        Assert.Equal(pinned, pieces[0].LocalPosition);
+        Assert.All(pieces.Skip(2), piece => Assert.True(new Rect(-1, 0.5f, 2, 1.5f).Contains(piece.LocalPosition.XY())));
+    });
+}

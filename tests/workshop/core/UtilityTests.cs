@@ -1,0 +1,116 @@
+using CaseWorkshop.Playtest;
+
+namespace CaseWorkshop.Tests.Core;
+
+public class UtilityTests
+{
+    [Fact]
+    public void NumbersAndTimesAreReadAndWrittenAsTheScreensExpect()
+    {
+        Assert.Equal("26:03:04", Util.toTimer(new(1, 2, 3, 4)));
+        Assert.Equal("00:00:00", Util.toTimer(TimeSpan.FromMinutes(-3)));
+        Assert.Equal((3, 12.5f, 0f), (Util.ParseToMinInt2(" 3+"), Util.ParseToFloat("12.5%"), Util.ParseToFloat("%")));
+        Assert.Equal((2f, 4f), (Util.roundFloat(2.5f, 0), Util.roundFloat(3.5f, 0)));
+        Assert.Equal([180, -180, -170], new float[] { 540, -540, 190 }.Select(MathUtil.WrapAngle));
+        Assert.Equal(["1st", "12th", "23rd", "101st", "111th"], new[] { 1, 12, 23, 101, 111 }.Select(CCTool.RankSuffix));
+        Assert.Equal(["#FF0000", "#FF000088", "#00000000"], new[] { "red", "#f008", "#nothex" }.Select(text => Util.ToRGBA(text).ToHex()));
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(5)]
+    public void DrawsCoverEveryIdAndNeverRepeat(int count)
+    {
+        var random = new NonRepeatRandom(count);
+        var draws = Enumerable.Range(0, 200).Select(_ => random.RandomId()).ToList();
+        Assert.Equal(Enumerable.Range(0, count), draws.Take(count).Order());
+        Assert.All(draws.Zip(draws.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
+    }
+
+    [Fact]
+    public void AHandlerOfAnotherTypeIsRefusedAndTheOthersGoOn() => Sandbox.Run(() =>
+    {
+        var heard = new List<int>();
+        DelegateManager.AddHandler(default, (int number) => heard.Add(number));
+        DelegateManager.AddHandler(default, () => heard.Add(-1));
+        DelegateManager.FireEvent(default, 7);
+        DelegateManager.FireEvent(default);
+        Assert.Equal([7], heard);
+    });
+
+    [Fact]
+    public void PulsesAreSpacedOutAndFollowTheSetting() => Sandbox.Run(() =>
+    {
+        var permit = new HapticPermit();
+        for (var frame = 0; frame < 60; frame++)
+        {
+            GameSettingPrefs.IsShock = frame < 30;
+            Util.Haptic(permit, Haptic.Medium);
+            Frames.Pass();
+        }
+
+        Assert.InRange(Haptics.Count, 7, 10);
+    });
+
+    [Fact]
+    public void AQueuePausesBetweenRoutinesAndItsHandlerIsReused() => Sandbox.Run(() =>
+    {
+        var done = new List<string>();
+        var handler = CorontineMgr.Instance.GenCorontineHandler();
+        handler.PushIEnumerator(WaitUtil.WaitForTime(1, () => done.Add("first")), WaitUtil.WaitForFrame(0, () => done.Add("second")));
+        handler.CorontineStart(() => CorontineMgr.Instance.RemoveCorontineHandler(handler));
+        handler.PushIEnumerator(WaitUtil.WaitForFrame(0, () => done.Add("too late")));
+        handler.CorontinePause(true);
+        Frames.PassSeconds(2);
+        Assert.Equal(["first"], done);
+
+        handler.CorontinePause(false);
+        Frames.Pass();
+        Assert.Equal(["first", "second"], done);
+        Assert.Same(handler, CorontineMgr.Instance.GenCorontineHandler());
+    });
+
+    [Fact]
+    public void TemplatesArePlacedByTheirOptionAndAMissingOneIsAFault() => Sandbox.Run(() =>
+    {
+        var template = new Template("Thing", () => new SceneObject().Placed(1, 2, 3));
+        var parent = Stage.Add(new SceneObject().Placed(10, 0, 0));
+        Assert.Equal(new(10, 0, 0), LoadTool.Instantiate(template, parent).Position);
+        Assert.Equal(new(11, 2, 3), LoadTool.Instantiate(template, parent, LoadTool.TransStayOption.Local).Position);
+        Assert.Equal(new(1, 2, 3), LoadTool.Instantiate(template, parent, LoadTool.TransStayOption.World).Position);
+
+        Assert.Same(parent, LoadTool.InstantiateOrCreate<Spinner>("No/Such", parent).Owner.Parent);
+        Sandbox.ExpectFault("No/Such");
+    });
+
+    [Fact]
+    public void PhotosComeBackAndAFailedWriteIsOnlyLogged() => Sandbox.Run(() =>
+    {
+        TextureAssetUtils.SavePhoto(new(4, 4, Color.Black), "5_12");
+        TextureAssetUtils.SavePhoto(new(4, 4, Theme.Pink), "5_12");
+        File.WriteAllText(TextureAssetUtils.GetTexturePath("damaged"), "not a picture");
+        var loaded = new List<Texture>();
+        var runner = CorontineMgr.Instance.GenCorontineHandler();
+        runner.PushIEnumerator(new[] { "missing", "damaged", "5_12" }.Select(name => TextureAssetUtils.LoadTextrue(name, loaded.Add)));
+        runner.CorontineStart();
+        Frames.Until(() => runner.End);
+        Assert.Equal(Theme.Pink, Assert.Single(loaded)[2, 2]);
+
+        File.WriteAllText(DataFolder.PathOf(TextureAssetUtils.PHONE_CLEAR_MARBLE), "a file in the folder's place");
+        TextureAssetUtils.SaveTexture2D(loaded[0], TextureAssetUtils.PHONE_CLEAR_MARBLE, "MarbleCleanPath4_2");
+        Assert.Contains(Sandbox.Logged, line => line.Contains("could not be saved"));
+    });
+
+    [Fact]
+    public void WithoutANativeSideTheGameDrawsTheAlertItself() => Sandbox.Run(() =>
+    {
+        var answers = new List<int>();
+        NativeBinding.Instance.ShowAlertView("Title", "Message", "Yes", "", "Maybe", answers.Add);
+        NativeBinding.Instance.ShowAlertView("Dropped", "Message", "Fine", null, null, answers.Add);
+        Frames.PassSeconds(1);
+
+        Assert.Null(Stage.FindObject("Fine"));
+        Assert.True(new Player().Tap(Stage.FindObject("Maybe")));
+        Assert.Equal([1], answers);
+    });
+}

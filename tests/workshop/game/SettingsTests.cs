@@ -1,0 +1,49 @@
+using CaseWorkshop.Playtest;
+
+namespace CaseWorkshop.Tests.Game;
+
+public class SettingsTests
+{
+    [Fact]
+    public void SwitchesTakeEffectAndTheBackKeyClosesOneThingAtATime() => Sandbox.Run(() =>
+    {
+        var player = new Player();
+        Launcher.Begin();
+        var settings = player.PlayTo<GameSetting>();
+        var mixer = Assets.Load<MixingDesk>("AudioMixer");
+        settings.Show();
+
+        player.TapWhenReady(settings.BGM);
+        player.Tap(settings.SFX);
+        player.Tap(settings.SFX);
+        player.Tap(settings.ShockBtn);
+        Assert.Equal((false, true, false), (GameSettingPrefs.IsBGM, GameSettingPrefs.IsSFX, GameSettingPrefs.IsShock));
+        Assert.Equal((-80, 0), (mixer["BGM"].Decibels, mixer["SFX"].Decibels));
+
+        player.Tap(Stage.Find<PrivacySettingsManager>()!.btnPrivacySettings);
+        Assert.Single(Stage.All<ReadingCard>());
+        player.Press(Key.Back, seconds: 0.5f);
+        Assert.True(player.CanTap(settings.BackBtn));
+        player.Press(Key.Back, seconds: 0.5f);
+        Assert.False(player.CanTap(settings.BackBtn));
+        Assert.Throws<QuitException>(() => player.Press(Key.Back, seconds: 0.5f));
+    });
+
+    [Fact]
+    public void StoppingLoopsSparesOneShotsAndTheMusic() => Sandbox.Run(() =>
+    {
+        var sounds = Stage.Add(new SoundManager()).Get<SoundManager>();
+        Frames.Pass();
+        sounds.PlaySFX(MLStringDefine.Spray_Sfx, loop: true);
+        Frames.PassSeconds(10);
+        sounds.PlaySFX(MLStringDefine.Success);
+        Assert.True(sounds.IsPlayingSFX(MLStringDefine.Spray_Sfx));
+
+        sounds.StopLoopSFX();
+        Assert.False(sounds.IsPlayingSFX(MLStringDefine.Spray_Sfx));
+        Assert.True(sounds.IsPlayingSFX(MLStringDefine.Success));
+        Frames.PassSeconds(sounds.ClipLength(MLStringDefine.Success) + 0.1f);
+        Assert.False(sounds.IsPlayingSFX(MLStringDefine.Success));
+        Assert.True(Stage.Find<SoundManagerPlayer>()!.IsPlaying(MLStringDefine.BGM_Music, SoundType.BGM));
+    });
+}

@@ -1,0 +1,34 @@
+using CaseWorkshop.Playtest;
+
+namespace CaseWorkshop.Tests.Game;
+
+public class TitleTests
+{
+    [Fact]
+    public void LeftAloneTheTitleRunsItsBarAndOpensTheShop() => Sandbox.Run(() =>
+    {
+        Launcher.Begin();
+        Frames.Until(() => Stage.SceneName == MLStringDefine.TransitionScene);
+        Assert.InRange(Clock.Now, 4, 4.5f);
+        Assert.Equal(ConsentType.NPA, QXPPrivacySettings.CustomConsentGetConsent());
+        Frames.Until(() => Stage.SceneName == MLStringDefine.PhoneScene, seconds: 1);
+    });
+
+    [Theory]
+    [InlineData("""{ "pre_clean": true, "notifications": "0" }""", true)]
+    [InlineData("""{ "pre_clean": tr""", false)]
+    public void TheStartButtonSkipsTheBarWithTheRemoteValuesInForce(string remoteValues, bool readable) => Sandbox.Run(() =>
+    {
+        File.WriteAllText(DataFolder.PathOf(LocalAnalytics.RemoteValuesFile), remoteValues);
+        Launcher.Begin();
+        new Player().PlayTo<GameSceneManager>();
+        Assert.InRange(Clock.Now, 0, 3);
+        Assert.Equal(readable, VarkoRemoteConfigController.IsFeatureEnabled("pre_clean"));
+        Assert.Equal(readable, NotificationSchedule.Entries.Count == 0);
+
+        // The bar's timers outlive its scene, and must neither fail nor load anything.
+        var order = GameSceneManager.Instance;
+        Frames.PassSeconds(4);
+        Assert.True(order.Exists() && LoadingPopup.m_playedLoading);
+    });
+}
