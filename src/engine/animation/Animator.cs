@@ -43,7 +43,7 @@ public class Animator(params Clip[] clips) : Component
 
     public float LengthOf(string state) => ClipOf(state).Length;
 
-    /// <summary>Starts a state, <paramref name="from"/> seconds in, and answers its clip. A running animator poses at once.</summary>
+    /// <summary>Starts a state, <paramref name="from"/> seconds in, and answers its clip. Poses at once if running.</summary>
     public Clip Play(string state, float from = 0) => Begin(ClipOf(state), from, Softening);
 
     /// <summary>Starts a state from a share of its length.</summary>

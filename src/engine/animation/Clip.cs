@@ -44,7 +44,7 @@ public sealed class Clip(string name, float seconds, bool loops = false)
     public Clip Active(string path, float from, float until = float.PositiveInfinity) =>
         Drive(path, (target, time) => target.Active = time >= from && time < until);
 
-    /// <summary>Keys any number of a component: <c>Value&lt;CanvasGroup&gt;("", (g, a) => g.Alpha = a, (0, 0), (1, 1))</c>.</summary>
+    /// <summary>Keys a component's number: <c>Value&lt;CanvasGroup&gt;("", (g, a) => g.Alpha = a, keys)</c>.</summary>
     public Clip Value<T>(string path, Action<T, float> set, params Keyframe[] keys)
         where T : class => Drive(path, (target, time) => set(target.Get<T>(), Keyframe.Sample(keys, time).X));
 

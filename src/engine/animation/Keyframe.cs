@@ -8,13 +8,15 @@ public readonly record struct Keyframe(float Time, Vector3 Value, Ease Ease = Ea
 {
     public static implicit operator Keyframe((float Time, float Value) key) => new(key.Time, new Vector3(key.Value));
 
-    public static implicit operator Keyframe((float Time, float Value, Ease Ease) key) => new(key.Time, new Vector3(key.Value), key.Ease);
+    public static implicit operator Keyframe((float Time, float Value, Ease Ease) key) =>
+        new(key.Time, new Vector3(key.Value), key.Ease);
 
     public static implicit operator Keyframe((float Time, Vector3 Value) key) => new(key.Time, key.Value);
 
     public static implicit operator Keyframe((float Time, Vector3 Value, Ease Ease) key) => new(key.Time, key.Value, key.Ease);
 
-    public static implicit operator Keyframe((float Time, float X, float Y, float Z) key) => new(key.Time, new Vector3(key.X, key.Y, key.Z));
+    public static implicit operator Keyframe((float Time, float X, float Y, float Z) key) =>
+        new(key.Time, new Vector3(key.X, key.Y, key.Z));
 
     public static implicit operator Keyframe((float Time, float X, float Y, float Z, Ease Ease) key) =>
         new(key.Time, new Vector3(key.X, key.Y, key.Z), key.Ease);

@@ -97,11 +97,13 @@ public static partial class Meshes
     public static Mesh MergeAsParts(params Mesh[] meshes)
     {
         var merged = Merge(meshes);
-        merged.Parts = [.. meshes.Select((mesh, i) => new MeshPart(meshes[..i].Sum(m => m.Triangles.Length), mesh.Triangles.Length))];
+        merged.Parts = [.. meshes.Select((mesh, i) =>
+            new MeshPart(meshes[..i].Sum(m => m.Triangles.Length), mesh.Triangles.Length))];
         return merged;
     }
 
-    private static T[] OrElse<T>(Mesh mesh, T[]? values, T absent) => values ?? [.. Enumerable.Repeat(absent, mesh.Positions.Length)];
+    private static T[] OrElse<T>(Mesh mesh, T[]? values, T absent) =>
+        values ?? [.. Enumerable.Repeat(absent, mesh.Positions.Length)];
 
     private static Mesh Rewound(Mesh mesh)
     {

@@ -119,7 +119,8 @@ public static partial class Meshes
             Positions = [.. grid.Select(cell => Point(cell.Quotient, cell.Remainder))],
             Normals = [.. grid.Select(cell => Normal(cell.Quotient, cell.Remainder))],
             Uvs = [.. grid.Select(cell => new Vector2(round[cell.Remainder], along[cell.Quotient]))],
-            Triangles = [.. quads.SelectMany(cell => new[] { 0, 1, count + 2, 0, count + 2, count + 1 }.Select(n => cell.Index + n))],
+            Triangles = [.. quads.SelectMany(cell =>
+                new[] { 0, 1, count + 2, 0, count + 2, count + 1 }.Select(n => cell.Index + n))],
         };
     }
 

@@ -28,7 +28,8 @@ public static class Model
 
     /// <summary>A soft blot lying flat just above y = 0, for a thing of this footprint to stand on.</summary>
     public static SceneObject Shadow(float width, float depth, float strength = 0.35f) =>
-        Of("Shadow", Once((width, depth, strength), () => ShadowMesh(width, depth, strength)), ShadowMaterial).Placed(0, 0.003f, 0);
+        Of("Shadow", Once((width, depth, strength), () => ShadowMesh(width, depth, strength)), ShadowMaterial)
+            .Placed(0, 0.003f, 0);
 
     private static Mesh ShadowMesh(float width, float depth, float strength)
     {
@@ -38,7 +39,8 @@ public static class Model
 
         Vector3[][] rings = [.. Enumerable.Range(0, Rings).Select(i => Ring(float.Lerp(blur, -blur, i / (Rings - 1f))))];
         var mesh = Meshes.Loft([.. rings, new Vector3[rings[0].Length]]);
-        mesh.Colors = [.. mesh.Positions.Select((_, i) => ShadowInk.WithAlpha(strength * Num.Smooth(0, Rings - 1, i / (rings[0].Length + 1))))];
+        mesh.Colors = [.. mesh.Positions.Select((_, i) =>
+            ShadowInk.WithAlpha(strength * Num.Smooth(0, Rings - 1, i / (rings[0].Length + 1))))];
         return mesh.Turned(x: -90);
     }
 }

@@ -24,7 +24,8 @@ public sealed partial class Outline
 
     /// <summary>A star with a point at the top; <paramref name="waist"/> is its inner radius as a share of the outer.</summary>
     public static Outline Star(float radius, int points = 5, float waist = 0.52f) => Polygon(
-        [.. Enumerable.Range(0, points * 2).Select(i => Direction(0.25f + i * 0.5f / points) * radius * (i % 2 == 0 ? 1 : waist))]);
+        [.. Enumerable.Range(0, points * 2)
+            .Select(i => Direction(0.25f + i * 0.5f / points) * radius * (i % 2 == 0 ? 1 : waist))]);
 
     public static Outline Heart(float width) =>
         Svg("M50 90C20 68 0 50 0 28C0 12 12 0 27 0C37 0 46 6 50 15C54 6 63 0 73 0C88 0 100 12 100 28C100 50 80 68 50 90Z", width);

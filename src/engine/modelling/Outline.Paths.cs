@@ -30,7 +30,8 @@ public sealed partial class Outline
     public Outline Offset(float distance)
     {
         using var path = ToPath(Zoom);
-        using var pen = new SKPaint { IsStroke = true, StrokeWidth = MathF.Abs(distance) * 2 * Zoom, StrokeJoin = SKStrokeJoin.Round };
+        using var pen = new SKPaint { IsStroke = true, StrokeJoin = SKStrokeJoin.Round };
+        pen.StrokeWidth = MathF.Abs(distance) * 2 * Zoom;
         using var band = pen.GetFillPath(path);
         using var result = path.Op(band, distance > 0 ? SKPathOp.Union : SKPathOp.Difference);
         return distance == 0 ? this : FromPath(result, Zoom);

@@ -8,7 +8,8 @@ public class ModellingTests
     [Fact]
     public void SolidsFaceOutwardsAndHoldTheirVolume()
     {
-        var pierced = Outline.RoundedRect(2, 1, 0.001f).Without(Outline.Circle(0.2f, 64).At(0.5f, 0)).Without(Outline.Circle(0.2f, 64));
+        var pierced = Outline.RoundedRect(2, 1, 0.001f).Without(Outline.Circle(0.2f, 64).At(0.5f, 0))
+            .Without(Outline.Circle(0.2f, 64));
         (Mesh Mesh, float Volume)[] solids =
         [
             (Shape.Ball(1).ToMesh(1500), 4 * MathF.PI / 3),
@@ -35,7 +36,8 @@ public class ModellingTests
         Assert.Equal(0.3f, mesh.Positions.Where((_, i) => mesh.Colors![i] == Blue).Max(point => point.Y), 0.005f);
 
         var edges = mesh.Triangles.Chunk(3)
-            .SelectMany(t => t.Select((corner, i) => (From: mesh.Positions[corner], To: mesh.Positions[t[(i + 1) % 3]]))).ToHashSet();
+            .SelectMany(t => t.Select((corner, i) => (From: mesh.Positions[corner], To: mesh.Positions[t[(i + 1) % 3]])))
+            .ToHashSet();
         Assert.All(edges, edge => Assert.Contains((edge.To, edge.From), edges));
     }
 
@@ -48,7 +50,8 @@ public class ModellingTests
         Assert.Equal(first.Positions, ball.ToMesh(200).Positions);
         Assert.Equal(first.Finish, ball.ToMesh(200).Finish);
         Assert.Equal(Blue, Shape.Ball(1).Painted(Blue).ToMesh(200).Colors![0]);
-        Assert.True(ball.ToMesh(200, shadedBy: Shape.Below(-1)).Finish!.Min(finish => finish.X) < first.Finish!.Min(f => f.X) - 0.3f);
+        Assert.True(ball.ToMesh(200, shadedBy: Shape.Below(-1))
+            .Finish!.Min(finish => finish.X) < first.Finish!.Min(f => f.X) - 0.3f);
     }
 
     [Fact]

@@ -47,7 +47,8 @@ public class CounterTests
         {
             manager.PlayerModle.Destroy();
             manager.Initialized();
-            Assert.Equal($"{Path.GetFileName(MLStringDefine.NormalPlayer[manager.playerIndex])}(Clone)", manager.PlayerModle.Name);
+            Assert.Equal($"{Path.GetFileName(MLStringDefine.NormalPlayer[manager.playerIndex])}(Clone)",
+                manager.PlayerModle.Name);
             visitors.Add(manager.PlayerModle.Name);
         }
 

@@ -15,7 +15,8 @@ internal sealed class BakedLight(Shape world, float size)
     private static readonly Vector3 ToLight = Vector3.Normalize(new Vector3(0.35f, 0.75f, 0.56f));
 
     /// <summary>How much a point is hidden from the room (x) and from the key light (y), each from 0 to 1.</summary>
-    public Vector2 ShadeAt(Vector3 point, Vector3 normal) => new(Occlusion(point, normal), Shadow(point, normal) * ShadowStrength);
+    public Vector2 ShadeAt(Vector3 point, Vector3 normal) =>
+        new(Occlusion(point, normal), Shadow(point, normal) * ShadowStrength);
 
     private float Occlusion(Vector3 point, Vector3 normal)
     {

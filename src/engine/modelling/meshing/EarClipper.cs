@@ -38,7 +38,8 @@ internal static class EarClipper
 
     private static bool Sees(Vector2[] points, List<int> ring, int position, Vector2 target)
     {
-        var (before, corner, after) = (points[Around(ring, position - 1)], points[ring[position]], points[Around(ring, position + 1)]);
+        var corner = points[ring[position]];
+        var (before, after) = (points[Around(ring, position - 1)], points[Around(ring, position + 1)]);
         var (pastFirst, pastSecond) = (Turn(before, corner, target) > 0, Turn(corner, after, target) > 0);
         bool Blocks(Vector2 a, Vector2 b) =>
             Turn(corner, target, a) * Turn(corner, target, b) < 0 && Turn(a, b, corner) * Turn(a, b, target) < 0;

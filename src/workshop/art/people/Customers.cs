@@ -15,7 +15,8 @@ public static class Customers
         Iris = "#C9803F",
         Brows = "#7A3F2A",
         HasLashes = true,
-        Hair = Scalp.Blend(0.02f, Curtains(), Lock(new(68, 20), new(66, -32), 0.055f, 0.022f).Mirrored()).Painted("#9A5335", Gloss)
+        Hair = Scalp.Blend(0.02f, Curtains(), Lock(new(68, 20), new(66, -32), 0.055f, 0.022f).Mirrored())
+            .Painted("#9A5335", Gloss)
             + (Bun(0.19f).At(0, 0.62f, 0).Painted("#9A5335", Gloss) + Shape.Ring(0.125f, 0.04f).At(0, 0.5f, 0).Painted("#FF6B9D"))
                 .Turned(x: -8, z: -38).Mirrored(),
         Extras = Flower(0.075f, Color.White).Turned(x: -25, y: -38).At(Skull.On(-42, 33, 0.11f)),
@@ -33,8 +34,7 @@ public static class Customers
             + Bow(0.4f, "#FFC83D").Turned(x: -22, y: 18, z: -24).At(Skull.On(36, 46, 0.25f)),
         Extras = Earrings(Hoop(0.06f)),
         Top = Body.Cloth(Cream) + RoundNeck(0.028f).Cloth("#FFC83D")
-            + Layer(Shape.Below(1.1f) + Shape.Box(0.36f, 0.6f, 1, 0.05f).At(0, 1.06f, 0) + Shape.Box(0.07f, 2, 1).At(0.15f, 1, 0).Mirrored())
-                .Cloth("#FF7A59").Printed(Outline.RoundedRect(0.16f, 0.11f, 0.035f).At(0, 1.2f), "#FFB08A")
+            + Dungarees().Cloth("#FF7A59").Printed(Outline.RoundedRect(0.16f, 0.11f, 0.035f).At(0, 1.2f), "#FFB08A")
             + Button(0.145f, 1.33f).Mirrored().Painted(Gold, 1),
         Sleeves = new(Cream, "#FFC83D", AreShort: true),
         Legs = "#FF7A59",
@@ -62,7 +62,8 @@ public static class Customers
         Iris = "#4FC98A",
         Brows = "#C85A22",
         HasFreckles = true,
-        Hair = Scalp.Within(Shape.Below(0.3f)).Blend(0.02f, Sideburns, Tufts()).Painted("#F07F35", Gloss) + PeakedCap("#35C4A8", "#FFC83D"),
+        Hair = Scalp.Within(Shape.Below(0.3f)).Blend(0.02f, Sideburns, Tufts()).Painted("#F07F35", Gloss)
+            + PeakedCap("#35C4A8", "#FFC83D"),
         Top = Body.Blend(0.015f, Hood, Layer(Shape.Box(0.36f, 0.22f, 1, 0.07f).At(0, 1.05f, 0.5f))).Cloth("#8E72F2")
             + Shape.Capsule(Chest(0.07f, 1.46f, 0.03f), Chest(0.08f, 1.26f, 0.015f), 0.014f, 0.02f).Mirrored().Cloth(Color.White),
         Sleeves = new("#8E72F2", "#6F52D1"),
@@ -109,7 +110,7 @@ public static class Customers
         HasLashes = true,
         Hair = Scalp.Blend(0.025f, Curtains(parting: -14), Rolls(), Bun(0.21f).At(0, 0.6f, -0.08f)).Painted("#E3DCF5", Gloss),
         Extras = Glasses("#E0568C", corner: 0.085f) + Earrings(Shape.Ball(0.034f).Painted(Color.White, 1))
-            + Shape.Capsule(new(-0.3f, 0.56f, 0), new(0.3f, 0.72f, 0), 0.014f).Blend(0, Shape.Ball(0.04f).At(0.3f, 0.72f, 0)).Painted(Gold, 1),
+            + Hairpin().Turned(z: 15).At(0, 0.64f, 0),
         Top = Body.Cloth("#FFD9E4") + Jacket(0.02f, 0.46f, "#35B5A0", "#279483") + Skirt(0.4f).Cloth("#9B7BFF")
             + Beads(0.024f, 11).Painted(Color.White, 1) + Flower(0.06f, "#FF6B9D").Turned(y: -28).At(Chest(-0.18f, 1.26f, 0.035f))
             + Button(0, 1.1f, 0.025f).Painted(Gold, 1),
@@ -128,7 +129,8 @@ public static class Customers
         HasLashes = true,
         Hair = Bob(hem: -0.3f, width: 0.5f).Blend(0.025f, Curtains(parting: 24), Waves().Mirrored()).Painted("#FFD670", 0.55f),
         Extras = Sunglasses(Outline.Heart(0.3f), Color.White, "#F0438C").At(0, 0.06f, 0.115f).Turned(x: -41),
-        Top = Body.Painted("#D9318A", 0.8f).Marked(Shape.Above(1.34f), "#F7C9A5", Limbs.SkinGloss) + Skirt(0.12f).Painted("#D9318A", 0.8f)
+        Top = Body.Painted("#D9318A", 0.8f).Marked(Shape.Above(1.34f), "#F7C9A5", Limbs.SkinGloss)
+            + Skirt(0.12f).Painted("#D9318A", 0.8f)
             + Stole().Cloth(Color.White) + Beads(0.016f, 15).Painted(Gold, 1)
             + Shape.Extrude(Outline.Heart(0.1f), 0.04f, 0.02f).At(Chest(0, 1.35f, 0.02f)).Painted("#5BE0F5", 1),
         Sleeves = new("#D9318A", Gold),
@@ -145,7 +147,8 @@ public static class Customers
         Hair = Scalp.Blend(0.025f, Sideburns, Rolls().Scaled(0.93f)).Painted("#F1ECFA", Gloss) + TopHat("#6A45D6"),
         Extras = Moustache("#F1ECFA") + Earrings(Shape.Ball(0.028f).At(0, 0.03f, 0.01f).Painted(Gold, 1)),
         Top = Body.Cloth(Color.White) + Jacket(0.02f, 0.44f, "#6A45D6", Gold) + RoundNeck(0.03f).Cloth(Color.White)
-            + Bow(0.25f, "#FF4F7B").At(Chest(0, 1.47f, 0.04f)) + Button(0, 1.33f, 0).Painted("#4A3A70") + Button(0, 1.09f, 0.03f).Painted(Gold, 1)
+            + Bow(0.25f, "#FF4F7B").At(Chest(0, 1.47f, 0.04f)) + Button(0, 1.33f, 0).Painted("#4A3A70")
+            + Button(0, 1.09f, 0.03f).Painted(Gold, 1)
             + Flower(0.055f, Color.White).Turned(y: -28).At(Chest(-0.2f, 1.3f, 0.035f)),
         Sleeves = new("#6A45D6", Gold),
         Legs = "#4A3A70",
@@ -188,6 +191,10 @@ public static class Customers
     [Resource("Player/VipBoy_01")]
     private static SceneObject Showman() => Person.Customer(Duke);
 
-    private static Shape Stole() => Shape.Arc(new(0.1f, 1.56f, -0.14f), new(0.36f, 1.6f, 0.12f), new(0.19f, 1.16f, 0.2f), 0.09f, 0.06f)
+    private static Shape Hairpin() =>
+        (Shape.Capsule(new(-0.31f, 0, 0), new(0.31f, 0, 0), 0.014f) + Shape.Ball(0.04f).At(0.31f, 0, 0)).Painted(Gold, 1);
+
+    private static Shape Stole() =>
+        Shape.Arc(new(0.1f, 1.56f, -0.14f), new(0.36f, 1.6f, 0.12f), new(0.19f, 1.16f, 0.2f), 0.09f, 0.06f)
         .Lumpy(0.02f, 0.055f).Mirrored();
 }

@@ -39,7 +39,8 @@ public static class Shop
     {
         var back = Meshes.Quad(2 * HalfWidth, Height, new(2 * HalfWidth, Height), cells: 42).At(0, Height / 2, 0);
         var side = Meshes.Quad(Depth, Height, new(Depth, Height)).Turned(y: -90).At(HalfWidth, Height / 2, Depth / 2);
-        return Meshes.Merge(back.ShadedBy(ShopFittings.Bulk, size: 1.2f, strength: 0.42f), side.Mirrored()).At(0, 0, BackWall).Painted(Color.White, 0);
+        return Meshes.Merge(back.ShadedBy(ShopFittings.Bulk, size: 1.2f, strength: 0.42f), side.Mirrored())
+            .At(0, 0, BackWall).Painted(Color.White, 0);
     }
 
     private static Mesh Floor() => Meshes.Quad(2 * HalfWidth, Depth, new(2 * HalfWidth, Depth), cells: 20)

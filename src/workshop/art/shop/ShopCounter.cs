@@ -24,12 +24,15 @@ internal static class ShopCounter
     private static Mesh Body()
     {
         Mesh Board(float inset, float thickness, float y) => Meshes
-            .Extrude(Outline.RoundedRect(Width - 2 * inset, Depth - 2 * inset, 0.2f), thickness, MathF.Min(thickness / 2, 0.045f), 4)
+            .Extrude(Outline.RoundedRect(Width - 2 * inset, Depth - 2 * inset, 0.2f),
+                thickness, MathF.Min(thickness / 2, 0.045f), 4)
             .Turned(x: -90).At(0, y, Middle);
 
-        var flute = Meshes.Lathe(Enumerable.Range(0, 10).Select(i => new Vector2(FluteWidth / 2, 0.9f * MathF.Sqrt(i / 9f))), sides: 16)
-            .Scaled(1.04f, 1, 0.6f).At(0, 0, Middle + Depth / 2 - 0.13f);
-        var flutes = Enumerable.Range(-5, 11).Select(i => flute.At(i * FluteWidth, 0, 0).Painted(i % 2 == 0 ? "#FF85AE" : "#FFA9C4"));
+        // The rings crowd towards the top, where the shade of the overhang changes fastest.
+        var profile = Enumerable.Range(0, 10).Select(i => new Vector2(FluteWidth / 2, 0.9f * MathF.Sqrt(i / 9f)));
+        var flute = Meshes.Lathe(profile, sides: 16).Scaled(1.04f, 1, 0.6f).At(0, 0, Middle + Depth / 2 - 0.13f);
+        var flutes = Enumerable.Range(-5, 11)
+            .Select(i => flute.At(i * FluteWidth, 0, 0).Painted(i % 2 == 0 ? "#FF85AE" : "#FFA9C4"));
         var front = Meshes.Merge(flutes);
         return Meshes.Merge(
             Board(0, 0.11f, Top - 0.055f).Painted("#F0E0D6", 0.25f),
@@ -41,7 +44,8 @@ internal static class ShopCounter
 
     private static Mesh Cactus()
     {
-        var pot = Shape.Cone(0.095f, 0.12f, 0.17f, 0.03f).At(0, 0.085f, 0).Blend(0.01f, Shape.Ring(0.108f, 0.027f).At(0, 0.17f, 0));
+        var pot = Shape.Cone(0.095f, 0.12f, 0.17f, 0.03f).At(0, 0.085f, 0)
+            .Blend(0.01f, Shape.Ring(0.108f, 0.027f).At(0, 0.17f, 0));
         var arm = Shape.Arc(new(0, 0.27f, 0), new(0.13f, 0.25f, 0), new(0.125f, 0.35f, 0), 0.032f, 0.036f);
         var stem = Shape.Capsule(new(0.02f, 0.15f, 0), new(0.025f, 0.39f, 0), 0.04f, 0.045f).Around(6, blend: 0.004f);
         var plant = stem.Blend(0.02f, arm, arm.Turned(y: 180).At(0, -0.035f, 0)).Painted("#4FCB86");
@@ -52,9 +56,11 @@ internal static class ShopCounter
 
     private static Mesh Bell()
     {
+        var knob = Shape.Ellipsoid(0.03f, 0.018f, 0.03f).At(0, 0.185f, 0);
         var dome = Shape.Ellipsoid(0.115f, 0.11f, 0.115f).Within(Shape.Above(0), 0.015f).At(0, 0.04f, 0)
-            .Blend(0.015f, Shape.Capsule(default, new(0, 0.17f, 0), 0.011f), Shape.Ellipsoid(0.03f, 0.018f, 0.03f).At(0, 0.185f, 0));
-        return (dome.Painted(Gold, 1) + Shape.Cylinder(0.14f, 0.04f, 0.018f).At(0, 0.02f, 0).Painted("#FF6B9D", 0.8f)).ToMesh(1000);
+            .Blend(0.015f, Shape.Capsule(default, new(0, 0.17f, 0), 0.011f), knob);
+        return (dome.Painted(Gold, 1) + Shape.Cylinder(0.14f, 0.04f, 0.018f).At(0, 0.02f, 0).Painted("#FF6B9D", 0.8f))
+            .ToMesh(1000);
     }
 
     private static Mesh BrushPot()
@@ -65,7 +71,8 @@ internal static class ShopCounter
 
         var pot = Shape.Cylinder(0.1f, 0.2f, 0.025f).At(0, 0.1f, 0).Cut(Shape.Cylinder(0.078f, 0.2f).At(0, 0.24f, 0), 0.015f)
             .Painted("#5BC8F5", 0.8f).Marked(Shape.Stripes(Vector3.UnitY, 0.025f, 0.045f), Color.White, 0.8f);
-        return (pot + Brush(Theme.Pink).Turned(z: 15) + Brush(Gold).Turned(x: -8).At(0, 0.05f, 0) + Brush("#9B7BFF").Turned(z: -16))
+        return (pot + Brush(Theme.Pink).Turned(z: 15) + Brush(Gold).Turned(x: -8).At(0, 0.05f, 0)
+            + Brush("#9B7BFF").Turned(z: -16))
             .ToMesh(1500, detail: 0.006f);
     }
 }

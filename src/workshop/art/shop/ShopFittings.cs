@@ -38,7 +38,8 @@ internal static class ShopFittings
     {
         var panel = Meshes.Flat(Arch(ArchRadius - 0.05f)).At(0, 0, 0.02f)
             .Painted(point => Color.Lerp("#FF9FC0", "#FFEDB0", Num.Fraction(0.6f, 2.7f, point.Y)), gloss: 0);
-        var frame = Meshes.Extrude(Arch(ArchRadius + 0.03f).Without(Arch(ArchRadius - 0.12f)), 0.18f, 0.045f).Painted(Color.White);
+        var frame = Meshes.Extrude(Arch(ArchRadius + 0.03f).Without(Arch(ArchRadius - 0.12f)), 0.18f, 0.045f)
+            .Painted(Color.White);
         var skirting = Meshes.Extrude(Outline.RoundedRect(2 * Shop.HalfWidth, 0.26f, 0.02f, 2), 0.1f, 0.02f).At(0, 0.12f, 0);
         return Meshes.Merge(panel, frame, skirting.Painted(Color.White));
     }
@@ -54,7 +55,8 @@ internal static class ShopFittings
 
     private static Mesh Shelves()
     {
-        var board = Meshes.Extrude(Outline.RoundedRect(ShelfLength, 0.56f, 0.08f, 4), 0.07f, 0.03f, 2).Turned(x: -90).Painted(Theme.Paper);
+        var board = Meshes.Extrude(Outline.RoundedRect(ShelfLength, 0.56f, 0.08f, 4), 0.07f, 0.03f, 2)
+            .Turned(x: -90).Painted(Theme.Paper);
         var shelves = (from y in ShelfHeights from side in (int[])[1, -1] select new Vector3(side * ShelfCentre, y, 0)).ToArray();
         var cases = Enumerable.Range(0, shelves.Length * CasesOnShelf).Select(i => DisplayCase(i).Turned(x: -7)
             .At(shelves[i / CasesOnShelf] + new Vector3((i % CasesOnShelf - 1.5f) * CaseSpacing, 0.275f, 0.13f)));
@@ -67,7 +69,8 @@ internal static class ShopFittings
         var fade = Color.Lerp(color, Color.White, number % 4 == 0 ? 0.5f : 0);
         var body = Meshes.Extrude(Outline.RoundedRect(0.25f, 0.48f, 0.055f, 4), 0.05f, 0.02f, 2)
             .Painted(point => Color.Lerp(fade, color, Num.Fraction(-0.24f, 0.24f, point.Y)), gloss: 0.6f);
-        var camera = Meshes.Flat(Outline.RoundedRect(0.07f, 0.11f, 0.03f, 3)).At(0.06f, 0.155f, 0.027f).Painted(color * "#8A78B8");
+        var camera = Meshes.Flat(Outline.RoundedRect(0.07f, 0.11f, 0.03f, 3))
+            .At(0.06f, 0.155f, 0.027f).Painted(color * "#8A78B8");
         var motif = (number % 5) switch
         {
             0 => Outline.Heart(0.14f),

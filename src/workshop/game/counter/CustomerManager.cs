@@ -77,12 +77,14 @@ public sealed class CustomerManager : Component
         }
     }
 
-    protected override void OnCreate()
+    protected override void OnCreate() => Instance = this;
+
+    protected override void OnTick()
     {
-        Instance = this;
-        if (printready)
+        if (printready && CommonDebugData.InGodMode)
         {
-            Owner.Add(new DebugNote(new(10, 10, 200, 20), () => $"{QXPManager.Instance?.IsCoreInitialized}:{GameSettingPrefs.VipTimes}"));
+            var servicesReady = QXPManager.Instance?.IsCoreInitialized ?? false;
+            QuickOverlay.Text(new(10, 10, 200, 20), $"<color=#ff0000>{servicesReady}:{GameSettingPrefs.VipTimes}</color>");
         }
     }
 

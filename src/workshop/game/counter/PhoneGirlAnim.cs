@@ -70,7 +70,8 @@ public sealed class PhoneGirlAnim : Component
     public void SetCraftedPhone()
     {
         var phones = PhoneManager.Instance;
-        var finished = new[] { phones.Phone_Marble, phones.Phone_AcrylicModle, phones.Phone_Glue }.First(model => model.Exists())!;
+        SceneObject?[] byPriority = [phones.Phone_Marble, phones.Phone_AcrylicModle, phones.Phone_Glue];
+        var finished = byPriority.First(model => model.Exists())!;
         Hold(finished);
         phones.RemovePhone(finished);
     }

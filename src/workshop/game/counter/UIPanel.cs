@@ -111,11 +111,18 @@ public sealed partial class UIPanel : Component
     {
         StartButton.Clicked += OnStartClick;
         SettingButton.Clicked += GameSetting.Show;
-        Owner.Add(new DebugNote(new(10, 30, 400, 20), EnabledFeatures));
         listenedTo = Customer;
         listenedTo.OnNextPlayerCome += Initialized;
         listenedTo.OnVipStartSuccess += OnStartClick;
         listenedTo.OnRevengeStartSuccess += OnStartClick;
+    }
+
+    protected override void OnTick()
+    {
+        if (CommonDebugData.InGodMode)
+        {
+            QuickOverlay.Text(new(10, 30, 400, 20), $"<color=#ff0000>{EnabledFeatures()}</color>");
+        }
     }
 
     protected override void OnDestroy()

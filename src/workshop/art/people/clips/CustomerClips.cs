@@ -2,7 +2,7 @@ using static CaseWorkshop.Art.Stances;
 
 namespace CaseWorkshop.Art;
 
-/// <summary>All that a customer can do. Each clip is a rule that gives the pose for a time; the figure smooths the jumps.</summary>
+/// <summary>All that a customer can do. Each clip gives the pose for a time; the figure smooths the jumps.</summary>
 internal static class CustomerClips
 {
     private const string Standby = PhoneGirlAnim.StandbyState;
@@ -104,7 +104,7 @@ internal static class CustomerClips
     };
 
     private static Pose TakePhoto(float time) => time < 1.3f
-        ? (AtCounter with { Mood = Mood.Starstruck, Right = Holding.Moved(0, 0.08f, 0.08f), Left = Clenched, Head = new(-3, 14, 0) })
+        ? (AtCounter with { Mood = Mood.Starstruck, Right = Holding.Moved(0, 0.1f, 0), Left = Clenched, Head = new(-3, 14, 0) })
             .Hopping(time, 3, 0.09f)
         : AtCounter with
         {
@@ -143,7 +143,7 @@ internal static class CustomerClips
     {
         < 0.8f => AtCounter with { Mood = Mood.Curious, Right = Reading, Head = new(10, 22, 0) },
         < 1.95f => (AtCounter with { Mood = Mood.Queasy, Left = OverMouth, Lean = new(-5, 0, 0) }).Swaying(time, 0.8f, 4),
-        _ => AtCounter with { Mood = Mood.Retching, Left = OnHip, Lean = new(14 + 3 * Swing(time, 3), 0, 0), Head = new(-2, 0, 0) },
+        _ => AtCounter with { Mood = Mood.Retching, Left = OnHip, Lean = new(14 + 3 * Swing(time, 3), 0, 0) },
     };
 
     private static Pose ShowBoth(float time) =>

@@ -6,7 +6,8 @@ public static class Accessories
     public static readonly Color Gold = "#FFC83D";
 
     public static Shape Glasses(Color color, float corner = 0.115f) =>
-        Frames(Shape.Slab(0.27f, 0.26f, 0.026f, corner + 0.015f, 0.012f).Cut(Shape.Slab(0.226f, 0.216f, 1, corner - 0.007f, 0), 0.008f))
+        Frames(Shape.Slab(0.27f, 0.26f, 0.026f, corner + 0.015f, 0.012f)
+            .Cut(Shape.Slab(0.226f, 0.216f, 1, corner - 0.007f, 0), 0.008f))
             .Painted(color, 0.8f);
 
     public static Shape Sunglasses(Outline lens, Color frame, Color glass) =>
@@ -14,7 +15,8 @@ public static class Accessories
 
     public static Shape Earrings(Shape jewel) => jewel.At(0.475f, -0.17f, 0.04f).Mirrored();
 
-    public static Shape Hoop(float radius) => Shape.Ring(radius, 0.014f).Turned(x: 90, y: 25).At(0, -radius * 0.6f, 0).Painted(Gold, 1);
+    public static Shape Hoop(float radius) =>
+        Shape.Ring(radius, 0.014f).Turned(x: 90, y: 25).At(0, -radius * 0.6f, 0).Painted(Gold, 1);
 
     public static Shape Moustache(Color color) =>
         Shape.Arc(new(0.025f, -0.145f, 0.39f), new(0.11f, -0.19f, 0.38f), new(0.16f, -0.135f, 0.37f), 0.03f, 0.011f)
@@ -58,7 +60,8 @@ public static class Accessories
     {
         var cup = (Shape.Disc(0.092f, 0.07f, 0.03f).Painted(color, 0.8f).Marked(Shape.Disc(0.06f, 1), color.Lighter(0.5f))
             + Shape.Disc(0.1f, 0.05f, 0.025f).At(0, 0, -0.045f).Painted("#4A3A70")).Turned(x: -30, y: 35).At(0.15f, 1.5f, 0.2f);
-        return cup.Mirrored() + Shape.Ring(0.19f, 0.028f).Cut(Shape.Beyond(new(0, 0, 0.12f), Vector3.UnitZ)).At(0, 1.56f, 0).Painted(color);
+        return cup.Mirrored()
+            + Shape.Ring(0.19f, 0.028f).Cut(Shape.Beyond(new(0, 0, 0.12f), Vector3.UnitZ)).At(0, 1.56f, 0).Painted(color);
     }
 
     private static Shape Frames(Shape rim) => (rim.Turned(y: 12).At(Skull.Eye.X, Skull.Eye.Y, 0.41f)

@@ -30,7 +30,8 @@ internal static class FaceParts
     {
         EyeShape.Open => OpenEye(look, side),
         EyeShape.Shut => Stroke(0.014f, Ink, new(-0.062f, -0.005f), new(0, -0.032f), new(0.062f, -0.005f)),
-        EyeShape.Smiling => Stroke(0.017f, Ink, new(-0.062f, -0.02f), new(-0.035f, 0.022f), new(0.035f, 0.022f), new(0.062f, -0.02f)),
+        EyeShape.Smiling => Stroke(
+            0.017f, Ink, new(-0.062f, -0.02f), new(-0.035f, 0.022f), new(0.035f, 0.022f), new(0.062f, -0.02f)),
         EyeShape.Squeezed => Meshes.Merge(
             Stroke(0.016f, Ink, new(-0.05f * side, 0), new(0.055f * side, 0.042f)),
             Stroke(0.016f, Ink, new(-0.05f * side, 0), new(0.055f * side, -0.042f))),

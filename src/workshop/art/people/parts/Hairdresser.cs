@@ -79,12 +79,14 @@ public static class Hairdresser
         from strand in Enumerable.Range(0, 3)
         from wave in Enumerable.Range(0, 3)
         let top = new Vector3(0.47f - strand * strand * 0.08f, 0.1f - wave * 0.26f, 0.04f - strand * 0.18f)
-        select Shape.Arc(top, top + new Vector3(0.17f, -0.2f, 0), top + new Vector3(0.01f, -0.32f, 0), 0.085f, 0.1f - wave * 0.02f),
+        select Shape.Arc(top, top + new Vector3(0.17f, -0.2f, 0), top + new Vector3(0.01f, -0.32f, 0),
+            0.085f, 0.1f - wave * 0.02f),
         blend: 0.03f);
 
     /// <summary>Set curls above the ears.</summary>
     public static Shape Rolls() => Shape.Union(
-        [Shape.Ball(0.115f).At(On(80, 16, 0.04f)), Shape.Ball(0.115f).At(On(108, 2, 0.05f)), Shape.Ball(0.11f).At(On(118, -24, 0.04f))],
+        from place in (Vector3[])[On(80, 16, 0.04f), On(108, 2, 0.05f), On(118, -24, 0.04f)]
+        select Shape.Ball(0.115f).At(place),
         blend: 0.015f).Mirrored();
 
     /// <summary>What escapes from under a cap.</summary>
@@ -101,7 +103,11 @@ public static class Hairdresser
         select Shape.Arc(root, root * 1.25f, root * 1.2f + new Vector3(-0.09f, 0.13f, -0.02f), 0.105f, 0.03f),
         blend: 0.015f);
 
-    public static Shape Beard() => Form.Inflated(0.036f).Blend(0.05f, Shape.Ellipsoid(0.17f, 0.11f, 0.13f).At(0, -0.36f, 0.2f))
-        .Within(Shape.Box(1.2f, 0.6f, 0.6f).At(0, -0.32f, 0.37f), 0.03f)
-        .Cut(Shape.Ellipsoid(0.39f, 0.25f, 0.6f).At(0, 0, 0.45f).Blend(0.06f, Shape.Ellipsoid(0.16f, 0.13f, 0.3f).At(0, -0.21f, 0.4f)), 0.05f);
+    public static Shape Beard()
+    {
+        var jaw = Form.Inflated(0.036f).Blend(0.05f, Shape.Ellipsoid(0.17f, 0.11f, 0.13f).At(0, -0.36f, 0.2f));
+        var cheeks = Shape.Ellipsoid(0.39f, 0.25f, 0.6f).At(0, 0, 0.45f);
+        var lips = Shape.Ellipsoid(0.16f, 0.13f, 0.3f).At(0, -0.21f, 0.4f);
+        return jaw.Within(Shape.Box(1.2f, 0.6f, 0.6f).At(0, -0.32f, 0.37f), 0.03f).Cut(cheeks.Blend(0.06f, lips), 0.05f);
+    }
 }

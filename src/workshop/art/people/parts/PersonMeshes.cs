@@ -20,7 +20,8 @@ internal sealed class PersonMeshes
         Leg = Limbs.Leg(look);
         Brow = FaceParts.Brow(look);
         Hands = Pair(Enum.GetValues<Gesture>().Select(gesture => Limbs.Hand(gesture).Painted(look.Skin, Limbs.SkinGloss)));
-        Eyes = [.. ((int[])[1, -1]).Select(side => Array.ConvertAll(Enum.GetValues<EyeShape>(), s => FaceParts.Eye(look, s, side)))];
+        Eyes = [.. ((int[])[1, -1])
+            .Select(side => Array.ConvertAll(Enum.GetValues<EyeShape>(), s => FaceParts.Eye(look, s, side)))];
         Mouths = Array.ConvertAll(Enum.GetValues<MouthShape>(), FaceParts.Mouth);
     }
 

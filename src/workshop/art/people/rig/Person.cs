@@ -24,7 +24,8 @@ public static class Person
         var earphones = new SceneObject("EarphoneHolder").Placed(0.03f, 0.26f, 0.1f).Scaled(PhoneScale).Hidden();
         earphones.AttachTo(figure.LeftArm.Hand);
 
-        return new SceneObject().Holding(figure.Body, figure.Crown).With(figure, new Animator(CustomerClips.All), new PhoneGirlAnim
+        var person = new SceneObject().Holding(figure.Body, figure.Crown).With(figure, new Animator(CustomerClips.All));
+        return person.With(new PhoneGirlAnim
         {
             m_HandR = grip,
             m_HeadBone = figure.Face.Owner.Child("HeadBone"),

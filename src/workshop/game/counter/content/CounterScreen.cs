@@ -5,7 +5,7 @@ public static class CounterScreen
 {
     private const float SideButtonX = 86;
 
-    /// <param name="desk">Shown with <paramref name="phone"/> in place of the <paramref name="shop"/> when the order starts.</param>
+    /// <param name="desk">Shown with the phone in place of the shop when the order starts.</param>
     public static UIPanel Build(SceneObject desk, SceneObject phone, SceneObject shop, GameSetting settings)
     {
         var (upgradeTip, skinTip) = (Widgets.AlertBadge().Hidden(), Widgets.AlertBadge().Hidden());
@@ -14,7 +14,8 @@ public static class CounterScreen
         {
             SettingButton = Widgets.IconButton(Icons.Gear, Theme.Secondary, 80).Named("Settings").At(Anchor.TopLeft, 68, -74),
             DayText = Widgets.Heading(size: Theme.TitleSize).Named("Day").At(Anchor.Top, y: -140),
-            VipClientText = Widgets.Heading("txt_vip_client", Theme.TitleSize).Tinted(Theme.Coin.Face).At(Anchor.Top, y: -140).Hidden(),
+            VipClientText = Widgets.Heading("txt_vip_client", Theme.TitleSize)
+                .Tinted(Theme.Coin.Face).At(Anchor.Top, y: -140).Hidden(),
             QiPaoVanvasGroup = Bubble(speech).At(Anchor.Top, 168, -500).Hidden(),
             m_SpeekText = speech,
             Grid = Queue().At(Anchor.Top, y: -988),

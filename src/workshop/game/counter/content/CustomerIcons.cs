@@ -3,7 +3,11 @@ namespace CaseWorkshop.Game;
 /// <summary>The little cases that stand for the customers of a day: served, at the counter, or still to come.</summary>
 internal static class CustomerIcons
 {
-    private const string Tick = """<path d="M-10 7l7 8l13-16" fill="none" stroke="#fff" stroke-width="7" stroke-linecap="round"/>""";
+    private const string Tick =
+        """<path d="M-10 7l7 8l13-16" fill="none" stroke="#fff" stroke-width="7" stroke-linecap="round"/>""";
+
+    private const string Crown =
+        """<path d="M-12 16l-2-17l8 6l6-11l6 11l8-6l-2 17z" fill="#FFC83D" stroke="#E09112" stroke-width="2"/>""";
 
     private static readonly Tone Waiting = new("#FFF6EA", "#E8C9D2");
 
@@ -15,7 +19,7 @@ internal static class CustomerIcons
         Icon("curboss", Theme.Secondary, Bolt("#FFE066"), isCurrent: true),
         Icon("fnor", Waiting, Heart("#FFC4D6")),
         Icon("fboss", Waiting, Bolt("#9B7BFF")),
-        Icon("fvip", Waiting, """<path d="M-12 16l-2-17l8 6l6-11l6 11l8-6l-2 17z" fill="#FFC83D" stroke="#E09112" stroke-width="2"/>"""),
+        Icon("fvip", Waiting, Crown),
     ];
 
     private static string Heart(string color) =>
