@@ -107,7 +107,12 @@ public static class Gallery
         {
             draft.AttachTo(Studio.AddCanvas());
             Pass(SettlingSeconds);
-            Snap();
+
+            // A screen that starts with everything hidden has nothing to show without its behaviour.
+            if (Stage.Find<Visual>() is not null)
+            {
+                Snap();
+            }
         }
         else if (draft.FindBelow<Drawable>() is not null)
         {

@@ -29,6 +29,7 @@ internal static class ResultExhibits
 
     private static void Present(bool vip)
     {
+        Switches.Set("coins_multiplier", on: !vip);
         OpenShop();
         Stage.Find<UIPanel>()!.OnStartClick();
         Gallery.Pass(3);

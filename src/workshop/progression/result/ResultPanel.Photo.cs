@@ -20,6 +20,8 @@ public sealed partial class ResultPanel
 
     public required Image ShowImage { get; init; }
 
+    public required Image CaseShadow { get; init; }
+
     public required Image HappyImage { get; init; }
 
     public required SceneObject m_Stars { get; init; }
@@ -60,7 +62,7 @@ public sealed partial class ResultPanel
         yield return Wait.EndOfFrame;
 
         Game.cacheTexture2D = earlyPhoto ?? Photograph();
-        ShowImage.Sprite = new(Game.cacheTexture2D);
+        ShowImage.Sprite = CaseShadow.Sprite = new(Game.cacheTexture2D);
         Flash();
         yield return Wait.Seconds(2 * FlashSeconds);
 

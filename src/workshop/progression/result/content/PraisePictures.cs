@@ -5,8 +5,8 @@ internal static class PraisePictures
 {
     private const float Width = 700;
     private const float Height = 160;
-    private const float WidestText = 590;
-    private const float LargestLetters = 104;
+    private const float WidestText = 540;
+    private const float LargestLetters = 84;
 
     private static readonly Tone[] Rainbow = [Theme.Rose, Theme.Coin, Theme.Go, Theme.Video, Theme.Secondary];
 
@@ -36,10 +36,10 @@ internal static class PraisePictures
 
         return Sprite.FromSvg(Width, Height, $"""
             <g transform="translate({Width / 2} {Height / 2 + size * 0.24f})" stroke-linejoin="round">
-              {Layer(drop: 9, stroke: 38, _ => Color.White)}
-              {Layer(drop: 0, stroke: 38, _ => Color.White)}
-              {Layer(drop: 9, stroke: 18, _ => Theme.Ink)}
-              {Layer(drop: 0, stroke: 18, _ => Theme.Ink)}
+              {Layer(drop: 9, stroke: 32, _ => Color.White)}
+              {Layer(drop: 0, stroke: 32, _ => Color.White)}
+              {Layer(drop: 9, stroke: 15, _ => Theme.Ink)}
+              {Layer(drop: 0, stroke: 15, _ => Theme.Ink)}
               {Layer(drop: 7, stroke: 4, tone => tone.Lip)}
               {Layer(drop: 0, stroke: 4, tone => tone.Face.Lighter(0.55f))}
               {Layer(drop: 2.5f, stroke: 2, tone => tone.Face)}

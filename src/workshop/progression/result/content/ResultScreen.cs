@@ -17,25 +17,26 @@ internal static class ResultScreen
     {
         var dayBar = DayProgress(out var fill, out var percent, out var unlocks).At(Anchor.TopLeft, 148, -70);
         var coinBar = Widgets.Group("Coins", CoinAssetBar.Build()).Hidden();
-        var praise = Widgets.PictureSlot(600, 150).At(0, 502).With(new PopIn { From = 0.1f }).Hidden();
-        var vipTitle = Widgets.Title(key: null, Theme.Coin, width: 580).At(0, 490)
-            .Holding(Widgets.Picture(Icons.Crown, 84).At(Anchor.Top, y: 22));
-        var stars = Stars(out var yellowStars).At(0, 380);
+        var praise = Widgets.PictureSlot(600, 150).At(0, 484).With(new PopIn { From = 0.1f }).Hidden();
+        var vipTitle = Widgets.Title(key: null, Theme.Coin, width: 580).At(0, 478)
+            .Holding(Widgets.Picture(Icons.Crown, 96).At(Anchor.TopLeft, 62, -6).Tilted(22));
+        var stars = Stars(out var yellowStars).At(0, 364);
 
-        var photo = Widgets.PictureSlot(410, 410);
-        var table = Widgets.PictureSlot(424, 424).At(0, 38).Holding(photo);
+        var photo = Widgets.PictureSlot(400, 400).At(0, -12);
+        var shadow = Widgets.PictureSlot(400, 400).At(9, -21).Tinted(Theme.Ink.WithAlpha(0.25f));
+        var table = Widgets.PictureSlot(424, 424).At(0, 38).Holding(shadow, photo);
         var coin = Widgets.Picture(Icons.Coin, 64).At(-62, -218);
         var (amount, vipAmount) = (Amount(Theme.Ink), Amount(Color.White));
         vipAmount.OutlineColor = Theme.Coin.Outline;
-        var frame = Widgets.Picture("UI/Result/photo_normal_bg").Tilted(-3).Holding(table, coin, amount, vipAmount);
+        var frame = Widgets.Picture("UI/Result/photo_normal_bg").Tilted(-3).Scaled(0.96f).Holding(table, coin, amount, vipAmount);
         var print = Widgets.Group("Print", frame).With(new ClipPlayer(Drop)).Hidden();
 
-        var claim = Claim().At(0, dial is null ? -330 : -412);
-        var noThanks = Widgets.TextButton("txt_no_thanks").Named("NoThanks").At(0, dial is null ? -450 : -506).With(new PopIn()).Hidden();
+        var claim = Claim().At(0, dial is null ? -330 : -420);
+        var noThanks = Widgets.TextButton("txt_no_thanks").Named("NoThanks").At(0, dial is null ? -450 : -512).With(new PopIn()).Hidden();
         var confetti = Confetti().At(Anchor.Top, y: 30);
         var background = Widgets.Picture("UI/Result/NormalBg").Stretch().Blocking().Hidden().Holding(
-            Widgets.Group("Stage", Widgets.Rays(900).Tinted(Color.White.WithAlpha(0.7f)), print).At(0, 92).Sized(0),
-            dayBar, praise, vipTitle, stars, dial, claim, noThanks, confetti);
+            Widgets.Group("Stage", Widgets.Rays(900).Tinted(Color.White.WithAlpha(0.7f)), print).At(0, 94).Sized(0),
+            dayBar, praise, vipTitle, stars, claim, dial, noThanks, confetti);
         var flash = new Image { Alpha = 0 }.Named("Flash").Stretch().Hidden();
         var shield = Widgets.Shield().Hidden();
 
@@ -56,6 +57,7 @@ internal static class ResultScreen
             m_PhoneBg = frame,
             m_photoBg = table,
             ShowImage = photo,
+            CaseShadow = shadow,
             HappyImage = praise,
             m_Stars = stars,
             YellowStars = yellowStars,
@@ -90,7 +92,7 @@ internal static class ResultScreen
         yellow = [Star(), Star(), Star()];
         return new SceneObject("Stars").Sized(0).With(new PopIn()).Hidden().Holding(
             Slot(yellow[0], 124).At(-134, -10).Tilted(14),
-            Slot(yellow[1], 150).At(0, 0),
+            Slot(yellow[1], 140).At(0, 0),
             Slot(yellow[2], 124).At(134, -18).Tilted(-14));
 
         static Image Star() => Widgets.Picture(Icons.Star).Stretch().Scaled(0)

@@ -1,0 +1,81 @@
+using CaseWorkshop.Playtest;
+
+namespace CaseWorkshop.Tests;
+
+public class ResultPanelTests
+{
+    [Theory]
+    [InlineData(90, 2)]
+    [InlineData(27.2f, 2)]
+    [InlineData(27.1f, 3)]
+    [InlineData(350, 3)]
+    [InlineData(-33.5f, 3)]
+    [InlineData(-71.5f, 4)]
+    [InlineData(-71.6f, 5)]
+    [InlineData(273, 5)]
+    public void TheDialPaysByTheSectorUnderThePointer(float degrees, int ratio) =>
+        Assert.Equal(ratio, ResultPanelCoins_multiplier.RatioAt(degrees));
+
+    [Fact]
+    public void NoThanksComesLateAndPaysOnceHoweverOftenItIsTapped() => Sandbox.Run(() =>
+    {
+        var (player, result) = FinishFirstCase();
+        var expected = GameSettingPrefs.CoinCount + MissionManager.Instance.CurDayCurCoin();
+        player.Wait(3);
+        Assert.False(player.CanTap(result.m_NoThanksBtn));
+
+        Assert.True(player.TapWhenReady(result.m_NoThanksBtn));
+        Assert.Equal(MissionManager.Instance.StarNum, result.YellowStars.Count(star => star.Owner.LocalScale.X > 0));
+        player.TapAt(result.m_NoThanksBtn.Box.ScreenCenter);
+        player.TapAt(result.Claim.m_ClaimBtn.Box.ScreenCenter);
+        player.PlayOrders(1);
+
+        Assert.Equal(expected, GameSettingPrefs.CoinCount);
+    });
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    public void AVideoPaysWhatTheButtonShowedWhenItWasTapped(bool dial, bool vip) => Sandbox.Run(() =>
+    {
+        Switches.Set("coins_multiplier", dial);
+        var (player, result) = FinishFirstCase();
+        CustomerManager.Instance.VipStartGame = vip;
+        var (before, plain) = (GameSettingPrefs.CoinCount, MissionManager.Instance.CurDayCurCoin());
+        player.Wait(1.2f);
+
+        Assert.True(player.Tap(result.Claim.m_ClaimBtn));
+        var promised = result.Claim.Amount;
+        player.PlayUntil(() => GameSettingPrefs.CoinCount != before);
+
+        var design = CustomerManager.Instance.VipCustomData;
+        Assert.Equal(vip ? design.CoinReward[1] * design.Magnification : plain * (dial ? 5 : 2), promised);
+        Assert.Equal(before + promised, GameSettingPrefs.CoinCount);
+        Assert.False(result.m_NoThanksBtn.Owner.Active);
+    });
+
+    [Fact]
+    public void AVideoClosedEarlyPaysNothingAndLeavesTheChoiceOpen() => Sandbox.Run(() =>
+    {
+        var (player, result) = FinishFirstCase();
+        var (before, dial) = (GameSettingPrefs.CoinCount, result.Owner.Get<ResultPanelCoins_multiplier>());
+        Assert.True(player.TapWhenReady(result.Claim.m_ClaimBtn));
+        Assert.False(dial.m_PointerAni.IsPlaying);
+
+        player.Wait(0.5f);
+        Assert.True(player.TapWhenReady(Stage.Find<VideoCard>()!.Owner.FindBelow<Button>()));
+        player.Wait(1);
+
+        Assert.True(player.CanTap(result.m_NoThanksBtn) && player.CanTap(result.Claim.m_ClaimBtn));
+        Assert.True(dial.m_PointerAni.IsPlaying);
+        Assert.Equal(before, GameSettingPrefs.CoinCount);
+    });
+
+    private static (Player, ResultPanel) FinishFirstCase()
+    {
+        Launcher.Begin();
+        var player = new Player();
+        return (player, player.PlayTo<ResultPanel>());
+    }
+}
