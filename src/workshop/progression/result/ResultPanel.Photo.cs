@@ -8,6 +8,8 @@ public sealed partial class ResultPanel
     private const float SecondsBeforeStars = 1;
     private const float SecondsBetweenStars = 0.3f;
 
+    private int coveredLayers;
+
     public required Image m_FlashImage { get; init; }
 
     /// <summary>The frame with the photo in it.</summary>
@@ -88,6 +90,9 @@ public sealed partial class ResultPanel
     {
         m_CoinBar.Show();
         m_BigBg.Owner.Show();
+
+        // Nothing of the workshop shows behind the background, so the time to draw it is saved.
+        (coveredLayers, Game.MainCamera.Sees) = (Game.MainCamera.Sees, 0);
         PhoneManager.Instance.Phone_Glue.IfExists()?.Hide();
         PhoneManager.Instance.Phone_AcrylicModle.IfExists()?.Hide();
     }

@@ -72,6 +72,7 @@ public sealed partial class ResultPanel
     {
         mParticle.Hide();
         Owner.LocalScale = Vector3.Zero;
+        Game.MainCamera.Sees |= coveredLayers;
         Run(ShowUnlock());
     }
 }

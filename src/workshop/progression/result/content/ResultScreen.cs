@@ -20,10 +20,10 @@ internal static class ResultScreen
         var praise = Widgets.PictureSlot(600, 150).At(0, 484).With(new PopIn { From = 0.1f }).Hidden();
         var vipTitle = Widgets.Title(key: null, Theme.Coin, width: 580).At(0, 478)
             .Holding(Widgets.Picture(Icons.Crown, 96).At(Anchor.TopLeft, 62, -6).Tilted(22));
-        var stars = Stars(out var yellowStars).At(0, 364);
+        var stars = Stars(out var yellowStars).At(0, 368);
 
-        var photo = Widgets.PictureSlot(400, 400).At(0, -12);
-        var shadow = Widgets.PictureSlot(400, 400).At(9, -21).Tinted(Theme.Ink.WithAlpha(0.25f));
+        var photo = Widgets.PictureSlot(392, 392).At(0, -18);
+        var shadow = Widgets.PictureSlot(392, 392).At(9, -25).Tinted(Theme.Ink.WithAlpha(0.25f));
         var table = Widgets.PictureSlot(424, 424).At(0, 38).Holding(shadow, photo);
         var coin = Widgets.Picture(Icons.Coin, 64).At(-62, -218);
         var (amount, vipAmount) = (Amount(Theme.Ink), Amount(Color.White));
