@@ -40,8 +40,7 @@ public class ResultPanelTests
     public void AVideoPaysWhatTheButtonShowedWhenItWasTapped(bool dial, bool vip) => Sandbox.Run(() =>
     {
         Switches.Set("coins_multiplier", dial);
-        var (player, result) = FinishFirstCase();
-        CustomerManager.Instance.VipStartGame = vip;
+        var (player, result) = FinishFirstCase(vip);
         var (before, plain) = (GameSettingPrefs.CoinCount, MissionManager.Instance.CurDayCurCoin());
         player.Wait(1.2f);
 
@@ -72,10 +71,12 @@ public class ResultPanelTests
         Assert.Equal(before, GameSettingPrefs.CoinCount);
     });
 
-    private static (Player, ResultPanel) FinishFirstCase()
+    private static (Player, ResultPanel) FinishFirstCase(bool vip = false)
     {
         Launcher.Begin();
         var player = new Player();
+        player.PlayTo<StepDry>();
+        CustomerManager.Instance.VipStartGame = vip;
         return (player, player.PlayTo<ResultPanel>());
     }
 }
