@@ -25,7 +25,8 @@ internal static class CustomerClips
         Act("greet", 1.5f, time => Wave(time, Mood.Cheerful)).Then(Standby),
         Act("irl_go", 1.3f, WalkOut),
 
-        Act("photo01", 2.8f, TakePhoto).Then(Standby),
+        Act("photo01", 2.8f, TakePhoto).Then(Standby)
+            .Scale(HeldPhone.FlashPath, (1.95f, 0f), (2.05f, 1f, Ease.OutQuad), (2.4f, 0f, Ease.InQuad)),
         Act("girl_wave", 2.2f, Shrug).Then(Standby),
         Act("girl_wave_02", 1.8f, time => Wave(time, Mood.Content)).Then(Standby),
         Act("sad_in", 1.2f, Mope).Then("sad"),

@@ -3,6 +3,10 @@ namespace CaseWorkshop.Art;
 /// <summary>The plain phone that a customer brings, with the twirl that shows off whatever takes its place.</summary>
 internal static class HeldPhone
 {
+    public const string FlashPath = "Body/Chest/RightArm/Hand/Grip/Flash";
+
+    private static readonly Material Glare = new("Unlit") { Blending = Blending.Alpha };
+
     private static readonly Clip Twirl = new Clip(PhoneGirlAnim.PhotoState, seconds: 1.1f)
         .Angles("", (0.2f, 0, 0, 0), (1, 0, 360, 0))
         .Position("", (0.2f, 0, 0, 0), (0.6f, 0, 0.22f, 0.12f, Ease.OutQuad), (1, 0, 0, 0, Ease.InQuad));
@@ -10,6 +14,16 @@ internal static class HeldPhone
     public static SceneObject Build() => Model.Of("Phone", Back).Scaled(Person.PhoneScale)
         .With(new Animator(Twirl) { AutoPlay = false })
         .Holding(Model.Of(MLStringDefine.PhoneScreen, Screen));
+
+    /// <summary>The burst of light before the lens, which has no size until a clip gives it one.</summary>
+    public static SceneObject Flash() => Model.Of("Flash", Burst, Glare).Placed(0.08f, 0.27f, 0.2f).Scaled(0);
+
+    private static Mesh Burst()
+    {
+        var rim = Outline.Circle(0.42f).Ring(0);
+        var halo = Meshes.Loft(rim, new Vector3[rim.Length]).Painted(point => Color.White.WithAlpha(point == default ? 1 : 0));
+        return Meshes.Merge(halo, Meshes.Flat(Outline.Star(0.36f, points: 4, waist: 0.22f)).At(0, 0, 0.01f));
+    }
 
     private static Mesh Back()
     {

@@ -20,7 +20,8 @@ public static class Person
         var meshes = PersonMeshes.Of(look);
         var figure = Assemble(look, meshes);
         var phone = HeldPhone.Build();
-        var grip = new SceneObject("Grip").Placed(-0.07f, 0.37f, 0.085f).Holding(phone).AttachTo(figure.RightArm.Hand);
+        var grip = new SceneObject("Grip").Placed(-0.07f, 0.37f, 0.085f).Holding(phone, HeldPhone.Flash());
+        grip.AttachTo(figure.RightArm.Hand);
         var earphones = new SceneObject("EarphoneHolder").Placed(0.03f, 0.26f, 0.1f).Scaled(PhoneScale).Hidden();
         earphones.AttachTo(figure.LeftArm.Hand);
 
