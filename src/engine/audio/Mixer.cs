@@ -1,6 +1,8 @@
 namespace CaseWorkshop.Engine.Audio;
 
-/// <summary>Adds up everything that sounds. The game starts voices on the main thread; the speakers pull from their own.</summary>
+/// <summary>
+/// Adds up everything that sounds. The game starts voices on the main thread; the speakers pull from their own.
+/// </summary>
 public static class Mixer
 {
     /// <summary>Samples a second of the mix and of every clip. Both are mono.</summary>

@@ -1,6 +1,8 @@
 namespace CaseWorkshop.Services;
 
-/// <summary>The gate that the steps pass between each other: an interstitial if one is ready, and then the game goes on.</summary>
+/// <summary>
+/// The gate that the steps pass between each other: an interstitial if one is ready, and then the game goes on.
+/// </summary>
 public static class QXPInterstitalManager
 {
     public static void ShowInterstitials(string location, Action? callback = null)

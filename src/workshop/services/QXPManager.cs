@@ -66,7 +66,8 @@ public sealed class QXPManager : Component
 
     private void RelayMusicPause(bool pause) => OnPauseGameMusic?.Invoke(pause);
 
-    private void RelayConsentMode(ConsentFormType form) => OnGDPRConsentFormReadyEvent?.Invoke(form != ConsentFormType.NO_PURCHASE);
+    private void RelayConsentMode(ConsentFormType form) =>
+        OnGDPRConsentFormReadyEvent?.Invoke(form != ConsentFormType.NO_PURCHASE);
 
     private void RelayCampaignShow() => OnNativeCampaignActualShow?.Invoke();
 

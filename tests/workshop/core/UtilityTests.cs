@@ -13,7 +13,8 @@ public class UtilityTests
         Assert.Equal((2f, 4f), (Util.roundFloat(2.5f, 0), Util.roundFloat(3.5f, 0)));
         Assert.Equal([180, -180, -170], new float[] { 540, -540, 190 }.Select(MathUtil.WrapAngle));
         Assert.Equal(["1st", "12th", "23rd", "101st", "111th"], new[] { 1, 12, 23, 101, 111 }.Select(CCTool.RankSuffix));
-        Assert.Equal(["#FF0000", "#FF000088", "#00000000"], new[] { "red", "#f008", "#nothex" }.Select(text => Util.ToRGBA(text).ToHex()));
+        Assert.Equal(
+            ["#FF0000", "#FF000088", "#00000000"], new[] { "red", "#f008", "#nothex" }.Select(text => Util.ToRGBA(text).ToHex()));
     }
 
     [Theory]
@@ -57,7 +58,8 @@ public class UtilityTests
     {
         var done = new List<string>();
         var handler = CorontineMgr.Instance.GenCorontineHandler();
-        handler.PushIEnumerator(WaitUtil.WaitForTime(1, () => done.Add("first")), WaitUtil.WaitForFrame(0, () => done.Add("second")));
+        handler.PushIEnumerator(
+            WaitUtil.WaitForTime(1, () => done.Add("first")), WaitUtil.WaitForFrame(0, () => done.Add("second")));
         handler.CorontineStart(() => CorontineMgr.Instance.RemoveCorontineHandler(handler));
         handler.PushIEnumerator(WaitUtil.WaitForFrame(0, () => done.Add("too late")));
         handler.CorontinePause(true);
@@ -91,7 +93,8 @@ public class UtilityTests
         File.WriteAllText(TextureAssetUtils.GetTexturePath("damaged"), "not a picture");
         var loaded = new List<Texture>();
         var runner = CorontineMgr.Instance.GenCorontineHandler();
-        runner.PushIEnumerator(new[] { "missing", "damaged", "5_12" }.Select(name => TextureAssetUtils.LoadTextrue(name, loaded.Add)));
+        runner.PushIEnumerator(
+            new[] { "missing", "damaged", "5_12" }.Select(name => TextureAssetUtils.LoadTextrue(name, loaded.Add)));
         runner.CorontineStart();
         Frames.Until(() => runner.End);
         Assert.Equal(Theme.Pink, Assert.Single(loaded)[2, 2]);

@@ -37,7 +37,8 @@ internal static class ShellExhibits
     {
         Studio.AddCanvas();
         var prompt = AskAdsTracking.Instance;
-        Stage.Add(FallbackAlertView.Build(prompt.PELLUM_POPUP_TITLE, prompt.PELLUM_POPUP_MESSAGE, [prompt.PELLUM_POPUP_BUTTON], _ => { }));
+        Stage.Add(FallbackAlertView.Build(
+            prompt.PELLUM_POPUP_TITLE, prompt.PELLUM_POPUP_MESSAGE, [prompt.PELLUM_POPUP_BUTTON], _ => { }));
         Gallery.Pass(seconds: 0.5f);
     }
 

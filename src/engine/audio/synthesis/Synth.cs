@@ -20,7 +20,9 @@ public static class Synth
         return Level(samples, decibels);
     });
 
-    /// <summary>A steady noise that loops. The recipe fills the time it is given; the surplus is blended into the start.</summary>
+    /// <summary>
+    /// A steady noise that loops. The recipe fills the time it is given; the surplus is blended into the start.
+    /// </summary>
     public static Sound Drone(float seconds, float decibels, Func<float, Signal> recipe) => new(seconds, isSeamless: true, () =>
     {
         float[] source = Resize(recipe(seconds + OverlapSeconds).Above(RumbleHertz).Samples, seconds + OverlapSeconds);

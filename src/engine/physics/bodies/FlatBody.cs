@@ -93,8 +93,11 @@ public sealed class FlatBody : Component
         Enter();
     }
 
-    /// <summary>A direct child's place is taken as it is: far from the origin, a round trip through world space is coarse.</summary>
-    private Vector3 PlaceIn(FlatWorld space) => Owner.Parent == space.Owner ? Owner.LocalPosition : space.Owner.ToLocal(Owner.Position);
+    /// <summary>
+    /// A direct child's place is taken as it is: far from the origin, a round trip through world space is coarse.
+    /// </summary>
+    private Vector3 PlaceIn(FlatWorld space) =>
+        Owner.Parent == space.Owner ? Owner.LocalPosition : space.Owner.ToLocal(Owner.Position);
 
     private void Enter()
     {

@@ -18,7 +18,7 @@ internal static class Instruments
 
     /// <summary>A toy trumpet, which brightens as the breath arrives.</summary>
     public static Signal Horn(float hertz, float seconds) =>
-        Tone(seconds + 0.04f, time => hertz * (1 + 0.006f * MathF.Min(time * 4, 1) * MathF.Sin(time * 36)), 0.6f, 0.4f, 0.25f, 0.12f)
+        Tone(seconds + 0.04f, time => hertz * Vibrato(time), 0.6f, 0.4f, 0.25f, 0.12f)
             .Below(Slide(0.06f, hertz * 1.2f, hertz * 4))
             .Swell(0.015f, MathF.Max(0.05f, seconds / 2));
 
@@ -59,4 +59,7 @@ internal static class Instruments
     /// <summary>Many tiny ticks between two pitches: paper, glue letting go, grains.</summary>
     public static Signal Crackle(float seconds, int count, float low, float high) =>
         Scatter(seconds, count, pick => Tick(float.Lerp(low, high, pick), 0.015f));
+
+    /// <summary>A waver of the pitch that sets in as the note is held.</summary>
+    private static float Vibrato(float time) => 1 + 0.006f * MathF.Min(time * 4, 1) * MathF.Sin(time * 36);
 }

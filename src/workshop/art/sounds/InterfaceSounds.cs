@@ -7,7 +7,8 @@ namespace CaseWorkshop.Art;
 internal static class InterfaceSounds
 {
     [Resource("General_Tap")]
-    private static Sound Tap() => Synth.Once(0.14f, decibels: -19, () => Glide(0.13f, 560, 1100, 0.12f).Pluck() + Tick(2400) * 0.4f);
+    private static Sound Tap() =>
+        Synth.Once(0.14f, decibels: -19, () => Glide(0.13f, 560, 1100, 0.12f).Pluck() + Tick(2400) * 0.4f);
 
     [Resource("tap_lock_item")]
     private static Sound Locked() => Synth.Once(0.32f, decibels: -18, () =>
@@ -33,5 +34,6 @@ internal static class InterfaceSounds
         + Glide(0.2f, 2600, 4200).Swell(0.05f, 0.14f).After(0.14f) * 0.025f);
 
     [Resource("select_skin")]
-    private static Sound RollStep() => Synth.Once(0.12f, decibels: -21, () => Tone(0.11f, 1175, 0, 0.15f).Pluck() + Tick(3000) * 0.5f);
+    private static Sound RollStep() =>
+        Synth.Once(0.12f, decibels: -21, () => Tone(0.11f, 1175, 0, 0.15f).Pluck() + Tick(3000) * 0.5f);
 }

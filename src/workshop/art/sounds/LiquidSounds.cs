@@ -8,7 +8,8 @@ internal static class LiquidSounds
 {
     [Resource("painting")]
     private static Sound GlueSqueezes() => Synth.Drone(2, decibels: -23, seconds =>
-        Smear(seconds, 650, strokesPerSecond: 3) + Bubbling(seconds, 26, 170, 480) * 0.22f + Crackle(seconds, 40, 1200, 2800) * 0.2f);
+        Smear(seconds, 650, strokesPerSecond: 3) + Bubbling(seconds, 26, 170, 480) * 0.22f
+        + Crackle(seconds, 40, 1200, 2800) * 0.2f);
 
     [Resource("acrylic_pick_up")]
     private static Sound AcrylicScooped() => Synth.Once(0.4f, decibels: -19, () =>
@@ -39,12 +40,13 @@ internal static class LiquidSounds
 
     [Resource("Marble/case_out_of_the_tank")]
     private static Sound CaseRises() => Synth.Once(1.3f, decibels: -19, () =>
-        (Whoosh(0.5f, 350, 2000) * 2 + Bubbling(0.3f, 9, 300, 900) * 0.3f + Bubbling(0.7f, 7, 700, 1400, seed: 9).After(0.35f) * 0.4f)
-            .InRoom(0.2f));
+        (Whoosh(0.5f, 350, 2000) * 2 + Bubbling(0.3f, 9, 300, 900) * 0.3f
+         + Bubbling(0.7f, 7, 700, 1400, seed: 9).After(0.35f) * 0.4f).InRoom(0.2f));
 
     [Resource("injecting_liquid_into_the_phone_case")]
     private static Sound Injects() => Synth.Once(1.2f, decibels: -22, () =>
-        (Hiss(1.2f).Around(Slide(1.2f, 700, 1500), 7).Flutter(17, 0.6f) * 3 + Bubbling(1.15f, 22, 450, 800) * 0.3f).Swell(0.05f, 0.08f));
+        (Hiss(1.2f).Around(Slide(1.2f, 700, 1500), 7).Flutter(17, 0.6f) * 3 + Bubbling(1.15f, 22, 450, 800) * 0.3f)
+            .Swell(0.05f, 0.08f));
 
     [Resource("pouring_water_into_the_phone_case")]
     private static Sound WaterPours() => Synth.Once(1.4f, decibels: -21, () =>

@@ -51,7 +51,8 @@ internal static class Music
     private static Signal Drums()
     {
         var kick = Score.Play(EachBar(_ => "A2 . . . A2 . . ."), Eighth, (hertz, _) => Thump(hertz), Swing);
-        var block = Score.Play(EachBar(_ => ". . C6 . . . G5 ."), Eighth, (hertz, _) => Signal.Tone(0.05f, hertz).Pluck(0.001f), Swing);
+        var block =
+            Score.Play(EachBar(_ => ". . C6 . . . G5 ."), Eighth, (hertz, _) => Signal.Tone(0.05f, hertz).Pluck(0.001f), Swing);
         var shaker = Score.Play(EachBar(_ => "G8 C8 G8 C8 G8 C8 G8 C8"), Eighth, Shake, Swing);
         return kick * 0.35f + block * 0.22f + shaker * 0.25f;
     }

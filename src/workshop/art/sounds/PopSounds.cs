@@ -26,6 +26,7 @@ internal static class PopSounds
     private static Sound Pop(string note) => Synth.Once(0.16f, decibels: -17, () =>
     {
         float hertz = Score.Hertz(note);
-        return Signal.Tone(0.14f, Signal.Slide(0.012f, hertz * 2.4f, hertz)).Pluck(0.001f) + Thump(190, 0.07f) * 0.5f + Tick(2000) * 0.6f;
+        return Signal.Tone(0.14f, Signal.Slide(0.012f, hertz * 2.4f, hertz)).Pluck(0.001f) + Thump(190, 0.07f) * 0.5f
+            + Tick(2000) * 0.6f;
     });
 }

@@ -23,7 +23,8 @@ internal static class RewardSounds
 
     [Resource("score_counter_photo")]
     private static Sound ScoreCounts() => Synth.Once(1.1f, decibels: -20, () =>
-        Score.Play("C5 D5 E5 G5 A5 C6 A5 C6 D6 E6 D6 E6 G6 A6 C7", 0.06f, (hertz, _) => Tone(0.12f, hertz, 0.1f).Pluck()).InRoom(0.12f));
+        Score.Play("C5 D5 E5 G5 A5 C6 A5 C6 D6 E6 D6 E6 G6 A6 C7", 0.06f, (hertz, _) => Tone(0.12f, hertz, 0.1f).Pluck())
+            .InRoom(0.12f));
 
     [Resource("star_01")]
     private static Sound OneStar() => Stars("C6", twinkles: 2);
@@ -35,7 +36,8 @@ internal static class RewardSounds
     private static Sound ThreeStars() => Stars("C6 . E6+G5 . G6+C6 C7+E6", twinkles: 12);
 
     [Resource("coin")]
-    private static Sound Coin() => Synth.Once(0.35f, decibels: -22, () => Clink(2093, 0.12f) * 0.6f + Clink(2637, 0.3f).After(0.04f));
+    private static Sound Coin() =>
+        Synth.Once(0.35f, decibels: -22, () => Clink(2093, 0.12f) * 0.6f + Clink(2637, 0.3f).After(0.04f));
 
     [Resource("key_appear")]
     private static Sound KeyAppears() => Synth.Once(1.2f, decibels: -17, () =>
@@ -59,7 +61,8 @@ internal static class RewardSounds
         (Bubble(400) + Score.Play("G5 G5 . C6+E6 -", 0.07f, Marimba) + Twinkle(0.35f, 6, seed: 4).After(0.25f) * 0.3f).InRoom());
 
     [Resource("common_skin")]
-    private static Sound CommonSkin() => Synth.Once(1.2f, decibels: -16, () => Score.Play("E5 G5 . C6+E5+C4 -", 0.09f, Ukulele).InRoom());
+    private static Sound CommonSkin() =>
+        Synth.Once(1.2f, decibels: -16, () => Score.Play("E5 G5 . C6+E5+C4 -", 0.09f, Ukulele).InRoom());
 
     [Resource("rare_skin")]
     private static Sound RareSkin() => Synth.Once(1.8f, decibels: -15, () =>

@@ -6,7 +6,8 @@ public sealed class AndroidNativeBinding : ComponentDefaultSingleton<AndroidNati
     private Action<int>? alertViewClickAction;
     private List<string> alertViewButtons = [];
 
-    private static INativePlugin Plugin => NativeBinding.Plugin ?? throw new InvalidOperationException("There is no native side.");
+    private static INativePlugin Plugin =>
+        NativeBinding.Plugin ?? throw new InvalidOperationException("There is no native side.");
 
     public void ShowAlertView(
         string title, string message, string defaultButton, string? otherButton, string? thirdButton, Action<int>? clickAction)

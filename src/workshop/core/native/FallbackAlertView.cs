@@ -2,7 +2,9 @@ using static CaseWorkshop.Art.Widgets;
 
 namespace CaseWorkshop.Core;
 
-/// <summary>An alert drawn by the game itself: a title, a message and a row of buttons, sized as shares of a 4:3 dialog.</summary>
+/// <summary>
+/// An alert drawn by the game itself: a title, a message and a row of buttons, sized as shares of a 4:3 dialog.
+/// </summary>
 public static class FallbackAlertView
 {
     private const int AboveTheGame = 25000;

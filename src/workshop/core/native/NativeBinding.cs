@@ -1,6 +1,8 @@
 namespace CaseWorkshop.Core;
 
-/// <summary>The facade of the native bridge: the device's binding where a host has connected a plug-in, else the fallback.</summary>
+/// <summary>
+/// The facade of the native bridge: the device's binding where a host has connected a plug-in, else the fallback.
+/// </summary>
 public sealed class NativeBinding : GeneralDefaultSingleton<NativeBinding>, ISingletonCreateHandler, INativeBinding
 {
     private INativeBinding? impl;

@@ -31,11 +31,13 @@ public static class LoadTool
     public static T? Instantiate<T>(string path, SceneObject? parent = null, TransStayOption stay = default) where T : class =>
         Instantiate(path, parent, stay).Find<T>();
 
-    public static T? Instantiate<T>(Template template, SceneObject? parent = null, TransStayOption stay = default) where T : class =>
+    public static T? Instantiate<T>(Template template, SceneObject? parent = null, TransStayOption stay = default)
+        where T : class =>
         Instantiate(template, parent, stay).Find<T>();
 
     /// <summary>Without a template, an empty object.</summary>
-    public static SceneObject InstantiateOrCreate(Template? template, SceneObject? parent = null, TransStayOption stay = default) =>
+    public static SceneObject InstantiateOrCreate(
+        Template? template, SceneObject? parent = null, TransStayOption stay = default) =>
         ObjectUtil.InstantiateOrCreate(template, parent, ToStayOption(stay));
 
     /// <summary>Without a path, an empty object.</summary>

@@ -36,11 +36,13 @@ public static class ObjectUtil
         return draft.Find<T>() is null ? null : draft.SetParent(parent, stay).Find<T>();
     }
 
-    public static T? Instantiate<T>(string path, SceneObject? parent = null, StayOption stay = StayOption.Local) where T : class =>
+    public static T? Instantiate<T>(string path, SceneObject? parent = null, StayOption stay = StayOption.Local)
+        where T : class =>
         Instantiate<T>(Assets.Find<Template>(path), parent, stay);
 
     /// <summary>A copy of the template, or an empty object when there is none.</summary>
-    public static SceneObject InstantiateOrCreate(Template? template, SceneObject? parent = null, StayOption stay = StayOption.Local) =>
+    public static SceneObject InstantiateOrCreate(
+        Template? template, SceneObject? parent = null, StayOption stay = StayOption.Local) =>
         Draft(template).SetParent(parent, stay);
 
     public static SceneObject InstantiateOrCreate(string path, SceneObject? parent = null, StayOption stay = StayOption.Local) =>

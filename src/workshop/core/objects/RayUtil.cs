@@ -12,11 +12,14 @@ public static class RayUtil
 
     public static Ray GetRayByViewPort(Camera camera, Vector2 fraction) => camera.RayThrough(fraction * camera.Size);
 
-    public static Ray GetRayByWorldPos(Camera camera, Vector3 point) => new(camera.Owner.Position, (point - camera.Owner.Position).Unit());
+    public static Ray GetRayByWorldPos(Camera camera, Vector3 point) =>
+        new(camera.Owner.Position, (point - camera.Owner.Position).Unit());
 
-    public static HitShape? Raycast(Ray ray, float reach, int mask = DefaultMask) => Picking.Cast(ray, out var hit, reach, mask) ? hit.Shape : null;
+    public static HitShape? Raycast(Ray ray, float reach, int mask = DefaultMask) =>
+        Picking.Cast(ray, out var hit, reach, mask) ? hit.Shape : null;
 
-    public static bool RaycastByScreenPos(Camera camera, Vector2 pixel, out RayHit hit, float reach = Endless, int mask = DefaultMask) =>
+    public static bool RaycastByScreenPos(
+        Camera camera, Vector2 pixel, out RayHit hit, float reach = Endless, int mask = DefaultMask) =>
         Picking.Cast(GetRayByScreenPos(camera, pixel), out hit, reach, mask);
 
     public static HitShape? RaycastByScreenPos(Camera camera, Vector2 pixel, float reach = Endless, int mask = DefaultMask) =>
@@ -28,7 +31,8 @@ public static class RayUtil
     public static HitShape? RaycastByViewPort(Camera camera, Vector2 fraction, float reach = Endless, int mask = DefaultMask) =>
         Raycast(GetRayByViewPort(camera, fraction), reach, mask);
 
-    public static bool RaycastByWorldPos(Camera camera, Vector3 point, out RayHit hit, float reach = Endless, int mask = DefaultMask) =>
+    public static bool RaycastByWorldPos(
+        Camera camera, Vector3 point, out RayHit hit, float reach = Endless, int mask = DefaultMask) =>
         Picking.Cast(GetRayByWorldPos(camera, point), out hit, reach, mask);
 
     public static HitShape? RaycastByWorldPos(Camera camera, Vector3 point, float reach = Endless, int mask = DefaultMask) =>

@@ -21,7 +21,8 @@ public static class CCShot
 
     /// <summary>The middle strip of the screen, as wide as it would be on a screen 768 pixels high.</summary>
     public static Texture GetScreenShotWithWidth(float referenceWidth, Camera? camera = null) =>
-        GetScreenShotWithRectaa(Rect.Around(Screen.Center, new(Screen.Height / ReferenceHeight * referenceWidth, Screen.Height)), camera);
+        GetScreenShotWithRectaa(
+            Rect.Around(Screen.Center, new(Screen.Height / ReferenceHeight * referenceWidth, Screen.Height)), camera);
 
     /// <summary>The camera's whole view drawn at the area's size, and read from the area's position.</summary>
     public static Texture GetScreenShotWithRect(Rect area, Camera? camera = null) => Crop(Render(camera, area.Size), area);
@@ -49,7 +50,8 @@ public static class CCShot
     public static void SaveTextureToPersistentDataPath(Texture texture, string name) =>
         TextureAssetUtils.Write(texture, GetTexturePersistentDataPath(name));
 
-    public static void DeleteTextureInPersistentDataPath(string name) => TextureAssetUtils.Delete(GetTexturePersistentDataPath(name));
+    public static void DeleteTextureInPersistentDataPath(string name) =>
+        TextureAssetUtils.Delete(GetTexturePersistentDataPath(name));
 
     private static Texture Render(Camera? camera, Vector2 size)
     {
@@ -62,5 +64,6 @@ public static class CCShot
     }
 
     private static Texture Crop(Texture source, Rect area) => Texture.Generate((int)area.Width, (int)area.Height, uv =>
-        source.Sample((Vector2.Truncate(area.Min) + uv * Vector2.Truncate(area.Size)) / new Vector2(source.Width, source.Height)));
+        source.Sample(
+            (Vector2.Truncate(area.Min) + uv * Vector2.Truncate(area.Size)) / new Vector2(source.Width, source.Height)));
 }

@@ -14,10 +14,12 @@ public static class TextureAssetUtils
     public static void SavePhoto(Texture photo, string fileName) => SaveTexture2D(photo, GLIMSEL_PATH, fileName);
 
     /// <summary>A failed write is logged: a lost picture must not stop the bookkeeping that it is part of.</summary>
-    public static void SaveTexture2D(Texture texture, string folder, string fileName) => Write(texture, PathIn(folder, fileName + Extension));
+    public static void SaveTexture2D(Texture texture, string folder, string fileName) =>
+        Write(texture, PathIn(folder, fileName + Extension));
 
     /// <summary>Reads a photo in the background. The callback is not called when there is no readable file.</summary>
-    public static IEnumerable<Wait> LoadTextrue(string fileName, Action<Texture>? onLoaded) => Load(GetTexturePath(fileName), onLoaded);
+    public static IEnumerable<Wait> LoadTextrue(string fileName, Action<Texture>? onLoaded) =>
+        Load(GetTexturePath(fileName), onLoaded);
 
     /// <summary>The same for a cleaning texture, in the folder of the maker that the dirty case was made with.</summary>
     public static IEnumerable<Wait> LoadDirtyTextrue(string firstPath, string fileName, Action<Texture>? onLoaded) =>
@@ -65,7 +67,8 @@ public static class TextureAssetUtils
         }
     }
 
-    private static string PathIn(string folder, string? name) => string.IsNullOrEmpty(name) ? "" : DataFolder.PathOf(Path.Join(folder, name));
+    private static string PathIn(string folder, string? name) =>
+        string.IsNullOrEmpty(name) ? "" : DataFolder.PathOf(Path.Join(folder, name));
 
     private static IEnumerable<Wait> Load(string file, Action<Texture>? onLoaded)
     {

@@ -1,6 +1,8 @@
 namespace CaseWorkshop.Core;
 
-/// <summary>A pool of <see cref="CorontineHandler"/>s that outlive every scene. Take one, queue, start, and give it back.</summary>
+/// <summary>
+/// A pool of <see cref="CorontineHandler"/>s that outlive every scene. Take one, queue, start, and give it back.
+/// </summary>
 public sealed class CorontineMgr : GeneralDefaultSingleton<CorontineMgr>, ISingletonCreateHandler
 {
     private readonly List<CorontineHandler> handedOut = [];

@@ -12,7 +12,8 @@ public static class WaitUtil
 
     public static IEnumerable<Wait> WaitWhile(Func<bool> predicate, Action? action) => WaitUntil(() => !predicate(), action);
 
-    public static IEnumerable<Wait> WaitUntil(Func<bool> predicate, Action? action) => WaitForYield(Wait.Until(predicate), action);
+    public static IEnumerable<Wait> WaitUntil(Func<bool> predicate, Action? action) =>
+        WaitForYield(Wait.Until(predicate), action);
 
     public static IEnumerable<Wait> WaitForYield(Wait wait, Action? action) => WaitForYield([wait], action);
 

@@ -7,32 +7,42 @@ public static class CCAction
 
     public static void Stop(SceneObject thing) => thing.CancelTweens();
 
-    public static void Move(SceneObject thing, Vector3[] points, float time, Ease ease = default) => thing.MoveAlong(points, time, ease);
+    public static void Move(SceneObject thing, Vector3[] points, float time, Ease ease = default) =>
+        thing.MoveAlong(points, time, ease);
 
     public static void Move(SceneObject thing, Vector3 end, float time, Ease ease = default) => thing.MoveTo(end, time, ease);
 
-    public static void MoveX(SceneObject thing, float end, float time, Ease ease = default) => MoveAxis(thing, X, end, time, ease);
+    public static void MoveX(SceneObject thing, float end, float time, Ease ease = default) =>
+        MoveAxis(thing, X, end, time, ease);
 
-    public static void MoveY(SceneObject thing, float end, float time, Ease ease = default) => MoveAxis(thing, Y, end, time, ease);
+    public static void MoveY(SceneObject thing, float end, float time, Ease ease = default) =>
+        MoveAxis(thing, Y, end, time, ease);
 
-    public static void MoveZ(SceneObject thing, float end, float time, Ease ease = default) => MoveAxis(thing, Z, end, time, ease);
+    public static void MoveZ(SceneObject thing, float end, float time, Ease ease = default) =>
+        MoveAxis(thing, Z, end, time, ease);
 
-    public static void MoveLocal(SceneObject thing, Vector3 end, float time, Ease ease = default) => thing.SlideTo(end, time, ease);
+    public static void MoveLocal(SceneObject thing, Vector3 end, float time, Ease ease = default) =>
+        thing.SlideTo(end, time, ease);
 
-    public static void MoveLocalX(SceneObject thing, float end, float time, Ease ease = default) => thing.SlideToX(end, time, ease);
+    public static void MoveLocalX(SceneObject thing, float end, float time, Ease ease = default) =>
+        thing.SlideToX(end, time, ease);
 
-    public static void MoveLocalY(SceneObject thing, float end, float time, Ease ease = default) => thing.SlideToY(end, time, ease);
+    public static void MoveLocalY(SceneObject thing, float end, float time, Ease ease = default) =>
+        thing.SlideToY(end, time, ease);
 
-    public static void MoveLocalZ(SceneObject thing, float end, float time, Ease ease = default) => thing.SlideToZ(end, time, ease);
+    public static void MoveLocalZ(SceneObject thing, float end, float time, Ease ease = default) =>
+        thing.SlideToZ(end, time, ease);
 
-    public static Tween ScaleTo(SceneObject thing, Vector3 end, float time, Ease ease = default) => thing.ScaleTo(end, time, ease);
+    public static Tween ScaleTo(SceneObject thing, Vector3 end, float time, Ease ease = default) =>
+        thing.ScaleTo(end, time, ease);
 
     public static void ScalePingPongTo(SceneObject thing, Vector3 end, float time, Ease ease = default) =>
         thing.ScaleTo(end, time, ease).PingPong();
 
     /// <summary>Turns to angles in the world.</summary>
     public static void RotateTo(SceneObject thing, Vector3 end, float time, Ease ease = default) =>
-        Tween.To(() => thing.Rotation, turned => thing.Rotation = turned, Turn.Of(end), Quaternion.Slerp, time, ease).BoundTo(thing);
+        Tween.To(() => thing.Rotation, turned => thing.Rotation = turned, Turn.Of(end), Quaternion.Slerp, time, ease)
+            .BoundTo(thing);
 
     public static void RotateToX(SceneObject thing, float end, float time, Ease ease = default) =>
         RotateTo(thing, thing.Angles.WithX(end), time, ease);
@@ -68,7 +78,8 @@ public static class CCAction
         }
     }
 
-    public static IEnumerable<Wait> MoveObject(SceneObject thing, Vector3 position, Vector3 angles, float time, Ease ease, Action? onDone)
+    public static IEnumerable<Wait> MoveObject(
+        SceneObject thing, Vector3 position, Vector3 angles, float time, Ease ease, Action? onDone)
     {
         Move(thing, position, time, ease);
         RotateTo(thing, angles, time, ease);

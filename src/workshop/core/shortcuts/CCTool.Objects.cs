@@ -21,15 +21,18 @@ public static partial class CCTool
     }
 
     /// <summary>Destroys the children that are switched on.</summary>
-    public static void RemoveAllChildren(SceneObject parent) => parent.Children.Where(child => child.Active).ToList().ForEach(DestroyObject);
+    public static void RemoveAllChildren(SceneObject parent) =>
+        parent.Children.Where(child => child.Active).ToList().ForEach(DestroyObject);
 
     public static SceneObject? GetObjectInChildren(SceneObject thing, string name) => thing.Name == name
         ? thing
-        : thing.Children.Where(child => child.Active).Select(child => GetObjectInChildren(child, name)).FirstOrDefault(Existence.Exists);
+        : thing.Children.Where(child => child.Active).Select(child => GetObjectInChildren(child, name))
+            .FirstOrDefault(Existence.Exists);
 
     public static void SetColor(SceneObject thing, Color color) => thing.Get<MeshView>().OwnMaterial().Color = color;
 
-    public static void SetMaterialAlpha(Material material, float alpha) => material.Color = material.Color.WithAlpha(Num.Clamp01(alpha));
+    public static void SetMaterialAlpha(Material material, float alpha) =>
+        material.Color = material.Color.WithAlpha(Num.Clamp01(alpha));
 
     public static void SetOpacity(SceneObject thing, string colorProperty, float opacity)
     {
@@ -45,7 +48,8 @@ public static partial class CCTool
 
     public static Vector3 GetSceneToScreenPos(Vector3 worldPoint) => MainCamera.ToScreen(worldPoint);
 
-    public static Vector3 GetSceneToUIWorldPos(Vector3 worldPoint) => GetScreenToUIWorldPos(GetSceneToScreenPos(worldPoint)).WithZ(0);
+    public static Vector3 GetSceneToUIWorldPos(Vector3 worldPoint) =>
+        GetScreenToUIWorldPos(GetSceneToScreenPos(worldPoint)).WithZ(0);
 
     /// <summary>The width of the view, and the height of its top edge, at a world z.</summary>
     public static Vector2 GetSceneSize(float depth, Camera? camera = null)
@@ -62,4 +66,14 @@ public static partial class CCTool
         var share = area.Size / new Vector2(texture.Width, texture.Height);
         return Rect.Around(new(0.5f), share / MathF.Max(share.X, share.Y));
     }
+
+    /// <summary>The length of a clip of the object's player, of its first clip for "", and 0 when there is none.</summary>
+    public static float GetAnimLength(SceneObject thing, string clipName) =>
+        thing.Find<Animator>()?.GetAnimState(clipName)?.Length ?? 0;
+
+    public static void PlayParticle(SceneObject thing) =>
+        thing.AllBelow<Emitter>(activeOnly: true).ForEach(emitter => emitter.Play());
+
+    public static void StopParticle(SceneObject thing) =>
+        thing.AllBelow<Emitter>(activeOnly: true).ForEach(emitter => emitter.Stop());
 }

@@ -68,9 +68,12 @@ public static partial class CCTool
 
     /// <summary>The local date of what <see cref="RecordCurTime"/> wrote.</summary>
     public static DateTime StringConverToDateTime(string? seconds) =>
-        string.IsNullOrEmpty(seconds) ? DateTime.UnixEpoch : DateTimeOffset.FromUnixTimeSeconds(long.Parse(seconds)).LocalDateTime;
+        string.IsNullOrEmpty(seconds)
+            ? DateTime.UnixEpoch
+            : DateTimeOffset.FromUnixTimeSeconds(long.Parse(seconds)).LocalDateTime;
 
-    public static string DateToStirng(DateTime date) => $"{date.Year}年{date.Month}月{date.Day}日{date.Hour}时{date.Minute}分{date.Second}秒";
+    public static string DateToStirng(DateTime date) =>
+        $"{date.Year}年{date.Month}月{date.Day}日{date.Hour}时{date.Minute}分{date.Second}秒";
 
     public static bool IsLowDevice() => GC.GetGCMemoryInfo().TotalAvailableMemoryBytes < LowMemoryBytes;
 }

@@ -11,7 +11,9 @@ public abstract class ComponentSingleton<T> : Component where T : ComponentSingl
 
     public static bool ApplicationIsQuitting { get; set; }
 
-    /// <summary>Null once the application has begun to quit: test for that in code that runs while things are destroyed.</summary>
+    /// <summary>
+    /// Null once the application has begun to quit: test for that in code that runs while things are destroyed.
+    /// </summary>
     public static T Instance
     {
         get

@@ -84,7 +84,8 @@ public abstract class ComponentSingleton<T, TProvider> : Component
     private void DestroyDuplicate(T original)
     {
         Log.Warning(
-            $"{GetType().Name}->DestroyDuplicate: destroy self [{Owner.Name}] because instance [{original.Owner.Name}] ALREADY exists.");
+            $"{GetType().Name}->DestroyDuplicate: destroy self [{Owner.Name}] because instance "
+            + $"[{original.Owner.Name}] ALREADY exists.");
         if (DestroySceneObjectIfDuplicate)
         {
             Owner.Destroy();

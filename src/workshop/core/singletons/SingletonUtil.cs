@@ -12,7 +12,8 @@ public static class SingletonUtil
 
         if (new TProvider().ProvideSingleton() is not { } provided)
         {
-            Log.Error($"SingletonUtil->Create: can NOT create singleton [{typeof(T).Name}] by provider [{typeof(TProvider).Name}]");
+            Log.Error(
+                $"SingletonUtil->Create: can NOT create singleton [{typeof(T).Name}] by provider [{typeof(TProvider).Name}]");
             return null;
         }
 
@@ -29,7 +30,8 @@ public static class SingletonUtil
 
     public static void CallOnCreateIfPossible(object singleton) => (singleton as ISingletonCreateHandler)?.OnSingletonCreated();
 
-    public static void CallOnAwakeIfPossible(object singleton) => (singleton as IComponentSingletonAwakeHandler)?.OnSingletonAwake();
+    public static void CallOnAwakeIfPossible(object singleton) =>
+        (singleton as IComponentSingletonAwakeHandler)?.OnSingletonAwake();
 
     public static void CallOnDestroyIfPossible(object singleton) =>
         (singleton as IComponentSingletonDestroyHandler)?.OnSingletonDestroy();

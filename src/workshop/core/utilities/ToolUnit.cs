@@ -16,7 +16,8 @@ public static class ToolUnit
 
     public static void DestroySceneObject(SceneObject thing) => thing.Destroy();
 
-    public static DateTime DecodeTime(string text, string format) => DateTime.ParseExact(text, format, CultureInfo.CurrentCulture);
+    public static DateTime DecodeTime(string text, string format) =>
+        DateTime.ParseExact(text, format, CultureInfo.CurrentCulture);
 
     public static void SetGraphicAlpha(Visual visual, float alpha) => visual.Alpha = alpha;
 

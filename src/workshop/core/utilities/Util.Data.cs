@@ -20,7 +20,8 @@ public static partial class Util
     public static JsonColor TranslateColor2JsonColor(Color color) =>
         new() { ColorR = color.R, ColorG = color.G, ColorB = color.B, ColorA = color.A };
 
-    public static List<JsonColor> TranslateColor2JsonColors(IEnumerable<Color> colors) => [.. colors.Select(TranslateColor2JsonColor)];
+    public static List<JsonColor> TranslateColor2JsonColors(IEnumerable<Color> colors) =>
+        [.. colors.Select(TranslateColor2JsonColor)];
 
     public static Color TranslateJsonColor2Color(JsonColor color) => new(color.ColorR, color.ColorG, color.ColorB, color.ColorA);
 }

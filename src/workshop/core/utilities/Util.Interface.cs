@@ -20,7 +20,8 @@ public static partial class Util
         }
     }
 
-    public static void SetSpriteWithRealPath(Image image, string path, bool nativeSize = false) => SetSprite(image, path, nativeSize);
+    public static void SetSpriteWithRealPath(Image image, string path, bool nativeSize = false) =>
+        SetSprite(image, path, nativeSize);
 
     public static void SetAnchorCenter(SceneObject thing)
     {

@@ -10,7 +10,8 @@ public static partial class Util
         things.FirstOrDefault(static thing => thing.Parent is { Active: true });
 
     /// <summary>The first child that is switched on.</summary>
-    public static SceneObject? GetActiveSceneObject(SceneObject parent) => parent.Children.FirstOrDefault(static child => child.Active);
+    public static SceneObject? GetActiveSceneObject(SceneObject parent) =>
+        parent.Children.FirstOrDefault(static child => child.Active);
 
     public static void ResetPosRosScal(SceneObject thing) => thing.ResetPlacement();
 
@@ -25,7 +26,9 @@ public static partial class Util
         hand.ScaleTo(1, seconds: 0.5f, Ease.InQuad).Repeat();
     }
 
-    /// <summary>The colour of "#RGB", "#RGBA", "#RRGGBB", "#RRGGBBAA" or a name such as "red"; clear when it is none of these.</summary>
+    /// <summary>
+    /// The colour of "#RGB", "#RGBA", "#RRGGBB", "#RRGGBBAA" or a name such as "red"; clear when it is none of these.
+    /// </summary>
     public static Color ToRGBA(string text)
     {
         if (!text.StartsWith('#'))
@@ -45,4 +48,11 @@ public static partial class Util
         snapshot.Repeats = snapshot.Mipmaps = false;
         return snapshot;
     }
+
+    /// <summary>In seconds. A clip that the animator lacks is a fault, and lasts no time.</summary>
+    public static float animClipLength(Animator animator, string clipName) => animator.LengthOf(clipName);
+
+    /// <summary>A working copy at half the width and height.</summary>
+    public static Texture Texture2D2RenderTexture(Texture texture) =>
+        ImagePasses.Resize(texture, texture.Width / 2, texture.Height / 2);
 }

@@ -15,7 +15,9 @@ public static partial class Util
     /// <summary>Reads a cell such as "0.5" or "12.5%"; an empty one is 0.</summary>
     /// <exception cref="FormatException">It is no number.</exception>
     public static float ParseToFloat(string text) =>
-        text.Replace("%", "").Trim() is { Length: > 0 } number ? float.Parse(number, System.Globalization.CultureInfo.InvariantCulture) : 0;
+        text.Replace("%", "").Trim() is { Length: > 0 } number
+            ? float.Parse(number, System.Globalization.CultureInfo.InvariantCulture)
+            : 0;
 
     /// <summary>Rounds the number as it is written in decimal; halves go to the even digit.</summary>
     public static float roundFloat(float value, int digits) => (float)Math.Round((decimal)value, digits);
@@ -40,6 +42,7 @@ public static partial class Util
     public static bool IsSameday(DateTime date) => IsSameday(date, Calendar.Now);
 
     /// <summary>Carries a point from one plane to another of a different size, mirrored left to right.</summary>
-    public static Vector2 GetAimVector2(Vector2 hit, Vector2 definedOrigin, Vector2 gameOrigin, float definedLength, float gameLength) =>
+    public static Vector2 GetAimVector2(
+        Vector2 hit, Vector2 definedOrigin, Vector2 gameOrigin, float definedLength, float gameLength) =>
         definedOrigin + new Vector2(gameOrigin.X - hit.X, hit.Y - gameOrigin.Y) * definedLength / gameLength;
 }

@@ -1,6 +1,8 @@
 namespace CaseWorkshop.Core;
 
-/// <summary>A setting that is either switched on with a value or left unset. Switching it off keeps the value for later.</summary>
+/// <summary>
+/// A setting that is either switched on with a value or left unset. Switching it off keeps the value for later.
+/// </summary>
 public class OptionalValue<T> : OptionalValueBase
 {
     private T? stored;

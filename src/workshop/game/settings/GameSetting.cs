@@ -1,6 +1,8 @@
 namespace CaseWorkshop.Game;
 
-/// <summary>The settings panel: vibration, music and sound effects. It is there from the start, at no size, until it is shown.</summary>
+/// <summary>
+/// The settings panel: vibration, music and sound effects. It is there from the start, at no size, until it is shown.
+/// </summary>
 public sealed class GameSetting : Component
 {
     private const float FadeSeconds = 0.1f;

@@ -1,6 +1,8 @@
 namespace CaseWorkshop.Game;
 
-/// <summary>Plays a tap sound when its element is pressed or clicked, and passes both on. Outside the main scene it is silent.</summary>
+/// <summary>
+/// Plays a tap sound when its element is pressed or clicked, and passes both on. Outside the main scene it is silent.
+/// </summary>
 public class CommonSoundButton : Element, IPressable, IClickable
 {
     /// <summary>When the sound is due.</summary>

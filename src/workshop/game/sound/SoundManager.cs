@@ -75,5 +75,6 @@ public sealed class SoundManager : Component
         (Stage.FindObject(nameof(SoundManagerPlayer)) ?? new SceneObject(nameof(SoundManagerPlayer)).KeepAcrossScenes())
             .GetOrAdd<SoundManagerPlayer>();
 
-    private void OnPauseGameMusic(bool pause) => Player.SetLayerVolume(SoundType.BGM, pause || !GameSettingPrefs.IsBGM ? Muted : Normal);
+    private void OnPauseGameMusic(bool pause) =>
+        Player.SetLayerVolume(SoundType.BGM, pause || !GameSettingPrefs.IsBGM ? Muted : Normal);
 }

@@ -1,6 +1,8 @@
 namespace CaseWorkshop.Game;
 
-/// <summary>Runs the loading bar, and lets the next scene in when the bar has run and the remote configuration is settled.</summary>
+/// <summary>
+/// Runs the loading bar, and lets the next scene in when the bar has run and the remote configuration is settled.
+/// </summary>
 public sealed class LoadingPopup : Component
 {
     private const int NextScenePosition = 1;
@@ -60,7 +62,8 @@ public sealed class LoadingPopup : Component
         var load = Stage.BeginLoad(NextScenePosition);
         load.Held = true;
         yield return Wait.Until(() =>
-            m_playedLoading && load.Progress >= SceneLoad.ReadyProgress && VarkoRemoteConfigController.Instance is { Initialized: true });
+            m_playedLoading && load.Progress >= SceneLoad.ReadyProgress
+            && VarkoRemoteConfigController.Instance is { Initialized: true });
 
         load.Held = false;
         if (!CommonDebugData.SkipInterstitialEnabled)

@@ -22,7 +22,8 @@ public sealed class StartPanel : Component
     }
 
     /// <summary>Whatever form applies, the game asks for no personalised ads.</summary>
-    private static void QXPRegister(ConsentFormType consentFormType) => QXPPrivacySettings.CustomConsentSetConsent(ConsentType.NPA);
+    private static void QXPRegister(ConsentFormType consentFormType) =>
+        QXPPrivacySettings.CustomConsentSetConsent(ConsentType.NPA);
 
     private void OnStartClick(TamsiUINormalButton button)
     {

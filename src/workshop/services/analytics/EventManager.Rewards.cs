@@ -42,15 +42,17 @@ public static partial class EventManager
     public static void SendShopUpgrade(UpgradeType type, int level) =>
         Send(ShopUpgrade, new() { ["lastMissionID"] = LevelBefore, ["upgradeType"] = type.ToString(), ["upgradeLevel"] = level });
 
-    public static void StoreDecoration(string type, bool useRv, int upgradeLevel, int creditSpent) => Send("storeDecoration", new()
-    {
-        ["type"] = type,
-        ["unlock_type"] = useRv ? "RV" : "coins",
-        ["upgrade_level"] = upgradeLevel,
-        ["credit_spent"] = creditSpent,
-    });
+    public static void StoreDecoration(string type, bool useRv, int upgradeLevel, int creditSpent) =>
+        Send("storeDecoration", new()
+        {
+            ["type"] = type,
+            ["unlock_type"] = useRv ? "RV" : "coins",
+            ["upgrade_level"] = upgradeLevel,
+            ["credit_spent"] = creditSpent,
+        });
 
-    public static void CoinsGained(int added) => Send(MLStringDefine.CoinsGained, new() { ["credit"] = Credit, ["coins"] = added });
+    public static void CoinsGained(int added) =>
+        Send(MLStringDefine.CoinsGained, new() { ["credit"] = Credit, ["coins"] = added });
 
     public static void DailyRewardClaimed(int coins, bool useRv) =>
         Send("dailyRewardClaimed", new() { ["coins"] = coins, ["type"] = useRv ? "RV" : "claim", ["credit"] = Credit });
@@ -66,7 +68,12 @@ public static partial class EventManager
     public static void PopSkin_ReshufflePurchased() => Send("reshufflePurchased", new() { ["lastMissionID"] = LevelBefore });
 
     public static void Auction_NextEvent(int offerNumber, int coinsValue) =>
-        Send(AuctionNextOfferEvent, new() { ["lastMissionID"] = LevelBefore, ["offerNumber"] = offerNumber, ["coinsValue"] = coinsValue });
+        Send(AuctionNextOfferEvent, new()
+        {
+            ["lastMissionID"] = LevelBefore,
+            ["offerNumber"] = offerNumber,
+            ["coinsValue"] = coinsValue,
+        });
 
     public static void Auction_CompleteEvent(int offerNumber, bool isBestRV, int coinsValue) => Send(AuctionCompleteEvent, new()
     {
@@ -76,23 +83,31 @@ public static partial class EventManager
         ["coinsValue"] = coinsValue,
     });
 
-    public static void ShareRewardEvent(string location, int reward, bool isMainPanel = false) => Send(MLStringDefine.ShareRewardEvent, new()
-    {
-        ["lastMissionID"] = isMainPanel ? LevelBefore : LastMission,
-        ["location"] = location,
-        ["reward"] = reward,
-    });
+    public static void ShareRewardEvent(string location, int reward, bool isMainPanel = false) =>
+        Send(MLStringDefine.ShareRewardEvent, new()
+        {
+            ["lastMissionID"] = isMainPanel ? LevelBefore : LastMission,
+            ["location"] = location,
+            ["reward"] = reward,
+        });
 
-    public static void LeaderBoard_ScoreEvent(int points, long total, string location, bool isMainPanel = false) => Send(ScoreAwardedEvent, new()
-    {
-        ["lastMissionID"] = isMainPanel ? LevelBefore : LastMission,
-        ["pointsGiven"] = points,
-        ["totalScore"] = total,
-        ["location"] = location,
-    });
+    public static void LeaderBoard_ScoreEvent(int points, long total, string location, bool isMainPanel = false) =>
+        Send(ScoreAwardedEvent, new()
+        {
+            ["lastMissionID"] = isMainPanel ? LevelBefore : LastMission,
+            ["pointsGiven"] = points,
+            ["totalScore"] = total,
+            ["location"] = location,
+        });
 
     public static void ShortTimedEvent_Started(double timer, string awardType, int amount, int level) =>
-        Send(nameof(ShortTimedEvent_Started), new() { ["missionID"] = level, ["Timer"] = timer, ["AwardType"] = awardType, ["Amount"] = amount });
+        Send(nameof(ShortTimedEvent_Started), new()
+        {
+            ["missionID"] = level,
+            ["Timer"] = timer,
+            ["AwardType"] = awardType,
+            ["Amount"] = amount,
+        });
 
     public static void ShortTimedEvent_CountdownEnded(string awardType, int amount, int level) =>
         Send(nameof(ShortTimedEvent_CountdownEnded), TimedAward(awardType, amount, level));

@@ -85,7 +85,8 @@ public static partial class EventManager
     }
 
     /// <param name="times">The number of the VIP order; a negative one stands for the count so far.</param>
-    public static void SendVipLevelStarted(int times) => Send(VIPLevelStarted, VipLevel(times < 0 ? GameSettingPrefs.VipTotalTimes : times));
+    public static void SendVipLevelStarted(int times) =>
+        Send(VIPLevelStarted, VipLevel(times < 0 ? GameSettingPrefs.VipTotalTimes : times));
 
     public static void SendVIPLevelCompleted() => Send(VIPLevelCompleted, VipLevel(GameSettingPrefs.VipTotalTimes));
 
@@ -105,7 +106,8 @@ public static partial class EventManager
     private static void Send(string eventName, EventParams eventParams) =>
         LogEvent(AnalyticsTargets.ANALYTICS_TARGET_MAIN, eventName, eventParams);
 
-    private static EventParams Step(int stateID, int mission) => new() { ["missionID"] = mission, ["online"] = Online, ["stateID"] = stateID };
+    private static EventParams Step(int stateID, int mission) =>
+        new() { ["missionID"] = mission, ["online"] = Online, ["stateID"] = stateID };
 
     private static EventParams VipStep(int stateID) => new()
     {
@@ -115,7 +117,8 @@ public static partial class EventManager
         ["online"] = Online,
     };
 
-    private static EventParams VipLevel(int number) => new() { ["vipLevelID"] = number, ["lastMissionID"] = LevelBefore, ["online"] = Online };
+    private static EventParams VipLevel(int number) =>
+        new() { ["vipLevelID"] = number, ["lastMissionID"] = LevelBefore, ["online"] = Online };
 
     private static EventParams StencilChoice(string name, int mission) =>
         new() { ["stencil_name"] = name, ["missionID"] = mission, ["online"] = Online };

@@ -2,7 +2,9 @@ using static CaseWorkshop.Art.Widgets;
 
 namespace CaseWorkshop.Services;
 
-/// <summary>Owns the campaign's picture and frame on the counter screen. Both stay hidden until a video is about to play.</summary>
+/// <summary>
+/// Owns the campaign's picture and frame on the counter screen. Both stay hidden until a video is about to play.
+/// </summary>
 public sealed class NativeController : Component
 {
     private const string Location = "mainScreen";

@@ -40,7 +40,9 @@ public sealed class LocalAnalytics : IAnalyticsService
     {
         try
         {
-            remoteValues = File.Exists(file) ? JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(file)) ?? [] : [];
+            remoteValues = File.Exists(file)
+                ? JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(file)) ?? []
+                : [];
             return true;
         }
         catch (Exception exception) when (exception is JsonException || DataFolder.IsDiskTrouble(exception))

@@ -1,6 +1,8 @@
 namespace CaseWorkshop.Services;
 
-/// <summary>Keeps the consent with the settings. There is nothing to choose, so the settings screen is the privacy text.</summary>
+/// <summary>
+/// Keeps the consent with the settings. There is nothing to choose, so the settings screen is the privacy text.
+/// </summary>
 internal sealed class LocalConsent : IPrivacyService
 {
     private const string Key = "qxpConsent";
@@ -9,5 +11,6 @@ internal sealed class LocalConsent : IPrivacyService
 
     public string GetConsentStr() => SettingsStore.Text(Key);
 
-    public void ShowPrivacySettings() => ReadingCard.Open(ReadingCard.PrivacyPolicy, () => QXPReceiver.Post("OnPrivacySettingsPopUpClosed"));
+    public void ShowPrivacySettings() =>
+        ReadingCard.Open(ReadingCard.PrivacyPolicy, () => QXPReceiver.Post("OnPrivacySettingsPopUpClosed"));
 }

@@ -12,7 +12,8 @@ public static class QXPAnalytics
     public static Dictionary<string, string> OverrideConfig { get; } = [];
 
     /// <param name="targets">A mask of <see cref="AnalyticsTargets"/>.</param>
-    public static void LogEvent(long targets, string eventName, EventParams? eventParams, bool timed = false, bool qxpInternal = false)
+    public static void LogEvent(
+        long targets, string eventName, EventParams? eventParams, bool timed = false, bool qxpInternal = false)
     {
         var json = Payload.Write(eventParams ?? []);
         if (!QXPCore.IncludedServices.Analytics)
@@ -23,7 +24,8 @@ public static class QXPAnalytics
         Service.Value?.LogEvent(new(targets, eventName, json, timed, qxpInternal));
     }
 
-    public static string GetStringValue(string key) => OverrideConfig.GetValueOrDefault(key) ?? Service.Value?.GetStringValue(key) ?? "";
+    public static string GetStringValue(string key) =>
+        OverrideConfig.GetValueOrDefault(key) ?? Service.Value?.GetStringValue(key) ?? "";
 
     public static bool IsRemoteFetchComplete() => Service.Value?.DidFetchComplete ?? false;
 

@@ -48,7 +48,8 @@ public static class QXPCore
     public static bool IsConnectedToTheInternet() => Plugin?.IsConnectedToTheInternet ?? false;
 
     /// <summary>Looks a facade's service up on its first use.</summary>
-    internal static Lazy<T?> Service<T>(string facade, Func<QXPIncludedServices, bool> isIncluded, Func<IServicesPlugin, T?> getter)
+    internal static Lazy<T?> Service<T>(
+        string facade, Func<QXPIncludedServices, bool> isIncluded, Func<IServicesPlugin, T?> getter)
         where T : class => new(() =>
     {
         if (!isIncluded(IncludedServices))

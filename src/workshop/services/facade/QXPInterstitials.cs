@@ -14,7 +14,8 @@ public static class QXPInterstitials
     /// <summary>Continues when the ad has closed, or at once when there is none to show.</summary>
     public static bool Show(string location, Action? onContinueAction) => Ad.Show(location, _ => onContinueAction?.Invoke());
 
-    internal static void OnLoaded(string? payload) => ReadyEvent?.Invoke(Payload.Read<Payload.AdLoaded>(payload)?.Loaded ?? false);
+    internal static void OnLoaded(string? payload) =>
+        ReadyEvent?.Invoke(Payload.Read<Payload.AdLoaded>(payload)?.Loaded ?? false);
 
     internal static void OnClosed(string? payload)
     {

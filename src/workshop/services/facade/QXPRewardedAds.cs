@@ -13,9 +13,11 @@ public static class QXPRewardedAds
     public static bool IsReady() => Ad.IsReady;
 
     /// <summary>Answers whether the reward is due: when the video has closed, or at once when there is none to show.</summary>
-    public static bool Show(string location, Action<bool>? onResultAction) => Ad.Show(location, due => onResultAction?.Invoke(due));
+    public static bool Show(string location, Action<bool>? onResultAction) =>
+        Ad.Show(location, due => onResultAction?.Invoke(due));
 
-    internal static void OnLoaded(string? payload) => ReadyEvent?.Invoke(Payload.Read<Payload.AdLoaded>(payload)?.Loaded ?? false);
+    internal static void OnLoaded(string? payload) =>
+        ReadyEvent?.Invoke(Payload.Read<Payload.AdLoaded>(payload)?.Loaded ?? false);
 
     internal static void OnClosed(string? payload)
     {

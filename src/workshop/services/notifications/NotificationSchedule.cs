@@ -17,5 +17,6 @@ public static class NotificationSchedule
 
     public sealed record Channel(string Id, string Name, string Description);
 
-    public sealed record Entry(string ChannelId, NotificationContent Content, string SmallIcon, DateTime FireTime, TimeSpan? Repeat);
+    public sealed record Entry(
+        string ChannelId, NotificationContent Content, string SmallIcon, DateTime FireTime, TimeSpan? Repeat);
 }

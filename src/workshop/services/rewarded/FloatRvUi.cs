@@ -31,7 +31,8 @@ public sealed class FloatRvUi : ComponentSingleton<FloatRvUi>
     {
         ClearFloatRV();
         var offers = FloatRvControl.GetInstance();
-        if (GameSettingPrefs.RV_tool_offer && offers.InitFloat(type) && offers.SkinItemData is { } skin && QXPRewardedAds.IsReady())
+        if (GameSettingPrefs.RV_tool_offer && offers.InitFloat(type) && offers.SkinItemData is { } skin
+            && QXPRewardedAds.IsReady())
         {
             rvKey = $"{type}Rv";
             CreateIcon(skin);
@@ -62,7 +63,8 @@ public sealed class FloatRvUi : ComponentSingleton<FloatRvUi>
     }
 
     private void ShowBadge(bool ready) =>
-        rvItem.IfExists()?.Child("FloatSkinRv/Icon/Rv").Get<Image>().Sprite = Sprite.Load(ready ? "WW7/icon_rv" : "WW7/icon_rvgray");
+        rvItem.IfExists()?.Child("FloatSkinRv/Icon/Rv").Get<Image>().Sprite =
+            Sprite.Load(ready ? "WW7/icon_rv" : "WW7/icon_rvgray");
 
     private void OnTap(SkinItemData skin)
     {

@@ -1,6 +1,8 @@
 namespace CaseWorkshop.Services;
 
-/// <summary>What every video offer does: report that it is seen, chosen and watched. Without a location nothing is reported.</summary>
+/// <summary>
+/// What every video offer does: report that it is seen, chosen and watched. Without a location nothing is reported.
+/// </summary>
 public static class RewardedVideo
 {
     public static void ReportImpression(string location) => Report(MLStringDefine.RVImpression, location);

@@ -52,7 +52,8 @@ public sealed class RvOfferPopup : Component
     {
         if (watched && itemData is not null)
         {
-            QXPAnalytics.LogEvent(AnalyticsTargets.ANALYTICS_TARGET_MAIN, "onSkinAfterUnlock", new() { ["itemName"] = itemData.ID });
+            QXPAnalytics.LogEvent(
+                AnalyticsTargets.ANALYTICS_TARGET_MAIN, "onSkinAfterUnlock", new() { ["itemName"] = itemData.ID });
             Owner.Destroy();
         }
     }
@@ -65,9 +66,17 @@ public sealed class RvOfferPopup : Component
         var watch = CommonRvButton.Build("txt_skin_offer_get", "skinAfterUnlocks").At(Anchor.Bottom, y: 120);
         var noThanks = TextButton("txt_skin_offer_decline").At(Anchor.Bottom, y: -50);
         var exit = CloseButton();
-        var display = new Mask { CornerRadius = 40 }.Sized(520, 350).At(0, 100).Holding(Tile(Theme.Mint, 40).Stretch(), Rays(700));
+        var display = new Mask { CornerRadius = 40 }.Sized(520, 350).At(0, 100)
+            .Holding(Tile(Theme.Mint, 40).Stretch(), Rays(700));
 
         return Popup(620, 740, display, icon, name, watch, noThanks, Title("txt_skin_offer_title", width: 480), exit)
-            .With(new RvOfferPopup { m_ItemIcon = icon, m_ItemName = name, m_RVButton = watch, m_NoThanks = noThanks, m_Exit = exit });
+            .With(new RvOfferPopup
+            {
+                m_ItemIcon = icon,
+                m_ItemName = name,
+                m_RVButton = watch,
+                m_NoThanks = noThanks,
+                m_Exit = exit,
+            });
     }
 }

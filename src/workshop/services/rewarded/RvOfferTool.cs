@@ -10,7 +10,8 @@ public static class RvOfferTool
     public static SkinItemData? RandomSkinItem(SkinType type) =>
         ListUtil.GetRandomItem(SkinGLDData.GetInstance().GetSkinItemData(type).FindAll(skin => skin.IsLocked));
 
-    public static Sprite? GetSkinSprite(SkinItemData? skin) => skin is null ? null : Sprite.Load($"UI/SKin/{skin.Type}_{skin.Index:D3}");
+    public static Sprite? GetSkinSprite(SkinItemData? skin) =>
+        skin is null ? null : Sprite.Load($"UI/SKin/{skin.Type}_{skin.Index:D3}");
 
     public static string GetSkinName(SkinItemData skin) => skin.Type switch
     {

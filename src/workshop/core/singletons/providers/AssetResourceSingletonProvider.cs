@@ -12,7 +12,8 @@ public class AssetResourceSingletonProvider<T> : AssetSingletonProvider<T>, IRes
             return asset;
         }
 
-        Log.Warning($"{GetType().Name}->ProvideSingleton: can NOT load from resource path {SingletonResourcePath}, provide default.");
+        Log.Warning(
+            $"{GetType().Name}->ProvideSingleton: can NOT load from resource path {SingletonResourcePath}, provide default.");
         return base.ProvideSingleton();
     }
 }

@@ -24,7 +24,8 @@ public static class SettingsPanel
             close).At(0, 40)).Scaled(0);
 
         group.Alpha = 0;
-        return group.Owner.Add(new GameSetting { CanvasGroup = group, BGM = music, SFX = effects, ShockBtn = vibration, BackBtn = close });
+        return group.Owner.Add(
+            new GameSetting { CanvasGroup = group, BGM = music, SFX = effects, ShockBtn = vibration, BackBtn = close });
     }
 
     private static Button SwitchButton(string face, string key) => ButtonOn(Sprite.Load(face)).With(new CommonSoundButton())

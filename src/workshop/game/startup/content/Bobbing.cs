@@ -26,5 +26,6 @@ internal sealed class Bobbing : Element
     }
 
     protected override void OnTick() =>
-        Box.Offset = restingPlace + Vector2.UnitY * Height * float.SinPi(2 * (Clock.RealNow - 2 * Turn * SecondsPerTurn) / WaveSeconds);
+        Box.Offset = restingPlace
+            + Vector2.UnitY * Height * float.SinPi(2 * (Clock.RealNow - 2 * Turn * SecondsPerTurn) / WaveSeconds);
 }

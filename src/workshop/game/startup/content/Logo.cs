@@ -1,6 +1,8 @@
 namespace CaseWorkshop.Game;
 
-/// <summary>The game's name in its own letters: fat lines of glossy paint, each a picture of its own so that it can hop.</summary>
+/// <summary>
+/// The game's name in its own letters: fat lines of glossy paint, each a picture of its own so that it can hop.
+/// </summary>
 internal static class Logo
 {
     private const float LetterHeight = 100;

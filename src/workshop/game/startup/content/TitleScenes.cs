@@ -42,7 +42,8 @@ internal static class TitleScenes
         return
         [
             BackdropCamera(),
-            Layer("Title", order: 0, Shopfront(display)).With(new TransitionSceneManager { m_CavansGroup = display.Add<CanvasGroup>() }),
+            Layer("Title", order: 0, Shopfront(display))
+                .With(new TransitionSceneManager { m_CavansGroup = display.Add<CanvasGroup>() }),
         ];
     });
 
@@ -52,7 +53,8 @@ internal static class TitleScenes
     private static TamsiUINormalButton StartButton()
     {
         var face = Picture(Plates.Pill(Theme.Go)).Stretch().Blocking().With(new Pulse { Growth = 0.05f })
-            .Holding(ButtonText(Theme.Go, "txt_title_start", Theme.TitleSize).Stretch(new Edges(26, Plates.ButtonDepth + 8, 26, 8)));
+            .Holding(
+                ButtonText(Theme.Go, "txt_title_start", Theme.TitleSize).Stretch(new Edges(26, Plates.ButtonDepth + 8, 26, 8)));
         return new TamsiUINormalButton().Named("Start").Sized(380, 136).With(new PopIn()).Holding(face);
     }
 
@@ -61,7 +63,8 @@ internal static class TitleScenes
     {
         var stripeWidth = (float)Screen.Width / WallStripes;
         var stripes = Enumerable.Range(0, WallStripes).Where(stripe => stripe % 2 == 1).Select(stripe =>
-            new Image { Color = Theme.Mint.Lighter(0.25f) }.Sized(stripeWidth, Screen.Height).Pinned(Anchor.Left, stripe * stripeWidth).Owner);
+            new Image { Color = Theme.Mint.Lighter(0.25f) }.Sized(stripeWidth, Screen.Height)
+                .Pinned(Anchor.Left, stripe * stripeWidth).Owner);
 
         return Group("Shopfront",
             Group("Wall", stripes),
