@@ -39,7 +39,8 @@ public sealed class QuickOverlay : Component
         (used, tapped) = (0, null);
     }
 
-    private static (Label Text, Button Button) Next(Rect rect, string text, float fontSize, Color fill, Vector2 alignment, bool isButton)
+    private static (Label Text, Button Button) Next(
+        Rect rect, string text, float fontSize, Color fill, Vector2 alignment, bool isButton)
     {
         if (!instance.Exists())
         {

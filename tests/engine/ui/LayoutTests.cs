@@ -85,5 +85,6 @@ public class LayoutTests
 
     [Fact]
     public void EveryDrawingRasterisesToSomething() => Sandbox.Run(() =>
-        Assert.All(Assets.PathsIn<Sprite>("UI"), path => Assert.Contains(Sprite.Load(path).ToTexture(32).Texels, texel => texel.A > 0)));
+        Assert.All(Assets.PathsIn<Sprite>("UI"),
+            path => Assert.Contains(Sprite.Load(path).ToTexture(32).Texels, texel => texel.A > 0)));
 }

@@ -3,6 +3,8 @@ namespace CaseWorkshop.Playtest;
 /// <summary>Every themed widget, side by side.</summary>
 internal static class WidgetExhibits
 {
+    private const string RichText = "Make it <color=#FF6B9D>pink</color> for <icon=UI/Icons/coin>5, 谢谢!";
+
     [Exhibit("Widgets/Buttons")]
     private static void Buttons()
     {
@@ -14,7 +16,7 @@ internal static class WidgetExhibits
             22,
             Widgets.Heading().Saying("DAY 3"),
             bar,
-            Widgets.Row(20, Captioned(Widgets.GreenButton(), "START"), Captioned(Widgets.YellowButton(), "A caption far too long")),
+            Widgets.Row(20, Captioned(Widgets.GreenButton(), "START"), Captioned(Widgets.YellowButton(), "Far too long to fit")),
             Widgets.Row(20, Captioned(Widgets.VideoButton(), "CLAIM x2"), Widgets.CoinButton(1250)),
             Widgets.Row(
                 20,
@@ -32,7 +34,7 @@ internal static class WidgetExhibits
             Widgets.Row(30, Widgets.Switch(true), Widgets.Switch(), Widgets.Badge(Theme.Rose, Widgets.Caption().Saying("NEW"))),
             Widgets.Row(
                 30,
-                Widgets.SpeechBubble(330, 150, Widgets.Text().Saying("Make it <color=#FF6B9D>pink</color> for 5 <icon=UI/Icons/coin>, 谢谢!").Stretch()),
+                Widgets.SpeechBubble(330, 150, Widgets.Text().Saying(RichText).Stretch()),
                 Widgets.Card(112, 132, Widgets.Picture(Icons.Heart, 76), Widgets.TickBadge()),
                 Widgets.HandHint())));
     }
@@ -51,7 +53,8 @@ internal static class WidgetExhibits
             Widgets.Rays(420).Tinted(Theme.Coin.Face).At(0, 150),
             Widgets.CoinPile().At(0, 170),
             pie,
-            new Mask { CornerRadius = 30 }.Sized(100).At(210, 190).Tilted(10).Holding(new Image { Color = Theme.Pink }.Sized(200)),
+            new Mask { CornerRadius = 30 }.Sized(100).At(210, 190).Tilted(10)
+                .Holding(new Image { Color = Theme.Pink }.Sized(200)),
             Widgets.Text().Saying("Come back tomorrow for more!").At(0, 30),
             list,
             Captioned(Widgets.GreenButton(), "CLAIM").At(Anchor.Bottom, y: 110),

@@ -24,7 +24,9 @@ public sealed class DropDown : Button
         }
     } = [];
 
-    /// <summary>The place of the chosen option. While it is -1 the first is shown. Setting it raises <see cref="Changed"/>.</summary>
+    /// <summary>
+    /// The place of the chosen option. While it is -1 the first is shown. Setting it raises <see cref="Changed"/>.
+    /// </summary>
     public int Value
     {
         get;

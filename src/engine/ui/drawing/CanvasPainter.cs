@@ -74,12 +74,14 @@ public sealed class CanvasPainter
                 count = cut.Apply(shape[..count], spare);
                 spare[..count].CopyTo(shape);
             }
+
+            if (count < 3)
+            {
+                return;
+            }
         }
 
-        if (count >= 3)
-        {
-            mesh.Add(shape[..count], texture, material, color * tint);
-        }
+        mesh.Add(shape[..count], texture, material, color * tint);
     }
 
     /// <summary>Keeps only what lies left of a line, until <see cref="EndCut"/>.</summary>

@@ -1,6 +1,8 @@
 namespace CaseWorkshop.Engine.UI;
 
-/// <summary>Elements are drawn and hit in the plane of their canvas: depth is dropped, so a card that turns just narrows.</summary>
+/// <summary>
+/// Elements are drawn and hit in the plane of their canvas: depth is dropped, so a card that turns just narrows.
+/// </summary>
 internal static class Flat
 {
     public static Matrix3x2 ToParent(SceneObject thing)

@@ -51,11 +51,14 @@ public static class HitTest
             }
         }
 
-        if (inside && (thing.Find<Visual>() is { Enabled: true, BlocksPointer: true } || UiPointer.TargetOn<IPointerTarget>(thing) is not null))
+        if (inside && StopsPointer(thing))
         {
             Hits.Add(thing);
         }
     }
+
+    private static bool StopsPointer(SceneObject thing) =>
+        thing.Find<Visual>() is { Enabled: true, BlocksPointer: true } || UiPointer.TargetOn<IPointerTarget>(thing) is not null;
 
     /// <summary>Of two canvases that rank alike, the one shown later is in front, as it is drawn.</summary>
     private static void SortCanvases()

@@ -12,7 +12,9 @@ public static class UiPointer
     private static Vector2 pressPosition;
     private static Vector2 lastPosition;
 
-    /// <summary>Whether the latest press hit an element. It holds until the next press, so the release frame sees it too.</summary>
+    /// <summary>
+    /// Whether the latest press hit an element. It holds until the next press, so the release frame sees it too.
+    /// </summary>
     public static bool PressBeganOnUi { get; private set; }
 
     public static bool IsDragging { get; private set; }
@@ -37,7 +39,8 @@ public static class UiPointer
 
         if (Pointer.Wheel != 0)
         {
-            Tell<IWheelable>(Listener<IWheelable>(HitAt(Pointer.Position)), default, static (target, _) => target.OnWheel(Pointer.Wheel));
+            var list = Listener<IWheelable>(HitAt(Pointer.Position));
+            Tell<IWheelable>(list, default, static (target, _) => target.OnWheel(Pointer.Wheel));
         }
     }
 

@@ -1,6 +1,8 @@
 namespace CaseWorkshop.Engine.UI;
 
-/// <summary>Gives its children equal cells, filled from the top left. With neither count fixed, a row takes as many as fit.</summary>
+/// <summary>
+/// Gives its children equal cells, filled from the top left. With neither count fixed, a row takes as many as fit.
+/// </summary>
 public sealed class GridLayout : Layout
 {
     public Vector2 CellSize { get; set; } = new(100, 100);

@@ -1,12 +1,17 @@
 namespace CaseWorkshop.Engine.UI;
 
-/// <summary>Shows a sprite in its box: sliced when the sprite has a border, and as a plain rectangle when there is none.</summary>
+/// <summary>
+/// Shows a sprite in its box: sliced when the sprite has a border, and as a plain rectangle when there is none.
+/// </summary>
 public class Image : Visual
 {
     public Sprite? Sprite { get; set; }
 
     /// <summary>Fits an unsliced sprite inside the box instead of stretching it.</summary>
     public bool KeepsShape { get; set; }
+
+    /// <summary>Leaves out the middle of a sliced sprite, which spares a frame the cost of drawing nothing.</summary>
+    public bool Hollow { get; set; }
 
     /// <summary>How much of it shows, from 0 to 1.</summary>
     public float Fill
@@ -118,7 +123,10 @@ public class Image : Visual
         for (var i = 0; i < 9; i++)
         {
             var (y, x) = Math.DivRem(i, 3);
-            painter.Quad(Slice(at, x, y), patch with { Uv = Slice(uv, x, y) }, Color);
+            if (!Hollow || (x, y) != (1, 1))
+            {
+                painter.Quad(Slice(at, x, y), patch with { Uv = Slice(uv, x, y) }, Color);
+            }
         }
     }
 

@@ -102,7 +102,8 @@ public sealed class Sprite
         Math.Clamp(Num.Round(art.Size.X * scale), 1, LargestSide), Math.Clamp(Num.Round(art.Size.Y * scale), 1, LargestSide));
 
     [ResourceFile(".svg")]
-    private static Sprite Read(string file) => new(new VectorArt(File.ReadAllText(file))) { Name = Path.GetFileNameWithoutExtension(file) };
+    private static Sprite Read(string file) =>
+        new(new VectorArt(File.ReadAllText(file))) { Name = Path.GetFileNameWithoutExtension(file) };
 
     [Resource(Assets.Neutral)]
     private static Sprite Nothing() => new(Texture.Clear);

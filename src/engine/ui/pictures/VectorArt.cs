@@ -41,6 +41,7 @@ internal sealed class VectorArt
         }
     });
 
-    private static float[] Numbers(string? text) =>
-        Array.ConvertAll(text?.Split(' ', StringSplitOptions.RemoveEmptyEntries) ?? [], n => float.Parse(n, CultureInfo.InvariantCulture));
+    private static float[] Numbers(string? text) => Array.ConvertAll(
+        text?.Split(' ', StringSplitOptions.RemoveEmptyEntries) ?? [],
+        number => float.Parse(number, CultureInfo.InvariantCulture));
 }

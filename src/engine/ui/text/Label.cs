@@ -142,7 +142,8 @@ public class Label : Visual
             {
                 var zoom = size * Letter.PictureSize / MathF.Max(picture.Size.X, picture.Size.Y);
                 var middle = pen + new Vector2(Letter.PictureSize, TextLayout.CapitalHeight) * size / 2;
-                painter.Quad(Rect.Around(middle, picture.Size * zoom), picture.PatchFor(painter.Density, zoom), Color.Grey(1, Alpha));
+                var patch = picture.PatchFor(painter.Density, zoom);
+                painter.Quad(Rect.Around(middle, picture.Size * zoom), patch, Color.Grey(1, Alpha));
             }
         }
     }

@@ -17,5 +17,6 @@ public static class Lettering
         }
     }
 
-    private static IEnumerable<Glyph> GlyphsOf(string text) => text.EnumerateRunes().Select(rune => Glyph.Of(FontWeight.ExtraBold, rune.Value));
+    private static IEnumerable<Glyph> GlyphsOf(string text) =>
+        text.EnumerateRunes().Select(rune => Glyph.Of(FontWeight.ExtraBold, rune.Value));
 }

@@ -87,7 +87,8 @@ public static class Plates
 
     /// <summary>A speech bubble whose tail points down and to the left.</summary>
     public static Sprite Bubble { get; } = Draw(168, 148, new(112, 94, 50, 50), $"""
-        <path d="M0 54A46 46 0 0 1 46 8H122A46 46 0 0 1 168 54V66A46 46 0 0 1 122 112H104L30 147L50 112A46 46 0 0 1 0 66Z" {Shadow}/>
+        <path d="M0 54A46 46 0 0 1 46 8H122A46 46 0 0 1 168 54V66A46 46 0 0 1 122 112H104L30 147L50 112A46 46 0 0 1 0 66Z"
+              {Shadow}/>
         <rect width="168" height="104" rx="46" fill="#fff"/>
         <path d="M56 100H104L28 139Z" fill="#fff" stroke="#fff" stroke-width="5" stroke-linejoin="round"/>
         """);

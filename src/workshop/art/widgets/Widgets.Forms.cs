@@ -29,7 +29,8 @@ public static partial class Widgets
         var display = FieldText(null).Stretch(new Edges(26, 8, 66, 8));
         var list = ScrollColumn(spacing: 0).Stretch(new Edges(10, 18, 10, 10));
         var outside = TapArea().Stretch(wholeScreen);
-        var card = Card(width, listHeight, list).Across(Anchor.Top, listHeight, y: -FieldHeight - 6).With(new HitArea(), new PopIn());
+        var card = Card(width, listHeight, list).Across(Anchor.Top, listHeight, y: -FieldHeight - 6)
+            .With(new HitArea(), new PopIn());
         var sheet = Layer("Sheet", DropDownOrder, outside, card).Hidden();
         outside.Clicked += sheet.Hide;
         return new DropDown { Display = display, Sheet = sheet, Rows = list.Content, MakeRow = Option, PressedScale = 1 }

@@ -9,7 +9,9 @@ public static partial class Widgets
     /// <summary>Swallows every tap on its parent, unseen.</summary>
     public static SceneObject Shield() => new HitArea().Named("Shield").Stretch();
 
-    /// <summary>Darkens the scene and swallows its taps. It overhangs, so that it covers the screen from a lifted parent too.</summary>
+    /// <summary>
+    /// Darkens the scene and swallows its taps. It overhangs, so that it covers the screen from a lifted parent too.
+    /// </summary>
     public static Image Dimmer() => new Image { Color = Theme.Dimmer, BlocksPointer = true }.Named("Dimmer").Stretch(-200)
         .With(new PopIn { From = 1 });
 

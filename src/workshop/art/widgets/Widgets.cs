@@ -21,7 +21,8 @@ public static partial class Widgets
         new LineLayout { Spacing = spacing, Hugs = true, Vertical = true }.Named("Column").Holding(contents);
 
     /// <summary>A sprite at the size it was drawn for. In a box of another shape it keeps its own.</summary>
-    public static Image Picture(Sprite sprite) => new Image { Sprite = sprite, KeepsShape = true }.Sized(sprite.Size.X, sprite.Size.Y);
+    public static Image Picture(Sprite sprite) =>
+        new Image { Sprite = sprite, KeepsShape = true }.Sized(sprite.Size.X, sprite.Size.Y);
 
     public static Image Picture(Sprite sprite, float size) => Picture(sprite).Sized(size);
 
@@ -38,11 +39,12 @@ public static partial class Widgets
     public static Image Rays(float size) => Picture(Icons.Rays, size).Named("Rays").With(new Spinner());
 
     /// <summary>A flat rounded rectangle.</summary>
-    public static Image Tile(Color color, float radius = 28) => new Image { Sprite = Plates.Rounded(radius), Color = color }.Named("Tile");
+    public static Image Tile(Color color, float radius = 28) =>
+        new Image { Sprite = Plates.Rounded(radius), Color = color }.Named("Tile");
 
     /// <summary>A rounded line round the parent.</summary>
     public static Image Frame(Color color, float radius = 28, float width = 6) =>
-        new Image { Sprite = Plates.Ring(radius, width), Color = color }.Named("Frame").Stretch();
+        new Image { Sprite = Plates.Ring(radius, width), Color = color, Hollow = true }.Named("Frame").Stretch();
 
     /// <summary>Ink on paper.</summary>
     public static Label Text(string? key = null, float size = Theme.TextSize) =>

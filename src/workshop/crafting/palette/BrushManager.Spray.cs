@@ -40,7 +40,8 @@ public sealed partial class BrushManager
     /// <summary>Fills a step's list with the cans.</summary>
     public void BrushIconCreat(SceneObject content) => FillWithCans(content, PopItRadius, OnPaintSparyIconClick);
 
-    public void AirPod_BrushIconCreat(SceneObject content) => FillWithCans(content, AirPodPopItRadius, AirPodOnPaintSparyIconClick);
+    public void AirPod_BrushIconCreat(SceneObject content) =>
+        FillWithCans(content, AirPodPopItRadius, AirPodOnPaintSparyIconClick);
 
     public void FreshBrushIconForward() => MoveForward(BrushIconList, Request?.PaintColor);
 

@@ -131,7 +131,8 @@ public sealed partial class BrushManager : Component
         }
     }
 
-    private static PaletteIcon? FirstShown(List<PaletteIcon> icons) => icons.Find(icon => icon.Exists() && icon.Owner.SiblingIndex == 0);
+    private static PaletteIcon? FirstShown(List<PaletteIcon> icons) =>
+        icons.Find(icon => icon.Exists() && icon.Owner.SiblingIndex == 0);
 
     private static void MoveForward(List<PaletteIcon> icons, Color? requested) =>
         MoveForward(icons, icon => requested is { } color && icon.HasColor(color));

@@ -19,5 +19,6 @@ public sealed class NextButtonView : Component
         canvasGroup.Alpha = 0;
     }
 
-    protected override void OnTick() => canvasGroup.Alpha = Num.Approach(canvasGroup.Alpha, IsShown ? 1 : 0, Clock.Delta * FadePerSecond);
+    protected override void OnTick() =>
+        canvasGroup.Alpha = Num.Approach(canvasGroup.Alpha, IsShown ? 1 : 0, Clock.Delta * FadePerSecond);
 }

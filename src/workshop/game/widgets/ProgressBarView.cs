@@ -22,5 +22,6 @@ public sealed class ProgressBarView : Component
 
     protected override void OnCreate() => _image = Owner.Get<Image>();
 
-    protected override void OnTick() => _image.Fill = Num.Lerp(MathF.Min(_image.Fill, _currentValue), _currentValue, Clock.Delta * RiseRate);
+    protected override void OnTick() =>
+        _image.Fill = Num.Lerp(MathF.Min(_image.Fill, _currentValue), _currentValue, Clock.Delta * RiseRate);
 }

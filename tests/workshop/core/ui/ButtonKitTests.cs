@@ -23,11 +23,12 @@ public class ButtonKitTests
     [InlineData(-200, 0, false, true)]
     [InlineData(0, 300, false, false)]
     [InlineData(0, 300, true, true)]
-    public void AnItemScrollsItsListOrLeavesItByTheWayItIsDragged(float x, float y, bool autoBack, bool endsInList) => Sandbox.Run(() =>
+    public void ADragScrollsTheListOrPullsTheItemOut(float x, float y, bool autoBack, bool endsInList) => Sandbox.Run(() =>
     {
         var items = Enumerable.Range(0, 12)
             .Select(_ => new TamsiScrollDragButton { m_DefaultDragType = DragMoveType.Vertical, AutoBack = autoBack }).ToList();
-        var grid = new GridLayout { Rows = 1, Hugs = true, Alignment = Anchor.TopLeft }.Holding(items.Select(item => (SceneObject)item));
+        var grid = new GridLayout { Rows = 1, Hugs = true, Alignment = Anchor.TopLeft }
+            .Holding(items.Select(item => (SceneObject)item));
         var list = Widgets.Scroller(grid, vertical: false).Across(Anchor.Center, 100).With(new TamsiScrollControl());
         Stage.Add(Widgets.Layer("Screen", 0, list));
 

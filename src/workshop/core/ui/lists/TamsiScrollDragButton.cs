@@ -1,6 +1,8 @@
 namespace CaseWorkshop.Core;
 
-/// <summary>An item of a <see cref="TamsiScrollControl"/>. A drag's first direction decides: it scrolls the list or pulls the item out.</summary>
+/// <summary>
+/// An item of a <see cref="TamsiScrollControl"/>. A drag's first direction decides: it scrolls the list or pulls the item out.
+/// </summary>
 public class TamsiScrollDragButton : TamsiUIDragButton
 {
     /// <summary>The squared travel, in pixels, up to which the direction stays undecided.</summary>

@@ -1,6 +1,8 @@
 namespace CaseWorkshop.Core;
 
-/// <summary>A setting of a control that is one of two kinds of value. The other reads as the default and ignores writes.</summary>
+/// <summary>
+/// A setting of a control that is one of two kinds of value. The other reads as the default and ignores writes.
+/// </summary>
 public class TamsiAlternativeProperty<T1, T2>
 {
     private T1? m_First;

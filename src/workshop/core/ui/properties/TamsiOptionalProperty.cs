@@ -18,7 +18,8 @@ public class TamsiOptionalProperty<T>
         set => m_Value = Used ? value : m_Value;
     }
 
-    public static bool ValueIsEquals(TamsiOptionalProperty<T>? a, TamsiOptionalProperty<T>? b) => a?.ValueIsEquals(b) ?? b is null;
+    public static bool ValueIsEquals(TamsiOptionalProperty<T>? a, TamsiOptionalProperty<T>? b) =>
+        a?.ValueIsEquals(b) ?? b is null;
 
     public bool ValueIsEquals(TamsiOptionalProperty<T>? other) => other is not null && Used == other.Used
         && (!Used || (other.Value is { } value ? m_Value is not null && ValueNonNullIsEquals(value) : m_Value is null));

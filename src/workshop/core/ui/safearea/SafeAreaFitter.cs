@@ -79,8 +79,12 @@ public sealed class SafeAreaFitter : Component
     /// <summary>Anchors a box at the wanted shares on some sides, and at its own on the others.</summary>
     internal static void SetAnchors(Box box, FitMode sides, Rect wanted, Vector2 ownMin, Vector2 ownMax)
     {
-        box.AnchorMin = new(sides.HasFlag(FitMode.Left) ? wanted.X : ownMin.X, sides.HasFlag(FitMode.Bottom) ? wanted.Y : ownMin.Y);
-        box.AnchorMax = new(sides.HasFlag(FitMode.Right) ? wanted.Max.X : ownMax.X, sides.HasFlag(FitMode.Top) ? wanted.Max.Y : ownMax.Y);
+        box.AnchorMin = new(
+            sides.HasFlag(FitMode.Left) ? wanted.X : ownMin.X,
+            sides.HasFlag(FitMode.Bottom) ? wanted.Y : ownMin.Y);
+        box.AnchorMax = new(
+            sides.HasFlag(FitMode.Right) ? wanted.Max.X : ownMax.X,
+            sides.HasFlag(FitMode.Top) ? wanted.Max.Y : ownMax.Y);
     }
 
     protected override void OnCreate() => Refresh(RefreshFlag.OnAwake);

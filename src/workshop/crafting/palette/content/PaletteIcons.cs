@@ -47,13 +47,14 @@ public static class PaletteIcons
 
     private static Image CanDetails() => Widgets.Picture("UI/Palette/can_details").Named("Details");
 
-    private static SceneObject Highlight() => Widgets.Tile("#FFE8A6", Radius + 3).Named(MLStringDefine.Select).Stretch(-3).Hidden()
-        .With(new PopIn { From = 0.8f })
+    private static SceneObject Highlight() => Widgets.Tile("#FFE8A6", Radius + 3).Named(MLStringDefine.Select)
+        .Stretch(-3).Hidden().With(new PopIn { From = 0.8f })
         .Holding(Widgets.Frame("#FFAE1F", Radius + 3));
 
     private static SceneObject DayLock() => LockFace(Icons.Lock, Widgets.Caption().Named("Day"));
 
-    private static SceneObject VipLock() => LockFace(Icons.Crown, Widgets.Caption("txt_palette_vip").Tinted(Theme.Coin.Face)).Named("VipMask");
+    private static SceneObject VipLock() =>
+        LockFace(Icons.Crown, Widgets.Caption("txt_palette_vip").Tinted(Theme.Coin.Face)).Named("VipMask");
 
     private static SceneObject LockFace(Sprite mark, Label caption) => Widgets.Tile(Veil, Radius).Stretch().Hidden()
         .With(new Button(), new CommonSoundButton { m_commonSound = "tap_lock_item" })

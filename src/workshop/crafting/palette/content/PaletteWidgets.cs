@@ -22,7 +22,8 @@ public static class PaletteWidgets
 
         // The rim lies over the icons, so that they slide under it.
         tray.Viewport.Owner.Get<Mask>().CornerRadius = Plates.TrayRadius - TrayRim;
-        return tray.Holding(Widgets.Frame(Color.White, Plates.TrayRadius, TrayRim + 1).Stretch(new Edges(0, Plates.TrayDepth, 0, 0)));
+        var rim = Widgets.Frame(Color.White, Plates.TrayRadius, TrayRim + 1);
+        return tray.Holding(rim.Stretch(new Edges(0, Plates.TrayDepth, 0, 0)));
     }
 
     /// <summary>A step puts the requested icon under "AnimRoot" and tells "NavigationButton" what it is.</summary>

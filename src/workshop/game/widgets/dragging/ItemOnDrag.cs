@@ -20,7 +20,8 @@ public sealed class ItemOnDrag : Element, IPressable, IDraggable
 
     public float mTotalTime { get; init; } = 1;
 
-    public void OnPointerDown(PointerEvent touch) => (mPrevPos, mCurPos, mNewDrag, mIsDown, mCurTime) = (touch.Position, touch.Position, null, true, 0);
+    public void OnPointerDown(PointerEvent touch) =>
+        (mPrevPos, mCurPos, mNewDrag, mIsDown, mCurTime) = (touch.Position, touch.Position, null, true, 0);
 
     public void OnPointerUp(PointerEvent touch) => (mNewDrag, mIsDown) = (null, false);
 

@@ -1,6 +1,8 @@
 namespace CaseWorkshop.Game;
 
-/// <summary>Shows and hides a popup made by <see cref="Widgets.Overlay"/>: its contents scale and fade, its dimmer only fades.</summary>
+/// <summary>
+/// Shows and hides a popup made by <see cref="Widgets.Overlay"/>: its contents scale and fade, its dimmer only fades.
+/// </summary>
 public sealed class PopupAnim : Component
 {
     public CanvasGroup ScaleCanvas => field ??= Owner.Child("UIRoot").GetOrAdd<CanvasGroup>();

@@ -7,7 +7,8 @@ public sealed class SafeAreaFit : Element
 
     public static event Action? OnResolutionOrOrientationChanged;
 
-    public void ApplySafeArea() => (Box.AnchorMin, Box.AnchorMax) = (Screen.SafeArea.Min / Screen.Size, Screen.SafeArea.Max / Screen.Size);
+    public void ApplySafeArea() =>
+        (Box.AnchorMin, Box.AnchorMax) = (Screen.SafeArea.Min / Screen.Size, Screen.SafeArea.Max / Screen.Size);
 
     protected override void OnCreate()
     {

@@ -18,6 +18,7 @@ public sealed class SetSortingLayer : Component
     protected override void OnEnable()
     {
         MyRenderer ??= Owner.Find<Drawable>();
-        MyRenderer?.SortOrder = Math.Max(0, Array.IndexOf(SortingLayers, MySortingLayer)) * OrdersPerLayer + MySortingOrderInLayer;
+        var layer = Math.Max(0, Array.IndexOf(SortingLayers, MySortingLayer));
+        MyRenderer?.SortOrder = layer * OrdersPerLayer + MySortingOrderInLayer;
     }
 }
