@@ -14,5 +14,8 @@ void Describe(inout Surface s)
 #else
     vec4 label = texture(_Label, vUv);
 #endif
-    s.albedo = mix(s.albedo, label.rgb, label.a);
+    s.albedo = mix(s.albedo, label.rgb * 0.94, label.a);
+
+    // Darker flanks keep the can round against a case of its own colour.
+    s.albedo *= mix(vec3(1.0), vec3(0.5, 0.4, 0.62), smoothstep(0.15, 0.95, Grazing(s.normal)));
 }

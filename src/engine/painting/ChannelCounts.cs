@@ -13,7 +13,8 @@ public readonly record struct ChannelCounts(int Red, int Green, int Blue, int Al
         {
             if (onMesh[i])
             {
-                counts += new ChannelCounts(Reached(texels[i].R), Reached(texels[i].G), Reached(texels[i].B), Reached(texels[i].A), 1);
+                counts += new ChannelCounts(
+                    Reached(texels[i].R), Reached(texels[i].G), Reached(texels[i].B), Reached(texels[i].A), 1);
             }
         }
 

@@ -1,6 +1,8 @@
 namespace CaseWorkshop.Engine.Painting;
 
-/// <summary>Whole-picture operations on the CPU, so that their results can be painted on, counted and saved without a window.</summary>
+/// <summary>
+/// Whole-picture operations on the CPU, so that their results can be painted on, counted and saved without a window.
+/// </summary>
 public static class ImagePasses
 {
     /// <summary>Repeated box filters approach a bell curve; two are close enough for paint.</summary>
@@ -73,7 +75,8 @@ public static class ImagePasses
     /// <summary>Lays a picture over a part of another. Both rectangles are in texture coordinates.</summary>
     /// <param name="frame">The part of the picture to draw; by default all of it.</param>
     /// <param name="degrees">Turns the picture anticlockwise within the area.</param>
-    public static void DrawQuad(Texture target, Texture picture, Rect area, Rect? frame = null, Color? tint = null, float degrees = 0)
+    public static void DrawQuad(
+        Texture target, Texture picture, Rect area, Rect? frame = null, Color? tint = null, float degrees = 0)
     {
         var (cell, color) = (frame ?? Whole, tint ?? Color.White);
         var drawn = degrees == 0 ? VisiblePart(picture, cell) : Whole;
@@ -101,7 +104,8 @@ public static class ImagePasses
 
         var (corner, size) = (new Vector2(texels.X, texels.Y), new Vector2(texels.Width, texels.Height));
         var filtered = new Rect(visible.X, visible.Y, visible.Width, visible.Height).Grown(1);
-        return visible.IsEmpty ? default : Rect.Between((filtered.Min - corner) / size, (filtered.Max - corner) / size).Intersect(Whole);
+        var shares = Rect.Between((filtered.Min - corner) / size, (filtered.Max - corner) / size);
+        return visible.IsEmpty ? default : shares.Intersect(Whole);
     }
 
     private static TexelArea TexelsOf(Texture texture, Rect area)
@@ -117,7 +121,8 @@ public static class ImagePasses
 
     private static Vector4 Premultiplied(Color color) => new Vector4(color.R, color.G, color.B, 1) * color.A;
 
-    private static Color Straight(Vector4 color) => color.W < 1e-3f ? Color.Clear : Color.From(color / color.W).WithAlpha(color.W);
+    private static Color Straight(Vector4 color) =>
+        color.W < 1e-3f ? Color.Clear : Color.From(color / color.W).WithAlpha(color.W);
 
     /// <summary>Recolours the texels of an area, given the place of each within that area and its present colour.</summary>
     private static void Shade(Texture target, Rect area, Func<Vector2, Color, Color> colorAt)

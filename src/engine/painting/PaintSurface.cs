@@ -15,7 +15,8 @@ public sealed class PaintSurface : Component
     internal static IReadOnlyList<PaintSurface> All => Surfaces;
 
     /// <summary>Lets every layer on the stage return to how it is now.</summary>
-    public static void StoreAllStates() => Surfaces.ForEach(static surface => surface.layers.ForEach(static layer => layer.StoreState()));
+    public static void StoreAllStates() =>
+        Surfaces.ForEach(static surface => surface.layers.ForEach(static layer => layer.StoreState()));
 
     /// <summary>
     /// Makes one texture of a material paintable, starting from the picture that is there now. The object gets a
@@ -27,7 +28,8 @@ public sealed class PaintSurface : Component
     {
         var view = Owner.Get<MeshView>();
         var mesh = view.Mesh ?? throw new InvalidOperationException($"'{Owner.Path}' has no mesh to paint on.");
-        var layer = new PaintLayer(mesh, view.OwnMaterial(materialIndex), textureName, size, tint ?? Color.White) { Group = group };
+        var layer =
+            new PaintLayer(mesh, view.OwnMaterial(materialIndex), textureName, size, tint ?? Color.White) { Group = group };
         layers.Add(layer);
         return layer;
     }

@@ -8,7 +8,7 @@ internal sealed class DryDriver : DriverOf<StepDry>
     protected override void Play(StepDry step, Player player)
     {
         player.Wait(0.5f);
-        player.Scribble(Reach.Over(step.Workpiece.Model), until: () => GameSceneManager.Instance.FillAmount.GetFillValue() >= 1, speed: 25);
+        player.Scribble(step.Workpiece.Model, until: () => GameSceneManager.Instance.FillAmount.GetFillValue() >= 1, speed: 25);
         player.Tap(step.m_Next);
     }
 }

@@ -5,7 +5,9 @@ internal static class Reach
 {
     private const float ZoomWhileTouched = 1.13f;
 
-    /// <summary>The area to scribble over, starting from its middle, so that the tool covers one model without its children.</summary>
+    /// <summary>
+    /// The area to scribble over, starting from its middle, so that the tool covers one model without its children.
+    /// </summary>
     public static Rect Over(SceneObject model)
     {
         var (camera, bounds) = (GameSceneManager.Instance.MainCamera, model.Get<MeshView>().Mesh!.Bounds);

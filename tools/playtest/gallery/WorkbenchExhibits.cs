@@ -69,7 +69,8 @@ internal static class WorkbenchExhibits
             var can = Template.At(MLStringDefine.BrushTool).Draft();
             can.Get<Brush>().Color = Paints[(firstPaint + band) % Paints.Length];
             var y = 1110 - band * 150;
-            Stroke(stage, can, new(150, y), new(600, y - 30), new(150, y - 60), new(600, y - 90), new(150, y - 130), new(600, y - 140));
+            Stroke(stage, can, new(150, y), new(600, y - 30), new(150, y - 60), new(600, y - 90), new(150, y - 130), new(
+                600, y - 140));
         }
 
         return layer.Texture;

@@ -25,7 +25,8 @@ internal readonly record struct Pigment(Color Color, PaintBlend Blend, Vector4 C
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector<float> Unpack(Vector<int> texels, int shift) => Vector.ConvertToSingle(texels >>> shift & new Vector<int>(0xFF));
+    private static Vector<float> Unpack(Vector<int> texels, int shift) =>
+        Vector.ConvertToSingle(texels >>> shift & new Vector<int>(0xFF));
 
     private Vector<int> Mix(Vector<int> texels, Vector<float> weight)
     {

@@ -10,7 +10,8 @@ internal static class Intersections
     public static (float Enter, float Exit) Span(Ray ray, Bounds box)
     {
         var direction = Vector3.CopySign(Vector3.Max(Vector3.Abs(ray.Direction), new(1e-20f)), ray.Direction);
-        var (a, b) = ((box.Min - new Vector3(1e-6f) - ray.Origin) / direction, (box.Max + new Vector3(1e-6f) - ray.Origin) / direction);
+        var (a, b) =
+            ((box.Min - new Vector3(1e-6f) - ray.Origin) / direction, (box.Max + new Vector3(1e-6f) - ray.Origin) / direction);
         var (near, far) = (Vector3.MinNative(a, b), Vector3.MaxNative(a, b));
         return (MathF.Max(MathF.Max(near.X, near.Y), MathF.Max(near.Z, 0)), MathF.Min(MathF.Min(far.X, far.Y), far.Z));
     }

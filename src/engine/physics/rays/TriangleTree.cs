@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace CaseWorkshop.Engine.Physics;
 
-/// <summary>Nested boxes round the triangles of a mesh, so that a ray tests a handful of them. Kept until the mesh changes.</summary>
+/// <summary>
+/// Nested boxes round the triangles of a mesh, so that a ray tests a handful of them. Kept until the mesh changes.
+/// </summary>
 internal sealed class TriangleTree
 {
     public static readonly Vector3 Nowhere = new(1e9f);

@@ -80,7 +80,8 @@ public static class CaseMesh
     }
 
     private static Mesh Cap(Edge outer, Edge[] windows, float windowMargin, float z) =>
-        Projected(Meshes.Flat(new([Offset(outer, -Bevel), .. windows.Select(window => Offset(window, windowMargin))])).At(0, 0, z));
+        Projected(
+            Meshes.Flat(new([Offset(outer, -Bevel), .. windows.Select(window => Offset(window, windowMargin))])).At(0, 0, z));
 
     private static Mesh Buttons(PhoneDesign design)
     {

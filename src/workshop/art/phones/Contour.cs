@@ -35,7 +35,8 @@ public static class Contour
                 break;
             }
 
-            if (Vector2.Dot(here.Normal, edge[^1].Normal) < TurnCosine || Vector2.Distance(here.Point, edge[^1].Point) > LongestEdge)
+            if (Vector2.Dot(here.Normal, edge[^1].Normal) < TurnCosine
+                || Vector2.Distance(here.Point, edge[^1].Point) > LongestEdge)
             {
                 edge.Add(here);
             }

@@ -23,15 +23,18 @@ public static class HandsetMesh
         Vector3[] Ring(float inset) => [.. edge.Select(at => (at.Point - at.Normal * inset).WithZ(PlateZ))];
 
         var plate = Meshes.Loft(Ring(-0.003f), Ring(0.02f), [.. edge.Select(_ => centre.WithZ(PlateZ))])
-            .Painted(point => Color.Lerp(metal, Bezel, 0.55f * Num.Smooth(-0.02f, 0, window.Distance(point.WithZ(0)))), gloss: 0.2f);
+            .Painted(point =>
+                Color.Lerp(metal, Bezel, 0.55f * Num.Smooth(-0.02f, 0, window.Distance(point.WithZ(0)))), gloss: 0.2f);
         return Meshes.Merge(plate, plate.InsideOut());
     }
 
     private static Mesh Lens()
     {
-        var collar = Spun(new(1, 0), new(1, 0.22f), new(0.94f, 0.3f), new(0.84f, 0.3f), new(0.78f, 0.2f)).Painted(Chrome, gloss: 1);
+        var collar = Spun(new(1, 0), new(1, 0.22f), new(0.94f, 0.3f), new(0.84f, 0.3f), new(0.78f, 0.2f))
+            .Painted(Chrome, gloss: 1);
         var glass = Spun(new(0.8f, 0.18f), new(0.56f, 0.3f), new(0.44f, 0.34f), new(0.3f, 0.37f), new(0.16f, 0.39f), new(0, 0.4f))
-            .Painted(point => Color.Lerp(Glass, Coating, 0.7f * Num.Smooth(0.18f, 0, MathF.Abs(point.XY().Length() - 0.44f))), gloss: 1);
+            .Painted(point =>
+                Color.Lerp(Glass, Coating, 0.7f * Num.Smooth(0.18f, 0, MathF.Abs(point.XY().Length() - 0.44f))), gloss: 1);
         var glint = Meshes.Flat(Outline.Circle(0.15f, sides: 12)).At(0.27f, 0.27f, 0.41f).Painted(Color.White);
         return Meshes.Merge(collar, glass, glint);
     }
@@ -47,7 +50,8 @@ public static class HandsetMesh
         var wallpaper = Meshes.Flat(Outline.RoundedRect(size.X - 0.04f, size.Y - 0.04f, 0.08f)).At(0, 0, 0.01f);
         var app = Meshes.Flat(Outline.RoundedRect(0.085f, 0.085f, 0.026f, cornerSteps: 3));
         var apps = Enumerable.Range(0, 12).Select(i =>
-            app.At((i % 4 - 1.5f) * 0.11f, size.Y / 2 - 0.17f - i / 4 * 0.125f, 0.012f).Painted(AppColors[i * 3 % AppColors.Length]));
+            app.At((i % 4 - 1.5f) * 0.11f, size.Y / 2 - 0.17f - i / 4 * 0.125f, 0.012f)
+                .Painted(AppColors[i * 3 % AppColors.Length]));
         return Meshes.Merge(
         [
             frame.Painted(Bezel, gloss: 0.8f),

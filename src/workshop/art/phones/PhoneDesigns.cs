@@ -29,8 +29,7 @@ public static class PhoneDesigns
     private static PhoneDesign Bunny()
     {
         var body = Short with { Height = 1.04f };
-        var ear = Line(new(0.11f, 0.42f), new(0.14f, 0.57f), 0.055f, 0.078f)
-            .Blend(0.01f, Line(new(0.14f, 0.57f), new(0.165f, 0.68f), 0.076f, 0.048f));
+        var ear = Line(new(0.11f, 0.42f), new(0.16f, 0.645f), 0.058f, 0.082f);
         var mouth = Bow(new(0, -0.45f), new(0.025f, -0.505f), new(0.06f, -0.462f), Groove).Mirrored();
         return new(
             body,
@@ -38,7 +37,7 @@ public static class PhoneDesigns
             Windows: [Dot(0.135f, 0.275f, 0.088f)],
             Lenses: [new(0.135f, 0.275f, 0.064f)],
             Flash: null,
-            Engraving: Line(new(0.125f, 0.5f), new(0.155f, 0.645f), 0.016f, 0.028f).Mirrored()
+            Engraving: Line(new(0.125f, 0.5f), new(0.158f, 0.64f), 0.016f, 0.036f).Mirrored()
                 + Dot(0.12f, -0.41f, 0.019f).Mirrored() + Dot(0, -0.44f, 0.015f) + mouth,
             Metal: "#FF8FB5");
     }
@@ -73,7 +72,8 @@ public static class PhoneDesigns
     private static PhoneDesign Kitty()
     {
         var ear = Line(new(0.165f, 0.45f), new(0.245f, 0.63f), 0.125f, 0.036f);
-        var whiskers = Line(new(0.12f, -0.42f), new(0.23f, -0.395f), Groove) + Line(new(0.12f, -0.455f), new(0.23f, -0.47f), Groove);
+        var whiskers = Line(new(0.12f, -0.42f), new(0.23f, -0.395f), Groove)
+            + Line(new(0.12f, -0.455f), new(0.23f, -0.47f), Groove);
         var mouth = Bow(new(0, -0.44f), new(0.025f, -0.5f), new(0.062f, -0.455f), Groove);
         return new(
             Short,
@@ -96,7 +96,8 @@ public static class PhoneDesigns
             Windows: [Dot(0, 0.335f, 0.122f)],
             Lenses: [new(0.05f, 0.36f, 0.043f), new(-0.05f, 0.36f, 0.043f), new(0, 0.275f, 0.043f)],
             Flash: new(0, 0.425f),
-            Engraving: Dot(0.225f, 0.56f, 0.047f).Mirrored() + (Dot(0, 0, 0.036f) + toes.Mirrored()).Turned(z: 20).At(-0.13f, -0.45f, 0),
+            Engraving: Dot(0.225f, 0.56f, 0.047f).Mirrored()
+                + (Dot(0, 0, 0.036f) + toes.Mirrored()).Turned(z: 20).At(-0.13f, -0.45f, 0),
             Metal: "#C98A5B");
     }
 
@@ -120,7 +121,8 @@ public static class PhoneDesigns
         Windows: [Dot(0.165f, 0.51f, 0.074f), Dot(-0.165f, 0.51f, 0.074f)],
         Lenses: [new(0.16f, 0.507f, 0.052f), new(-0.16f, 0.507f, 0.052f)],
         Flash: null,
-        Engraving: Bow(new(0.13f, 0.35f), new(0, 0.24f), new(-0.13f, 0.35f), Groove * 1.3f) + Dot(0.025f, 0.39f, 0.009f).Mirrored(),
+        Engraving: Bow(new(0.13f, 0.35f), new(0, 0.24f), new(-0.13f, 0.35f), Groove * 1.3f)
+            + Dot(0.025f, 0.39f, 0.009f).Mirrored(),
         Metal: "#DFF7D0");
 
     private static PhoneDesign Prism()

@@ -11,7 +11,8 @@ public static class PhoneIcon
     public static Sprite Draw(PhoneDesign design)
     {
         var (body, ink) = (PathOf(design.Silhouette), Theme.Ink);
-        var windows = design.Windows.Select(window => $"""<path d="{PathOf(window)}" fill="#FFF6EA" stroke="{ink}" stroke-width="2.5"/>""");
+        var windows = design.Windows.Select(window =>
+            $"""<path d="{PathOf(window)}" fill="#FFF6EA" stroke="{ink}" stroke-width="2.5"/>""");
         return Sprite.FromSvg(Width, Height, $"""
             <linearGradient id="coat" x2="0.5" y2="1">
               <stop stop-color="{design.Metal.Lighter(0.6f)}"/><stop offset="1" stop-color="{design.Metal.Lighter(0.1f)}"/>
@@ -26,7 +27,7 @@ public static class PhoneIcon
     private static Vector2 OnIcon(Vector2 point) => new Vector2(Width, Height) / 2 - (point - new Vector2(0, MiddleY)) * Zoom;
 
     private static string PathOf(Shape figure) =>
-        $"M{string.Join('L', Contour.Trace(figure).Select(at => OnIcon(at.Point)).Select(point => $"{point.X:F1} {point.Y:F1}"))}Z";
+        $"M{string.Join('L', Contour.Trace(figure).Select(at => OnIcon(at.Point)).Select(p => $"{p.X:F1} {p.Y:F1}"))}Z";
 
     private static string Lens(Vector3 lens)
     {

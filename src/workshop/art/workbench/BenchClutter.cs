@@ -61,7 +61,8 @@ internal static class BenchClutter
 
     private static Mesh Scissors()
     {
-        var blade = Shape.Capsule(new(0, -0.03f, 0), new(0, 0.24f, 0), 0.03f, 0.012f).Scaled(1, 1, 0.45f).Painted(Steel, gloss: 1);
+        var blade = Shape.Capsule(new(0, -0.03f, 0), new(0, 0.24f, 0), 0.03f, 0.012f).Scaled(1, 1, 0.45f)
+            .Painted(Steel, gloss: 1);
         var loop = Shape.Ring(0.048f, 0.018f).Turned(x: 90).Scaled(1, 1.25f, 1).At(0.022f, -0.16f, 0);
         var grip = loop.Blend(0.02f, Shape.Capsule(new(0, -0.04f, 0), new(0.005f, -0.1f, 0), 0.021f)).Painted(Sky, gloss: 0.8f);
         var pivot = Shape.Ball(0.016f).At(0, 0.01f, 0.012f).Painted(Gold, gloss: 1);

@@ -2,7 +2,10 @@ using System.Runtime.CompilerServices;
 
 namespace CaseWorkshop.Art;
 
-/// <summary>Casts the soft silhouette of its object's mesh, as seen along z, onto the workbench. The higher the object, the further it falls.</summary>
+/// <summary>
+/// Casts the soft silhouette of its object's mesh, as seen along z, onto the workbench. The higher the object, the
+/// further it falls.
+/// </summary>
 public sealed class DropShadow(ShadowLevel level = ShadowLevel.Table) : Drawable
 {
     private const float TexelSize = 0.008f, Softness = 0.04f;
@@ -16,7 +19,8 @@ public sealed class DropShadow(ShadowLevel level = ShadowLevel.Table) : Drawable
 
     public override void Draw(DrawList list)
     {
-        if (list.Camera.Target is not null || ShadowPlane.At(level) is not { } plane || Owner.Find<MeshView>()?.Mesh is not { } mesh)
+        if (list.Camera.Target is not null || ShadowPlane.At(level) is not { } plane
+            || Owner.Find<MeshView>()?.Mesh is not { } mesh)
         {
             return;
         }
@@ -42,7 +46,8 @@ public sealed class DropShadow(ShadowLevel level = ShadowLevel.Table) : Drawable
         var area = Rect.Between(mesh.Bounds.Min.XY(), mesh.Bounds.Max.XY()).Grown(1.5f * Softness);
         var picture = new Texture((int)(area.Width / TexelSize), (int)(area.Height / TexelSize));
         var size = new Vector2(picture.Width, picture.Height);
-        var points = Array.ConvertAll(mesh.Positions, point => new Vector2(area.Max.X - point.X, point.Y - area.Y) / area.Size * size);
+        var points =
+            Array.ConvertAll(mesh.Positions, point => new Vector2(area.Max.X - point.X, point.Y - area.Y) / area.Size * size);
         for (var i = 0; i < mesh.IndexCount; i += 3)
         {
             Fill(picture, points[mesh.Triangles[i]], points[mesh.Triangles[i + 1]], points[mesh.Triangles[i + 2]]);

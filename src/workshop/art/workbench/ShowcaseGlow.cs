@@ -1,6 +1,9 @@
 namespace CaseWorkshop.Art;
 
-/// <summary>Turning rays that rise over the bench behind the finished case. They follow its height, so no sequence has to start them.</summary>
+/// <summary>
+/// Turning rays that rise over the bench behind the finished case. They follow its height, so no sequence has to start
+/// them.
+/// </summary>
 public sealed class ShowcaseGlow : Drawable
 {
     /// <summary>The heights of the case at which the rays begin to show, and at which they are full.</summary>
@@ -22,7 +25,8 @@ public sealed class ShowcaseGlow : Drawable
         if (strength > 0)
         {
             // Once the rays are solid they are drawn before the bench, which spares shading what they hide.
-            (rays.Blending, rays.Queue) = strength < 1 ? (Blending.Alpha, Material.TransparentQueue - 50) : (Blending.Opaque, Material.OpaqueQueue);
+            rays.Blending = strength < 1 ? Blending.Alpha : Blending.Opaque;
+            rays.Queue = strength < 1 ? Material.TransparentQueue - 50 : Material.OpaqueQueue - 1;
             var placement = Matrix4x4.CreateTranslation(0, 0, Num.Lerp(Workbench.MatZ + 0.01f, TopZ, strength));
             list.Add(new(Sheet, Sheet.Part(0), rays.Set("_Strength", strength), placement * Owner.LocalToWorld));
         }

@@ -23,19 +23,23 @@ public static class Workbench
         new SceneObject("Shadows").With(new ShadowPlane(ShadowLevel.Table)).Placed(0, 0, MatZ + 0.003f),
         BenchClutter.Build().Placed(0, 0, TableZ)).OnLayer(Layer);
 
-    /// <summary>A table top from a picture that spans it once across and once along. The tint of the light is in the mesh.</summary>
+    /// <summary>
+    /// A table top from a picture that spans it once across and once along. The tint of the light is in the mesh.
+    /// </summary>
     public static Material TableMaterial(Texture picture) => new("Unlit") { Texture = picture };
 
     [Resource("_Table/Table_001")]
     private static Material Birch() => TableMaterial(WoodPicture.Build(light: "#FBDDB0", dark: "#EBB884", seam: "#C98F68"));
 
     [Resource("Materials/CuttingMat")]
-    private static Material CuttingMat() => new Material("Toy") { Texture = Sprite.Load("Workbench/mat").Texture }.Set("_Gloss", 0.15f);
+    private static Material CuttingMat() =>
+        new Material("Toy") { Texture = Sprite.Load("Workbench/mat").Texture }.Set("_Gloss", 0.15f);
 
     [Resource("Materials/Shade")]
     private static Material Shade() => new("Unlit") { Blending = Blending.Alpha, Queue = Material.TransparentQueue - 101 };
 
-    private static Outline MatOutline(float margin = 0) => Outline.RoundedRect(1.02f + 2 * margin, 1.62f + 2 * margin, 0.075f + margin);
+    private static Outline MatOutline(float margin = 0) =>
+        Outline.RoundedRect(1.02f + 2 * margin, 1.62f + 2 * margin, 0.075f + margin);
 
     private static Mesh MatMesh() => Meshes.Extrude(MatOutline(), MatThickness, bevel: 0.007f, bevelSteps: 2);
 
@@ -50,8 +54,10 @@ public static class Workbench
     {
         var span = new Vector2(2, 3.4f);
         float[] radii = [3, 1.5f, 1.2f, 0.9f, 0.6f, 0];
-        var table = Meshes.Loft([.. radii.Select(radius => Array.ConvertAll(Outline.Ellipse(0.72f, 1.15f).Ring(0), point => point * radius))]);
+        var table = Meshes.Loft(
+            [.. radii.Select(radius => Array.ConvertAll(Outline.Ellipse(0.72f, 1.15f).Ring(0), point => point * radius))]);
         table.Uvs = Array.ConvertAll(table.Positions, point => new Vector2(-point.X, point.Y) / span + new Vector2(0.5f));
-        return table.Painted(point => Color.Lerp(Color.White, "#E2BFCB", Num.Smooth(0.7f, 1.9f, (point - new Vector3(0.2f, 0.2f, 0)).Length())));
+        return table.Painted(point =>
+            Color.Lerp(Color.White, "#E2BFCB", Num.Smooth(0.7f, 1.9f, (point - new Vector3(0.2f, 0.2f, 0)).Length())));
     }
 }

@@ -56,7 +56,9 @@ public sealed partial class PhoneManager
             return MLStringDefine.PhoneGlitter;
         }
 
-        return GameSettingPrefs.Stencil_improvement && GameSettingPrefs.StencilPaint ? "Prefabs/phone_glue_improvement" : MLStringDefine.PhoneGlue;
+        return GameSettingPrefs.Stencil_improvement && GameSettingPrefs.StencilPaint
+            ? "Prefabs/phone_glue_improvement"
+            : MLStringDefine.PhoneGlue;
     }
 
     private void BuildGlueCase(PaintPhoneData phone)

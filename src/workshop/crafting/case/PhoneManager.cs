@@ -12,7 +12,8 @@ public sealed partial class PhoneManager : Component
     public static PhoneManager Instance { get; private set; } = null!;
 
     /// <summary>Whether the player picks the phone of an ordinary order.</summary>
-    public static bool changePhone => GameSettingPrefs.ShowSelectPopUp && (GameSettingPrefs.IsSelectPhone || GameSettingPrefs.Combo_2_4_8);
+    public static bool changePhone =>
+        GameSettingPrefs.ShowSelectPopUp && (GameSettingPrefs.IsSelectPhone || GameSettingPrefs.Combo_2_4_8);
 
     /// <summary>Carries the animator whose clips move the case and the main camera.</summary>
     public required SceneObject PhoneRoot { get; init; }
@@ -37,7 +38,8 @@ public sealed partial class PhoneManager : Component
     public Texture? Texture2D { get; set; }
 
     /// <summary>The case models that there are now.</summary>
-    public IEnumerable<SceneObject> Cases => new[] { Phone_Glue, Phone_AcrylicModle, Phone_Marble }.Where(model => model.Exists())!;
+    public IEnumerable<SceneObject> Cases =>
+        new[] { Phone_Glue, Phone_AcrylicModle, Phone_Marble }.Where(model => model.Exists())!;
 
     /// <summary>Gives the case the grey undercoat of the stencil maker.</summary>
     public void SetStencil() =>

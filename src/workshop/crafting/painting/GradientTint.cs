@@ -1,6 +1,8 @@
 namespace CaseWorkshop.Crafting;
 
-/// <summary>Lets the brush on its object paint the colour that the can has reached on its gradient, while one is picked.</summary>
+/// <summary>
+/// Lets the brush on its object paint the colour that the can has reached on its gradient, while one is picked.
+/// </summary>
 public sealed class GradientTint : Component
 {
     public enum Mix

@@ -74,7 +74,8 @@ public sealed class PaintInput : Component
         var landed = false;
         for (var i = 0; i < Pointer.Trail.Count; i++)
         {
-            landed |= stroke.MoveTo(Game.MainCamera, tool.Leads ? GameMoveTool.AimFor(Pointer.Trail[i]) + PenOffset : Pointer.Trail[i]);
+            var aim = tool.Leads ? GameMoveTool.AimFor(Pointer.Trail[i]) + PenOffset : Pointer.Trail[i];
+            landed |= stroke.MoveTo(Game.MainCamera, aim);
         }
 
         if (landed || tool.SoundsInTheAir)

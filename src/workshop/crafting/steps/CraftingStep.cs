@@ -20,7 +20,9 @@ public abstract class CraftingStep : Component
 
     protected static PhoneManager Phones => PhoneManager.Instance;
 
-    /// <summary>Shows an interstitial if one is wanted, then finishes. Only the first call counts, however the step is left.</summary>
+    /// <summary>
+    /// Shows an interstitial if one is wanted, then finishes. Only the first call counts, however the step is left.
+    /// </summary>
     protected void Leave(string placement, Action finish, bool withInterstitial = true)
     {
         if (isLeaving)

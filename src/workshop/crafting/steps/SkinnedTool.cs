@@ -1,6 +1,9 @@
 namespace CaseWorkshop.Crafting;
 
-/// <summary>The model of the glue gun or the dryer in one of its skins. It comes alive while the painting layer says that it works.</summary>
+/// <summary>
+/// The model of the glue gun or the dryer in one of its skins. It comes alive while the painting layer says that it
+/// works.
+/// </summary>
 public sealed class SkinnedTool : Component
 {
     private const float EntranceSeconds = 0.3f;

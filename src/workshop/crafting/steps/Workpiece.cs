@@ -23,7 +23,8 @@ public sealed record Workpiece
     /// <summary>How far wet paint runs as it dries, as a share of the texture's width and height.</summary>
     public Vector2 PaintRun { get; init; } = new Vector2(0.1f) / CaseMesh.TextureSpan;
 
-    public SceneObject Model => PhoneManager.Instance.Phone_Glue ?? throw new InvalidOperationException("There is no case to work on.");
+    public SceneObject Model =>
+        PhoneManager.Instance.Phone_Glue ?? throw new InvalidOperationException("There is no case to work on.");
 
     public Material Material => Model.Get<MeshView>().OwnMaterial();
 
@@ -43,10 +44,13 @@ public sealed record Workpiece
 
         Surface.RemoveLayers();
         Surface.AddLayer(MLStringDefine._paint, size).StateLimit = UndoStates;
-        Surface.AddLayer(MLStringDefine._bumpMask, size, group: BrushTemplates.BumpGroup, tint: Color.Clear).StateLimit = UndoStates;
+        var bumps = Surface.AddLayer(MLStringDefine._bumpMask, size, group: BrushTemplates.BumpGroup, tint: Color.Clear);
+        bumps.StateLimit = UndoStates;
     }
 
-    /// <summary>Fixes the paint and gives it a dried look. Answers the mask between the two, or null when nothing was painted on.</summary>
+    /// <summary>
+    /// Fixes the paint and gives it a dried look. Answers the mask between the two, or null when nothing was painted on.
+    /// </summary>
     public PaintLayer? PrepareToDry()
     {
         if (Surface.FindLayer(MLStringDefine._paint) is not { } paint)

@@ -70,7 +70,8 @@ public sealed class SprayCanView : Component
         }
     }
 
-    public void ToggleParticles(bool spraying) => _particles.ForEach(spraying ? static jet => jet.Play() : static jet => jet.Stop());
+    public void ToggleParticles(bool spraying) =>
+        _particles.ForEach(spraying ? static jet => jet.Play() : static jet => jet.Stop());
 
     public void ControllAnimator(bool play) => _animator.Enabled = play;
 

@@ -15,6 +15,7 @@ public static class Launcher
     {
         // The title hides the time that these take, which on a first launch is seconds.
         Task.Run(Shop.Prepare);
+        Task.Run(CraftingStage.Prepare);
         Task.Run(Customers.Prepare);
         Stage.Load(Stage.SceneList[0]);
     }

@@ -1,6 +1,8 @@
 namespace CaseWorkshop.Crafting;
 
-/// <summary>One phone model of the catalogue. Mesh names are relative to the folders of its <see cref="PhoneAssetConfig"/>.</summary>
+/// <summary>
+/// One phone model of the catalogue. Mesh names are relative to the folders of its <see cref="PhoneAssetConfig"/>.
+/// </summary>
 public sealed record PhoneConfig
 {
     public required string PhoneMesh { get; init; }

@@ -33,7 +33,8 @@ public static class CaseEffects
         var glints = Glints(rate: 26, area: new(0.95f, 1.45f, 0), "#FFE07A");
         glints.Seconds = 1.2f;
         return new SceneObject("PhoneEffect")
-            .Holding(new SceneObject("Halo").With(halo).Placed(0, 0, 0.02f), new SceneObject("Glints").With(glints).Placed(0, 0, 0.14f))
+            .Holding(new SceneObject("Halo").With(halo).Placed(0, 0, 0.02f))
+            .Holding(new SceneObject("Glints").With(glints).Placed(0, 0, 0.14f))
             .OnLayer(Workbench.Layer).Hidden();
     }
 

@@ -17,8 +17,10 @@ public sealed class CraftingStage
         var stand = OnBench(StageClips.StandName).Holding(lift, Plan, ShadowCamera);
         var bench = OnBench("Bench").With(new ShowcaseGlow { Lift = lift }).OnLayer(Workbench.Layer).Holding(Workbench.Build());
 
-        var unscaled = new SceneObject("Unscaled") { LocalPosition = -DeskPosition / DeskScale, LocalScale = Vector3.One / DeskScale };
-        Desk = new SceneObject("Desk") { LocalPosition = DeskPosition, LocalScale = DeskScale }.Holding(unscaled.Holding(bench)).Hidden();
+        var unscaled =
+            new SceneObject("Unscaled") { LocalPosition = -DeskPosition / DeskScale, LocalScale = Vector3.One / DeskScale };
+        Desk = new SceneObject("Desk") { LocalPosition = DeskPosition, LocalScale = DeskScale }.Holding(unscaled.Holding(bench))
+            .Hidden();
 
         PhoneRoot = new SceneObject("PhoneRoot").Holding(MainCamera, ShotCamera, stand);
         PhoneRoot.With(
@@ -67,6 +69,17 @@ public sealed class CraftingStage
 
     public SceneObject PhoneEffect { get; } = CaseEffects.Glow();
 
+    /// <summary>Builds the meshes and pictures of a first order ahead of time. Safe on any thread.</summary>
+    public static void Prepare()
+    {
+        Workbench.Build();
+        PhoneCatalogue.Prepare();
+        foreach (var tool in (string[])[MLStringDefine.SprayCan, "_Dryer/Dryer_001", "_Glue/Glue_001"])
+        {
+            Template.At(tool).Draft();
+        }
+    }
+
     private static SceneObject OnBench(string name) =>
         new(name) { LocalPosition = StageClips.BenchPosition, LocalAngles = StageClips.BenchAngles };
 
@@ -80,7 +93,8 @@ public sealed class CraftingStage
             Sees = Layers.AllBut(Layers.UI),
             Background = Backdrop,
         };
-        var holder = new SceneObject(StageClips.CameraName).Tagged(Camera.MainTag).With(camera, new CameraTweenControl(), new CameraRender());
+        var holder = new SceneObject(StageClips.CameraName).Tagged(Camera.MainTag)
+            .With(camera, new CameraTweenControl(), new CameraRender());
         (holder.LocalPosition, holder.LocalAngles) = (StageClips.CounterPosition, StageClips.CounterAngles);
         return camera;
     }

@@ -7,13 +7,23 @@ namespace CaseWorkshop.Crafting;
 internal static class PhoneCatalogue
 {
     private const string MeshFolder = "PhoneMeshes";
-    private const int Count = 9, ChargingPorts = 3;
+    private const int ChargingPorts = 3;
 
-    private static readonly string[] Names = ["Pebble", "Bunny", "brevlin", "Unicorn", "Kitty", "Bear", "Retro", "Froggy", "Prism"];
+    private static readonly string[] Names =
+        ["Pebble", "Bunny", "brevlin", "Unicorn", "Kitty", "Bear", "Retro", "Froggy", "Prism"];
+
+    private static int Count => Names.Length;
 
     public static string BumpPath(int index) => $"PhoneBumps/phone{index + 1:D2}";
 
-    public static bool Has(int index) => index is >= 0 and < Count;
+    public static bool Has(int index) => index >= 0 && index < Count;
+
+    /// <summary>Builds what every load of the catalogue needs, and the relief of the first phone.</summary>
+    public static void Prepare()
+    {
+        Assets.PathsIn<Mesh>(MeshFolder).ForEach(path => Assets.Load<Mesh>(path));
+        Assets.Load<Texture>(BumpPath(0));
+    }
 
     [Resource(LocalPhoneData.Catalogue), Resource(LocalPhoneData.StencilCatalogue)]
     private static PhoneAssetConfig Catalogue() => new(MeshFolder, "PhoneAcrylic", [.. Enumerable.Range(0, Count).Select(Entry)]);

@@ -11,16 +11,16 @@ public static class StageClips
     private const string Lift = $"{StandName}/{LiftName}", Phone = $"{Lift}/{PhoneName}";
 
     /// <summary>How far the camera is from the bench: at the counter pose, at work, and while the case is shown off.</summary>
-    private const float WideDistance = 4.1f, WorkDistance = 3.5f, ShowDistance = 3.95f;
+    private const float WideDistance = 4.2f, WorkDistance = 3.68f, ShowDistance = 4;
 
     /// <summary>How far the bench leans away from the camera, in degrees.</summary>
     private const float Lean = 11;
 
     public static readonly Vector3 CounterPosition = new(0, 3.675f, -1.5f), CounterAngles = new(45, 180, 0);
 
-    private static readonly Vector3 Raised = new(0, -0.06f, 0.66f);
+    private static readonly Vector3 Raised = new(0, -0.08f, 0.66f);
 
-    public static Vector3 BenchPosition => CounterPosition + new Vector3(0, 0.055f, WideDistance).Turned(Turn.Of(CounterAngles));
+    public static Vector3 BenchPosition => CounterPosition + new Vector3(0, 0.085f, WideDistance).Turned(Turn.Of(CounterAngles));
 
     public static Vector3 BenchAngles => new(-CounterAngles.X - Lean, 0, 0);
 

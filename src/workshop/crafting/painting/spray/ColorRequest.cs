@@ -1,6 +1,8 @@
 namespace CaseWorkshop.Crafting;
 
-/// <summary>The bubble that shows the spray colour which the customer asked for, and ticks it while that colour is on the case.</summary>
+/// <summary>
+/// The bubble that shows the spray colour which the customer asked for, and ticks it while that colour is on the case.
+/// </summary>
 public sealed class ColorRequest
 {
     private const float IconScale = 0.7f;

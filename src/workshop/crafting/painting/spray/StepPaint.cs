@@ -4,7 +4,7 @@ namespace CaseWorkshop.Crafting;
 /// The player sprays the case with cans from the palette, and may leave once any paint has landed. The glue step has
 /// prepared the case, or else the order flow calls <see cref="PrepareToPaint"/>; it calls <see cref="EndPaint"/> at the end.
 /// </summary>
-public partial class StepPaint : CraftingStep
+public class StepPaint : CraftingStep
 {
     private const int SprayStateId = 2, StencilStateId = 9;
 
@@ -150,8 +150,8 @@ public partial class StepPaint : CraftingStep
         }
     }
 
-    private void DoABTest() =>
-        Leave("OnPaintNextInterstitals", OnEnd, withInterstitial: GameSettingPrefs.ExtraMidInters || GameSettingPrefs.StencilPaint);
+    private void DoABTest() => Leave(
+        "OnPaintNextInterstitals", OnEnd, withInterstitial: GameSettingPrefs.ExtraMidInters || GameSettingPrefs.StencilPaint);
 
     private void OnEnd()
     {

@@ -57,7 +57,8 @@ public class StepDry : CraftingStep
     }
 
     /// <summary>The player has won a skin while drying.</summary>
-    public void ChangeDryMode(int index) => HairDry = SkinnedTool.Reskin(HairDry!, SkinType.Dryer, index).With(new GameMoveTool());
+    public void ChangeDryMode(int index) =>
+        HairDry = SkinnedTool.Reskin(HairDry!, SkinType.Dryer, index).With(new GameMoveTool());
 
     protected override void OnEnable()
     {
@@ -99,7 +100,8 @@ public class StepDry : CraftingStep
 
     private void InitState()
     {
-        HairDry = SkinnedTool.Spawn(SkinType.Dryer, Phones.PhoneRoot_Phone).With(new GameMoveTool()).Placed(MLStringDefine.OutOfScreenPos);
+        HairDry = SkinnedTool.Spawn(SkinType.Dryer, Phones.PhoneRoot_Phone).With(new GameMoveTool())
+            .Placed(MLStringDefine.OutOfScreenPos);
         HairDry.SlideTo(MLStringDefine.BottonRightCorner, EntranceSeconds, Ease.OutCubic)
             .Then(() => m_Wuq.Owner.Active = !Recod.HandShowSpray);
     }

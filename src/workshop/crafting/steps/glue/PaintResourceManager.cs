@@ -1,6 +1,8 @@
 namespace CaseWorkshop.Crafting;
 
-/// <summary>The sheets and bump textures that splats are drawn with, by name. One that is not shipped is an empty entry.</summary>
+/// <summary>
+/// The sheets and bump textures that splats are drawn with, by name. One that is not shipped is an empty entry.
+/// </summary>
 public sealed class PaintResourceManager : Component
 {
     public const string GlueSplats = "GlueSplats";

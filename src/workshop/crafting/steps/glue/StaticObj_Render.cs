@@ -1,6 +1,8 @@
 namespace CaseWorkshop.Crafting;
 
-/// <summary>Collects the splats that hit its object in a texture laid out by the second texture coordinates, and shows them.</summary>
+/// <summary>
+/// Collects the splats that hit its object in a texture laid out by the second texture coordinates, and shows them.
+/// </summary>
 public sealed class StaticObj_Render : Component
 {
     public const string DecalShader = "Fennick/Mobile/StaticObjDecal";
@@ -38,7 +40,8 @@ public sealed class StaticObj_Render : Component
         var view = Owner.Get<MeshView>();
         for (var i = 0; i < view.Materials.Length; i++)
         {
-            view.OwnMaterial(i).Set("_DecalTex", texture).Set("_DecalBump", Resources.GetDecalBumpTex("Detail_N")).Shader = DecalShader;
+            view.OwnMaterial(i).Shader = DecalShader;
+            view.OwnMaterial(i).Set("_DecalTex", texture).Set("_DecalBump", Resources.GetDecalBumpTex("Detail_N"));
         }
 
         return texture;

@@ -1,6 +1,8 @@
 namespace CaseWorkshop.Crafting;
 
-/// <summary>The brushes behind the glue gun, the spray cans and the dryer. Radii are in the case's units, where it is 0.6 wide.</summary>
+/// <summary>
+/// The brushes behind the glue gun, the spray cans and the dryer. Radii are in the case's units, where it is 0.6 wide.
+/// </summary>
 public static class BrushTemplates
 {
     /// <summary>The paint group of the texture that makes paint smooth or crusty.</summary>

@@ -13,7 +13,8 @@ public static class GlueGunModel
             .Position("Gun/Stick", (0, Vector3.Zero), (0.2f, 0.018f, 0, 0), (0.4f, Vector3.Zero));
         var gun = Model.Of("Gun", Model.Once((nameof(GlueGunModel), skin), () => GunMesh(skin)))
             .With(new DropShadow(ShadowLevel.Work))
-            .Turned(-14, 22, -16)
+            .Turned(-14, 26, -34)
+            .Scaled(0.88f)
             .Holding(Model.Of("Stick", StickMesh));
         var held = new SceneObject("ani").With(new Animator(squeeze) { Enabled = false }).Placed(PaintInput.PenLead);
         return new SceneObject().With(new GameMoveTool(), new ToolLean())
@@ -51,11 +52,14 @@ public static class GlueGunModel
             .Cut(vents.Painted(skin.Body * new Color(0.85f, 0.68f, 0.7f)), blend: 0.006f);
 
         var nozzle = Shape.Capsule(new(-0.008f, 0, 0), new(-0.08f, 0, 0), 0.009f, 0.027f).Painted(Brass.Lighter(0.5f), gloss: 1);
-        var collar = Shape.Cylinder(0.047f, 0.045f, rounding: 0.016f).Turned(z: 90).At(-0.098f, 0, 0).Painted(skin.Trim, gloss: 0.9f);
-        var breech = Shape.Cylinder(0.045f, 0.04f, rounding: 0.015f).Turned(z: 90).At(-0.39f, 0, 0).Painted(skin.Trim, gloss: 0.9f);
+        var collar = Shape.Cylinder(0.047f, 0.045f, rounding: 0.016f).Turned(z: 90).At(-0.098f, 0, 0)
+            .Painted(skin.Trim, gloss: 0.9f);
+        var breech = Shape.Cylinder(0.045f, 0.04f, rounding: 0.015f).Turned(z: 90).At(-0.39f, 0, 0)
+            .Painted(skin.Trim, gloss: 0.9f);
         var trigger = Shape.Arc(new(-0.215f, -0.05f, 0), new(-0.25f, -0.11f, 0), new(-0.21f, -0.155f, 0), 0.024f, 0.017f);
         var badge = Shape.Extrude(Outline.Star(0.042f).Rounded(0.006f), 0.03f, rounding: 0.01f).At(-0.305f, -0.002f, 0.068f);
-        var tool = body + nozzle + collar + breech + trigger.Painted(skin.Trim, gloss: 0.9f) + badge.Painted(skin.Accent, gloss: 0.9f);
+        var tool = body + nozzle + collar + breech + trigger.Painted(skin.Trim, gloss: 0.9f)
+            + badge.Painted(skin.Accent, gloss: 0.9f);
         return skin.Finish(tool).ToMesh(3600, detail: 0.004f);
     }
 }

@@ -18,8 +18,9 @@ internal static class SprayCanModel
         var can = new SceneObject("SprayCan_01")
             .With(new MeshView(Model.Once(CanMesh), Model.Toy, body), new DropShadow(ShadowLevel.Work))
             .Placed(PaintInput.PenLead + new Vector3(-0.21f, -0.27f, 0.1f))
-            .Turned(-10, 0, -22);
-        var hover = new Clip("hover", seconds: 2.4f, loops: true).Position("", (0, Vector3.Zero), (1.2f, 0, 0.018f, 0), (2.4f, Vector3.Zero));
+            .Turned(16, 0, -22);
+        var hover = new Clip("hover", seconds: 2.4f, loops: true)
+            .Position("", (0, Vector3.Zero), (1.2f, 0, 0.018f, 0), (2.4f, Vector3.Zero));
         var animator = new Animator(hover);
         return new SceneObject().Placed(-0.19f, -0.08f, 0.1789f)
             .Holding(new SceneObject("ani").With(animator).Holding(can.Holding(spray)))
@@ -34,35 +35,42 @@ internal static class SprayCanModel
         return Color.White.WithAlpha(0.25f * Num.Smooth(0.17f, 0.12f, Vector2.Distance(cell, Vector2.Round(cell))));
     });
 
-    private static Emitter Mist() => Jet(Specks.Mist, rate: 75, size: (0.14f, 0.26f), growth: Curve.Line(0.15f, 1));
+    /// <summary>The cone of mist stays on the nozzle however fast the can moves; the droplets are left behind.</summary>
+    private static Emitter Mist()
+    {
+        var mist = Jet(Specks.Mist, rate: 90, size: (0.18f, 0.32f));
+        (mist.Local, mist.SizeOverLife) = (true, Curve.Line(0.12f, 1));
+        return mist;
+    }
 
-    private static Emitter Droplets() => Jet(Specks.Drop, rate: 190, size: (0.005f, 0.013f), growth: null);
+    private static Emitter Droplets() => Jet(Specks.Drop, rate: 260, size: (0.006f, 0.015f));
 
-    private static Emitter Jet(Material speck, float rate, Spread size, Curve? growth) => new()
+    private static Emitter Jet(Material speck, float rate, Spread size) => new()
     {
         Material = speck,
         PlaysWhenShown = false,
         Rate = rate,
-        Direction = new(0.8f, 0.45f, -0.55f),
+        Direction = new(0.8f, 0.2f, -0.7f),
         Cone = 26,
         Speed = (0.8f, 1.25f),
         Drag = 2.5f,
         Lifetime = (0.2f, 0.3f),
         Size = size,
-        SizeOverLife = growth,
         AlphaOverLife = new((0, 0.9f), (0.6f, 0.7f), (1, 0)),
     };
 
     private static Mesh CanMesh()
     {
-        var dome = Enumerable.Range(0, 8).Select(i => new Vector2(0, BodyTop + 0.008f) + Vector2.UnitX.Turned(i * 10) * new Vector2(0.082f, 0.068f));
+        var dome = Enumerable.Range(0, 8)
+            .Select(i => new Vector2(0, BodyTop + 0.008f) + Vector2.UnitX.Turned(i * 10) * new Vector2(0.082f, 0.068f));
         var fittings = Meshes.Merge(
             Meshes.Lathe(dome).Painted(Tin, gloss: 1),
             Bead(Radius - 0.003f, BodyTop + 0.004f).Painted(Tin, gloss: 1),
             Bead(Radius - 0.003f, BodyBottom - 0.004f).Painted(Tin, gloss: 1),
             Bead(0.028f, 0.203f).Painted(Tin, gloss: 1),
             Meshes.Lathe([new(0, BodyBottom + 0.01f), new(Radius, BodyBottom)]).Painted(Tin),
-            Meshes.Lathe([new(0.024f, 0.2f), new(0.024f, 0.245f), new(0.021f, 0.254f), new(0.012f, 0.258f), new(0, 0.258f)], sides: 20)
+            Meshes.Lathe(
+                [new(0.024f, 0.2f), new(0.024f, 0.245f), new(0.021f, 0.254f), new(0.012f, 0.258f), new(0, 0.258f)], sides: 20)
                 .Painted("#54407F", gloss: 0.9f));
         var body = Meshes.Lathe([new(Radius, BodyBottom), new(Radius, BodyTop)], sides: 40);
 

@@ -1,0 +1,136 @@
+namespace CaseWorkshop.Tests;
+
+public class PaintingTests
+{
+    private const string Picture = Material.TextureName;
+
+    private static PaintSurface Sheet() => Stage.Add(
+        Model.Of("Sheet", Meshes.Quad(2, 2), new Material("Toy") { Texture = Texture.Clear })
+            .With(new HitMesh(), new PaintSurface()))
+        .Get<PaintSurface>();
+
+    private static T Take<T>(T brush) where T : Brush => Stage.Add(brush).Get<T>();
+
+    private static bool Dab(Brush brush, float x, float y) => brush.Paint(new(new(x, y, 5), -Vector3.UnitZ), Vector3.UnitY);
+
+    [Fact]
+    public void ADabPaintsItsDiscOnItsOwnGroupAndIsCountedExactly() => Sandbox.Run(() =>
+    {
+        var sheet = Sheet();
+        var (paint, other) = (sheet.AddLayer(Picture, 128), sheet.AddLayer("_Other", 128, group: 5));
+        var brush = Take(new StampBrush { Color = new(1, 0, 0), Radius = 0.4f, Hardness = 1 });
+
+        Assert.True(Dab(brush, 0.5f, 0.5f));
+        Assert.False(Dab(brush, 2, 0));
+
+        var opaque = paint.Texture.Texels.Count(texel => texel.A >= 128);
+        Assert.Equal((0, opaque, 128 * 128), (paint.Counts.Green, paint.Counts.Alpha, paint.Counts.Total));
+        Assert.InRange(opaque / (MathF.PI * 0.2f * 0.2f * 128 * 128), 0.98f, 1.02f);
+        Assert.Equal(brush.Color, paint.Texture.Sample(new(0.25f, 0.75f)));
+        Assert.Equal(0, other.Counts.Alpha);
+    });
+
+    [Theory]
+    [InlineData(PaintBlend.Over, "#4080C0", "#40802080")]
+    [InlineData(PaintBlend.Replace, "#4080C0", "#40802080")]
+    [InlineData(PaintBlend.Add, "#400000", "#FF202080")]
+    [InlineData(PaintBlend.Subtract, "#004000", "#20002080")]
+    public void SoftDabsReachTheirColourOnTheAllowedChannels(PaintBlend blend, string color, string expected) => Sandbox.Run(() =>
+    {
+        var sheet = Sheet();
+        sheet.Owner.Get<MeshView>().Material.Texture = new(1, 1, "#20202080");
+        var layer = sheet.AddLayer(Picture, 32);
+        var brush = Take(new BallBrush { Color = color, Blend = blend, Opacity = 0.1f, Radius = 1, Channels = new(1, 1, 0, 0) });
+
+        for (var i = 0; i < 80; i++)
+        {
+            Dab(brush, 0, 0);
+        }
+
+        Assert.Equal(expected, layer.Texture[16, 16].ToHex());
+    });
+
+    [Fact]
+    public void UndoWalksBackThroughTheKeptStatesAndNoFurther() => Sandbox.Run(() =>
+    {
+        var layer = Sheet().AddLayer(Picture, 128);
+        var brush = Take(new StampBrush { Radius = 0.5f });
+        var before = new List<(Texel[] Texels, ChannelCounts Counts)>();
+        layer.StateLimit = 3;
+        for (var stroke = 0; stroke < 5; stroke++)
+        {
+            before.Add(([.. layer.Texture.Texels], layer.Counts));
+            layer.StoreState();
+            brush.Color = Color.Hsv(stroke / 5f, 1, 1);
+            Dab(brush, stroke * 0.3f - 0.6f, 0);
+        }
+
+        foreach (var state in (int[])[4, 3, 2, 2])
+        {
+            layer.Undo();
+            Assert.Equal(before[state].Texels, layer.Texture.Texels);
+            Assert.Equal(before[state].Counts, layer.Counts);
+        }
+    });
+
+    [Fact]
+    public void AFastStrokeLeavesNoGapsPassesOnlyTheMaskAndAllocatesNothing() => Sandbox.Run(() =>
+    {
+        var layer = Sheet().AddLayer(Picture, 128);
+        var camera = Stage.Add(new SceneObject().Placed(0, 0, 5).Turned(0, 180, 0)).Add<Camera>();
+        var topHalf = Texture.Generate(64, 64, uv => Color.White.WithAlpha(uv.Y > 0.5f ? 1 : 0));
+        Stage.Add(new PaintMask { Shape = topHalf });
+        Take(new StampBrush { Radius = 0.15f });
+        var stroke = new PaintStroke();
+
+        stroke.MoveTo(camera, Screen.Center.WithX(0));
+        stroke.MoveTo(camera, Screen.Center.WithX(Screen.Width));
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        stroke.MoveTo(camera, Screen.Center.WithX(0));
+
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 256);
+        Assert.All(layer.Texture.Row(67).ToArray(), texel => Assert.Equal(255, texel.A));
+        Assert.All(layer.Texture.Row(60).ToArray(), texel => Assert.Equal(0, texel.A));
+    });
+
+    [Fact]
+    public void ABlurThinsPaintAtItsEdgeWithoutStainingIt()
+    {
+        var blurred = ImagePasses.Blur(Texture.Generate(64, 64, uv => uv.X < 0.5f ? new(1, 0, 0) : Color.Clear), new(0.2f));
+
+        Assert.Equal(new Color(1, 0, 0), blurred[2, 30]);
+        Assert.InRange(blurred[32, 30].A, 0.35f, 0.6f);
+        Assert.Equal(1, blurred[36, 30].R);
+        Assert.Equal(0, blurred[62, 30].A);
+    }
+
+    [Fact]
+    public void AQuadDrawsOneFrameOfAPictureAndIsCutOffAtTheBorder()
+    {
+        var sheet = Texture.Generate(64, 64, uv => uv.X > 0.5f && uv.Y > 0.25f ? Color.White : Color.Clear);
+        var target = new Texture(40, 40, Color.Black);
+
+        ImagePasses.DrawQuad(target, sheet, new(0.75f, 0, 0.5f, 0.5f), frame: new(0.5f, 0, 0.5f, 0.5f), tint: new(0, 1, 0));
+
+        Assert.Equal(new Color(0, 1, 0), target[39, 15]);
+        Assert.All([target[39, 5], target[25, 15], target[39, 25]], color => Assert.Equal(Color.Black, color));
+    }
+
+    [Fact]
+    public void ADecalReadsUprightIsCutAtTheEdgeAndMovesUntilItIsBaked() => Sandbox.Run(() =>
+    {
+        Sheet();
+        Picking.Cast(new(new(0, 0, 5), -Vector3.UnitZ), out var hit);
+        var decal = Decal.Project(new("Sticker", () => new Decal(new("Toy"))), hit);
+
+        var topRight = Array.FindIndex(decal.Patch.Uvs!, uv => Vector2.Distance(uv, Vector2.One) < 0.001f);
+        Assert.True(Vector2.Distance(new(-0.5f, 0.5f), decal.Patch.Positions[topRight].XY()) < 0.001f);
+
+        decal.Owner.Placed(0.8f, 0, 0);
+        Assert.Equal(0.7f, decal.Patch.Bounds.Size.X, 0.001f);
+
+        decal.Bake();
+        decal.Owner.Placed(0, 0, 0);
+        Assert.Equal(0.7f, decal.Patch.Bounds.Size.X, 0.001f);
+    });
+}
