@@ -42,7 +42,17 @@ public static class OrderOpening
         }
     }
 
-    public static void DoAction() => OnSelectCallBack();
+    public static void DoAction()
+    {
+        if ((GameSettingPrefs.DayIndex > 1 && MissionManager.Instance.PaintSelect) || CustomerManager.Instance.VipStartGame)
+        {
+            PopUpSelect();
+        }
+        else
+        {
+            OnSelectCallBack();
+        }
+    }
 
     /// <summary>With the maker settled, builds the request, the chain of steps and the case.</summary>
     public static void OnSelectCallBack()
@@ -81,6 +91,21 @@ public static class OrderOpening
     }
 
     public static void DoBegin() => Scene.BeginFirstStep();
+
+    private static void PopUpSelect()
+    {
+        Phones.PhoneRoot.Get<Animator>().Enabled = false;
+        PopUpFeatureSelect();
+    }
+
+    private static void PopUpFeatureSelect()
+    {
+        Scene.FillObject.Hide();
+        Scene.LockBar.Hide();
+        var popup = FeatureSelectPopUp.Creat();
+        popup.Init();
+        popup.OnFeatureItemClick += OnSelectCallBack;
+    }
 
     private static SceneObject? CaseOfMaker() => Maker switch
     {
