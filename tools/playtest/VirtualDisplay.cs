@@ -9,10 +9,12 @@ public sealed class VirtualDisplay : IDisposable
 {
     private readonly Process server;
 
-    public VirtualDisplay()
+    /// <param name="pixelFolder">Where it keeps its picture in a file that others can read.</param>
+    public VirtualDisplay(string size = "1920x1440", string? pixelFolder = null)
     {
         // The server picks a free display number and prints it once it is ready. It ends with its last client.
-        var start = new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1920x1440x24 -nolisten tcp -terminate 10")
+        string[] arguments = ["-displayfd", "1", "-screen", "0", $"{size}x24", "-nolisten", "tcp", "-terminate", "10"];
+        var start = new ProcessStartInfo("Xvfb", pixelFolder is null ? arguments : [.. arguments, "-fbdir", pixelFolder])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

@@ -100,7 +100,7 @@ internal sealed unsafe class ShaderProgram : IDisposable
     {
         ReadOnlySpan<Matrix4x4> matrices = uniform.Name switch
         {
-            "_Joints" => call.Joints,
+            "_Joints" => new ReadOnlySpan<Matrix4x4>(call.Joints),
             "_ToWorld" => [call.ToWorld],
             "_ToView" => [call.ToWorld * view.WorldToView],
             "_NormalToView" => [ForNormals(call.ToWorld * view.WorldToView)],

@@ -10,6 +10,9 @@ public sealed partial class Player(int seed = 1)
 
     private const float StallSeconds = 120;
 
+    /// <summary>How long it looks at a new screen before acting, which lets that finish appearing.</summary>
+    private const float GlanceSeconds = 0.4f;
+
     private readonly Driver[] drivers =
     [
         .. typeof(Driver).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Driver)) && !type.IsAbstract)
@@ -127,11 +130,12 @@ public sealed partial class Player(int seed = 1)
         if (metInThisOrder.Add(driver))
         {
             framesWithoutProgress = 0;
+            Wait(GlanceSeconds);
             Notice(driver.Name);
             ScreenReached?.Invoke(driver.Name);
         }
 
-        // Whoever heard of the screen may have let time pass.
+        // The screen may have moved on in the meantime.
         if (driver.CanAct(this))
         {
             driver.Act(this);

@@ -1,0 +1,57 @@
+namespace CaseWorkshop.Tests;
+
+public class WindowTests
+{
+    private static readonly Rect Tray = new(0, 130, 750, 170);
+    private static readonly Rect NextCorner = new(500, 300, 250, 140);
+    private static readonly Rect ClaimRow = new(120, 180, 510, 140);
+    private static readonly Vector2 OnCase = new(375, 800);
+    private static readonly Vector2 OnCaseInPhoto = new(375, 790);
+
+    [LinuxFact]
+    public void ACaseSprayedWithTheMouseShowsInItsPhoto()
+    {
+        using var game = new RunningGame();
+        game.PlaceWindow();
+        game.WaitFor("the palette", () => game.Find(Theme.Well, Tray) is not null);
+        var bare = game.Look()(OnCase);
+        Assert.Equal(game.Look()(new(-100, 600)), game.Look()(new(850, 200)));
+
+        game.WaitFor("paint on the case", () =>
+        {
+            game.Drag([.. Enumerable.Range(0, 40).Select(i => new Vector2(i % 2 == 0 ? 260 : 500, 860 - i * 11))]);
+            return Difference(game.Look()(OnCase), bare) > 0.3f;
+        });
+        ClickNext(game);
+        game.WaitFor("the dryer", () => game.Find(Theme.Well, Tray) is null);
+        Thread.Sleep(TimeSpan.FromSeconds(2));
+        var sprayed = game.Look()(OnCase);
+        ClickNext(game);
+
+        game.WaitFor("the result screen", () => game.Find(Theme.Video.Face, ClaimRow) is not null);
+        Assert.True(Difference(sprayed, bare) > 0.3f);
+        game.WaitFor($"{sprayed} in the photo", () => Difference(game.Look()(OnCaseInPhoto), sprayed) < 0.2f);
+        Assert.Equal(0, game.Close());
+    }
+
+    [LinuxFact]
+    public void WithoutADisplayItSaysSoInOneLine()
+    {
+        using var home = new TempFolder();
+        using var game = RunningGame.Start(display: "", home.Path);
+        var complaint = game.StandardError.ReadToEnd().Trim();
+        game.WaitForExit();
+
+        Assert.NotEqual(0, game.ExitCode);
+        Assert.Contains("display", Assert.Single(complaint.Split('\n')));
+    }
+
+    private static void ClickNext(RunningGame game)
+    {
+        Vector2? next = null;
+        game.WaitFor("Next", () => (next = game.Find(Theme.Go.Face, NextCorner)) is not null);
+        game.Click(next!.Value);
+    }
+
+    private static float Difference(Color first, Color second) => Vector4.Distance(first.ToVector(), second.ToVector());
+}
