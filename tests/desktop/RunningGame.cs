@@ -33,11 +33,14 @@ public sealed class RunningGame : IDisposable
             RedirectStandardError = true,
         })!;
 
-    public void PlaceWindow()
+    /// <summary>Makes the window wide, and waits until the game has answered with a bar on either side.</summary>
+    public void PlaceWindow() => WaitFor("the window", () =>
     {
-        WaitFor("the window", () => Send($"search --onlyvisible --name \"{GameWindow.Title}\""));
-        Assert.True(Send($"search --name \"{GameWindow.Title}\" windowmove 0 0 windowsize {WindowWidth} {WindowHeight}"));
-    }
+        Send($"search --onlyvisible --name \"{GameWindow.Title}\" windowmove 0 0 windowsize {WindowWidth} {WindowHeight}");
+        var picture = Look();
+        var bar = picture(new(-200, 600));
+        return bar != Color.Black && bar == picture(new(950, 200)) && bar != picture(Screen.Center);
+    });
 
     public void WaitFor(string what, Func<bool> condition)
     {
@@ -102,11 +105,10 @@ public sealed class RunningGame : IDisposable
 
     private string MoveTo(Vector2 point) => $"mousemove {InWindow(point).X} {InWindow(point).Y}";
 
-    private bool Send(string commands)
+    private void Send(string commands)
     {
         using var tool = Process.Start(
-            new ProcessStartInfo("xdotool", commands) { Environment = { ["DISPLAY"] = display.Name }, RedirectStandardOutput = true })!;
+            new ProcessStartInfo("xdotool", commands) { Environment = { ["DISPLAY"] = display.Name } })!;
         tool.WaitForExit();
-        return tool.ExitCode == 0;
     }
 }

@@ -15,7 +15,6 @@ public class WindowTests
         game.PlaceWindow();
         game.WaitFor("the palette", () => game.Find(Theme.Well, Tray) is not null);
         var bare = game.Look()(OnCase);
-        Assert.Equal(game.Look()(new(-100, 600)), game.Look()(new(850, 200)));
 
         game.WaitFor("paint on the case", () =>
         {

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using Silk.NET.OpenGL;
 using static SDL.SDL3;
@@ -26,6 +27,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="DesktopException">There is no display, or it has no OpenGL 3.3.</exception>
     public GameWindow(int? height = null, bool hidden = false)
     {
+        Task.Run(WarmUpDrawing);
         StartVideo();
         window = OpenWindow(height ?? HeightForMonitor(), hidden);
         context = window == null ? null : SDL_GL_CreateContext(window);
@@ -58,6 +60,8 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Plays with sound, in real time, until the game quits or the window is closed.</summary>
     public void Run()
     {
+        using var interrupted = QuitOn(PosixSignal.SIGINT);
+        using var terminated = QuitOn(PosixSignal.SIGTERM);
         using var speakers = new Speakers();
         var pacer = new FramePacer();
         for (float? seconds = null; !App.QuitRequested; seconds = pacer.WaitForNextFrame(App.FramesPerSecond))
@@ -108,9 +112,26 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_Quit();
     }
 
+    /// <summary>The first SVG picture takes half a second to get its code compiled, which can pass while the window opens.</summary>
+    private static void WarmUpDrawing() => _ = Sprite.FromSvg(8, 8, """
+        <linearGradient id="fade"><stop stop-color="#fff"/><stop offset="1" stop-color="#000"/></linearGradient>
+        <clipPath id="frame"><rect width="8" height="8" rx="2"/></clipPath>
+        <g clip-path="url(#frame)" transform="rotate(5) translate(1 1)" opacity=".5" stroke="#fff" stroke-linejoin="round">
+          <path d="M0 0L8 0Q8 8 4 8A4 4 0 0 1 0 4C0 2 1 1 0 0Z" fill="url(#fade)"/><circle r="2"/><ellipse rx="2" ry="1"/>
+        </g>
+        """).ToTexture(8);
+
+    /// <summary>Lets the game save before it goes, when the terminal or the system tells it to end.</summary>
+    private static PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = !App.QuitRequested;
+        App.Quit();
+    });
+
     private static void StartVideo()
     {
         SDL_SetAppMetadata(Title, DeviceInfo.AppVersion, "CaseWorkshop");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 
         // Without a display, SDL falls back on drivers that show nothing.

@@ -6,6 +6,9 @@ namespace CaseWorkshop.Playtest;
 /// <summary>Plays the automatic player's frames in a window and times them, screen by screen.</summary>
 internal sealed class FrameMeter : IRenderer
 {
+    /// <summary>How long after an order's end the next customer has surely come in.</summary>
+    public const float HandoverSeconds = 3;
+
     private const float Megabyte = 1 << 20;
     private const float IdleSeconds = 1;
 
@@ -16,7 +19,7 @@ internal sealed class FrameMeter : IRenderer
     private readonly OrderedDictionary<string, List<Sample>> screens = [];
     private readonly List<long> heapAfterOrders = [];
     private double longestBetweenOrders;
-    private bool betweenOrders;
+    private float handoverEnd;
     private bool idling;
 
     public FrameMeter(Player player, GameWindow window)
@@ -27,7 +30,7 @@ internal sealed class FrameMeter : IRenderer
         player.ScreenReached += _ => Idle();
         player.OrderDone += _ =>
         {
-            betweenOrders = true;
+            handoverEnd = Clock.RealNow + HandoverSeconds;
             heapAfterOrders.Add(GC.GetTotalMemory(forceFullCollection: true));
         };
     }
@@ -64,8 +67,11 @@ internal sealed class FrameMeter : IRenderer
         yield return new("memory.peak", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte, "MB", 400);
 
         // Content that is met for the first time stays loaded; a leak is what shows after every order.
-        var growth = heapAfterOrders.Zip(heapAfterOrders.Skip(1), (before, after) => after - before).DefaultIfEmpty().Min();
-        yield return new("memory.growth-per-order", growth / Megabyte, "MB", 1);
+        if (heapAfterOrders.Count > 1)
+        {
+            var growth = heapAfterOrders.Zip(heapAfterOrders.Skip(1), (before, after) => after - before).Min();
+            yield return new("memory.growth-per-order", growth / Megabyte, "MB", 1);
+        }
     }
 
     private static double Percentile(IEnumerable<double> values, int percent)
@@ -76,7 +82,7 @@ internal sealed class FrameMeter : IRenderer
 
     private void Idle()
     {
-        (idling, betweenOrders) = (true, false);
+        idling = true;
         player.Wait(IdleSeconds);
         idling = false;
     }
@@ -93,7 +99,7 @@ internal sealed class FrameMeter : IRenderer
         var whole = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         var sample = new Sample(whole, update.TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated, idling);
 
-        longestBetweenOrders = Math.Max(longestBetweenOrders, betweenOrders ? whole : 0);
+        longestBetweenOrders = Math.Max(longestBetweenOrders, Clock.RealNow < handoverEnd ? whole : 0);
         screens.TryAdd(player.Activity, []);
         screens[player.Activity].Add(sample);
 

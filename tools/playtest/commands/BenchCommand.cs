@@ -67,6 +67,7 @@ internal sealed class BenchCommand() : SetupCommand("bench", Purpose, Orders, Fi
         var meter = new FrameMeter(player, window);
         (setup with { Seed = setup.Seed ?? 1 }).Launch(data, Setup.FixedDate);
         Faults.Guard(() => player.PlayOrders(orders));
+        player.Wait(FrameMeter.HandoverSeconds);
         App.Stop();
         return [.. meter.Figures()];
     }

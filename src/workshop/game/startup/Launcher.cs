@@ -13,10 +13,14 @@ public static class Launcher
 
     public static void Begin()
     {
-        // The title hides the time that these take, which on a first launch is seconds.
-        Task.Run(Shop.Prepare);
-        Task.Run(CraftingStage.Prepare);
-        Task.Run(Customers.Prepare);
         Stage.Load(Stage.SceneList[0]);
+
+        // The title hides the seconds that these take. They use every core, so they wait until it is on the screen.
+        Tween.After(seconds: 0.1f, () =>
+        {
+            Task.Run(Shop.Prepare);
+            Task.Run(CraftingStage.Prepare);
+            Task.Run(Customers.Prepare);
+        });
     }
 }
