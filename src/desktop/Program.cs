@@ -12,7 +12,8 @@ internal static class Program
             Play();
             return 0;
         }
-        catch (Exception failure) when (failure is DesktopException or DataFolderBusyException || DataFolder.IsDiskTrouble(failure))
+        catch (Exception failure)
+            when (failure is DesktopException or DataFolderBusyException || DataFolder.IsDiskTrouble(failure))
         {
             Console.Error.WriteLine(failure.Message);
 

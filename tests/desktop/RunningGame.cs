@@ -5,7 +5,9 @@ using CaseWorkshop.Playtest;
 
 namespace CaseWorkshop.Tests;
 
-/// <summary>The real program on a virtual display, seen only through that display's pixels and worked only with its mouse.</summary>
+/// <summary>
+/// The real program on a virtual display, seen only through that display's pixels and worked only with its mouse.
+/// </summary>
 public sealed class RunningGame : IDisposable
 {
     // Wider than the game's screen, so that the picture stands between bars.
@@ -29,7 +31,7 @@ public sealed class RunningGame : IDisposable
     public static Process Start(string display, string home) => Process.Start(
         new ProcessStartInfo("dotnet", [typeof(GameWindow).Assembly.Location])
         {
-            Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null, ["XDG_DATA_HOME"] = home, ["SDL_AUDIO_DRIVER"] = "dummy" },
+            Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null, ["XDG_DATA_HOME"] = home },
             RedirectStandardError = true,
         })!;
 
@@ -46,7 +48,11 @@ public sealed class RunningGame : IDisposable
     {
         for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(100))
         {
-            Assert.False(game.HasExited, game.HasExited ? $"The game ended before {what}: {game.StandardError.ReadToEnd()}" : null);
+            if (game.HasExited)
+            {
+                Assert.Fail($"The game ended before {what}: {game.StandardError.ReadToEnd()}");
+            }
+
             Assert.True(watch.Elapsed < Patience, $"Waited in vain for {what}.");
         }
     }

@@ -6,9 +6,11 @@ namespace CaseWorkshop.Playtest;
 internal static class OwnProcess
 {
     /// <param name="onLine">Hears each line of its output as it comes.</param>
-    public static (List<string> Lines, int ExitCode) Run(string[] arguments, Action<string> onLine, params (string, string)[] variables)
+    public static (List<string> Lines, int ExitCode) Run(
+        string[] arguments, Action<string> onLine, params (string, string)[] variables)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(OwnProcess).Assembly.Location, .. arguments]) { RedirectStandardOutput = true };
+        var start =
+            new ProcessStartInfo("dotnet", [typeof(OwnProcess).Assembly.Location, .. arguments]) { RedirectStandardOutput = true };
         foreach (var (name, value) in variables)
         {
             start.Environment[name] = value;

@@ -183,7 +183,9 @@ public sealed class GlRenderer : IRenderer, IDisposable
         var scale = new Vector2(target.Width, target.Height) / list.Camera.Size;
         for (var i = 0; i < list.Count; i++)
         {
-            Faults.Guard((renderer: this, i, scale), static state => state.renderer.Draw(state.renderer.list[state.i], state.scale));
+            Faults.Guard(
+                (renderer: this, i, scale),
+                static state => state.renderer.Draw(state.renderer.list[state.i], state.scale));
         }
 
         gl.Disable(EnableCap.ScissorTest);

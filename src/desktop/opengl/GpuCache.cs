@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace CaseWorkshop.Desktop;
 
-/// <summary>Keeps a copy on the graphics card for each mesh or texture, for as long as anything else holds that original.</summary>
+/// <summary>
+/// Keeps a copy on the graphics card for each mesh or texture, for as long as anything else holds that original.
+/// </summary>
 internal sealed class GpuCache<TOriginal, TCopy>(Func<TOriginal, TCopy> create) : IDisposable
     where TOriginal : class
     where TCopy : class, IDisposable

@@ -6,7 +6,8 @@ namespace CaseWorkshop.Desktop;
 internal sealed unsafe class GpuMesh(GL gl) : IDisposable
 {
     /// <summary>What the shader reads in each slot when the mesh has no such array.</summary>
-    private static readonly Vector4[] Defaults = [default, Vector4.UnitZ, default, default, Vector4.One, Vector4.One, default, default];
+    private static readonly Vector4[] Defaults =
+        [default, Vector4.UnitZ, default, default, Vector4.One, Vector4.One, default, default];
 
     private readonly uint layout = gl.GenVertexArray();
     private readonly uint indices = gl.GenBuffer();
@@ -30,7 +31,8 @@ internal sealed unsafe class GpuMesh(GL gl) : IDisposable
             }
         }
 
-        gl.DrawElements(PrimitiveType.Triangles, (uint)part.Count, DrawElementsType.UnsignedInt, (void*)(part.Start * sizeof(int)));
+        var offset = (void*)(part.Start * sizeof(int));
+        gl.DrawElements(PrimitiveType.Triangles, (uint)part.Count, DrawElementsType.UnsignedInt, offset);
     }
 
     public void Dispose()

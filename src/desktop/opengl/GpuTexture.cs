@@ -42,8 +42,8 @@ internal sealed unsafe class GpuTexture(GL gl) : IDisposable
         gl.TexParameter(Target, TextureParameterName.TextureWrapT, (int)wrap);
         gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)reduction);
         gl.TexParameter(Target, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
-        gl.TexImage2D(
-            Target, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
+        var (width, height) = ((uint)texture.Width, (uint)texture.Height);
+        gl.TexImage2D(Target, 0, InternalFormat.Rgba8, width, height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
     }
 
     private void Upload(Texture texture, TexelArea area)

@@ -52,7 +52,8 @@ internal sealed class ShaderLibrary(GL gl) : IDisposable
 
     private ShaderProgram Compile(Variant variant, ShaderSource source)
     {
-        List<string> macros = [.. source.OptionalTextures.Where((_, i) => (variant.Textures & 1 << i) != 0).Select(name => $"HAS{name}")];
+        List<string> macros =
+            [.. source.OptionalTextures.Where((_, i) => (variant.Textures & 1 << i) != 0).Select(name => $"HAS{name}")];
         if (variant.Jointed)
         {
             macros.Add($"JOINTS {MaxJoints}");

@@ -112,7 +112,9 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_Quit();
     }
 
-    /// <summary>The first SVG picture takes half a second to get its code compiled, which can pass while the window opens.</summary>
+    /// <summary>
+    /// The first SVG picture takes half a second to get its code compiled, which can pass while the window opens.
+    /// </summary>
     private static void WarmUpDrawing() => _ = Sprite.FromSvg(8, 8, """
         <linearGradient id="fade"><stop stop-color="#fff"/><stop offset="1" stop-color="#000"/></linearGradient>
         <clipPath id="frame"><rect width="8" height="8" rx="2"/></clipPath>

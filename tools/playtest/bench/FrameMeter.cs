@@ -53,10 +53,10 @@ internal sealed class FrameMeter : IRenderer
     {
         foreach (var (screen, samples) in screens)
         {
-            var updateBudget = screen.Contains("Stir", StringComparison.Ordinal) ? 6 : 1;
+            var budget = screen.Contains("Stir", StringComparison.Ordinal) ? 6 : 1;
             yield return new($"{screen}.frame.median", Percentile(samples.Select(sample => sample.Whole), 50), "ms", 20);
             yield return new($"{screen}.frame.p99", Percentile(samples.Select(sample => sample.Whole), 99), "ms", 33);
-            yield return new($"{screen}.update.median", Percentile(samples.Select(sample => sample.Update), 50), "ms", updateBudget);
+            yield return new($"{screen}.update.median", Percentile(samples.Select(sample => sample.Update), 50), "ms", budget);
             if (samples.FindAll(sample => sample.Idle) is [_, ..] idle)
             {
                 yield return new($"{screen}.idle.allocation", Percentile(idle.Select(sample => sample.Bytes), 50), "B", 1024);

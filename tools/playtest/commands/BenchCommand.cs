@@ -10,7 +10,7 @@ internal sealed class BenchCommand() : SetupCommand("bench", Purpose, Orders, Fi
     private const string Purpose = "Measures launch, frames and memory against their budgets: name value unit budget.";
     private const int WindowHeight = 960;
 
-    private static readonly Option<int> Orders = new("--orders") { Description = "How many orders.", DefaultValueFactory = _ => 3 };
+    private static readonly Option<int> Orders = new("--orders") { Description = "How many.", DefaultValueFactory = _ => 3 };
     private static readonly Option<bool> FirstPicture = new("--first-picture") { Hidden = true };
 
     protected override int Run(ParseResult given, Setup setup)

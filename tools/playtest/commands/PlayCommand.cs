@@ -11,7 +11,7 @@ internal sealed class PlayCommand() : SetupCommand("play", Purpose, Days, Clumsy
     private static readonly Option<int> Days = new("--days") { Description = "How many days.", DefaultValueFactory = _ => 1 };
     private static readonly Option<bool> Clumsy = new("--random") { Description = "Mix in stray taps, drags and the back key." };
     private static readonly Option<bool> Window = new("--window") { Description = "Play in a window, in real time." };
-    private static readonly Option<string?> Shots = new("--shots") { Description = "Save a picture of every screen and step here." };
+    private static readonly Option<string?> Shots = new("--shots") { Description = "Save a picture of every screen here." };
     private static readonly Option<string?> Continue = new(PlayRun.SittingOption) { Hidden = true };
 
     protected override int Run(ParseResult given, Setup setup)

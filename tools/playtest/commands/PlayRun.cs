@@ -53,8 +53,9 @@ internal sealed record PlayRun(Setup Setup, int Days, bool Clumsy, bool Window, 
                 return (orders, faults + 1);
             }
 
+            var onward = Setup with { FromDay = null, Seed = run.Setup.Seed + 1 };
             run = lines.Find(line => line.StartsWith(QuitLine, StringComparison.Ordinal)) is { } quit
-                ? run with { Days = int.Parse(quit[QuitLine.Length..]), Setup = Setup with { FromDay = null, Seed = run.Setup.Seed + 1 } }
+                ? run with { Days = int.Parse(quit[QuitLine.Length..]), Setup = onward }
                 : null;
         }
 

@@ -32,7 +32,8 @@ public static class ContactSheets
         surface.Canvas.Clear(Background);
         for (int i = 0; i < pictures.Length; i++)
         {
-            DrawCell(surface.Canvas, pictures[i], SKRect.Create(i % columns * cellWidth, i / columns * rowHeight, cellWidth, cellHeight));
+            var cell = SKRect.Create(i % columns * cellWidth, i / columns * rowHeight, cellWidth, cellHeight);
+            DrawCell(surface.Canvas, pictures[i], cell);
         }
 
         using var image = surface.Snapshot();

@@ -57,7 +57,8 @@ public static class Gallery
         let exhibit = method.GetCustomAttribute<ExhibitAttribute>()
         where exhibit is not null
         orderby exhibit.Name
-        select (exhibit.Name, new Action(() => Pose(() => method.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [], null))));
+        let setUp = new Func<object?>(() => method.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [], null))
+        select (exhibit.Name, new Action(() => Pose(setUp)));
 
     private static (string Name, Action Show) ExhibitOf(Resource resource) => (resource.Path, () => Show(resource.Value));
 

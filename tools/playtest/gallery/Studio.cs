@@ -9,7 +9,8 @@ public static class Studio
     private static readonly Color Backdrop = "#A6E6DC";
 
     /// <summary>The namespaces whose components only dress a template, and so work without a game around them.</summary>
-    private static readonly string[] Harmless = ["CaseWorkshop.Engine", "CaseWorkshop.Art", "CaseWorkshop.Core", "CaseWorkshop.Data"];
+    private static readonly string[] Harmless =
+        ["CaseWorkshop.Engine", "CaseWorkshop.Art", "CaseWorkshop.Core", "CaseWorkshop.Data"];
 
     /// <summary>Adds a main camera that looks from one point at another.</summary>
     public static Camera AddCamera(Vector3 from, Vector3 towards, float fieldOfView = 36)

@@ -16,6 +16,8 @@ public abstract class Driver
 
     public abstract bool CanAct(Player player);
 
-    /// <summary>Plays on through the player's hands, for as many frames as that takes. It is asked again if it can still act.</summary>
+    /// <summary>
+    /// Plays on through the player's hands, for as many frames as that takes. It is asked again if it can still act.
+    /// </summary>
     public abstract void Act(Player player);
 }

@@ -22,7 +22,8 @@ internal sealed class OrderWatch
             return null;
         }
 
-        var finished = (rated ?? new(day, customer, "unrated", MakerInUse(), Stars: 0, Coins: 0)) with { Coins = now.Coins - coins };
+        var finished =
+            (rated ?? new(day, customer, "unrated", MakerInUse(), Stars: 0, Coins: 0)) with { Coins = now.Coins - coins };
         (start, rated) = (now, null);
         return finished;
     }

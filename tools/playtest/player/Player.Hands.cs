@@ -9,7 +9,8 @@ public sealed partial class Player
     private const float FumblesPerFrame = 0.03f;
 
     /// <summary>Where on an element a tap is tried, as shares of its size.</summary>
-    private static readonly Vector2[] Aims = [new(0.5f, 0.5f), new(0.5f, 0.15f), new(0.5f, 0.85f), new(0.15f, 0.5f), new(0.85f, 0.5f)];
+    private static readonly Vector2[] Aims =
+        [new(0.5f, 0.5f), new(0.5f, 0.15f), new(0.5f, 0.85f), new(0.15f, 0.5f), new(0.85f, 0.5f)];
 
     /// <summary>Whether it is in sight, usable and not covered by anything that would take the tap.</summary>
     public bool CanTap(SceneObject? element) => AimAt(element) is not null;
@@ -50,7 +51,9 @@ public sealed partial class Player
         Step();
     }
 
-    /// <summary>Presses on the first point, passes through the others and lets go, early when <paramref name="until"/> holds.</summary>
+    /// <summary>
+    /// Presses on the first point, passes through the others and lets go, early when <paramref name="until"/> holds.
+    /// </summary>
     public void Drag(IReadOnlyList<Vector2> path, Func<bool>? until = null, float speed = HandSpeed)
     {
         var hand = path[0];
@@ -78,7 +81,9 @@ public sealed partial class Player
         return Scribble(Rect.Around(area.Center - lead, area.Size), until, spacing, speed);
     }
 
-    /// <summary>Goes to and fro over an area, stroke after stroke, until something holds. Answers whether it did in the end.</summary>
+    /// <summary>
+    /// Goes to and fro over an area, stroke after stroke, until something holds. Answers whether it did in the end.
+    /// </summary>
     public bool Scribble(Rect area, Func<bool> until, float spacing = 60, float speed = HandSpeed)
     {
         var rows = Math.Max(2, (int)MathF.Ceiling(area.Height / spacing));

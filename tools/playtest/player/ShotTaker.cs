@@ -28,7 +28,8 @@ internal sealed class ShotTaker : IDisposable
         };
     }
 
-    public void Dispose() => ContactSheets.Write(Path.Combine(folder, $"sheet-{firstNumber}"), files, cellWidth: 240, cellHeight: 427);
+    public void Dispose() =>
+        ContactSheets.Write(Path.Combine(folder, $"sheet-{firstNumber}"), files, cellWidth: 240, cellHeight: 427);
 
     private void Take(string name)
     {

@@ -101,6 +101,7 @@ public sealed partial class GameSceneManager
     private void ShowResultPanel()
     {
         var panel = ResultPanel.Creat();
-        Run(GameSettingPrefs.Stencil_improvement && GameSettingPrefs.StencilPaint ? panel.Pre_Cleaning_ShotScreen() : panel.ShotScreen());
+        var improvedStencil = GameSettingPrefs.Stencil_improvement && GameSettingPrefs.StencilPaint;
+        Run(improvedStencil ? panel.Pre_Cleaning_ShotScreen() : panel.ShotScreen());
     }
 }

@@ -20,7 +20,9 @@ public sealed class FlyCoin : Component
     /// <summary>Raised when all have landed, just before the effect destroys itself.</summary>
     public event Action? FlyEnd;
 
-    /// <summary>Flies coins to a counter's icon and adds the amount to the balance as they get there. Answers the flight.</summary>
+    /// <summary>
+    /// Flies coins to a counter's icon and adds the amount to the balance as they get there. Answers the flight.
+    /// </summary>
     public static Routine Pay(int amount, Vector3 from, SceneObject counterIcon, Component runner)
     {
         var effect = Template.Spawn<FlyCoin>(MLStringDefine.FlyCoins, counterIcon);

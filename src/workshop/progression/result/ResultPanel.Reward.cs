@@ -38,7 +38,8 @@ public sealed partial class ResultPanel
 
     private static VipCustomData Vip => CustomerManager.Instance.VipCustomData;
 
-    private static int BaseCoins => IsVip ? Vip.CoinReward[GameSettingPrefs.GLDDayIndex] : MissionManager.Instance.CurDayCurCoin();
+    private static int BaseCoins =>
+        IsVip ? Vip.CoinReward[GameSettingPrefs.GLDDayIndex] : MissionManager.Instance.CurDayCurCoin();
 
     private static int ClaimCoins => BaseCoins * (IsVip ? Vip.Magnification : VideoFactor);
 

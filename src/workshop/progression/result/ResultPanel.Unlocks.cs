@@ -15,11 +15,11 @@ public sealed partial class ResultPanel
         if (HasUnlocks && Game.CanShowUnLock)
         {
             yield return Wait.For(ShowFeatureUnlock());
-            yield return Wait.For(NormalPanel().ShowItem());
+            yield return Wait.For(ShowUnLockPanel());
         }
         else if (SelectsPhone && ItemManager.Instance.UnLockPhone.Count > 0)
         {
-            yield return Wait.For(NormalPanel().ShowSelectPhone());
+            yield return Wait.For(ShowSelectUnLockPanel());
         }
 
         ShowAd();
@@ -46,6 +46,10 @@ public sealed partial class ResultPanel
         yield return Wait.While(() => panel.Owner.Active);
         panel.Owner.Destroy();
     }
+
+    private static IEnumerable<Wait> ShowUnLockPanel() => NormalPanel().ShowItem();
+
+    private static IEnumerable<Wait> ShowSelectUnLockPanel() => NormalPanel().ShowSelectPhone();
 
     private static LockPanel NormalPanel()
     {

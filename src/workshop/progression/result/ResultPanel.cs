@@ -58,7 +58,8 @@ public sealed partial class ResultPanel : Component
 
     protected override void OnDestroy() => QXPRewardedAds.ReadyEvent -= OnRvStateChange;
 
-    private static float ShareOfDay(int customersServed) => (float)customersServed / MissionManager.Instance.DailyMission.DailyPhoneCount;
+    private static float ShareOfDay(int customersServed) =>
+        (float)customersServed / MissionManager.Instance.DailyMission.DailyPhoneCount;
 
     private void ChangeUi()
     {

@@ -7,7 +7,8 @@ public sealed class EffectTip : Component
     internal const string FacePath = "WW3/Prefabs/FaceEffect";
     internal const float Seconds = 1.6f;
 
-    private static readonly string[] PraiseKeys = ["txt_love", "txt_nice", "txt_amazing", "txt_perfect", "txt_awesome", "txt_pretty"];
+    private static readonly string[] PraiseKeys =
+        ["txt_love", "txt_nice", "txt_amazing", "txt_perfect", "txt_awesome", "txt_pretty"];
 
     public required Label m_contentText { get; init; }
 

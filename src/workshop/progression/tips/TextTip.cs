@@ -1,6 +1,9 @@
 namespace CaseWorkshop.Progression;
 
-/// <summary>The toast: a line that says why something cannot be done, and goes by itself. Each text shows only once at a time.</summary>
+/// <summary>
+/// The toast: a line that says why something cannot be done, and goes by itself. Each text shows only once at a
+/// time.
+/// </summary>
 public sealed class TextTip : Component
 {
     internal const string TemplatePath = "TextTip";
@@ -32,7 +35,8 @@ public sealed class TextTip : Component
 
     public static void ShowCoinNotEnough() => Show(LocalizationMgr.Instance.GetLocalization("txt_coinnotenough"));
 
-    public static void ShowLevelLock(int pLevel) => Show(string.Format(LocalizationMgr.Instance.GetLocalization("text_levellock"), pLevel));
+    public static void ShowLevelLock(int pLevel) =>
+        Show(string.Format(LocalizationMgr.Instance.GetLocalization("text_levellock"), pLevel));
 
     public static void ShowVideoUnavailable() => Show(LocalizationMgr.Instance.GetLocalization("txt_rvunavible_tip"));
 

@@ -30,7 +30,8 @@ internal static class PraisePictures
         {
             var (x, bounce) = (left + letter.X, i % 2 == 0 ? 1 : -1);
             var arch = MathF.Pow(x + size / 3, 2) / 5000;
-            var shape = $"""d="{letter.Outline}" transform="translate({x:F1} {arch + 2 * bounce:F1}) rotate({x / 50 - 2 * bounce:F1})" """;
+            var place = $"translate({x:F1} {arch + 2 * bounce:F1}) rotate({x / 50 - 2 * bounce:F1})";
+            var shape = $"""d="{letter.Outline}" transform="{place}" """;
             return (Shape: shape, Tone: tones[i % tones.Length]);
         }).ToList();
 

@@ -32,7 +32,8 @@ internal static class ResultScreen
         var print = Widgets.Group("Print", frame).With(new ClipPlayer(Drop)).Hidden();
 
         var claim = Claim().At(0, dial is null ? -330 : -420);
-        var noThanks = Widgets.TextButton("txt_no_thanks").Named("NoThanks").At(0, dial is null ? -450 : -512).With(new PopIn()).Hidden();
+        var noThanks = Widgets.TextButton("txt_no_thanks").Named("NoThanks").At(0, dial is null ? -450 : -512)
+            .With(new PopIn()).Hidden();
         var confetti = Confetti().At(Anchor.Top, y: 30);
         var background = Widgets.Picture("UI/Result/NormalBg").Stretch().Blocking().Hidden().Holding(
             Widgets.Group("Stage", Widgets.Rays(900).Tinted(Color.White.WithAlpha(0.7f)), print).At(0, 94).Sized(0),
@@ -106,8 +107,13 @@ internal static class ResultScreen
     {
         var ready = ClaimButton(Theme.Video, out var amount).Named("Claim").With(new Pulse { Growth = 0.04f });
         var locked = ClaimButton(Theme.Locked, out var lockedAmount).Named("NoClaim").Hidden();
-        return new ClaimOffer { m_ClaimBtn = ready, m_NoClaimBtn = locked, m_claimTextValue = amount, m_NoClaimValue = lockedAmount }
-            .Sized(0).Holding(ready, locked);
+        return new ClaimOffer
+        {
+            m_ClaimBtn = ready,
+            m_NoClaimBtn = locked,
+            m_claimTextValue = amount,
+            m_NoClaimValue = lockedAmount,
+        }.Sized(0).Holding(ready, locked);
     }
 
     private static Button ClaimButton(Tone tone, out Label amount)
