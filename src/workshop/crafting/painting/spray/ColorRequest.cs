@@ -1,7 +1,7 @@
 namespace CaseWorkshop.Crafting;
 
 /// <summary>
-/// The bubble that shows the spray colour which the customer asked for, and ticks it while that colour is on the case.
+/// The bubble that shows the colour which the customer asked for, and ticks it while that colour is on the case.
 /// </summary>
 public sealed class ColorRequest
 {
@@ -10,33 +10,39 @@ public sealed class ColorRequest
     /// <summary>The undo states of the strokes that were sprayed in the colour.</summary>
     private readonly List<int> targetColorNumber = [];
 
+    private readonly Species species;
     private readonly Color color;
     private readonly SceneObject _target;
     private readonly SceneObject _ok;
     private readonly Animator wiggle;
     private bool played;
 
-    private ColorRequest(Color color)
+    private ColorRequest(Species species, string icon, Color color)
     {
-        this.color = color;
+        (this.species, this.color) = (species, color);
         var bubble = Template.Spawn(MLStringDefine.TipPrefab, GameSceneManager.Instance.QPGrid);
         wiggle = bubble.Child("AnimRoot").Get<Animator>();
-        _target = Template.Spawn(MLStringDefine.BrushIcon, wiggle.Owner).At(0, 0).Scaled(IconScale);
-        _target.Child("Color").Get<Image>().Color = color;
+        _target = Template.Spawn(icon, wiggle.Owner).At(0, 0).Scaled(IconScale);
+        _target.Get<PaletteIcon>().Paint.Color = color;
         _target.Find<PlayVipRv>()?.ShowOnlyIcon();
         _ok = _target.Child("Ok");
 
         var navigation = bubble.Child("NavigationButton").Get<NavigationButton>();
-        (navigation.Species, navigation.Color) = (Species.PaintColor, color);
+        (navigation.Species, navigation.Color) = (species, color);
     }
 
     private static MissionManager Mission => MissionManager.Instance;
 
     /// <summary>Replaces all bubbles by this one. Answers null for an order that asks for no colour.</summary>
-    public static ColorRequest? InitBubble()
+    public static ColorRequest? InitBubble(Species species = Species.PaintColor)
     {
         GameSceneManager.Instance.RemoveAllBubble();
-        return Mission.NewSpecies.ContainsValue(Species.PaintColor) ? new(Mission.Bubble.PaintColor) : null;
+        return !Mission.NewSpecies.ContainsValue(species) ? null : species switch
+        {
+            Species.Acrylic => new(species, MLStringDefine.AcrylicIcon, Mission.Bubble.AcrylicColor),
+            Species.Glitter => new(species, MLStringDefine.GlitterIcon, Mission.Bubble.GlitterColor),
+            _ => new(species, MLStringDefine.BrushIcon, Mission.Bubble.PaintColor),
+        };
     }
 
     public void NoteStroke(Color sprayed, int stateIndex)
@@ -54,7 +60,7 @@ public sealed class ColorRequest
             return;
         }
 
-        if (Mission.Require.TryAdd(Species.PaintColor, true))
+        if (Mission.Require.TryAdd(species, true))
         {
             EffectTip.CreatFaceEffect(_target);
         }
@@ -84,7 +90,7 @@ public sealed class ColorRequest
         played = false;
         targetColorNumber.Clear();
         _ok.Hide();
-        Mission.Require.Remove(Species.PaintColor);
+        Mission.Require.Remove(species);
         wiggle.Enabled = true;
         wiggle.Play(PaletteWidgets.WiggleState);
     }

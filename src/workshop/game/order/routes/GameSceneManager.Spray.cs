@@ -13,7 +13,7 @@ public sealed partial class GameSceneManager
     {
         StepGlue.OnNextClick += OnGlueNext;
         StepPaint.OnNextClick += OnPaintNext;
-        StepDry.OnNextClick += OnEnd;
+        StepDry.OnNextClick += WireFinishing();
     }
 
     /// <summary>Starts with the glue, except that a new player's very first case goes straight to the paint.</summary>
