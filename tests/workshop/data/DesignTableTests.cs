@@ -125,7 +125,7 @@ public class DesignTableTests
 
         // A missing picture or template is a fault, which fails the test.
         var shelf = Stage.Add(Widgets.Layer("Shelf", 0));
-        foreach (var good in Palettes.Append(Goods.Phone).SelectMany(kind => kind.Values).Where(IsDrawn))
+        foreach (var good in Palettes.Append(Goods.Phone).SelectMany(kind => kind.Values))
         {
             Assert.NotNull(LockPanelTools.CreateIcon(shelf, good));
         }
@@ -135,10 +135,6 @@ public class DesignTableTests
             Template.Spawn(GoodsIcons.RevealOf(feature.Id), shelf);
             Sprite.Load(GoodsIcons.PictureOf(feature));
         }
-
-        // Of the decorations, only those that the player starts with have been drawn so far.
-        static bool IsDrawn(GoodContent good) =>
-            good.GoodsType is not (GoodsType.TwoSticker or GoodsType.ThreeSticker) || good.UnLockDay == 1;
     });
 
     private static int UnlockDayOf(string maker) => GameSettingPrefs.MakerDic[Enum.Parse<Maker>(maker, true)].UnLockDay;
