@@ -20,7 +20,7 @@ public class CounterTests
         counter.OnStartCallBack += () => starts++;
         counter.StartButton.Clicked += CustomerManager.Instance.AnnounceVipStart;
         Assert.True(player.TapWhenReady(counter.StartButton));
-        Frames.Until(() => PhoneManager.Instance.Cases.Any(model => model.IsLive));
+        player.PlayUntil(() => PhoneManager.Instance.Cases.Any(model => model.IsLive));
 
         Assert.Equal((1, false, false), (starts, counter.Exists(), GameSceneManager.Instance.SceneCharactor.Active));
     });
