@@ -1,15 +1,18 @@
+using System.Reflection;
 using System.Runtime.InteropServices;
 
 namespace CaseWorkshop.Engine.Modelling;
 
 /// <summary>
 /// Keeps meshed shapes on disk beside the program. A file is named after its whole recipe and lies in a folder named
-/// after this build of the engine, so a stale one is never read. Without a usable disk, meshes are simply built again.
+/// after the source of the mesher, so a stale one is never read. Without a usable disk, meshes are simply built again.
 /// </summary>
 internal static class MeshCache
 {
     private static readonly string Root = Path.Combine(AppContext.BaseDirectory, "mesh-cache");
-    private static readonly string Folder = Path.Combine(Root, typeof(MeshCache).Module.ModuleVersionId.ToString("N"));
+    private static readonly string Folder = Path.Combine(
+        Root,
+        typeof(MeshCache).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(stamp => stamp.Key == "MesherStamp").Value!);
 
     public static Mesh GetOrBuild(string fingerprint, Func<Mesh> build)
     {
