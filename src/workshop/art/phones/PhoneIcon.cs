@@ -8,26 +8,37 @@ public static class PhoneIcon
     /// <summary>The middle of the tallest design.</summary>
     private const float MiddleY = 0.06f;
 
-    public static Sprite Draw(PhoneDesign design)
+    public static Sprite Draw(PhoneDesign design) => Draw(
+        design,
+        coat: $"""
+            <linearGradient id="coat" x2="0.5" y2="1">
+              <stop stop-color="{design.Metal.Lighter(0.6f)}"/><stop offset="1" stop-color="{design.Metal.Lighter(0.1f)}"/>
+            </linearGradient>
+            """,
+        face: """<path d="M26 112V172" stroke="#fff" stroke-width="6" stroke-linecap="round" opacity="0.55"/>""");
+
+    /// <param name="coat">An SVG gradient with the id "coat".</param>
+    /// <param name="face">SVG shapes that lie on the case.</param>
+    public static Sprite Draw(PhoneDesign design, string coat, string face)
     {
         var (body, ink) = (PathOf(design.Silhouette), Theme.Ink);
         var windows = design.Windows.Select(window =>
             $"""<path d="{PathOf(window)}" fill="#FFF6EA" stroke="{ink}" stroke-width="2.5"/>""");
         return Sprite.FromSvg(Width, Height, $"""
-            <linearGradient id="coat" x2="0.5" y2="1">
-              <stop stop-color="{design.Metal.Lighter(0.6f)}"/><stop offset="1" stop-color="{design.Metal.Lighter(0.1f)}"/>
-            </linearGradient>
+            {coat}
             <path d="{body}" fill="url(#coat)" stroke="{ink}" stroke-width="5" stroke-linejoin="round"/>
-            <path d="M26 112V172" stroke="#fff" stroke-width="6" stroke-linecap="round" opacity="0.55"/>
+            {face}
             {string.Concat(windows)}
             {string.Concat(design.Lenses.Select(Lens))}
             """);
     }
 
+    /// <summary>The SVG path through points of the case.</summary>
+    public static string PathOf(IEnumerable<Vector2> points) => $"M{string.Join('L', points.Select(OnIcon).Select(p => $"{p.X:F1} {p.Y:F1}"))}Z";
+
     private static Vector2 OnIcon(Vector2 point) => new Vector2(Width, Height) / 2 - (point - new Vector2(0, MiddleY)) * Zoom;
 
-    private static string PathOf(Shape figure) =>
-        $"M{string.Join('L', Contour.Trace(figure).Select(at => OnIcon(at.Point)).Select(p => $"{p.X:F1} {p.Y:F1}"))}Z";
+    private static string PathOf(Shape figure) => PathOf(Contour.Trace(figure).Select(at => at.Point));
 
     private static string Lens(Vector3 lens)
     {

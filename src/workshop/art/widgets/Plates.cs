@@ -93,6 +93,7 @@ public static class Plates
         <path d="M56 100H104L28 139Z" fill="#fff" stroke="#fff" stroke-width="5" stroke-linejoin="round"/>
         """);
 
-    private static Sprite Draw(float width, float height, Edges border, string shapes) =>
+    /// <summary>A sprite of SVG shapes, which is made only once for the same shapes.</summary>
+    public static Sprite Draw(float width, float height, Edges border, string shapes) =>
         Drawn.TryGetValue(shapes, out var sprite) ? sprite : Drawn[shapes] = Sprite.FromSvg(width, height, shapes).Sliced(border);
 }

@@ -9,5 +9,10 @@ public static class PhoneBorderHelper
         .DefaultIfEmpty()
         .Aggregate((all, next) => all.Including(next));
 
-    public static List<MeshView> GetAllMeshRenderer() => [.. PhoneManager.Instance.Cases.Select(model => model.Get<MeshView>())];
+    public static List<MeshView> GetAllMeshRenderer() =>
+    [
+        .. from model in PhoneManager.Instance.Cases.Concat(StepPopItBase.Instance.popItPaint.Take(1))
+           where model.Exists()
+           select model.Get<MeshView>(),
+    ];
 }

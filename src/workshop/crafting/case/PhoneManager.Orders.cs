@@ -30,6 +30,10 @@ public sealed partial class PhoneManager
         }
     }
 
+    public void AddChangeEvent() => GameSceneManager.Instance.StepVipSelect.ChangePhone += Initialized;
+
+    public void RemoveChangeEvent() => GameSceneManager.Instance.StepVipSelect.ChangePhone -= Initialized;
+
     public void ShowPhone() => CaseOfOrder?.Show();
 
     private static PaintPhoneData ChoosePhone(int picked)

@@ -6,6 +6,7 @@ internal sealed class ToolFeel
     private static readonly ToolFeel Plain = new();
     private static readonly ToolFeel GlueGun = new() { Loop = MLStringDefine.GlueSFX, Leads = true, IsSteered = true };
     private static readonly ToolFeel SprayCan = new() { Loop = MLStringDefine.Spray_Sfx, Leads = true, SoundsInTheAir = true };
+    private static readonly ToolFeel Sponge = new() { Loop = "acrylic_rubbing_loop", Leads = true };
     private static readonly ToolFeel Dryer = new() { Loop = MLStringDefine.Dry_SFX, IsSteered = true };
 
     private static readonly ToolFeel Marker = new()
@@ -37,6 +38,7 @@ internal sealed class ToolFeel
         PaintType.Glue => GlueGun,
         PaintType.Paint or PaintType.PopItPaint => SprayCan,
         PaintType.Dry => Dryer,
+        PaintType.PopItDry => Sponge,
         PaintType.MarkPen => Marker,
         _ => Plain,
     };

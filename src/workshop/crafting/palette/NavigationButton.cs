@@ -29,6 +29,11 @@ public sealed class NavigationButton : Component
 
     public void OnNavigationClick()
     {
+        if (Species == Species.Phone && GameSceneManager.Instance.StepVipSelect.ScrollTo(Id))
+        {
+            EventManager.SendNavigationClick("Phone");
+        }
+
         if (PaletteOf(BrushManager.Instance) is not var (icons, location))
         {
             return;

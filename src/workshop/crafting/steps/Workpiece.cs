@@ -23,8 +23,9 @@ public sealed record Workpiece
     /// <summary>How far wet paint runs as it dries, as a share of the texture's width and height.</summary>
     public Vector2 PaintRun { get; init; } = new Vector2(0.1f) / CaseMesh.TextureSpan;
 
-    public SceneObject Model =>
-        PhoneManager.Instance.Phone_Glue ?? throw new InvalidOperationException("There is no case to work on.");
+    public Func<SceneObject?> FindModel { get; init; } = () => PhoneManager.Instance.Phone_Glue;
+
+    public SceneObject Model => FindModel() ?? throw new InvalidOperationException("There is no case to work on.");
 
     public Material Material => Model.Get<MeshView>().OwnMaterial();
 

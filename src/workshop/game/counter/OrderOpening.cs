@@ -11,7 +11,7 @@ public static class OrderOpening
     private const string ImprovedPopItEntrance = "stage2_1_improvepopit";
 
     /// <summary>The phones whose cases can hold liquid glitter.</summary>
-    private static readonly int[] GlitterPhones = [0, 2, 6, 8];
+    public static readonly int[] GlitterPhones = [0, 2, 6, 8];
 
     private static GameSceneManager Scene => GameSceneManager.Instance;
 
@@ -78,6 +78,11 @@ public static class OrderOpening
         }
 
         CaseOfMaker()?.Show();
+        if (Maker == PrepareType.PopIt)
+        {
+            StepPopItBase.Instance.CreatPhone(PopItPhoneConfig.Load().PopItConfigs[0]);
+        }
+
         DoGame();
     }
 
@@ -90,7 +95,24 @@ public static class OrderOpening
         Scene.CanvasGroup.Alpha = 1;
     }
 
-    public static void DoBegin() => Scene.BeginFirstStep();
+    public static void DoBegin()
+    {
+        if (!GameSceneManager.StartsWithSelection)
+        {
+            Scene.BeginFirstStep();
+            return;
+        }
+
+        Scene.StepVipSelect.Owner.Show();
+        if (Maker == PrepareType.PopIt)
+        {
+            Scene.StepVipSelect.OnPopItStart(StepPopItBase.Instance.ChangePhone);
+        }
+        else
+        {
+            Scene.StepVipSelect.StepStart();
+        }
+    }
 
     private static void PopUpSelect()
     {
@@ -105,6 +127,7 @@ public static class OrderOpening
         var popup = FeatureSelectPopUp.Creat();
         popup.Init();
         popup.OnFeatureItemClick += OnSelectCallBack;
+        Task.Run(PopItToys.Prepare);
     }
 
     private static SceneObject? CaseOfMaker() => Maker switch

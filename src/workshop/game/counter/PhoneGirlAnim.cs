@@ -70,7 +70,7 @@ public sealed class PhoneGirlAnim : Component
     public void SetCraftedPhone()
     {
         var phones = PhoneManager.Instance;
-        SceneObject?[] byPriority = [phones.Phone_Marble, phones.Phone_AcrylicModle, phones.Phone_Glue];
+        SceneObject?[] byPriority = [StepPopItBase.Instance.PopItPhone, phones.Phone_Marble, phones.Phone_AcrylicModle, phones.Phone_Glue];
         var finished = byPriority.First(model => model.Exists())!;
         Hold(finished);
         phones.RemovePhone(finished);
@@ -101,7 +101,7 @@ public sealed class PhoneGirlAnim : Component
         originPhone.FindBelow<PaintSurface>()?.Enabled = false;
         originPhone.Show();
         AriPod_originPhone.Show();
-        PhoneManager.Instance.Phone_Glue?.AttachTo(AriPod_originPhone).ResetPlacement();
+        (StepPopItBase.Instance.PopItPhone.IfExists() ?? PhoneManager.Instance.Phone_Glue)?.AttachTo(AriPod_originPhone).ResetPlacement();
     }
 
     protected override void OnStart()

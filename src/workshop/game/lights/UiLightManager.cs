@@ -14,12 +14,6 @@ public sealed class UiLightManager : Component
 
     public List<UILightImage> LightList { get; private set; } = [];
 
-    /// <summary>The order starts with the choice of a phone or toy.</summary>
-    private static bool StartsWithSelection =>
-        (GameSettingPrefs.IsSelectPhone && GameSettingPrefs.ShowSelectPopUp)
-        || MissionManager.Instance.PrepareType == PrepareType.PopIt
-        || CustomerManager.Instance.VipStartGame;
-
     /// <summary>The manager with its empty row, placed near the top of its parent.</summary>
     public static SceneObject Build()
     {
@@ -32,7 +26,7 @@ public sealed class UiLightManager : Component
     {
         var steps = StepManager.Instance;
         steps.InitStepType();
-        if (StartsWithSelection && !steps.GameStepTypes.Contains(GameStepType.Clean))
+        if (GameSceneManager.StartsWithSelection && !steps.GameStepTypes.Contains(GameStepType.Clean))
         {
             steps.GameStepTypes.Insert(0, GameStepType.VipSelect);
         }

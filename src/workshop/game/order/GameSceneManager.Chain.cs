@@ -17,10 +17,12 @@ public sealed partial class GameSceneManager
     public void InitNextBtnClick()
     {
         LightCreat();
+        WireSelection();
         CountStep(1);
         switch (GameSettingPrefs.StencilPaint ? PrepareType.Stencil : Route)
         {
             case PrepareType.Spray: GetSprayAction(); break;
+            case PrepareType.PopIt: GetPopItAction(); break;
         }
     }
 
@@ -29,6 +31,7 @@ public sealed partial class GameSceneManager
         switch (Route)
         {
             case PrepareType.Spray: BeginCoating(); break;
+            case PrepareType.PopIt: BeginPopIt(); break;
         }
     }
 

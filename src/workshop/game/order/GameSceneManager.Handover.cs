@@ -14,7 +14,7 @@ public sealed partial class GameSceneManager
         var stars = MissionManager.Instance.StarNum;
         Customer.SetCraftedPhone();
         var phones = PhoneManager.Instance;
-        phones.Phone_Glue = phones.Phone_AcrylicModle = phones.Phone_Marble = null;
+        phones.Phone_Glue = phones.Phone_AcrylicModle = phones.Phone_Marble = StepPopItBase.Instance.PopItPhone = null;
         ReturnToCounter();
         Run(DoFaceAfter(stars));
     }

@@ -20,6 +20,7 @@ public sealed partial class GameSceneManager
         switch (Route)
         {
             case PrepareType.Spray: OnGlueResult(); break;
+            case PrepareType.PopIt: OnPopItResult(); break;
         }
     }
 

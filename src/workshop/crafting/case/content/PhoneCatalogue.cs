@@ -55,8 +55,8 @@ internal static class PhoneCatalogue
     });
 
     [Resource("PhoneUI/frames/selected")]
-    private static Sprite SelectedFrame() => Sprite.FromSvg(140, 240, $"""
-        <rect x="4" y="4" width="132" height="232" rx="28" fill="none" stroke="{Theme.Coin.Face}" stroke-width="8"/>
+    private static Sprite SelectedFrame() => Sprite.FromSvg(108, 146, $"""
+        <rect x="3" y="3" width="102" height="140" rx="22" fill="#FFE9A8" stroke="{Theme.Coin.Face}" stroke-width="6"/>
         """);
 
     private static PhoneDesign DesignOf(PhoneConfig phone) => PhoneDesigns.All[phone.OldIndex];

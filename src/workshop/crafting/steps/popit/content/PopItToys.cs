@@ -1,0 +1,63 @@
+namespace CaseWorkshop.Crafting;
+
+/// <summary>Turns the designs of the pop-it toys into models, icons and their list.</summary>
+public static class PopItToys
+{
+    /// <summary>Builds every toy's meshes and relief. Safe on any thread.</summary>
+    public static void Prepare() => Assets.PathsIn<Parts>("Pop").ForEach(path => Assets.Load<Parts>(path));
+
+    [Resource(PopItPhoneConfig.Path)]
+    private static PopItPhoneConfig Config() => new(
+    [
+        .. PopItDesigns.All.Select((design, index) => new PopItConfig(
+            index, new($"phone_pop_{index + 1:D3}", () => Toy(index)), Icon(design), Sprite.Load("PhoneUI/frames/selected"))),
+    ]);
+
+    [ResourceSet]
+    private static IEnumerable<Resource> Models() =>
+        Enumerable.Range(0, PopItDesigns.Count).Select(index => Resource.Of(PathOf(index), () => Build(PopItDesigns.All[index])));
+
+    private static string PathOf(int index) => $"Pop/parts_{index + 1}";
+
+    private static Parts Build(PopItDesign design)
+    {
+        var body = CaseMesh.Build(design.Case);
+        var bubbles = Array.ConvertAll(design.Spots, spot => BubbleMesh.Build(design.Bubble, at => CaseMesh.UvAt(spot + at)));
+        var whole = Meshes.Merge([body, .. bubbles.Zip(design.Spots, (bubble, spot) => bubble.At(spot.WithZ(CaseMesh.FaceZ)))]);
+        whole.Morphs = [];
+        var blank = Assets.Load<Material>(CaseTemplates.PaintMaterial).Copy().Set(Bump.TextureName, CaseRelief.Build(design.Case));
+        return new(whole, body, bubbles, HandsetMesh.Build(design.Case), blank);
+    }
+
+    private static SceneObject Toy(int index)
+    {
+        var parts = Assets.Load<Parts>(PathOf(index));
+        var bubbles = parts.Bubbles.Zip(PopItDesigns.All[index].Spots, (mesh, spot) =>
+            Part("Bubble", mesh, PopItGroup.Group.PopItPlay).With(new HitMesh(), new PopItBubble()).Placed(spot.WithZ(CaseMesh.FaceZ)));
+        return new SceneObject()
+            .Holding(
+                Part("phone_paint", parts.Whole, PopItGroup.Group.PopItPaint).With(new HitMesh(), new PaintSurface(), new DropShadow()),
+                Part("phone_body", parts.Body, PopItGroup.Group.PopItPlay).With(new DropShadow()),
+                Model.Of(MLStringDefine.Phone_Screen, parts.Handset))
+            .Holding(bubbles)
+            .OnLayer(CaseTemplates.DropLayer);
+
+        SceneObject Part(string name, Mesh mesh, PopItGroup.Group group) =>
+            Model.Of(name, mesh, parts.Blank).With(new PopItGroup { CurGroup = group });
+    }
+
+    private static Sprite Icon(PopItDesign design)
+    {
+        var stripes = design.Stripes.Select((color, i) => FormattableString.Invariant(
+            $"""<stop offset="{(i + 0.5f) / design.Stripes.Length}" stop-color="{color}"/>"""));
+        var bubbles = design.Spots.Select(spot => $"""
+            <path d="{PhoneIcon.PathOf(design.Bubble.Points.Select(point => spot + point))}"
+                  fill="#fff" fill-opacity=".45" stroke="{Theme.Ink}" stroke-opacity=".4" stroke-width="1.8"/>
+            """);
+        return PhoneIcon.Draw(design.Case, $"""<linearGradient id="coat" x2="0" y2="1">{string.Concat(stripes)}</linearGradient>""",
+            string.Concat(bubbles));
+    }
+
+    /// <summary>The toy in one piece for painting, and taken apart for playing.</summary>
+    private sealed record Parts(Mesh Whole, Mesh Body, Mesh[] Bubbles, Mesh Handset, Material Blank);
+}
