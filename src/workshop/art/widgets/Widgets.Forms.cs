@@ -23,7 +23,7 @@ public static partial class Widgets
     }
 
     /// <summary>Its list opens below it; a tap anywhere else closes that.</summary>
-    public static DropDown DropDown(float width = 400)
+    public static DropDown DropDown(float width = 400, Func<string, Sprite>? pictureOf = null)
     {
         const float rowHeight = 64, listHeight = 380, wholeScreen = -2000;
         var display = FieldText(null).Stretch(new Edges(26, 8, 66, 8));
@@ -38,7 +38,8 @@ public static partial class Widgets
             .Holding(FieldBack(), display, Picture(Icons.Down, 34).Tinted(Theme.Secondary.Face).At(Anchor.Right, -40), sheet);
 
         Button Option(string text, bool chosen) => new Button().Sized(width - 20, rowHeight)
-            .Holding(Tile(chosen ? Theme.Mint : Color.Clear, 22).Stretch(), FieldText(null).Saying(text));
+            .Holding(Tile(chosen ? Theme.Mint : Color.Clear, 22).Stretch(), FieldText(null).Saying(text))
+            .Holding(pictureOf is null ? null : Picture(pictureOf(text), rowHeight - 8).At(Anchor.Right, -40).Owner);
     }
 
     private static Image FieldBack() => Tile(Color.White).Stretch().Holding(Frame(Theme.Locked.Face, width: 4));

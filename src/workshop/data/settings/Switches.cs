@@ -11,6 +11,15 @@ public static class Switches
 {
     private static readonly Dictionary<string, bool> forced = [];
 
+    /// <summary>The debug flags also answer to the names of their options.</summary>
+    private static readonly Dictionary<string, string> OptionNames = new()
+    {
+        ["godMode"] = nameof(CommonDebugData.InGodMode),
+        ["m_IsFpsHudEnable"] = nameof(CommonDebugData.FpsHUDEable),
+        ["m_IsSkipInterstitialEnabled"] = nameof(CommonDebugData.SkipInterstitialEnabled),
+        ["m_IsDebugLogEnabled"] = nameof(CommonDebugData.DebugLogEnabled),
+    };
+
     /// <summary>Every name that <see cref="Set"/> accepts.</summary>
     public static IEnumerable<string> Names =>
         FlagsOf(typeof(GameSettingPrefs))
@@ -20,6 +29,7 @@ public static class Switches
     /// <exception cref="ArgumentException">There is no switch of that name.</exception>
     public static void Set(string name, bool on)
     {
+        name = OptionNames.GetValueOrDefault(name, name);
         if (!Names.Contains(name))
         {
             throw new ArgumentException($"There is no switch \"{name}\". The switches are: {string.Join(", ", Names)}.");

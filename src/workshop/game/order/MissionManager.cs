@@ -99,6 +99,9 @@ public sealed partial class MissionManager : Component
         PaintPhoneData = localPhoneData.PaintPhoneDatas[PhoneIndex];
     }
 
+    /// <summary>The request is drawn again when it is next asked for.</summary>
+    public void ForgetRequest() => _bubble = null;
+
     public void InitDic() => Require = [];
 
     public GlimselGLD GetDailyMission(int day) => GlimselGlds[day - 1];

@@ -6,6 +6,11 @@ public sealed class GameStartUp : Component
     /// <summary>The model of the last ordinary customer, so that nobody comes twice in a row.</summary>
     public static int LastPlayerIndex { get; set; } = -1;
 
+    /// <summary>What closing the debug popup sets off.</summary>
+    public static Action? DebugPop { get; private set; }
+
+    public required Button DebugBtn { get; init; }
+
     public required UIPanel UiPanel { get; init; }
 
     public required GameSceneManager GameSceneManager { get; init; }
@@ -20,11 +25,25 @@ public sealed class GameStartUp : Component
         UiPanel.Initialized();
     }
 
-    protected override void OnCreate() => SetScreenOrientation();
+    protected override void OnCreate()
+    {
+        SetScreenOrientation();
+        if (CommonDebugData.InGodMode)
+        {
+            TamsiHudFPS.Open();
+        }
+
+        // The start button may have skipped the end of loading, where the console usually starts.
+        DebugConsole.StartIfWanted();
+    }
 
     protected override void OnStart()
     {
+        DebugPopUp.ApplyHeldChoices(MissionManager.Instance);
         InitGame();
+        DebugBtn.Owner.Active = CommonDebugData.InGodMode;
+        DebugBtn.Clicked += ShowDebug;
+        UiPanel.OnStartCallBack += DebugBtn.Owner.Hide;
         if (!GameSettingPrefs.HaveCheckFirstPlay)
         {
             FirstPlay();
@@ -32,7 +51,15 @@ public sealed class GameStartUp : Component
         }
     }
 
+    protected override void OnDestroy() => DebugPop = null;
+
     private static void SetScreenOrientation() => Screen.Landscape = false;
+
+    private void ShowDebug()
+    {
+        DebugPop = InitGame;
+        DebugPopUp.Creat(GameSceneManager._Canvas);
+    }
 
     private void FirstPlay()
     {

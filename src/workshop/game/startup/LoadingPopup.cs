@@ -57,7 +57,7 @@ public sealed class LoadingPopup : Component
 
     private void ShowProgress(float fill) => m_progressFg.IfExists()?.Fill = fill;
 
-    private static IEnumerable<Wait> EnterGame()
+    private IEnumerable<Wait> EnterGame()
     {
         var load = Stage.BeginLoad(NextScenePosition);
         load.Held = true;
@@ -65,7 +65,15 @@ public sealed class LoadingPopup : Component
             m_playedLoading && load.Progress >= SceneLoad.ReadyProgress
             && VarkoRemoteConfigController.Instance is { Initialized: true });
 
+        if (CommonDebugData.InGodMode)
+        {
+            Owner.Scaled(0);
+            var popup = DebugPopUp.Creat(Owner.FindAbove<Canvas>()?.Owner);
+            yield return Wait.While(() => popup.Exists());
+        }
+
         load.Held = false;
+        DebugConsole.StartIfWanted();
         if (!CommonDebugData.SkipInterstitialEnabled)
         {
             QXPManager.Instance?.ShowBanners();

@@ -19,16 +19,17 @@ public static class MainScene
         var shop = Shop.Build(customers.m_PlayerRoot);
         var counter = CounterScreen.Build(bench.Desk, bench.Phone, shop, SettingsPanel.Build());
         var order = Order(bench, shop);
+        var startUp = new GameStartUp { UiPanel = counter, GameSceneManager = order, DebugBtn = DebugScreen.Opener() };
 
         // The start-up comes first: it has to have spawned the customer before the counter screen starts.
         return
         [
-            new GameStartUp { UiPanel = counter, GameSceneManager = order },
+            startUp,
             Services().With(customers, order.SoundManager),
             order.InputManager,
             .. bench.Roots,
             shop,
-            Interface(order, counter),
+            Interface(order, counter, startUp.DebugBtn),
         ];
     }
 
@@ -42,7 +43,7 @@ public static class MainScene
         new GameGcClear());
 
     /// <summary>From back to front. The steps are made under the order's own object.</summary>
-    private static SceneObject Interface(GameSceneManager order, UIPanel counter) => order._Canvas.Holding(
+    private static SceneObject Interface(GameSceneManager order, UIPanel counter, Button debug) => order._Canvas.Holding(
     [
         order.DragUi,
         order.CanvasGroup.Holding(order.SafeAreaMask, UiLightManager.Build(), order.FillObject, order.TipQpao),
@@ -53,6 +54,7 @@ public static class MainScene
         order.LockBar,
         order.NativeCampaignToggler,
         counter,
+        debug,
         counter.GameSetting,
     ]);
 

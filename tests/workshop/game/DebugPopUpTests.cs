@@ -1,0 +1,43 @@
+using CaseWorkshop.Playtest;
+
+namespace CaseWorkshop.Tests.Game;
+
+public class DebugPopUpTests
+{
+    [Fact]
+    public void ChoicesOnTheLoadingScreenReachTheOrderAndTheCounterCanOpenThePopupAgain() => Sandbox.Run(() =>
+    {
+        const int phone = 2;
+        Switches.Set("godMode", true);
+        Launcher.Begin();
+        var player = new Player();
+        Frames.Until(() => Stage.Find<DebugPopUp>() is { } shown && player.CanTap(shown.CloseBtn));
+        Frames.PassSeconds(1);
+
+        var popup = Stage.Find<DebugPopUp>()!;
+        Assert.Equal(RemoteConfigString.CurrentGroup.Count + 1, popup.content.Children.Count);
+        Enter(popup.Day, "2");
+        Enter(popup.Num, "99");
+        player.Tap(popup.Dropdown);
+        player.TapWhenReady(popup.Dropdown.Rows.Children[phone].Get<Button>());
+        player.Tap(popup.CloseBtn);
+        Frames.Until(() => Stage.Find<UIPanel>() is not null);
+        Assert.Equal((2, 2, phone), (GameSettingPrefs.DayIndex, GameSettingPrefs.SmallIndex, MissionManager.Instance.PhoneIndex));
+
+        player.TapWhenReady(Stage.Find<GameStartUp>()!.DebugBtn);
+        Frames.PassSeconds(1);
+        popup = Stage.Find<DebugPopUp>()!;
+        player.Tap(popup.ClearData);
+        player.Tap(popup.CloseBtn);
+        Frames.PassSeconds(3);
+        Assert.Equal((1, 1), (GameSettingPrefs.DayIndex, CustomerManager.Instance.m_PlayerRoot.Children.Count));
+
+        void Enter(NumberRow row, string text)
+        {
+            Finger.Tap(row.Input);
+            InputQueue.Type(text);
+            Frames.Pass();
+            player.Tap(row.Apply);
+        }
+    });
+}
