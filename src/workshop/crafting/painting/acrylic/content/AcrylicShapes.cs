@@ -1,0 +1,88 @@
+namespace CaseWorkshop.Crafting;
+
+/// <summary>The three shapes that the acrylic of one phone goes through. They share their triangles, vertex for vertex.</summary>
+/// <param name="Start">The dollop as it is poured.</param>
+/// <param name="Middle">A thick puddle.</param>
+/// <param name="End">The finished coat.</param>
+internal sealed record AcrylicShapes(Mesh Start, Mesh Middle, Mesh End)
+{
+    /// <summary>The point of the case's face that the acrylic is poured on.</summary>
+    public static readonly Vector3 PourPoint = new(0, -0.05f, CaseMesh.FaceZ);
+
+    private const int RelaxRounds = 120;
+
+    /// <summary>Going past the mean settles the net in far fewer rounds.</summary>
+    private const float Overshoot = 1.8f;
+
+    /// <summary>The hem's place on a mound's side, in degrees from its top, and the last ring's.</summary>
+    private const float HemAngle = 58, FootAngle = 96;
+
+    private static readonly Lazy<AcrylicShapes>[] Built =
+        [.. PhoneDesigns.All.Select(design => new Lazy<AcrylicShapes>(() => Build(design)))];
+
+    public static AcrylicShapes Of(int design) => Built[design].Value;
+
+    private static AcrylicShapes Build(PhoneDesign design)
+    {
+        var net = new AcrylicNet(design);
+        var dome = Dome(net);
+        var (uvs, triangles) = (net.Flat.ConvertAll(CaseMesh.UvAt).ToArray(), net.Triangles.ToArray());
+        return new(Sheet(dome.Select(Dollop)), Sheet(dome.Select(Puddle)), Sheet(net.Coat));
+
+        Mesh Sheet(IEnumerable<Vector3> points) => new Mesh { Positions = [.. points], Uvs = uvs, Triangles = triangles }.SmoothNormals();
+    }
+
+    /// <summary>Gathers the net onto the upper half of a ball of radius 1.</summary>
+    private static List<Vector3> Dome(AcrylicNet net)
+    {
+        var disc = Disc(net);
+        var dome = disc.Take(net.FaceCount).Select(point => OnBall(point.XY().Unit(), point.Length() * HemAngle)).ToList();
+        for (var ring = 1f; ring <= AcrylicNet.SkirtRings; ring++)
+        {
+            var angle = float.Lerp(HemAngle, FootAngle, ring / AcrylicNet.SkirtRings);
+            dome.AddRange(disc.Take(net.HemCount).Select(point => OnBall(point.XY(), angle)));
+        }
+
+        return dome;
+
+        static Vector3 OnBall(Vector2 heading, float degrees) => (heading * float.SinPi(degrees / 180)).WithZ(float.CosPi(degrees / 180));
+    }
+
+    /// <summary>Pins the hem to a circle and lets the face settle inside it, which never folds a triangle over.</summary>
+    private static Vector3[] Disc(AcrylicNet net)
+    {
+        var disc = net.Flat.ConvertAll(point => (2 * point / CaseMesh.TextureSpan).WithZ(0)).ToArray();
+        var hem = Enumerable.Range(0, net.HemCount).ToList();
+        var heading = hem.Aggregate(Vector2.Zero, (sum, i) => sum + disc[i].XY().Turned(-360f * i / net.HemCount)).Unit();
+        hem.ForEach(i => disc[i] = heading.Turned(360f * i / net.HemCount).WithZ(0));
+
+        var neighbours = new Neighbours(disc.Length, net.Triangles);
+        for (var round = 0; round < RelaxRounds; round++)
+        {
+            for (var i = net.HemCount; i < net.FaceCount; i++)
+            {
+                disc[i] += (neighbours.MeanAround(i, disc) - disc[i]) * Overshoot;
+            }
+        }
+
+        return disc;
+    }
+
+    /// <summary>A plump mound with the coil that the nozzle leaves.</summary>
+    private static Vector3 Dollop(Vector3 onBall)
+    {
+        var (bearing, fromTop) = (MathF.Atan2(onBall.Y, onBall.X), MathF.Acos(MathF.Min(onBall.Z, 1)));
+        var coil = 1 + 0.05f * MathF.Sin(11 * fromTop + bearing) * Num.Smooth(0, 0.35f, fromTop);
+        var peak = 0.04f * Num.Smooth(0.55f, 0, fromTop);
+        return PourPoint + onBall * coil * new Vector3(0.175f, 0.185f, 0.115f) + Vector3.UnitZ * peak;
+    }
+
+    /// <summary>Flat on top and lobed at its edge.</summary>
+    private static Vector3 Puddle(Vector3 onBall)
+    {
+        var bearing = MathF.Atan2(onBall.Y, onBall.X);
+        var lobes = 1 + onBall.XY().LengthSquared() * (0.07f * MathF.Sin(7 * bearing + 1) - 0.06f * MathF.Cos(4 * bearing));
+        var height = MathF.CopySign(MathF.Pow(MathF.Abs(onBall.Z), 0.6f), onBall.Z);
+        return PourPoint + (onBall.XY() * lobes * new Vector2(0.255f, 0.39f)).WithZ(0.012f + 0.05f * height);
+    }
+}

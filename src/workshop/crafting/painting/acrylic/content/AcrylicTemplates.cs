@@ -1,0 +1,61 @@
+namespace CaseWorkshop.Crafting;
+
+/// <summary>The screen of the acrylic step, its palette icon, and the case with its blob and layer.</summary>
+public static class AcrylicTemplates
+{
+    public const string CoatMaterial = "Materials/Acrylic", BottleMaterial = "WW5/Mats/propylene_001_01";
+
+    /// <summary>The clip in which the freshly poured blob settles.</summary>
+    public const string SettleClip = "Change";
+
+    private const float SettleSeconds = 0.45f;
+
+    /// <summary>Draws a mesh again, flattened onto the case's face.</summary>
+    internal static Material Shadow { get; } = new("AcrylicShadow") { Blending = Blending.Alpha };
+
+    /// <summary>Scales a blob about the point that it was poured on.</summary>
+    internal static void Swell(SceneObject blob, Vector3 scale) =>
+        (blob.LocalScale, blob.LocalPosition) = (scale, AcrylicShapes.PourPoint * (Vector3.One - scale));
+
+    [Resource("Step/StepAcrylic")]
+    private static SceneObject Step()
+    {
+        var hint = FirstTouchHint.Around(StepScreen.RubbingHand());
+        var tray = PaletteWidgets.Tray();
+        var prompt = Widgets.Heading("txt_choose_acrylic", size: 42).Sized(640, 64)
+            .At(Anchor.Bottom, y: AutoAdapt.BannerHeight + StepWidgets.TrayHeight + 48).With(new PopIn());
+        var pointer = Widgets.HandHint().Named("m_HandTip").Hidden();
+        var next = StepWidgets.NextButton();
+
+        return StepScreen.Build(
+            new StepAcrylic { WuQ = hint, ScrollView = tray, ChooseAnAcrylic = prompt, m_HandTip = pointer, _nextButtonView = next },
+            hint, tray, prompt, pointer, next);
+    }
+
+    [Resource(MLStringDefine.AcrylicIcon)]
+    private static SceneObject Icon() => PaletteIcons.Icon(
+        Widgets.Picture("UI/Palette/acrylic_body").Named("color"), Widgets.Picture("UI/Goods/acrylic_details").Named("shape"), "Mask");
+
+    [Resource(MLStringDefine.Phone_AcrylicModle)]
+    private static SceneObject Case() => CaseTemplates.Case(CaseTemplates.PaintMaterial);
+
+    [Resource(MLStringDefine.Phone_Acrylic)]
+    private static SceneObject Layer() => new SceneObject().With(new MeshView(null, Coat(), Shadow), new HitMesh(), new ShapesMorpher());
+
+    [Resource(MLStringDefine.Phone_001_propylene_start_001)]
+    private static SceneObject StartingBlob() => new SceneObject().With(
+        new MeshView(null, Coat(), Shadow),
+        new Animator(new Clip(SettleClip, SettleSeconds).Move("", Wobble)));
+
+    [Resource(CoatMaterial)]
+    private static Material Coat() => new("Acrylic");
+
+    [Resource(BottleMaterial)]
+    private static Material Bottle() => new("Toy");
+
+    private static void Wobble(SceneObject blob, float time)
+    {
+        var squash = float.SinPi(3 * time / SettleSeconds) * (1 - time / SettleSeconds);
+        Swell(blob, Vector3.One + new Vector3(0.12f, 0.1f, -0.25f) * squash);
+    }
+}
