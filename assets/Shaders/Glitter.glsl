@@ -14,7 +14,7 @@ void main()
     float facing = dot(normal, normalize(_LightDirection + ToEye()));
     float wave = sin(facing * 34.0 + chance * 40.0 + _Time * (1.2 + 2.0 * chance));
     float flash = smoothstep(0.86, 1.0, wave);
-    vec3 color = vColor.rgb * mix(vec3(0.62, 0.54, 0.72), vec3(1.18), smoothstep(0.62, 0.98, facing + 0.05 * wave));
+    vec3 color = vColor.rgb * mix(vec3(0.8, 0.74, 0.92), vec3(1.65), smoothstep(0.62, 0.98, facing + 0.05 * wave));
     color = mix(min(color + 0.05, 1.0), vec3(1.0), 0.8 * flash * step(0.55, chance));
 
     float star = step(0.95, chance) * smoothstep(0.25, -0.1, sqrt(point.x) + sqrt(point.y) - 2.2 * flash + 0.25 * (1.0 - flash));

@@ -40,6 +40,22 @@ internal static class WorkbenchExhibits
         Gallery.Snap("shown");
     }
 
+    [Exhibit("Workbench/Acrylic")]
+    private static void Acrylic()
+    {
+        Open();
+        var catalogue = new LocalPhoneData();
+        catalogue.InitAllPhone();
+        foreach (var (index, phone) in catalogue.PaintPhoneDatas.Index())
+        {
+            var coat = Assets.Load<Material>(AcrylicTemplates.CoatMaterial).Copy();
+            coat.Texture = ColorAsset.Gradients.AcrylicTextures[index];
+            var layer = Model.Of("Layer", phone.EndMeshFilter, coat).AttachTo(Lay(MLStringDefine.Phone_AcrylicModle, index));
+            Util.SetBump(layer, phone);
+            Gallery.Snap($"{index + 1}");
+        }
+    }
+
     private static CraftingStage Open()
     {
         var stage = new CraftingStage();

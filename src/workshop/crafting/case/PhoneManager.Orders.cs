@@ -21,6 +21,7 @@ public sealed partial class PhoneManager
         switch (MissionManager.Instance.PrepareType)
         {
             case PrepareType.Spray or PrepareType.Injection or PrepareType.LiquidGlitter: BuildGlueCase(phone); break;
+            case PrepareType.Acrylic: BuildAcrylicCase(phone); break;
             case PrepareType.Marble: Phone_Marble = BuildCase(MLStringDefine.PhoneMarble, phone); break;
         }
 

@@ -13,4 +13,21 @@ public sealed class AcrylicData
     public int _a;
     public int TextureIndex;
     public bool GradientColor;
+
+    public static AcrylicData Of(Color color) => new()
+    {
+        r = color.R,
+        g = color.G,
+        b = color.B,
+        a = color.A,
+        _r = ToByte(color.R),
+        _g = ToByte(color.G),
+        _b = ToByte(color.B),
+        _a = ToByte(color.A),
+    };
+
+    public static AcrylicData OfPattern(int index) =>
+        new() { r = 1, g = 1, b = 1, a = 1, _r = 1, _g = 1, _b = 1, _a = 1, TextureIndex = index, GradientColor = true };
+
+    private static int ToByte(float channel) => Math.Clamp((int)(channel * 255), 0, 255);
 }

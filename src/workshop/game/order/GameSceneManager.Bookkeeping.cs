@@ -54,6 +54,7 @@ public sealed partial class GameSceneManager
     private void CloseBooks()
     {
         HadShowUnLock = true;
+        RecordMakedInfo.ResetData();
         MissionManager.QShow &= !CommonDebugData.InGodMode;
         GameSettingPrefs.StencilPaint = false;
         GameSettingPrefs.GlobalMask = false;

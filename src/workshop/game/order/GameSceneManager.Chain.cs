@@ -23,6 +23,7 @@ public sealed partial class GameSceneManager
         {
             case PrepareType.Spray: GetSprayAction(); break;
             case PrepareType.PopIt: GetPopItAction(); break;
+            case PrepareType.Acrylic: GetAcrylicAction(); break;
         }
     }
 
@@ -32,6 +33,7 @@ public sealed partial class GameSceneManager
         {
             case PrepareType.Spray: BeginCoating(); break;
             case PrepareType.PopIt: BeginPopIt(); break;
+            case PrepareType.Acrylic: BeginAcrylic(); break;
         }
     }
 

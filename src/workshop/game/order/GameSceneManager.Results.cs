@@ -21,6 +21,7 @@ public sealed partial class GameSceneManager
         {
             case PrepareType.Spray: OnGlueResult(); break;
             case PrepareType.PopIt: OnPopItResult(); break;
+            case PrepareType.Acrylic: OnResultClick(); break;
         }
     }
 

@@ -12,6 +12,8 @@ internal sealed class AcrylicDriver : DriverOf<StepAcrylic>
     {
         if (step.ChooseAnAcrylic.Active)
         {
+            player.Wait(0.4f);
+            player.Notice("Acrylic-palette");
             player.TapWhenReady(step.Content.Children[0].Get<PaletteIcon>().Pick);
         }
         else if (!player.Tap(step._nextButtonView))

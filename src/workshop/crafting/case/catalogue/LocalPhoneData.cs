@@ -33,6 +33,6 @@ public sealed class LocalPhoneData
 
         Mesh Model(string name) => Assets.Load<Mesh>($"{catalogue.MeshsPath}/{name}");
 
-        Mesh? Acrylic(string name) => Assets.Find<Mesh>($"{catalogue.AcrylicPath}/{name}");
+        string Acrylic(string name) => $"{catalogue.AcrylicPath}/{name}";
     }
 }

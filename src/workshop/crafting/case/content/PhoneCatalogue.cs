@@ -6,7 +6,7 @@ namespace CaseWorkshop.Crafting;
 /// </summary>
 internal static class PhoneCatalogue
 {
-    private const string MeshFolder = "PhoneMeshes";
+    private const string MeshFolder = "PhoneMeshes", AcrylicFolder = "PhoneAcrylic";
     private const int ChargingPorts = 3;
 
     private static readonly string[] Names =
@@ -26,7 +26,7 @@ internal static class PhoneCatalogue
     }
 
     [Resource(LocalPhoneData.Catalogue), Resource(LocalPhoneData.StencilCatalogue)]
-    private static PhoneAssetConfig Catalogue() => new(MeshFolder, "PhoneAcrylic", [.. Enumerable.Range(0, Count).Select(Entry)]);
+    private static PhoneAssetConfig Catalogue() => new(MeshFolder, AcrylicFolder, [.. Enumerable.Range(0, Count).Select(Entry)]);
 
     private static PhoneConfig Entry(int index) => new()
     {
@@ -50,6 +50,10 @@ internal static class PhoneCatalogue
         MeshOf(phone.PhoneMesh, () => CaseMesh.Build(DesignOf(phone))),
         MeshOf(phone.PhoneMeshPush, () => CaseMesh.Build(DesignOf(phone), closed: true)),
         MeshOf(phone.PhoneScreen, () => HandsetMesh.Build(DesignOf(phone))),
+        Resource.Of($"{AcrylicFolder}/{phone.ActylicStartMesh}", () => AcrylicShapes.Of(phone.OldIndex).Start),
+        Resource.Of($"{AcrylicFolder}/{phone.AcrylicMeshfillterStart}", () => AcrylicShapes.Of(phone.OldIndex).Start),
+        Resource.Of($"{AcrylicFolder}/{phone.AcrylicMeshfillterMiddle}", () => AcrylicShapes.Of(phone.OldIndex).Middle),
+        Resource.Of($"{AcrylicFolder}/{phone.AcrylicMeshfillterEnd}", () => AcrylicShapes.Of(phone.OldIndex).End),
         Resource.Of(phone.BumpPath, () => CaseRelief.Build(DesignOf(phone))),
         Resource.Of(phone.PhoneIconPath, () => PhoneIcon.Draw(DesignOf(phone))),
     });

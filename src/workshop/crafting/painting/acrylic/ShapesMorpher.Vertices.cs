@@ -3,7 +3,7 @@ namespace CaseWorkshop.Crafting;
 // How the vertices answer the pen.
 public sealed partial class ShapesMorpher
 {
-    private const float _radius = 0.36f, _strength = 4, _horizontalStrength = 0.022f, _verticalStrength = 0.022f;
+    private const float _radius = 0.36f, _strength = 4, _horizontalStrength = 0.015f, _verticalStrength = 0.017f;
 
     /// <summary>Less than this is the pen's own trembling.</summary>
     private const float LeastForce = 0.001f;

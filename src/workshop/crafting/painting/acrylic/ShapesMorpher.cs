@@ -34,7 +34,7 @@ public sealed partial class ShapesMorpher : Component
     public SceneObject? _toolRaycastPoint { get; set; }
 
     /// <summary>Strokes have an effect now.</summary>
-    public bool IsWorkable => IsLive && InputManager.inst is { IS_READY_TO_MOVE: true } && !_isAutocompleting;
+    public bool IsWorkable => Owner.IsLive && InputManager.inst is { IS_READY_TO_MOVE: true } && !_isAutocompleting;
 
     private bool _isAutocompleting => _currentProgress >= _autocompletePercentage;
 
@@ -101,6 +101,7 @@ public sealed partial class ShapesMorpher : Component
         Sounds.PlaySFX(MLStringDefine.Acrylic_rubbing_loop, loop: true);
         Util.Haptic(isVibrate, Haptic.Light);
         Press(Owner.ToLocal(point), _strength * force);
+        Owner.Find<PenWake>()?.Plough(Owner.ToLocal(point));
         return true;
     }
 

@@ -27,7 +27,8 @@ internal sealed record AcrylicShapes(Mesh Start, Mesh Middle, Mesh End)
         var net = new AcrylicNet(design);
         var dome = Dome(net);
         var (uvs, triangles) = (net.Flat.ConvertAll(CaseMesh.UvAt).ToArray(), net.Triangles.ToArray());
-        return new(Sheet(dome.Select(Dollop)), Sheet(dome.Select(Puddle)), Sheet(net.Coat));
+        var puddle = dome.Zip(net.Flat, (onBall, flat) => Reaching(Puddle(onBall), flat, design));
+        return new(Sheet(dome.Select(Dollop)), Sheet(puddle), Sheet(net.Coat));
 
         Mesh Sheet(IEnumerable<Vector3> points) => new Mesh { Positions = [.. points], Uvs = uvs, Triangles = triangles }.SmoothNormals();
     }
@@ -77,12 +78,19 @@ internal sealed record AcrylicShapes(Mesh Start, Mesh Middle, Mesh End)
         return PourPoint + onBall * coil * new Vector3(0.175f, 0.185f, 0.115f) + Vector3.UnitZ * peak;
     }
 
+    /// <summary>Draws the puddle out over the camera, so that the windows open in their place instead of wandering there.</summary>
+    private static Vector3 Reaching(Vector3 point, Vector2 goal, PhoneDesign design)
+    {
+        var toWindow = design.Windows.Min(window => window.Distance(goal.WithZ(0)));
+        return Vector3.Lerp(point, goal.WithZ(point.Z), 0.85f * Num.Smooth(0.55f, 0, toWindow));
+    }
+
     /// <summary>Flat on top and lobed at its edge.</summary>
     private static Vector3 Puddle(Vector3 onBall)
     {
         var bearing = MathF.Atan2(onBall.Y, onBall.X);
         var lobes = 1 + onBall.XY().LengthSquared() * (0.07f * MathF.Sin(7 * bearing + 1) - 0.06f * MathF.Cos(4 * bearing));
         var height = MathF.CopySign(MathF.Pow(MathF.Abs(onBall.Z), 0.6f), onBall.Z);
-        return PourPoint + (onBall.XY() * lobes * new Vector2(0.255f, 0.39f)).WithZ(0.012f + 0.05f * height);
+        return PourPoint + (onBall.XY() * lobes * new Vector2(0.255f, 0.39f)).WithZ(0.014f + 0.058f * height);
     }
 }

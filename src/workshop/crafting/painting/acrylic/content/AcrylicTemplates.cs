@@ -40,7 +40,8 @@ public static class AcrylicTemplates
     private static SceneObject Case() => CaseTemplates.Case(CaseTemplates.PaintMaterial);
 
     [Resource(MLStringDefine.Phone_Acrylic)]
-    private static SceneObject Layer() => new SceneObject().With(new MeshView(null, Coat(), Shadow), new HitMesh(), new ShapesMorpher());
+    private static SceneObject Layer() => 
+        new SceneObject().With(new MeshView(null, Coat(), Shadow), new HitMesh(), new ShapesMorpher(), new PenWake());
 
     [Resource(MLStringDefine.Phone_001_propylene_start_001)]
     private static SceneObject StartingBlob() => new SceneObject().With(

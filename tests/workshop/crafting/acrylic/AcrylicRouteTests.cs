@@ -1,0 +1,97 @@
+using CaseWorkshop.Playtest;
+
+namespace CaseWorkshop.Tests;
+
+public class AcrylicRouteTests
+{
+    private static GameSceneManager Game => GameSceneManager.Instance;
+
+    private static SceneObject Case => PhoneManager.Instance.Phone_AcrylicModle!;
+
+    private static SceneObject Layer => PhoneManager.Instance.TargetOp!;
+
+    private static ShapesMorpher Morpher => Layer.Get<ShapesMorpher>();
+
+    [Fact]
+    public void OnlyAMovingPenSpreadsTheBlobAndTheLastOfItFlowsByItself() => Sandbox.Run(() =>
+    {
+        var (player, step) = Reach<StepAcrylic>(day: 2);
+        player.Tap(step.Content.Children[0].Get<PaletteIcon>().Pick);
+        Assert.Contains(Species.Acrylic, MissionManager.Instance.Require.Keys);
+        Assert.Equal(MissionManager.Instance.Bubble.AcrylicColor, Layer.Get<MeshView>().Material.Color);
+        Assert.True(player.WaitUntil(() => Morpher.IsWorkable, 6) && step.WuQ.Owner.Active);
+
+        player.HoldAt(PixelOf(0.2f, 0.4f), 0.5f);
+        player.HoldAt(PixelOf(0, 0), 0.5f);
+        Assert.Equal(0, Morpher.CalculatePercantage(), 0.005f);
+        Assert.False(step.WuQ.Owner.Active);
+
+        player.Drag([PixelOf(0, 0), PixelOf(0.2f, -0.3f), PixelOf(-0.2f, -0.4f), PixelOf(0.2f, -0.4f), PixelOf(-0.2f, -0.4f)], speed: 15);
+        var (blob, spread) = (MissionManager.Instance.PaintPhoneData.MeshStart.Bounds, Layer.Get<MeshView>().Mesh!.Bounds);
+        Assert.True(blob.Min.Y - spread.Min.Y > 2 * (spread.Max.Y - blob.Max.Y), "It spreads where it is rubbed.");
+
+        var began = Clock.Now;
+        player.Scribble(Case, until: () => !Morpher.IsWorkable, speed: 15);
+        Assert.InRange(Clock.Now - began, 4, 20);
+        Assert.True(player.WaitUntil(() => Morpher.CalculatePercantage() == 1, 1));
+        Assert.Equal(MissionManager.Instance.PaintPhoneData.EndMeshFilter.Positions, Layer.Get<MeshView>().Mesh!.Positions);
+
+        player.PlayTo<StepGlitter>();
+        Assert.Equal((2, CaseTemplates.DropLayer), (Game.CurStep, Layer.Layer));
+    });
+
+    [Fact]
+    public void APatternIsRecordedButMeetsNoRequestAndWithoutTheFastPaceTheStepWaitsForNext() => Sandbox.Run(() =>
+    {
+        Switches.Set("FasterPx", false);
+        Switches.Set("GlitterDay2", false);
+        var (player, step) = Reach<StepAcrylic>(day: 2);
+        Assert.True(player.Tap(BrushManager.Instance.AcrylicList.First(icon => icon.IsGradient).Pick));
+        Assert.Equivalent(AcrylicData.OfPattern(1), RecordMakedInfo.AcrylicData);
+        Assert.DoesNotContain(Species.Acrylic, MissionManager.Instance.Require.Keys);
+
+        player.WaitUntil(() => Morpher.IsWorkable, 6);
+        player.Scribble(Case, until: () => !Morpher.IsWorkable);
+        Assert.True(player.TapWhenReady(step._nextButtonView));
+        player.PlayTo<ResultPanel>();
+        Assert.Equal(1, Game.CurStep);
+    });
+
+    [Fact]
+    public void FlakesStayOnTheCoatInTheOrderInWhichTheyFellAndOnlySprinklingMeetsTheRequest() => Sandbox.Run(() =>
+    {
+        var (player, _) = Reach<StepAcrylic>(day: 5);
+        var (mission, wanted) = (MissionManager.Instance, MLStringDefine.ColorForGlitters[5]);
+        (mission.NewSpecies[99], mission.Bubble.GlitterColor) = (Species.Glitter, wanted);
+        var step = player.PlayTo<StepGlitter>();
+        player.Wait(1);
+        var (flakes, icons) = (GlitterCoat.On(Case).Flakes, step.Content.Children.Select(child => child.Get<PaletteIcon>()).ToList());
+        Assert.Equal(wanted, step.GetGlitterColor());
+
+        player.Tap(icons[1].Pick);
+        player.HoldAt(PixelOf(0, -0.2f), 0.5f);
+        player.Wait(1);
+        var first = flakes.ToList();
+        player.Tap(icons[0].Pick);
+        player.Wait(1);
+        Assert.Equal(first, flakes);
+        Assert.False(step.CompeleteMission());
+
+        player.HoldAt(PixelOf(0, -0.2f), 0.5f);
+        Assert.True(step.CompeleteMission());
+        Assert.Equal((icons[1].Paint.Color, wanted), (flakes[0].Color, flakes[^1].Color));
+        Assert.All(flakes, flake => Assert.True(flake.Position.Z > CaseMesh.FaceZ + 0.01f && flake.Position.Y < 0.1f));
+    });
+
+    private static (Player Player, T Step) Reach<T>(int day) where T : Component
+    {
+        GameSettingPrefs.DayIndex = day;
+        Launcher.Begin();
+        var player = new Player { Maker = Maker.Acrylic };
+        var step = player.PlayTo<T>();
+        player.Wait(1);
+        return (player, step);
+    }
+
+    private static Vector2 PixelOf(float x, float y) => Game.MainCamera.ToScreen(Case.ToWorld(new(x, y, CaseMesh.FaceZ))).XY();
+}

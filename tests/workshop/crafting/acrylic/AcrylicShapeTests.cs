@@ -1,0 +1,30 @@
+namespace CaseWorkshop.Tests;
+
+public class AcrylicShapeTests
+{
+    [Fact]
+    public void EveryCoatCoversItsCaseButNotTheLensesAndGathersIntoABlobWithoutHoles() => Sandbox.Run(() =>
+    {
+        var catalogue = new LocalPhoneData();
+        catalogue.InitAllPhone();
+        foreach (var (phone, design) in catalogue.PaintPhoneDatas.Zip(PhoneDesigns.All))
+        {
+            var (blob, coat) = (phone.StartMeshFilter, phone.EndMeshFilter);
+            Assert.Equal(blob.Triangles, coat.Triangles);
+            Assert.Equal(blob.Triangles, phone.MidleMeshFilter.Triangles);
+
+            // Only a sheet of one piece with no holes has this count of vertices, edges and faces.
+            var edges = coat.Triangles.Chunk(3).SelectMany(corners => corners.Zip([corners[1], corners[2], corners[0]]))
+                .DistinctBy(edge => (Math.Min(edge.First, edge.Second), Math.Max(edge.First, edge.Second)));
+            Assert.Equal(1, coat.VertexCount - edges.Count() + coat.IndexCount / 3);
+
+            var surface = new HitMesh(coat);
+            new SceneObject().With(surface);
+            Assert.All(design.Lenses, lens => Assert.True(HeightAt(surface, lens.XY()) < CaseMesh.FaceZ));
+            Assert.All(Contour.Trace(design.Silhouette), at => Assert.True(HeightAt(surface, at.Point - at.Normal * 0.01f) > CaseMesh.FaceZ));
+        }
+    });
+
+    private static float HeightAt(HitMesh surface, Vector2 point) =>
+        surface.Cast(new(point.WithZ(1), -Vector3.UnitZ), 2, out var hit) ? hit.Point.Z : float.NaN;
+}
