@@ -85,7 +85,7 @@ public class AcrylicRouteTests
 
     private static (Player Player, T Step) Reach<T>(int day) where T : Component
     {
-        GameSettingPrefs.DayIndex = day;
+        GameSettingPrefs.ShowDay = day;
         Launcher.Begin();
         var player = new Player { Maker = Maker.Acrylic };
         var step = player.PlayTo<T>();
