@@ -16,7 +16,7 @@ vec3 Lean(vec3 normal, vec2 slope)
 
 vec3 Undercoat(vec3 plain)
 {
-    return mix(plain, _dise.rgb * vec3(1.25, 1.22, 1.4), _touming);
+    return mix(plain, _dise.rgb * vec3(1.58, 1.56, 1.63), _touming);
 }
 
 void AddRelief(inout Surface s, vec2 slope)

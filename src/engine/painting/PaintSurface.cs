@@ -12,6 +12,9 @@ public sealed class PaintSurface : Component
 
     public IReadOnlyList<PaintLayer> Layers => layers;
 
+    /// <summary>Set for a thing that lies above the <see cref="PaintMask"/>, like the stencil itself.</summary>
+    public bool IgnoresMask { get; init; }
+
     internal static IReadOnlyList<PaintSurface> All => Surfaces;
 
     /// <summary>Lets every layer on the stage return to how it is now.</summary>

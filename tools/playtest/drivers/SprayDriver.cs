@@ -6,7 +6,7 @@ internal sealed class SprayDriver : DriverOf<StepPaint>
     private const int Bands = 3;
 
     protected override bool IsReady(StepPaint step, Player player) =>
-        Brush.InHand.Count > 0 && !GameSceneManager.Instance.ShieldPaint;
+        !GameSettingPrefs.StencilPaint && Brush.InHand.Count > 0 && !GameSceneManager.Instance.ShieldPaint;
 
     protected override void Play(StepPaint step, Player player)
     {

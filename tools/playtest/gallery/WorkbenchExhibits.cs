@@ -17,6 +17,25 @@ internal static class WorkbenchExhibits
         }
     }
 
+    [Exhibit("Workbench/Stencils")]
+    private static void Stencils()
+    {
+        Open();
+        for (var phone = 0; phone < PhoneDesigns.All.Count; phone++)
+        {
+            var design = StencilControl.PhoneStencilConfig.PhoneStencils[phone].StencilConfig.Stencils[phone % GameSettingPrefs.TotalStencil];
+            var (holes, colors) = (design.MaskTextures, design.ColorIndex);
+            var picture = Texture.Generate(256, 512, uv => holes.Zip(colors).Aggregate(
+                Color.White, (below, layer) => Color.Lerp(below, PaintOf(layer.Second, uv.Y), layer.First.SampleAlpha(uv))));
+            Lay(MLStringDefine.PhoneGlueFirst, phone).Get<MeshView>().OwnMaterial().Set(MLStringDefine._paint, picture).Set("_Grain", 0);
+            Gallery.Snap($"{phone + 1}-{design.Name}");
+        }
+
+        static Color PaintOf(int index, float height) => index < 0
+            ? ColorAsset.Gradients.ColorGradient[ColorAsset.EntryOf(index)].At(height)
+            : MLStringDefine.AllColorList[index];
+    }
+
     [Exhibit("Workbench/Steps")]
     private static void Steps()
     {

@@ -24,12 +24,12 @@ void Describe(inout Surface s)
 
     // The puddle shades the case just below and to the right of its edge.
     float shade = Saturate((rise.y - rise.x) * 1.6) * (1.0 - puddle);
-    s.albedo = mix(Undercoat(bare) * (1.0 - 0.3 * shade), milk, puddle * mix(0.6, 0.88, glue));
+    s.albedo = mix(bare * (1.0 - 0.3 * shade), milk, puddle * mix(0.6, 0.88, glue));
 
     float bubble = texture(_DecalTex, vUv2).a * wet;
     s.albedo =
         mix(s.albedo, mix(vec3(0.66, 0.72, 0.98), vec3(1.1), smoothstep(0.3, 0.6, bubble)), smoothstep(0.02, 0.14, bubble));
-    s.albedo = mix(s.albedo, _maincolor.rgb * 0.96, _hunhe);
+    s.albedo = mix(s.albedo, Undercoat(_maincolor.rgb) * 0.96, _hunhe);
     s.gloss = mix(0.4, 1.0, wet);
     AddRelief(s, (wave * 0.014 - rise * 2.4) * wet);
     s.glow += Streaks(s.normal) * mix(0.06, 0.24, wet);

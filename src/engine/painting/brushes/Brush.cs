@@ -80,8 +80,9 @@ public abstract class Brush : Component
         var reached = false;
         for (var i = 0; i < PaintSurface.All.Count; i++)
         {
-            var toWorld = PaintSurface.All[i].Owner.LocalToWorld;
-            reached |= PaintLayers(PaintSurface.All[i], new(this, pigment, toWorld * worldToBrush, mask, toWorld * worldToMask));
+            var surface = PaintSurface.All[i];
+            var (toWorld, limit) = (surface.Owner.LocalToWorld, surface.IgnoresMask ? null : mask);
+            reached |= PaintLayers(surface, new(this, pigment, toWorld * worldToBrush, limit, toWorld * worldToMask));
         }
 
         return reached;

@@ -19,7 +19,7 @@ public sealed class PaintMask : Component
     internal float Opening(Vector3 point)
     {
         var uv = (point.XY() / (Vector2.One + Stretch) + Vector2.One) / 2;
-        return Shape is null ? 1 : new Rect(0, 0, 1, 1).Contains(uv) ? Shape.Sample(uv).A : 0;
+        return Shape is null ? 1 : new Rect(0, 0, 1, 1).Contains(uv) ? Shape.SampleAlpha(uv) : 0;
     }
 
     protected override void OnEnable() => Masks.Add(this);

@@ -23,6 +23,8 @@ public sealed record Workpiece
     /// <summary>How far wet paint runs as it dries, as a share of the texture's width and height.</summary>
     public Vector2 PaintRun { get; init; } = new Vector2(0.1f) / CaseMesh.TextureSpan;
 
+    public StencilKit Stencils { get; init; } = new();
+
     public Func<SceneObject?> FindModel { get; init; } = () => PhoneManager.Instance.Phone_Glue;
 
     public SceneObject Model => FindModel() ?? throw new InvalidOperationException("There is no case to work on.");
@@ -40,7 +42,7 @@ public sealed record Workpiece
         Wear(Assets.Load<Material>(PaintMaterial));
         if (GameSettingPrefs.StencilPaint)
         {
-            Material.Set(MLStringDefine._paint, Assets.Load<Texture>("LiveOps_2/Arts/Grey2"));
+            Material.Set(MLStringDefine._paint, Assets.Load<Texture>("LiveOps_2/Arts/Grey2")).Set("_Grain", 0);
         }
 
         Surface.RemoveLayers();

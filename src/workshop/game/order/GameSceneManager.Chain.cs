@@ -24,6 +24,7 @@ public sealed partial class GameSceneManager
             case PrepareType.Spray: GetSprayAction(); break;
             case PrepareType.PopIt: GetPopItAction(); break;
             case PrepareType.Acrylic: GetAcrylicAction(); break;
+            case PrepareType.Stencil: GetStencilAction(); break;
         }
     }
 

@@ -10,6 +10,7 @@ public sealed partial class GameSceneManager
     /// <summary>The last step is over: shows off the case in the way of its maker.</summary>
     public void OnEnd()
     {
+        EndStencilPaint();
         ClearBench();
         if (GameSettingPrefs.DayIndex <= 1)
         {

@@ -41,5 +41,5 @@ public static class CaseTemplates
     private static Texture AllDry() => new(4, 4, Color.White);
 
     [Resource("LiveOps_2/Arts/Grey2")]
-    private static Texture StencilUndercoat() => new(4, 4, "#BFBBD6");
+    private static Texture StencilUndercoat() => new(4, 4, "#F2EFFA");
 }

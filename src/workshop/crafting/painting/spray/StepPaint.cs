@@ -23,6 +23,9 @@ public class StepPaint : CraftingStep
 
     public required FirstTouchHint Hint { get; init; }
 
+    /// <summary>Takes over from free spraying in a stencil order.</summary>
+    public required StencilLayers Stencil { get; init; }
+
     /// <summary>Where the palette puts its cans.</summary>
     public SceneObject Content => ScrollView.Content.Owner;
 
@@ -69,7 +72,15 @@ public class StepPaint : CraftingStep
     {
         Game.Plan.Hide();
         CreatSparyCan();
-        Palette.SelectBrushIcon();
+        if (GameSettingPrefs.StencilPaint)
+        {
+            Stencil.PrepareStencil(finished: DoABTest);
+        }
+        else
+        {
+            Palette.SelectBrushIcon();
+        }
+
         m_CancleBtn.Clicked += CancleSparayColor;
         _nextButtonView.Button.Clicked += DoABTest;
         Hint.Touched += () => Recod.HandShowSpray = true;

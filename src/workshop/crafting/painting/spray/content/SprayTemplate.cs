@@ -9,10 +9,18 @@ public static class SprayTemplate
         var tray = PaletteWidgets.Tray();
         var undo = StepWidgets.UndoButton();
         var next = StepWidgets.NextButton();
+        var stencil = StencilTemplates.Screen(workpiece, tray);
+        var step = new StepPaint
+        {
+            Workpiece = workpiece,
+            Hint = hint,
+            ScrollView = tray,
+            m_CancleBtn = undo,
+            _nextButtonView = next,
+            Stencil = stencil,
+        };
 
-        return StepScreen.Build(
-            new StepPaint { Workpiece = workpiece, Hint = hint, ScrollView = tray, m_CancleBtn = undo, _nextButtonView = next },
-            hint, tray, undo, next);
+        return StepScreen.Build(step, hint, tray, undo, next, stencil);
     }
 
     [Resource("Step/StepPaint")]

@@ -1,0 +1,69 @@
+namespace CaseWorkshop.Crafting;
+
+/// <summary>The things that lie on a case while it is stencilled, and the stencil's share of the paint step's screen.</summary>
+public static class StencilTemplates
+{
+    public const string PaperPath = "LiveOps_2/Prefabs/normalstencil", ImprovedPaperPath = PaperPath + "_improvement";
+    public const string CounterPath = PaperPath + "_tran", ImprovedCounterPath = CounterPath + "_improvement";
+    public const string MaskPath = "LiveOps_2/Prefabs/Mask";
+
+    /// <summary>Before the shadows of the tools, which fall on the paper.</summary>
+    private const int PaperQueue = Material.TransparentQueue - 110;
+
+    private const string Transparent = "LiveOps_2/Arts/Textures/Transparent";
+
+    public static StencilLayers Screen(Workpiece workpiece, ScrollView tray)
+    {
+        var (shield, drag, hand) = (Widgets.Shield().Hidden(), new DragUI().Stretch(), Widgets.Hand());
+        var arrow = Widgets.Picture("UI/Stencil/pull").With(new AnimatedButtonViewL { _frequency = 5, _magnitude = 0.12f });
+        var peel = Widgets.Group("Peel", drag, arrow, hand).Hidden().Add(new StencilPeel { _dragUi = drag, hand = hand, pullIt = arrow });
+        return Widgets.Group("Stencil", shield, peel)
+            .Add(new StencilLayers { Workpiece = workpiece, _uiMask = shield, chooseColor = tray, Peel = peel });
+    }
+
+    /// <summary>A hidden sheet, of this size before its kit scales it.</summary>
+    public static SceneObject Paper(Vector2 size)
+    {
+        var face = new Material("StencilPaper") { Blending = Blending.Alpha, TwoSided = true, WritesDepth = true, Queue = PaperQueue };
+        var shadow = new Material("StencilShadow") { Blending = Blending.Alpha, TwoSided = true, Queue = PaperQueue - 1 };
+        var mesh = Model.Once((nameof(Paper), size), () => Meshes.Quad(size.X, size.Y, cells: 56));
+        var corner = new SceneObject("pullit").Placed(0.44f * size.X, -0.36f * size.Y, 0);
+        return new SceneObject().Holding(corner).Hidden().With(
+            new MeshView(mesh, face.Set(MLStringDefine._paint, Assets.Load<Texture>(Transparent)), shadow),
+            new PaintSurface { IgnoresMask = true },
+            new StencilPaper { pullit = corner });
+    }
+
+    /// <summary>The unseen layer behind the holes. Once scaled, it has to be as large as the paper.</summary>
+    public static SceneObject Counter(Vector2 size)
+    {
+        var mesh = Model.Once((nameof(Counter), size), () => Meshes.Quad(size.X, size.Y));
+        var material = new Material("Unlit") { Texture = Assets.Load<Texture>(Transparent) };
+        return new SceneObject().With(new MeshView(mesh, material) { Enabled = false }, new PaintSurface());
+    }
+
+    [Resource(PaperPath), Resource(ImprovedPaperPath)]
+    private static SceneObject PhonePaper() => Paper(CaseMesh.TextureSpan / 2);
+
+    [Resource(CounterPath), Resource(ImprovedCounterPath)]
+    private static SceneObject PhoneCounter() => Counter(CaseMesh.TextureSpan);
+
+    [Resource(MaskPath)]
+    private static SceneObject Mask() => new SceneObject().Holding(
+        new SceneObject("Holes").With(new PaintMask()).Scaled(CaseMesh.TextureSpan.X / 2, CaseMesh.TextureSpan.Y / 2, 1));
+
+    [Resource(Transparent)]
+    private static Texture NoPaint() => Texture.Clear;
+
+    [Resource("Prefabs/phone_glue_improvement")]
+    private static SceneObject ImprovedCase()
+    {
+        SceneObject[] layers = [LayerCase(1), LayerCase(2), LayerCase(3)];
+        var undercoat = Assets.Load<Texture>("LiveOps_2/Arts/Grey2");
+        return Template.At(MLStringDefine.PhoneGlue).Draft().Holding(layers)
+            .With(new Stencil_ImprovementControl { m_StepPhoneCases = layers, glueTexture2D = undercoat });
+    }
+
+    private static SceneObject LayerCase(int number) => new SceneObject($"phone_layer_{number}")
+        .With(new MeshView(null, new Material("StencilCase")), new HitMesh(), new PaintSurface()).Hidden();
+}

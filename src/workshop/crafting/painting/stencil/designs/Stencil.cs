@@ -1,0 +1,40 @@
+namespace CaseWorkshop.Crafting;
+
+/// <summary>
+/// One design on one model; every array has an entry for each layer. Its sheets are cut when they are first asked for, and
+/// kept until <see cref="Unload"/>.
+/// </summary>
+/// <param name="folder">Holds a drawing for each layer, named from 1: black is cut out, and white is left standing.</param>
+/// <param name="colors">The palette's colour index for each layer.</param>
+public sealed class Stencil(string folder, int[] colors, StencilCutter cutter)
+{
+    /// <summary>The share of a layer's holes that has to be sprayed.</summary>
+    private const float Enough = 0.97f, EnoughWhenImproved = 0.96f;
+
+    private StencilCutter.Sheet[]? sheets;
+
+    public string Name => Path.GetFileName(folder);
+
+    public int[] ColorIndex => colors;
+
+    /// <summary>Opaque where paint passes.</summary>
+    public Texture[] MaskTextures => Each(sheet => sheet.Holes);
+
+    /// <summary>The pictures of the papers.</summary>
+    public Texture[] MatTextures => Each(sheet => sheet.Paper);
+
+    /// <summary>The holes as drawn, running on over the edges of the case.</summary>
+    public Texture[] StencilImprove_Aplha => Each(sheet => sheet.Drawing);
+
+    /// <summary>The sprayed texels of the counting layer that complete a layer.</summary>
+    public int[] AlphaPixes => Each(sheet => Texels(sheet.OpenShare * Enough));
+
+    public int[] StencilImprove_AlphaPixes => Each(sheet => Texels(sheet.OpenShare * EnoughWhenImproved));
+
+    public void Unload() => sheets = null;
+
+    private static int Texels(float share) => (int)(share * Workpiece.FullSize * Workpiece.FullSize);
+
+    private T[] Each<T>(Converter<StencilCutter.Sheet, T> pick) =>
+        Array.ConvertAll(sheets ??= cutter.Cut(folder, colors.Length), pick);
+}

@@ -1,0 +1,57 @@
+namespace CaseWorkshop.Crafting;
+
+/// <summary>Cuts the drawings of a design out of paper, as far as they lie on one model.</summary>
+/// <param name="paperPath">The picture of a blank sheet, in the proportions of the drawings.</param>
+/// <param name="span">The width and height that those pictures have on the bench.</param>
+/// <param name="silhouette">The model's outline round the middle of the sheet, as a <see cref="Contour"/>.</param>
+public sealed class StencilCutter(string paperPath, Vector2 span, Shape silhouette)
+{
+    private const int LongSide = 1024;
+
+    /// <summary>The holes reach this far past the outline, so that the sides and the buttons get their paint.</summary>
+    private const float Overhang = 0.016f;
+
+    private static readonly Color[] PaperTints = ["#FFF1D2", "#FFE3EC", "#E4F1FF"];
+
+    public Sheet[] Cut(string folder, int layers)
+    {
+        var (blank, limit) = (Sprite.Load(paperPath).ToTexture(LongSide), Limit());
+        var sheets = new Sheet[layers];
+        Parallel.For(0, layers, layer => sheets[layer] =
+            Cut(Sprite.Load($"{folder}/{layer + 1}").ToTexture(LongSide), blank.Copy(), limit, PaperTints[layer % PaperTints.Length]));
+        return sheets;
+    }
+
+    private static Sheet Cut(Texture drawing, Texture paper, Texture limit, Color tint)
+    {
+        var (holes, dye, open) = (new Texture(drawing.Width, drawing.Height), Texel.From(tint), 0);
+        for (var i = 0; i < holes.Texels.Length; i++)
+        {
+            var drawn = Times(drawing.Texels[i].A, byte.MaxValue - drawing.Texels[i].R);
+            var (hole, blank) = (Times(drawn, limit.Texels[i].A), paper.Texels[i]);
+            (drawing.Texels[i].A, holes.Texels[i].A) = (drawn, hole);
+            paper.Texels[i] = new(
+                Times(blank.R, dye.R), Times(blank.G, dye.G), Times(blank.B, dye.B), Times(blank.A, byte.MaxValue - hole));
+            open += hole > byte.MaxValue / 2 ? 1 : 0;
+        }
+
+        drawing.Mipmaps = paper.Mipmaps = false;
+        return new(drawing, holes, paper, open / (float)holes.Texels.Length);
+
+        static byte Times(int level, int share) => (byte)(level * share / byte.MaxValue);
+    }
+
+    private Texture Limit()
+    {
+        var size = span / MathF.Max(span.X, span.Y) * LongSide;
+        var corners =
+            from edge in Contour.Trace(silhouette)
+            let point = size * (new Vector2(0.5f) - (edge.Point + edge.Normal * Overhang) / span)
+            select FormattableString.Invariant($"{point.X:F1},{point.Y:F1}");
+        return Sprite.FromSvg(size.X, size.Y, $"""<polygon points="{string.Join(' ', corners)}"/>""").ToTexture(LongSide);
+    }
+
+    /// <summary>One layer, ready to be laid.</summary>
+    /// <param name="OpenShare">How much of the picture is hole.</param>
+    public sealed record Sheet(Texture Drawing, Texture Holes, Texture Paper, float OpenShare);
+}

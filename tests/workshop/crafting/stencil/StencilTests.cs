@@ -1,0 +1,87 @@
+using CaseWorkshop.Playtest;
+
+namespace CaseWorkshop.Tests.Crafting;
+
+public class StencilTests
+{
+    private static GameSceneManager Game => GameSceneManager.Instance;
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EachColourLandsThroughItsOwnHolesAndTheOrderGoesOnWithoutDrying(bool improved) => Sandbox.Run(() =>
+    {
+        Switches.Set("stencil_improvement", improved);
+        var (player, _) = BeginStencilOrder();
+        player.PlayTo<StepGlitter>();
+
+        // The first design is an ice cream: aqua all round, a yellow cone, a pink scoop and a bare one.
+        var model = PhoneManager.Instance.Phone_Glue!.Get<MeshView>();
+        var picture = model.Material.TextureOf(MLStringDefine._paint)!;
+        AssertPaint(MLStringDefine.AllColorList[12], new(0.2f, -0.18f));
+        AssertPaint(MLStringDefine.AllColorList[2], new(0, -0.44f));
+        AssertPaint(MLStringDefine.AllColorList[9], new(-0.01f, -0.13f));
+        AssertPaint("#F2EFFA", new(0.02f, 0.1f));
+        Assert.True(model.Enabled);
+        Assert.False(Game.StepPaint.Owner.Active || GameSettingPrefs.GlobalMask);
+
+        void AssertPaint(Color expected, Vector2 point) =>
+            Assert.InRange(Vector4.Distance(expected.ToVector(), picture.Sample(CaseMesh.UvAt(point)).ToVector()), 0, 0.15f);
+    });
+
+    [Fact]
+    public void ALayerEndsOnReleaseAndTheLastSheetFollowsTheDragBothWays() => Sandbox.Run(() =>
+    {
+        var (player, layers) = BeginStencilOrder();
+        Frames.Until(() => layers.IsSpraying);
+        InputQueue.Press(Screen.Size / 2);
+        for (var move = 0; Game.FillAmount.GetFillValue() < 1 && move < 300; move++)
+        {
+            Frames.Pass();
+            InputQueue.Move(new(200 + move % 2 * 350, 420 + move * 20 % 680));
+        }
+
+        Frames.PassSeconds(1);
+        Assert.Equal((1, 0), (Game.FillAmount.GetFillValue(), layers.stencilStep));
+        InputQueue.Release(Screen.Size / 2);
+        Frames.Pass(3);
+        Assert.Equal(1, layers.stencilStep);
+
+        player.PlayUntil(() => layers.CompleteAllStencil);
+        Frames.Until(() => player.CanTap(layers.Peel._dragUi));
+        var paper = Stage.Find<StencilPaper>()!;
+        Finger.Drag(new(600, 600), new(-400, 0));
+        Assert.Equal(StencilPaper.Flat, paper.Lift);
+        Finger.Drag(new(200, 600), new(250, 0));
+        Frames.PassSeconds(2);
+        Assert.InRange(paper.Lift, 0.5f, 0.7f);
+        Finger.Drag(new(200, 600), new(150, 0));
+        Frames.Until(() => !Game.StepPaint.Owner.Active);
+    });
+
+    [Fact]
+    public void AColourThatThePaletteLacksDoesNotStallTheStep() => Sandbox.Run(() =>
+    {
+        var (player, _) = BeginStencilOrder();
+        BrushManager.Instance.BrushIconList.RemoveAll(can => can.Owner.Name == "spray_aqua");
+        player.PlayTo<StepGlitter>();
+    });
+
+    [Fact]
+    public void EveryLayerHasHolesOnEveryPhone() => Sandbox.Run(() =>
+    {
+        foreach (var design in StencilControl.PhoneStencilConfig.PhoneStencils.SelectMany(phone => phone.StencilConfig.Stencils))
+        {
+            Assert.All(design.StencilImprove_AlphaPixes, texels => Assert.True(texels > 1000, design.Name));
+            design.Unload();
+        }
+    });
+
+    private static (Player Player, StencilLayers Layers) BeginStencilOrder()
+    {
+        (GameSettingPrefs.ShowDay, GameSettingPrefs.SmallIndex) = (GameSettingPrefs.StencilUnlockDay, 1);
+        Launcher.Begin();
+        var player = new Player { Maker = Maker.Stencil };
+        return (player, player.PlayTo<StencilLayers>());
+    }
+}
