@@ -14,6 +14,11 @@ uniform float _Grain = 0.05;
 // Dries all of it to this degree, whatever the mask says.
 uniform float _Dried = 0.0;
 
+uniform float _DryGloss = 0.55;
+
+// Lays the shade of a hollow over it, for a bubble that has been pushed in.
+uniform float _Sunk = 0.0;
+
 void Describe(inout Surface s)
 {
     const float dropletsInUnit = 400.0;
@@ -42,8 +47,8 @@ void Describe(inout Surface s)
     roughness += 0.7 * crust.a * max(distance(crust.rgb, vec3(0.5, 0.5, 1.0)) - 0.02, 0.0);
 #endif
 
-    s.albedo *= 0.96;
-    s.gloss = mix(0.55, 1.0, wet);
+    s.albedo *= mix(vec3(0.96), vec3(0.8, 0.74, 0.84), _Sunk);
+    s.gloss = mix(_DryGloss, 1.0, wet) * (1.0 - 0.6 * _Sunk);
     AddRelief(s, sin(point.yx * 71.0 + 2.1 * sin(point * 47.0)) * roughness);
     s.glow += Streaks(s.normal) * mix(0.1, 0.26, wet);
 }

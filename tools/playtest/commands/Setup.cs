@@ -8,7 +8,12 @@ internal sealed record Setup(int? FromDay, int? Seed, Maker? Maker, string[] On,
 
     public void Launch(string dataFolder, DateTime? date)
     {
-        BringMakerWithinReach();
+        if (Maker is not null)
+        {
+            // Lets a video open the wanted maker before its day.
+            Switches.Set(nameof(GameSettingPrefs.TryMakers), on: true);
+        }
+
         Array.ForEach(On, name => Switches.Set(name, on: true));
         Array.ForEach(Off, name => Switches.Set(name, on: false));
         Launcher.Prepare(new(dataFolder) { Seed = Seed, Date = date });
@@ -18,19 +23,5 @@ internal sealed record Setup(int? FromDay, int? Seed, Maker? Maker, string[] On,
         }
 
         Launcher.Begin();
-    }
-
-    /// <summary>Lets a video open the wanted maker before its day, and puts liquid glitter on offer at all.</summary>
-    private void BringMakerWithinReach()
-    {
-        if (Maker is not null)
-        {
-            Switches.Set(nameof(GameSettingPrefs.TryMakers), on: true);
-        }
-
-        if (Maker == CaseWorkshop.Data.Maker.LiquidGlitter)
-        {
-            Switches.Set("Level_unlock_order", on: true);
-        }
     }
 }

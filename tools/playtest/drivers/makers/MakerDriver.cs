@@ -1,6 +1,6 @@
 namespace CaseWorkshop.Playtest;
 
-/// <summary>Picks the maker that it was told to, by video if need be, and spray when that one cannot be had.</summary>
+/// <summary>Picks the maker that it was told to, by video if need be, and otherwise spray. A clumsy player tries any.</summary>
 internal sealed class MakerDriver : DriverOf<FeatureSelectPopUp>
 {
     /// <summary>Time for the cards to be dealt and for the marble bar to run.</summary>
@@ -12,10 +12,13 @@ internal sealed class MakerDriver : DriverOf<FeatureSelectPopUp>
     {
         player.Wait(LookSeconds);
         player.Notice("Maker-cards");
-        var wanted = popup.Items.GetValueOrDefault(player.Maker ?? Maker.Spray)?.UI;
+        var wanted = popup.Items.GetValueOrDefault(player.Maker ?? OwnChoice(popup, player))?.UI;
         if (!player.Tap(wanted?.Button_bg) && !player.Tap(wanted?.Video.rvAvailable))
         {
             player.Tap(popup.Items[Maker.Spray].UI.Button_bg);
         }
     }
+
+    private static Maker OwnChoice(FeatureSelectPopUp popup, Player player) =>
+        player.IsClumsy ? popup.Items.GetAt(player.Chance.Next(popup.Items.Count)).Key : Maker.Spray;
 }

@@ -20,6 +20,12 @@ public sealed class PopItBubble : Component
 
         // Only the way out may overshoot: going in, the bubble would dip into the body.
         var ease = popped ? Ease.OutCubic : Ease.OutBack;
-        Tween.Value(view.MorphWeight(0), popped ? 1 : 0, seconds, weight => view.SetMorphWeight(0, weight), ease).BoundTo(Owner);
+        Tween.Value(view.MorphWeight(0), popped ? 1 : 0, seconds, Show, ease).BoundTo(Owner);
+
+        void Show(float sunk)
+        {
+            view.SetMorphWeight(0, sunk);
+            view.OwnMaterial().Set("_Sunk", Num.Clamp01(sunk));
+        }
     }
 }

@@ -3,7 +3,7 @@ namespace CaseWorkshop.Crafting;
 /// <summary>What the three pop-it steps have to know about the kind of toy. The defaults are those of a phone case.</summary>
 public sealed record PopItTuning
 {
-    public Workpiece Workpiece { get; init; } = Workpiece.PhoneCase;
+    public Workpiece Workpiece { get; init; } = new() { PaintMaterial = PopItToys.SiliconeMaterial };
 
     /// <summary>The radius of the mist round the jet of a can.</summary>
     public float MistRadius { get; init; } = 0.17f;

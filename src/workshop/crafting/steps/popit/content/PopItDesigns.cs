@@ -32,9 +32,9 @@ internal static class PopItDesigns
 
     private static PopItDesign Strawberry()
     {
-        var berry = Line(new(0, -0.33f), new(0, 0.17f), 0.285f, 0.355f);
-        var leaves = Shape.Union([Leaf(-46), Leaf(0), Leaf(46)]);
-        var veins = Shape.Union([Vein(-46), Vein(0), Vein(46)]);
+        var berry = Line(new(0, -0.33f), new(0, 0.17f), 0.295f, 0.36f);
+        var leaves = Shape.Union([Leaf(-52), Leaf(0), Leaf(52)]);
+        var veins = Shape.Union([Vein(-52), Vein(0), Vein(52)]);
         return Toy(
             new(
                 new(-0.27f, -0.52f, 0.54f, 0.97f),
@@ -45,12 +45,12 @@ internal static class PopItDesigns
                 Engraving: veins + Bow(new(0.02f, 0.43f), new(-0.1f, 0.37f), new(-0.22f, 0.42f), Groove),
                 Metal: "#FF6B7E"),
             Round(0.06f),
-            Grid(bottom: -0.47f, pitch: new(0.148f, 0.128f), columns: 4, staggered: true),
+            Grid(bottom: -0.47f, pitch: new(0.148f, 0.128f), columns: 4, staggered: true).Where(spot => spot.Y < 0.35f),
             ["#4FD67A", "#FF5D73", "#FF5D73", "#FF7A8C", "#FF97A6"]);
 
-        static Shape Leaf(float lean) => Line(new(0, 0.1f), new(0, 0.3f), 0.09f, 0.04f).Turned(z: lean).At(0, 0.37f, 0);
+        static Shape Leaf(float lean) => Line(new(0, 0.1f), new(0, 0.27f), 0.11f, 0.05f).Turned(z: lean).At(0, 0.37f, 0);
 
-        static Shape Vein(float lean) => Line(new(0, 0.14f), new(0, 0.28f), Groove).Turned(z: lean).At(0, 0.37f, 0);
+        static Shape Vein(float lean) => Line(new(0, 0.14f), new(0, 0.26f), Groove).Turned(z: lean).At(0, 0.37f, 0);
     }
 
     private static PopItDesign Dino()

@@ -17,7 +17,7 @@ public static class PopItTemplates
 
     public static SceneObject PlayHint() => Widgets.Group(
         "HandTip",
-        Widgets.Heading("txt_popit_play").At(Anchor.Top, y: -216).With(new PopIn()),
+        Widgets.Heading("txt_popit_play").At(Anchor.Top, y: -130).With(new PopIn()),
         Widgets.HandHint(new(-70, 40), new(70, 40), new(70, -60))).Hidden();
 
     [Resource("Step/StepPopItPaint")]

@@ -3,6 +3,8 @@ namespace CaseWorkshop.Crafting;
 /// <summary>Turns the designs of the pop-it toys into models, icons and their list.</summary>
 public static class PopItToys
 {
+    public const string SiliconeMaterial = "Materials/PopIt";
+
     /// <summary>Builds every toy's meshes and relief. Safe on any thread.</summary>
     public static void Prepare() => Assets.PathsIn<Parts>("Pop").ForEach(path => Assets.Load<Parts>(path));
 
@@ -12,6 +14,9 @@ public static class PopItToys
         .. PopItDesigns.All.Select((design, index) => new PopItConfig(
             index, new($"phone_pop_{index + 1:D3}", () => Toy(index)), Icon(design), Sprite.Load("PhoneUI/frames/selected"))),
     ]);
+
+    [Resource(SiliconeMaterial)]
+    private static Material Silicone() => Assets.Load<Material>(CaseTemplates.PaintMaterial).Copy().Set("_DryGloss", 0.9f);
 
     [ResourceSet]
     private static IEnumerable<Resource> Models() =>
@@ -25,7 +30,7 @@ public static class PopItToys
         var bubbles = Array.ConvertAll(design.Spots, spot => BubbleMesh.Build(design.Bubble, at => CaseMesh.UvAt(spot + at)));
         var whole = Meshes.Merge([body, .. bubbles.Zip(design.Spots, (bubble, spot) => bubble.At(spot.WithZ(CaseMesh.FaceZ)))]);
         whole.Morphs = [];
-        var blank = Assets.Load<Material>(CaseTemplates.PaintMaterial).Copy().Set(Bump.TextureName, CaseRelief.Build(design.Case));
+        var blank = Assets.Load<Material>(SiliconeMaterial).Copy().Set(Bump.TextureName, CaseRelief.Build(design.Case));
         return new(whole, body, bubbles, HandsetMesh.Build(design.Case), blank);
     }
 

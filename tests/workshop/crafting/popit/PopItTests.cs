@@ -1,0 +1,48 @@
+using CaseWorkshop.Playtest;
+
+namespace CaseWorkshop.Tests.Crafting;
+
+public class PopItTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AToyIsSprayedSpongedPoppedAndHandedOver(bool improved) => Sandbox.Run(() =>
+    {
+        Switches.Set(nameof(GameSettingPrefs.ImprovePopit), improved);
+        (GameSettingPrefs.ShowDay, GameSettingPrefs.SmallIndex) = (3, 1);
+        Launcher.Begin();
+        var player = new Player { Maker = Maker.PopIt };
+        player.PlayTo<StepVipSelect>();
+        Assert.Equal(improved, Stage.Find<StepPopItPlay>() is not null);
+
+        var sponge = player.PlayTo<StepPopItDry>();
+        var play = player.PlayTo<StepPopItPlay>();
+        var bubbles = play.Bubbles.ToList();
+        var paint = StepPopItBase.Instance.popItPaint[0].Get<MeshView>().Material.TextureOf(MLStringDefine._paint);
+        Assert.True(sponge.end);
+        Assert.All(bubbles, bubble => Assert.Same(paint, bubble.Owner.Get<MeshView>().Material.TextureOf(MLStringDefine._paint)));
+
+        player.HoldAt(PixelOf(bubbles[0]), seconds: 0.5f);
+        Assert.Equal((1, 1f), (play.popedCount, bubbles[0].Owner.Get<MeshView>().MorphWeight(0)));
+
+        bubbles.ForEach(bubble => player.TapAt(PixelOf(bubble)));
+        Assert.Equal((true, bubbles.Count), (play.end, play.popedCount));
+        Assert.True(player.WaitUntil(() => !play.end));
+        Assert.Equal(0, play.popedCount);
+
+        player.PlayOrders(1);
+        Assert.Equal((Maker.PopIt, 3), (player.Orders[0].Maker, player.Orders[0].Stars));
+    });
+
+    [Fact]
+    public void EveryToyHasOneFaceAndOnePlayPartThatIsNoBubble() => Sandbox.Run(() =>
+        Assert.All(PopItPhoneConfig.Load().PopItConfigs, config =>
+        {
+            var parts = config.Prefab.Draft().AllBelow<PopItGroup>().ToLookup(part => part.Owner.Has<PopItBubble>());
+            Assert.Equal([PopItGroup.Group.PopItPaint, PopItGroup.Group.PopItPlay], parts[false].Select(part => part.CurGroup));
+            Assert.InRange(parts[true].Count(), 12, 32);
+        }));
+
+    private static Vector2 PixelOf(PopItBubble bubble) => GameSceneManager.Instance.MainCamera.ToScreen(bubble.Owner.Position).XY();
+}

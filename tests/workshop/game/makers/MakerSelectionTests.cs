@@ -1,0 +1,77 @@
+using CaseWorkshop.Playtest;
+
+namespace CaseWorkshop.Tests.Game;
+
+public class MakerSelectionTests
+{
+    [Theory]
+    [InlineData(false, false, "Spray Acrylic PopIt Stencil Marble Injection ComingSoon")]
+    [InlineData(true, false, "Spray Acrylic PopIt Stencil Injection Marble LiquidGlitter")]
+    [InlineData(false, true, "Spray Acrylic PopIt Stencil Marble LiquidGlitter Injection")]
+    public void CardsStandInTheOrderOfTheirDays(bool unlockOrder, bool combo, string expected) => Sandbox.Run(() =>
+    {
+        Switches.Set("Level_unlock_order", unlockOrder);
+        Switches.Set("Level_All_change_combo", combo);
+        Assert.Equal(expected, string.Join(' ', Open(new Player(), day: 2).Items.Keys));
+    });
+
+    [Fact]
+    public void ALockedCardOnlyNamesItsDayAndAnOpenOneSetsTheRoute() => Sandbox.Run(() =>
+    {
+        var player = new Player();
+        var popup = Open(player, day: 4);
+        var (acrylic, stencil, marble) = (popup.Items[Maker.Acrylic].UI, popup.Items[Maker.Stencil].UI, popup.Items[Maker.Marble].UI);
+        Assert.Equal((false, true, false), (HasVideo(acrylic), HasVideo(stencil), HasVideo(marble)));
+
+        player.TapAt(marble.Owner.Box.ToScreen(Vector2.Zero));
+        Assert.Equal("Unlocks on day 5", Stage.Find<TextTip>()?.m_Content.Text);
+
+        player.Tap(stencil.Button_bg);
+        Assert.Equal((false, PrepareType.Spray, true), (popup.Exists(), MissionManager.Instance.PrepareType, GameSettingPrefs.StencilPaint));
+    });
+
+    [Theory]
+    [InlineData(2, "67%", false)]
+    [InlineData(3, "100%", true)]
+    public void MarbleRechargesAndThenTakesAVideo(int ordersSince, string charge, bool isOffered) => Sandbox.Run(() =>
+    {
+        SettingsStore.Set(MLStringDefine.FirstMarbled, 1);
+        GameSettingPrefs.NormalCustomerNum = ordersSince;
+        var player = new Player();
+        var marble = Open(player, day: 6).Items[Maker.Marble].UI;
+
+        Assert.Equal((charge, isOffered, true), (marble.Text_day.Text, HasVideo(marble), GameSettingPrefs.HadUpdateTxt));
+        Assert.False(player.CanTap(marble.Button_bg));
+    });
+
+    [Fact]
+    public void TheRequestedPhoneCanBeWonByVideoAndGetsTheCase() => Sandbox.Run(() =>
+    {
+        Switches.Set("select_phone_case", on: true);
+        var player = new Player();
+        Open(player, day: 4);
+        var step = player.PlayTo<StepVipSelect>();
+        player.Wait(0.6f);
+        Assert.Equal(0, MissionManager.Instance.SelectIndex);
+        Assert.Equal([0, 1, 2], step.allPhones.Index().Where(entry => !entry.Item.Has<CommonRvButton>()).Select(entry => entry.Index));
+
+        Assert.True(player.Tap(step.allPhones[4].Child("PhoneIcon/Try")));
+        player.PlayUntil(() => MissionManager.Instance.SelectIndex != 0);
+        Assert.Equal(4, MissionManager.Instance.SelectIndex);
+
+        player.PlayTo<StepGlue>();
+        var mesh = MissionManager.Instance.localPhoneData.PaintPhoneDatas[MissionManager.Instance.SelectIndex].Mesh;
+        Assert.Equal((2, mesh), (GameSceneManager.Instance.CurStep, PhoneManager.Instance.Phone_Glue!.Get<MeshView>().Mesh));
+    });
+
+    private static bool HasVideo(FeatureItem card) => card.Tran_Rv.IsLive;
+
+    private static FeatureSelectPopUp Open(Player player, int day)
+    {
+        (GameSettingPrefs.ShowDay, GameSettingPrefs.SmallIndex) = (day, 1);
+        Launcher.Begin();
+        var popup = player.PlayTo<FeatureSelectPopUp>();
+        player.Wait(1.5f);
+        return popup;
+    }
+}
