@@ -39,6 +39,7 @@ public sealed class NavigationButton : Component
             return;
         }
 
+        OpenTab(StepDecoration.Current);
         if (icons.FirstOrDefault()?.Owner.FindAbove<ScrollView>() is { } list)
         {
             SetScrollPos(list, icons.Find(IsRequested)?.Owner);
@@ -57,6 +58,16 @@ public sealed class NavigationButton : Component
         else
         {
             button.Destroy();
+        }
+    }
+
+    private void OpenTab(StepDecoration? step)
+    {
+        switch (Species)
+        {
+            case Species.TwoDSticker: step?.On2DClick(); break;
+            case Species.ThreeDSticker: step?.On3DClick(); break;
+            case Species.PaintMark: step?.OnMarkClick(); break;
         }
     }
 

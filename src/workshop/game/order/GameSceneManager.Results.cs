@@ -65,6 +65,7 @@ public sealed partial class GameSceneManager
     {
         PaintType = PaintType.Compelete;
         ShowResultLight(true);
+        SetCollider(false, false);
         LetPlayerTurnCase();
     }
 

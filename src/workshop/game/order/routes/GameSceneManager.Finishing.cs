@@ -25,6 +25,11 @@ public sealed partial class GameSceneManager
     /// <summary>Wires the steps that follow a maker's own, and answers the handler for the Next of its last one.</summary>
     private Action WireFinishing()
     {
+        if (HasDecorationStep)
+        {
+            StepDecoration.OnNextClick += OnEnd;
+        }
+
         Action afterGlitter = HasDecorationStep ? DecoGlitter : OnEnd;
         if (!HasGlitterStep)
         {
@@ -47,7 +52,8 @@ public sealed partial class GameSceneManager
     {
         EndStencilPaint();
         CountNextStep();
-        OnEnd();
+        StepDecoration.Owner.Show();
+        StepDecoration.InitBubble();
     }
 
     /// <summary>A stencil order has no dry step, so whatever follows its paint step has to end it.</summary>

@@ -8,7 +8,7 @@ public static partial class CharmModels
     /// <summary>The length of a model's unit on the case.</summary>
     private const float Size = 0.23f;
 
-    private const int Triangles = 1800;
+    private const int Triangles = 2400;
     private const float Detail = 0.014f;
     private const float Shiny = 0.95f;
 

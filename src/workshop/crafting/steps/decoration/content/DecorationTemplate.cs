@@ -1,0 +1,57 @@
+namespace CaseWorkshop.Crafting;
+
+/// <summary>The screen of the decoration step.</summary>
+public static class DecorationTemplate
+{
+    private const float TabWidth = 116, TabHeight = 88, TabSpacing = 6;
+
+    /// <summary>The tabs stand on the tray, midway between the undo and Next buttons.</summary>
+    private static readonly Vector2 TabRow = new(-48, AutoAdapt.BannerHeight + StepWidgets.TrayHeight + TabHeight / 2 - 7);
+
+    public static SceneObject Build(DecorationJob job)
+    {
+        var stickers = Tab(Widgets.Picture(MLStringDefine.P2DStickers + "sticker_star", 66));
+        var items = Tab(Widgets.Picture(MLStringDefine.Icon3D + "decoration_bow", 66));
+        var markers = Tab(MarkerTemplates.Picture(Theme.Secondary.Face).Scaled(0.62f).Turned(0, 0, -45));
+        var tabs = Widgets.Row(TabSpacing, stickers.Button, items.Button, markers.Button).At(Anchor.Bottom, TabRow.X, TabRow.Y);
+        var step = new StepDecoration
+        {
+            Job = job,
+            Stickers = stickers,
+            Items = items,
+            Markers = markers,
+            m_ImageBg = Widgets.Group("Lists", tabs, stickers.List, items.List, markers.List),
+            markPenTool = new("MarkPenTool"),
+            m_stickerControl = Handle(),
+            m_HandTip = Hint(),
+            m_Cancle = StepWidgets.UndoButton().With(new PopIn()).Hidden(),
+            _nextButtonView = StepWidgets.NextButton(),
+        };
+        return StepScreen.Build(
+            step, step.markPenTool, step.m_stickerControl, step.m_Cancle, step._nextButtonView, step.m_ImageBg, step.m_HandTip);
+    }
+
+    [Resource("Step/StepDecoration")]
+    private static SceneObject ForPhoneCase() => Build(DecorationJob.PhoneCase);
+
+    private static DecorationTab Tab(SceneObject picture) => new(
+        Widgets.ButtonOn(Sprite.Load(MLStringDefine.lable_bg_xz)).Sized(TabWidth, TabHeight).Holding(picture.At(0, 0)),
+        PaletteWidgets.Tray().With(new TamsiScrollControl { Enable_Stay_Outside = false, Enable_Insert_Action = false }));
+
+    private static StickerControl Handle()
+    {
+        var remove = Widgets.CloseButton().At(Anchor.TopLeft).Scaled(0.66f);
+        var spin = new ComUiDragOperationControl().Sized(72).At(Anchor.BottomRight)
+            .Holding(Widgets.Picture("UI/Decoration/spin", 62));
+        return new StickerControl { m_RemoveButton = remove, m_spinButton = spin }.Sized(StickerControl.m_OriginSize).Hidden()
+            .With(new PopIn { From = 1.2f })
+            .Holding(Widgets.Frame(Theme.Ink.WithAlpha(0.3f), 20, 8).Stretch(-2), Widgets.Frame(Color.White, 18, 4), remove, spin);
+    }
+
+    private static HandHint Hint()
+    {
+        var hint = Widgets.HandHint().Hidden().Get<HandHint>();
+        hint.Hand.Holding(Widgets.PictureSlot(100, 100).Named("Icon").At(Anchor.Top, -14, 34).Tilted(-20));
+        return hint;
+    }
+}
