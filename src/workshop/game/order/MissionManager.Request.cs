@@ -120,9 +120,18 @@ public sealed partial class MissionManager
     /// <summary>Has the palettes move what is asked for to their front.</summary>
     private void SortItem()
     {
-        if (NewSpecies.ContainsValue(Species.PaintColor))
+        var palette = BrushManager.Instance;
+        foreach (var species in NewSpecies.Values)
         {
-            BrushManager.Instance.FreshBrushIconForward();
+            switch (species)
+            {
+                case Species.PaintColor: palette.FreshBrushIconForward(); break;
+                case Species.TwoDSticker: palette.FreshTwoStickerForward(); break;
+                case Species.ThreeDSticker: palette.FreshThreeStickerForward(); break;
+                case Species.PaintMark: palette.FreshMarkPenForward(); break;
+                case Species.Glitter: palette.FreshGlitterForward(); break;
+                case Species.Acrylic: palette.FreshAcrylicForward(); break;
+            }
         }
     }
 }

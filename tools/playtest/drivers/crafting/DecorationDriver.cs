@@ -31,7 +31,7 @@ internal sealed class DecorationDriver : DriverOf<StepDecoration>
     }
 
     private static Vector2 Loops(float along) =>
-        new(0.3f + 0.42f * along + 0.05f * float.SinPi(8 * along), 0.37f + 0.025f * float.CosPi(8 * along));
+        new(0.22f + 0.56f * along + 0.09f * float.SinPi(6 * along), 0.37f + 0.04f * float.CosPi(6 * along));
 
     private static void Place(Player player, DecorationTab tab, int index, Vector2 pixel)
     {

@@ -66,6 +66,7 @@ public partial class StepDecoration : CraftingStep
     {
         Game.ShieldPaint = PaintInput.FingerDown = false;
         DecoratedCase.Model.Find<PaintSurface>()?.RemoveLayers();
+        CharmModels.Prepare([.. ItemManager.Instance.HadUnLockThreeSticker.Keys]);
         CreatMarkPenModle();
         BrushManager.Instance.DercrationInit(this);
         Markers.Button.Owner.Active = MissionManager.Instance.PrepareType != PrepareType.Acrylic;

@@ -14,18 +14,26 @@ public static partial class CharmModels
 
     private static readonly Color Red = "#F5384F", Gold = "#FFC83D", Leaf = "#4FD67A", Sky = "#5BC8F5", Snow = "#FBF8FF";
 
+    private static readonly Dictionary<string, Func<Shape>> Recipes = new Func<Shape>[]
+    {
+        Bow, Crown, Gem, Heart, Star, Wings, Cherry, Cupcake, Donut, Lollipop, Duck, Flower, Ladybird, Mushroom, Shell, Teddy,
+    }.ToDictionary(recipe => $"decoration_{recipe.Method.Name.ToLowerInvariant()}");
+
+    /// <summary>Builds the meshes of some items on another thread, so that none holds up the drag that first needs it.</summary>
+    public static void Prepare(string[] ids) => Task.Run(() => Array.ForEach(ids, id => MeshOf(id)));
+
     [ResourceSet]
     private static IEnumerable<Resource> All() =>
-        from recipe in new Func<Shape>[]
-        {
-            Bow, Crown, Gem, Heart, Star, Wings, Cherry, Cupcake, Donut, Lollipop, Duck, Flower, Ladybird, Mushroom, Shell, Teddy,
-        }
-        let id = $"decoration_{recipe.Method.Name.ToLowerInvariant()}"
-        select Resource.Of(Folder + id, () => new Template(id, () => Charm(id, recipe)));
+        Recipes.Keys.Select(id => Resource.Of(Folder + id, () => new Template(id, () => Charm(id))));
 
-    private static SceneObject Charm(string id, Func<Shape> recipe) => new SceneObject().Holding(
-        Model.Of(id, Model.Once(recipe, () => recipe().ToMesh(Triangles, Detail).Scaled(Size)))
-            .With(new HitMesh(), new DropShadow(ShadowLevel.Work)));
+    private static SceneObject Charm(string id) => new SceneObject().Holding(
+        Model.Of(id, MeshOf(id)).With(new HitMesh(Model.Once(GripMesh))),
+        Model.Shadow(1.25f * Size, 1.25f * Size, strength: 0.5f).Turned(90, 0, 0).Placed(-0.012f, -0.018f, 0.003f));
+
+    private static Mesh MeshOf(string id) => Model.Once(Recipes[id], () => Recipes[id]().ToMesh(Triangles, Detail).Scaled(Size));
+
+    /// <summary>A finger takes a charm by a disc of its size, and so never slips through a hole or between two stalks.</summary>
+    private static Mesh GripMesh() => Meshes.Flat(Outline.Circle(0.48f * Size)).At(0, 0, 0.2f * Size);
 
     private static Shape Blob(float x, float y, float z, float radius) => Shape.Ball(radius).At(x, y, z);
 

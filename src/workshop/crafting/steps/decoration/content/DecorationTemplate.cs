@@ -12,7 +12,7 @@ public static class DecorationTemplate
     {
         var stickers = Tab(Widgets.Picture(MLStringDefine.P2DStickers + "sticker_star", 66));
         var items = Tab(Widgets.Picture(MLStringDefine.Icon3D + "decoration_bow", 66));
-        var markers = Tab(MarkerTemplates.Picture(Theme.Secondary.Face).Scaled(0.62f).Turned(0, 0, -45));
+        var markers = Tab(MarkerTemplates.Picture(Theme.Go.Lip).Scaled(0.66f).Turned(0, 0, -45));
         var tabs = Widgets.Row(TabSpacing, stickers.Button, items.Button, markers.Button).At(Anchor.Bottom, TabRow.X, TabRow.Y);
         var step = new StepDecoration
         {

@@ -39,7 +39,7 @@ public static class MarkerTemplates
     }
 
     [Resource(MLStringDefine.BrushTool_text)]
-    private static SceneObject Tip() => new SceneObject().With(new BallBrush { Radius = 0.019f, Hardness = 0.3f, Group = InkGroup });
+    private static SceneObject Tip() => new SceneObject().With(new BallBrush { Radius = 0.015f, Hardness = 0.3f, Group = InkGroup });
 
     private static Image Body() => Widgets.Picture("UI/Decoration/marker_body").Named("Color");
 

@@ -1,5 +1,3 @@
-using CaseWorkshop.Tournament;
-
 namespace CaseWorkshop.Crafting;
 
 /// <summary>A sticker in each of its places: in the list, in a request bubble, on its way to the case and stuck on it.</summary>
@@ -8,19 +6,12 @@ public static class StickerTemplates
     /// <summary>The share of a sticker's side that takes the touch; its corners are mostly empty.</summary>
     private const float TouchShare = 0.9f;
 
-    [Resource(MLStringDefine.Sticker2D)]
-    private static SceneObject FlatIcon() => Icon(ScoreLocation.PlaceSticker);
-
-    [Resource(MLStringDefine.Sticker3D)]
-    private static SceneObject ItemIcon() => Icon(ScoreLocation.Place3DDecoration);
-
     [Resource(MLStringDefine.RequireColor)]
     private static SceneObject Requested() =>
         Widgets.PictureSlot(92, 92).Holding(Widgets.TickBadge(48).Named("Ok").At(48, -48).Hidden());
 
     [Resource("Prefabs/SpriteTicker")]
-    private static SceneObject Preview() => new SceneObject().Holding(
-        Model.Of("Sprite", PreviewMesh, Vinyl()));
+    private static SceneObject Preview() => new SceneObject().Holding(Model.Of("Sprite", PreviewMesh, Vinyl()));
 
     [Resource(MLStringDefine.StickerReciver)]
     private static SceneObject Stuck()
@@ -35,12 +26,17 @@ public static class StickerTemplates
 
     private static Material Vinyl() => new("Sticker") { Blending = Blending.Alpha, Texture = Texture.Clear };
 
-    private static SceneObject Icon(ScoreLocation points)
+    [Resource(MLStringDefine.Sticker2D)]
+    private static SceneObject FlatIcon() => Icon();
+
+    [Resource(MLStringDefine.Sticker3D)]
+    private static SceneObject ItemIcon() => Icon();
+
+    private static SceneObject Icon()
     {
         var (picture, carried) = (Widgets.PictureSlot(0, 0).Named("RootImg"), Widgets.PictureSlot(110, 110).Named("MoveImg"));
         carried.Enabled = false;
-        var badge = Widgets.Badge(Theme.Coin, Widgets.Caption().Saying($"+{LeaderBoardManager.Instance?.GetScore(points)}"), width: 72)
-            .Scaled(0.7f).At(Anchor.TopRight, -26, -14).Hidden();
+        var badge = Widgets.Picture(Icons.Trophy, 38).At(Anchor.TopRight, -20, -20).Hidden();
         var item = new StickerItem
         {
             RootImg = picture,
@@ -50,6 +46,7 @@ public static class StickerTemplates
             m_DefaultDragType = DragMoveType.Vertical,
             MaxAngel = 30,
         };
-        return PaletteIcons.Icon(picture, new Image { Color = Color.Clear }, "Mask").With(item).Holding(badge, carried);
+        var cover = new Image { Color = Color.Clear }.Named("Cover");
+        return PaletteIcons.Icon(picture, cover, "Mask").With(item).Holding(badge, carried);
     }
 }
