@@ -11,12 +11,11 @@ public sealed partial class BrushManager
 
     public void DercrationInit(StepDecoration step)
     {
-        var (goods, isOrder) = (ItemManager.Instance, step.Job.IsOrder);
         MarkPenToolCreat(step.markPenTool);
         MarkPenIconCreat(step.Markers.List.Content);
-        ThreeStickerList = FillWithStickers(step.Items, StickerType.Stciker_3D, goods.HadUnLockThreeSticker, goods.LockThreeSticker);
-        TwoStickerList = FillWithStickers(step.Stickers, StickerType.Stciker_2D, goods.HadUnLockTwoStciker, goods.LockTwoStciker);
-        if (isOrder)
+        InitThreeStickerIcon(step.Items, ItemManager.Instance);
+        InitTwoStickerIcon(step.Stickers, ItemManager.Instance);
+        if (step.Job.IsOrder)
         {
             FreshTwoStickerForward();
             FreshThreeStickerForward();
@@ -78,6 +77,12 @@ public sealed partial class BrushManager
         icon.Owner.Find<PlayVipRv>()?.RvResultCallBack += offer => item.EnableDrag &= !offer.CanShow;
         return icon;
     }
+
+    private void InitTwoStickerIcon(DecorationTab tab, ItemManager goods) =>
+        TwoStickerList = FillWithStickers(tab, StickerType.Stciker_2D, goods.HadUnLockTwoStciker, goods.LockTwoStciker);
+
+    private void InitThreeStickerIcon(DecorationTab tab, ItemManager goods) =>
+        ThreeStickerList = FillWithStickers(tab, StickerType.Stciker_3D, goods.HadUnLockThreeSticker, goods.LockThreeSticker);
 
     private void MarkPenToolCreat(SceneObject holder)
     {

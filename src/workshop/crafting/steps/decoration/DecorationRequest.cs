@@ -50,7 +50,8 @@ public sealed class DecorationRequest
         }
 
         var request = new DecorationRequest(Species.PaintMark, MLStringDefine.BrushIcon_text);
-        request.icon.Scaled(MarkerScale).Get<PaletteIcon>().Paint.Color = request.navigation.Color = Mission.Bubble.PaintMarkColor;
+        request.navigation.Color = Mission.Bubble.PaintMarkColor;
+        request.icon.Scaled(MarkerScale).Get<PaletteIcon>().Paint.Color = request.navigation.Color;
         return request;
     }
 

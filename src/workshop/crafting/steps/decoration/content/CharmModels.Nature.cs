@@ -56,7 +56,8 @@ public static partial class CharmModels
     private static Shape Teddy()
     {
         var limbs = Shape.Capsule(new(0.15f, -0.06f, 0), new(0.32f, -0.17f, 0.05f), 0.085f) + Blob(0.22f, -0.38f, 0.08f, 0.12f);
-        var head = Shape.Ellipsoid(0.28f, 0.235f, 0.21f).At(0, 0.2f, 0.02f) + Shape.Disc(0.11f, 0.12f, 0.055f).At(0.22f, 0.4f, 0).Mirrored();
+        var ears = Shape.Disc(0.11f, 0.12f, 0.055f).At(0.22f, 0.4f, 0).Mirrored();
+        var head = Shape.Ellipsoid(0.28f, 0.235f, 0.21f).At(0, 0.2f, 0.02f) + ears;
         var patches = Dot(0, -0.25f, 0.12f) + (Dot(0.23f, -0.39f, 0.06f) + Dot(0.24f, 0.42f, 0.05f)).Mirrored();
         var fur = Shape.Ellipsoid(0.23f, 0.25f, 0.19f).At(0, -0.2f, 0).Blend(0.025f, limbs.Mirrored(), head)
             .Painted("#D39560").Marked(patches, "#FFE3AE");

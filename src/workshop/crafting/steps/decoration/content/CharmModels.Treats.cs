@@ -18,7 +18,8 @@ public static partial class CharmModels
         var pleat = Shape.Capsule(new(0.21f, -0.42f, 0), new(0.3f, -0.1f, 0), 0.05f, 0.06f);
         var cup = (Shape.Cone(0.22f, 0.31f, 0.36f).At(0, -0.27f, 0) + pleat.Around(14)).Painted(Sky, 0.7f);
         var icing = Shape.Ellipsoid(0.41f, 0.14f, 0.41f).At(0, -0.02f, 0)
-            .Blend(0.02f, Shape.Ellipsoid(0.31f, 0.13f, 0.31f).At(0, 0.13f, 0), Shape.Ellipsoid(0.19f, 0.11f, 0.19f).At(0, 0.27f, 0));
+            .Blend(0.02f, Shape.Ellipsoid(0.31f, 0.13f, 0.31f).At(0, 0.13f, 0))
+            .Blend(0.02f, Shape.Ellipsoid(0.19f, 0.11f, 0.19f).At(0, 0.27f, 0));
         var pearls = Blob(0.2f, 0.02f, 0.34f, 0.04f).Mirrored() + Blob(0.03f, 0.16f, 0.3f, 0.04f);
         var cake = cup + icing.Painted("#FF8FB7", 0.8f) + pearls.Painted("#FFF3B8");
         return cake.Scaled(1, 1, 0.65f).At(0, 0, 0.08f) + Blob(0, 0.42f, 0.12f, 0.1f).Painted(Red, 1);
@@ -42,6 +43,7 @@ public static partial class CharmModels
         var stick = Shape.Capsule(default, new(0, -0.72f, 0), 0.04f).Painted(Theme.Paper);
         return (sweet + stick + Ribbon(Sky).Scaled(0.4f).At(0, -0.43f, 0.04f)).At(0, 0.2f, 0.08f);
 
-        static Vector3 Winding(int step) => new(new Vector2(MathF.Cos(step * 0.36f), MathF.Sin(step * 0.36f)) * 0.27f * step / steps, 0.085f);
+        static Vector3 Winding(int step) =>
+            new(new Vector2(MathF.Cos(step * 0.36f), MathF.Sin(step * 0.36f)) * 0.27f * step / steps, 0.085f);
     }
 }

@@ -97,8 +97,10 @@ public static partial class CharmModels
         var wing = Shape.Union(
             [Feather(0.5f, 0.34f, 0.09f), Feather(0.5f, 0.12f, 0.07f), Feather(0.42f, -0.07f, 0.05f), Feather(0.28f, -0.2f, 0.03f)],
             0.015f);
-        return wing.Mirrored().Painted(Snow, 0.7f) + Heart().Scaled(0.42f).At(0, -0.06f, 0.1f).Tinted(Dot(0, 0, 1), Theme.Pink, 0.1f);
+        var heart = Heart().Scaled(0.42f).At(0, -0.06f, 0.1f).Tinted(Dot(0, 0, 1), Theme.Pink, 0.1f);
+        return wing.Mirrored().Painted(Snow, 0.7f) + heart;
 
-        static Shape Feather(float x, float y, float z) => Shape.Capsule(new(0.1f, -0.04f, 0.05f), new(x, y, z), 0.11f, 0.075f);
+        static Shape Feather(float x, float y, float z) =>
+            Shape.Capsule(new(0.1f, -0.04f, 0.05f), new(x, y, z), 0.11f, 0.075f);
     }
 }

@@ -7,6 +7,9 @@ public static class MarkerTemplates
 
     private const int InkGroup = 6;
 
+    /// <summary>After every sticker, and before the shadows of the tools.</summary>
+    private const int InkQueue = Material.TransparentQueue - 200;
+
     /// <summary>How far the film floats above the case: just over the stickers.</summary>
     private const float FilmLift = 0.002f;
 
@@ -16,7 +19,7 @@ public static class MarkerTemplates
     /// <summary>Covers a model in the film, and answers the layer that holds the ink.</summary>
     public static PaintLayer AddDrawing(SceneObject model)
     {
-        var ink = new Material("MarkerInk") { Blending = Blending.Alpha, Queue = Material.TransparentQueue - 200, Texture = Texture.Clear };
+        var ink = new Material("MarkerInk") { Blending = Blending.Alpha, Queue = InkQueue, Texture = Texture.Clear };
         var film = Model.Of(DrawingName, model.Get<MeshView>().Mesh!, ink).With(new HitMesh()).Placed(0, 0, FilmLift);
         film.OnLayer(model.Layer).AttachTo(model);
         return film.Add<PaintSurface>().AddLayer(Material.TextureName, Workpiece.FullSize, group: InkGroup);
@@ -39,7 +42,8 @@ public static class MarkerTemplates
     }
 
     [Resource(MLStringDefine.BrushTool_text)]
-    private static SceneObject Tip() => new SceneObject().With(new BallBrush { Radius = 0.015f, Hardness = 0.3f, Group = InkGroup });
+    private static SceneObject Tip() =>
+        new SceneObject().With(new BallBrush { Radius = 0.015f, Hardness = 0.3f, Group = InkGroup });
 
     private static Image Body() => Widgets.Picture("UI/Decoration/marker_body").Named("Color");
 
@@ -52,6 +56,7 @@ public static class MarkerTemplates
         var nib = Shape.Capsule(new(0, 0.008f, 0), new(0, 0.06f, 0), 0.008f, 0.018f);
         var band = Shape.Cylinder(0.049f, 0.05f, 0.008f).At(0, 0.17f, 0);
         var cap = Shape.Cylinder(0.054f, 0.15f, 0.024f).At(0, 0.4f, 0) + Shape.Box(0.024f, 0.14f, 0.02f, 0.009f).At(0, 0.37f, 0.06f);
-        return Meshes.MergeAsParts((collar + barrel).ToMesh(700), (nib + band + cap).Painted(Color.White, 1).ToMesh(1100, detail: 0.004f));
+        var inked = (nib + band + cap).Painted(Color.White, 1);
+        return Meshes.MergeAsParts((collar + barrel).ToMesh(700), inked.ToMesh(1100, detail: 0.004f));
     }
 }

@@ -1,6 +1,6 @@
 namespace CaseWorkshop.Crafting;
 
-/// <summary>The touch area of a placed sticker: a tap selects it, a drag slides it, and letting go beside the case removes it.</summary>
+/// <summary>Takes the touch for a placed sticker: a tap selects it, a drag slides it, or pulls it off the case.</summary>
 public sealed class MoveSticker2d : Element, IClickable, IDraggable
 {
     private bool drag;

@@ -1,6 +1,6 @@
 namespace CaseWorkshop.Crafting;
 
-/// <summary>The frame round the selected sticker. One corner removes it; the opposite one is dragged to size and turn it.</summary>
+/// <summary>The frame round the selected sticker. One corner removes it; the opposite one sizes and turns it.</summary>
 public sealed class StickerControl : Element
 {
     public const float m_OriginSize = 170;

@@ -95,5 +95,6 @@ public sealed class StickerItem : TamsiScrollDragButton
         return MarkAsThis(item);
     }
 
-    private StickerMark MarkAsThis(SceneObject placed) => placed.Add(new StickerMark { StickerType = Mark.StickerType, Id = Mark.Id });
+    private StickerMark MarkAsThis(SceneObject placed) =>
+        placed.Add(new StickerMark { StickerType = Mark.StickerType, Id = Mark.Id });
 }
