@@ -9,6 +9,11 @@ internal sealed class OrderWatch
     /// <summary>Call after every frame. Answers the order that ended in it, if one did.</summary>
     public Order? Look()
     {
+        if (MissionManager.Instance is null)
+        {
+            return null;
+        }
+
         var now = (Day: GameSettingPrefs.ShowDay, Customer: GameSettingPrefs.SmallIndex, Coins: GameSettingPrefs.CoinCount);
         var (day, customer, coins) = start ??= now;
         if ((day, customer) == (now.Day, now.Customer))
