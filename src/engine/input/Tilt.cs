@@ -12,6 +12,9 @@ public static class Tilt
     /// <summary>The way things fall on the screen, of length one: (0, -1) at rest.</summary>
     public static Vector2 Gravity => (-Vector2.UnitY).Turned(Degrees);
 
+    /// <summary>The right button is held.</summary>
+    public static bool IsDragged => Dragged is not null;
+
     /// <summary>The lean that a drag asks for, or null while there is none.</summary>
     internal static float? Dragged { get; set; }
 

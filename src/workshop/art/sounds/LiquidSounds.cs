@@ -53,6 +53,12 @@ internal static class LiquidSounds
         (Bubbling(1.4f, 110, 500, 1900) * 0.4f + Bubbling(1.3f, 9, 200, 320, seed: 2) * 0.6f + Hiss(1.4f).Around(2400) * 0.18f)
             .Swell(0.05f, 0.1f));
 
+    /// <summary>A slosh to one side and back, under a rising chime.</summary>
+    [Resource("tilt_the_phone1")]
+    private static Sound InvitesTilt() => Synth.Once(1.4f, decibels: -19, () =>
+        (Whoosh(0.45f, 400, 1300) + Whoosh(0.45f, 1300, 450).After(0.45f) + Bubbling(0.9f, 14, 350, 900) * 0.3f
+         + Score.Play("G5 C6 E6", 0.14f, Bell) * 0.35f).InRoom(0.2f));
+
     private static Sound Drop(float hertz) => Synth.Once(0.45f, decibels: -18, () =>
         (Bubble(hertz, 0.15f) + Bubble(hertz * 1.5f).After(0.1f) * 0.2f + Tick(2500, 0.015f) * 0.3f).InRoom(0.2f, seconds: 0.4f));
 

@@ -25,6 +25,7 @@ public sealed partial class GameSceneManager
             case PrepareType.PopIt: GetPopItAction(); break;
             case PrepareType.Acrylic: GetAcrylicAction(); break;
             case PrepareType.Stencil: GetStencilAction(); break;
+            case PrepareType.Injection: GetInjectAction(); break;
         }
     }
 
@@ -32,9 +33,9 @@ public sealed partial class GameSceneManager
     {
         switch (Route)
         {
-            case PrepareType.Spray: BeginCoating(); break;
             case PrepareType.PopIt: BeginPopIt(); break;
             case PrepareType.Acrylic: BeginAcrylic(); break;
+            case PrepareType.Spray or PrepareType.Injection: BeginCoating(); break;
         }
     }
 

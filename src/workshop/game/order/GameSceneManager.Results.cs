@@ -23,6 +23,7 @@ public sealed partial class GameSceneManager
             case PrepareType.Spray: OnGlueResult(); break;
             case PrepareType.PopIt: OnPopItResult(); break;
             case PrepareType.Acrylic: OnResultClick(); break;
+            case PrepareType.Injection: OnInjectClick(); break;
         }
     }
 
@@ -36,6 +37,11 @@ public sealed partial class GameSceneManager
         foreach (var model in PhoneManager.Instance.Cases)
         {
             model.TurnBy(0, -delta, 0);
+        }
+
+        if (Route == PrepareType.Injection && PhoneManager.Instance.Phone_Glue is { } filled)
+        {
+            AimSheen(filled);
         }
     }
 

@@ -29,7 +29,7 @@ public sealed class CraftingStage
         stand.With(new PhoneRoot { Phone = Phone }, new PaintResourceManager());
     }
 
-    public SceneObject[] Roots => [PhoneRoot, Desk, SceneLight01, SceneLight02, Painting];
+    public SceneObject[] Roots => [PhoneRoot, Desk, SceneLight01, SceneLight02, InjectLight, InjectEndLight, Painting];
 
     /// <summary>Carries the <see cref="PhoneManager"/> and the animator of the stage clips.</summary>
     public SceneObject PhoneRoot { get; }
@@ -61,6 +61,9 @@ public sealed class CraftingStage
         Lit = new(1.08f, 1.04f, 1),
         Shade = new(0.66f, 0.5f, 0.8f),
     });
+
+    public SceneObject InjectLight { get; } = InjectionTemplate.WorkLight();
+    public SceneObject InjectEndLight { get; } = InjectionTemplate.EndLight();
 
     /// <summary>Lets the finger paint. It needs the order flow in the same scene.</summary>
     public SceneObject Painting { get; } = new PaintInput();

@@ -3,6 +3,9 @@ namespace CaseWorkshop.Crafting;
 /// <summary>The icons of the palettes: a picture on a tile, with a highlight, the faces of its locks and a tick.</summary>
 public static class PaletteIcons
 {
+    /// <summary>The picture that marks the picked one of the <see cref="Plain"/> icons.</summary>
+    public const string Marker = "UI/Palette/marker";
+
     private const float Width = 118;
     private const float Height = 138;
     private const float Radius = 26;
@@ -34,6 +37,22 @@ public static class PaletteIcons
             offer.DisVipTry,
             Widgets.TickBadge(size: 68).Named("Ok").At(68, -68).Hidden());
     }
+
+    /// <summary>An icon that is never locked. Its picture becomes the button, and its marker starts hidden.</summary>
+    public static SceneObject Plain(Image picture, Image marker)
+    {
+        var root = new SceneObject().Sized(Width, Height);
+        picture.With(new Button { Face = root.Box }, new CommonSoundButton()).Holding(Widgets.Shield().Stretch(-14));
+        return root.Holding(Widgets.Tile(Theme.Well, Radius).Stretch(), marker.Hidden().With(new PopIn { From = 0.8f }), picture);
+    }
+
+    /// <summary>A marker like the usual one, in other colours.</summary>
+    public static Sprite MarkerOf(Color fill, Color line) => Sprite.FromSvg(Width + 6, Height + 6, $"""
+        <rect x="3" y="3" width="{Width}" height="{Height}" rx="{Radius}" fill="{fill}" stroke="{line}" stroke-width="6"/>
+        """);
+
+    [Resource(Marker)]
+    private static Sprite GoldMarker() => MarkerOf("#FFE8A6", "#FFAE1F");
 
     [Resource(MLStringDefine.BrushIcon)]
     private static SceneObject BrushIcon() => Icon(CanBody(), CanDetails().Named("BrushIcon"), "LockMask").Holding(

@@ -71,6 +71,8 @@ public static class MainScene
             Plan = bench.Plan,
             SceneLight01 = bench.SceneLight01,
             SceneLight02 = bench.SceneLight02,
+            InjectLight = bench.InjectLight,
+            InjectEndLight = bench.InjectEndLight,
             PhoneStar = bench.PhoneStar,
             m_phoneEffect = bench.PhoneEffect,
             SoundManager = new(),
