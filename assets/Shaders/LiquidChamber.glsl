@@ -78,7 +78,7 @@ void main()
     vec3 glass = mix(vec3(0.76, 0.78, 0.98), mix(_LiquidColor.rgb, vec3(1.0), 0.55), beckon);
     glass *= 1.0 - 0.1 * dot(across, vec2(-0.4, 0.6));
     vec4 liquid = Liquid(point, halfSize, edge);
-    vec4 color = mix(vec4(glass, 0.5 + 0.4 * edge), vec4(liquid.rgb, 0.97), liquid.a);
+    vec4 color = mix(vec4(glass, 0.5 + 0.4 * edge), vec4(liquid.rgb, 1.0), liquid.a);
 
     // The lid is flat, but shines like a cushion: a curved gleam in its upper left.
     float gleam = smoothstep(0.075, 0.05, abs(length(across) - 0.62)) * smoothstep(0.82, 0.9, dot(normalize(across), vec2(-0.75, 0.66)));

@@ -81,7 +81,7 @@ public sealed partial class Emitter
     /// <summary>The layers whose hit shapes they land on.</summary>
     public int LandsOn { get; set; }
 
-    /// <summary>An object whose x-z plane they land on as well.</summary>
+    /// <summary>An object whose x-z plane they land on as well, from above.</summary>
     public SceneObject? Floor { get; set; }
 
     /// <summary>The share of its speed that a particle keeps when it lands. With none, it ends there.</summary>

@@ -223,8 +223,15 @@ public sealed partial class Emitter : Drawable
             return new(hit.Object, hit.Point, hit.Normal, particle.Color);
         }
 
-        return Floor.Exists() && ray.Meet(Floor.Position, Floor.Up) is { } point && Vector3.Distance(ray.Origin, point) <= step.Length()
-            ? new(Floor, point, Vector3.Dot(step, Floor.Up) < 0 ? Floor.Up : -Floor.Up, particle.Color)
-            : null;
+        return Floor.Exists() ? FindLandingOn(Floor, ray.Origin, step, particle.Color) : null;
+    }
+
+    /// <summary>Whatever ends its step below the floor has landed, so a floor that rises lets nothing through.</summary>
+    private static ParticleHit? FindLandingOn(SceneObject floor, Vector3 from, Vector3 step, Color color)
+    {
+        var up = floor.Up;
+        var (before, after) = (Vector3.Dot(from - floor.Position, up), Vector3.Dot(from + step - floor.Position, up));
+        var point = before > 0 ? from + step * before / (before - after) : from - up * before;
+        return after < 0 ? new(floor, point, up, color) : null;
     }
 }

@@ -5,12 +5,16 @@ public sealed class StepInjectUI : Component
 {
     public const string ColorTable = "InjectColor", IconTemplate = "UI/InjectIcon";
 
+    private const int IconsInSight = 5;
+    private const float ScrollSeconds = 0.3f;
+
     private readonly List<SceneObject> injectIcons = [];
 
     public event Action<Color>? OnNeedleClick;
 
-    public required SceneObject image_bg { get; init; }
-    public required SceneObject content { get; init; }
+    public required ScrollView image_bg { get; init; }
+
+    private SceneObject content => image_bg.Content.Owner;
 
     public void InitUI()
     {
@@ -25,7 +29,15 @@ public sealed class StepInjectUI : Component
     public Button GetButton(int colorIndex) =>
         injectIcons.First(icon => icon.Get<InjectColorIndex>().index == colorIndex).Child("main").Get<Button>();
 
-    public void HideImageBg() => image_bg.Hide();
+    /// <summary>Picks a colour as a tap would, and brings its icon into sight.</summary>
+    public void Suggest(int colorIndex)
+    {
+        var goal = new Vector2(colorIndex < IconsInSight ? 0 : 1, 0);
+        Tween.To(() => image_bg.Progress, place => image_bg.Progress = place, goal, Vector2.Lerp, ScrollSeconds, Ease.OutCubic).BoundTo(Owner);
+        GetButton(colorIndex).Click();
+    }
+
+    public void HideImageBg() => image_bg.Owner.Hide();
 
     private SceneObject CreatIcon(int index, Color color)
     {

@@ -113,7 +113,7 @@ public sealed partial class StepInjection : CraftingStep
         Game.FillAmount.SetText($"{curStep + 1}/{Elements.Count}");
         injects.ForEach(chamber => Highlight(chamber, chamber == Chamber));
         Chamber.material.Set("_LiquidFoamColor", Color.White.WithAlpha(0.7f)).Set("_FoamLineWidth", 0.0015f);
-        ui.GetButton(Element.ColorIndex).Click();
+        ui.Suggest(Element.ColorIndex);
 
         needle.SetCollider(Chamber.plan);
         needle.Owner.SlideTo(Element.LocalPos, NeedleSeconds / 2, Ease.OutCubic);

@@ -28,7 +28,7 @@ public static class InjectionTemplate
     private static SceneObject Step()
     {
         var tray = PaletteWidgets.Tray();
-        var palette = new StepInjectUI { image_bg = tray.Owner, content = tray.Content.Owner };
+        var palette = new StepInjectUI { image_bg = tray };
         var hint = FirstTouchHint.Around(StepScreen.HoldingHand("txt_hold_to_fill"));
         var prompt = TiltPromptTemplate.Build();
         var next = StepWidgets.NextButton();

@@ -7,7 +7,7 @@ public static class TiltPromptTemplate
 
     public static TiltPrompt Build()
     {
-        var heading = Widgets.Heading("txt_tilt_the_phone", Theme.TitleSize).Sized(660, 90).At(Anchor.Top, y: -120)
+        var heading = Widgets.Heading("txt_tilt_the_phone", Theme.TitleSize).Sized(660, 90).At(Anchor.Top, y: -76)
             .With(new PopIn()).Hidden();
         var hint = new SceneObject("liftAnim").At(Anchor.Bottom, y: AutoAdapt.BannerHeight + StepWidgets.TrayHeight / 2);
         return Widgets.Group("Tilt", heading, hint).Add(new TiltPrompt { liftAnim = hint, TiltPhone = heading });
