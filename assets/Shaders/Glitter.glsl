@@ -14,7 +14,10 @@ void main()
     float facing = dot(normal, normalize(_LightDirection + ToEye()));
     float wave = sin(facing * 34.0 + chance * 40.0 + _Time * (1.2 + 2.0 * chance));
     float flash = smoothstep(0.86, 1.0, wave);
-    vec3 color = vColor.rgb * mix(vec3(0.8, 0.74, 0.92), vec3(1.65), smoothstep(0.62, 0.98, facing + 0.05 * wave));
+
+    // Foil is brighter than its colour says, as far as the colour has room for it.
+    vec3 foil = vColor.rgb * min(1.7, 1.12 / max(max(vColor.r, vColor.g), max(vColor.b, 0.01)));
+    vec3 color = foil * mix(vec3(0.68, 0.56, 0.66), vec3(1.04), smoothstep(0.7, 1.02, facing + 0.1 * wave));
     color = mix(min(color + 0.05, 1.0), vec3(1.0), 0.8 * flash * step(0.55, chance));
 
     float star = step(0.95, chance) * smoothstep(0.25, -0.1, sqrt(point.x) + sqrt(point.y) - 2.2 * flash + 0.25 * (1.0 - flash));

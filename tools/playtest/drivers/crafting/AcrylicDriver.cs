@@ -15,6 +15,8 @@ internal sealed class AcrylicDriver : DriverOf<StepAcrylic>
             player.Wait(0.4f);
             player.Notice("Acrylic-palette");
             player.TapWhenReady(step.Content.Children[0].Get<PaletteIcon>().Pick);
+            player.Wait(1.8f);
+            player.Notice("Acrylic-pouring");
         }
         else if (!player.Tap(step._nextButtonView))
         {

@@ -77,7 +77,8 @@ public sealed class CraftingStage
     {
         Workbench.Build();
         PhoneCatalogue.Prepare();
-        foreach (var tool in (string[])[MLStringDefine.SprayCan, "_Dryer/Dryer_001", "_Glue/Glue_001"])
+        string[] tools = [MLStringDefine.SprayCan, "_Dryer/Dryer_001", "_Glue/Glue_001", MLStringDefine.Glitter, AcrylicToolModels.Path];
+        foreach (var tool in tools)
         {
             Template.At(tool).Draft();
         }

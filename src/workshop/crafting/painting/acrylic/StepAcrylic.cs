@@ -79,12 +79,15 @@ public sealed class StepAcrylic : CraftingStep
 
     protected override void OnStart()
     {
-        m_HandTip.AttachTo(Content.Children[0]).At(0, 10).Show();
+        m_HandTip.Show();
         Game.FillObject.Show();
         WuQ.Touched += () => Recod.HandShowAcrylic = true;
         _nextButtonView.Button.Clicked += EndAcrylic;
         EventManager.SendStateStarted(StateId);
     }
+
+    /// <summary>The hand follows the first bottle from outside the tray, which would cut it off.</summary>
+    protected override void OnLateTick() => m_HandTip.Position = Content.Children[0].Position;
 
     private static void DoChangeAnim()
     {

@@ -24,7 +24,7 @@ public static class AcrylicTemplates
         var tray = PaletteWidgets.Tray();
         var prompt = Widgets.Heading("txt_choose_acrylic", size: 42).Sized(640, 64)
             .At(Anchor.Bottom, y: AutoAdapt.BannerHeight + StepWidgets.TrayHeight + 48).With(new PopIn());
-        var pointer = Widgets.HandHint().Named("m_HandTip").Hidden();
+        var pointer = Widgets.HandHint().Named("m_HandTip").At(0, 0).Hidden();
         var next = StepWidgets.NextButton();
 
         return StepScreen.Build(

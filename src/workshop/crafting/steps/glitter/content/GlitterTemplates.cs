@@ -51,7 +51,7 @@ internal static class GlitterTemplates
         Size = (0.012f, 0.02f),
         Angle = (0, 180),
         Flutter = 3,
-        SecondColor = Color.Grey(0.8f),
+        SecondColor = Color.Grey(1.6f),
         LandsOn = 1 << CaseTemplates.DropLayer,
     };
 
