@@ -1,6 +1,8 @@
 namespace CaseWorkshop.Engine.Modelling;
 
-/// <summary>Joins scattered points of a plane into triangles that are as plump as they can be: no point lies in another's circle.</summary>
+/// <summary>
+/// Joins scattered points of a plane into triangles that are as plump as they can be: no point lies in another's circle.
+/// </summary>
 public static class Triangulation
 {
     /// <summary>How many times their own extent the scaffold's corners lie from the points.</summary>
@@ -22,7 +24,8 @@ public static class Triangulation
             }
         }
 
-        return [.. cells.Where(cell => cell.A < count && cell.B < count && cell.C < count).Select(cell => (cell.A, cell.B, cell.C))];
+        return [.. cells.Where(cell => cell.A < count && cell.B < count && cell.C < count)
+            .Select(cell => (cell.A, cell.B, cell.C))];
     }
 
     /// <summary>Removes the triangles whose circles hold a point, and lists the edges round the gap.</summary>
@@ -63,6 +66,7 @@ public static class Triangulation
             return new(a, b, c, x + dx, y + dy, dx * dx + dy * dy);
         }
 
-        public bool Encircles(Vector2 point) => (point.X - X) * (point.X - X) + (point.Y - Y) * (point.Y - Y) < RadiusSquared - 1e-10;
+        public bool Encircles(Vector2 point) =>
+            (point.X - X) * (point.X - X) + (point.Y - Y) * (point.Y - Y) < RadiusSquared - 1e-10;
     }
 }

@@ -26,7 +26,8 @@ public class AcrylicRouteTests
         Assert.Equal(0, Morpher.CalculatePercantage(), 0.005f);
         Assert.False(step.WuQ.Owner.Active);
 
-        player.Drag([PixelOf(0, 0), PixelOf(0.2f, -0.3f), PixelOf(-0.2f, -0.4f), PixelOf(0.2f, -0.4f), PixelOf(-0.2f, -0.4f)], speed: 15);
+        player.Drag(
+            [PixelOf(0, 0), PixelOf(0.2f, -0.3f), PixelOf(-0.2f, -0.4f), PixelOf(0.2f, -0.4f), PixelOf(-0.2f, -0.4f)], speed: 15);
         var (blob, spread) = (MissionManager.Instance.PaintPhoneData.MeshStart.Bounds, Layer.Get<MeshView>().Mesh!.Bounds);
         Assert.True(blob.Min.Y - spread.Min.Y > 2 * (spread.Max.Y - blob.Max.Y), "It spreads where it is rubbed.");
 
@@ -65,7 +66,8 @@ public class AcrylicRouteTests
         (mission.NewSpecies[99], mission.Bubble.GlitterColor) = (Species.Glitter, wanted);
         var step = player.PlayTo<StepGlitter>();
         player.Wait(1);
-        var (flakes, icons) = (GlitterCoat.On(Case).Flakes, step.Content.Children.Select(child => child.Get<PaletteIcon>()).ToList());
+        var (flakes, icons) =
+            (GlitterCoat.On(Case).Flakes, step.Content.Children.Select(child => child.Get<PaletteIcon>()).ToList());
         Assert.Equal(wanted, step.GetGlitterColor());
 
         player.Tap(icons[1].Pick);

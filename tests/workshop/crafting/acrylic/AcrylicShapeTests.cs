@@ -21,7 +21,8 @@ public class AcrylicShapeTests
             var surface = new HitMesh(coat);
             new SceneObject().With(surface);
             Assert.All(design.Lenses, lens => Assert.True(HeightAt(surface, lens.XY()) < CaseMesh.FaceZ));
-            Assert.All(Contour.Trace(design.Silhouette), at => Assert.True(HeightAt(surface, at.Point - at.Normal * 0.01f) > CaseMesh.FaceZ));
+            Assert.All(Contour.Trace(design.Silhouette),
+                at => Assert.True(HeightAt(surface, at.Point - at.Normal * 0.01f) > CaseMesh.FaceZ));
         }
     });
 

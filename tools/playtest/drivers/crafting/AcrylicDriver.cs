@@ -20,7 +20,8 @@ internal sealed class AcrylicDriver : DriverOf<StepAcrylic>
         }
         else if (!player.Tap(step._nextButtonView))
         {
-            player.Scribble(Reach.Over(PhoneManager.Instance.Phone_AcrylicModle!), until: () => !Layer.IsWorkable, spacing: 80, speed: 20);
+            player.Scribble(
+                Reach.Over(PhoneManager.Instance.Phone_AcrylicModle!), until: () => !Layer.IsWorkable, spacing: 80, speed: 20);
         }
     }
 }

@@ -1,6 +1,8 @@
 namespace CaseWorkshop.Crafting;
 
-/// <summary>The furrow that the pen leaves in the wet layer: a row of dents in its shading, each of which slowly closes.</summary>
+/// <summary>
+/// The furrow that the pen leaves in the wet layer: a row of dents in its shading, each of which slowly closes.
+/// </summary>
 public sealed class PenWake : Component
 {
     private const int MostDents = 16;

@@ -57,13 +57,16 @@ public sealed partial class ShapesMorpher
             }
 
             ref var progress = ref _pointsNormalizedPos[i];
-            progress = Clamped(progress + weights * strength * _distanceToStrength[i] * (1 + Mean(progress) * _progressToPowerRatio));
+            progress = Clamped(
+                progress + weights * strength * _distanceToStrength[i] * (1 + Mean(progress) * _progressToPowerRatio));
         }
 
         Level(rounds: (int)MathF.Ceiling(strength * Runniness));
     }
 
-    /// <summary>Stirred paint drags its neighbours along. Without that, the middle would overtake the rim and fold over it.</summary>
+    /// <summary>
+    /// Stirred paint drags its neighbours along. Without that, the middle would overtake the rim and fold over it.
+    /// </summary>
     private void Level(int rounds)
     {
         for (var round = 0; round < rounds; round++)
@@ -84,7 +87,8 @@ public sealed partial class ShapesMorpher
             if (_retractionTimers[i] > 0)
             {
                 ref var progress = ref _pointsNormalizedPos[i];
-                progress = Clamped(progress + new Vector3(_retractionForceOverVertexDistance.At(Mean(progress)) * pull * _retractionTimers[i]));
+                progress = Clamped(
+                    progress + new Vector3(_retractionForceOverVertexDistance.At(Mean(progress)) * pull * _retractionTimers[i]));
                 _retractionTimers[i] = MathF.Max(0, _retractionTimers[i] - Clock.Delta);
                 hasMoved = true;
             }

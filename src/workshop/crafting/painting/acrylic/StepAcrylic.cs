@@ -44,7 +44,9 @@ public sealed class StepAcrylic : CraftingStep
 
     public void CheckOutColor(Color color) => request?.NotePaint(color);
 
-    /// <summary>Pours what the palette has put in the bottle. A second pick, while the tray slides away, only changes the colour.</summary>
+    /// <summary>
+    /// Pours what the palette has put in the bottle. A second pick, while the tray slides away, only changes the colour.
+    /// </summary>
     public void Pour()
     {
         if (isPouring)

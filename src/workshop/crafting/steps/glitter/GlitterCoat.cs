@@ -1,6 +1,8 @@
 namespace CaseWorkshop.Crafting;
 
-/// <summary>All the flakes on one case. They are drawn in one call in the order in which they fell, so later ones lie on top.</summary>
+/// <summary>
+/// All the flakes on one case. They are drawn in one call in the order in which they fell, so later ones lie on top.
+/// </summary>
 public sealed class GlitterCoat : Drawable
 {
     private const float Lift = 0.0015f, PlainReach = 1.2f;

@@ -20,7 +20,8 @@ internal sealed class AcrylicNet
 
     /// <summary>Each ring's distance from a window: in the flat net (x) and in the coat (y); and its height.</summary>
     private static readonly Vector3[] Lip =
-        [new(0.029f, 0.029f, Top), new(0.018f, 0.014f, Top - 0.001f), new(0.007f, 0.002f, Top - 0.008f), new(-0.004f, -0.004f, Sunk)];
+        [new(0.029f, 0.029f, Top), new(0.018f, 0.014f, Top - 0.001f),
+        new(0.007f, 0.002f, Top - 0.008f), new(-0.004f, -0.004f, Sunk)];
 
     private readonly PhoneDesign design;
 
@@ -60,7 +61,8 @@ internal sealed class AcrylicNet
 
         // A bend takes more points than its length asks for, since the skirt fans out round it.
         var lengths = spans.ConvertAll(span =>
-            Vector2.Distance(span.First.Point, span.Second.Point) + HemInset * Vector2.Distance(span.First.Normal, span.Second.Normal));
+            Vector2.Distance(span.First.Point, span.Second.Point)
+            + HemInset * Vector2.Distance(span.First.Normal, span.Second.Normal));
         var step = lengths.Sum() / MathF.Round(lengths.Sum() / RingSpacing);
         var along = step / 2;
         List<(Vector2, Vector2)> ring = [];
@@ -68,7 +70,8 @@ internal sealed class AcrylicNet
         {
             for (; along < length; along += step)
             {
-                ring.Add((Vector2.Lerp(from.Point, to.Point, along / length), Vector2.Lerp(from.Normal, to.Normal, along / length).Unit()));
+                ring.Add((
+                    Vector2.Lerp(from.Point, to.Point, along / length), Vector2.Lerp(from.Normal, to.Normal, along / length).Unit()));
             }
 
             along -= length;

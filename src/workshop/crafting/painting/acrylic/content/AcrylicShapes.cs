@@ -30,7 +30,8 @@ internal sealed record AcrylicShapes(Mesh Start, Mesh Middle, Mesh End)
         var puddle = dome.Zip(net.Flat, (onBall, flat) => Reaching(Puddle(onBall), flat, design));
         return new(Sheet(dome.Select(Dollop)), Sheet(puddle), Sheet(net.Coat));
 
-        Mesh Sheet(IEnumerable<Vector3> points) => new Mesh { Positions = [.. points], Uvs = uvs, Triangles = triangles }.SmoothNormals();
+        Mesh Sheet(IEnumerable<Vector3> points) =>
+            new Mesh { Positions = [.. points], Uvs = uvs, Triangles = triangles }.SmoothNormals();
     }
 
     /// <summary>Gathers the net onto the upper half of a ball of radius 1.</summary>
@@ -46,7 +47,8 @@ internal sealed record AcrylicShapes(Mesh Start, Mesh Middle, Mesh End)
 
         return dome;
 
-        static Vector3 OnBall(Vector2 heading, float degrees) => (heading * float.SinPi(degrees / 180)).WithZ(float.CosPi(degrees / 180));
+        static Vector3 OnBall(Vector2 heading, float degrees) =>
+            (heading * float.SinPi(degrees / 180)).WithZ(float.CosPi(degrees / 180));
     }
 
     /// <summary>Pins the hem to a circle and lets the face settle inside it, which never folds a triangle over.</summary>
@@ -78,7 +80,9 @@ internal sealed record AcrylicShapes(Mesh Start, Mesh Middle, Mesh End)
         return PourPoint + onBall * coil * new Vector3(0.175f, 0.185f, 0.115f) + Vector3.UnitZ * peak;
     }
 
-    /// <summary>Draws the puddle out over the camera, so that the windows open in their place instead of wandering there.</summary>
+    /// <summary>
+    /// Draws the puddle out over the camera, so that the windows open in their place instead of wandering there.
+    /// </summary>
     private static Vector3 Reaching(Vector3 point, Vector2 goal, PhoneDesign design)
     {
         var toWindow = design.Windows.Min(window => window.Distance(goal.WithZ(0)));

@@ -26,21 +26,28 @@ public static class AcrylicTemplates
             .At(Anchor.Bottom, y: AutoAdapt.BannerHeight + StepWidgets.TrayHeight + 48).With(new PopIn());
         var pointer = Widgets.HandHint().Named("m_HandTip").At(0, 0).Hidden();
         var next = StepWidgets.NextButton();
+        var step = new StepAcrylic
+        {
+            WuQ = hint,
+            ScrollView = tray,
+            ChooseAnAcrylic = prompt,
+            m_HandTip = pointer,
+            _nextButtonView = next,
+        };
 
-        return StepScreen.Build(
-            new StepAcrylic { WuQ = hint, ScrollView = tray, ChooseAnAcrylic = prompt, m_HandTip = pointer, _nextButtonView = next },
-            hint, tray, prompt, pointer, next);
+        return StepScreen.Build(step, hint, tray, prompt, pointer, next);
     }
 
     [Resource(MLStringDefine.AcrylicIcon)]
     private static SceneObject Icon() => PaletteIcons.Icon(
-        Widgets.Picture("UI/Palette/acrylic_body").Named("color"), Widgets.Picture("UI/Goods/acrylic_details").Named("shape"), "Mask");
+        Widgets.Picture("UI/Palette/acrylic_body").Named("color"),
+        Widgets.Picture("UI/Goods/acrylic_details").Named("shape"), "Mask");
 
     [Resource(MLStringDefine.Phone_AcrylicModle)]
     private static SceneObject Case() => CaseTemplates.Case(CaseTemplates.PaintMaterial);
 
     [Resource(MLStringDefine.Phone_Acrylic)]
-    private static SceneObject Layer() => 
+    private static SceneObject Layer() =>
         new SceneObject().With(new MeshView(null, Coat(), Shadow), new HitMesh(), new ShapesMorpher(), new PenWake());
 
     [Resource(MLStringDefine.Phone_001_propylene_start_001)]

@@ -1,6 +1,8 @@
 namespace CaseWorkshop.Crafting;
 
-/// <summary>The squeeze bottle with its pouring clip, and the spreader. The bottle is built upright, its nozzle at the origin.</summary>
+/// <summary>
+/// The squeeze bottle with its pouring clip, and the spreader. The bottle is built upright, its nozzle at the origin.
+/// </summary>
 internal static class AcrylicToolModels
 {
     public const string Path = "Prefabs/AcrylicTools";
@@ -20,7 +22,8 @@ internal static class AcrylicToolModels
         var bottle = new MeshView(Model.Once(BottleMesh), paint, Model.Toy);
         var (stream, blob) = (new MeshView(Model.Once(StreamMesh), paint), new MeshView(null, paint, AcrylicTemplates.Shadow));
         var (waitingPen, tip) = (Spreader().Named("BrushPen001"), new SceneObject("ShapeRayHit"));
-        var pen = new SceneObject("PenMoveRoot").Placed(PenRest).With(new PenMove(), new ToolLean()).Holding(Spreader(), tip).Hidden();
+        var pen = new SceneObject("PenMoveRoot").Placed(PenRest)
+            .With(new PenMove(), new ToolLean()).Holding(Spreader(), tip).Hidden();
         var pouring = new SceneObject("Propylene_ani").With(new Animator(Pour())).Hidden().Holding(
             new SceneObject("Bottle").With(bottle, new DropShadow(ShadowLevel.Work)),
             new SceneObject("Stream").With(stream),
@@ -41,12 +44,15 @@ internal static class AcrylicToolModels
 
     private static Clip Pour() => new Clip(AcrylicTools.PourClip, Poured / AcrylicTools.PouredShare)
         .Position("Bottle", BottleAt)
-        .Angles("Bottle", (0, 0, 0, 25), (Arrived, 0, 0, -8, Ease.OutCubic), (Tipped, 0, 0, -148), (Poured, 0, 0, -158), (Gone, 0, 0, -70))
-        .Scale("Bottle", (Tipped, 1, 1, 1), (Flows + 0.3f, 0.86f, 1.03f, 1), (Dries, 0.8f, 1.04f, 1), (Poured + 0.1f, 1, 1, 1, Ease.OutBack))
+        .Angles("Bottle",
+            (0, 0, 0, 25), (Arrived, 0, 0, -8, Ease.OutCubic), (Tipped, 0, 0, -148), (Poured, 0, 0, -158), (Gone, 0, 0, -70))
+        .Scale("Bottle",
+            (Tipped, 1, 1, 1), (Flows + 0.3f, 0.86f, 1.03f, 1), (Dries, 0.8f, 1.04f, 1), (Poured + 0.1f, 1, 1, 1, Ease.OutBack))
         .Active("Bottle", 0, Gone - 0.06f)
         .Active("Stream", Flows, Poured)
         .Move("Stream", Flow)
-        .Move("Blob", (blob, time) => AcrylicTemplates.Swell(blob, new(MathF.Sqrt(Num.Fraction(Lands, Poured - 0.05f, time)) + 1e-3f)))
+        .Move("Blob", (blob, time) =>
+            AcrylicTemplates.Swell(blob, new(MathF.Sqrt(Num.Fraction(Lands, Poured - 0.05f, time)) + 1e-3f)))
         .Position("BrushPen001", (Dries - 0.4f, PenRest + new Vector3(-0.8f, -0.3f, 0.3f)), (Poured, PenRest, Ease.OutCubic));
 
     /// <summary>It swoops in upright, tips over, circles while it pours, and flies off.</summary>
@@ -66,12 +72,14 @@ internal static class AcrylicToolModels
         var from = Vector3.Lerp(source, AcrylicShapes.PourPoint, 0.9f * sinking);
         var to = Vector3.Lerp(source, AcrylicShapes.PourPoint, MathF.Max(0.01f, Num.Fraction(Flows, Lands, time)));
         var girth = 1 + 0.08f * MathF.Sin(30 * time);
-        stream.Placed(from).Scaled(girth, girth, Vector3.Distance(from, to)).LocalRotation = Turn.Between(Vector3.UnitZ, to - from);
+        stream.Placed(from).Scaled(girth, girth, Vector3.Distance(from, to)).LocalRotation =
+            Turn.Between(Vector3.UnitZ, to - from);
     }
 
     /// <summary>One unit long along z, and thickest where it lands.</summary>
     private static Mesh StreamMesh() => Meshes.Lathe(
-        [new(0, 0), new(0.012f, 0.005f), new(0.022f, 0.1f), new(0.025f, 0.35f), new(0.031f, 0.6f), new(0.042f, 0.92f), new(0, 1)], sides: 16)
+        [new(0, 0), new(0.012f, 0.005f), new(0.022f, 0.1f), new(0.025f, 0.35f), new(0.031f, 0.6f), new(0.042f, 0.92f), new(0, 1)],
+        sides: 16)
         .Turned(x: 90);
 
     private static Mesh BottleMesh()
@@ -79,8 +87,10 @@ internal static class AcrylicToolModels
         var body = Shape.Cylinder(Radius, Shoulder - Base, 0.045f).At(0, (Shoulder + Base) / 2, 0).Painted(Color.White, gloss: 1);
         var nozzle = Shape.Capsule(new(0, -0.012f, 0), new(0, -0.115f, 0), 0.014f, 0.038f).Painted("#F1EEFF", gloss: 1);
         var cap = Shape.Cylinder(0.06f, 0.062f, 0.014f).At(0, -0.145f, 0)
-            .Cut(Shape.Capsule(new(0.064f, -0.125f, 0), new(0.064f, -0.165f, 0), 0.008f).Around(14), 0.003f).Painted("#54407F", gloss: 0.8f);
-        var splat = Shape.Ball(0.034f).Blend(0.012f, Shape.Ball(0.017f).At(0.038f, 0, 0).Around(5, Vector3.UnitZ)).Scaled(1, 1, 3);
+            .Cut(Shape.Capsule(new(0.064f, -0.125f, 0), new(0.064f, -0.165f, 0), 0.008f).Around(14), 0.003f)
+            .Painted("#54407F", gloss: 0.8f);
+        var splat = Shape.Ball(0.034f)
+            .Blend(0.012f, Shape.Ball(0.017f).At(0.038f, 0, 0).Around(5, Vector3.UnitZ)).Scaled(1, 1, 3);
         var label = Shape.Cylinder(Radius + 0.004f, 0.15f, 0.006f).At(0, -0.325f, 0).Cut(splat.At(0, -0.325f, Radius), 0.002f);
 
         var paint = body.ToMesh(1200);

@@ -20,13 +20,15 @@ internal static class GlitterTemplates
 
     [Resource(MLStringDefine.GlitterIcon)]
     private static SceneObject Icon() => PaletteIcons.Icon(
-        Widgets.Picture("UI/Goods/glitter_body").Named("color"), Widgets.Picture("UI/Goods/glitter_details").Named("main"), "Mask");
+        Widgets.Picture("UI/Goods/glitter_body").Named("color"),
+        Widgets.Picture("UI/Goods/glitter_details").Named("main"), "Mask");
 
     [Resource(MLStringDefine.Glitter)]
     private static SceneObject Shaker()
     {
         var (jar, flakes) = (new MeshView(Model.Once(JarMesh), Model.Toy, new Material("GlitterJar")), Flakes());
-        var motion = new Animator(Swing(GlitterFollow.RestClip, seconds: 2.4f, 0.012f, 2), Swing(GlitterFollow.ShakeClip, 0.2f, 0.024f, 5));
+        var motion = new Animator(
+            Swing(GlitterFollow.RestClip, seconds: 2.4f, 0.012f, 2), Swing(GlitterFollow.ShakeClip, 0.2f, 0.024f, 5));
         return new SceneObject().Placed(-0.1f, 0.05f, 0.1789f)
             .With(new GlitterFollow { bottle_01 = jar, Squin_Single_Particle = flakes, Motion = motion }, new ToolLean(), motion)
             .Holding(
