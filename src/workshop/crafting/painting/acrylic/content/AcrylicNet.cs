@@ -71,7 +71,8 @@ internal sealed class AcrylicNet
             for (; along < length; along += step)
             {
                 ring.Add((
-                    Vector2.Lerp(from.Point, to.Point, along / length), Vector2.Lerp(from.Normal, to.Normal, along / length).Unit()));
+                    Vector2.Lerp(from.Point, to.Point, along / length),
+                    Vector2.Lerp(from.Normal, to.Normal, along / length).Unit()));
             }
 
             along -= length;
