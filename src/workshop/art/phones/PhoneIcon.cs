@@ -34,7 +34,8 @@ public static class PhoneIcon
     }
 
     /// <summary>The SVG path through points of the case.</summary>
-    public static string PathOf(IEnumerable<Vector2> points) => $"M{string.Join('L', points.Select(OnIcon).Select(p => $"{p.X:F1} {p.Y:F1}"))}Z";
+    public static string PathOf(IEnumerable<Vector2> points) =>
+        $"M{string.Join('L', points.Select(OnIcon).Select(p => $"{p.X:F1} {p.Y:F1}"))}Z";
 
     private static Vector2 OnIcon(Vector2 point) => new Vector2(Width, Height) / 2 - (point - new Vector2(0, MiddleY)) * Zoom;
 

@@ -70,7 +70,8 @@ public sealed class PhoneGirlAnim : Component
     public void SetCraftedPhone()
     {
         var phones = PhoneManager.Instance;
-        SceneObject?[] byPriority = [StepPopItBase.Instance.PopItPhone, phones.Phone_Marble, phones.Phone_AcrylicModle, phones.Phone_Glue];
+        SceneObject?[] byPriority =
+            [StepPopItBase.Instance.PopItPhone, phones.Phone_Marble, phones.Phone_AcrylicModle, phones.Phone_Glue];
         var finished = byPriority.First(model => model.Exists())!;
         Hold(finished);
         phones.RemovePhone(finished);
@@ -101,7 +102,8 @@ public sealed class PhoneGirlAnim : Component
         originPhone.FindBelow<PaintSurface>()?.Enabled = false;
         originPhone.Show();
         AriPod_originPhone.Show();
-        (StepPopItBase.Instance.PopItPhone.IfExists() ?? PhoneManager.Instance.Phone_Glue)?.AttachTo(AriPod_originPhone).ResetPlacement();
+        (StepPopItBase.Instance.PopItPhone.IfExists() ?? PhoneManager.Instance.Phone_Glue)?.AttachTo(AriPod_originPhone)
+            .ResetPlacement();
     }
 
     protected override void OnStart()

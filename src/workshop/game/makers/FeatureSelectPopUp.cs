@@ -2,7 +2,9 @@ using CaseWorkshop.Tournament;
 
 namespace CaseWorkshop.Game;
 
-/// <summary>Lets the player choose the order's maker. Call <see cref="Creat"/>, then <see cref="Init"/>; a pick closes it.</summary>
+/// <summary>
+/// Lets the player choose the order's maker. Call <see cref="Creat"/>, then <see cref="Init"/>; a pick closes it.
+/// </summary>
 public sealed class FeatureSelectPopUp : Component
 {
     public const string ItemTemplate = "WW3/Prefabs/FeatureItem";

@@ -44,5 +44,6 @@ public class PopItTests
             Assert.InRange(parts[true].Count(), 12, 32);
         }));
 
-    private static Vector2 PixelOf(PopItBubble bubble) => GameSceneManager.Instance.MainCamera.ToScreen(bubble.Owner.Position).XY();
+    private static Vector2 PixelOf(PopItBubble bubble) =>
+        GameSceneManager.Instance.MainCamera.ToScreen(bubble.Owner.Position).XY();
 }

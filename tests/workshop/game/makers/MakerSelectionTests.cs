@@ -20,14 +20,16 @@ public class MakerSelectionTests
     {
         var player = new Player();
         var popup = Open(player, day: 4);
-        var (acrylic, stencil, marble) = (popup.Items[Maker.Acrylic].UI, popup.Items[Maker.Stencil].UI, popup.Items[Maker.Marble].UI);
+        var (acrylic, stencil, marble) =
+            (popup.Items[Maker.Acrylic].UI, popup.Items[Maker.Stencil].UI, popup.Items[Maker.Marble].UI);
         Assert.Equal((false, true, false), (HasVideo(acrylic), HasVideo(stencil), HasVideo(marble)));
 
         player.TapAt(marble.Owner.Box.ToScreen(Vector2.Zero));
         Assert.Equal("Unlocks on day 5", Stage.Find<TextTip>()?.m_Content.Text);
 
         player.Tap(stencil.Button_bg);
-        Assert.Equal((false, PrepareType.Spray, true), (popup.Exists(), MissionManager.Instance.PrepareType, GameSettingPrefs.StencilPaint));
+        Assert.Equal((false, PrepareType.Spray, true),
+            (popup.Exists(), MissionManager.Instance.PrepareType, GameSettingPrefs.StencilPaint));
     });
 
     [Theory]
@@ -53,7 +55,8 @@ public class MakerSelectionTests
         var step = player.PlayTo<StepVipSelect>();
         player.Wait(0.6f);
         Assert.Equal(0, MissionManager.Instance.SelectIndex);
-        Assert.Equal([0, 1, 2], step.allPhones.Index().Where(entry => !entry.Item.Has<CommonRvButton>()).Select(entry => entry.Index));
+        Assert.Equal([0, 1, 2],
+            step.allPhones.Index().Where(entry => !entry.Item.Has<CommonRvButton>()).Select(entry => entry.Index));
 
         Assert.True(player.Tap(step.allPhones[4].Child("PhoneIcon/Try")));
         player.PlayUntil(() => MissionManager.Instance.SelectIndex != 0);
@@ -62,6 +65,19 @@ public class MakerSelectionTests
         player.PlayTo<StepGlue>();
         var mesh = MissionManager.Instance.localPhoneData.PaintPhoneDatas[MissionManager.Instance.SelectIndex].Mesh;
         Assert.Equal((2, mesh), (GameSceneManager.Instance.CurStep, PhoneManager.Instance.Phone_Glue!.Get<MeshView>().Mesh));
+    });
+
+    [Fact]
+    public void AnEarlyVipGetsEveryPhoneFreeAndNeedsNoRequestBubble() => Sandbox.Run(() =>
+    {
+        Switches.Set("select_phone_case", on: true);
+        var player = new Player();
+        Open(player, day: 2);
+        CustomerManager.Instance.VipStartGame = true;
+
+        Assert.DoesNotContain(player.PlayTo<StepVipSelect>().allPhones, entry => entry.Has<CommonRvButton>());
+        player.PlayTo<StepGlue>();
+        Assert.Equal(StepVipSelect.RequestedIndex, MissionManager.Instance.SelectIndex);
     });
 
     private static bool HasVideo(FeatureItem card) => card.Tran_Rv.IsLive;

@@ -6,7 +6,8 @@ internal sealed class MakerDriver : DriverOf<FeatureSelectPopUp>
     /// <summary>Time for the cards to be dealt and for the marble bar to run.</summary>
     private const float LookSeconds = 1.2f;
 
-    protected override bool IsReady(FeatureSelectPopUp popup, Player player) => player.CanTap(popup.Items[Maker.Spray].UI.Button_bg);
+    protected override bool IsReady(FeatureSelectPopUp popup, Player player) =>
+        player.CanTap(popup.Items[Maker.Spray].UI.Button_bg);
 
     protected override void Play(FeatureSelectPopUp popup, Player player)
     {

@@ -1,6 +1,6 @@
 namespace CaseWorkshop.Playtest;
 
-/// <summary>Picks the phone that the customer asks for, by video if need be, and otherwise any phone or toy.</summary>
+/// <summary>Picks the phone that the customer asks for, by video if need be, and otherwise each phone or toy in turn.</summary>
 internal sealed class PhoneSelectDriver : DriverOf<StepVipSelect>
 {
     private const int MostSwipes = 4;
@@ -13,7 +13,7 @@ internal sealed class PhoneSelectDriver : DriverOf<StepVipSelect>
         var entry = step.allPhones.Find(phone => phone.Name == requested);
         if (entry?.Child(MLStringDefine.Select).Active != true)
         {
-            var icon = (entry ?? AnyFree(step, player)).Child("PhoneIcon");
+            var icon = (entry ?? NextFree(step, player)).Child("PhoneIcon");
             var button = icon.Get<Button>().Enabled ? icon : icon.Child("Try");
             ScrollTo(button, step.ScrollRect, player);
             if (player.Tap(button) && button != icon)
@@ -27,10 +27,10 @@ internal sealed class PhoneSelectDriver : DriverOf<StepVipSelect>
         player.Tap(step.m_NextBtn);
     }
 
-    private static SceneObject AnyFree(StepVipSelect step, Player player)
+    private static SceneObject NextFree(StepVipSelect step, Player player)
     {
         var free = step.allPhones.FindAll(entry => entry.Child("PhoneIcon").Get<Button>().Enabled);
-        return free[player.Chance.Next(free.Count)];
+        return free[player.Orders.Count % free.Count];
     }
 
     private static void ScrollTo(SceneObject button, ScrollView list, Player player)

@@ -7,7 +7,8 @@ internal sealed class PopItPlayDriver : DriverOf<StepPopItPlay>
 
     protected override void Play(StepPopItPlay step, Player player)
     {
-        Vector2[] bubbles = [.. step.Bubbles.Select(bubble => GameSceneManager.Instance.MainCamera.ToScreen(bubble.Owner.Position).XY())];
+        Vector2[] bubbles =
+            [.. step.Bubbles.Select(bubble => GameSceneManager.Instance.MainCamera.ToScreen(bubble.Owner.Position).XY())];
         foreach (var (number, bubble) in bubbles.Index())
         {
             player.TapAt(bubble);

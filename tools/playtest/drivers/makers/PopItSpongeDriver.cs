@@ -8,9 +8,6 @@ internal sealed class PopItSpongeDriver : DriverOf<StepPopItDry>
     protected override void Play(StepPopItDry step, Player player)
     {
         player.Wait(0.6f);
-        if (!player.Scribble(Reach.Over(StepPopItBase.Instance.popItPaint[0]), until: () => step.end, speed: 25))
-        {
-            player.Tap(step.NextButton);
-        }
+        player.Scribble(Reach.Over(StepPopItBase.Instance.popItPaint[0]), until: () => step.end, speed: 25);
     }
 }

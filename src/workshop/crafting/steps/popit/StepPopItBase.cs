@@ -1,6 +1,8 @@
 namespace CaseWorkshop.Crafting;
 
-/// <summary>Builds and holds the toy of a pop-it order, and switches it between its look for painting and that for playing.</summary>
+/// <summary>
+/// Builds and holds the toy of a pop-it order, and switches it between its look for painting and that for playing.
+/// </summary>
 public sealed class StepPopItBase : GeneralDefaultSingleton<StepPopItBase>
 {
     public const int StateId = 12;

@@ -41,9 +41,10 @@ public sealed partial class StepVipSelect : CraftingStep
         Phones.AddChangeEvent();
         InitBubble();
         ShowControls(OnNextButtonClick);
+        var free = FreePhones + (GameSettingPrefs.DailyBonusTimes > 0 ? 1 : 0);
         foreach (var (place, index) in OfferedPhones().Index())
         {
-            AddPhone(index, needsVideo: GameSettingPrefs.IsSelectPhone && place >= FreePhones + (GameSettingPrefs.DailyBonusTimes > 0 ? 1 : 0));
+            AddPhone(index, needsVideo: GameSettingPrefs.IsSelectPhone && place >= free);
         }
 
         IconOf(allPhones[0]).Click();
@@ -140,7 +141,8 @@ public sealed partial class StepVipSelect : CraftingStep
         };
     }
 
-    private void ShowSelect(SceneObject picked) => allPhones.ForEach(entry => entry.Child(MLStringDefine.Select).Active = entry == picked);
+    private void ShowSelect(SceneObject picked) =>
+        allPhones.ForEach(entry => entry.Child(MLStringDefine.Select).Active = entry == picked);
 
     private void InitBubble()
     {

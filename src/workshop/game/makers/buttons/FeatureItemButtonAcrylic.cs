@@ -8,5 +8,8 @@ public sealed class FeatureItemButtonAcrylic : FeatureItemButton
     protected override bool IsUnlocked => GameSettingPrefs.AcrylicUnlock;
 
     protected override MakerCard Card =>
-        new("txt_acrylic_mode", "WW3/UI/icon_acrylic", "TryAcrylic", "AcrylicGif", "icon_acrylic_bg") { PreviewOffset = new(-6, 23) };
+        new("txt_acrylic_mode", "WW3/UI/icon_acrylic", "TryAcrylic", "AcrylicGif", "icon_acrylic_bg")
+        {
+            PreviewOffset = new(-6, 23),
+        };
 }

@@ -33,7 +33,8 @@ internal static class MakerPreviews
 
     [Resource("AcrylicGif")]
     private static SceneObject Acrylic() => Film(
-        Loop().Scale(Face + "Blob", (0, 0), (0.6f, 0.25f), (3, 1)).Clears("Blob").Position(Tool, time => Sweep(time) - new Vector3(44, 0, 0)),
+        Loop().Scale(Face + "Blob", (0, 0), (0.6f, 0.25f), (3, 1)).Clears("Blob")
+            .Position(Tool, time => Sweep(time) - new Vector3(44, 0, 0)),
         placedAt: new(-6, 23),
         Hand().Sized(64),
         Plain(Theme.Paper),
@@ -52,7 +53,8 @@ internal static class MakerPreviews
             return Picture(Dome(tone)).Named($"Bubble{i}").At(spot.X, spot.Y)
                 .Holding(Picture(Hollow(tone)).Named("Sunk")).Owner;
         }).ToList();
-        var stripes = Rainbow.Select((tone, row) => $"""<rect y="{row * 32 + (row > 0 ? 4 : 0)}" width="96" height="40" fill="{tone.Face}"/>""");
+        var stripes = Rainbow.Select((tone, row) =>
+            $"""<rect y="{row * 32 + (row > 0 ? 4 : 0)}" width="96" height="40" fill="{tone.Face}"/>""");
         return Film(clip, placedAt: default, Hand().Sized(70), [Coat("Stripes", string.Concat(stripes)), .. bubbles]);
 
         static float PressedAt(int bubble) => 0.3f + bubble * 0.24f;
@@ -71,7 +73,7 @@ internal static class MakerPreviews
         const string star = "M48 62L58 84L82 87L64 103L69 127L48 115L27 127L32 103L14 87L38 84Z";
         var clip = Loop().Fills("Star", 0.5f, 1.9f).Clears("Star")
             .Position(Face + "Paper", (0, -110, 0, 0), (0.4f, 0, 0, 0, Ease.OutCubic), (2.1f, 0, 0, 0), (2.7f, 120, 20, 0))
-            .Position(Tool, time => Vector3.Lerp(Sweep(time * 1.5f), new(70, -30, 0), Num.Smooth(1.8f, 2.3f, time) * Num.Smooth(Seconds, 3.5f, time)));
+            .Position(Tool, time => Vector3.Lerp(Sweep(time * 1.5f), new(70, -30, 0), Resting(time)));
         return Film(
             clip,
             placedAt: new(0, 30),
@@ -81,7 +83,11 @@ internal static class MakerPreviews
                 <g fill="#fff"><circle cx="20" cy="146" r="3"/><circle cx="74" cy="142" r="4"/><circle cx="70" cy="58" r="3"/></g>
                 """),
             Coat("Star", $"""<path d="{star}" fill="#FFC83D" stroke="#FFC83D" stroke-width="4" stroke-linejoin="round"/>"""),
-            Coat("Paper", $"""<path d="M0 0H96V168H0Z{star}" fill="#FFF6EA" fill-rule="evenodd" stroke="#E6CDB4" stroke-width="2"/>"""));
+            Coat("Paper", $"""
+                <path d="M0 0H96V168H0Z{star}" fill="#FFF6EA" fill-rule="evenodd" stroke="#E6CDB4" stroke-width="2"/>
+                """));
+
+        static float Resting(float time) => Num.Smooth(1.8f, 2.3f, time) * Num.Smooth(Seconds, 3.5f, time);
     }
 
     [Resource("UI/InjectGif_001")]
@@ -104,11 +110,13 @@ internal static class MakerPreviews
     [Resource("LiquidGlitterGif")]
     private static SceneObject LiquidGlitter()
     {
-        var clip = Loop().Angles(Case, time => new(0, 0, 20 * Sway(time))).Angles(Face + "Liquid", time => new(0, 0, -28 * Sway(time - 0.15f)));
+        var clip = Loop().Angles(Case, time => new(0, 0, 20 * Sway(time)))
+            .Angles(Face + "Liquid", time => new(0, 0, -28 * Sway(time - 0.15f)));
         var flakes = Enumerable.Range(0, 9).Select(i =>
         {
             var rest = new Vector2(i * 37 % 60 - 30, -66 + i * 10);
-            clip.Position($"{Face}Flake{i}", time => new(rest.X - 14 * Sway(time - 0.3f - i * 0.06f), rest.Y + 6 * Sway(2 * time + i), 0))
+            clip.Position($"{Face}Flake{i}", time =>
+                new(rest.X - 14 * Sway(time - 0.3f - i * 0.06f), rest.Y + 6 * Sway(2 * time + i), 0))
                 .Angles($"{Face}Flake{i}", time => new(0, 0, 50 * Sway(time + i)));
             return Picture(i % 3 == 0 ? Icons.Heart : i % 3 == 1 ? Icons.Star : Icons.Sparkle, 22).Named($"Flake{i}").Owner;
         }).ToList();

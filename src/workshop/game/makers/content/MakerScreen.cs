@@ -19,8 +19,10 @@ public static class MakerScreen
         var title = Title(null, Theme.Rose, width: 660).At(0, 540);
         content = new CardRows().Named("Content").At(0, -60);
         popIt = PinkButton("txt_popit").Named("PopIt").At(Anchor.Bottom, y: 80).Hidden();
-        var view = new FeatureSelect { Image_Bg = dimmer, Image_Title = title, Text_Title = title.Owner.Child("Text").Get<Label>() };
-        var animated = Group("animtion", title, content).With(new Animator(FeatureSelect.OpeningClips(Opening)) { AutoPlay = false });
+        var view =
+            new FeatureSelect { Image_Bg = dimmer, Image_Title = title, Text_Title = title.Owner.Child("Text").Get<Label>() };
+        var animated = Group("animtion", title, content)
+            .With(new Animator(FeatureSelect.OpeningClips(Opening)) { AutoPlay = false });
         return Group("FeatureSelect", Shield(), dimmer, animated, popIt).With(view);
     }
 
@@ -45,7 +47,8 @@ public static class MakerScreen
     private static SceneObject Item()
     {
         var (name, vipName) = (NameLabel(), NameLabel());
-        var (padlock, day) = (Picture(Icons.Lock, 76).At(0, PictureY + 26), Heading(null, 36).Sized(180, 52).At(0, PictureY - 46));
+        var padlock = Picture(Icons.Lock, 76).At(0, PictureY + 26);
+        var day = Heading(null, 36).Sized(180, 52).At(0, PictureY - 46);
         var video = VideoOffer(out var ready, out var notReady);
         var view = new FeatureItem
         {
@@ -60,15 +63,16 @@ public static class MakerScreen
             Tran_novip = Group("Tran_novip", name),
             Tran_vip = VipDress(vipName).Hidden(),
             Tran_Lock = padlock,
-            Tran_Mask = Group("Tran_Mask", padlock, day).With(new HitArea(), new CommonSoundButton { m_commonSound = "tap_lock_item" })
-                .Hidden(),
+            Tran_Mask = Group("Tran_Mask", padlock, day)
+                .With(new HitArea(), new CommonSoundButton { m_commonSound = "tap_lock_item" }).Hidden(),
             Tran_Coming = Group("Tran_Coming", Heading("txt_coming_soon", 36).Sized(180, 110).At(0, PictureY).Tilted(8)).Hidden(),
             Video = video,
             Tran_Rv = ready,
             Tran_NoRv = notReady,
         };
         view.Button_bg.Holding(
-            view.Backdrop, view.Image_Feature, view.Tran_marbleanim, view.Image_fill, view.Tran_novip, view.Tran_vip, view.Tran_Coming);
+            view.Backdrop, view.Image_Feature, view.Tran_marbleanim, view.Image_fill,
+            view.Tran_novip, view.Tran_vip, view.Tran_Coming);
         return view.Sized(CardWidth, CardHeight).Holding(view.Button_bg, view.Tran_Mask, video.Tran_leaderboard, video);
     }
 
@@ -90,7 +94,8 @@ public static class MakerScreen
 
     private static CommonRvButton VideoOffer(out SceneObject ready, out SceneObject notReady)
     {
-        var (available, unavailable) = (VideoButton("txt_palette_try").Sized(280, 120), VideoButton("txt_palette_try", false).Sized(280, 120));
+        var available = VideoButton("txt_palette_try").Sized(280, 120);
+        var unavailable = VideoButton("txt_palette_try", ready: false).Sized(280, 120);
         (ready, notReady) = (Group("Tran_Rv", available.Scaled(0.56f)), Group("Tran_NoRv", unavailable.Scaled(0.56f)));
         var withVideo = Points().At(96, 284);
         return new CommonRvButton

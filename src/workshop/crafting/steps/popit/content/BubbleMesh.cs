@@ -31,6 +31,7 @@ public static class BubbleMesh
         var dome = Enumerable.Range(0, DomeRings + 1).Select(ring => Vector2.UnitX.Turned(88f * ring / DomeRings))
             .Select(turn => new Vector2(DomeWidth * turn.X, CollarHeight + bulge * turn.Y));
         Vector2[] profile = [.. Collar, .. dome, new(0, CollarHeight + bulge)];
-        return Meshes.Loft([.. profile.Select(step => Array.ConvertAll(figure.Points, at => (at * step.X).WithZ(step.Y * radius)))]);
+        return Meshes.Loft(
+            [.. profile.Select(step => Array.ConvertAll(figure.Points, at => (at * step.X).WithZ(step.Y * radius)))]);
     }
 }

@@ -125,7 +125,8 @@ internal static class PopItDesigns
     private static PopItDesign Toy(PhoneDesign shell, Outline bubble, IEnumerable<Vector2> spots, Color[] stripes)
     {
         Vector2[] kept = [.. spots.Where(spot => bubble.Points.All(point => IsFree((spot + point).WithZ(0))))];
-        var seat = Shape.Path(Groove * 0.8f, [.. bubble.Points.Append(bubble.Points[0]).Select(point => (point * 1.12f).WithZ(0))]);
+        var seat =
+            Shape.Path(Groove * 0.8f, [.. bubble.Points.Append(bubble.Points[0]).Select(point => (point * 1.12f).WithZ(0))]);
         var seats = Shape.Union(kept.Select(spot => seat.At(spot.WithZ(0))));
         return new(shell with { Engraving = shell.Engraving + seats }, bubble, kept, stripes);
 

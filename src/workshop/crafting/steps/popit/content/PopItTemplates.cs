@@ -23,7 +23,8 @@ public static class PopItTemplates
     [Resource("Step/StepPopItPaint")]
     private static SceneObject Paint()
     {
-        var (hint, tray, next) = (FirstTouchHint.Around(StepScreen.RubbingHand()), PaletteWidgets.Tray(), StepWidgets.NextButton());
+        var hint = FirstTouchHint.Around(StepScreen.RubbingHand());
+        var (tray, next) = (PaletteWidgets.Tray(), StepWidgets.NextButton());
         var step = new StepPopItPaint { Tuning = PhoneToy, Hint = hint, Content = tray.Content.Owner, NextButtonView = next };
         return StepScreen.Build(step, hint, tray, next);
     }
@@ -31,7 +32,8 @@ public static class PopItTemplates
     [Resource("Step/StepPopItDry")]
     private static SceneObject Dry()
     {
-        var (tool, hint, next) = (SpongeTool(PhoneToy), FirstTouchHint.Around(StepScreen.RubbingHand()), StepWidgets.NextButton());
+        var hint = FirstTouchHint.Around(StepScreen.RubbingHand());
+        var (tool, next) = (SpongeTool(PhoneToy), StepWidgets.NextButton());
         var step = new StepPopItDry { Tuning = PhoneToy, Tool = tool, Hint = hint, NextButtonView = next };
         return StepScreen.Build(step, tool, hint, next);
     }
@@ -78,6 +80,7 @@ public static class PopItTemplates
             Palette = [Color.White, "#FFE07A"],
             SizeOverLife = Specks.InAndOut,
         };
-        return new SceneObject().Holding(new SceneObject("Sparks").With(ring, sparks).Placed(0, 0, 0.05f)).OnLayer(Workbench.Layer);
+        return new SceneObject().Holding(new SceneObject("Sparks").With(ring, sparks).Placed(0, 0, 0.05f))
+            .OnLayer(Workbench.Layer);
     }
 }

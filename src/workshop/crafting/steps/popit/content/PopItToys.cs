@@ -38,10 +38,12 @@ public static class PopItToys
     {
         var parts = Assets.Load<Parts>(PathOf(index));
         var bubbles = parts.Bubbles.Zip(PopItDesigns.All[index].Spots, (mesh, spot) =>
-            Part("Bubble", mesh, PopItGroup.Group.PopItPlay).With(new HitMesh(), new PopItBubble()).Placed(spot.WithZ(CaseMesh.FaceZ)));
+            Part("Bubble", mesh, PopItGroup.Group.PopItPlay)
+                .With(new HitMesh(), new PopItBubble()).Placed(spot.WithZ(CaseMesh.FaceZ)));
         return new SceneObject()
             .Holding(
-                Part("phone_paint", parts.Whole, PopItGroup.Group.PopItPaint).With(new HitMesh(), new PaintSurface(), new DropShadow()),
+                Part("phone_paint", parts.Whole, PopItGroup.Group.PopItPaint)
+                    .With(new HitMesh(), new PaintSurface(), new DropShadow()),
                 Part("phone_body", parts.Body, PopItGroup.Group.PopItPlay).With(new DropShadow()),
                 Model.Of(MLStringDefine.Phone_Screen, parts.Handset))
             .Holding(bubbles)
@@ -59,8 +61,8 @@ public static class PopItToys
             <path d="{PhoneIcon.PathOf(design.Bubble.Points.Select(point => spot + point))}"
                   fill="#fff" fill-opacity=".45" stroke="{Theme.Ink}" stroke-opacity=".4" stroke-width="1.8"/>
             """);
-        return PhoneIcon.Draw(design.Case, $"""<linearGradient id="coat" x2="0" y2="1">{string.Concat(stripes)}</linearGradient>""",
-            string.Concat(bubbles));
+        var coat = $"""<linearGradient id="coat" x2="0" y2="1">{string.Concat(stripes)}</linearGradient>""";
+        return PhoneIcon.Draw(design.Case, coat, string.Concat(bubbles));
     }
 
     /// <summary>The toy in one piece for painting, and taken apart for playing.</summary>

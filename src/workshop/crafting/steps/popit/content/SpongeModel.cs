@@ -13,7 +13,8 @@ public static class SpongeModel
             .Scale("Grip/Sponge", (0, 1, 1, 1), (0.2f, 1.07f, 0.95f, 0.85f), (0.4f, 1, 1, 1));
         var sponge = Model.Of("Sponge", Model.Once((nameof(SpongeModel), foam, pad), () => SpongeMesh(foam, pad)))
             .With(new DropShadow(ShadowLevel.Work));
-        return new SceneObject().With(new ToolLean(), new GameMoveTool { Enabled = false }, new Animator(rub) { Enabled = false }).Holding(
+        var animator = new Animator(rub) { Enabled = false };
+        return new SceneObject().With(new ToolLean(), new GameMoveTool { Enabled = false }, animator).Holding(
             new SceneObject("Grip").Placed(PaintInput.PenLead.WithZ(0.02f)).Turned(-22, 14, 20).Scaled(size).Holding(sponge),
             new SceneObject("Suds").With(Suds(Specks.Ring, rate: 16), Suds(Specks.Drop, rate: 22)));
     }

@@ -2,7 +2,9 @@ using static CaseWorkshop.Art.Widgets;
 
 namespace CaseWorkshop.Crafting;
 
-/// <summary>The screen on which a phone or a toy is picked, its entries, and the bubble with the phone that is asked for.</summary>
+/// <summary>
+/// The screen on which a phone or a toy is picked, its entries, and the bubble with the phone that is asked for.
+/// </summary>
 internal static class SelectTemplate
 {
     [Resource("Step/StepVipSelect")]
@@ -10,7 +12,7 @@ internal static class SelectTemplate
     {
         var (tray, next) = (PaletteWidgets.Tray(), StepWidgets.NextButton());
         var invitation = Card(400, 84, Text("txt_popit_try_out", 28).Stretch(new Edges(20, 14, 20, 6)))
-            .Pinned(Anchor.BottomLeft, Theme.Margin, AutoAdapt.BannerHeight + StepWidgets.TrayHeight + 18).Hidden();
+            .At(Anchor.Top, y: -58).Hidden();
         var (toyHand, nextHand) = (Widgets.HandHint().Hidden(), Widgets.HandHint().Hidden());
         var step = new StepVipSelect
         {
