@@ -98,7 +98,8 @@ public class DecorationTests
         player.Drag([Upper, Lower]);
         Assert.InRange(Vector2.Distance(Lower, DecoratedCase.PixelOf(item.LocalPosition)), 0, 3);
 
-        player.Tap(step.Markers.Button);
+        // A request bubble leads to its own tab.
+        Game.QPGrid.AllBelow<NavigationButton>()[^1].OnNavigationClick();
         var standsAt = item.LocalPosition;
         player.Drag([Upper, Lower]);
         player.Wait(0.5f);

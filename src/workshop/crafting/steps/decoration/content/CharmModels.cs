@@ -28,7 +28,7 @@ public static partial class CharmModels
 
     private static SceneObject Charm(string id) => new SceneObject().Holding(
         Model.Of(id, MeshOf(id)).With(new HitMesh(Model.Once(GripMesh))),
-        Model.Shadow(1.25f * Size, 1.25f * Size, strength: 0.5f).Turned(90, 0, 0).Placed(-0.012f, -0.018f, 0.003f));
+        Model.Shadow(0.95f * Size, 0.95f * Size, strength: 0.42f).Turned(90, 0, 0).Placed(-0.012f, -0.018f, 0.003f));
 
     private static Mesh MeshOf(string id) => Model.Once(Recipes[id], () => Recipes[id]().ToMesh(Triangles, Detail).Scaled(Size));
 
@@ -95,12 +95,11 @@ public static partial class CharmModels
     private static Shape Wings()
     {
         var wing = Shape.Union(
-            [Feather(0.5f, 0.34f, 0.09f), Feather(0.5f, 0.12f, 0.07f), Feather(0.42f, -0.07f, 0.05f), Feather(0.28f, -0.2f, 0.03f)],
-            0.015f);
+            [Feather(0.5f, 0.34f), Feather(0.5f, 0.12f), Feather(0.42f, -0.07f), Feather(0.28f, -0.2f)], 0.015f);
         var heart = Heart().Scaled(0.42f).At(0, -0.06f, 0.1f).Tinted(Dot(0, 0, 1), Theme.Pink, 0.1f);
         return wing.Mirrored().Painted(Snow, 0.7f) + heart;
 
-        static Shape Feather(float x, float y, float z) =>
-            Shape.Capsule(new(0.1f, -0.04f, 0.05f), new(x, y, z), 0.11f, 0.075f);
+        static Shape Feather(float x, float y) =>
+            Shape.Capsule(new(0.1f, -0.04f, 0.05f), new(x, y, 0.055f + 0.1f * y), 0.11f, 0.075f);
     }
 }

@@ -45,7 +45,8 @@ public static class DecorationTemplate
             .Holding(Widgets.Picture("UI/Decoration/spin", 62));
         return new StickerControl { m_RemoveButton = remove, m_spinButton = spin }.Sized(StickerControl.m_OriginSize).Hidden()
             .With(new PopIn { From = 1.2f })
-            .Holding(Widgets.Frame(Theme.Ink.WithAlpha(0.3f), 20, 8).Stretch(-2), Widgets.Frame(Color.White, 18, 4), remove, spin);
+            .Holding(Widgets.Frame(Theme.Ink.WithAlpha(0.3f), 20, 8).Stretch(-2), Widgets.Frame(Color.White, 18, 4))
+            .Holding(remove, spin);
     }
 
     private static HandHint Hint()

@@ -55,8 +55,9 @@ public static class MarkerTemplates
         var barrel = Shape.Cylinder(0.046f, 0.26f, 0.016f).At(0, 0.24f, 0).Painted(Theme.Paper, 0.9f);
         var nib = Shape.Capsule(new(0, 0.008f, 0), new(0, 0.06f, 0), 0.008f, 0.018f);
         var band = Shape.Cylinder(0.049f, 0.05f, 0.008f).At(0, 0.17f, 0);
-        var cap = Shape.Cylinder(0.054f, 0.15f, 0.024f).At(0, 0.4f, 0) + Shape.Box(0.024f, 0.14f, 0.02f, 0.009f).At(0, 0.37f, 0.06f);
+        var cap = Shape.Cylinder(0.054f, 0.15f, 0.024f).At(0, 0.4f, 0)
+            + Shape.Box(0.024f, 0.14f, 0.02f, 0.009f).At(0, 0.37f, 0.06f);
         var inked = (nib + band + cap).Painted(Color.White, 1);
-        return Meshes.MergeAsParts((collar + barrel).ToMesh(700), inked.ToMesh(1100, detail: 0.004f));
+        return Meshes.MergeAsParts((collar + barrel).ToMesh(700, shade: 0.2f), inked.ToMesh(1100, detail: 0.004f));
     }
 }
