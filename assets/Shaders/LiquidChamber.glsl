@@ -1,6 +1,7 @@
 // A glass chamber of an injection pattern, with liquid up to _FillAmount. The mesh lies on its back round its own middle:
 // +z is down the case and +x is the viewer's left.
 #include "Include/Lighting.glsl"
+#include "Include/Water.glsl"
 
 uniform float _FillAmount = 0.0;
 // The amount that reaches the top. _Min and _Max are as far apart as the chamber is high.
@@ -37,16 +38,6 @@ vec2 Upwards()
     return mat2(cos(tilt), sin(tilt), -sin(tilt), cos(tilt)) * up;
 }
 
-// Small rings that rise through the liquid.
-float Bubbles(vec2 point)
-{
-    vec2 grid = point * 20.0;
-    grid.y -= _Time * (0.4 + 0.7 * Hash(vec2(floor(grid.x), 3.0)));
-    float chance = Hash(floor(grid));
-    float reach = length(fract(grid) - 0.3 - 0.4 * fract(chance * vec2(37.0, 91.0))) / (0.08 + 0.3 * chance);
-    return step(chance, 0.4) * smoothstep(1.0, 0.8, reach) * (0.4 + 0.6 * reach);
-}
-
 // The liquid's colour, and how much of this pixel it covers.
 vec4 Liquid(vec2 point, vec2 halfSize, float edge)
 {
@@ -59,7 +50,7 @@ vec4 Liquid(vec2 point, vec2 halfSize, float edge)
 
     vec3 deep = _LiquidColor.rgb * mix(_LiquidColor.rgb, vec3(0.95), 0.62);
     vec3 color = mix(mix(_LiquidColor.rgb, vec3(1.0), 0.2), deep, Saturate(depth / (1.7 * reach) + 0.9 * edge));
-    color = mix(color, vec3(1.0), 0.5 * Bubbles(upright) + 0.16 * _LightIntensityAmbient.y);
+    color = mix(color, vec3(1.0), 0.5 * Bubbles(upright, 20.0) + 0.16 * _LightIntensityAmbient.y);
     color = mix(color, mix(_LiquidTopColor.rgb, vec3(1.0), 0.45), smoothstep(0.017, 0.014, depth));
     float foam = 3.5 * _FoamLineWidth;
     color = mix(color, _LiquidFoamColor.rgb, _LiquidFoamColor.a * smoothstep(foam + 0.002, foam, depth));

@@ -10,9 +10,6 @@ public static class OrderOpening
 {
     private const string ImprovedPopItEntrance = "stage2_1_improvepopit";
 
-    /// <summary>The phones whose cases can hold liquid glitter.</summary>
-    public static readonly int[] GlitterPhones = [0, 2, 6, 8];
-
     private static GameSceneManager Scene => GameSceneManager.Instance;
 
     private static PhoneManager Phones => PhoneManager.Instance;
@@ -61,7 +58,7 @@ public static class OrderOpening
         var hasRandomCase = isGlitter && !CustomerManager.Instance.VipStartGame;
         if (isGlitter)
         {
-            Phones.Initialized(hasRandomCase ? Dice.Pick(GlitterPhones) : 0, pShow: false);
+            Phones.Initialized(hasRandomCase ? Dice.Pick(GlitterShells.Phones) : 0, pShow: false);
         }
 
         Scene.SoundManager.StopSFX();

@@ -26,6 +26,7 @@ public sealed partial class GameSceneManager
             case PrepareType.Acrylic: GetAcrylicAction(); break;
             case PrepareType.Stencil: GetStencilAction(); break;
             case PrepareType.Injection: GetInjectAction(); break;
+            case PrepareType.LiquidGlitter: GetLiquidGlitterAction(); break;
         }
     }
 
@@ -36,6 +37,7 @@ public sealed partial class GameSceneManager
             case PrepareType.PopIt: BeginPopIt(); break;
             case PrepareType.Acrylic: BeginAcrylic(); break;
             case PrepareType.Spray or PrepareType.Injection: BeginCoating(); break;
+            case PrepareType.LiquidGlitter: _SelectLiquidGlitterBg.Owner.Show(); break;
         }
     }
 

@@ -24,6 +24,7 @@ public sealed partial class GameSceneManager
             case PrepareType.PopIt: OnPopItResult(); break;
             case PrepareType.Acrylic: OnResultClick(); break;
             case PrepareType.Injection: OnInjectClick(); break;
+            case PrepareType.LiquidGlitter: OnLiquidGlitterResult(); break;
         }
     }
 

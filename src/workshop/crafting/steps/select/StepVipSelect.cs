@@ -88,7 +88,7 @@ public sealed partial class StepVipSelect : CraftingStep
         }
 
         (Row.Padding, Row.Spacing) = (Row.Padding with { Left = GlitterPadding }, GlitterSpacing);
-        return all.Where(index => OrderOpening.GlitterPhones.Contains(LocalPhoneData.PhoneList[index].OldIndex));
+        return all.Where(index => GlitterShells.Phones.Contains(LocalPhoneData.PhoneList[index].OldIndex));
     }
 
     private void AddPhone(int index, bool needsVideo)

@@ -19,7 +19,18 @@ public sealed class RandomMove : Component
 
     public void RemoveVelocity() => (pressdown, pressUp) = (false, true);
 
-    protected override void OnCreate() => rigid = Owner.Get<FlatBody>();
+    protected override void OnCreate()
+    {
+        rigid = Owner.Get<FlatBody>();
+        StepWaterGlitter.PressDown += AddVelocity;
+        StepWaterGlitter.PressUp += RemoveVelocity;
+    }
+
+    protected override void OnDestroy()
+    {
+        StepWaterGlitter.PressDown -= AddVelocity;
+        StepWaterGlitter.PressUp -= RemoveVelocity;
+    }
 
     protected override void OnTick()
     {

@@ -1,0 +1,20 @@
+namespace CaseWorkshop.Crafting;
+
+/// <summary>Keeps a glitter piece in the shell where its body, this object, is in the 2D world.</summary>
+public sealed class MappingPos : Component
+{
+    /// <summary>Half way between the case's face and the shell's lid.</summary>
+    public const float PieceZ = 0.09f;
+
+    public required SceneObject Aim { get; init; }
+
+    /// <summary>How the piece leans about x and y, in degrees, which is what makes each catch the light differently.</summary>
+    public Vector2 Rota { get; init; }
+
+    protected override void OnFixedStep()
+    {
+        var place = Util.GetAimVector2(
+            Owner.LocalPosition.XY(), DefineToGame.GameLeft, DefineToGame.DefineLeft, DefineToGame.GameLength, DefineToGame.DefineLength);
+        Aim.Placed(place.WithZ(PieceZ)).Turned(Rota.X, Rota.Y, Owner.LocalAngles.Z);
+    }
+}
