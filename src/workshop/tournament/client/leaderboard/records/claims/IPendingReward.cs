@@ -1,0 +1,7 @@
+namespace CaseWorkshop.Tournament;
+
+/// <summary>The unclaimed rewards, by leaderboard.</summary>
+public interface IPendingReward
+{
+    IEnumerable<IRewardData> PendingRewardList { get; }
+}

@@ -1,0 +1,8 @@
+namespace CaseWorkshop.Tournament;
+
+/// <summary>A device that has used an account.</summary>
+public interface IApiAccountDevice
+{
+    string Id { get; }
+    IReadOnlyDictionary<string, string> Vars { get; }
+}

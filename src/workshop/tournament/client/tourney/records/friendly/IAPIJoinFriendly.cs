@@ -1,0 +1,7 @@
+namespace CaseWorkshop.Tournament;
+
+/// <summary>Confirms that a code was good.</summary>
+public interface IAPIJoinFriendly
+{
+    IEnumerable<IAPIFriendlyTournamentData> friendlyTournamentDetails { get; }
+}

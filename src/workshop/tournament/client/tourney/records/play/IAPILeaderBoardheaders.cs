@@ -1,0 +1,9 @@
+namespace CaseWorkshop.Tournament.Tourney;
+
+/// <summary>The titles of the columns of a board.</summary>
+public interface IAPILeaderBoardheaders
+{
+    string ScoreText { get; }
+    string RankText { get; }
+    string NameText { get; }
+}

@@ -1,0 +1,10 @@
+using System.Text.Json.Serialization;
+
+namespace CaseWorkshop.Tournament.Tourney;
+
+/// <inheritdoc cref="IApiReward"/>
+public sealed class ApiReward : IApiReward
+{
+    [JsonPropertyName("key")] public string Key { get; init; } = "";
+    [JsonPropertyName("value")] public int Value { get; init; }
+}

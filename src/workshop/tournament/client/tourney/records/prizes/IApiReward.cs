@@ -1,0 +1,8 @@
+namespace CaseWorkshop.Tournament.Tourney;
+
+/// <summary>An amount of a currency or an item. An empty key means none.</summary>
+public interface IApiReward
+{
+    string Key { get; }
+    int Value { get; }
+}
