@@ -18,7 +18,7 @@ void main()
 
     // Water is bluest just under its surface, which keeps the level readable however clear the rest has become.
     float shallow = smoothstep(0.3, 0.0, depth);
-    vec4 color = vec4(_LiquidColor.rgb * vec3(0.5, 0.82, 1.0), 0.14 + 0.5 * _LiquidColor.a + 0.28 * shallow);
+    vec4 color = vec4(_LiquidColor.rgb * vec3(0.72, 0.88, 1.0), 0.25 + 0.8 * _LiquidColor.a + 0.35 * shallow);
     float light = 0.16 * Caustics(vLocal.xy) + 0.7 * Bubbles(vLocal.xy, 11.0) + 0.85 * smoothstep(0.016, 0.011, depth);
     fragColor = mix(color, vec4(1.0), Saturate(light));
     fragColor.a *= smoothstep(0.0, 0.003, depth);

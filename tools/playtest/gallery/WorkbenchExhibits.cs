@@ -75,7 +75,7 @@ internal static class WorkbenchExhibits
         }
     }
 
-    private static CraftingStage Open()
+    public static CraftingStage Open()
     {
         var stage = new CraftingStage();
         stage.Painting.Hide();
@@ -85,7 +85,7 @@ internal static class WorkbenchExhibits
         return stage;
     }
 
-    private static SceneObject Lay(string template, int phone)
+    public static SceneObject Lay(string template, int phone)
     {
         var catalogue = new LocalPhoneData();
         catalogue.InitAllPhone();

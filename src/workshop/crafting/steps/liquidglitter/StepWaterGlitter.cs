@@ -15,8 +15,8 @@ public sealed class StepWaterGlitter : CraftingStep
     /// <summary>The share of the closing clip after which the lid is on, and catches the light.</summary>
     private const float LidOn = 0.8f;
 
-    /// <summary>How much of their weight the pieces keep in water, and how it slows them.</summary>
-    private const float SunkenWeight = 0.05f, WaterDrag = 1.6f;
+    /// <summary>The share of gravity that the pieces feel in the water and above it, and how the water slows them.</summary>
+    private const float SunkenWeight = 0.05f, DryWeight = 2.5f, WaterDrag = 1.6f;
 
     private static readonly Color Water = new(0.635f, 0.984f, 1);
 
@@ -88,13 +88,16 @@ public sealed class StepWaterGlitter : CraftingStep
         }
     }
 
-    private static void AddVirtualForce()
+    private static void AddVirtualForce() => Game.SensorGlitters.ForEach(piece => piece.GetOrAdd<RandomMove>());
+
+    /// <summary>Lets the pieces under the surface float, and keeps the others from drifting up into the air.</summary>
+    private static void Soak(float surfaceY)
     {
         foreach (var piece in Game.SensorGlitters)
         {
-            piece.GetOrAdd<RandomMove>();
             var body = piece.Get<FlatBody>();
-            (body.GravityShare, body.Drag) = (SunkenWeight, WaterDrag);
+            var isSunken = piece.Get<MappingPos>().Aim.LocalPosition.Y < surfaceY;
+            (body.GravityShare, body.Drag) = (isSunken ? SunkenWeight : DryWeight, WaterDrag);
         }
     }
 
@@ -134,7 +137,10 @@ public sealed class StepWaterGlitter : CraftingStep
         var air = 1 - filled;
         Game.FillAmount.SetFillValue(filled);
         waterMat.Set(MatCloner.FillAmount, air).Set("_LiquidColor", Water.WithAlpha(air * 0.4f + 0.05f));
-        stream.Floor!.LocalPosition = new(0, Num.Lerp(WaterBottle.Bottom, waterMat.NumberOf("_Top"), filled), 0);
+
+        var surfaceY = Num.Lerp(WaterBottle.Bottom, waterMat.NumberOf("_Top"), filled);
+        stream.Floor!.Placed(0, surfaceY, 0);
+        Soak(surfaceY);
     }
 
     /// <summary>Answers the wait until the bottle is upright again.</summary>

@@ -28,6 +28,7 @@ public sealed partial class GameSceneManager
 
     private void OnInjectClick()
     {
+        SetCollider(false, false);
         LetPlayerTurnCase();
         AfterStage(MLStringDefine.AnimNameStage02, () =>
         {

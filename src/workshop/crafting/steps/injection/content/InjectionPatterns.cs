@@ -11,8 +11,8 @@ public static class InjectionPatterns
     /// <summary>The level at which the liquid would touch the top. Chambers close below it, to leave air for the tilt.</summary>
     private const float Brim = 0.5f, Full = 0.39f, Enough = 0.25f;
 
-    /// <summary>From the top of a chamber to the syringe's tip, which stands off centre because it squirts sideways.</summary>
-    private static readonly Vector2 TipOffset = new(-0.018f, -0.022f);
+    /// <summary>The syringe's tip stands off centre, because it squirts sideways, and this far inside the chamber.</summary>
+    private const float TipShift = -0.018f, TipInset = 0.018f;
 
     private static readonly Color Rim = "#B7A3FF";
 
@@ -55,13 +55,13 @@ public static class InjectionPatterns
     {
         const float step = 0.005f;
         var floor = chamber.Points.Where(point => point.Y < chamber.Min.Y + step).ToList();
-        var inlet = new Vector2((floor.Min(point => point.X) + floor.Max(point => point.X)) / 2, chamber.Max.Y);
-        while (!chamber.Contains(inlet) && inlet.Y > chamber.Min.Y)
+        var inlet = new Vector2((floor.Min(point => point.X) + floor.Max(point => point.X)) / 2 + TipShift, chamber.Max.Y);
+        while (chamber.Distance(inlet) > -TipInset && inlet.Y > chamber.Min.Y)
         {
             inlet.Y -= step;
         }
 
-        return inlet + TipOffset;
+        return inlet;
     }
 
     private static SceneObject Build(int index)

@@ -44,12 +44,10 @@ public static class GlitterShells
 
     private static Outline Traced(Shape figure) => Outline.Polygon([.. Contour.Trace(figure).Select(edge => edge.Point)]);
 
-    private static Outline WithoutWindows(this Outline face, PhoneDesign design, float margin) =>
-        design.Windows.Aggregate(face, (rest, window) => rest.Without(Traced(window).Offset(margin)));
-
     /// <summary>Rounding fills in whatever is too narrow for a piece, such as an aerial.</summary>
-    private static Outline TraceHollow(PhoneDesign design) =>
-        Traced(design.Silhouette).Offset(-Wall).WithoutWindows(design, CaseMesh.RimWidth).Rounded(0.028f);
+    private static Outline TraceHollow(PhoneDesign design) => design.Windows
+        .Aggregate(Traced(design.Silhouette).Offset(-Wall), (rest, window) => rest.Without(Traced(window).Offset(CaseMesh.RimWidth)))
+        .Rounded(0.028f);
 
     private static SceneObject[] Markers(Vector2 right, float toLeft) =>
         [new SceneObject("right").Placed(right.WithZ(0)), new SceneObject("left").Placed(right.X + toLeft, right.Y, 0)];
@@ -74,7 +72,12 @@ public static class GlitterShells
     private static Mesh FrameMesh(int phone)
     {
         var design = PhoneDesigns.All[phone];
-        var frame = Traced(design.Silhouette).Offset(-0.004f).WithoutWindows(design, 0.002f).Without(HollowOf(phone));
+        var frame = new Outline(
+        [
+            Traced(design.Silhouette.Inflated(0.003f)).Points,
+            .. design.Windows.Select(window => Traced(window).Points),
+            .. HollowOf(phone).Contours,
+        ]);
         return Meshes.Extrude(frame, FrameDepth + 0.02f, bevel: 0.01f).At(0, 0, CaseMesh.FaceZ + FrameDepth / 2 - 0.015f);
     }
 }

@@ -18,7 +18,9 @@ internal static class WaterBottle
     private static SceneObject Build()
     {
         var root = new SceneObject();
-        var liquid = new Material("ShellWater") { Blending = Blending.Alpha, Queue = Material.TransparentQueue + 1 }
+
+        // Drawn before the pieces, so that it does not dull their colours.
+        var liquid = new Material("ShellWater") { Blending = Blending.Alpha, Queue = Material.TransparentQueue - 1 }
             .Set(MatCloner.FillAmount, 1).Set("_Bottom", Bottom);
 
         // It takes the case's own mesh, whose face has to lie just under the top of the shell's frame.

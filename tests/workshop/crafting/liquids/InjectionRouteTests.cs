@@ -1,0 +1,96 @@
+using CaseWorkshop.Playtest;
+
+namespace CaseWorkshop.Tests;
+
+public class InjectionRouteTests
+{
+    private static GameSceneManager Game => GameSceneManager.Instance;
+
+    private static Material FirstLiquid => Stage.Find<MatCloner>()!.material;
+
+    private static float Level => FirstLiquid.NumberOf(MatCloner.FillAmount);
+
+    [Fact]
+    public void HoldingFillsANewColourEmptiesAndNextClosesAChamberEarly() => Sandbox.Run(() =>
+    {
+        var player = Begin();
+        var glue = player.PlayTo<StepGlue>();
+        player.PlayUntil(() => !glue.IsGluing);
+
+        // The finger is still down when the step begins.
+        player.HoldAt(Screen.Center, seconds: 6, until: () => Stage.Find<MatCloner>() is not null && Level > 0.1f);
+        var step = Game.StepInjection;
+        player.Wait(1);
+        Assert.InRange(Level, 0.1f, 0.12f);
+        Assert.False(player.CanTap(step._nextButtonView));
+
+        player.Tap(step.ui.GetButton(2));
+        var sky = Assets.Load<ColorAsset01>(StepInjectUI.ColorTable).color[2];
+        Assert.Equal((0, sky), (Level, FirstLiquid.ColorOf("_LiquidColor")));
+
+        var (stream, surface) = (Stage.Find<Syringe>()!.Stream, Stage.Find<MatCloner>()!.plan);
+        player.HoldAt(Screen.Center, seconds: 1.4f, until: () => stream.Particles.ToArray()
+            .Any(drop => surface.ToLocal(Vector3.Transform(drop.Position, stream.SpaceToWorld)).Y < -0.01f));
+        Assert.InRange(Level, 0.27f, 0.3f);
+
+        Assert.True(player.TapWhenReady(step._nextButtonView));
+        player.HoldAt(Screen.Center, seconds: 2.2f);
+        Assert.Equal((1, "2/3"), (step.curStep, Game.FillAmount._Text.Text));
+        Assert.InRange(Level, 0.27f, 0.3f);
+    });
+
+    [Fact]
+    public void TheFinishedLiquidFollowsTheTiltAndTheSheenLeavesATurnedCase() => Sandbox.Run(() =>
+    {
+        var player = Begin();
+        player.PlayTo<GravitySensor>();
+        var (next, wobble) = (Game.StepInjection._nextButtonView, Stage.Find<Wobble>()!);
+
+        player.Tilt(-60, seconds: 0.2f);
+        Assert.NotEqual(Vector3.Zero, wobble.AngleSpeed);
+        player.Tilt(-60, seconds: 2);
+        Assert.Equal(300, FirstLiquid.NumberOf("_Angle"), tolerance: 1);
+        Assert.Equal(Vector3.Zero, wobble.AngleSpeed);
+        Assert.False(player.CanTap(next));
+
+        player.Drag([Screen.Center, Screen.Center + new Vector2(180, 0)]);
+        Assert.Equal(0, LightProjector.Current!.Material.NumberOf(LightProjector.IntensityName));
+
+        Assert.True(player.TapWhenReady(next, seconds: 2));
+        player.PlayOrders(1);
+        Assert.Equal(1, GameSettingPrefs.InjectTimes);
+    });
+
+    [Fact]
+    public void EveryPatternLiesOnEveryPhoneAndEachStreamStartsInsideItsChamber() => Sandbox.Run(() =>
+    {
+        var table = Assets.Load<AllInjectConfig>(AllInjectConfig.Path).AllInjectConfigLists;
+        Assert.Equal(PhoneDesigns.All.Count, table.Count);
+        foreach (var (design, patterns) in PhoneDesigns.All.Zip(table))
+        {
+            var face = design.Silhouette - Shape.Union(design.Windows).Inflated(CaseMesh.RimWidth);
+            Assert.Equal(GameSettingPrefs.Totalinject, patterns.InjectConfigs.Count);
+            foreach (var (index, inject) in patterns.InjectConfigs.Index())
+            {
+                var model = Template.Spawn(InjectionPatterns.PathOf(index)).Placed(inject.Pos).Turned(90, 0, 0);
+                var points = model.AllBelow<MeshView>().SelectMany(view => view.Mesh!.Positions.Select(view.Owner.ToWorld));
+                Assert.True(points.Max(point => face.Distance(point.WithZ(0))) < 0, $"Pattern {index} overhangs.");
+
+                var (chambers, elements) = (model.AllBelow<StepIndex>(), inject.EveryInject.InjectElements);
+                Assert.Equal(Enumerable.Range(1, elements.Count), chambers.Select(chamber => chamber.StepNum));
+                Assert.All(chambers.Zip(elements), pair => Assert.True(
+                    pair.First.Owner.Add(new HitMesh()).Cast(new(model.ToWorld(pair.Second.LocalPos).WithZ(1), -Vector3.UnitZ), 2, out _),
+                    $"The syringe misses chamber {pair.First.StepNum} of pattern {index}."));
+                model.DestroyNow();
+            }
+        }
+    });
+
+    private static Player Begin()
+    {
+        Switches.Set(nameof(GameSettingPrefs.TryMakers), on: true);
+        GameSettingPrefs.ShowDay = 2;
+        Launcher.Begin();
+        return new() { Maker = Maker.Injection };
+    }
+}
