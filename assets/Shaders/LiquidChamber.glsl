@@ -72,7 +72,8 @@ void main()
     vec4 color = mix(vec4(glass, 0.5 + 0.4 * edge), vec4(liquid.rgb, 1.0), liquid.a);
 
     // The lid is flat, but shines like a cushion: a curved gleam in its upper left.
-    float gleam = smoothstep(0.075, 0.05, abs(length(across) - 0.62)) * smoothstep(0.82, 0.9, dot(normalize(across), vec2(-0.75, 0.66)));
+    float gleam = smoothstep(0.075, 0.05, abs(length(across) - 0.62))
+        * smoothstep(0.82, 0.9, dot(normalize(across), vec2(-0.75, 0.66)));
     float rim = _FresnelWeightAlphaC.x * pow(edge, _FresnelWeightAlphaC.y) * _FresnelWeightAlphaC.z;
     fragColor = mix(color, vec4(1.0), Saturate(0.55 * gleam + rim + 1.3 * Highlight(s)));
 }

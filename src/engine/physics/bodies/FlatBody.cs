@@ -8,10 +8,14 @@ namespace CaseWorkshop.Engine.Physics;
 /// </summary>
 public sealed class FlatBody : Component
 {
+    /// <summary>The share of its radius that a body may cover in a step without being followed along its way.</summary>
+    private const float FastShare = 0.7f;
+
     private FlatWorld? world;
     private Body? simulated;
     private Vector3 lastPlace;
     private Vector2 force;
+    private float radius;
     private bool hasStarted;
 
     /// <summary>In its object's own units.</summary>
@@ -34,6 +38,9 @@ public sealed class FlatBody : Component
     public bool IsFixed { get; set; }
 
     public Vector2 Velocity { get; set; }
+
+    /// <summary>It could get its middle across a wall within one step.</summary>
+    internal bool IsFast => (Velocity + force / Mass * Clock.FixedStep).Length() * Clock.FixedStep > FastShare * radius;
 
     /// <summary>Applies a force during the next step.</summary>
     public void Push(Vector2 withForce) => force += withForce;
@@ -112,7 +119,7 @@ public sealed class FlatBody : Component
         simulated.Rotation = float.DegreesToRadians(Owner.LocalAngles.Z);
         lastPlace = Owner.LocalPosition;
 
-        var radius = Radius * Owner.WorldScale.X / world.Owner.WorldScale.X;
+        radius = Radius * Owner.WorldScale.X / world.Owner.WorldScale.X;
         var disc = simulated.CreateCircle(radius, density: Mass / (MathF.PI * radius * radius));
         (disc.Friction, disc.Restitution) = (Friction, Bounce);
     }

@@ -12,6 +12,7 @@ public sealed class FlatWorld(params Vector2[][] walls) : Component
 {
     private readonly List<FlatBody> bodies = [];
     private World? solver;
+    private Body? frame;
 
     public Vector2 Gravity { get; set; } = new(0, -9.81f);
 
@@ -41,12 +42,15 @@ public sealed class FlatWorld(params Vector2[][] walls) : Component
 
     protected override void OnFixedStep()
     {
+        // Following bodies along their way to the walls is slow and makes garbage, so it is done only when one needs it.
+        var world = Solver;
+        frame!.IgnoreCCD = !bodies.Exists(static body => body.IsFast);
         foreach (var body in bodies)
         {
             body.BeforeStep(Gravity);
         }
 
-        Solver.Step(Clock.FixedStep);
+        world.Step(Clock.FixedStep);
         foreach (var body in bodies)
         {
             body.AfterStep();
@@ -57,7 +61,7 @@ public sealed class FlatWorld(params Vector2[][] walls) : Component
     {
         // Each body has its own share of gravity, so that is applied to them as a force.
         var world = new World(SolverVector.Zero);
-        var frame = world.CreateBody();
+        frame = world.CreateBody();
         foreach (var outline in walls)
         {
             frame.CreateLoopShape([.. outline.Select(ToSolver)]);

@@ -79,7 +79,8 @@ public class InjectionRouteTests
                 var (chambers, elements) = (model.AllBelow<StepIndex>(), inject.EveryInject.InjectElements);
                 Assert.Equal(Enumerable.Range(1, elements.Count), chambers.Select(chamber => chamber.StepNum));
                 Assert.All(chambers.Zip(elements), pair => Assert.True(
-                    pair.First.Owner.Add(new HitMesh()).Cast(new(model.ToWorld(pair.Second.LocalPos).WithZ(1), -Vector3.UnitZ), 2, out _),
+                    pair.First.Owner.Add(new HitMesh())
+                        .Cast(new(model.ToWorld(pair.Second.LocalPos).WithZ(1), -Vector3.UnitZ), 2, out _),
                     $"The syringe misses chamber {pair.First.StepNum} of pattern {index}."));
                 model.DestroyNow();
             }

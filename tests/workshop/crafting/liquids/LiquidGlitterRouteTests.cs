@@ -61,18 +61,19 @@ public class LiquidGlitterRouteTests
         var player = Begin();
         player.PlayUntil(() => PhoneManager.Instance?.Phone_Glue is not null);
         PhoneManager.Instance.Initialized(phone, pShow: true);
+        var hollow = GlitterShells.HollowOf(phone);
+        player.PlayFrame += () => Assert.All(Pieces, piece => Assert.True(hollow.Contains(piece.LocalPosition.XY())));
         player.PlayTo<LiquidGravitySensor>();
         Assert.Equal(StepLiquidGlitter.MostPieces, Pieces.Count);
 
-        var hollow = GlitterShells.HollowOf(phone);
-        player.PlayFrame += () => Assert.All(Pieces, piece => Assert.True(hollow.Contains(piece.LocalPosition.XY())));
         foreach (var degrees in (float[])[90, 180, -90, -170, 0])
         {
             player.Tilt(degrees, seconds: 4);
 
             // The case's +x is the player's left.
             var downhill = Tilt.Gravity * new Vector2(-1, 1);
-            Assert.True(Vector2.Dot(Heap.XY() - new Vector2(0, -0.12f), downhill) > 0.05f, $"It does not follow {degrees} degrees.");
+            Assert.True(Vector2.Dot(Heap.XY() - new Vector2(0, -0.12f), downhill) > 0.05f,
+                $"It does not follow {degrees} degrees.");
         }
     });
 

@@ -12,8 +12,8 @@ internal static class LiquidExhibits
         {
             var index = phone % patterns.InjectConfigs.Count;
             var inject = patterns.InjectConfigs[index];
-            var model = Template.Spawn(InjectionPatterns.PathOf(index), WorkbenchExhibits.Lay(MLStringDefine.PhoneGlueFirst, phone));
-            model.Placed(inject.Pos).Turned(90, 0, 0);
+            var blank = WorkbenchExhibits.Lay(MLStringDefine.PhoneGlueFirst, phone);
+            var model = Template.Spawn(InjectionPatterns.PathOf(index), blank).Placed(inject.Pos).Turned(90, 0, 0);
             Gallery.Pass(0.1f);
             foreach (var (chamber, element) in model.AllBelow<MatCloner>().Zip(inject.EveryInject.InjectElements))
             {
@@ -34,7 +34,8 @@ internal static class LiquidExhibits
             var phone = GlitterShells.Phones[index % GlitterShells.Phones.Count];
             var model = WorkbenchExhibits.Lay(MLStringDefine.PhoneGlitter, phone);
             model.Get<MeshView>().OwnMaterial().Set(MLStringDefine._paint, picture.Value);
-            Template.Spawn(GlitterShells.ShellName(phone), model).Turned(90, 0, 0).Children[0].Child(GlitterShells.LidName).Show();
+            var shell = Template.Spawn(GlitterShells.ShellName(phone), model).Turned(90, 0, 0);
+            shell.Children[0].Child(GlitterShells.LidName).Show();
             Gallery.Snap($"{index + 1:D2}");
         }
     }

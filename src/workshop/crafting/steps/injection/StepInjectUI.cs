@@ -33,7 +33,8 @@ public sealed class StepInjectUI : Component
     public void Suggest(int colorIndex)
     {
         var goal = new Vector2(colorIndex < IconsInSight ? 0 : 1, 0);
-        Tween.To(() => image_bg.Progress, place => image_bg.Progress = place, goal, Vector2.Lerp, ScrollSeconds, Ease.OutCubic).BoundTo(Owner);
+        Tween.To(() => image_bg.Progress, place => image_bg.Progress = place, goal, Vector2.Lerp, ScrollSeconds, Ease.OutCubic)
+            .BoundTo(Owner);
         GetButton(colorIndex).Click();
     }
 

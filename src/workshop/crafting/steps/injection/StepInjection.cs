@@ -64,8 +64,9 @@ public sealed partial class StepInjection : CraftingStep
     protected override void OnStart()
     {
         _nextButtonView.Button.Clicked += OnNextStepClick;
-        var injectModle = Template.Spawn(InjectionPatterns.PathOf(injectIndex), Workpiece.Model).Placed(inject.Pos).Turned(90, 0, 0);
-        injects = [.. injectModle.AllBelow<StepIndex>().OrderBy(mark => mark.StepNum).Select(mark => mark.Owner.Get<MatCloner>())];
+        var injectModle = Template.Spawn(InjectionPatterns.PathOf(injectIndex), Workpiece.Model)
+            .Placed(inject.Pos).Turned(90, 0, 0);
+        injects = [.. injectModle.AllBelow<MatCloner>().OrderBy(chamber => chamber.Owner.Get<StepIndex>().StepNum)];
         needle = Template.Spawn<Syringe>(Syringe.TemplatePath, injectModle);
         needle.Owner.Placed(Element.LocalPos).Turned(-35.424f, -37.49f, 78.46f).Scaled(0);
         Run(Begin(injectModle));

@@ -14,7 +14,8 @@ public sealed class MappingPos : Component
     protected override void OnFixedStep()
     {
         var place = Util.GetAimVector2(
-            Owner.LocalPosition.XY(), DefineToGame.GameLeft, DefineToGame.DefineLeft, DefineToGame.GameLength, DefineToGame.DefineLength);
+            Owner.LocalPosition.XY(),
+            DefineToGame.GameLeft, DefineToGame.DefineLeft, DefineToGame.GameLength, DefineToGame.DefineLength);
         Aim.Placed(place.WithZ(PieceZ)).Turned(Rota.X, Rota.Y, Owner.LocalAngles.Z);
     }
 }

@@ -86,7 +86,8 @@ public sealed class StepLiquidGlitter : CraftingStep
         glitterTool = Template.Spawn(GlitterBottle.TemplatePath, Workpiece.Model).Hidden();
         toolAnim = glitterTool.Child("AddPaper").Get<Animator>();
         addPapersTime = toolAnim.LengthOf(GlitterBottle.TipClip);
-        collision = glitterTool.Child("AddPaper/GlitterParticle").Add(new LiquidGlitterCollision { parent = inner, world = world });
+        collision = glitterTool.Child("AddPaper/GlitterParticle")
+            .Add(new LiquidGlitterCollision { parent = inner, world = world });
         Game.SensorGlitters = collision.sensor;
     }
 

@@ -1,6 +1,6 @@
 namespace CaseWorkshop.Crafting;
 
-/// <summary>The player picks the picture that will show through the glitter and the water. Next is there from the start.</summary>
+/// <summary>The player picks the picture that will show through the glitter and the water.</summary>
 public sealed class StepSelectLiquidGlitterBg : CraftingStep
 {
     /// <summary>It stands for the whole route, so the water step completes it.</summary>
@@ -55,7 +55,8 @@ public sealed class StepSelectLiquidGlitterBg : CraftingStep
         var tile = index == TiledBackground && phone >= 0
             ? Assets.Load<PhoneMapTileConfig>("Config/PhoneMapTileConfig").Tile[phone]
             : Vector2.One;
-        Workpiece.Material.Set(MLStringDefine._paint, Config.MainTextures[index].Value).Set("_paintScale", new Vector4(tile, 0, 0));
+        Workpiece.Material.Set(MLStringDefine._paint, Config.MainTextures[index].Value)
+            .Set("_paintScale", new Vector4(tile, 0, 0));
         ShowSelect(items[index]);
     }
 

@@ -15,6 +15,7 @@ public sealed partial class GameSceneManager
 
     private void GetInjectAction()
     {
+        Task.Run(InjectionPatterns.Prepare);
         StepGlue.OnNextClick += OnGlueNextToInjection;
         StepInjection.OnNextClick += WireFinishing();
     }

@@ -12,6 +12,7 @@ public sealed partial class GameSceneManager
 
     private void GetLiquidGlitterAction()
     {
+        Task.Run(LiquidGlitterTemplates.Prepare);
         _SelectLiquidGlitterBg.OnNextClick += OnGlitterSelectBgNext;
         StepLiquidGlitter.OnNextClick += OnGlitterNext;
         _StepWaterGlitter.OnNextClick += OnEnd;

@@ -18,6 +18,17 @@ public static class InjectionPatterns
 
     public static string PathOf(int pattern) => $"Liquid_0{pattern + 1}";
 
+    /// <summary>Builds the table and the meshes ahead of time. Safe on any thread.</summary>
+    public static void Prepare()
+    {
+        Assets.Load<AllInjectConfig>(AllInjectConfig.Path);
+        Template.At(Syringe.TemplatePath).Draft();
+        for (var index = 0; index < InjectionDrawings.All.Count; index++)
+        {
+            Build(index);
+        }
+    }
+
     [Resource(StepInjectUI.ColorTable)]
     private static ColorAsset01 Colors() =>
         new(["#FF5C9E", "#FFD02E", "#38C2FA", "#9A66FF", "#4FD65F", "#FF3D57", "#FF9A2E", "#22D9BE", "#4A74FF"]);
@@ -29,7 +40,8 @@ public static class InjectionPatterns
     [Resource(AllInjectConfig.Path)]
     private static AllInjectConfig Table()
     {
-        var inlets = InjectionDrawings.All.Select(pattern => Array.ConvertAll(pattern.Chambers, part => Inlet(part.Outline))).ToList();
+        var inlets = InjectionDrawings.All
+            .Select(pattern => Array.ConvertAll(pattern.Chambers, part => Inlet(part.Outline))).ToList();
         return new([.. PhoneDesigns.All.Select(PlaceOn).Select(place => new InjectConfigList(
             [.. InjectionDrawings.All.Zip(inlets, (pattern, tips) => Fitted(pattern, tips, place))]))]);
     }
@@ -76,7 +88,8 @@ public static class InjectionPatterns
     {
         var middle = (outline.Min + outline.Max) / 2;
         var mesh = Model.Once(outline, () =>
-            Meshes.Extrude(Softened(outline).At(-middle.X, -middle.Y), Depth, Bevel, bevelSteps: 4).At(0, 0, 0.015f).Turned(x: -90));
+            Meshes.Extrude(Softened(outline).At(-middle.X, -middle.Y), Depth, Bevel, bevelSteps: 4)
+                .At(0, 0, 0.015f).Turned(x: -90));
         var liquid = new Material("LiquidChamber") { Blending = Blending.Alpha }
             .Set("_HalfWidth", mesh.Bounds.Size.X / 2)
             .Set("_Brim", Brim);

@@ -6,15 +6,15 @@ public static class InjectionTemplate
     private const string Drop = "M40 6C52 28 72 46 72 68A32 32 0 0 1 8 68C8 46 28 28 40 6Z";
 
     /// <summary>A cool, even light that the colours of the liquids stay true in.</summary>
-    public static SceneObject WorkLight() =>
-        new SceneObject("InjectLight").Hidden().With(new Light { Lit = new(1.05f, 1.04f, 1.03f), Shade = new(0.58f, 0.52f, 0.76f) });
+    public static SceneObject WorkLight() => new SceneObject("InjectLight").Hidden()
+        .With(new Light { Lit = new(1.05f, 1.04f, 1.03f), Shade = new(0.58f, 0.52f, 0.76f) });
 
     /// <summary>A warmer one, whose first child throws a band of sheen across the filled case.</summary>
     public static SceneObject EndLight()
     {
         var sheen = new Material("Unlit") { Texture = Assets.Load<Texture>("Injection/Sheen"), Color = Color.Grey(0.22f) };
         var projector = new LightProjector(sheen.Set(LightProjector.IntensityName, 0.4f)) { HalfSize = new(0.4f, 0.7f) };
-        return new SceneObject("InjectEndLight") { LocalPosition = StageClips.BenchPosition, LocalAngles = StageClips.BenchAngles }
+        return new SceneObject("InjectEndLight") { LocalAngles = StageClips.BenchAngles }.Placed(StageClips.BenchPosition)
             .Hidden()
             .With(new Light { Lit = new(1.07f, 1.03f, 1), Shade = new(0.66f, 0.52f, 0.8f) })
             .Holding(new SceneObject("Projector").With(projector).Placed(0, 0, 2).Turned(0, 180, 0));
@@ -33,7 +33,8 @@ public static class InjectionTemplate
         var prompt = TiltPromptTemplate.Build();
         var next = StepWidgets.NextButton();
         var shield = Widgets.Shield().Hidden();
-        var step = new StepInjection { ui = palette, HoldText = hint, TiltPrompt = prompt, _nextButtonView = next, Mask = shield };
+        var step =
+            new StepInjection { ui = palette, HoldText = hint, TiltPrompt = prompt, _nextButtonView = next, Mask = shield };
         return StepScreen.Build(step, tray, hint, prompt, next, shield).With(palette);
     }
 

@@ -12,7 +12,8 @@ internal static class SyringeModel
     private static SceneObject Build()
     {
         var load = Model.Of("syringe_004", LoadMesh).Placed(0, BarrelFoot, 0);
-        var glass = new Material("Glass") { Blending = Blending.Alpha, Color = "#DCEBFF30", Queue = Material.TransparentQueue + 2 };
+        var glass =
+            new Material("Glass") { Blending = Blending.Alpha, Color = "#DCEBFF30", Queue = Material.TransparentQueue + 2 };
         var barrel = Model.Of("Barrel", BarrelMesh, glass).With(new DropShadow(ShadowLevel.Work));
 
         // The step holds the syringe at twice this size, rolled so far that its scale would face away.
@@ -83,7 +84,8 @@ internal static class SyringeModel
 
     private static Mesh FittingsMesh()
     {
-        var hub = Meshes.Lathe([new(0, 0.07f), new(0.012f, 0.07f), new(0.02f, 0.1f), new(0.044f, 0.116f), new(0.046f, BarrelFoot)]);
+        var hub = Meshes.Lathe(
+            [new(0, 0.07f), new(0.012f, 0.07f), new(0.02f, 0.1f), new(0.044f, 0.116f), new(0.046f, BarrelFoot)]);
         var wings = Meshes.Extrude(Outline.RoundedRect(0.2f, 0.115f, 0.056f), 0.026f, bevel: 0.011f).Turned(x: 90);
         var marks = Enumerable.Range(1, 6).Select(i => Meshes.Quad(i % 2 == 0 ? 0.036f : 0.02f, 0.006f)
             .At(0, BarrelFoot + i * 0.036f, Bore + 0.009f).Painted(Theme.Ink));

@@ -8,13 +8,16 @@ internal static class GlitterBottle
     private const float Radius = 0.125f, Length = 0.42f, Tipped = -112;
     private const int Sequins = 170;
 
-    private static readonly Vector3 Away = new(-1.2f, 0.75f, 0.3f), Waiting = new(-0.47f, 0.85f, 0.2f), Pouring = new(-0.1f, 0.76f, 0.17f);
+    private static readonly Vector3 Away = new(-1.2f, 0.75f, 0.3f);
+    private static readonly Vector3 Waiting = new(-0.47f, 0.85f, 0.2f);
+    private static readonly Vector3 Pouring = new(-0.1f, 0.76f, 0.17f);
 
     [Resource(TemplatePath)]
     private static SceneObject Build()
     {
         var root = new SceneObject();
-        var glass = new Material("Glass") { Blending = Blending.Alpha, Color = "#F0EAFF50", Queue = Material.TransparentQueue + 3 };
+        var glass =
+            new Material("Glass") { Blending = Blending.Alpha, Color = "#F0EAFF50", Queue = Material.TransparentQueue + 3 };
         var bottle = Model.Of("glitterbottle", FittingsMesh).Holding(
             Model.Of("propylene_box_002", SequinsMesh, Assets.Load<Material>(GlitterKinds.PieceMaterial)),
             Model.Of("Jar", JarMesh, glass).With(new DropShadow()));
@@ -69,7 +72,8 @@ internal static class GlitterBottle
     {
         var collar = Shape.Cylinder(0.08f, 0.06f, rounding: 0.018f).At(0, -0.028f, 0).Painted(Theme.Pink, gloss: 1)
             .Cut(Shape.Cylinder(0.056f, 0.2f), blend: 0.008f);
-        var foot = Shape.Cylinder(Radius + 0.006f, 0.045f, rounding: 0.02f).At(0, 0.01f - Length, 0).Painted(Theme.Pink, gloss: 1);
+        var foot = Shape.Cylinder(Radius + 0.006f, 0.045f, rounding: 0.02f).At(0, 0.01f - Length, 0)
+            .Painted(Theme.Pink, gloss: 1);
         return (collar + foot).ToMesh(1300);
     }
 
@@ -79,6 +83,7 @@ internal static class GlitterBottle
         var y = Num.Lerp(0.06f - Length, -0.07f, i / (float)Sequins);
         var reach = Num.Lerp(Radius - 0.035f, 0.03f, Num.Smooth(-0.17f, -0.07f, y)) * MathF.Sqrt(Noise.Cell(i, 1));
         var around = new Vector2(reach, 0).Turned(i * 137.5f);
-        return Meshes.Quad(0.068f, 0.068f).Turned(80 * Noise.Cell(i, 2) - 40, 80 * Noise.Cell(i, 3) - 40, i * 53).At(around.X, y, around.Y);
+        return Meshes.Quad(0.068f, 0.068f).Turned(80 * Noise.Cell(i, 2) - 40, 80 * Noise.Cell(i, 3) - 40, i * 53)
+            .At(around.X, y, around.Y);
     }));
 }

@@ -11,7 +11,8 @@ internal static class GlitterCase
     private static readonly Vector3 Lowered = new(0, -0.13f, 0);
 
     [Resource(MLStringDefine.PhoneGlitter)]
-    private static SceneObject Build() => CaseTemplates.Case(CaseMaterial).With(new Animator(Open(), Close()) { AutoPlay = false });
+    private static SceneObject Build() =>
+        CaseTemplates.Case(CaseMaterial).With(new Animator(Open(), Close()) { AutoPlay = false });
 
     [Resource(CaseMaterial)]
     private static Material Printed() => new("CasePicture");

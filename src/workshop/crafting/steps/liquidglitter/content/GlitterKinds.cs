@@ -6,14 +6,14 @@ internal static class GlitterKinds
     public const string PieceMaterial = "Materials/Sequin";
 
     // Each is drawn round the origin, within a radius of 30.
-    public const string Star = "M0-28L8.500-10.500L27.500-8L13.500 5.500L17 24.500L0 15.500L-17 24.500L-13.500 5.500L-27.500-8L-8.500-10.500Z";
+    public const string Star = "M0-28L8.5-10.5L27.5-8L13.5 5.5L17 24.5L0 15.5L-17 24.5L-13.5 5.5L-27.5-8L-8.5-10.5Z";
     public const string Heart = "M0 25C-40-2-22-36 0-14C22-36 40-2 0 25Z";
     public const string Moon = "M6-26A26 26 0 1 0 25 10A20 20 0 0 1 6-26Z";
     public const string Twinkle = "M0-29Q5-5 29 0Q5 5 0 29Q-5 5-29 0Q-5-5 0-29Z";
     public const string Flower = "M-8-11A12 12 0 1 1 8-11A12 12 0 1 1 13 4A12 12 0 1 1 0 14A12 12 0 1 1-13 4A12 12 0 1 1-8-11Z";
     public const string Dot = "M-22 0A22 22 0 1 1 22 0A22 22 0 1 1-22 0Z";
 
-    private const string Hexagon = "M0-26L22.500-13V13L0 26L-22.500 13V-13Z";
+    private const string Hexagon = "M0-26L22.5-13V13L0 26L-22.5 13V-13Z";
     private const string Gem = "M-15-20H15L27-5L0 26L-27-5Z";
     private const string Butterfly = "M0-7C14-34 40-18 17 2C32 20 10 32 0 11C-10 32-32 20-17 2C-40-18-14-34 0-7Z";
 
@@ -53,7 +53,8 @@ internal static class GlitterKinds
         """;
 
     private static Texture PiecePicture(string shape) =>
-        Sprite.FromSvg(64, 64, $"""<g transform="translate(32 32)">{Drawn(shape, Color.Grey(0.8f), Color.Grey(0.5f))}</g>""").ToTexture(96);
+        Sprite.FromSvg(64, 64, $"""<g transform="translate(32 32)">{Drawn(shape, Color.Grey(0.8f), Color.Grey(0.5f))}</g>""")
+            .ToTexture(96);
 
     private static Sprite Icon(string shape, Color color) => Sprite.FromSvg(92, 110, $"""
         <g transform="translate(22 88) rotate(-18) scale(.62)">{Drawn(shape, color.Lighter(0.3f), Theme.Ink)}</g>

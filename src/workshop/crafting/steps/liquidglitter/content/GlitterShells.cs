@@ -22,8 +22,8 @@ public static class GlitterShells
     /// <summary>The same in the 2D world, which is larger to suit the solver.</summary>
     private static readonly (Vector2 Corner, float Width) InWorld = (new(0.88f, -1.92f), 1.86f);
 
-    private static readonly Dictionary<int, Lazy<Outline>> Hollows =
-        ((int[])[0, 2, 6, 8]).ToDictionary(phone => phone, phone => new Lazy<Outline>(() => TraceHollow(PhoneDesigns.All[phone])));
+    private static readonly Dictionary<int, Lazy<Outline>> Hollows = ((int[])[0, 2, 6, 8])
+        .ToDictionary(phone => phone, phone => new Lazy<Outline>(() => TraceHollow(PhoneDesigns.All[phone])));
 
     /// <summary>The phones whose cases can hold liquid glitter.</summary>
     public static IReadOnlyList<int> Phones { get; } = [.. Hollows.Keys];
@@ -46,7 +46,8 @@ public static class GlitterShells
 
     /// <summary>Rounding fills in whatever is too narrow for a piece, such as an aerial.</summary>
     private static Outline TraceHollow(PhoneDesign design) => design.Windows
-        .Aggregate(Traced(design.Silhouette).Offset(-Wall), (rest, window) => rest.Without(Traced(window).Offset(CaseMesh.RimWidth)))
+        .Select(window => Traced(window).Offset(CaseMesh.RimWidth))
+        .Aggregate(Traced(design.Silhouette).Offset(-Wall), (rest, window) => rest.Without(window))
         .Rounded(0.028f);
 
     private static SceneObject[] Markers(Vector2 right, float toLeft) =>
@@ -54,7 +55,8 @@ public static class GlitterShells
 
     private static SceneObject World(int phone)
     {
-        var walls = HollowOf(phone).Mapped(point => Util.GetAimVector2(point, InWorld.Corner, InShell.Corner, InWorld.Width, InShell.Width));
+        var walls = HollowOf(phone)
+            .Mapped(point => Util.GetAimVector2(point, InWorld.Corner, InShell.Corner, InWorld.Width, InShell.Width));
         return new SceneObject().With(new FlatWorld([.. walls.Contours])).Holding(Markers(InWorld.Corner, -InWorld.Width));
     }
 
@@ -62,11 +64,13 @@ public static class GlitterShells
     private static SceneObject Shell(int phone)
     {
         var glass = new Material("ShellLid") { Blending = Blending.Alpha, Queue = Material.TransparentQueue + 2 };
-        var lid = Model.Of(LidName, Model.Once((LidName, phone), () => Meshes.Flat(HollowOf(phone)).At(0, 0, LidZ)), glass).Hidden();
+        var pane = Model.Once((LidName, phone), () => Meshes.Flat(HollowOf(phone)).At(0, 0, LidZ));
+        var lid = Model.Of(LidName, pane, glass).Hidden();
         var cap = new SceneObject($"{CapName}{phone}").Placed(0, CapY, MappingPos.PieceZ).OnLayer(CapLayer)
             .With(new HitBox { Size = new(0.44f, 0.002f, 0.4f) });
         var inner = Model.Of("Inner", Model.Once((nameof(FrameMesh), phone), () => FrameMesh(phone)), new Material("ShellFrame"));
-        return new SceneObject().Holding(inner.Turned(-90, 0, 0).Holding(Markers(InShell.Corner, InShell.Width)).Holding(cap, lid));
+        return new SceneObject()
+            .Holding(inner.Turned(-90, 0, 0).Holding(Markers(InShell.Corner, InShell.Width)).Holding(cap, lid));
     }
 
     private static Mesh FrameMesh(int phone)

@@ -3,6 +3,16 @@ namespace CaseWorkshop.Crafting;
 /// <summary>The screens of the three liquid-glitter steps, and the items of their palettes.</summary>
 internal static class LiquidGlitterTemplates
 {
+    /// <summary>Builds the pictures and meshes of the route ahead of time. Safe on any thread.</summary>
+    public static void Prepare()
+    {
+        Assets.Load<GlitterBGConfig>(GlitterBGConfig.Path);
+        Assets.Load<GlitterConfig>(GlitterConfig.Path);
+        string[] models =
+            [.. GlitterShells.Phones.Select(GlitterShells.ShellName), GlitterBottle.TemplatePath, WaterBottle.TemplatePath];
+        Array.ForEach(models, path => Template.At(path).Draft());
+    }
+
     [Resource("Step/StepSelectGlitterBG")]
     private static SceneObject Background()
     {
@@ -33,15 +43,18 @@ internal static class LiquidGlitterTemplates
         var next = StepWidgets.NextButton();
         var hint = FirstTouchHint.Around(StepScreen.HoldingHand("txt_hold_to_pour"));
         var prompt = TiltPromptTemplate.Build();
-        return StepScreen.Build(new StepWaterGlitter { _nextButtonView = next, tips = hint, TiltPrompt = prompt }, hint, prompt, next);
+        var step = new StepWaterGlitter { _nextButtonView = next, tips = hint, TiltPrompt = prompt };
+        return StepScreen.Build(step, hint, prompt, next);
     }
 
     [Resource(StepSelectLiquidGlitterBg.ItemTemplate)]
-    private static SceneObject BackgroundItem() => PaletteIcons.Plain(Widgets.PictureSlot(92, 112).Named("Main"), Marker().Named("Select"));
+    private static SceneObject BackgroundItem() =>
+        PaletteIcons.Plain(Widgets.PictureSlot(92, 112).Named("Main"), Marker().Named("Select"));
 
     [Resource(StepLiquidGlitter.ItemTemplate)]
-    private static SceneObject GlitterItem() => PaletteIcons.Plain(Widgets.PictureSlot(92, 110).Named("main"), Marker().Named("select"))
-        .Holding(Widgets.Picture(Icons.Sparkle, 34).Named("mask").At(Anchor.TopRight, -20, -20).With(new Pulse()).Hidden());
+    private static SceneObject GlitterItem() =>
+        PaletteIcons.Plain(Widgets.PictureSlot(92, 110).Named("main"), Marker().Named("select"))
+            .Holding(Widgets.Picture(Icons.Sparkle, 34).Named("mask").At(Anchor.TopRight, -20, -20).With(new Pulse()).Hidden());
 
     private static Image Marker() => Widgets.Picture(Assets.Load<Sprite>(PaletteIcons.Marker));
 }

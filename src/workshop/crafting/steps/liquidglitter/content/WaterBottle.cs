@@ -12,7 +12,9 @@ internal static class WaterBottle
     private const float Upright = -14, Tipped = -108;
 
     private static readonly Color Aqua = "#6FD8FA";
-    private static readonly Vector3 Away = new(-1.2f, 0.8f, 0.3f), Waiting = new(-0.47f, 0.92f, 0.2f), Pouring = new(-0.17f, 0.76f, 0.15f);
+    private static readonly Vector3 Away = new(-1.2f, 0.8f, 0.3f);
+    private static readonly Vector3 Waiting = new(-0.47f, 0.92f, 0.2f);
+    private static readonly Vector3 Pouring = new(-0.17f, 0.76f, 0.15f);
 
     [Resource(TemplatePath)]
     private static SceneObject Build()
@@ -46,7 +48,8 @@ internal static class WaterBottle
         Swing(LeaveClip, 0.35f, (Waiting, Upright), (Away, 20), Ease.InQuad),
     ];
 
-    private static Clip Swing(string name, float seconds, (Vector3 Place, float Roll) from, (Vector3 Place, float Roll) to, Ease ease) =>
+    private static Clip Swing(
+        string name, float seconds, (Vector3 Place, float Roll) from, (Vector3 Place, float Roll) to, Ease ease) =>
         new Clip(name, seconds)
             .Position("", (0, from.Place), (seconds, to.Place, ease))
             .Angles("", (0, 0, 0, from.Roll), (seconds, 0, 0, to.Roll, ease));
@@ -55,7 +58,15 @@ internal static class WaterBottle
     {
         var drop = Specks.Drop.Copy();
         drop.Queue = Material.TransparentQueue + 2;
-        return new() { Material = drop, Anchor = anchor, PlaysWhenShown = false, Flat = true, Gravity = new(0, -5, 0), Color = Aqua };
+        return new()
+        {
+            Material = drop,
+            Anchor = anchor,
+            PlaysWhenShown = false,
+            Flat = true,
+            Gravity = new(0, -5, 0),
+            Color = Aqua,
+        };
     }
 
     private static Emitter Stream(SceneObject anchor, SceneObject surface)

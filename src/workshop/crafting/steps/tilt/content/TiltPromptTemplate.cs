@@ -33,6 +33,7 @@ public static class TiltPromptTemplate
 
         static float Lean(float time) => float.SinPi(2 * time / RockSeconds);
         static Vector3 Pressed(float lean) => new(1 - 0.18f * Num.Smooth(0.1f, 0.4f, lean));
-        static SceneObject Part(string name, string picture) => new SceneObject(name).Holding(Widgets.Picture(picture).Named("Face"));
+        static SceneObject Part(string name, string picture) =>
+            new SceneObject(name).Holding(Widgets.Picture(picture).Named("Face"));
     }
 }
