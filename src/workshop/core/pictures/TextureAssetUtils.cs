@@ -46,16 +46,19 @@ public static class TextureAssetUtils
         }
     }
 
-    internal static void Write(Texture texture, string file)
+    /// <summary>Answers whether the file was written.</summary>
+    internal static bool Write(Texture texture, string file)
     {
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(file)!);
             DataFolder.WriteAtomically(file, Png.Encode(texture));
+            return true;
         }
         catch (Exception exception) when (DataFolder.IsDiskTrouble(exception))
         {
             Log.Error($"The picture {file} could not be saved: {exception.Message}");
+            return false;
         }
     }
 

@@ -28,6 +28,7 @@ public sealed partial class UIPanel
     /// <summary>Fills the bubble with a VIP's words or the phone that is asked for, and pops it up.</summary>
     public void InitBubbleEvent()
     {
+        ReadyOffer();
         if (Customer.IsVipCustomer)
         {
             SetSpeakTxt();

@@ -54,10 +54,13 @@ public sealed partial class UIPanel : Component
 
     public void Initialized()
     {
+        CloseOffers();
+        CancelAuctionForVip();
         skip.Owner.Hide();
         StartButton.Owner.Show();
         StartText.Saying(Localised("txt_tap_to_start")).Owner.Show();
         Grid.Show();
+        OpenOffer();
         FitSpeechToLanguage();
 
         // On the first day nobody walks in, so there is no bubble to wait for.

@@ -1,3 +1,5 @@
+using CaseWorkshop.Modes;
+
 namespace CaseWorkshop.Game;
 
 /// <summary>What the progress counters need to know of an order that has been handed over.</summary>
@@ -35,7 +37,8 @@ public readonly record struct FinishedOrder(PrepareType Route, bool Vip, bool St
 
         if (GameSettingPrefs.AuctionGame)
         {
-            GameSettingPrefs.AuctionTurnOn = GameSettingPrefs.Auction_CustomerAfter = true;
+            AuctionManager.SaveState(true);
+            AuctionManager.CustomerAfter(true);
         }
     }
 
@@ -43,7 +46,7 @@ public readonly record struct FinishedOrder(PrepareType Route, bool Vip, bool St
     {
         if (GameSettingPrefs.AuctionGame && GameSettingPrefs.AuctionTurnOn)
         {
-            GameSettingPrefs.Auction_CustomerAfter = true;
+            AuctionManager.CustomerAfter(true);
         }
 
         if (GameSettingPrefs.MarbleUnlock)

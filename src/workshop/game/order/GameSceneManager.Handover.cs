@@ -5,6 +5,11 @@ public sealed partial class GameSceneManager
 {
     private const float LingerSeconds = 1;
 
+    /// <summary>The time that the coins of the last face get to land.</summary>
+    private const float LastTipSeconds = 1.3f;
+
+    private FaceRewardPopUp? _faceRewardPopUp;
+
     private static PhoneGirlAnim Customer => CustomerManager.Instance.PlayerModle!.Get<PhoneGirlAnim>();
 
     /// <summary>Puts the case into the customer's hand, back at the counter, and lets them react to it.</summary>
@@ -15,6 +20,7 @@ public sealed partial class GameSceneManager
         Customer.SetCraftedPhone();
         var phones = PhoneManager.Instance;
         phones.Phone_Glue = phones.Phone_AcrylicModle = phones.Phone_Marble = StepPopItBase.Instance.PopItPhone = null;
+        DelayCallCalcu();
         ReturnToCounter();
         Run(DoFaceAfter(stars));
     }
@@ -34,8 +40,30 @@ public sealed partial class GameSceneManager
         Desk.Hide();
     }
 
+    /// <summary>A VIP tips in faces.</summary>
+    private void DelayCallCalcu()
+    {
+        if (CustomerManager.Instance.VipStartGame)
+        {
+            _faceRewardPopUp = FaceRewardPopUp.Creat();
+            _faceRewardPopUp.Init();
+        }
+    }
+
+    /// <summary>The customer stands by until the faces are gone. Without any, it ends at once.</summary>
+    private IEnumerable<Wait> AwaitFaceReward()
+    {
+        if (_faceRewardPopUp.Exists())
+        {
+            CustomerManager.Instance.PlayerAnim!.Play(PhoneGirlAnim.StandbyState);
+            yield return Wait.Seconds(_faceRewardPopUp.timer + LastTipSeconds);
+            _faceRewardPopUp.Owner.Destroy();
+        }
+    }
+
     private IEnumerable<Wait> DoFaceAfter(int stars)
     {
+        yield return Wait.For(AwaitFaceReward());
         Log.Info("DoFaceAfter");
         if (stars < 3)
         {

@@ -102,6 +102,7 @@ public sealed partial class ResultPanel
         ShowHappy();
         ShowBar();
         m_FlashImage.Owner.Hide();
+        m_ShareBtn.Owner.Show();
     }
 
     private void ShowHappy()

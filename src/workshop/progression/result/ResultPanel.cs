@@ -53,6 +53,7 @@ public sealed partial class ResultPanel : Component
         ChangeUi();
         ShowTypeMisc.InitShowType(IconBar, m_iconBg, ShowTypeMisc.ManyIconsBackground, ShowTypeMisc.OneIconBackground);
         OfferReward();
+        ShowShareReward();
         PreparePhoto();
     }
 

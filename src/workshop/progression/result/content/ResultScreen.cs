@@ -34,10 +34,13 @@ internal static class ResultScreen
         var claim = Claim().At(0, dial is null ? -330 : -420);
         var noThanks = Widgets.TextButton("txt_no_thanks").Named("NoThanks").At(0, dial is null ? -450 : -512)
             .With(new PopIn()).Hidden();
+        var shareReward = ShareReward().At(Anchor.Top, y: 20);
+        var share = Widgets.IconButton(Icons.Share, Theme.Rose, 92, "txt_share").Named("Share").At(294, -100)
+            .Holding(shareReward).With(new PopIn()).Hidden();
         var confetti = Confetti().At(Anchor.Top, y: 30);
         var background = Widgets.Picture("UI/Result/NormalBg").Stretch().Blocking().Hidden().Holding(
             Widgets.Group("Stage", Widgets.Rays(900).Tinted(Color.White.WithAlpha(0.7f)), print).At(0, 94).Sized(0),
-            dayBar, praise, vipTitle, stars, claim, dial, noThanks, confetti);
+            dayBar, praise, vipTitle, stars, claim, dial, noThanks, share, confetti);
         var flash = new Image { Alpha = 0 }.Named("Flash").Stretch().Hidden();
         var shield = Widgets.Shield().Hidden();
 
@@ -70,6 +73,8 @@ internal static class ResultScreen
             Claim = claim,
             m_NoThanksBtn = noThanks,
             m_shield = shield,
+            m_ShareBtn = share,
+            ShareMultipleIcon = shareReward,
         }.Stretch().Holding(background, coinBar, flash, shield);
     }
 
@@ -126,6 +131,12 @@ internal static class ResultScreen
             Widgets.Picture(Icons.Coin, 54).At(Anchor.Right, -166, middle),
             amount);
     }
+
+    private static SceneObject ShareReward() => Widgets.Tile(Color.White, 22).Named("ShareReward").Sized(122, 44)
+        .With(new Pulse { Growth = 0.07f })
+        .Holding(
+            Widgets.Picture(Icons.Coin, 34).At(Anchor.Left, 23),
+            Widgets.Text(size: 26).Saying($"+{ResultPanel.coinReward}").Stretch(new Edges(42, 2, 8, 2)));
 
     private static SceneObject Confetti() => new NewUISystem().Named("Confetti").With(new Emitter
     {

@@ -1,0 +1,44 @@
+namespace CaseWorkshop.Progression;
+
+// Sharing the photo, and the coins that it earns.
+public sealed partial class ResultPanel
+{
+    internal const int coinReward = 200;
+
+    /// <summary>The apostrophe is part of the name under which shares are counted.</summary>
+    private const string ShareLocation = "level_end'";
+
+    /// <summary>The reward that is paid only once is still to be had.</summary>
+    private bool CanShareMultipleRewards = true;
+
+    public required Button m_ShareBtn { get; init; }
+
+    /// <summary>Announces the reward on the share button. The coins start from it.</summary>
+    public required SceneObject ShareMultipleIcon { get; init; }
+
+    private static bool SharingPays => GameSettingPrefs.ShareReward || GameSettingPrefs.ShareMultipleRewards;
+
+    private void ShowShareReward()
+    {
+        ShareMultipleIcon.Active = SharingPays;
+        m_ShareBtn.Clicked += () => SharePhoto.Share(m_photoBg.Sprite!, Game.cacheTexture2D!, OnShareMultipleRewardsEvent);
+    }
+
+    private void OnShareMultipleRewardsEvent()
+    {
+        EventManager.ShareRewardEvent(ShareLocation, reward: SharingPays && CanShareMultipleRewards ? 1 : 0);
+        if (GameSettingPrefs.ShareReward && CanShareMultipleRewards)
+        {
+            ShareMultipleIcon.Hide();
+            CanShareMultipleRewards = false;
+            ShareFlyCoin(coinReward);
+        }
+
+        if (GameSettingPrefs.ShareMultipleRewards)
+        {
+            ShareFlyCoin(coinReward);
+        }
+    }
+
+    private void ShareFlyCoin(int coins) => FlyCoin.Pay(coins, ShareMultipleIcon.Position, m_CoinBar.Child("CoinBar/Image"), this);
+}

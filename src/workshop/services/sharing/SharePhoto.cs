@@ -1,0 +1,31 @@
+namespace CaseWorkshop.Services;
+
+/// <summary>Makes the picture that is shared of a case, lying askew on a table, and hands it to the share sheet.</summary>
+public static class SharePhoto
+{
+    private const string FileName = "Image.png";
+    private const int Side = 768;
+    private const float Degrees = 17;
+
+    /// <summary>Leaves the room that the case's corners need once it is turned.</summary>
+    private static readonly Rect CaseArea = new(0.07f, 0.07f, 0.86f, 0.86f);
+    private static readonly Rect Whole = new(0, 0, 1, 1);
+    private static readonly Rect ShadowArea = new(0.02f, -0.02f, 1, 1);
+    private static readonly Vector2 ShadowSoftness = new(0.012f);
+
+    /// <param name="onShared">Called only if the player goes through with it.</param>
+    public static void Share(Sprite table, Texture photo, Action onShared) =>
+        ShareSheet.Open(Compose(table, photo), FileName, MLStringDefine.ShareUrl, onShared);
+
+    public static Texture Compose(Sprite table, Texture photo)
+    {
+        var upright = new Texture(Side, Side, Color.Clear);
+        ImagePasses.DrawQuad(upright, photo, CaseArea);
+
+        var picture = ImagePasses.Resize(table.ToTexture(Side), Side, Side);
+        var shadow = ImagePasses.Blur(upright, ShadowSoftness);
+        ImagePasses.DrawQuad(picture, shadow, ShadowArea, tint: Theme.Ink.WithAlpha(0.35f), degrees: Degrees);
+        ImagePasses.DrawQuad(picture, upright, Whole, degrees: Degrees);
+        return picture;
+    }
+}

@@ -1,0 +1,105 @@
+using static CaseWorkshop.Art.Widgets;
+
+namespace CaseWorkshop.Services;
+
+/// <summary>
+/// The desktop's way to share: shows a picture and saves it where the player can find it. A text that goes with the
+/// picture is put on the clipboard. Only a picture that was really written counts as shared.
+/// </summary>
+public sealed class ShareSheet : Component
+{
+    private const string TemplatePath = "Services/ShareSheet";
+    private const int AboveThePopups = 800;
+
+    private Action? save;
+
+    public required Image Preview { get; init; }
+
+    public required Label Destination { get; init; }
+
+    public required Button SaveButton { get; init; }
+
+    public required Button CloseButton { get; init; }
+
+    /// <summary>Among the player's pictures. A game that was given a data folder of its own keeps to that.</summary>
+    public static string Folder =>
+        DataFolder.Root == DataFolder.Default && Environment.GetFolderPath(Environment.SpecialFolder.MyPictures) is [_, ..] pictures
+            ? Path.Join(pictures, "Case Workshop")
+            : DataFolder.PathOf("Shared");
+
+    public static void Open(Texture picture, string fileName, string text, Action onShared)
+    {
+        var sheet = Template.Spawn<ShareSheet>(TemplatePath);
+        sheet.Preview.Sprite = new(picture);
+        sheet.Destination.Text = Folder;
+        sheet.save = () => sheet.Save(picture, fileName, text, onShared);
+    }
+
+    protected override void OnCreate()
+    {
+        SaveButton.Clicked += () => save?.Invoke();
+        CloseButton.Clicked += Close;
+        BackButtonControl.AddEvent(Close);
+    }
+
+    protected override void OnDestroy() => BackButtonControl.RemoveEvent(Close);
+
+    /// <summary>Earlier pictures are kept: the name gets a number.</summary>
+    private static string FreePath(string fileName)
+    {
+        var path = Path.Join(Folder, fileName);
+        for (var number = 2; Path.Exists(path); number++)
+        {
+            path = Path.Join(Folder, $"{Path.GetFileNameWithoutExtension(fileName)} {number}{Path.GetExtension(fileName)}");
+        }
+
+        return path;
+    }
+
+    private static void Tell(string key) => TextTip.Show(LocalizationMgr.Instance.GetLocalization(key));
+
+    private void Save(Texture picture, string fileName, string text, Action onShared)
+    {
+        if (!TextureAssetUtils.Write(picture, FreePath(fileName)))
+        {
+            Tell("txt_share_failed");
+            return;
+        }
+
+        if (text != "")
+        {
+            Clipboard.Text = text;
+        }
+
+        Tell(text == "" ? "txt_share_saved" : "txt_share_saved_link");
+        Close();
+        onShared();
+    }
+
+    private void Close()
+    {
+        save = null;
+        Owner.Destroy();
+    }
+
+    [Resource(TemplatePath)]
+    private static SceneObject Build()
+    {
+        var preview = PictureSlot(500, 500);
+        var print = Card(532, 540, new Mask { CornerRadius = 22 }.Sized(500).At(0, 4).Holding(preview)).At(Anchor.Top, y: -360);
+        var destination = Text(size: 24).Tinted(Theme.SoftInk).Sized(540, 60).At(Anchor.Bottom, y: 208);
+        destination.UsesTags = false;
+        var hint = Text("txt_share_folder", 28).At(Anchor.Bottom, y: 256);
+        var saveButton = PillWithIcon(Theme.Go, Icons.Share, "txt_share_save").At(Anchor.Bottom, y: 108);
+        var close = Widgets.CloseButton();
+
+        var popup = Popup(620, 920, print, hint, destination, saveButton, Title("txt_share_title", width: 480), close);
+        return Layer(nameof(ShareSheet), AboveThePopups, Shield(), popup).With(new ShareSheet
+        {
+            Preview = preview,
+            Destination = destination,
+            SaveButton = saveButton,
+            CloseButton = close,
+        });
+    }
+}
