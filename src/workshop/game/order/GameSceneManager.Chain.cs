@@ -25,6 +25,7 @@ public sealed partial class GameSceneManager
             case PrepareType.PopIt: GetPopItAction(); break;
             case PrepareType.Acrylic: GetAcrylicAction(); break;
             case PrepareType.Stencil: GetStencilAction(); break;
+            case PrepareType.Marble: GetMarbleAction(); break;
             case PrepareType.Injection: GetInjectAction(); break;
             case PrepareType.LiquidGlitter: GetLiquidGlitterAction(); break;
         }
@@ -34,6 +35,7 @@ public sealed partial class GameSceneManager
     {
         switch (Route)
         {
+            case PrepareType.Marble: BeginMarble(); break;
             case PrepareType.PopIt: BeginPopIt(); break;
             case PrepareType.Acrylic: BeginAcrylic(); break;
             case PrepareType.Spray or PrepareType.Injection: BeginCoating(); break;

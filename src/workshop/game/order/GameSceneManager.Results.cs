@@ -21,6 +21,7 @@ public sealed partial class GameSceneManager
         switch (Route)
         {
             case PrepareType.Spray: OnGlueResult(); break;
+            case PrepareType.Marble: OnMarbleResult(); break;
             case PrepareType.PopIt: OnPopItResult(); break;
             case PrepareType.Acrylic: OnResultClick(); break;
             case PrepareType.Injection: OnInjectClick(); break;

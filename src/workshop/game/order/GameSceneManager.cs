@@ -61,6 +61,8 @@ public sealed partial class GameSceneManager : Component
         }
     }
 
+    protected override void OnDestroy() => MarblePhoneControl.ForgetListeners();
+
     private void InitMisc()
     {
         m_ShotCamera.Owner.Hide();

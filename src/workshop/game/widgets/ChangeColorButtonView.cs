@@ -23,7 +23,13 @@ public sealed class ChangeColorButtonView : Component
 
     public void OnSelectColor(PouringColorConfig config) => m_selectBG.Active = m_isSelected = config == m_config;
 
-    protected override void OnCreate() => Owner.Get<Button>().Clicked += OnButtonClicked;
+    protected override void OnCreate()
+    {
+        Owner.Get<Button>().Clicked += OnButtonClicked;
+        PouringController.PouringColorChanged += OnSelectColor;
+    }
+
+    protected override void OnDestroy() => PouringController.PouringColorChanged -= OnSelectColor;
 
     private void OnButtonClicked()
     {

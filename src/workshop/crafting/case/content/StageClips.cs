@@ -8,10 +8,10 @@ public static class StageClips
 {
     public const string CameraName = "Main Camera", StandName = "Stand", LiftName = "Lift", PhoneName = "Phone";
 
-    private const string Lift = $"{StandName}/{LiftName}", Phone = $"{Lift}/{PhoneName}";
+    internal const string Lift = $"{StandName}/{LiftName}", Phone = $"{Lift}/{PhoneName}";
 
     /// <summary>How far the camera is from the bench: at the counter pose, at work, and while the case is shown off.</summary>
-    private const float WideDistance = 4.2f, WorkDistance = 3.68f, ShowDistance = 4;
+    internal const float WideDistance = 4.2f, WorkDistance = 3.68f, ShowDistance = 4;
 
     /// <summary>How far the bench leans away from the camera, in degrees.</summary>
     private const float Lean = 11;
@@ -32,9 +32,10 @@ public static class StageClips
         Settle(MLStringDefine.AnimNameStage02_1),
         Rise(MLStringDefine.AnimNameStage02_2, seconds: 0.8f),
         Triumph(),
+        .. MarbleClips.Build(),
     ];
 
-    private static Vector3 CameraAt(float distance) =>
+    internal static Vector3 CameraAt(float distance) =>
         CounterPosition + Vector3.UnitZ.Turned(Turn.Of(CounterAngles)) * (WideDistance - distance);
 
     /// <summary>The case is tossed onto the mat from the right, while the camera leans in.</summary>

@@ -1,0 +1,106 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.X86;
+
+namespace CaseWorkshop.Engine.Maths;
+
+/// <summary>Reads square grids a vector of places at a time. Places count in cells, and stop at the grid's edge.</summary>
+public static class Lanes
+{
+    /// <summary>Keeps a place short of the last cell, so that it always has a neighbour to blend with.</summary>
+    private const float EdgeMargin = 1.001f;
+
+    public static int Count => Vector<float>.Count;
+
+    /// <summary>A run of numbers as vectors.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static Span<Vector<float>> Of(float[] cells, int first, int count) =>
+        MemoryMarshal.Cast<float, Vector<float>>(cells.AsSpan(first, count));
+
+    /// <summary>Blends the four cells round each place.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static Vector<float> Sample(float[] cells, int side, Vector<float> x, Vector<float> y)
+    {
+        var bits = MemoryMarshal.Cast<float, int>(cells.AsSpan(0, side * side));
+        var corner = Locate(side, x, y, out var right, out var up);
+        var below = Mix(Gather(bits, corner), Gather(bits[1..], corner), right);
+        var above = Mix(Gather(bits[side..], corner), Gather(bits[(side + 1)..], corner), right);
+        return below + (above - below) * up;
+    }
+
+    /// <summary>Blends the four texels round each place, and answers packed texels.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static Vector<int> Sample(Texel[] texels, int side, Vector<float> x, Vector<float> y)
+    {
+        var bits = MemoryMarshal.Cast<Texel, int>(texels.AsSpan(0, side * side));
+        var corner = Locate(side, x, y, out var right, out var up);
+        var across = In256ths(right);
+        var below = MixTexels(Gather(bits, corner), Gather(bits[1..], corner), across);
+        var above = MixTexels(Gather(bits[side..], corner), Gather(bits[(side + 1)..], corner), across);
+        return MixTexels(below, above, In256ths(up));
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector<int> Locate(int side, Vector<float> x, Vector<float> y, out Vector<float> right, out Vector<float> up)
+    {
+        var last = new Vector<float>(side - EdgeMargin);
+        x = Vector.ClampNative(x, Vector<float>.Zero, last);
+        y = Vector.ClampNative(y, Vector<float>.Zero, last);
+        Vector<float> column = Vector.Floor(x), row = Vector.Floor(y);
+        right = x - column;
+        up = y - row;
+
+        // The reads are unchecked, so even a place that is no number has to end up inside the grid.
+        var index = Vector.ConvertToInt32Native(row * side + column);
+        return Vector.Clamp(index, Vector<int>.Zero, new(side * side - side - 2));
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static unsafe Vector<int> Gather(ReadOnlySpan<int> values, Vector<int> indices)
+    {
+        if (!Avx2.IsSupported || Vector<int>.Count != Vector256<int>.Count)
+        {
+            return GatherSingly(values, indices);
+        }
+
+        fixed (int* first = &MemoryMarshal.GetReference(values))
+        {
+            return Avx2.GatherVector256(first, indices.AsVector256(), sizeof(int)).AsVector();
+        }
+    }
+
+    private static Vector<int> GatherSingly(ReadOnlySpan<int> values, Vector<int> indices)
+    {
+        Span<int> found = stackalloc int[Vector<int>.Count];
+        for (var lane = 0; lane < found.Length; lane++)
+        {
+            found[lane] = values[indices[lane]];
+        }
+
+        return new(found);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector<float> Mix(Vector<int> from, Vector<int> to, Vector<float> share) =>
+        Vector.AsVectorSingle(from) + (Vector.AsVectorSingle(to) - Vector.AsVectorSingle(from)) * share;
+
+    /// <summary>A weight in both halves of each lane.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector<ushort> In256ths(Vector<float> share)
+    {
+        var weight = Vector.ConvertToInt32Native(share * 256 + new Vector<float>(0.5f));
+        return Vector.AsVectorUInt16(weight | weight << 16);
+    }
+
+    /// <summary>Red and blue are blended side by side in the halves of each lane, and then green and alpha.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector<int> MixTexels(Vector<int> from, Vector<int> to, Vector<ushort> weight)
+    {
+        Vector<ushort> a = Vector.AsVectorUInt16(from), b = Vector.AsVectorUInt16(to);
+        Vector<ushort> low = new(0xFF), half = new(128), rest = new Vector<ushort>(256) - weight;
+        var even = (a & low) * rest + (b & low) * weight + half;
+        var odd = (a >>> 8) * rest + (b >>> 8) * weight + half;
+        return Vector.AsVectorInt32(even >>> 8 | (odd & ~low));
+    }
+}

@@ -1,0 +1,100 @@
+using System.Runtime.CompilerServices;
+
+namespace CaseWorkshop.Crafting;
+
+/// <summary>
+/// Finishes a projection on a coarser grid that knows the tank's wall. Relaxing the fine grid only reaches a few cells
+/// in a frame; left at that, the water would well up and drain away, and one colour would swallow the others.
+/// </summary>
+public sealed class BroadPressure
+{
+    private const int Block = 4, Rounds = 36;
+
+    /// <summary>Overshooting each correction carries it across the grid in far fewer rounds.</summary>
+    private const float Overshoot = 1.85f;
+
+    private readonly int fineSide, side;
+    private readonly float[] wetness, pressure, outflow;
+
+    /// <summary>One over the sum of a block's four openings; zero on dry land.</summary>
+    private readonly float[] share;
+
+    /// <summary>Both lie on the right and the upper face of each block.</summary>
+    private readonly VectorField opening, gradient;
+
+    /// <param name="wetness">For each fine cell, from 1 in the water to 0 in the wall.</param>
+    public BroadPressure(float[] wetness, int fineSide)
+    {
+        (this.wetness, this.fineSide, side) = (wetness, fineSide, fineSide / Block);
+        (pressure, outflow, share) = (new float[side * side], new float[side * side], new float[side * side]);
+        (opening, gradient) = (new(side), new(side));
+        for (var i = side; i < side * (side - 1); i++)
+        {
+            var corner = (i / side * fineSide + i % side) * Block;
+            opening.X[i] = wetness[corner + Block / 2 * fineSide + Block];
+            opening.Y[i] = wetness[corner + Block * fineSide + Block / 2];
+            share[i] = opening.X[i] + opening.X[i - 1] + opening.Y[i] + opening.Y[i - side] is > 0 and var open ? 1 / open : 0;
+        }
+    }
+
+    /// <param name="divergence">What is left in the velocity, for a cell size of 1.</param>
+    public void Relieve(VectorField velocity, float[] divergence)
+    {
+        Collect(divergence);
+        Array.Clear(pressure);
+        for (var sweep = 0; sweep < 2 * Rounds; sweep++)
+        {
+            Relax(parity: sweep % 2);
+        }
+
+        for (var i = 0; i < side * (side - 1); i++)
+        {
+            gradient.X[i] = opening.X[i] > 0 ? pressure[i + 1] - pressure[i] : 0;
+            gradient.Y[i] = opening.Y[i] > 0 ? pressure[i + side] - pressure[i] : 0;
+        }
+
+        Descend(velocity);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void Collect(float[] divergence)
+    {
+        Array.Clear(outflow);
+        for (var y = 0; y < fineSide; y++)
+        {
+            for (var x = 0; x < side; x++)
+            {
+                outflow[y / Block * side + x] += Vector4.Sum(new(divergence.AsSpan(y * fineSide + x * Block, Block))) / Block;
+            }
+        }
+    }
+
+    /// <summary>Takes the blocks of one colour of a chessboard, none of which has to wait for another.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void Relax(int parity)
+    {
+        var (p, right, up, row) = (pressure, opening.X, opening.Y, side);
+        for (var y = 1; y < row - 1; y++)
+        {
+            for (var i = y * row + (y + parity) % 2; i < (y + 1) * row; i += 2)
+            {
+                var around = right[i] * p[i + 1] + right[i - 1] * p[i - 1] + up[i] * p[i + row] + up[i - row] * p[i - row];
+                p[i] += Overshoot * ((around - outflow[i]) * share[i] - p[i]);
+            }
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void Descend(VectorField velocity)
+    {
+        var half = new Vector<float>(0.5f);
+        for (var i = 0; i < fineSide * fineSide; i += Lanes.Count)
+        {
+            var x = (Vector<float>.Indices + new Vector<float>(i % fineSide) + half) / Block - half;
+            var y = (new Vector<float>(i / fineSide) + half) / Block - half;
+            var wet = new Vector<float>(wetness, i);
+            (new Vector<float>(velocity.X, i) - Lanes.Sample(gradient.X, side, x - half, y) * wet).CopyTo(velocity.X, i);
+            (new Vector<float>(velocity.Y, i) - Lanes.Sample(gradient.Y, side, x, y - half) * wet).CopyTo(velocity.Y, i);
+        }
+    }
+}

@@ -1,0 +1,135 @@
+using System.Runtime.CompilerServices;
+
+namespace CaseWorkshop.Crafting;
+
+/// <summary>
+/// The passes of the fluid solver over a square grid whose side is a whole number of vectors. Velocities count in grid
+/// widths a second. The water is the disc within the grid, so the cells at its edge stay at rest.
+/// </summary>
+public sealed class FluidKernels(int side)
+{
+    /// <summary>The share of its speed that the water loses to the tank in a second.</summary>
+    private const float Drag = 1;
+
+    /// <summary>How much of the needle's push the water takes up, and how much narrower than its exponent that push is.</summary>
+    private const float Grip = 0.19f, Focus = 1.5f;
+
+    /// <summary>Speeds below this are rest.</summary>
+    private const float Stillness = 1e-4f;
+
+    /// <summary>Keeps the relaxation away from numbers so near zero that processors are slow with them.</summary>
+    private const float Floor = 1e-18f;
+
+    private readonly float[] wetness = Disc(side), leftOver = new float[side * side];
+
+    private BroadPressure Broad => field ??= new(wetness, side);
+
+    /// <summary>All rows but the first and the last.</summary>
+    private int Inner => side * (side - 2);
+
+    /// <summary>Carries the velocity along itself.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public void Advect(VectorField U_in, VectorField W_out, float DeltaTime)
+    {
+        var (cells, kept) = (DeltaTime * side, MathF.Exp(-Drag * DeltaTime));
+        for (var i = 0; i < side * side; i += Lanes.Count)
+        {
+            var x = Vector<float>.Indices + new Vector<float>(i % side) - new Vector<float>(U_in.X, i) * cells;
+            var y = new Vector<float>(i / side) - new Vector<float>(U_in.Y, i) * cells;
+            Settled(Lanes.Sample(U_in.X, side, x, y) * kept).CopyTo(W_out.X, i);
+            Settled(Lanes.Sample(U_in.Y, side, x, y) * kept).CopyTo(W_out.Y, i);
+        }
+    }
+
+    /// <summary>Adds a push round the needle's track, whose ends run from -0.5 to 0.5. A fast needle leaves no gaps.</summary>
+    public void Force(VectorField W_in, VectorField W_out, Vector2 from, Vector2 ForceOrigin, Vector2 ForceVector, float ForceExponent)
+    {
+        W_in.CopyTo(W_out);
+        var (sharpness, track) = (ForceExponent * Focus, ForceOrigin - from);
+        var reach = new Vector2(3 / MathF.Sqrt(sharpness));
+        var (min, max) = (CellOf(Vector2.Min(from, ForceOrigin) - reach), CellOf(Vector2.Max(from, ForceOrigin) + reach));
+        for (var y = (int)min.Y; ForceVector != Vector2.Zero && y <= max.Y; y++)
+        {
+            for (var x = (int)min.X; x <= max.X; x++)
+            {
+                var offset = new Vector2(x + 0.5f, y + 0.5f) / side - new Vector2(0.5f) - from;
+                var along = Num.Fraction(0, track.LengthSquared(), Vector2.Dot(offset, track));
+                var push = ForceVector * Grip * MathF.Exp(-sharpness * (offset - track * along).LengthSquared());
+                W_out.X[y * side + x] += push.X;
+                W_out.Y[y * side + x] += push.Y;
+            }
+        }
+    }
+
+    /// <summary>Finds the divergence, and clears the pressure.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public void PSetup(VectorField W_in, float[] DivW_out, float[] P_out, float dx)
+    {
+        Span<Vector<float>> left = Shifted(W_in.X, -1), right = Shifted(W_in.X, 1);
+        Span<Vector<float>> below = Shifted(W_in.Y, -side), above = Shifted(W_in.Y, side), divergence = Shifted(DivW_out, 0);
+        for (var i = 0; i < divergence.Length; i++)
+        {
+            divergence[i] = (right[i] - left[i] + above[i] - below[i]) * (0.5f / dx);
+        }
+
+        Array.Clear(P_out);
+    }
+
+    /// <summary>Takes the pressure's gradient from the velocity, and stops the water at the wall. Uses up the pressure.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public void PFinish(VectorField W_in, float[] P_in, VectorField U_out, float dx)
+    {
+        Descend(W_in.X, P_in, U_out.X, step: 1, dx);
+        Descend(W_in.Y, P_in, U_out.Y, step: side, dx);
+        PSetup(U_out, leftOver, P_in, dx: 1);
+        Broad.Relieve(U_out, leftOver);
+    }
+
+    /// <summary>One step of relaxation.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public void Jacobi1(float[] X1_in, float[] X1_out, float[] B1_in, float Alpha, float Beta)
+    {
+        Span<Vector<float>> left = Shifted(X1_in, -1), right = Shifted(X1_in, 1);
+        Span<Vector<float>> below = Shifted(X1_in, -side), above = Shifted(X1_in, side);
+        Span<Vector<float>> source = Shifted(B1_in, 0), result = Shifted(X1_out, 0);
+        Vector<float> alpha = new(Alpha), share = new(1 / Beta), floor = new(Floor);
+        for (var i = 0; i < result.Length; i++)
+        {
+            result[i] = (left[i] + right[i] + (below[i] + above[i]) + source[i] * alpha) * share + floor;
+        }
+    }
+
+    /// <summary>The same for both components of a field.</summary>
+    public void Jacobi2(VectorField X2_in, VectorField X2_out, VectorField B2_in, float Alpha, float Beta)
+    {
+        Jacobi1(X2_in.X, X2_out.X, B2_in.X, Alpha, Beta);
+        Jacobi1(X2_in.Y, X2_out.Y, B2_in.Y, Alpha, Beta);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector<float> Settled(Vector<float> speed) =>
+        Vector.ConditionalSelect(Vector.GreaterThan(Vector.Abs(speed), new(Stillness)), speed, Vector<float>.Zero);
+
+    private static float[] Disc(int side) =>
+    [
+        .. from cell in Enumerable.Range(0, side * side)
+           let place = new Vector2(cell % side + 0.5f, cell / side + 0.5f) / side
+           select Num.Smooth(0.485f, 0.465f, Vector2.Distance(place, new(0.5f))),
+    ];
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void Descend(float[] speed, float[] pressure, float[] projected, int step, float dx)
+    {
+        Span<Vector<float>> before = Shifted(pressure, -step), after = Shifted(pressure, step);
+        Span<Vector<float>> source = Shifted(speed, 0), wet = Shifted(wetness, 0), result = Shifted(projected, 0);
+        for (var i = 0; i < result.Length; i++)
+        {
+            result[i] = Settled((source[i] - (after[i] - before[i]) * (0.5f / dx)) * wet[i]);
+        }
+    }
+
+    private Vector2 CellOf(Vector2 place) => Vector2.Clamp((place + new Vector2(0.5f)) * side, Vector2.One, new(side - 2));
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private Span<Vector<float>> Shifted(float[] cells, int by) => Lanes.Of(cells, side + by, Inner);
+}
