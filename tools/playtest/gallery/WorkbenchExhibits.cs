@@ -23,11 +23,13 @@ internal static class WorkbenchExhibits
         Open();
         for (var phone = 0; phone < PhoneDesigns.All.Count; phone++)
         {
-            var design = StencilControl.PhoneStencilConfig.PhoneStencils[phone].StencilConfig.Stencils[phone % GameSettingPrefs.TotalStencil];
+            var designs = StencilControl.PhoneStencilConfig.PhoneStencils[phone].StencilConfig.Stencils;
+            var design = designs[phone % designs.Count];
             var (holes, colors) = (design.MaskTextures, design.ColorIndex);
             var picture = Texture.Generate(256, 512, uv => holes.Zip(colors).Aggregate(
                 Color.White, (below, layer) => Color.Lerp(below, PaintOf(layer.Second, uv.Y), layer.First.SampleAlpha(uv))));
-            Lay(MLStringDefine.PhoneGlueFirst, phone).Get<MeshView>().OwnMaterial().Set(MLStringDefine._paint, picture).Set("_Grain", 0);
+            Lay(MLStringDefine.PhoneGlueFirst, phone).Get<MeshView>().OwnMaterial()
+                .Set(MLStringDefine._paint, picture).Set("_Grain", 0);
             Gallery.Snap($"{phone + 1}-{design.Name}");
         }
 

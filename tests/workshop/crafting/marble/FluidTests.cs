@@ -38,9 +38,11 @@ public class FluidTests
     public void StirringMovesThePaintWithoutMuddyingOrSwallowingItOrAllocating()
     {
         var (picture, before) = (Stripes(), Stripes());
-        var allocated = Stir(picture, frames: 150, needleAt: frame => 0.3f * new Vector2(MathF.Sin(frame * 0.17f), MathF.Sin(frame * 0.07f)));
+        var allocated = Stir(
+            picture, frames: 150, needleAt: frame => 0.3f * new Vector2(MathF.Sin(frame * 0.17f), MathF.Sin(frame * 0.07f)));
 
-        Assert.InRange(picture.Texels.Where((texel, i) => Math.Abs(texel.R - before.Texels[i].R) > 128).Count(), 100_000, 300_000);
+        var changed = picture.Texels.Where((texel, i) => Math.Abs(texel.R - before.Texels[i].R) > 128);
+        Assert.InRange(changed.Count(), 100_000, 300_000);
         Assert.InRange(picture.Texels.Count(texel => texel.R is > 64 and < 192), 0, picture.Texels.Length / 5);
         Assert.InRange(picture.Texels.Average(texel => texel.R), 115, 140);
         Assert.Equal(0, allocated);

@@ -3,7 +3,8 @@ namespace CaseWorkshop.Playtest;
 /// <summary>Watches the case go into the tank and come out again.</summary>
 internal sealed class MarbleDipDriver : DriverOf<MarblePhoneControl>
 {
-    private static readonly (float Seconds, string Name)[] Moments = [(1.3f, "over"), (1, "sinking"), (1.4f, "rising"), (1.5f, "out")];
+    private static readonly (float Seconds, string Name)[] Moments =
+        [(1.3f, "over"), (1, "sinking"), (1.4f, "rising"), (1.5f, "out")];
 
     protected override bool IsReady(MarblePhoneControl control, Player player) =>
         control.Owner.Get<Animator>().IsIn(MLStringDefine.AnimNameStage05);

@@ -13,11 +13,13 @@ internal sealed class MarbleStirDriver : DriverOf<StiringController>
     {
         player.Wait(0.6f);
         player.Notice("MarbleStir-ready");
-        var loops = Enumerable.Range(0, Points + 1).Select(i => 2f * i / Points);
-        player.Drag([.. loops.Select(turn => Screen.Size / 2 + Sweep * new Vector2(float.SinPi(5 * turn), float.SinPi(2 * turn)))], speed: 30);
+        var loops = Enumerable.Range(0, Points + 1).Select(i => 2f * i / Points)
+            .Select(turn => Screen.Size / 2 + Sweep * new Vector2(float.SinPi(5 * turn), float.SinPi(2 * turn)));
+        player.Drag([.. loops], speed: 30);
         player.Notice("MarbleStir-stirred");
         player.Wait(1);
         player.Notice("MarbleStir-done");
-        player.Tap(Stage.All<StartMarblePaintingStepButtonView>().Find(button => button.stepToStart == MarblePaintingSubState.Dipping));
+        var buttons = Stage.All<StartMarblePaintingStepButtonView>();
+        player.Tap(buttons.Find(button => button.stepToStart == MarblePaintingSubState.Dipping));
     }
 }

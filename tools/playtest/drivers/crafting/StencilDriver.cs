@@ -3,7 +3,8 @@ namespace CaseWorkshop.Playtest;
 /// <summary>Sprays through each sheet until the bar is full, and pulls off the last one.</summary>
 internal sealed class StencilDriver : DriverOf<StencilLayers>
 {
-    protected override bool IsReady(StencilLayers layers, Player player) => layers.IsSpraying || player.CanTap(layers.Peel._dragUi);
+    protected override bool IsReady(StencilLayers layers, Player player) =>
+        layers.IsSpraying || player.CanTap(layers.Peel._dragUi);
 
     protected override void Play(StencilLayers layers, Player player)
     {
@@ -22,8 +23,8 @@ internal sealed class StencilDriver : DriverOf<StencilLayers>
         var sheet = layers.stencilStep + 1;
         player.Wait(0.6f);
         player.Notice($"Stencil-sheet{sheet}");
-        var bar = GameSceneManager.Instance.FillAmount;
-        player.Scribble(Reach.Over(layers.Workpiece.Model), until: () => !layers.IsSpraying || bar.GetFillValue() >= 1, spacing: 45);
+        var (area, bar) = (Reach.Over(layers.Workpiece.Model), GameSceneManager.Instance.FillAmount);
+        player.Scribble(area, until: () => !layers.IsSpraying || bar.GetFillValue() >= 1, spacing: 45);
         player.Wait(0.45f);
         player.Notice($"Stencil-sprayed{sheet}");
     }

@@ -75,7 +75,7 @@ public sealed class MarblePaintingController : Component
         StepStarted?.Invoke(Pouring);
     }
 
-    /// <summary>The rings are drawn into the water's picture as the pouring finishes, so the solver has to start after it.</summary>
+    /// <summary>The solver starts last, from the picture that the rings leave as the pouring finishes.</summary>
     private void OnStiringRequested()
     {
         surfaceRenderer.Material = config.fluidMaterial.Copy().Set(Material.TextureName, config.waterSurfaceTexture);

@@ -1,6 +1,6 @@
 namespace CaseWorkshop.Crafting;
 
-/// <summary>The case's side of the marble step: into the tank, out with its pattern, and back onto the mat behind a flash.</summary>
+/// <summary>The case's side of the marble step: into the tank, out with its pattern, and back onto the mat.</summary>
 public sealed class MarblePhoneControl : Component
 {
     private const int StateId = 11;

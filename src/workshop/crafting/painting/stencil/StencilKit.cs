@@ -1,12 +1,13 @@
 namespace CaseWorkshop.Crafting;
 
-/// <summary>What the stencil flow needs to know about one kind of <see cref="Workpiece"/>. As it stands it fits phone cases.</summary>
+/// <summary>What the stencil flow knows about one kind of <see cref="Workpiece"/>. The defaults fit phone cases.</summary>
 public sealed record StencilKit
 {
     public Func<StencilConfig> Config { get; init; } = StencilControl.OfOrder;
 
     /// <summary>The template of the paper, and the one that stands in for it while the improvement is on.</summary>
-    public (string Plain, string Improved) Paper { get; init; } = (StencilTemplates.PaperPath, StencilTemplates.ImprovedPaperPath);
+    public (string Plain, string Improved) Paper { get; init; } =
+        (StencilTemplates.PaperPath, StencilTemplates.ImprovedPaperPath);
 
     public Vector3 PaperScale { get; init; } = new(2, 2, 1);
 

@@ -132,7 +132,8 @@ public sealed class StencilLayers : Component
 
         var place = IsImproved ? config.MaskPos.WithZ(0.05f) : config.MaskPos;
         var scale = IsImproved ? config.MaskScale.WithZ(0.05f) : config.MaskScale;
-        _paintMask = Spawn((StencilTemplates.MaskPath, StencilTemplates.MaskPath), place, scale).Turned(0, 180, 0).FindBelow<PaintMask>()!;
+        var mask = Template.Spawn(StencilTemplates.MaskPath, PhoneManager.Instance.PhoneRoot_Phone);
+        _paintMask = mask.Placed(place).Scaled(scale.X, scale.Y, scale.Z).Turned(0, 180, 0).FindBelow<PaintMask>()!;
     }
 
     private IEnumerable<Wait> PlayOverPaper()

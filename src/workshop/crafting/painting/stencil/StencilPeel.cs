@@ -1,6 +1,6 @@
 namespace CaseWorkshop.Crafting;
 
-/// <summary>The player pulls off the last sheet, which follows the finger both ways. A hand shows how until the first touch.</summary>
+/// <summary>The player pulls off the last sheet, which follows the finger both ways. A hand shows how.</summary>
 public sealed class StencilPeel : Component
 {
     private const float LiftPerPixel = 0.002f;

@@ -3,7 +3,11 @@ namespace CaseWorkshop.Game;
 // The marble route: one step at the tank, which brings its own controls.
 public sealed partial class GameSceneManager
 {
-    private void GetMarbleAction() => MarblePhoneControl.OnMarbleOver += WireFinishing();
+    private void GetMarbleAction()
+    {
+        MarblePhoneControl.OnMarbleOver += WireFinishing();
+        Task.Run(MarbleStation.Prepare);
+    }
 
     private void BeginMarble()
     {

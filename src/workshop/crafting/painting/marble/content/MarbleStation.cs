@@ -30,6 +30,16 @@ public sealed class MarbleStation
 
     public SceneObject MarbleUIRoot { get; }
 
+    /// <summary>Builds the meshes ahead of time. Safe on any thread.</summary>
+    public static void Prepare()
+    {
+        MarbleTank.Basin();
+        MarbleTank.Water();
+        MarbleTools.Bottle(Color.White);
+        MarbleTools.Needle(new());
+        MarbleTools.Tongs();
+    }
+
     public void SetUp(SceneObject screen)
     {
         var phones = PhoneManager.Instance;
@@ -89,7 +99,8 @@ public sealed class MarbleStation
             dropletSpreadAnimation = new((0, 0), (0.5f, 0.56f), (1, 1)),
         };
         var (tray, bottle) = (PaletteWidgets.Tray(), MarbleTools.Bottle(pouring.colors[0].paintColor));
-        var colorHand = Widgets.HandHint().At(Anchor.BottomLeft, 204, AutoAdapt.BannerHeight + StepWidgets.TrayHeight / 2).Hidden();
+        var colorHand = Widgets.HandHint()
+            .At(Anchor.BottomLeft, 204, AutoAdapt.BannerHeight + StepWidgets.TrayHeight / 2).Hidden();
         var waterHand = Widgets.HandHint().At(40, -40).Hidden();
         tray.Content.With(new PouringColorChangeButtonsContainer { config = pouring });
         tank.Holding(bottle).With(
@@ -107,7 +118,13 @@ public sealed class MarbleStation
 
     private SceneObject StirringWindow()
     {
-        var stirring = new StiringConfig { moveSpeedX = NeedlePace, moveSpeedY = NeedlePace, moveMaxDistance = 0.47f, hightChange = 0.12f };
+        var stirring = new StiringConfig
+        {
+            moveSpeedX = NeedlePace,
+            moveSpeedY = NeedlePace,
+            moveMaxDistance = 0.46f,
+            hightChange = 0.12f,
+        };
         var needle = MarbleTools.Needle(stirring);
         var hand = Widgets.HandHint(new(0, 40), new(150, 170), new(-140, 130), new(130, -70), new(-120, -110)).Hidden();
         tank.Holding(MarbleTank.NeedleSpace().Holding(needle))

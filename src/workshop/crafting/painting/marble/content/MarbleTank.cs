@@ -14,11 +14,12 @@ public static class MarbleTank
     public static SceneObject Basin() => Model.Of("MarbleTank", BasinMesh).With(new DropShadow()).Holding(
         new SceneObject("Shadows").With(new ShadowPlane(ShadowLevel.Work)).Placed(0, 0, WaterZ + 0.03f));
 
-    public static SceneObject Water() => Model.Of("Liquid", WaterMesh, new Material("MarbleSwirls")).Placed(0, 0, WaterZ).Hidden().With(
-        new DippingFluidView(),
-        new PouringSurfaceWaveView { waveAnimation = new((0, 0), (0.25f, 1.4f), (0.65f, -0.9f), (1.05f, 0.45f), (1.5f, 0)) });
+    public static SceneObject Water() => Model.Of("Liquid", WaterMesh, new Material("MarbleSwirls"))
+        .Placed(0, 0, WaterZ).Hidden()
+        .With(new DippingFluidView())
+        .With(new PouringSurfaceWaveView { waveAnimation = new((0, 0), (0.25f, 1.4f), (0.65f, -0.9f), (1.05f, 0.45f), (1.5f, 0)) });
 
-    /// <summary>The water spans -0.5 to 0.5 in it, with x to the right of the screen, z to its top and y up from the bench.</summary>
+    /// <summary>The water spans -0.5 to 0.5 in it, with x to the right, z to the top of the screen and y up.</summary>
     public static SceneObject NeedleSpace() =>
         new SceneObject("NeedleSpace") { LocalRotation = Turn.Facing(Vector3.UnitY, up: Vector3.UnitZ) }
             .Placed(0, 0, WaterZ).Scaled(WaterWidth);
@@ -27,7 +28,8 @@ public static class MarbleTank
     {
         var rimCentre = new Vector2(Radius + 0.035f, RimZ);
         var lip = Enumerable.Range(0, 11).Select(i => rimCentre + new Vector2(RimRadius, 0).Turned(i * 30 - 70));
-        var outside = Meshes.Lathe([new(Radius - 0.03f, Workbench.TableZ), new(Radius + 0.04f, 0.05f), new(Radius + 0.06f, RimZ)], Sides);
+        var outside = Meshes.Lathe(
+            [new(Radius - 0.03f, Workbench.TableZ), new(Radius + 0.04f, 0.05f), new(Radius + 0.06f, RimZ)], Sides);
         var inside = Meshes.Lathe([new(Radius, RimZ), new(Radius - 0.03f, WaterZ - 0.1f)], Sides);
         var bowl = Meshes.Merge(
             outside.Painted(Theme.Secondary.Lip, gloss: 0.7f),
@@ -41,8 +43,8 @@ public static class MarbleTank
     private static Mesh WaterMesh()
     {
         var shore = Outline.Circle(Radius, Sides).Ring(0);
-        var water = Meshes.Loft(
-            [.. Enumerable.Range(0, WaterRings + 1).Select(ring => Array.ConvertAll(shore, point => point * (1 - ring / (float)WaterRings)))]);
+        var sizes = Enumerable.Range(0, WaterRings + 1).Select(ring => 1 - ring / (float)WaterRings);
+        var water = Meshes.Loft([.. sizes.Select(size => Array.ConvertAll(shore, point => point * size))]);
         water.Uvs = Array.ConvertAll(water.Positions, point => UvAt(point.XY()));
         water.Normals = Array.ConvertAll(water.Positions, _ => Vector3.UnitZ);
         var offsets = Array.ConvertAll(water.Positions, point => Vector3.UnitZ * Swell(point.XY()));
@@ -60,6 +62,7 @@ public static class MarbleTank
     private static Vector2 Slope(Vector2 point)
     {
         const float step = 0.005f;
-        return (new Vector2(Swell(point + new Vector2(step, 0)), Swell(point + new Vector2(0, step))) - new Vector2(Swell(point))) / step;
+        var beyond = new Vector2(Swell(point + new Vector2(step, 0)), Swell(point + new Vector2(0, step)));
+        return (beyond - new Vector2(Swell(point))) / step;
     }
 }

@@ -26,23 +26,24 @@ internal static class MarbleTools
         return new SceneObject("PouringTool").Holding(bottle, drop).Hidden().With(animator).Add<PouringToolView>();
     }
 
-    /// <summary>It stands along its holder's z, and leans to the lower right of the screen so as not to hide its own point.</summary>
+    /// <summary>It stands along its holder's z, and leans to the lower right to keep its point in sight.</summary>
     public static StiringToolView Needle(StiringConfig config)
     {
         var model = Model.Of("Model", NeedleMesh).With(new DropShadow(ShadowLevel.Work));
         model.LocalRotation = Turn.Between(Vector3.UnitY, new Vector3(-0.5f, 0.5f, 0.7f).Unit());
         var needle = new SceneObject("Needle").Holding(model);
-        return new SceneObject("StiringTool").Holding(needle).Hidden().Add(new StiringToolView { config = config, needleTransform = needle });
+        return new SceneObject("StiringTool").Holding(needle).Hidden()
+            .Add(new StiringToolView { config = config, needleTransform = needle });
     }
 
-    /// <summary>They ride along with the case, and grip its sides for the dip. A shade and a glow set it off from the water afterwards.</summary>
+    /// <summary>They grip the case's sides for the dip. Afterwards a shade and a glow set it off from the water.</summary>
     public static SceneObject Tongs()
     {
         var waiting = new Clip("Await", seconds: 0.1f).Scale(Jaws, (0, 0)).Scale(Shade, (0, 0));
         var dipping = new Clip("Dip", seconds: 5.2f)
             .Active(Glow, from: 4)
             .Scale(Shade, (3.9f, 0), (4.5f, 1))
-            .Scale(Jaws, (0, 1.3f, 1, 1), (1, 1.3f, 1, 1), (1.25f, 1, 1, 1, Ease.InQuad), (4.4f, 1, 1, 1), (5, 4, 1, 1, Ease.InCubic))
+            .Scale(Jaws, (1, 1.3f, 1, 1), (1.25f, 1, 1, 1, Ease.InQuad), (4.4f, 1, 1, 1), (5, 4, 1, 1, Ease.InCubic))
             .Event(MarbleClips.TouchSeconds, _ => MarblePaintingAnimationController.OnDipped());
         var dusk = Specks.Of(Specks.Mist.Texture!).Set(Material.ColorName, Theme.Secondary.Lip);
         return new SceneObject("Tongs")
@@ -70,7 +71,8 @@ internal static class MarbleTools
             .Scale(Drop, (0, 0))
             .Then(PouringToolView.IdleState),
         new Clip(Twirl, seconds: 0.8f)
-            .Move(Held, (bottle, time) => bottle.LocalRotation = Turn.Of(RestingAngles) * Turn.Of(0, 720 * Num.Smooth(0, 0.8f, time), 0))
+            .Move(Held, (bottle, time) =>
+                bottle.LocalRotation = Turn.Of(RestingAngles) * Turn.Of(0, 720 * Num.Smooth(0, 0.8f, time), 0))
             .Scale(Held, (0, 1), (0.5f, 0.6f), (0.8f, 1, Ease.OutBack))
             .Then(PouringToolView.IdleState, fade: 0.2f),
     ];
@@ -83,16 +85,22 @@ internal static class MarbleTools
         var cap = (Shape.Cylinder(0.06f, 0.07f, rounding: 0.014f).At(0, 0.145f, 0) + ribs).Painted(Theme.Coin.Face, gloss: 0.9f);
         var label = Meshes.Lathe([new(0.108f, 0.315f), new(0.114f, 0.32f), new(0.114f, 0.41f), new(0.108f, 0.415f)]);
         var heart = Shape.Extrude(Outline.Heart(0.066f), 0.02f, rounding: 0.008f).Turned(z: -20).At(0, 0.365f, 0.112f);
-        return Meshes.Merge((nozzle + cap + heart.Painted(Theme.Pink, gloss: 1)).ToMesh(1400, detail: 0.004f), label.Painted(Theme.Paper));
+        var fittings = (nozzle + cap + heart.Painted(Theme.Pink, gloss: 1)).ToMesh(1400, detail: 0.004f);
+        return Meshes.Merge(fittings, label.Painted(Theme.Paper));
     }
 
-    private static Mesh LiquidMesh() => Meshes.Lathe(Meshes.Spline(
-        [new(0.048f, 0.17f, 0), new(0.09f, 0.215f, 0), new(0.11f, 0.29f, 0), new(0.11f, 0.44f, 0), new(0.085f, 0.51f, 0), new(0, 0.525f, 0)],
-        stepsBetween: 4).Select(point => point.XY())).Painted(Color.White, gloss: 1);
+    private static Mesh LiquidMesh() => Blob(
+        sides: 32,
+        new(0.048f, 0.17f), new(0.09f, 0.215f), new(0.11f, 0.29f), new(0.11f, 0.44f), new(0.085f, 0.51f), new(0, 0.525f));
 
-    private static Mesh DropMesh() => Meshes.Lathe(Meshes.Spline(
-        [new(0, -0.04f, 0), new(0.032f, -0.026f, 0), new(0.036f, 0.008f, 0), new(0, 0.075f, 0)],
-        stepsBetween: 3).Select(point => point.XY()), sides: 14).Painted(Color.White, gloss: 1);
+    private static Mesh DropMesh() => Blob(sides: 14, new(0, -0.04f), new(0.032f, -0.026f), new(0.036f, 0.008f), new(0, 0.075f));
+
+    /// <summary>A white, glossy body turned from a smooth curve, for a paint's material to colour.</summary>
+    private static Mesh Blob(int sides, params Vector2[] profile)
+    {
+        var curve = Meshes.Spline(Array.ConvertAll(profile, point => point.WithZ(0)), stepsBetween: 4);
+        return Meshes.Lathe(curve.Select(point => point.XY()), sides).Painted(Color.White, gloss: 1);
+    }
 
     private static Mesh NeedleMesh()
     {

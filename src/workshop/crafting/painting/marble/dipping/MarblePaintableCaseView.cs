@@ -25,7 +25,8 @@ public sealed class MarblePaintableCaseView : MarbleStepListener
     protected override void OnStepStarted()
     {
         var material = Owner.Get<MeshView>().Material;
-        BaseCaseColorDefined?.Invoke(material.TextureOf(Detail) is { } detail ? CalculateAvarageColorFromTexture(detail) : material.Color);
+        var detail = material.TextureOf(Detail);
+        BaseCaseColorDefined?.Invoke(detail is null ? material.Color : CalculateAvarageColorFromTexture(detail));
     }
 
     private static Color CalculateAvarageColorFromTexture(Texture texture)

@@ -66,7 +66,8 @@ public sealed class PouringController : MarbleStepListener
         }
 
         _dropletsDelayTimer += Clock.Delta;
-        if (Pointer.Pressed && Pointer.Position.Y > PaletteShare * Screen.Height && _dropletsDelayTimer > config.dropletsMinInterval)
+        var isAbovePalette = Pointer.Position.Y > PaletteShare * Screen.Height;
+        if (Pointer.Pressed && isAbovePalette && _dropletsDelayTimer > config.dropletsMinInterval)
         {
             PourByTap();
         }

@@ -38,7 +38,8 @@ public sealed class FloatingPicture(Texture picture, int side)
         for (var i = 0; i < side * side; i += Lanes.Count)
         {
             Vector<float> stepX = new Vector<float>(velocity.X, i) * -cells, stepY = new Vector<float>(velocity.Y, i) * -cells;
-            Vector<float> x = Vector<float>.Indices + new Vector<float>(i % side) + stepX, y = new Vector<float>(i / side) + stepY;
+            var x = Vector<float>.Indices + new Vector<float>(i % side) + stepX;
+            var y = new Vector<float>(i / side) + stepY;
             Vector<float> wayX = Lanes.Sample(wayBack.X, side, x, y) + stepX, wayY = Lanes.Sample(wayBack.Y, side, x, y) + stepY;
             wayX.CopyTo(spare.X, i);
             wayY.CopyTo(spare.Y, i);

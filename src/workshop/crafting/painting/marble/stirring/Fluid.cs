@@ -1,6 +1,6 @@
 namespace CaseWorkshop.Crafting;
 
-/// <summary>Runs the water from the start of the stirring to the start of the dip, and lets the picture on it drift along.</summary>
+/// <summary>Runs the water while it may be stirred, and lets the picture on it drift along.</summary>
 public sealed class Fluid : Component
 {
     private (FluidSolver Solver, FloatingPicture Picture)? running;

@@ -42,7 +42,8 @@ public sealed class FluidKernels(int side)
     }
 
     /// <summary>Adds a push round the needle's track, whose ends run from -0.5 to 0.5. A fast needle leaves no gaps.</summary>
-    public void Force(VectorField W_in, VectorField W_out, Vector2 from, Vector2 ForceOrigin, Vector2 ForceVector, float ForceExponent)
+    public void Force(
+        VectorField W_in, VectorField W_out, Vector2 from, Vector2 ForceOrigin, Vector2 ForceVector, float ForceExponent)
     {
         W_in.CopyTo(W_out);
         var (sharpness, track) = (ForceExponent * Focus, ForceOrigin - from);

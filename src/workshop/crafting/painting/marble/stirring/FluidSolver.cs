@@ -1,6 +1,6 @@
 namespace CaseWorkshop.Crafting;
 
-/// <summary>The velocity of the water in the tank, which each step carries along, diffuses, pushes and makes incompressible.</summary>
+/// <summary>The velocity of the water, which each step carries along, diffuses, pushes and makes incompressible.</summary>
 public sealed class FluidSolver(MarblePaintingConfig config)
 {
     /// <summary>Each round of relaxation goes to the spare buffer and back.</summary>

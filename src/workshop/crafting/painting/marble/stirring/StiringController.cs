@@ -67,7 +67,8 @@ public sealed class StiringController : MarbleStepListener
 
     private void FollowFinger()
     {
-        var travel = (Pointer.Position - _previousMousePosition) * new Vector2(config.moveSpeedX, config.moveSpeedY) / Screen.Height;
+        var drag = (Pointer.Position - _previousMousePosition) / Screen.Height;
+        var travel = drag * new Vector2(config.moveSpeedX, config.moveSpeedY);
         var place = Vector2.Clamp(_currentStiringPosition + travel, new(-config.moveLimit), new(config.moveLimit));
         place = place.Length() > config.moveMaxDistance ? place.Unit() * config.moveMaxDistance : place;
         (_currentStiringPosition, _previousMousePosition) = (place, Pointer.Position);

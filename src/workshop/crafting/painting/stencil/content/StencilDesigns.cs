@@ -1,6 +1,6 @@
 namespace CaseWorkshop.Crafting;
 
-/// <summary>The seven pictures for phone cases. Their drawings span the case's texture, with the subject below all cameras.</summary>
+/// <summary>The seven pictures for phone cases. They span the case's texture, with the subject below all cameras.</summary>
 internal static class StencilDesigns
 {
     private const int Yellow = 2, Lime = 3, Sky = 5, Violet = 8, Pink = 9, Cocoa = 11, Aqua = 12;
@@ -24,7 +24,7 @@ internal static class StencilDesigns
     private static PhoneStencilConfig ForAllPhones() =>
         new([.. PhoneDesigns.All.Select((phone, index) => new PhoneStencil($"phone_{index + 1}", For(phone)))]);
 
-    [Resource("LiveOps_2/Config/NormalStencil")]
+    [Resource(StencilControl.Plain)]
     private static StencilConfig ForPlainPhone() => For(PhoneDesigns.All[0]);
 
     private static StencilConfig For(PhoneDesign phone)

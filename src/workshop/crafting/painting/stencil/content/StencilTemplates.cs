@@ -16,7 +16,8 @@ public static class StencilTemplates
     {
         var (shield, drag, hand) = (Widgets.Shield().Hidden(), new DragUI().Stretch(), Widgets.Hand());
         var arrow = Widgets.Picture("UI/Stencil/pull").With(new AnimatedButtonViewL { _frequency = 5, _magnitude = 0.12f });
-        var peel = Widgets.Group("Peel", drag, arrow, hand).Hidden().Add(new StencilPeel { _dragUi = drag, hand = hand, pullIt = arrow });
+        var peel = Widgets.Group("Peel", drag, arrow, hand).Hidden()
+            .Add(new StencilPeel { _dragUi = drag, hand = hand, pullIt = arrow });
         return Widgets.Group("Stencil", shield, peel)
             .Add(new StencilLayers { Workpiece = workpiece, _uiMask = shield, chooseColor = tray, Peel = peel });
     }
@@ -24,7 +25,8 @@ public static class StencilTemplates
     /// <summary>A hidden sheet, of this size before its kit scales it.</summary>
     public static SceneObject Paper(Vector2 size)
     {
-        var face = new Material("StencilPaper") { Blending = Blending.Alpha, TwoSided = true, WritesDepth = true, Queue = PaperQueue };
+        var face = new Material("StencilPaper") { Blending = Blending.Alpha, TwoSided = true, Queue = PaperQueue };
+        face.WritesDepth = true;
         var shadow = new Material("StencilShadow") { Blending = Blending.Alpha, TwoSided = true, Queue = PaperQueue - 1 };
         var mesh = Model.Once((nameof(Paper), size), () => Meshes.Quad(size.X, size.Y, cells: 56));
         var corner = new SceneObject("pullit").Placed(0.44f * size.X, -0.36f * size.Y, 0);

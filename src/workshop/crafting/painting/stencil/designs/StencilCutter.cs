@@ -17,8 +17,11 @@ public sealed class StencilCutter(string paperPath, Vector2 span, Shape silhouet
     {
         var (blank, limit) = (Sprite.Load(paperPath).ToTexture(LongSide), Limit());
         var sheets = new Sheet[layers];
-        Parallel.For(0, layers, layer => sheets[layer] =
-            Cut(Sprite.Load($"{folder}/{layer + 1}").ToTexture(LongSide), blank.Copy(), limit, PaperTints[layer % PaperTints.Length]));
+        Parallel.For(0, layers, layer =>
+        {
+            var drawing = Sprite.Load($"{folder}/{layer + 1}").ToTexture(LongSide);
+            sheets[layer] = Cut(drawing, blank.Copy(), limit, PaperTints[layer % PaperTints.Length]);
+        });
         return sheets;
     }
 

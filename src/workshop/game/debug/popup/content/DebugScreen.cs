@@ -21,7 +21,7 @@ public static class DebugScreen
             CloseBtn = CloseButton(),
             Dropdown = PhoneChoice(),
             ModeDropDown = Choice(Enum.GetNames<PrepareType>()),
-            StencilSelect = Choice(Numbered("Stencil", GameSettingPrefs.TotalStencil)),
+            StencilSelect = Choice([.. StencilControl.NormalStencil.Stencils.Select(design => design.Name)]),
             InjectSelect = Choice(Numbered("Pattern", GameSettingPrefs.Totalinject)),
             Coin = Number("Coins"),
             Vip = Number("VIPs"),
