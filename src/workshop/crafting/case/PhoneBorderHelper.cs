@@ -14,5 +14,8 @@ public static class PhoneBorderHelper
         .. from model in PhoneManager.Instance.Cases.Concat(StepPopItBase.Instance.popItPaint.Take(1))
            where model.Exists()
            select model.Get<MeshView>(),
+
+        // A keychain can dangle below the case.
+        .. GameSceneManager.Instance.IfExists()?.KeyChain.IfExists()?.AllBelow<MeshView>() ?? [],
     ];
 }

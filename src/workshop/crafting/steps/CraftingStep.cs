@@ -20,6 +20,11 @@ public abstract class CraftingStep : Component
 
     protected static PhoneManager Phones => PhoneManager.Instance;
 
+    /// <summary>A pop-it order makes no roll, so it must not go by that of the order before.</summary>
+    private bool CanHoldKey => Workpiece == Workpiece.PhoneCase
+        && Kind is not (GameStepType.Marble or GameStepType.Clean)
+        && MissionManager.Instance.PrepareType != PrepareType.PopIt;
+
     /// <summary>
     /// Shows an interstitial if one is wanted, then finishes. Only the first call counts, however the step is left.
     /// </summary>
@@ -41,6 +46,22 @@ public abstract class CraftingStep : Component
         }
     }
 
-    /// <summary>The last thing that every step does.</summary>
-    protected void HandOver() => OnNextClick?.Invoke();
+    /// <summary>The last thing that every step does: gives the order's key, if this step holds it, and raises Next.</summary>
+    protected void HandOver() => AwardKey(RaiseNext);
+
+    /// <summary>The first half of <see cref="HandOver"/>, for a step that has more to do in between.</summary>
+    protected void AwardKey(Action then)
+    {
+        var keys = KeychainControl.GetInstance();
+        if (CanHoldKey && keys.CanGainKey && keys.GainKeyStep == Kind)
+        {
+            GainKeyEffect.Create(then);
+        }
+        else
+        {
+            then();
+        }
+    }
+
+    protected void RaiseNext() => OnNextClick?.Invoke();
 }

@@ -56,7 +56,11 @@ public sealed partial class GameSceneManager
 
     private static void ChangeLight(int step) => UiLightManager.Instance.SetLight(step);
 
-    private void LightCreat() => UiLightManager.Instance.CreatLight();
+    private void LightCreat()
+    {
+        UiLightManager.Instance.CreatLight();
+        RollForKey();
+    }
 
     private void CountStep(int step)
     {

@@ -84,8 +84,6 @@ public sealed partial class GameSceneManager
         CanvasGroup.BlocksPointer = false;
     }
 
-    private void ShowKeychainPopup() => AfterStage(MLStringDefine.AnimNameStage02, DoOverGame);
-
     private void Celebrate()
     {
         if (GameSettingPrefs.IsShock)
@@ -93,6 +91,8 @@ public sealed partial class GameSceneManager
             Run(Haptic());
         }
 
+        DestroyMove();
+        KeyChainTool.ClearKeychainPopup();
         ParticleSystem.Show();
         SoundManager.PlaySFX(MLStringDefine.Success, false);
     }

@@ -38,6 +38,10 @@ public sealed class KeychainControl : SingletonTool<KeychainControl>
     /// <summary>The owned list also holds the prizes of the timed event, so its length says nothing about the chests.</summary>
     private static ChestData? NextChest => Table.ChestOpenDic.Find(chest => !Owned.Contains(chest.ID));
 
+    public override void Init()
+    {
+    }
+
     public void RandomCanGainKey(IReadOnlyList<GameStepType> pool)
     {
         CanGainKey = KeysHeld < KeychainSaveStruct.MaxKeys && !AllUnlock() && Dice.Range(0f, 100f) < Table.GainKeyRatio;

@@ -22,6 +22,18 @@ public sealed partial class ResultPanel
             yield return Wait.For(ShowSelectUnLockPanel());
         }
 
+        yield return Wait.For(OnOver());
+    }
+
+    private static IEnumerable<Wait> OnOver()
+    {
+        if (KeychainControl.GetInstance().CanOpenPopup())
+        {
+            var chests = OpenChestPopup.Create();
+            Log.Info("OpenChestPopup.Create");
+            yield return Wait.While(chests.Exists);
+        }
+
         ShowAd();
     }
 

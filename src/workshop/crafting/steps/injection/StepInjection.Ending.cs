@@ -25,7 +25,7 @@ public sealed partial class StepInjection
         ui.HideImageBg();
         needle.Owner.ScaleTo(0, NeedleSeconds / 2, Ease.InQuad).Then(needle.Owner.Hide);
         Game.FillAmount._Text.Owner.Hide();
-        Leave("InjectionStepEnd", Finish);
+        AwardKey(() => Leave("InjectionStepEnd", Finish));
     }
 
     private void Finish()
@@ -34,7 +34,7 @@ public sealed partial class StepInjection
         Game.InjectEndLight.Show();
         Game.InjectLight.Hide();
         Run(Brighten());
-        HandOver();
+        RaiseNext();
         Stir(Vector3.UnitZ);
         Owner.After(WaveSeconds, () => Stir(Vector3.Zero)).InRealTime();
         EventManager.SendStateCompleted(StateId);

@@ -168,13 +168,17 @@ public sealed partial class StepVipSelect : CraftingStep
     private void OnNextButtonClick()
     {
         EventManager.SendStateCompleted(StateId);
-        if (GameSettingPrefs.IsSelectPhone && Mission.SelectIndex == RequestedIndex)
+        if (!GameSettingPrefs.IsSelectPhone)
+        {
+            HandOver();
+        }
+        else if (Mission.SelectIndex == RequestedIndex)
         {
             RewardRightPhone();
         }
         else
         {
-            HandOver();
+            RaiseNext();
         }
     }
 
@@ -187,6 +191,8 @@ public sealed partial class StepVipSelect : CraftingStep
             EffectTip.CreatFaceEffect(_target);
         }
 
-        HandOver();
+        // The right phone always wins a key, and it is the only one of the order.
+        KeychainControl.GetInstance().CanGainKey = false;
+        GainKeyEffect.Create(RaiseNext);
     }
 }

@@ -46,7 +46,7 @@ public static class MainScene
     private static SceneObject Interface(GameSceneManager order, UIPanel counter, Button debug) => order._Canvas.Holding(
     [
         order.DragUi,
-        order.CanvasGroup.Holding(order.SafeAreaMask, UiLightManager.Build(), order.FillObject, order.TipQpao),
+        order.CanvasGroup.Holding(order.SafeAreaMask, UiLightManager.Build(), order.FillObject, order.TipQpao, order.KeyBar),
         Widgets.Group("Order").With(order),
         .. FloatRvUi.BuildAnchors(),
         order.m_tipRoot,
@@ -83,6 +83,7 @@ public static class MainScene
             SafeAreaMask = NotchCover(),
             FillObject = StepWidgets.ProgressBar(out var progress),
             FillAmount = progress,
+            KeyBar = KeyLooks.Bar(),
             TipQpao = new CanvasGroup().Named("Requests").With(new LineLayout { Vertical = true, Spacing = 12, Alignment = Anchor.TopLeft })
                 .Sized(120, 420).Pinned(Anchor.TopLeft, 18, -232),
             m_tipRoot = new SceneObject("Praise").At(Anchor.Top, y: -300),

@@ -65,7 +65,7 @@ internal static class ChestScreen
         };
         chest.m_prizeRoot.Holding(chest.m_light, chest.m_keychainImage, chest.m_coinRoot);
         var sparks = TipLooks.Burst([Icons.Sparkle, Icons.Star], count: 8, reach: new(130), size: 34).Hidden();
-        return new SceneObject("Chest").With(chest, chest.m_chestAnim).Holding(
+        return new SceneObject("Chest").Sized(Cell).With(chest, chest.m_chestAnim).Holding(
             chest.m_BoxBg, chest.m_RVEffect, chest.m_boxObject, chest.m_prizeRoot, sparks,
             chest.m_clickRoot, chest.m_Mask, chest.m_RVRoot);
     }
