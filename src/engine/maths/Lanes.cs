@@ -5,7 +5,7 @@ using System.Runtime.Intrinsics.X86;
 
 namespace CaseWorkshop.Engine.Maths;
 
-/// <summary>Reads square grids a vector of places at a time. Places count in cells, and stop at the grid's edge.</summary>
+/// <summary>Reads grids a vector of places at a time. Places count in cells, and stop at the grid's edge. A grid is 2 by 2 or more.</summary>
 public static class Lanes
 {
     /// <summary>Keeps a place short of the last cell, so that it always has a neighbour to blend with.</summary>
@@ -18,42 +18,51 @@ public static class Lanes
     public static Span<Vector<float>> Of(float[] cells, int first, int count) =>
         MemoryMarshal.Cast<float, Vector<float>>(cells.AsSpan(first, count));
 
-    /// <summary>Blends the four cells round each place.</summary>
+    /// <summary>Blends the four cells round each place of a square grid.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Vector<float> Sample(float[] cells, int side, Vector<float> x, Vector<float> y)
     {
         var bits = MemoryMarshal.Cast<float, int>(cells.AsSpan(0, side * side));
-        var corner = Locate(side, x, y, out var right, out var up);
+        var corner = Locate(side, side, x, y, out var right, out var up);
         var below = Mix(Gather(bits, corner), Gather(bits[1..], corner), right);
         var above = Mix(Gather(bits[side..], corner), Gather(bits[(side + 1)..], corner), right);
         return below + (above - below) * up;
     }
 
+    /// <summary>Blends the two cells round each place along one row.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static Vector<float> Sample(ReadOnlySpan<float> row, Vector<float> x)
+    {
+        var bits = MemoryMarshal.Cast<float, int>(row);
+        var left = Locate(row.Length, height: 2, x, Vector<float>.Zero, out var right, out _);
+        return Mix(Gather(bits, left), Gather(bits[1..], left), right);
+    }
+
     /// <summary>Blends the four texels round each place, and answers packed texels.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public static Vector<int> Sample(Texel[] texels, int side, Vector<float> x, Vector<float> y)
+    public static Vector<int> Sample(Texel[] texels, int width, int height, Vector<float> x, Vector<float> y)
     {
-        var bits = MemoryMarshal.Cast<Texel, int>(texels.AsSpan(0, side * side));
-        var corner = Locate(side, x, y, out var right, out var up);
+        var bits = MemoryMarshal.Cast<Texel, int>(texels.AsSpan(0, width * height));
+        var corner = Locate(width, height, x, y, out var right, out var up);
         var across = In256ths(right);
         var below = MixTexels(Gather(bits, corner), Gather(bits[1..], corner), across);
-        var above = MixTexels(Gather(bits[side..], corner), Gather(bits[(side + 1)..], corner), across);
+        var above = MixTexels(Gather(bits[width..], corner), Gather(bits[(width + 1)..], corner), across);
         return MixTexels(below, above, In256ths(up));
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector<int> Locate(int side, Vector<float> x, Vector<float> y, out Vector<float> right, out Vector<float> up)
+    private static Vector<int> Locate(
+        int width, int height, Vector<float> x, Vector<float> y, out Vector<float> right, out Vector<float> up)
     {
-        var last = new Vector<float>(side - EdgeMargin);
-        x = Vector.ClampNative(x, Vector<float>.Zero, last);
-        y = Vector.ClampNative(y, Vector<float>.Zero, last);
+        x = Vector.ClampNative(x, Vector<float>.Zero, new(width - EdgeMargin));
+        y = Vector.ClampNative(y, Vector<float>.Zero, new(height - EdgeMargin));
         Vector<float> column = Vector.Floor(x), row = Vector.Floor(y);
         right = x - column;
         up = y - row;
 
         // The reads are unchecked, so even a place that is no number has to end up inside the grid.
-        var index = Vector.ConvertToInt32Native(row * side + column);
-        return Vector.Clamp(index, Vector<int>.Zero, new(side * side - side - 2));
+        var index = Vector.ConvertToInt32Native(row * width + column);
+        return Vector.Clamp(index, Vector<int>.Zero, new(width * (height - 1) - 2));
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

@@ -77,21 +77,6 @@ public sealed class Texture
         return Color.From(Vector4.Lerp(below, above, y - bottom) / 255);
     }
 
-    /// <summary>The alpha of <see cref="Sample"/>, found much faster where the four texels agree.</summary>
-    public float SampleAlpha(Vector2 uv)
-    {
-        int left = (int)(uv.X * Width - 0.5f), bottom = (int)(uv.Y * Height - 0.5f);
-        if (left < 1 || bottom < 1 || left >= Width - 1 || bottom >= Height - 1)
-        {
-            return Sample(uv).A;
-        }
-
-        var first = bottom * Width + left;
-        var alpha = Texels[first].A;
-        var agree = alpha == Texels[first + 1].A && alpha == Texels[first + Width].A && alpha == Texels[first + Width + 1].A;
-        return agree ? alpha / 255f : Sample(uv).A;
-    }
-
     public void Fill(Color color)
     {
         Array.Fill(Texels, Texel.From(color));

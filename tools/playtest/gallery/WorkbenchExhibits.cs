@@ -27,7 +27,7 @@ internal static class WorkbenchExhibits
             var design = designs[phone % designs.Count];
             var (holes, colors) = (design.MaskTextures, design.ColorIndex);
             var picture = Texture.Generate(256, 512, uv => holes.Zip(colors).Aggregate(
-                Color.White, (below, layer) => Color.Lerp(below, PaintOf(layer.Second, uv.Y), layer.First.SampleAlpha(uv))));
+                Color.White, (below, layer) => Color.Lerp(below, PaintOf(layer.Second, uv.Y), layer.First.Sample(uv).A)));
             Lay(MLStringDefine.PhoneGlueFirst, phone).Get<MeshView>().OwnMaterial()
                 .Set(MLStringDefine._paint, picture).Set("_Grain", 0);
             Gallery.Snap($"{phone + 1}-{design.Name}");

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace CaseWorkshop.Engine.Painting;
 
 /// <summary>One touch of a brush on one mesh: how strongly it reaches each texel, and with what pigment.</summary>
@@ -23,14 +25,24 @@ internal readonly record struct Dab(Brush Brush, Pigment Pigment, Matrix4x4 ToBr
             var inside = Vector.ClampNative((one - radius) * sharpness, Vector<float>.Zero, one);
             var smooth = inside * inside * (one * 3 - inside * 2) * opacity;
             var weight = Vector.ConditionalSelect(Vector.LessThan(deep * deep, one), smooth, Vector<float>.Zero);
+            if (Mask is not null && weight != Vector<float>.Zero)
+            {
+                weight *= Opening(Mask, x, y, z);
+            }
+
             weight.CopyTo(weights[i..]);
             reached |= weight != Vector<float>.Zero;
         }
 
-        return reached && ((Mask is null && Brush.Shape is null) || CutOut(map, first, weights));
+        return reached && (Brush.Shape is null || CutOut(Brush.Shape, map, first, weights));
     }
 
-    private bool CutOut(TexelMap map, int first, Span<float> weights)
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private Vector<float> Opening(PaintMask mask, Vector<float> x, Vector<float> y, Vector<float> z) => mask.Opening(
+        x * ToMask.M11 + y * ToMask.M21 + z * ToMask.M31 + new Vector<float>(ToMask.M41),
+        x * ToMask.M12 + y * ToMask.M22 + z * ToMask.M32 + new Vector<float>(ToMask.M42));
+
+    private bool CutOut(Texture shape, TexelMap map, int first, Span<float> weights)
     {
         var reached = false;
         for (var i = 0; i < weights.Length; i++)
@@ -38,8 +50,7 @@ internal readonly record struct Dab(Brush Brush, Pigment Pigment, Matrix4x4 ToBr
             if (weights[i] > 0)
             {
                 var place = new Vector3(map.X[first + i], map.Y[first + i], map.Z[first + i]);
-                weights[i] *= Mask?.Opening(Vector3.Transform(place, ToMask)) ?? 1;
-                weights[i] *= Brush.Shape?.Sample((Vector3.Transform(place, ToBrush).XY() + Vector2.One) / 2).A ?? 1;
+                weights[i] *= shape.Sample((Vector3.Transform(place, ToBrush).XY() + Vector2.One) / 2).A;
                 reached |= weights[i] > 0;
             }
         }

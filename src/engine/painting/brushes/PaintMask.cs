@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace CaseWorkshop.Engine.Painting;
 
 /// <summary>
@@ -15,11 +17,22 @@ public sealed class PaintMask : Component
 
     internal static PaintMask? Current => Masks.Count > 0 ? Masks[^1] : null;
 
-    /// <summary>How much paint passes at a point of the mask's space. Beyond the picture, none does.</summary>
-    internal float Opening(Vector3 point)
+    /// <summary>How much paint passes at points of the mask's space. Beyond the picture, none does.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal Vector<float> Opening(Vector<float> x, Vector<float> y)
     {
-        var uv = (point.XY() / (Vector2.One + Stretch) + Vector2.One) / 2;
-        return Shape is null ? 1 : new Rect(0, 0, 1, 1).Contains(uv) ? Shape.SampleAlpha(uv) : 0;
+        if (Shape is not { } shape)
+        {
+            return Vector<float>.One;
+        }
+
+        Vector<float> one = Vector<float>.One, across = x / (1 + Stretch.X), up = y / (1 + Stretch.Y);
+        Vector<float> column = ((across + one) * shape.Width - one) * 0.5f, row = ((up + one) * shape.Height - one) * 0.5f;
+        var alpha = shape.Width < 2 || shape.Height < 2
+            ? new(shape.Texels[0].A)
+            : Lanes.Sample(shape.Texels, shape.Width, shape.Height, column, row) >>> 24;
+        var isInside = Vector.LessThanOrEqual(Vector.MaxNative(Vector.Abs(across), Vector.Abs(up)), one);
+        return Vector.ConvertToSingle(alpha & isInside) / byte.MaxValue;
     }
 
     protected override void OnEnable() => Masks.Add(this);

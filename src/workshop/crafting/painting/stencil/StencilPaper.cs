@@ -36,7 +36,7 @@ public sealed class StencilPaper : Component
         Face.Set("_MainTexture", picture).Set("_Sheet", sheet);
         Shadow.Set("_MainTexture", picture).Set("_Sheet", sheet);
         Lift = Off;
-        overspray ??= Owner.Get<PaintSurface>().AddLayer(MLStringDefine._paint, Workpiece.FullSize);
+        overspray ??= Owner.Get<PaintSurface>().AddLayer(MLStringDefine._paint, Workpiece.QuickSize);
         overspray.Reset();
         Owner.Show();
     }

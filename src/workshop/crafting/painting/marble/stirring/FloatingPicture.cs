@@ -78,12 +78,13 @@ public sealed class FloatingPicture(Texture picture, int side)
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Widen(int gridY, Row row)
     {
-        var (scale, y) = (TexelsInCell, new Vector<float>(gridY));
+        var scale = TexelsInCell;
+        Span<float> wayX = wayBack.X.AsSpan(gridY * side, side), wayY = wayBack.Y.AsSpan(gridY * side, side);
         for (var i = 0; i < row.X.Length; i += Lanes.Count)
         {
             var x = (Vector<float>.Indices + new Vector<float>(i + 0.5f)) / scale - new Vector<float>(0.5f);
-            (Lanes.Sample(wayBack.X, side, x, y) * scale).CopyTo(row.X, i);
-            (Lanes.Sample(wayBack.Y, side, x, y) * scale).CopyTo(row.Y, i);
+            (Lanes.Sample(wayX, x) * scale).CopyTo(row.X, i);
+            (Lanes.Sample(wayY, x) * scale).CopyTo(row.Y, i);
         }
     }
 
@@ -102,7 +103,7 @@ public sealed class FloatingPicture(Texture picture, int side)
         {
             var fromX = Vector<float>.Indices + new Vector<float>(i * Lanes.Count) + belowX[i] + (aboveX[i] - belowX[i]) * up;
             var fromY = new Vector<float>(y) + belowY[i] + (aboveY[i] - belowY[i]) * up;
-            texels[i] = Lanes.Sample(earlier, width, fromX, fromY);
+            texels[i] = Lanes.Sample(earlier, width, width, fromX, fromY);
         }
     }
 
