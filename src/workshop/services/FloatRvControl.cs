@@ -18,7 +18,7 @@ public sealed class FloatRvControl : SingletonTool<FloatRvControl>
     /// <summary>Picks one of the tool's locked skins, if there is any.</summary>
     public bool GetSkin(SkinType type)
     {
-        var locked = SkinGLDData.GetInstance().GetSkinItemData(type).FindAll(skin => skin.IsLocked);
+        var locked = SkinManager.Instance.LockedSkinsOf(type);
         if (locked.Count > 0)
         {
             SkinItemData = locked[Dice.Range(0, locked.Count)];

@@ -97,9 +97,6 @@ public class AdTests
         var player = new Player();
         Launcher.Begin();
         player.PlayTo<GameSceneManager>();
-        var skin = SkinGLDData.GetInstance().GetSkinItemData(SkinType.Glue)[4];
-        skin.IsLocked = true;
-        Assets.Add(Resource.Of($"UI/SKin/Glue_{skin.Index:D3}", () => Icons.Gift));
         var won = new List<int>();
         FloatRvUi.Instance.Init(SkinType.Glue);
         FloatRvUi.Instance.OnRvClick += won.Add;
@@ -108,7 +105,7 @@ public class AdTests
         Assert.True(player.Tap(Stage.FindObject("FloatSkinRv(Clone)/FloatSkinRv")));
         player.Wait(VideoCard.Seconds + 1);
         ScriptedPlugin.Send("OnRewardedAdsReady", """{"loaded":false}""");
-        Assert.Equal([skin.Index], won);
+        Assert.Equal([FloatRvControl.GetInstance().SkinItemData!.Index], won);
         Assert.Null(Stage.FindObject("FloatSkinRv(Clone)"));
     });
 

@@ -17,7 +17,7 @@ internal sealed record PlayRun(Setup Setup, int Days, bool Clumsy, bool Window, 
     public (int Orders, int Faults) Play()
     {
         var faults = new FaultTally();
-        var player = new Player(Setup.Seed ?? 1) { Maker = Setup.Maker, IsClumsy = Clumsy };
+        var player = new Player(Setup.Seed ?? 1) { Maker = Setup.Maker, IsClumsy = Clumsy, GoesShopping = true };
         player.OrderDone += Console.WriteLine;
 
         using var display = Window || Shots is not null ? VirtualDisplay.StartIfNeeded() : null;

@@ -34,6 +34,9 @@ public sealed partial class Player(int seed = 1)
     /// <summary>Mixes in stray taps, double taps, drags and the back key.</summary>
     public bool IsClumsy { get; init; }
 
+    /// <summary>Spends its coins on skins and on the shop.</summary>
+    public bool GoesShopping { get; init; }
+
     /// <summary>Plays one frame. A host with a window does more here.</summary>
     public Action PlayFrame { get; set; } = () => App.Step();
 

@@ -24,6 +24,7 @@ public static class Shop
             Model.Of("Walls", Walls, Assets.Load<Material>("wall_001")),
             Model.Of("Floor", Floor, Assets.Load<Material>("floor_001")),
             ShopFittings.Build().Placed(0, 0, BackWall),
+            Model.Of("Windows", ShopWindows.Build),
             ShopCounter.Build(),
             customerRoot);
 
@@ -33,6 +34,9 @@ public static class Shop
 
     /// <summary>Builds the meshes ahead of the first order, by way of a draft that is thrown away. Safe on any thread.</summary>
     public static void Prepare() => Build(new SceneObject());
+
+    /// <summary>A material for the walls or the floor.</summary>
+    public static Material Covering(Texture tile) => new Material("Toy") { Texture = tile }.Set("_Rim", 0).Set("_Glow", 0.06f);
 
     // A picture on the walls or the floor repeats once in each unit.
     private static Mesh Walls()
@@ -57,6 +61,6 @@ public static class Shop
     {
         var texture = Texture.Generate(256, 256, pattern);
         texture.Repeats = true;
-        return new Material("Toy") { Texture = texture }.Set("_Rim", 0).Set("_Glow", 0.06f);
+        return Covering(texture);
     }
 }

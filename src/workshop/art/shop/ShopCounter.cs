@@ -17,6 +17,7 @@ internal static class ShopCounter
 
     public static SceneObject Build() => new SceneObject("Counter").Holding(
         Model.Of("Body", Body),
+        Model.Of("Inlay", Inlay).Placed(0, Top + 0.001f, Middle).Hidden(),
         Model.Of("Cactus", Cactus).Placed(0.8f, Top, 1.12f).Holding(Model.Shadow(0.25f, 0.25f)),
         Model.Of("Bell", Bell).Placed(-0.52f, Top, 1.17f).Holding(Model.Shadow(0.29f, 0.29f)),
         Model.Of("Brushes", BrushPot).Placed(-0.82f, Top, 0.85f).Holding(Model.Shadow(0.22f, 0.22f)));
@@ -40,6 +41,14 @@ internal static class ShopCounter
             Board(0.13f, Top - 0.1f, Top / 2 - 0.05f).Painted("#E8608F"),
             Board(0.04f, 0.1f, 0.05f).Painted(Theme.Paper),
             front.ShadedBy(Slab + Shape.Box(Width, Top, Depth - 0.26f).At(0, Top / 2, Middle), size: 0.9f));
+    }
+
+    /// <summary>Takes a floor's material, at a smaller scale.</summary>
+    private static Mesh Inlay()
+    {
+        var inlay = Meshes.Flat(Outline.RoundedRect(Width - 0.14f, Depth - 0.14f, 0.15f));
+        inlay.Uvs = Array.ConvertAll(inlay.Positions, point => point.XY() * new Vector2(2, 1.1f));
+        return inlay.Turned(x: -90).Painted(Color.White, 0.25f);
     }
 
     private static Mesh Cactus()

@@ -18,22 +18,10 @@ public static class Workbench
 
     public static SceneObject Build() => new SceneObject("Workbench").Holding(
         Model.Of("Table", TableMesh, Assets.Load<Material>("_Table/Table_001")).Placed(0, 0.15f, TableZ),
-        Model.Of("Mat", MatMesh, Assets.Load<Material>("Materials/CuttingMat")).Placed(0, -0.01f, MatZ - MatThickness / 2),
+        Model.Of("Mat", MatMesh, Assets.Load<Material>("_Table/Mat_001")).Placed(0, -0.01f, MatZ - MatThickness / 2),
         Model.Of("MatShadow", MatShadowMesh, Assets.Load<Material>("Materials/Shade")).Placed(-0.006f, -0.02f, TableZ + 0.003f),
         new SceneObject("Shadows").With(new ShadowPlane(ShadowLevel.Table)).Placed(0, 0, MatZ + 0.003f),
         BenchClutter.Build().Placed(0, 0, TableZ)).OnLayer(Layer);
-
-    /// <summary>
-    /// A table top from a picture that spans it once across and once along. The tint of the light is in the mesh.
-    /// </summary>
-    public static Material TableMaterial(Texture picture) => new("Unlit") { Texture = picture };
-
-    [Resource("_Table/Table_001")]
-    private static Material Birch() => TableMaterial(WoodPicture.Build(light: "#FBDDB0", dark: "#EBB884", seam: "#C98F68"));
-
-    [Resource("Materials/CuttingMat")]
-    private static Material CuttingMat() =>
-        new Material("Toy") { Texture = Sprite.Load("Workbench/mat").Texture }.Set("_Gloss", 0.15f);
 
     [Resource("Materials/Shade")]
     private static Material Shade() => new("Unlit") { Blending = Blending.Alpha, Queue = Material.TransparentQueue - 101 };

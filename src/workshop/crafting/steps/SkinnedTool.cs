@@ -25,6 +25,7 @@ public sealed class SkinnedTool : Component
     {
         SkinSaveData.GetInstance().GainNewSkin(type, skin);
         SkinSaveData.GetInstance().SetSkinSelection(type, skin);
+        SkinManager.Instance.UpdateItemData(type);
         tool.Destroy();
         var successor = Spawn(type, tool.Parent!, skin).Placed(tool.LocalPosition).Scaled(0);
         successor.ScaleTo(tool.LocalScale, EntranceSeconds, Ease.OutBack);

@@ -1,8 +1,5 @@
 namespace CaseWorkshop.Crafting;
 
-/// <summary>How one skin dresses the glue gun or the dryer.</summary>
-/// <param name="Restyle">Adds ears, spots or stripes to the painted tool.</param>
-public sealed record ToolSkin(Color Body, Color Trim, Color Accent, Func<Shape, Shape>? Restyle = null)
-{
-    public Shape Finish(Shape tool) => Restyle?.Invoke(tool) ?? tool;
-}
+/// <summary>One skin of the glue gun or the dryer: a figure of its own, on the handle that all of that tool share.</summary>
+/// <param name="Trim">The colour of the trigger or the switch, and of the handle's foot.</param>
+public sealed record ToolSkin(Color Handle, Color Trim, Func<Shape> Figure);

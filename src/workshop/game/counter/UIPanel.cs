@@ -114,6 +114,11 @@ public sealed partial class UIPanel : Component
     {
         StartButton.Clicked += OnStartClick;
         SettingButton.Clicked += GameSetting.Show;
+        SkinButton.Owner.Show();
+        SkinButton.Clicked += () => SkinPanelControl.Create();
+        GameSettingPrefs.OnGoldCountChange += UpdateSkinButtonTipState;
+        SkinManager.Instance.OnGetSkin += OnGetSkin;
+        UpdateSkinButtonTipState();
         listenedTo = Customer;
         listenedTo.OnNextPlayerCome += Initialized;
         listenedTo.OnVipStartSuccess += OnStartClick;
@@ -130,6 +135,8 @@ public sealed partial class UIPanel : Component
 
     protected override void OnDestroy()
     {
+        GameSettingPrefs.OnGoldCountChange -= UpdateSkinButtonTipState;
+        SkinManager.Instance?.OnGetSkin -= OnGetSkin;
         listenedTo?.OnNextPlayerCome -= Initialized;
         listenedTo?.OnVipStartSuccess -= OnStartClick;
         listenedTo?.OnRevengeStartSuccess -= OnStartClick;
@@ -153,6 +160,11 @@ public sealed partial class UIPanel : Component
             Log.Error($"UIPanel => SetUIState Empty: {name}");
         }
     }
+
+    private void UpdateSkinButtonTipState() => SkinButtonTip.Active = SkinManager.Instance.HaveEnoughCoinToGainSkin();
+
+    /// <summary>A new skin raises the price of the next.</summary>
+    private void OnGetSkin(SkinType type, int index) => UpdateSkinButtonTipState();
 
     private void GoToWorkbench()
     {

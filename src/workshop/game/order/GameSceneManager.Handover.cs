@@ -82,6 +82,13 @@ public sealed partial class GameSceneManager
     private void DoReset()
     {
         Calculate();
+        if (PopSkinPanelControl.IsSwitchedOn)
+        {
+            Log.Info("----PopSkinPanel----");
+            PopSkinPanelControl.OfferOrMoveOn();
+            return;
+        }
+
         Stage.Load(MLStringDefine.ClearMemory);
     }
 }

@@ -20,7 +20,12 @@ public static class Launcher
         {
             Task.Run(Shop.Prepare);
             Task.Run(CraftingStage.Prepare);
-            Task.Run(Customers.Prepare);
+            Task.Run(ShopDecor.Prepare);
+            var customers = Task.Run(Customers.Prepare);
+            if (App.Renderer is not null)
+            {
+                customers.ContinueWith(_ => ToolSkins.Prepare(), TaskScheduler.Default);
+            }
         });
     }
 }

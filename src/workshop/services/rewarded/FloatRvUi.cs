@@ -1,3 +1,4 @@
+using CaseWorkshop.Tournament;
 using static CaseWorkshop.Art.Widgets;
 
 namespace CaseWorkshop.Services;
@@ -78,10 +79,19 @@ public sealed class FloatRvUi : ComponentSingleton<FloatRvUi>
         {
             if (watched)
             {
-                OnRvClick?.Invoke(skin.Index);
-                RemoveIcon();
+                HandOver(skin);
             }
         });
+    }
+
+    private void HandOver(SkinItemData skin)
+    {
+        OnRvClick?.Invoke(skin.Index);
+        RemoveIcon();
+        if (GameSettingPrefs.LeaderBoard)
+        {
+            LeaderBoardManager.Instance.AddStoreScore(skin.Type, onMainUi: false);
+        }
     }
 
     private static IEnumerable<Wait> Drift(SceneObject icon)

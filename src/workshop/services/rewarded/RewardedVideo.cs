@@ -5,17 +5,19 @@ namespace CaseWorkshop.Services;
 /// </summary>
 public static class RewardedVideo
 {
-    public static void ReportImpression(string location) => Report(MLStringDefine.RVImpression, location);
+    public static void ReportImpression(string location, bool beforeMission = false) =>
+        Report(MLStringDefine.RVImpression, location, beforeMission);
 
     /// <param name="onResult">Gets whether the reward is due.</param>
-    public static void Watch(string location, Action<bool> onResult, bool beforeMission = false)
+    /// <param name="reportedAs">The location to report, where that is not the one at which the video plays.</param>
+    public static void Watch(string location, Action<bool> onResult, bool beforeMission = false, string? reportedAs = null)
     {
-        Report(MLStringDefine.RvClicked, location, beforeMission);
+        Report(MLStringDefine.RvClicked, reportedAs ?? location, beforeMission);
         QXPRewardedAds.Show(location, watched =>
         {
             if (watched)
             {
-                Report(MLStringDefine.RVWatched, location, beforeMission);
+                Report(MLStringDefine.RVWatched, reportedAs ?? location, beforeMission);
             }
 
             onResult(watched);

@@ -54,6 +54,7 @@ public sealed class RvOfferPopup : Component
         {
             QXPAnalytics.LogEvent(
                 AnalyticsTargets.ANALYTICS_TARGET_MAIN, "onSkinAfterUnlock", new() { ["itemName"] = itemData.ID });
+            SkinManager.Instance.GainSkin(itemData);
             Owner.Destroy();
         }
     }

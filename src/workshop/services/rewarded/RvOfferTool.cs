@@ -8,7 +8,7 @@ public static class RvOfferTool
         ListUtil.GetRandomItem([.. Enum.GetValues<SkinType>().Select(RandomSkinItem).OfType<SkinItemData>()]);
 
     public static SkinItemData? RandomSkinItem(SkinType type) =>
-        ListUtil.GetRandomItem(SkinGLDData.GetInstance().GetSkinItemData(type).FindAll(skin => skin.IsLocked));
+        ListUtil.GetRandomItem(SkinManager.Instance.LockedSkinsOf(type));
 
     public static Sprite? GetSkinSprite(SkinItemData? skin) =>
         skin is null ? null : Sprite.Load($"UI/SKin/{skin.Type}_{skin.Index:D3}");

@@ -15,7 +15,9 @@ public sealed class CraftingStage
     {
         var lift = new SceneObject(StageClips.LiftName).Holding(Phone.Holding(PhoneStar, PhoneEffect));
         var stand = OnBench(StageClips.StandName).Holding(lift, Plan, ShadowCamera);
-        var bench = OnBench("Bench").With(new ShowcaseGlow { Lift = lift }).OnLayer(Workbench.Layer).Holding(Workbench.Build());
+        var workbench = Workbench.Build();
+        TableSkin = TableSkinControl.For(workbench);
+        var bench = OnBench("Bench").With(new ShowcaseGlow { Lift = lift }).OnLayer(Workbench.Layer).Holding(workbench);
 
         var unscaled =
             new SceneObject("Unscaled") { LocalPosition = -DeskPosition / DeskScale, LocalScale = Vector3.One / DeskScale };
@@ -29,7 +31,7 @@ public sealed class CraftingStage
         stand.With(new PhoneRoot { Phone = Phone }, new PaintResourceManager());
     }
 
-    public SceneObject[] Roots => [PhoneRoot, Desk, SceneLight01, SceneLight02, InjectLight, InjectEndLight, Painting];
+    public SceneObject[] Roots => [PhoneRoot, Desk, TableSkin, SceneLight01, SceneLight02, InjectLight, InjectEndLight, Painting];
 
     /// <summary>Carries the <see cref="PhoneManager"/> and the animator of the stage clips.</summary>
     public SceneObject PhoneRoot { get; }
@@ -39,6 +41,9 @@ public sealed class CraftingStage
 
     /// <summary>The workbench; hidden at first.</summary>
     public SceneObject Desk { get; }
+
+    /// <summary>Apart from the desk, so that it listens while that is hidden.</summary>
+    public SceneObject TableSkin { get; }
 
     /// <summary>It starts in the counter pose.</summary>
     public Camera MainCamera { get; } = BuildMainCamera();

@@ -42,6 +42,8 @@ public class StepDry : CraftingStep
         Game.PaintType = PaintType.Dry;
         Tool.Show();
         InitState();
+        FloatRvUi.Instance.Init(SkinType.Dryer);
+        FloatRvUi.Instance.OnRvClick += ChangeDryMode;
     }
 
     public IEnumerable<Wait> PrepareDry()
@@ -134,6 +136,7 @@ public class StepDry : CraftingStep
     private void EndHairDry()
     {
         CompeleteDry = true;
+        FloatRvUi.Instance.ClearFloatRV();
         CameraTweenControl.EnableCameraTweenControl(false);
         Tool.Hide();
         mask.Show();

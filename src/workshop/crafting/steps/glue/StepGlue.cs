@@ -43,6 +43,8 @@ public class StepGlue : CraftingStep
         m_MarkGlue = SkinnedTool.Spawn(SkinType.Glue, Workpiece.Model).Placed(Workpiece.GlueGunPosition).Scaled(0);
         m_MarkGlue.ScaleTo(Workpiece.GlueGunScale, GunSeconds, Ease.OutBack);
         m_WuQ.Owner.Active = !Recod.HandShowGlue;
+        FloatRvUi.Instance.Init(SkinType.Glue);
+        FloatRvUi.Instance.OnRvClick += ChangeGlueMode;
     }
 
     /// <summary>The player has won a skin while gluing.</summary>
@@ -92,6 +94,7 @@ public class StepGlue : CraftingStep
 
     private void PutGunAway()
     {
+        FloatRvUi.Instance.ClearFloatRV();
         CameraTweenControl.EnableCameraTweenControl(false);
         m_Tool.Hide();
         m_MarkGlue?.ScaleTo(0, GunSeconds, Ease.InBack).Then(m_MarkGlue.Hide);

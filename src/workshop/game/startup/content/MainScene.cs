@@ -29,7 +29,7 @@ public static class MainScene
             order.InputManager,
             .. bench.Roots,
             shop,
-            Interface(order, counter, startUp.DebugBtn),
+            Interface(order, counter, startUp.DebugBtn).Holding(UpgradeScreen.Build(counter, bench, shop, customers.m_PlayerRoot)),
         ];
     }
 

@@ -1,0 +1,123 @@
+namespace CaseWorkshop.Engine.Modelling;
+
+/// <summary>
+/// Draws a painted mesh as an outlined picture for the interface, seen from +z in the toy light. It needs no renderer
+/// and is safe on any thread.
+/// </summary>
+public sealed class Portrait
+{
+    /// <summary>Samples along each side of a texel.</summary>
+    private const int Samples = 2;
+
+    /// <summary>As shares of the picture's side.</summary>
+    private const float Margin = 0.05f, OutlineWidth = 0.011f;
+
+    private static readonly Vector3 ToLight = new Vector3(0.45f, 0.65f, 0.62f).Unit();
+    private static readonly Vector3 Halfway = (ToLight + Vector3.UnitZ).Unit();
+    private static readonly Vector3 Lit = new(1.09f, 1.06f, 1.02f), Shade = new(0.66f, 0.57f, 0.76f);
+
+    private readonly Mesh mesh;
+    private readonly int side;
+    private readonly Vector3[] points;
+    private readonly float[] depths;
+    private readonly Color[] samples;
+
+    private Portrait(Mesh mesh, int side)
+    {
+        (this.mesh, this.side) = (mesh, side);
+        var bounds = mesh.Bounds;
+        var zoom = side * (1 - 2 * Margin) / MathF.Max(bounds.Size.X, bounds.Size.Y);
+        points = Array.ConvertAll(mesh.Positions, point => (point - bounds.Center) * new Vector3(-zoom, zoom, 1) + new Vector3(side / 2f));
+        depths = new float[side * side];
+        samples = new Color[side * side];
+    }
+
+    /// <param name="mesh">It needs normals, colours and a finish, as every meshed shape has.</param>
+    public static Texture Of(Mesh mesh, int side, Color outline)
+    {
+        var portrait = new Portrait(mesh, side * Samples);
+        for (var first = 0; first < mesh.IndexCount; first += 3)
+        {
+            portrait.Draw(mesh.Triangles[first], mesh.Triangles[first + 1], mesh.Triangles[first + 2]);
+        }
+
+        return portrait.Develop(outline);
+    }
+
+    private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
+
+    private static Color Light(Color paint, Vector3 normal, Vector3 finish)
+    {
+        var light = Num.Smooth(-0.55f, 0.95f, Vector3.Dot(normal, ToLight))
+            * Num.Lerp(0.35f, 1, finish.X) * Num.Lerp(0.35f, 1, finish.Y);
+        var color = Vector3.Min(new Vector3(paint.R, paint.G, paint.B) * Vector3.Lerp(Shade, Lit, light), Vector3.One);
+        var spot = Num.Smooth(0.974f, 0.988f, Vector3.Dot(normal, Halfway));
+        return new Color(color.X, color.Y, color.Z).Lighter(0.6f * spot * finish.Z * finish.Y);
+    }
+
+    private void Draw(int a, int b, int c)
+    {
+        var (p, q, r) = (points[a].XY(), points[b].XY(), points[c].XY());
+        var area = Cross(q - p, r - p);
+        if (area >= 0)
+        {
+            return;
+        }
+
+        var (min, max) = (Vector2.Min(p, Vector2.Min(q, r)), Vector2.Max(p, Vector2.Max(q, r)));
+        for (var y = (int)min.Y; y <= max.Y; y++)
+        {
+            for (var x = (int)min.X; x <= max.X; x++)
+            {
+                var at = new Vector2(x, y);
+                var share = new Vector3(Cross(q - at, r - at), Cross(r - at, p - at), Cross(p - at, q - at)) / area;
+                var depth = Blend(points, share).Z;
+                if (share is { X: >= -1e-4f, Y: >= -1e-4f, Z: >= -1e-4f } && depth > depths[y * side + x])
+                {
+                    var paint = mesh.Colors![a].ToVector() * share.X + mesh.Colors[b].ToVector() * share.Y
+                        + mesh.Colors[c].ToVector() * share.Z;
+                    depths[y * side + x] = depth;
+                    samples[y * side + x] = Light(Color.From(paint), Blend(mesh.Normals!, share).Unit(), Blend(mesh.Finish!, share));
+                }
+            }
+        }
+
+        Vector3 Blend(Vector3[] values, Vector3 share) => values[a] * share.X + values[b] * share.Y + values[c] * share.Z;
+    }
+
+    private Texture Develop(Color outline)
+    {
+        Vector2[] ring = [.. Enumerable.Range(0, 16).Select(i => new Vector2(OutlineWidth * side, 0).Turned(22.5f * i))];
+        var picture = new Texture(side / Samples, side / Samples) { Mipmaps = true };
+        for (var i = 0; i < picture.Texels.Length; i++)
+        {
+            var (row, column) = Math.DivRem(i, picture.Width);
+            var sum = Vector4.Zero;
+            for (var sample = 0; sample < Samples * Samples; sample++)
+            {
+                var (x, y) = (column * Samples + sample % Samples, row * Samples + sample / Samples);
+                Color color = IsCovered(x, y) ? samples[y * side + x] : IsNear(x, y, ring) ? outline : Color.Clear;
+                sum += color.ToVector();
+            }
+
+            picture[column, row] = (sum.W > 0 ? Color.From(sum / sum.W) : outline).WithAlpha(sum.W / (Samples * Samples));
+        }
+
+        return picture;
+    }
+
+    private bool IsCovered(int x, int y) => (uint)x < side && (uint)y < side && depths[y * side + x] > 0;
+
+    private bool IsNear(int x, int y, Vector2[] ring)
+    {
+        foreach (var step in ring)
+        {
+            if (IsCovered(x + (int)step.X, y + (int)step.Y))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+}

@@ -1,0 +1,34 @@
+namespace CaseWorkshop.Crafting;
+
+/// <summary>Makes a template and an icon of every skin of the glue gun and the dryer. The icon is a portrait of the model.</summary>
+public static class ToolSkins
+{
+    private const int IconTexels = 400;
+
+    /// <summary>Builds the icons, and with them the meshes, before the skin shop needs them. Safe on any thread.</summary>
+    public static void Prepare() => Assets.PathsIn<Sprite>("UI/SKin").ForEach(PrepareIcon);
+
+    private static void PrepareIcon(string path)
+    {
+        if (path.Contains("_0", StringComparison.Ordinal))
+        {
+            Sprite.Load(path);
+        }
+    }
+
+    [ResourceSet]
+    private static IEnumerable<Resource> GlueGuns() =>
+        Family(SkinType.Glue, GlueGunSkins.All, GlueGunModel.Build, skin => GlueGunModel.WholeMesh(skin).Turned(10, 14, -20));
+
+    [ResourceSet]
+    private static IEnumerable<Resource> Dryers() =>
+        Family(SkinType.Dryer, DryerSkins.All, DryerModel.Build, skin => DryerModel.MeshOf(skin).Turned(8, -16, 4));
+
+    private static IEnumerable<Resource> Family(
+        SkinType type, ToolSkin[] skins, Func<ToolSkin, SceneObject> build, Func<ToolSkin, Mesh> pose) =>
+        skins.SelectMany((skin, i) => new[]
+        {
+            Resource.Of($"_{type}/{type}_{i + 1:D3}", () => build(skin)),
+            Resource.Of($"UI/SKin/{type}_{i + 1:D3}", () => new Sprite(Portrait.Of(pose(skin), IconTexels, Theme.Ink))),
+        });
+}

@@ -1,0 +1,132 @@
+namespace CaseWorkshop.Progression;
+
+/// <summary>Flies the camera from the counter into the room and back. In between, a drag turns it a little either way.</summary>
+public sealed class CameraTour : Component
+{
+    /// <summary>How far the player can look to each side, in degrees.</summary>
+    public const float MaxOffset = 7;
+
+    private const float FlightSeconds = 1;
+    private const float DegreesPerPixel = 0.01f, DegreesPerPixelBeyond = 0.001f;
+
+    /// <summary>The shares of the remaining way that each frame takes.</summary>
+    private const float TurnRate = 0.2f, GlideDecay = 0.1f, SpringRate = 0.05f;
+
+    private (Vector3 Position, Quaternion Rotation, float FieldOfView)? m_originPos;
+    private Tween? flight;
+    private float m_moveDeltaX;
+    private float m_targetOffset;
+    private bool m_inDrag;
+    private bool m_Cameraroate;
+    private bool m_lookObject;
+
+    public required Camera m_controlCamera { get; init; }
+
+    /// <summary>Stands, switched off, where the flight ends.</summary>
+    public required Camera m_targetCamera { get; init; }
+
+    public required Animator m_mainCameraAnim { get; init; }
+
+    public required ComUiDragOperationControl m_dragPanel { get; init; }
+
+    /// <summary>How far the view is turned to the right, in degrees.</summary>
+    public float m_offset { get; private set; }
+
+    private float m_damp => MathF.Abs(m_offset) < MaxOffset ? DegreesPerPixel : DegreesPerPixelBeyond;
+
+    public void FlyIn()
+    {
+        // A camera that is still on its way back keeps the home it was heading for.
+        m_originPos ??= PoseOf(m_controlCamera);
+        m_mainCameraAnim.Enabled = m_inDrag = m_lookObject = false;
+        m_offset = m_moveDeltaX = m_targetOffset = 0;
+        Fly(PoseOf(m_targetCamera)).Then(() => m_Cameraroate = true);
+    }
+
+    public void FlyBack()
+    {
+        m_Cameraroate = false;
+        if (m_originPos is { } home)
+        {
+            Fly(home).Then(Land);
+        }
+    }
+
+    /// <summary>Puts the camera back at the counter at once, if it is away.</summary>
+    public void Land()
+    {
+        if (m_originPos is { } home)
+        {
+            flight?.Cancel();
+            (m_controlCamera.Owner.Position, m_controlCamera.Owner.Rotation, m_controlCamera.FieldOfView) = home;
+            (m_originPos, m_mainCameraAnim.Enabled) = (null, true);
+        }
+    }
+
+    /// <summary>Turns towards a place in the world, as far as the view goes.</summary>
+    public void LookAt(Vector3 place)
+    {
+        var seen = m_targetCamera.Owner.ToLocal(place);
+        m_targetOffset = Math.Clamp(float.RadiansToDegrees(MathF.Atan2(seen.X, seen.Z)), -MaxOffset, MaxOffset);
+        m_lookObject = true;
+    }
+
+    protected override void OnCreate() => m_dragPanel.DragEvent += OnDrag;
+
+    protected override void OnTick()
+    {
+        if (m_Cameraroate)
+        {
+            LookAround();
+            m_controlCamera.Owner.Rotation = m_targetCamera.Owner.Rotation * Turn.Of(0, m_offset, 0);
+        }
+    }
+
+    private static (Vector3 Position, Quaternion Rotation, float FieldOfView) PoseOf(Camera camera) =>
+        (camera.Owner.Position, camera.Owner.Rotation, camera.FieldOfView);
+
+    private Tween Fly((Vector3 Position, Quaternion Rotation, float FieldOfView) to)
+    {
+        var from = PoseOf(m_controlCamera);
+        flight?.Cancel();
+        return flight = Tween.Value(0, 1, FlightSeconds, Pose, Ease.InOutSine).BoundTo(Owner);
+
+        void Pose(float way)
+        {
+            m_controlCamera.Owner.Position = Vector3.Lerp(from.Position, to.Position, way);
+            m_controlCamera.Owner.Rotation = Quaternion.Slerp(from.Rotation, to.Rotation, way);
+            m_controlCamera.FieldOfView = float.Lerp(from.FieldOfView, to.FieldOfView, way);
+        }
+    }
+
+    private void LookAround()
+    {
+        if (m_lookObject)
+        {
+            m_offset = Num.Lerp(m_offset, m_targetOffset, TurnRate);
+            m_lookObject = !Num.Near(m_offset, m_targetOffset, tolerance: 0.01f);
+        }
+        else if (m_inDrag)
+        {
+            m_offset -= m_moveDeltaX * m_damp;
+        }
+        else if (MathF.Abs(m_offset) < MaxOffset)
+        {
+            m_moveDeltaX = Num.Lerp(m_moveDeltaX, 0, GlideDecay);
+            m_offset -= m_moveDeltaX * DegreesPerPixel;
+        }
+        else
+        {
+            m_offset = Num.Lerp(m_offset, MathF.CopySign(MaxOffset, m_offset), SpringRate);
+        }
+    }
+
+    private void OnDrag(DragPhase phase, PointerEvent touch)
+    {
+        m_inDrag = phase != DragPhase.End;
+        if (phase == DragPhase.Drag)
+        {
+            m_moveDeltaX = touch.Delta.X;
+        }
+    }
+}
