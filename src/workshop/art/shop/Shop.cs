@@ -47,8 +47,9 @@ public static class Shop
             .At(0, 0, BackWall).Painted(Color.White, 0);
     }
 
-    private static Mesh Floor() => Meshes.Quad(2 * HalfWidth, Depth, new(2 * HalfWidth, Depth), cells: 20)
-        .Turned(x: -90).At(0, 0, BackWall + Depth / 2).ShadedBy(ShopCounter.Bulk, size: 3).Painted(Color.White, 0.3f);
+    private static Mesh Floor() => Meshes.Quad(2 * HalfWidth, Depth, new(2 * HalfWidth, Depth), cells: 10)
+        .Turned(x: -90).At(0, 0, BackWall + Depth / 2)
+        .Painted(point => Color.Lerp("#CDBBD6", "#EEE8EE", Num.Smooth(BackWall, BackWall + 1.4f, point.Z)), gloss: 0.1f);
 
     [Resource("wall_001")]
     private static Material MintStripes() => Tiled(uv =>

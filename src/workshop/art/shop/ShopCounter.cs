@@ -11,8 +11,6 @@ internal static class ShopCounter
 
     private static readonly Color Gold = "#FFC83D";
 
-    public static Shape Bulk => Shape.Box(Width - 0.1f, Top, Depth - 0.2f).At(0, Top / 2, Middle) + Slab;
-
     private static Shape Slab => Shape.Box(Width, 0.12f, Depth).At(0, Top - 0.06f, Middle);
 
     public static SceneObject Build() => new SceneObject("Counter").Holding(
@@ -48,7 +46,7 @@ internal static class ShopCounter
     {
         var inlay = Meshes.Flat(Outline.RoundedRect(Width - 0.14f, Depth - 0.14f, 0.15f));
         inlay.Uvs = Array.ConvertAll(inlay.Positions, point => point.XY() * new Vector2(2, 1.1f));
-        return inlay.Turned(x: -90).Painted(Color.White, 0.25f);
+        return inlay.Turned(x: -90).Painted("#EAE2E6", 0.1f);
     }
 
     private static Mesh Cactus()

@@ -30,7 +30,7 @@ internal static class SkinExhibits
     private static void Offer()
     {
         OpenCounter();
-        Switches.Force(nameof(GameSettingPrefs.Skin_new_choices_coin), true);
+        Switches.Set(RemoteConfigString.Skin_new_choices_coin, true);
         GameSettingPrefs.CoinCount = 150;
         var offer = PopSkinPanelControl.Create();
         Gallery.Pass(2.5f);
@@ -38,7 +38,7 @@ internal static class SkinExhibits
         offer.Cards[0].m_GainBtn.Click();
         Gallery.Pass(1.15f);
         Gallery.Snap("bought");
-        Switches.Force(nameof(GameSettingPrefs.Skin_new_choices_coin), false);
+        Switches.Set(RemoteConfigString.Skin_new_choices_coin, false);
     }
 
     [Exhibit("Skins/Bench")]

@@ -105,7 +105,7 @@ internal static class DryerSkins
         var seeds = Shape.Ellipsoid(0.008f, 0.015f, 1).At(0, 0.052f, 0).Around(7, Vector3.UnitZ);
         var melon = Shape.Ball(0.135f).Glossy("#5FD67A").Marked(Shape.Box(1, 0.028f, 1).Around(5, Vector3.UnitZ), "#228F55", 0.9f)
             .Within(Shape.Box(1, 1, 0.15f), 0.01f)
-            .Marked(Spot(0, 0, 0.108f), "#EFFFD6").Marked(Spot(0, 0, 0.094f), Red, 0.8f).Marked(seeds, Theme.Ink);
+            .Marked(Spot(0, 0, 0.108f), "#EFFFD6").Marked(Spot(0, 0, 0.094f), Red, 0.1f).Marked(seeds, Theme.Ink);
         return melon.At(Hub, 0.005f, 0) + Horn("#5FD67A");
     }
 
@@ -124,8 +124,8 @@ internal static class DryerSkins
     private static Shape Robot()
     {
         var eyes = Shape.Slab(0.028f, 0.044f, 1, 0.013f, 0).Row(2, new(0.075f, 0, 0)).At(0, 0.024f, 0);
-        var head = Shape.Box(0.235f, 0.2f, 0.16f, 0.04f).Glossy("#D5DAF2")
-            .Marked(Shape.Slab(0.175f, 0.09f, 1, 0.03f, 0).At(0, 0.024f, 0), "#46397A", 1).Marked(eyes, "#6FF5E0", 1)
+        var head = Shape.Box(0.235f, 0.2f, 0.16f, 0.04f).Painted("#C9D0F2", 0.3f)
+            .Marked(Shape.Slab(0.175f, 0.09f, 1, 0.03f, 0).At(0, 0.024f, 0), "#46397A", 0).Marked(eyes, "#6FF5E0", 0)
             .Marked(Shape.Box(0.016f, 0.028f, 1).Row(4, new(0.028f, 0, 0)).At(0, -0.052f, 0), "#8790C4");
         var aerial = Rod(0, 0.1f, 0, 0.15f, 0.009f).Glossy("#8790C4") + Shape.Ball(0.025f).At(0, 0.165f, 0).Glossy(Red);
         return (head + aerial).At(Hub, 0, 0) + Horn("#8790C4") + (Collar(-0.2f, 0.06f, 0.025f) + Collar(-0.455f, 0.05f, 0.04f)).Glossy(Gold);

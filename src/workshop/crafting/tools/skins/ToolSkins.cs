@@ -6,15 +6,8 @@ public static class ToolSkins
     private const int IconTexels = 400;
 
     /// <summary>Builds the icons, and with them the meshes, before the skin shop needs them. Safe on any thread.</summary>
-    public static void Prepare() => Assets.PathsIn<Sprite>("UI/SKin").ForEach(PrepareIcon);
-
-    private static void PrepareIcon(string path)
-    {
-        if (path.Contains("_0", StringComparison.Ordinal))
-        {
-            Sprite.Load(path);
-        }
-    }
+    public static void Prepare() => 
+        Assets.PathsIn<Sprite>("UI/SKin").FindAll(path => char.IsDigit(path[^1])).ForEach(path => Sprite.Load(path));
 
     [ResourceSet]
     private static IEnumerable<Resource> GlueGuns() =>

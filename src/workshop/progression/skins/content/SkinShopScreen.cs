@@ -81,7 +81,7 @@ internal static class SkinShopScreen
             m_contentIcon = PictureSlot(150, 150).At(0, 2),
             m_label = PictureSlot(78, 30).Pinned(Anchor.TopLeft, 6, -6),
             m_selectBg = Group("Selected", Frame(Theme.Coin.Face, CellRadius, 7), TickBadge(48).At(Anchor.BottomRight, -22, 24)),
-            m_lockPanel = Tile("#B9B4CC8C", CellRadius).Named("Lock").Stretch().Blocking()
+            m_lockPanel = Tile("#9C94C052", CellRadius).Named("Lock").Stretch().Blocking()
                 .Holding(Picture(Icons.Lock, 48).At(Anchor.BottomRight, -30, 32)),
             m_intentionBg = Tile("#FFE45C99", CellRadius + 6).Named("Highlight").Stretch(-6)
                 .Holding(Frame(Theme.Pink, CellRadius + 6, 10)),

@@ -85,12 +85,13 @@ internal static class Furniture
     public static Mesh GoldenCase()
     {
         var plinth = Shape.Cylinder(0.5f, 0.16f, 0.06f).At(0, 0.08f, 0).Painted(Violet, 0.8f)
-            + Shape.Cylinder(0.07f, 0.55f, 0.03f).At(0.27f, 0.4f, 0).Around(12).Painted(Cream)
+            + Shape.Cone(0.36f, 0.28f, 0.6f).At(0, 0.4f, 0).Painted(Cream)
+            + Shape.Ring(0.33f, 0.04f).Row(2, new(0, 0.4f, 0)).At(0, 0.4f, 0).Painted(Gold, 1)
             + Shape.Cylinder(0.44f, 0.14f, 0.06f).At(0, 0.7f, 0).Painted(Pink, 0.3f);
         var gems = Shape.Extrude(Outline.Heart(0.36f), 0.12f, 0.05f).At(0, -0.1f, 0.07f).Painted("#FF4F7E", 1)
             + Shape.Ball(0.06f).Row(2, new(0, 0.14f, 0)).At(0.17f, 0.34f, 0.05f).Painted(Sky, 1);
         var prize = Shape.Slab(0.6f, 1.1f, 0.14f, 0.13f, 0.05f).Painted("#FFC21F", 1) + gems
             + SkinParts.Crown(0.15f).Turned(z: -10).At(0.02f, 0.57f, 0);
-        return (plinth + prize.Turned(x: -6).At(0, 1.32f, 0)).ToMesh(2400, detail: 0.012f);
+        return Meshes.Merge(plinth.ToMesh(900), prize.Turned(x: -14).At(0, 1.31f, 0).ToMesh(1500, detail: 0.01f));
     }
 }

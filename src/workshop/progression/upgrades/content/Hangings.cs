@@ -42,7 +42,7 @@ internal static class Hangings
         var leaf = Shape.Ellipsoid(0.12f, 0.055f, 0.025f).At(0.1f, 0, 0);
         var leaves = (leaf.Turned(z: 55) + leaf.Turned(z: 235)).Painted("#4FCB86").ToMesh(90);
         Color[] petals = [Theme.Pink, Color.White, "#B48CFF"];
-        var blooms = Array.ConvertAll(petals, color => Accessories.Flower(0.125f, color).ToMesh(240));
+        var blooms = Array.ConvertAll(petals, color => Accessories.Flower(0.125f, color).ToMesh(300, detail: 0.005f));
         return Meshes.Merge(Enumerable.Range(0, Blooms).Select(i =>
             Meshes.Merge(leaves.At(0.1f, 0, -0.02f), blooms[i % blooms.Length].At(0, 0, 0.03f))
                 .At(0, 0.9f, 0).Turned(z: (i - Blooms / 2) * 14.5f)));

@@ -31,7 +31,7 @@ public static class ShopDecor
     public static Camera AddViewpoint(SceneObject shop)
     {
         var camera = new Camera { FieldOfView = 58, Enabled = false };
-        shop.Holding(new SceneObject("Viewpoint").With(camera).Placed(0, 4.2f, 6.6f).Turned(22, 180, 0));
+        shop.Holding(new SceneObject("Viewpoint").With(camera).Placed(0, 4.1f, 6.9f).Turned(24.5f, 180, 0));
         return camera;
     }
 
@@ -53,12 +53,12 @@ public static class ShopDecor
             Model.Of("OtherLamp", Hangings.Lamp, Glowing).Placed(-0.98f, 3.02f, -0.6f)),
         Item(
             "Party",
-            Standing("Gumballs", Furniture.GumballMachine, 0.8f).Placed(-1.75f, 0, -0.35f).Turned(0, 25, 0),
-            Standing("Presents", Furniture.Presents, 0.8f).Placed(-1.4f, 0, 0.95f).Turned(0, 20, 0),
+            Standing("Gumballs", Furniture.GumballMachine, 0.8f).Placed(-1.85f, 0, -0.55f).Turned(0, 25, 0),
+            Standing("Presents", Furniture.Presents, 0.8f).Placed(-1.9f, 0, 0.6f),
             Model.Of("Balloons", Hangings.Balloons).Placed(1.2f, 1.75f, -0.75f)),
         Item(
             "Garden",
-            Standing("Cat", Furniture.CatBed, 0.9f).Placed(1.15f, 0, 1.35f).Turned(0, -15, 0),
+            Standing("Cat", Furniture.CatBed, 0.9f).Placed(-0.85f, 0, -0.15f).Turned(0, 12, 0),
             Model.Of("Blossoms", Hangings.Blossoms).Placed(0, 2.05f, Wall + 0.14f)),
         Item(
             "Showpiece",

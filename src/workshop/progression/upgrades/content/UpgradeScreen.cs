@@ -12,7 +12,7 @@ internal static class UpgradeScreen
     {
         var (drag, cards) = (new ComUiDragOperationControl().Stretch(), Row(14).At(Anchor.Bottom, y: 196));
         var back = IconButton(Icons.Back, Theme.Secondary, 80).Named("Back").At(Anchor.TopLeft, 68, -74);
-        var title = Heading("txt_upgrade_title", 52).Sized(300, 80).At(Anchor.Top, y: -72);
+        var title = Heading("txt_upgrade_title", 52).Sized(300, 80).At(Anchor.Top, -62, -70);
         var screen = new UpgradePanelControl
         {
             m_Root = Group("Root", drag, title, back, CoinAssetBar.Build(), cards).Hidden(),

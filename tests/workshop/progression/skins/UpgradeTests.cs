@@ -1,0 +1,34 @@
+namespace CaseWorkshop.Tests.Progression;
+
+public class UpgradeTests
+{
+    [Fact]
+    public void PurchasesFurnishTheShopAndTheCameraFindsItsWayHome() => Sandbox.Run(() =>
+    {
+        var player = Counter.Reach(day: 5, coins: 250 + 600 + 150);
+        var (counter, screen, camera) = (Stage.Find<UIPanel>()!, Stage.Find<UpgradePanelControl>()!, Camera.Main!);
+        var (home, decor) = (camera.Owner.Position, screen.m_buildAppear);
+        Assert.True(counter.UpgradeTip.Active);
+        player.Tap(counter.UpgradeButton);
+
+        var (interior, wall, floor) = (screen.m_upgradeItems[0], screen.m_upgradeItems[1], screen.m_upgradeItems[2]);
+        player.TapWhenReady(interior.m_coinButton);
+        player.Tap(interior.m_coinButton);
+        player.Tap(wall.m_coinButton);
+        player.Tap(floor.m_rvButton);
+        player.Wait(VideoCard.Seconds + 2);
+        Assert.Equal([true, true, true, false, false, false], decor.m_InteriorItems.Select(item => item.Active));
+        Assert.All(decor.m_InteriorItems[2].Children, piece => Assert.Equal(1, piece.LocalScale.X, precision: 3));
+        Assert.Same(Assets.Load<Material>("wall_002"), decor.m_wallRenders[0].Material);
+        Assert.Same(Assets.Load<Material>("floor_002"), decor.m_floorRenderers[0].Material);
+        Assert.Equal((0, true), (GameSettingPrefs.CoinCount, interior.m_lockUnit.Active));
+        Assert.Equal(-CameraTour.MaxOffset, screen.Tour.m_offset, precision: 1);
+
+        player.Press(Key.Back, seconds: 0.4f);
+        counter.UpgradeButton.Click();
+        player.TapWhenReady(screen.m_backButton);
+        player.Wait(1.2f);
+        Assert.Equal((home, CameraTweenControl.FIELD_OF_VIEW_FROM), (camera.Owner.Position, camera.FieldOfView));
+        Assert.False(counter.UpgradeTip.Active);
+    });
+}
