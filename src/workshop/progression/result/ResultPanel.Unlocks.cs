@@ -22,7 +22,18 @@ public sealed partial class ResultPanel
             yield return Wait.For(ShowSelectUnLockPanel());
         }
 
+        yield return Wait.For(ShowRvOffer());
         yield return Wait.For(OnOver());
+    }
+
+    private static IEnumerable<Wait> ShowRvOffer()
+    {
+        if (GameSettingPrefs.V290_RV_UNLOCK_OFFERS && RvOfferTool.RandomSkinItem() is { } skin)
+        {
+            var isClosed = false;
+            RvOfferPopup.Create(skin).OnClose += () => isClosed = true;
+            yield return Wait.Until(() => isClosed);
+        }
     }
 
     private static IEnumerable<Wait> OnOver()

@@ -50,7 +50,7 @@ internal static class SkinOfferScreen
         };
 
         return Card(228, 404).With(card).Holding(
-            Tile(Theme.Mint, 26).Sized(204, 216).At(0, 26), card.m_SkinContent, card.Particles, card.m_SkinType,
+            Tile("#FFE9C2", 26).Sized(204, 216).At(0, 26), card.m_SkinContent, card.Particles, card.m_SkinType,
             card.m_GainBtn.Holding(card.m_Coin, card.m_RV, SkinLooks.Shine()), card.Mask, card.White);
     }
 

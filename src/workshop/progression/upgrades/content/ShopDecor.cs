@@ -62,7 +62,7 @@ public static class ShopDecor
             Model.Of("Blossoms", Hangings.Blossoms).Placed(0, 2.05f, Wall + 0.14f)),
         Item(
             "Showpiece",
-            Standing("Trophy", Furniture.GoldenCase, 1).Placed(0, 0, -1.1f),
+            Model.Of("Trophy", Furniture.GoldenCase, Glowing).Holding(Model.Shadow(1.1f, 1.1f)).Placed(0, 0, -1.1f),
             Model.Of("Stars", Hangings.Stars, Glowing).Placed(0, 3.6f, -1.1f)),
     ];
 
