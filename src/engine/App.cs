@@ -60,6 +60,8 @@ public static class App
         Lifecycle.Run(Callback.Animate);
         Lifecycle.Run(Callback.LateTick);
         Lifecycle.StartPending();
+        Atlas.StartOverIfFull();
+        LargeRasters.Trim();
         Camera.DrawAll();
         Routine.ResumeAll(Moment.EndOfFrame);
         Lifecycle.DestroyDoomed();

@@ -1,48 +1,42 @@
-using System.Runtime.CompilerServices;
-
 namespace CaseWorkshop.Desktop;
 
 /// <summary>
-/// Keeps a copy on the graphics card for each mesh or texture, for as long as anything else holds that original.
+/// Keeps a copy on the graphics card for each mesh or texture that is being drawn. One that has been out of sight for a
+/// while is freed, and uploaded again if it comes back.
 /// </summary>
 internal sealed class GpuCache<TOriginal, TCopy>(Func<TOriginal, TCopy> create) : IDisposable
     where TOriginal : class
     where TCopy : class, IDisposable
 {
-    private readonly ConditionalWeakTable<TOriginal, TCopy> copies = [];
-    private readonly List<(WeakReference Original, TCopy Copy)> entries = [];
-    private int sweptAtCollection;
+    private const int FramesKept = 90;
+
+    private readonly Dictionary<TOriginal, (TCopy Copy, int LastUsed)> copies = new(ReferenceEqualityComparer.Instance);
 
     public TCopy Of(TOriginal original)
     {
-        if (!copies.TryGetValue(original, out var copy))
-        {
-            copy = create(original);
-            copies.Add(original, copy);
-            entries.Add((new(original), copy));
-        }
-
+        var copy = copies.TryGetValue(original, out var kept) ? kept.Copy : create(original);
+        copies[original] = (copy, Clock.Frame);
         return copy;
     }
 
-    /// <summary>Frees the copies whose originals the garbage collector has taken since the last call.</summary>
+    /// <summary>Call between frames.</summary>
     public void Sweep()
     {
-        if (sweptAtCollection == GC.CollectionCount(0))
+        foreach (var (original, (copy, lastUsed)) in copies)
         {
-            return;
-        }
-
-        sweptAtCollection = GC.CollectionCount(0);
-        for (var i = entries.Count - 1; i >= 0; i--)
-        {
-            if (!entries[i].Original.IsAlive)
+            if (Clock.Frame - lastUsed > FramesKept)
             {
-                entries[i].Copy.Dispose();
-                entries.RemoveAt(i);
+                copy.Dispose();
+                copies.Remove(original);
             }
         }
     }
 
-    public void Dispose() => entries.ForEach(entry => entry.Copy.Dispose());
+    public void Dispose()
+    {
+        foreach (var (copy, _) in copies.Values)
+        {
+            copy.Dispose();
+        }
+    }
 }

@@ -63,6 +63,7 @@ public sealed unsafe class GameWindow : IDisposable
         using var interrupted = QuitOn(PosixSignal.SIGINT);
         using var terminated = QuitOn(PosixSignal.SIGTERM);
         using var speakers = new Speakers();
+        LargeRasters.DrawInBackground = true;
         var pacer = new FramePacer();
         for (float? seconds = null; !App.QuitRequested; seconds = pacer.WaitForNextFrame(App.FramesPerSecond))
         {

@@ -26,6 +26,7 @@ internal sealed class FrameMeter : IRenderer
     {
         (this.player, this.window) = (player, window);
         App.Renderer = this;
+        LargeRasters.DrawInBackground = true;
         player.PlayFrame = PlayFrame;
         player.ScreenReached += _ => Idle();
         player.OrderDone += _ =>

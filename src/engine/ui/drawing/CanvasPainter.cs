@@ -11,7 +11,7 @@ public sealed class CanvasPainter
     private const int MostDoublings = 3;
 
     /// <summary>In a small window, pictures get some more texels than pixels, which keeps them crisp between pixels.</summary>
-    private const float Oversampling = 1.4f;
+    internal const float Oversampling = 1.4f;
 
     private static readonly Material OnScreen = NewMaterial();
     private static readonly Material InWorld = NewMaterial(testsDepth: true);

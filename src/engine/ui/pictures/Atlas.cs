@@ -2,7 +2,7 @@ namespace CaseWorkshop.Engine.UI;
 
 /// <summary>
 /// One texture that holds all small pictures and glyphs on shelves, so that a whole screen takes few draw calls.
-/// When it runs full it starts over, and whatever is still shown is rasterised again.
+/// When it has run full it starts over with the next frame, and whatever is still shown is rasterised again.
 /// </summary>
 internal static class Atlas
 {
@@ -13,6 +13,7 @@ internal static class Atlas
     private static readonly List<(int Y, int Height, int Used)> Shelves = [];
     private static Texture? page;
     private static Patch white;
+    private static bool isFull;
 
     public static int Edition { get; private set; } = 1;
 
@@ -30,15 +31,27 @@ internal static class Atlas
         }
     }
 
+    public static bool Takes(Vector2 size) => size.X * size.Y <= LargestArea && MathF.Max(size.X, size.Y) <= Side / 2;
+
+    /// <summary>Call between frames, when no draw call points into the page.</summary>
+    public static void StartOverIfFull()
+    {
+        if (isFull)
+        {
+            Shelves.Clear();
+            Edition++;
+            isFull = false;
+        }
+    }
+
     public static Patch Add(Texture picture)
     {
         var (width, height) = (picture.Width, picture.Height);
-        if (width * height > LargestArea || Math.Max(width, height) > Side / 2)
+        if (!Takes(new(width, height)) || Reserve(width + 2, height + 2) is not var (x, y))
         {
-            return Patch.Whole(picture);
+            return Patch.Whole(picture) with { Edition = Edition };
         }
 
-        var (x, y) = Reserve(width + 2, height + 2);
         page ??= new Texture(Side, Side);
         CopyWithRim(picture, page.Texels.AsSpan(y * Side + x));
         page.Changed(new(x, y, width + 2, height + 2));
@@ -59,7 +72,7 @@ internal static class Atlas
         }
     }
 
-    private static (int X, int Y) Reserve(int width, int height)
+    private static (int X, int Y)? Reserve(int width, int height)
     {
         var shelfHeight = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
         for (var i = 0; i < Shelves.Count; i++)
@@ -75,19 +88,11 @@ internal static class Atlas
         var top = Shelves.Count == 0 ? 0 : Shelves[^1].Y + Shelves[^1].Height;
         if (top + shelfHeight > Side)
         {
-            StartOver();
-            top = 0;
+            isFull = true;
+            return null;
         }
 
         Shelves.Add((top, shelfHeight, width));
         return (0, top);
-    }
-
-    /// <summary>The full page is left as it is, because this frame's draw calls may still point into it.</summary>
-    private static void StartOver()
-    {
-        Shelves.Clear();
-        page = null;
-        Edition++;
     }
 }

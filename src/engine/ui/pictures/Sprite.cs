@@ -7,7 +7,7 @@ namespace CaseWorkshop.Engine.UI;
 public sealed class Sprite
 {
     private const int TextureSide = 256;
-    private const int LargestSide = 4096;
+    private const int PreviewSide = 160;
     private const int ZoomStepsPerDoubling = 3;
 
     private readonly VectorArt? art;
@@ -69,7 +69,7 @@ public sealed class Sprite
     /// <summary>A new texture of a drawing, with the given number of texels along its longer side.</summary>
     public Texture ToTexture(int longSide)
     {
-        var made = art is null ? Texture.Copy() : Rasterise(art, longSide / MathF.Max(Size.X, Size.Y));
+        var made = art is null ? Texture.Copy() : art.Rasterise(longSide / MathF.Max(Size.X, Size.Y));
         (made.Name, made.Mipmaps) = (Name, true);
         return made;
     }
@@ -82,8 +82,19 @@ public sealed class Sprite
             return new(Texture, Area);
         }
 
-        // Sizes go in steps, so that a box or a window that is being resized does not rasterise at every size on the way.
-        var step = (int)MathF.Ceiling(MathF.Log2(MathF.Max(density * zoom, 0.05f)) * ZoomStepsPerDoubling - 0.1f);
+        var step = StepFor(density * zoom);
+        if (!Atlas.Takes(Size * ScaleOf(step)))
+        {
+            // Only fine detail is worth more texels than a small window has pixels.
+            var scale = ScaleOf(StepFor(density * zoom * Math.Clamp(Screen.PixelScale, 1 / CanvasPainter.Oversampling, 1)));
+            if (LargeRasters.Of(art, scale) is { } large)
+            {
+                return Patch.Whole(large);
+            }
+
+            step = StepFor(PreviewSide / MathF.Max(Size.X, Size.Y));
+        }
+
         if (rasterDensity != Screen.PixelScale)
         {
             rasterDensity = Screen.PixelScale;
@@ -92,14 +103,16 @@ public sealed class Sprite
 
         if (!rasters.TryGetValue(step, out var patch) || patch.IsStale)
         {
-            rasters[step] = patch = Atlas.Add(Rasterise(art, float.Exp2((float)step / ZoomStepsPerDoubling)));
+            rasters[step] = patch = Atlas.Add(art.Rasterise(ScaleOf(step)));
         }
 
         return patch;
     }
 
-    private static Texture Rasterise(VectorArt art, float scale) => art.Rasterise(
-        Math.Clamp(Num.Round(art.Size.X * scale), 1, LargestSide), Math.Clamp(Num.Round(art.Size.Y * scale), 1, LargestSide));
+    /// <summary>Sizes go in steps, so that a box or a window that is being resized is not rasterised at every size on the way.</summary>
+    private static int StepFor(float scale) => (int)MathF.Ceiling(MathF.Log2(MathF.Max(scale, 0.05f)) * ZoomStepsPerDoubling - 0.1f);
+
+    private static float ScaleOf(int step) => float.Exp2((float)step / ZoomStepsPerDoubling);
 
     [ResourceFile(".svg")]
     private static Sprite Read(string file) =>

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Xml;
+using SkiaSharp;
 using Svg.Skia;
 
 namespace CaseWorkshop.Engine.UI;
@@ -7,11 +8,12 @@ namespace CaseWorkshop.Engine.UI;
 /// <summary>An SVG document. Only its root element is read until somebody wants texels.</summary>
 internal sealed class VectorArt
 {
-    private readonly Lazy<SKSvg> drawing;
+    private readonly Lazy<SKPicture?> drawing;
 
     public VectorArt(string svg)
     {
-        drawing = new(() => SKSvg.CreateFromSvg(svg));
+        // The recorded drawing is a fraction of the size of the parsed document, which is let go.
+        drawing = new(() => SKSvg.CreateFromSvg(svg).Picture);
         using var root = XmlReader.Create(new StringReader(svg));
         root.MoveToContent();
         Size = (Numbers(root["width"]), Numbers(root["height"]), Numbers(root["viewBox"])) switch
@@ -32,9 +34,11 @@ internal sealed class VectorArt
 
     public Edges Border { get; }
 
-    public Texture Rasterise(int width, int height) => Rasteriser.Draw(width, height, canvas =>
+    public Texture Rasterise(float scale) => Rasterise(Math.Max(1, Num.Round(Size.X * scale)), Math.Max(1, Num.Round(Size.Y * scale)));
+
+    private Texture Rasterise(int width, int height) => Rasteriser.Draw(width, height, canvas =>
     {
-        if (drawing.Value.Picture is { } picture)
+        if (drawing.Value is { } picture)
         {
             canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
             canvas.DrawPicture(picture);

@@ -1,0 +1,67 @@
+namespace CaseWorkshop.Engine.UI;
+
+/// <summary>
+/// The rasters that are too big for the atlas, such as backgrounds. They take long to draw and much room to keep, so
+/// they can be drawn off the main thread, and those that have not been shown for longest are let go.
+/// </summary>
+public static class LargeRasters
+{
+    /// <summary>How many texels may be kept beyond those on the screen.</summary>
+    private const int SpareTexels = 1_500_000;
+
+    private const int LargestSide = 4096;
+
+    private static readonly List<Entry> Entries = [];
+
+    /// <summary>Set by a host that plays in real time, where a moment of blur is better than a missed frame.</summary>
+    public static bool DrawInBackground { get; set; }
+
+    /// <summary>The raster at a scale, or one at another scale while that is being drawn; null when there is none yet.</summary>
+    internal static Texture? Of(VectorArt art, float scale)
+    {
+        scale = MathF.Min(scale, LargestSide / MathF.Max(art.Size.X, art.Size.Y));
+        Entry? exact = null, other = null;
+        foreach (var entry in Entries)
+        {
+            exact = entry.Art == art && entry.Scale == scale ? entry : exact;
+            other = entry.Art == art && entry.Drawing.IsCompleted ? entry : other;
+        }
+
+        exact ??= Begin(art, scale);
+        var shown = exact.Drawing.IsCompleted ? exact : other;
+        exact.LastShown = Clock.Frame;
+        shown?.LastShown = Clock.Frame;
+        return shown?.Drawing.Result;
+    }
+
+    /// <summary>Call between frames.</summary>
+    internal static void Trim()
+    {
+        var spare = 0f;
+        Entry? oldest = null;
+        foreach (var entry in Entries)
+        {
+            if (entry.LastShown < Clock.Frame - 1)
+            {
+                spare += entry.Art.Size.X * entry.Art.Size.Y * entry.Scale * entry.Scale;
+                oldest = oldest?.LastShown <= entry.LastShown ? oldest : entry;
+            }
+        }
+
+        if (spare > SpareTexels)
+        {
+            Entries.Remove(oldest!);
+        }
+    }
+
+    private static Entry Begin(VectorArt art, float scale)
+    {
+        Entries.Add(new(art, scale, DrawInBackground ? Task.Run(() => art.Rasterise(scale)) : Task.FromResult(art.Rasterise(scale))));
+        return Entries[^1];
+    }
+
+    private sealed record Entry(VectorArt Art, float Scale, Task<Texture> Drawing)
+    {
+        public int LastShown { get; set; }
+    }
+}
