@@ -4,7 +4,7 @@ namespace CaseWorkshop.Playtest;
 internal sealed class MarbleDipDriver : DriverOf<MarblePhoneControl>
 {
     private static readonly (float Seconds, string Name)[] Moments =
-        [(1.3f, "over"), (1, "sinking"), (1.4f, "rising"), (1.5f, "out")];
+        [(1.3f, "over"), (1, "sinking"), (1.4f, "rising"), (1.1f, "out")];
 
     protected override bool IsReady(MarblePhoneControl control, Player player) =>
         control.Owner.Get<Animator>().IsIn(MLStringDefine.AnimNameStage05);

@@ -13,14 +13,22 @@ public sealed class StencilPaper : Component
     /// <summary>Marks the corner to pull.</summary>
     public required SceneObject pullit { get; init; }
 
+    /// <summary>Fine enough to be rolled up.</summary>
+    public required Mesh RollingMesh { get; init; }
+
+    /// <summary>The same sheet in two triangles, which is far cheaper to draw while it is sprayed.</summary>
+    public required Mesh FlatMesh { get; init; }
+
     public float Lift
     {
         get;
         set
         {
             field = value;
-            Face.Set("_a1", value);
-            Shadow.Set("_a1", value);
+            var isFlat = value <= Flat + 0.001f;
+            Owner.Get<MeshView>().Mesh = isFlat ? FlatMesh : RollingMesh;
+            Face.Set("_a1", isFlat ? 0 : value);
+            Shadow.Set("_a1", isFlat ? 0 : value);
         }
     }
 
@@ -31,7 +39,7 @@ public sealed class StencilPaper : Component
     /// <summary>Takes a clean sheet, which is still rolled up.</summary>
     public void SetMaterial(Texture picture)
     {
-        var size = Owner.Get<MeshView>().Mesh!.Bounds.Size * Owner.LocalScale;
+        var size = FlatMesh.Bounds.Size * Owner.LocalScale;
         var sheet = new Vector4(size.X, size.Y, Owner.LocalScale.X, Owner.LocalScale.Y);
         Face.Set("_MainTexture", picture).Set("_Sheet", sheet);
         Shadow.Set("_MainTexture", picture).Set("_Sheet", sheet);

@@ -33,16 +33,17 @@ public static class StencilTemplates
         return new SceneObject().Holding(corner).Hidden().With(
             new MeshView(mesh, face.Set(MLStringDefine._paint, Assets.Load<Texture>(Transparent)), shadow),
             new PaintSurface { IgnoresMask = true },
-            new StencilPaper { pullit = corner });
+            new StencilPaper { pullit = corner, RollingMesh = mesh, FlatMesh = Flat(size) });
     }
 
     /// <summary>The unseen layer behind the holes. Once scaled, it has to be as large as the paper.</summary>
     public static SceneObject Counter(Vector2 size)
     {
-        var mesh = Model.Once((nameof(Counter), size), () => Meshes.Quad(size.X, size.Y));
         var material = new Material("Unlit") { Texture = Assets.Load<Texture>(Transparent) };
-        return new SceneObject().With(new MeshView(mesh, material) { Enabled = false }, new PaintSurface());
+        return new SceneObject().With(new MeshView(Flat(size), material) { Enabled = false }, new PaintSurface());
     }
+
+    private static Mesh Flat(Vector2 size) => Model.Once((nameof(StencilTemplates), size), () => Meshes.Quad(size.X, size.Y));
 
     [Resource(PaperPath), Resource(ImprovedPaperPath)]
     private static SceneObject PhonePaper() => Paper(CaseMesh.TextureSpan / 2);
