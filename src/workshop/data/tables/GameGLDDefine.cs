@@ -10,6 +10,7 @@ public static class GameGLDDefine
     public const string GLD_SkinData = "SkinData";
     public const string GLD_Keychain = "Keychain";
     public const string GLD_DailyBonus = "DailyBonus";
+    public const string GLD_CoinJar = "CoinJar";
     public const string GLD_PickyBossTxt = "PickyBossTxt";
     public const string GLD_ThreeRewardData = "ThreeRewardData";
     public const string GLD_SevenRewardData = "SevenRewardData";

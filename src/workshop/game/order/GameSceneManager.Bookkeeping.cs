@@ -59,5 +59,9 @@ public sealed partial class GameSceneManager
         GameSettingPrefs.StencilPaint = false;
         GameSettingPrefs.GlobalMask = false;
         GameSettingPrefs.DebugForStencil = false;
+        if (GameSettingPrefs.Daily_3_days)
+        {
+            ThreeDayRewardData.GetInstance().ClearInstance();
+        }
     }
 }

@@ -23,7 +23,11 @@ public sealed class FlyCoin : Component
     /// <summary>
     /// Flies coins to a counter's icon and adds the amount to the balance as they get there. Answers the flight.
     /// </summary>
-    public static Routine Pay(int amount, Vector3 from, SceneObject counterIcon, Component runner)
+    public static Routine Pay(int amount, Vector3 from, SceneObject counterIcon, Component runner) =>
+        Deliver(amount, from, counterIcon, runner, () => EventManager.CoinsGained(amount));
+
+    /// <summary>The same for a payment that is reported in a way of its own, or not at all.</summary>
+    public static Routine Deliver(int amount, Vector3 from, SceneObject counterIcon, Component runner, Action? onPaid = null)
     {
         var effect = Template.Spawn<FlyCoin>(MLStringDefine.FlyCoins, counterIcon);
         effect.Owner.Position = from;
@@ -33,7 +37,7 @@ public sealed class FlyCoin : Component
         Tween.After(effect.FirstFlytoTime, () =>
         {
             GameSettingPrefs.CoinCount += amount;
-            EventManager.CoinsGained(amount);
+            onPaid?.Invoke();
         });
         return flight;
     }

@@ -84,8 +84,14 @@ public sealed partial class ResultPanel
     private static void ShowAd()
     {
         Log.Info("ShowAd");
+        ReturnToCounter(allowsAd: !GameSettingPrefs.V290_RV_UNLOCK_OFFERS);
+    }
+
+    /// <summary>By way of an interstitial, unless the next customer brings the rating prompt.</summary>
+    internal static void ReturnToCounter(bool allowsAd)
+    {
         var ratingIsDue = RateUsConfig.ShouldShowRateUsWithoutDB(GameSettingPrefs.SmallIndex + 1);
-        if (!GameSettingPrefs.ShowIntertitial || ratingIsDue || GameSettingPrefs.V290_RV_UNLOCK_OFFERS)
+        if (!GameSettingPrefs.ShowIntertitial || ratingIsDue || !allowsAd)
         {
             Game.ResetScene();
         }

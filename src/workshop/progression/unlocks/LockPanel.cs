@@ -4,23 +4,11 @@ namespace CaseWorkshop.Progression;
 /// Shows what has just been won or unlocked. Make one with <see cref="Creat"/>, give it a background, and run one of its
 /// Show routines on a component that outlives it.
 /// </summary>
-public sealed class LockPanel : Component
+public sealed class LockPanel : RevealPanel
 {
     public const string TemplatePath = "UIPrefabs/LockPanel";
-    public const string EntranceClip = "LockPanel_in";
 
     private const float PopSeconds = 0.1f;
-
-    /// <summary>Stickers and 3D items are smaller in a group than alone.</summary>
-    private const float GroupedStickerScale = 2;
-
-    /// <summary>Where one, two or three icons stand.</summary>
-    private static readonly Vector2[][] m_iconPos =
-    [
-        [new(0, 0)],
-        [new(-44, 0), new(44, 0)],
-        [new(15, 26), new(-45, 14), new(33, -29)],
-    ];
 
     private readonly HapticPermit haptics = new();
 
@@ -30,20 +18,7 @@ public sealed class LockPanel : Component
     /// <summary>A single prize is on show, and Continue hides the panel.</summary>
     private bool IsShowVip;
 
-    public required Image m_Bg { get; init; }
-
-    public required Image m_Circle { get; init; }
-
-    public required Label m_TitleText { get; init; }
-
-    /// <summary>Holds the icons on show.</summary>
-    public required SceneObject ItemIcon { get; init; }
-
     public required Label m_extraCount { get; init; }
-
-    public required Button ContinueBtn { get; init; }
-
-    public required Animator _animator { get; init; }
 
     public bool AwaitsContinue => show || IsShowVip;
 
@@ -51,26 +26,11 @@ public sealed class LockPanel : Component
     public static LockPanel Creat(SceneObject? parent = null) =>
         Template.Spawn<LockPanel>(TemplatePath, parent ?? GameSceneManager.Instance._Canvas);
 
-    public void InitNormalBg() => Dress("newitem_bg", "light_00", "txt_new_item_unlocked");
-
-    public void InitFeatureBg() => Dress("newitem_bg", "light_00", "txt_new_feature_unlocked");
-
-    public void InitVipBg()
-    {
-        if (CustomerManager.Instance.VipStartGame)
-        {
-            Dress("newitem_vip_bg", "light_05", "txt_vip_item_unlocked");
-        }
-    }
-
     /// <summary>Shows tomorrow's goods kind by kind, and then destroys the panel.</summary>
     public IEnumerable<Wait> ShowItem()
     {
-        var goods = ItemManager.Instance;
         EventManager.SendUnLockItem();
-        return ShowGroups(
-            goods.UnLockSprayCan, goods.UnLockPhone, goods.UnLockArcylic,
-            goods.UnLockTwoStciker, goods.UnLockThreeSticker, goods.UnLockGlitter);
+        return ShowGroups(NewGoods);
     }
 
     /// <summary>Shows the phone that has just become selectable, and then destroys the panel.</summary>
@@ -129,13 +89,6 @@ public sealed class LockPanel : Component
 
     private static void PlayFanfare() => Stage.Find<SoundManager>()?.PlaySFX(MLStringDefine.Rewarding_small_game);
 
-    private void Dress(string background, string rays, string titleKey)
-    {
-        m_Bg.Sprite = Sprite.Load($"UI/Result/{background}");
-        m_Circle.Sprite = Sprite.Load($"UI/Result/{rays}");
-        m_TitleText.Text = LocalizationMgr.Instance.GetLocalization(titleKey);
-    }
-
     private IEnumerable<Wait> ShowGroups(params GoodsMap[] groups)
     {
         foreach (var group in groups.Where(group => group.Count > 0))
@@ -154,7 +107,7 @@ public sealed class LockPanel : Component
         m_extraCount.Owner.Hide();
         PlayFanfare();
 
-        var places = m_iconPos[Math.Min(group.Count, m_iconPos.Length) - 1];
+        var places = PlacesFor(group);
         foreach (var (good, place) in group.Values.Zip(places))
         {
             PopUp(good, place);

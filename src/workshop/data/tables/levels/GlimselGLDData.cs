@@ -39,6 +39,11 @@ public sealed class GlimselGLDData : SingletonTool<GlimselGLDData>
         {
             ReadDay(row, orderRows: rows.Skip(index).Take(row.Int(1)));
         }
+
+        foreach (var day in GameGLDBase.Load(GameGLDDefine.GLD_CoinJar).Section("Day"))
+        {
+            CoinJar.Add(day.Int(0), day.Int(1));
+        }
     }
 
     private static PrepareType MakerNamed(string name) => name switch

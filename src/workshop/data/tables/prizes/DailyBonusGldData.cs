@@ -3,7 +3,7 @@ namespace CaseWorkshop.Data;
 /// <summary>The coins of the 25-day sign-in calendar.</summary>
 public sealed class DailyBonusGldData : SingletonTool<DailyBonusGldData>
 {
-    private const int Days = 25;
+    public const int Days = 25;
 
     public OrderedDictionary<int, SignReward> SignRewards { get; private set; } = [];
 

@@ -27,7 +27,7 @@ public static class CounterScreen
             UpgradeButton = SideButton("UI/Counter/upgrade", Theme.Coin, "txt_upgrade", Anchor.TopLeft, -990).Holding(upgradeTip),
             AlbumButton = SideButton("UI/Icons/album", Theme.Video, "txt_album", Anchor.TopLeft, -1136),
             SkinButton = SideButton("UI/Counter/skins", Theme.Secondary, "txt_skins", Anchor.TopRight, -1136).Holding(skinTip),
-            LeaderBoardButton = SideButton("UI/Icons/trophy", Theme.Video, "txt_ranking", Anchor.TopRight, -990)
+            LeaderBoardButton = SideButton("UI/Icons/trophy", Theme.Video, "txt_ranking", Anchor.TopRight, -844)
                 .Holding(Widgets.Group("tipRoot", Widgets.AlertBadge().Named("UpgradeTip"))),
             UpgradeTip = upgradeTip,
             SkinButtonTip = skinTip,
@@ -39,6 +39,8 @@ public static class CounterScreen
 
         return panel.Stretch().Holding(
             CoinAssetBar.Build(),
+            ScoreAssetBar.Build(),
+            CalendarScreens.Buttons().At(Anchor.TopRight, -SideButtonX, -990),
             panel.SettingButton, panel.DayText, panel.VipClientText, panel.QiPaoVanvasGroup,
             panel.Grid, panel.Leaderboardcontent, panel.m_StartButton, panel.LeaderboardStartBtn, panel.StartText, panel.skip,
             panel.UpgradeButton, panel.AlbumButton, panel.SkinButton, panel.LeaderBoardButton);

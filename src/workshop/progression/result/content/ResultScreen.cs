@@ -16,7 +16,7 @@ internal static class ResultScreen
     private static ResultPanel Build(SceneObject? dial)
     {
         var dayBar = DayProgress(out var fill, out var percent, out var unlocks).At(Anchor.TopLeft, 148, -70);
-        var coinBar = Widgets.Group("Coins", CoinAssetBar.Build()).Hidden();
+        var coinBar = Widgets.Group("Coins", CoinAssetBar.Build(), ScoreAssetBar.Build()).Hidden();
         var praise = Widgets.PictureSlot(600, 150).At(0, 484).With(new PopIn { From = 0.1f }).Hidden();
         var vipTitle = Widgets.Title(key: null, Theme.Coin, width: 580).At(0, 478)
             .Holding(Widgets.Picture(Icons.Crown, 96).At(Anchor.TopLeft, 62, -6).Tilted(22));

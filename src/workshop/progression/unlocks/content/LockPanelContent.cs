@@ -1,6 +1,6 @@
 namespace CaseWorkshop.Progression;
 
-/// <summary>The reveal screen: a title, a prize on turning rays, and Continue.</summary>
+/// <summary>The reveal screens: a title, a prize on turning rays, and Continue.</summary>
 internal static class LockPanelContent
 {
     /// <summary>How much the stand enlarges the icons on it.</summary>
@@ -9,28 +9,60 @@ internal static class LockPanelContent
     private const float PrizeHeight = 70;
 
     [Resource(LockPanel.TemplatePath)]
-    private static SceneObject Screen()
+    private static SceneObject StepByStep()
     {
-        var background = new Image { Sprite = Sprite.Load("UI/Result/newitem_bg"), BlocksPointer = true }
-            .Named("Background").Stretch();
-        var rays = Widgets.PictureSlot(980, 980).Named("Rays").At(0, PrizeHeight).With(new Spinner());
-        var title = Widgets.Heading(size: 68).Named("Title").Sized(620, 190).At(0, 450);
-        var stand = new SceneObject("ItemIcon").Sized(0).Scaled(StandZoom);
         var more = Widgets.Heading().Named("More").At(0, -285).With(new PopIn()).Hidden();
-        var proceed = Widgets.GreenButton("txt_unlock_continue").Named("Continue").Sized(400, 128).At(0, -420);
-        var animator = new Animator(Entrance());
+        return Assemble(more, new LockPanel
+        {
+            m_Bg = Background(),
+            m_Circle = Rays(),
+            m_TitleText = Title(),
+            ItemIcon = Stand(),
+            m_extraCount = more,
+            ContinueBtn = Continue().At(0, -420),
+            _animator = new(Entrance()),
+        });
+    }
 
-        return Widgets.Group("LockPanel", background, rays, Sparkles(), title, Prize(stand), more, proceed)
-            .With(animator, new PopIn { From = 1 }, new LockPanel
-            {
-                m_Bg = background,
-                m_Circle = rays,
-                m_TitleText = title,
-                ItemIcon = stand,
-                m_extraCount = more,
-                ContinueBtn = proceed,
-                _animator = animator,
-            });
+    [Resource(LockPanel_290.TemplatePath)]
+    private static SceneObject Paged()
+    {
+        var thumbnail = Thumbnail().Hidden();
+        return Assemble(Widgets.Row(12, thumbnail).At(0, -372), new LockPanel_290
+        {
+            m_Bg = Background(),
+            m_Circle = Rays(),
+            m_TitleText = Title(),
+            ItemIcon = Stand(),
+            m_OriginItemView = thumbnail,
+            ContinueBtn = Continue().At(0, -520),
+            _animator = new(Entrance()),
+        });
+    }
+
+    private static SceneObject Assemble(SceneObject belowPrize, RevealPanel panel) => Widgets
+        .Group("LockPanel", panel.m_Bg, panel.m_Circle, Sparkles(), panel.m_TitleText, Prize(panel.ItemIcon), belowPrize, panel.ContinueBtn)
+        .With(panel._animator, new PopIn { From = 1 }, panel);
+
+    private static Image Background() =>
+        new Image { Sprite = Sprite.Load("UI/Result/newitem_bg"), BlocksPointer = true }.Named("Background").Stretch();
+
+    private static Image Rays() => Widgets.PictureSlot(980, 980).Named("Rays").At(0, PrizeHeight).With(new Spinner());
+
+    private static Label Title() => Widgets.Heading(size: 68).Named("Title").Sized(620, 190).At(0, 450);
+
+    private static SceneObject Stand() => new SceneObject("ItemIcon").Sized(0).Scaled(StandZoom);
+
+    private static Button Continue() => Widgets.GreenButton("txt_unlock_continue").Named("Continue").Sized(400, 128);
+
+    private static LockPanelItemView Thumbnail()
+    {
+        var plain = Widgets.Tile(Color.White.WithAlpha(0.35f)).Stretch();
+        var highlighted = Widgets.Tile(Theme.Paper).Stretch().Holding(Widgets.Frame(Theme.Coin.Face, width: 7)).Hidden();
+        var icons = new SceneObject("Icons").Sized(0).Scaled(0.56f);
+        var root = Widgets.Group("Root", plain, highlighted, icons);
+        return new LockPanelItemView { m_bg = plain, m_select_bg = highlighted, m_itemIcon = icons, m_Root = root }
+            .Sized(116).Holding(root);
     }
 
     private static SceneObject Prize(SceneObject stand) => new SceneObject("Prize").Sized(0).At(0, PrizeHeight).Holding(

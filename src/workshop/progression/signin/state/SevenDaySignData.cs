@@ -1,0 +1,23 @@
+namespace CaseWorkshop.Progression;
+
+/// <summary>The seven-day calendar, which starts over after each prize.</summary>
+public sealed class SevenDaySignData : SignCalendar
+{
+    public override int Days => SevenDayRewardData.Days;
+
+    public override OrderedDictionary<int, SignReward> Rewards => SevenDayRewardData.GetInstance().SevenReward;
+
+    public override string Placement => "SevenDaySign";
+
+    protected override IReadOnlyList<SignInFo> Claims => Save.SevenDaySignInFos;
+
+    protected override bool Repeats => true;
+
+    protected override void Store(SignInFo claim) => Save.AddSevenDaySignData(claim);
+
+    protected override void StartOver()
+    {
+        Save.RemoveSevenDaySignData();
+        SevenDayRewardData.GetInstance().ClearInstance();
+    }
+}

@@ -1,0 +1,92 @@
+namespace CaseWorkshop.Playtest;
+
+/// <summary>The calendars, the VIP's tip, sharing, and the reward screens that no order leads to.</summary>
+internal static class RewardExhibits
+{
+    [Exhibit("Rewards/25 days")]
+    private static void TwentyFiveDays() => ShowCalendar<SignData>(claimed: 7, state => ThirtyDayPopUp.Creat().Init(state, true));
+
+    [Exhibit("Rewards/3 days")]
+    private static void ThreeDays() => ShowCalendar<ThreeDaySignData>(claimed: 1, state => ThreeDayPopUp.Creat().Init(state));
+
+    [Exhibit("Rewards/7 days")]
+    private static void SevenDays() => ShowCalendar<SevenDaySignData>(claimed: 2, state => SevenDayPopUp.Creat().Init(state));
+
+    [Exhibit("Rewards/Jar")]
+    private static void Jar()
+    {
+        OpenShop(day: 1);
+        JarRewardPopUp.Creat().Init();
+        Gallery.Pass(4);
+    }
+
+    [Exhibit("Rewards/Welcome")]
+    private static void Welcome()
+    {
+        OpenShop(day: 1);
+        GameSceneManager.Instance._Canvas.Holding(BonusScreens.Welcome(Stage.Find<UIPanel>()!.StartButton));
+        Gallery.Pass(0.6f);
+    }
+
+    [Exhibit("Rewards/Score bar")]
+    private static void ScoreBar()
+    {
+        Switches.Set(nameof(GameSettingPrefs.Quenlo_POC_with_Full_Score_UI), on: true);
+        OpenShop(day: 1);
+        Gallery.Snap();
+        Switches.Set(nameof(GameSettingPrefs.Quenlo_POC_with_Full_Score_UI), on: false);
+    }
+
+    [Exhibit("Rewards/Share")]
+    private static void Share()
+    {
+        OpenShop(day: 1);
+        var photo = new Texture(512, 512, Color.Clear);
+        ImagePasses.DrawQuad(photo, Sprite.Load("UI/Title/case_smile").ToTexture(512), new(0.24f, 0.04f, 0.52f, 0.92f));
+        SharePhoto.Share(PhotoBgSkinPool.LoadBgSprite(SkinSaveData.GetInstance().GetSkinSelection(SkinType.Table)), photo, () => { });
+        Gallery.Pass(0.6f);
+    }
+
+    [Exhibit("Rewards/Paged reveal")]
+    private static void PagedReveal()
+    {
+        OpenShop(day: 4);
+        CustomerManager.Instance.VipStartGame = true;
+        var panel = LockPanel_290.Creat();
+        panel.InitAll(pVip: true, pFeature: true, pItem: true);
+        Gallery.Pass(0.7f);
+        for (var page = 1; page <= panel.m_ItemViews.Count; page++)
+        {
+            Gallery.Snap($"{page}");
+            Gallery.Pass(1);
+        }
+
+        GameSettingPrefs.ShowDay = 1;
+    }
+
+    private static void ShowCalendar<T>(int claimed, Action<SignCalendar> open) where T : SignCalendar, new()
+    {
+        OpenShop(day: 1);
+        var state = Stage.Add(new()).Add<T>();
+        while (state.Claimed < claimed)
+        {
+            state.Claim();
+        }
+
+        Calendar.Set(Calendar.Now.AddDays(1));
+        open(state);
+        state.InitData();
+        Gallery.Pass(1);
+        Gallery.Snap("claimable");
+        Stage.Find<CalendarPopup>()!.ui.Button_claim.Click();
+        Gallery.Pass(4);
+        Gallery.Snap("claimed");
+    }
+
+    private static void OpenShop(int day)
+    {
+        (GameSettingPrefs.HaveCheckFirstPlay, GameSettingPrefs.ShowDay) = (true, day);
+        Stage.Load(MLStringDefine.PhoneScene);
+        Gallery.Pass(0.3f);
+    }
+}
