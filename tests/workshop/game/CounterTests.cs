@@ -8,7 +8,8 @@ public class CounterTests
     public void TheScreenShowsTheDayAndTakesTheOrderOnceTheCustomerHasAsked() => Sandbox.Run(() =>
     {
         var player = new Player();
-        var counter = Open(day: 4, customer: 2);
+        Counter.ClaimTodaysGift();
+        var counter = Counter.Open(day: 4, customer: 2);
         var customers = MissionManager.Instance.DailyMission.DailyPhoneCount;
 
         Assert.Equal(("DAY 4", customers), (counter.DayText.Text, counter.Grid.Children.Count));
@@ -29,14 +30,14 @@ public class CounterTests
     public void OnTheFirstDayAnOrderThatDoesNotStartByItselfCanBeStarted() => Sandbox.Run(() =>
     {
         GameSettingPrefs.HaveCheckFirstPlay = true;
-        Assert.True(new Player().CanTap(Open(day: 1, customer: 1).StartButton));
+        Assert.True(new Player().CanTap(Counter.Open(day: 1, customer: 1).StartButton));
     });
 
     [Fact]
     public void TheFirstVipSpeaksAndOnceTurnedAwayIsFollowedByOrdinaryCustomersWhoNeverRepeat() => Sandbox.Run(() =>
     {
         var design = GameGldInit.VipGldData.VipCustomData;
-        var counter = Open(design.FirstAppearDay, design.FirstAppearCase);
+        var counter = Counter.Open(design.FirstAppearDay, design.FirstAppearCase);
         var manager = CustomerManager.Instance;
         Frames.Until(() => counter.m_SpeekText.Owner.IsLive);
         Assert.NotNull(manager.PlayerModle!.FindChild("Crown"));
@@ -72,12 +73,4 @@ public class CounterTests
             Assert.All(customer.Tree(), part => Assert.InRange(part.Position.Length(), 0, 5));
         }
     });
-
-    private static UIPanel Open(int day, int customer)
-    {
-        (GameSettingPrefs.ShowDay, GameSettingPrefs.SmallIndex) = (day, customer);
-        Stage.Load(MLStringDefine.PhoneScene);
-        Frames.Pass(3);
-        return Stage.Find<UIPanel>()!;
-    }
 }

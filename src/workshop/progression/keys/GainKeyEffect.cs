@@ -7,8 +7,9 @@ public sealed class GainKeyEffect : Component
 {
     internal const string TemplatePath = "Prefabs/GainKeyEffect";
     internal const float Dimming = 0.5f;
+    internal const float ShowSeconds = 1.5f, FlightSeconds = 0.5f;
 
-    private const float ShowSeconds = 1.5f, FlightSeconds = 0.5f, RestSeconds = 0.5f, ParkedSeconds = 0.3f;
+    private const float RestSeconds = 0.5f, ParkedSeconds = 0.3f;
     private const float ParkedScale = 0.3f;
 
     public event Action? OnEffectOver;
@@ -53,21 +54,25 @@ public sealed class GainKeyEffect : Component
             m_close.Hide();
         }
 
-        Fly(showsPoints ? m_newKey : m_key);
+        Fly(showsPoints ? m_newKey : m_key, m_bg, m_light);
         yield return Wait.Seconds(FlightSeconds + RestSeconds);
-
-        Game.SoundManager.PlaySFX("key_hit_counter");
-        KeychainControl.GetInstance().GainKey();
-        yield return Wait.Seconds(ParkedSeconds);
+        yield return Wait.For(Park());
 
         Owner.Destroy();
         OnEffectOver?.Invoke();
     }
 
-    private void Fly(SceneObject key)
+    internal static IEnumerable<Wait> Park()
     {
-        Tween.Value(Dimming, 0, FlightSeconds, alpha => CCTool.SetImageAlpha(m_bg, alpha)).BoundTo(Owner);
-        m_light.ScaleTo(0, FlightSeconds / 2, Ease.InQuad);
+        Game.SoundManager.PlaySFX("key_hit_counter");
+        KeychainControl.GetInstance().GainKey();
+        yield return Wait.Seconds(ParkedSeconds);
+    }
+
+    internal static void Fly(SceneObject key, Image dimmer, SceneObject light)
+    {
+        Tween.Value(Dimming, 0, FlightSeconds, alpha => CCTool.SetImageAlpha(dimmer, alpha)).BoundTo(dimmer);
+        light.ScaleTo(0, FlightSeconds / 2, Ease.InQuad);
         key.MoveTo(Game.KeyBar.NextSlot.Position, FlightSeconds);
         key.ScaleTo(ParkedScale, FlightSeconds);
     }

@@ -5,9 +5,18 @@ public sealed partial class ResultPanel
 {
     private static bool SelectsPhone => GameSettingPrefs.IsSelectPhone || GameSettingPrefs.Combo_2_4_8;
 
+    private static bool HasVipGift => IsVip && ItemManager.Instance.NextVipReward is not null;
+
+    private static IEnumerable<Wait> WrapUp()
+    {
+        yield return Wait.For(GameSettingPrefs.V290_QUICK_AWARDS ? ShowUnlock_290() : ShowUnlock());
+        yield return Wait.For(ShowRvOffer());
+        yield return Wait.For(OnOver());
+    }
+
     private static IEnumerable<Wait> ShowUnlock()
     {
-        if (IsVip && ItemManager.Instance.NextVipReward is not null)
+        if (HasVipGift)
         {
             yield return Wait.For(ShowVipUnlock());
         }
@@ -21,9 +30,25 @@ public sealed partial class ResultPanel
         {
             yield return Wait.For(ShowSelectUnLockPanel());
         }
+    }
 
-        yield return Wait.For(ShowRvOffer());
-        yield return Wait.For(OnOver());
+    private static IEnumerable<Wait> ShowUnlock_290()
+    {
+        var endsDay = HasUnlocks && Game.CanShowUnLock;
+        if (!SelectsPhone && !HasVipGift && !endsDay)
+        {
+            yield break;
+        }
+
+        var (panel, isOver) = (LockPanel_290.Creat(), false);
+        panel.OnEnd += () => isOver = true;
+        panel.InitAll(HasVipGift, endsDay, pItem: SelectsPhone || endsDay);
+        if (panel.m_ItemViews.Count == 0)
+        {
+            panel.Owner.Destroy();
+        }
+
+        yield return Wait.Until(() => isOver);
     }
 
     private static IEnumerable<Wait> ShowRvOffer()
@@ -106,6 +131,6 @@ public sealed partial class ResultPanel
         mParticle.Hide();
         Owner.LocalScale = Vector3.Zero;
         Game.MainCamera.Sees |= coveredLayers;
-        Run(ShowUnlock());
+        Run(WrapUp());
     }
 }

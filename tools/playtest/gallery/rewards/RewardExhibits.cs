@@ -1,6 +1,6 @@
 namespace CaseWorkshop.Playtest;
 
-/// <summary>The calendars, the VIP's tip, sharing, and the reward screens that no order leads to.</summary>
+/// <summary>The calendars, sharing and the reward screens that no order leads to.</summary>
 internal static class RewardExhibits
 {
     [Exhibit("Rewards/25 days")]
@@ -37,6 +37,14 @@ internal static class RewardExhibits
         Switches.Set(nameof(GameSettingPrefs.Quenlo_POC_with_Full_Score_UI), on: false);
     }
 
+    [Exhibit("Rewards/Score effect")]
+    private static void Key()
+    {
+        OpenShop(day: 1);
+        ScoreEffect.Create(null);
+        Gallery.Pass(0.8f);
+    }
+
     [Exhibit("Rewards/Share")]
     private static void Share()
     {
@@ -66,8 +74,10 @@ internal static class RewardExhibits
 
     private static void ShowCalendar<T>(int claimed, Action<SignCalendar> open) where T : SignCalendar, new()
     {
+        SetPrizesAside(true);
         OpenShop(day: 1);
         var state = Stage.Add(new()).Add<T>();
+        Calendar.Set(Calendar.Now.AddDays(-1));
         while (state.Claimed < claimed)
         {
             state.Claim();
@@ -81,6 +91,13 @@ internal static class RewardExhibits
         Stage.Find<CalendarPopup>()!.ui.Button_claim.Click();
         Gallery.Pass(4);
         Gallery.Snap("claimed");
+        SetPrizesAside(false);
+    }
+
+    private static void SetPrizesAside(bool on)
+    {
+        Switches.Set("day3_reward", on);
+        GameGoodsGLD.GetInstance().ClearInstance();
     }
 
     private static void OpenShop(int day)

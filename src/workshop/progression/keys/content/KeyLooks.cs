@@ -38,13 +38,8 @@ public static class KeyLooks
         var points = Points(ScoreLocation.CollectKey).Scaled(1.5f).At(0, -290);
         var effect = new GainKeyEffect
         {
-            m_bg = Dimmer().Tinted(Theme.Dimmer.WithAlpha(GainKeyEffect.Dimming)),
-            m_light = Group(
-                "Light",
-                Rays(640),
-                Picture(Icons.Glow, 460).Tinted("#FFE89A"),
-                TipLooks.Burst([Icons.Sparkle, Icons.Star], count: 12, reach: new(300), size: 56),
-                Heading("txt_key_found", Theme.TitleSize).Sized(620, 90).At(0, -190)).With(new PopIn { From = 0.2f }),
+            m_bg = Shade(),
+            m_light = Light(),
             m_key = key.With(new PopIn { From = 0 }),
             m_orign = key,
             m_newKey = scoringKey.With(new PopIn { From = 0 }),
@@ -53,4 +48,21 @@ public static class KeyLooks
         };
         return Group("GainKeyEffect", effect.m_bg, effect.m_light, key, effect.m_LeaderBoardContent).With(effect);
     }
+
+    [Resource(ScoreEffect.TemplatePath)]
+    private static SceneObject PlainEffect()
+    {
+        var key = Picture(Icons.Key, BigKey).With(new PopIn { From = 0 });
+        var effect = new ScoreEffect { m_bg = Shade(), m_light = Light(), m_key = key };
+        return effect.Stretch().Holding(effect.m_bg, effect.m_light, key);
+    }
+
+    private static Image Shade() => Dimmer().Tinted(Theme.Dimmer.WithAlpha(GainKeyEffect.Dimming));
+
+    private static SceneObject Light() => Group(
+        "Light",
+        Rays(640),
+        Picture(Icons.Glow, 460).Tinted("#FFE89A"),
+        TipLooks.Burst([Icons.Sparkle, Icons.Star], count: 12, reach: new(300), size: 56),
+        Heading("txt_key_found", Theme.TitleSize).Sized(620, 90).At(0, -190)).With(new PopIn { From = 0.2f });
 }

@@ -8,7 +8,7 @@ public static class CalendarScreens
     private const float SheetWidth = 668;
     private const float Gap = 12;
     private const float AboveDays = 84;
-    private const float BelowDays = 236;
+    private const float BelowDays = 282;
     private const float ThreeDayZoom = 1.54f;
 
     /// <summary>Each calendar's button, all in one place: at most one of them stays.</summary>
@@ -83,8 +83,8 @@ public static class CalendarScreens
             Button_claim = Choice(GreenButton("txt_daily_claim").Named("Claim")).With(new Pulse { Growth = 0.05f }),
             Button_Rv = Choice(VideoButton("txt_daily_next").Named("Video")),
             Button_NoRv = Choice(VideoButton("txt_daily_next", ready: false).Named("NoVideo")),
-            Button_noneed = TextButton("txt_no_thanks").At(Anchor.Bottom, y: -42).With(new PopIn()).Hidden(),
-            Tran_time = Row(10, Picture(Icons.Clock, 42), time).At(Anchor.Bottom, y: 200).With(new PopIn()).Hidden(),
+            Button_noneed = Decline().At(Anchor.Bottom, y: 66).With(new PopIn()).Hidden(),
+            Tran_time = Row(10, Picture(Icons.Clock, 42), time).At(Anchor.Bottom, y: 250).With(new PopIn()).Hidden(),
             Text_time = time,
             Image_coinicon = counter.m_icon,
             Image_mask = Shield().Hidden(),
@@ -99,7 +99,10 @@ public static class CalendarScreens
         return view.Stretch().Holding(popup, counter, view.Image_mask);
     }
 
-    private static Button Choice(Button button) => button.Sized(420, 120).At(Anchor.Bottom, y: 108).With(new PopIn()).Hidden();
+    private static Button Choice(Button button) => button.Sized(420, 120).At(Anchor.Bottom, y: 156).With(new PopIn()).Hidden();
+
+    private static Button Decline() => new Button().Named("NoNeed").Sized(320, 64)
+        .Holding(Text("txt_no_thanks").Tinted(Theme.SoftInk).Stretch(6));
 
     private static Clip RowByRow(SceneObject[] rows)
     {

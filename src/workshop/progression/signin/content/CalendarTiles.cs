@@ -25,7 +25,7 @@ internal static class CalendarTiles
         var tile = new Item_Daily
         {
             Image_itembg = plate,
-            Image_icon = PictureSlot(78, 66).At(4, 16),
+            Image_icon = PictureSlot(92, 78).At(4, 20),
             Text_day = Text(size: 20).Tinted(Theme.Ink.WithAlpha(0.6f)).Sized(32, 26).At(Anchor.TopLeft, 21, -18),
             Text_num = Amount(28).At(0, -33),
             Tran_mask = Tile(Claimed.Face.WithAlpha(0.6f), Radius).Stretch(AboveLip),
@@ -87,9 +87,6 @@ internal static class CalendarTiles
 
     [Resource(Item_Daily.NextPlate)]
     private static Sprite NextPlate() => Plate(Next);
-
-    [Resource("UI/Coins/coin_02")]
-    private static Sprite MiddlingHeap() => Icons.CoinPile;
 
     private static Sprite Plate(Tone tone) => Plates.Draw(56, 56 + LipHeight, new(26, 26 + LipHeight, 26, 26), $"""
         <rect y="{LipHeight}" width="56" height="56" rx="{Radius}" fill="{tone.Lip}"/>

@@ -1,0 +1,28 @@
+namespace CaseWorkshop.Tests;
+
+/// <summary>Starts a test at the counter, without the title screen or the orders before.</summary>
+public static class Counter
+{
+    /// <summary>Keeps the calendar from opening over the counter.</summary>
+    public static void ClaimTodaysGift() => GameDBManager.Instance.normalData.AddSignData(new(Calendar.Now, HasSigned: true));
+
+    public static UIPanel Open(int day, int customer)
+    {
+        (GameSettingPrefs.ShowDay, GameSettingPrefs.SmallIndex) = (day, customer);
+        GameSettingPrefs.HaveCheckFirstPlay = true;
+        Stage.Load(MLStringDefine.PhoneScene);
+        Frames.Pass(3);
+        return Stage.Find<UIPanel>()!;
+    }
+
+    /// <summary>The same with the services running, so that there are videos.</summary>
+    public static UIPanel OpenWithServices(int day, int customer)
+    {
+        (GameSettingPrefs.ShowDay, GameSettingPrefs.SmallIndex) = (day, customer);
+        GameSettingPrefs.HaveCheckFirstPlay = true;
+        Launcher.Begin();
+        var counter = new Playtest.Player().PlayTo<UIPanel>();
+        Frames.Pass(2);
+        return counter;
+    }
+}

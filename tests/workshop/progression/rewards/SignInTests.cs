@@ -1,0 +1,108 @@
+using CaseWorkshop.Playtest;
+
+namespace CaseWorkshop.Tests;
+
+public class SignInTests
+{
+    private static CalendarPopup? Popup => Stage.Find<CalendarPopup>();
+
+    [Fact]
+    public void ADayPaysOnceEvenIfThePopupIsClosedAndTheNextComesAtMidnight() => Sandbox.Run(() =>
+    {
+        Calendar.Set(new(2030, 5, 1, 23, 59, 45));
+        Switches.Set("day3_reward", false);
+        var player = new Player();
+        Counter.Open(day: 2, customer: 1);
+        Assert.Null(Stage.Find<CalendarButton>());
+
+        Counter.Open(day: 2, customer: 2);
+        var button = Stage.Find<SignButton>()!;
+        player.Wait(1);
+        var claim = Popup!.ui.Button_claim.Box.ScreenCenter;
+        player.TapAt(claim);
+        player.TapAt(claim);
+        Popup.DestroyThis();
+        player.Wait(2);
+        Assert.Equal((100, false), (GameSettingPrefs.CoinCount, button.m_UpdateTip.Active));
+
+        Assert.True(player.Tap(button));
+        Assert.Matches(@"^00:00:\d\d$", Popup!.ui.Text_time.Text);
+        Assert.False(player.WaitUntil(() => player.CanTap(Popup.ui.Button_claim), seconds: 5));
+        Assert.True(player.TapWhenReady(Popup.ui.Button_claim));
+        player.Wait(2);
+        Assert.Equal(220, GameSettingPrefs.CoinCount);
+
+        // It opens by itself only once in a run.
+        Calendar.Set(new(2030, 4, 1));
+        Counter.Open(day: 3, customer: 1);
+        Assert.True(Popup is null && Stage.Find<SignButton>()!.m_UpdateTip.Active);
+    });
+
+    [Fact]
+    public void VideosFinishAThreeDayRoundWhichStartsOverWithANewPrizeTomorrow() => Sandbox.Run(() =>
+    {
+        Switches.Set("day3_reward", true);
+        var player = new Player();
+        Counter.OpenWithServices(day: 3, customer: 1);
+        var (popup, button) = (Stage.Find<ThreeDayPopUp>()!, Stage.Find<ThreeSignButton>()!);
+        var firstPrize = ThreeDayRewardData.GetInstance().ThreeReward[3];
+        player.Wait(1);
+
+        player.Tap(popup.Days[2]);
+        player.Tap(popup.Days[0]);
+        Assert.True(player.TapWhenReady(popup.ui.Button_Rv));
+        Assert.True(player.WaitUntil(() => !popup.Exists()));
+        Assert.Equal(150 + 300, GameSettingPrefs.CoinCount);
+
+        Assert.True(player.Tap(button) && player.TapWhenReady(Popup!.ui.Button_Rv));
+        Assert.True(player.WaitUntil(() => Stage.Find<LockPanel>() is not null));
+        player.PlayUntil(() => Stage.Find<LockPanel>() is null);
+        Assert.Equal((1, 1, false), (GameSettingPrefs.Cycle, GameSettingPrefs.DailyBonusTimes, button.Owner.Active));
+
+        // No closed popup may be left to swallow the back key.
+        BackButtonControl.Instance!.InvokeEvent();
+        Assert.True(App.QuitRequested);
+
+        Calendar.Set(Calendar.Now.AddDays(1));
+        Counter.Open(day: 3, customer: 1);
+        Assert.Equal(0, Stage.Find<ThreeDaySignData>()!.Claimed);
+        Assert.NotEqual(firstPrize, ThreeDayRewardData.GetInstance().ThreeReward[3]);
+
+        GameSettingPrefs.Cycle = SignReward.Rounds;
+        Counter.Open(day: 3, customer: 1);
+        Assert.Null(Stage.Find<CalendarButton>());
+    });
+
+    [Theory]
+    [InlineData(25)]
+    [InlineData(7)]
+    public void ACalendarClaimedDayByDayPaysItsWholeTableAndCloses(int days) => Sandbox.Run(() =>
+    {
+        // Only this switch sets goods aside as prizes.
+        Switches.Set("day3_reward", true);
+        var player = new Player();
+        Counter.Open(day: 2, customer: 1);
+        SignCalendar state = days == 7 ? Stage.Add(new()).Add<SevenDaySignData>() : Stage.Add(new()).Add<SignData>();
+        if (days == 7)
+        {
+            SevenDayPopUp.Creat().Init(state);
+        }
+        else
+        {
+            ThirtyDayPopUp.Creat().Init(state, byTap: true);
+        }
+
+        state.InitData();
+        for (var day = 1; day <= days; day++)
+        {
+            Calendar.Set(Calendar.Now.AddDays(day));
+            player.Wait(1.1f);
+            Assert.True(player.Tap(Popup!.ui.Button_claim));
+        }
+
+        player.Wait(3);
+        Assert.Null(Popup);
+        Assert.Equal(state.Rewards.Values.Sum(reward => reward.RewardNum), GameSettingPrefs.CoinCount);
+        Assert.Equal(days == 7 ? 1 : 0, GameSettingPrefs.Cycle);
+    });
+}
