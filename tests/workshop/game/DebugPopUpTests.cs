@@ -7,6 +7,7 @@ public class DebugPopUpTests
     [Fact]
     public void ChoicesOnTheLoadingScreenReachTheOrderAndTheCounterCanOpenThePopupAgain() => Sandbox.Run(() =>
     {
+        Counter.ClaimTodaysGift();
         const int phone = 2;
         Switches.Set("godMode", true);
         Launcher.Begin();

@@ -90,13 +90,13 @@ public static class CalendarScreens
             Image_mask = Shield().Hidden(),
         };
 
-        var popup = Popup(
+        var sheet = Panel(
             SheetWidth,
             AboveDays + daysHeight + BelowDays,
             Group("Content", days).Stretch(new Edges(0, BelowDays, 0, AboveDays)),
             Title("txt_daily_title", Theme.Rose, width: 520),
             view.Tran_time, view.Button_claim, view.Button_Rv, view.Button_NoRv, view.Button_noneed, view.Button_back);
-        return view.Stretch().Holding(popup, counter, view.Image_mask);
+        return view.Stretch().Holding(Overlay(sheet.At(0, -24)), counter, view.Image_mask);
     }
 
     private static Button Choice(Button button) => button.Sized(420, 120).At(Anchor.Bottom, y: 156).With(new PopIn()).Hidden();

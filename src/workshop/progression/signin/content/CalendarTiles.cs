@@ -65,7 +65,7 @@ internal static class CalendarTiles
             Image_title_bg = Band(out var title),
             Text_title = title,
             Text_rewardname = Amount(42).Tinted(DayState.Plum).Sized(300, 60).At(110, -46),
-            Tran_item = new SceneObject("Prize").Sized(0).At(-160, -22).Scaled(1.15f),
+            Tran_item = new SceneObject("Prize").Sized(0).At(-160, -22).Scaled(1.08f).Holding(Picture(Icons.Gift, 128)),
             Image_kuang = Highlight(),
         };
         return tile.Sized(PrizeDay.X, PrizeDay.Y).Holding(

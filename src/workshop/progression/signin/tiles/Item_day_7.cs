@@ -14,6 +14,7 @@ public sealed class Item_day_7 : Component
 
     public required Label Text_rewardname { get; init; }
 
+    /// <summary>Holds a wrapped box until a prize is shown.</summary>
     public required SceneObject Tran_item { get; init; }
 
     public void Show(DayState day, string title)
@@ -28,6 +29,7 @@ public sealed class Item_day_7 : Component
         if (NameKeyOf(prize.GoodsType) is { } key)
         {
             Text_rewardname.Text = LocalizationMgr.Instance.GetLocalization(key);
+            Tran_item.DestroyChildren();
             LockPanelTools.CreateSignInIcon(Tran_item, prize);
         }
     }
