@@ -1,0 +1,8 @@
+namespace CaseWorkshop.Progression;
+
+/// <summary>The two kinds of row in the album.</summary>
+public enum EPhotoAlubmDisplayType
+{
+    Title = 0,
+    PhotoData = 1,
+}

@@ -1,0 +1,125 @@
+using CaseWorkshop.Playtest;
+
+namespace CaseWorkshop.Tests;
+
+public class KeyTests
+{
+    private static KeychainControl Keychains => KeychainControl.GetInstance();
+
+    private static KeychainSaveStruct Saved => KeychainSaveData.GetInstance().KeychainSaveStruct;
+
+    [Fact]
+    public void OnlyChestKeychainsCountTowardsTheChests() => Sandbox.Run(() =>
+    {
+        var table = KeychainGLDData.GetInstance();
+        table.ShortTimedDic.ForEach(step => Keychains.GainKeychain(step.ID));
+        Saved.CurKeyCount = 3;
+        foreach (var chest in table.ChestOpenDic)
+        {
+            Assert.True(Keychains.CanOpenPopup());
+            Keychains.OnTriggerOpenChest();
+            Assert.Equal(chest, Keychains.TargetChest);
+            Assert.Single(Enumerable.Range(0, 9), _ => Keychains.OpenChest(out _));
+        }
+
+        Assert.False(Keychains.CanOpenPopup());
+        Assert.Equal(table.KeychainDates.Keys.Order(), KeychainModels.Ids.Order());
+    });
+
+    [Fact]
+    public void AKeyIsCountedWhenItLandsAndTheOrderGoesOnAfterIt() => Sandbox.Run(() =>
+    {
+        var (player, isOver) = (AtCounter(), false);
+        GainKeyEffect.Create(() => isOver = true);
+
+        player.Wait(2.4f);
+        Assert.Equal(0, Saved.CurKeyCount);
+        player.Wait(0.3f);
+        Assert.Equal((1, false), (Saved.CurKeyCount, isOver));
+        player.Wait(0.2f);
+        Assert.True(isOver);
+    });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EveryOpenedChestPaysHoweverThePopupEnds(bool withKeysToSpare) => Sandbox.Run(() =>
+    {
+        var player = AtCounter();
+        Saved.CurKeyCount = 3;
+        var (before, popup) = (GameSettingPrefs.CoinCount, OpenChestPopup.Create());
+        player.Wait(0.5f);
+        player.Press(Key.Back);
+        for (var i = 0; withKeysToSpare && i < 3; i++)
+        {
+            popup.m_debugButton.Click();
+        }
+
+        popup.m_chestItems.ForEach(chest => player.Tap(chest.m_clickRoot));
+        var opened = popup.m_chestItems.FindAll(chest => chest.IsOpened);
+        var shown = opened.Where(chest => chest.m_coinRoot.Active).Sum(chest => int.Parse(chest.m_coinCount.Text));
+        player.Press(Key.Back);
+        player.Wait(5);
+
+        Assert.Equal(withKeysToSpare ? 9 : 3, opened.Count);
+        Assert.False(popup.Exists() || BackButtonControl.Instance.Pause);
+        Assert.Equal((before + shown, 0), (GameSettingPrefs.CoinCount, Saved.CurKeyCount));
+        Assert.Equal(["cherries"], Saved.CurKeychainData);
+    });
+
+    [Fact]
+    public void OneKeychainHangsOnTheCaseAndCannotBeDraggedOffIt() => Sandbox.Run(() =>
+    {
+        var player = AtCounter(day: 2);
+        var picker = player.PlayTo<KeychainPopUp>();
+        var (icons, game) = (picker.m_KeychainItems, GameSceneManager.Instance);
+        player.Wait(0.5f);
+        Assert.False(player.CanTap(picker._aviable) || player.CanTap(icons[3].Image_Icon));
+
+        player.Tap(icons[1].Image_Icon);
+        player.Tap(icons[2].Image_Icon);
+        player.Wait(0.5f);
+        var keychain = Assert.Single(Stage.All<ChainMove>()).Owner;
+        var (start, stud) = (keychain.LocalPosition, game.MainCamera.ToScreen(keychain.Position).XY());
+        player.Drag([stud, new(5, Screen.Center.Y)], speed: 10);
+
+        Assert.InRange(keychain.LocalPosition.X, 0.2f, 0.36f);
+        Assert.Equal(start.Z, keychain.LocalPosition.Z);
+        Assert.True(game.DragUi.Owner.Active && !game.Draged);
+
+        player.Tap(picker._aviable);
+        player.PlayTo<ResultPanel>();
+        Assert.False(picker.Exists() || keychain.Has<ChainMove>());
+    });
+
+    [Fact]
+    public void TheTimedGiftCountsDownPaysOnceAndGivesWayToTheNext() => Sandbox.Run(() =>
+    {
+        Switches.Set(nameof(GameSettingPrefs.ShortTimedEvent), on: true);
+        var player = AtCounter(day: 2);
+        var hud = player.PlayTo<ShortTimeHUD>();
+        Assert.Equal("0:59", hud.m_text.Text);
+        Assert.True(player.WaitUntil(() => hud.m_Claim.Owner.Active, seconds: 65));
+
+        Stage.Load(MLStringDefine.PhoneScene);
+        player.Wait(1.5f);
+        (hud, var before) = (Stage.Find<ShortTimeHUD>()!, GameSettingPrefs.CoinCount);
+        Assert.Equal("0:00", hud.m_text.Text);
+        Assert.True(player.Tap(hud.m_Claim) && player.TapWhenReady(hud.m_GainPopupClaim));
+        player.TapAt(hud.m_GainPopupClaim.Box.ScreenCenter);
+
+        Stage.Load(MLStringDefine.PhoneScene);
+        player.Wait(1.6f);
+        Assert.Equal(before + 50, GameSettingPrefs.CoinCount);
+        Assert.StartsWith("1:2", Stage.Find<ShortTimeHUD>()!.m_text.Text);
+    });
+
+    private static Player AtCounter(int day = 1)
+    {
+        GameSettingPrefs.ShowDay = day;
+        Launcher.Begin();
+        var player = new Player();
+        player.PlayTo<UIPanel>();
+        return player;
+    }
+}
