@@ -13,6 +13,10 @@ public sealed class PhotoAlubmData
     public bool m_isBoss;
     public bool m_Auction;
 
+    private Texture? m_texture;
+    private CorontineHandler? m_corontineHandler;
+    private Action<Texture?>? m_loadEndedCallBack;
+
     public PhotoAlubmData()
     {
     }
@@ -29,4 +33,38 @@ public sealed class PhotoAlubmData
     }
 
     public string GetFileName() => $"{m_day}_{m_id}";
+
+    public Sprite GetBg() => PhotoBgSkinPool.LoadBgSprite(m_skinId);
+
+    /// <summary>Shows the picture at once as far as it is there, and again when it has been read. The newest caller has it.</summary>
+    public void GetTexture(Action<Texture?> show)
+    {
+        m_loadEndedCallBack = show;
+        if (m_texture is null && m_corontineHandler is null)
+        {
+            m_corontineHandler = CorontineMgr.Instance.GenCorontineHandler();
+            m_corontineHandler.PushIEnumerator(TextureAssetUtils.LoadTextrue(GetFileName(), OnLoaded));
+            m_corontineHandler.CorontineStart(EndLoad);
+        }
+
+        show(m_texture);
+    }
+
+    /// <summary>The caller is never called again. The picture is dropped, unless another has asked for it since.</summary>
+    public void UnloadTexture(Action<Texture?> show)
+    {
+        if (m_loadEndedCallBack == show)
+        {
+            EndLoad();
+            (m_texture, m_loadEndedCallBack) = (null, null);
+        }
+    }
+
+    private void OnLoaded(Texture photo) => m_loadEndedCallBack?.Invoke(m_texture = photo);
+
+    private void EndLoad()
+    {
+        CorontineMgr.Instance?.RemoveCorontineHandler(m_corontineHandler);
+        m_corontineHandler = null;
+    }
 }

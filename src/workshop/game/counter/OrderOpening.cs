@@ -94,6 +94,7 @@ public static class OrderOpening
 
     public static void DoBegin()
     {
+        ShortTimeHUD.Create(isAdaptive: true);
         if (!GameSceneManager.StartsWithSelection)
         {
             Scene.BeginFirstStep();

@@ -6,6 +6,8 @@ namespace CaseWorkshop.Game;
 /// </summary>
 public sealed partial class UIPanel : Component
 {
+    private const float TimedEventDelay = 0.5f;
+
     private CustomerManager? listenedTo;
     private bool m_isStartCall;
 
@@ -110,10 +112,14 @@ public sealed partial class UIPanel : Component
         Owner.Destroy();
     }
 
+    protected override void OnEnable() => Owner.After(TimedEventDelay, ShortTimeHUDCreat);
+
     protected override void OnStart()
     {
         StartButton.Clicked += OnStartClick;
         SettingButton.Clicked += GameSetting.Show;
+        AlbumButton.Clicked += () => PhotoAlbumPopup.Creat();
+        AlbumButton.Owner.Show();
         SkinButton.Owner.Show();
         SkinButton.Clicked += () => SkinPanelControl.Create();
         GameSettingPrefs.OnGoldCountChange += UpdateSkinButtonTipState;
@@ -141,6 +147,8 @@ public sealed partial class UIPanel : Component
         listenedTo?.OnVipStartSuccess -= OnStartClick;
         listenedTo?.OnRevengeStartSuccess -= OnStartClick;
     }
+
+    private static void ShortTimeHUDCreat() => ShortTimeHUD.Create(isAdaptive: false);
 
     private static string Localised(string key) => LocalizationMgr.Instance.GetLocalization(key);
 

@@ -29,6 +29,21 @@ public sealed partial class GameSceneManager
     private void ShowKeychainPopup()
     {
         KeychainModels.Prepare();
-        AfterStage(MLStringDefine.AnimNameStage02, () => KeyChainTool.CreateKeyChainPopup(DoOverGame));
+        AfterStage(MLStringDefine.AnimNameStage02, () =>
+        {
+            KeyChainTool.CreateKeyChainPopup(DoOverGame);
+            if (GameSettingPrefs.StencilPaint)
+            {
+                MakeRoomBelowCase();
+            }
+        });
+    }
+
+    /// <summary>On a stencil case the keychain dangles from the foot, where the tray would hide it.</summary>
+    private void MakeRoomBelowCase()
+    {
+        const float back = 0.42f, down = 0.12f, seconds = 0.5f;
+        var camera = MainCamera.Owner;
+        camera.MoveTo(camera.Position - camera.Forward * back - camera.Up * down, seconds, Ease.InOutSine);
     }
 }

@@ -12,6 +12,7 @@ public sealed partial class GameSceneManager
     {
         EndStencilPaint();
         ClearBench();
+        ShortTimeHUD.Destroy();
         if (GameSettingPrefs.DayIndex <= 1)
         {
             DoOverGame();

@@ -28,7 +28,10 @@ public sealed class PhotoAlbumPopup : Component
         foreach (var day in photos.GroupBy(photo => photo.m_day))
         {
             rows.Add(new(EPhotoAlubmDisplayType.Title, $"{day.Key}", []));
-            rows.AddRange(day.Chunk(GROUP_GRID_COUNT).Select(row => new PhotoAlubmGroup(EPhotoAlubmDisplayType.PhotoData, "", row)));
+            foreach (var row in day.Chunk(GROUP_GRID_COUNT))
+            {
+                rows.Add(new(EPhotoAlubmDisplayType.PhotoData, "", row));
+            }
         }
 
         return rows;

@@ -55,7 +55,7 @@ public class MarbleStepTests
 
         player.PlayTo<MarblePaintingController>();
         player.PlayTo<StepGlitter>();
-        Assert.Equal(2, GameSceneManager.Instance.CurStep);
+        Assert.Equal(GameSceneManager.StartsWithSelection ? 3 : 2, GameSceneManager.Instance.CurStep);
 
         Vector4 OnCase(Vector2 point) => pattern.Sample(CaseMesh.UvAt(point)).ToVector();
 

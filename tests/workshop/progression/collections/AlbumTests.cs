@@ -9,15 +9,18 @@ public class AlbumTests
     {
         var rows = PhotoAlbumPopup.GetPhotoAlubmDataMap(((int[])[2, 2, 3, 2]).Select(day => new PhotoAlubmData { m_day = day }));
 
-        Assert.Equal(["day 2", "2", "1", "day 3", "1"], rows.Select(row => row.IsTitle ? $"day {row.m_title}" : $"{row.m_alubmDataArr.Length}"));
+        Assert.Equal(["day 2", "2", "1", "day 3", "1"], rows.Select(Describe));
+
+        static string Describe(PhotoAlubmGroup row) => row.IsTitle ? $"day {row.m_title}" : $"{row.m_alubmDataArr.Length}";
     }
 
     [Fact]
     public void ALongAlbumNeverShowsAWrongPhotoAndClosesOnce() => Sandbox.Run(() =>
     {
+        GameSettingPrefs.ShowDay = 2;
         Launcher.Begin();
         var player = new Player();
-        var counter = player.PlayTo<UIPanel>();
+        player.PlayUntil(() => player.CanTap(Stage.Find<UIPanel>()?.AlbumButton));
         for (var i = 0; i < 500; i++)
         {
             // Each picture is as wide as its number, to be told from the others.
@@ -26,14 +29,14 @@ public class AlbumTests
             GameDBManager.Instance.normalData.AddPhotoAlubmData(photo);
         }
 
-        Assert.True(player.TapWhenReady(counter.AlbumButton));
+        player.Tap(Stage.Find<UIPanel>()!.AlbumButton);
         player.Wait(1);
         var album = Stage.Find<PhotoAlbumPopup>()!;
         for (var frame = 0; frame < 200; frame++)
         {
             album.m_scrollView.ScrollToItem(frame * 37 % (frame < 100 ? 400 : 24));
             player.Step();
-            Assert.All(Stage.All<PhotoAlbumItemUI>(), cell => Assert.True(cell.Photo is null || cell.Photo.Width == cell.m_data!.m_id));
+            Assert.DoesNotContain(Stage.All<PhotoAlbumItemUI>(), cell => cell.Photo is { } shown && shown.Width != cell.m_data!.m_id);
         }
 
         player.Wait(0.5f);

@@ -29,7 +29,8 @@ internal static class AlbumScreen
             EmptyNote = Column(24, Picture(Icons.Album, 220), Text("txt_album_empty").Tinted(Theme.SoftInk).Sized(440, 110))
                 .With(new PopIn()).Hidden(),
         };
-        var page = Panel(PageWidth, 1050, view.With(list), list.m_itemPrefabResId, popup.EmptyNote)
+        var paper = Tile(Theme.Well, 48).Stretch(new Edges(8, 32, 8, 8));
+        var page = Panel(PageWidth, 1050, paper, view.With(list), list.m_itemPrefabResId, popup.EmptyNote)
             .Holding(Title("txt_album_title", Theme.Video, 500), popup.m_backButton).At(0, 14);
         return Overlay(popup.m_closePopup, page).With(new Canvas { SortOrder = Order }, new PopupAnim(), popup);
     }
@@ -40,7 +41,7 @@ internal static class AlbumScreen
         PhotoAlbumItemUI[] cells = [Cell(Theme.Mint).At(-162, 0).Tilted(1.5f), Cell(Theme.Coin.Face).At(162, 0).Tilted(-1.5f)];
         var row = new PhotoAlbumGroupUI
         {
-            m_title = Group("Title", Tile("#EBD9C6", 3).Sized(600, 6), Tile(Theme.Pink, 30).Sized(220, 60).Holding(day)),
+            m_title = Group("Title", Tile("#DEC8B2", 3).Sized(600, 6), Tile(Theme.Pink, 30).Sized(220, 60).Holding(day)),
             m_titleName = day,
             m_items = Group("Photos", cells.Select(cell => cell.Owner)),
             m_mainUIItem = cells,
