@@ -53,6 +53,18 @@ public static class Assets
             .Where(path => path.StartsWith($"{folder.TrimEnd('/')}/", StringComparison.OrdinalIgnoreCase)),
     ];
 
+    /// <summary>
+    /// Builds content in the background ahead of its first use, so that no frame is missed for it. Without a window
+    /// nobody would see that, and content is simply built when it is needed.
+    /// </summary>
+    public static void WarmUp(Action build)
+    {
+        if (App.Renderer is not null)
+        {
+            Task.Run(() => Faults.Guard(build));
+        }
+    }
+
     /// <summary>Adds an entry, in place of any of the same path and type.</summary>
     public static void Add(Resource resource) =>
         ByPath.AddOrUpdate(resource.Path, [resource], (_, others) => [resource, .. others.Where(other => other.Type != resource.Type)]);

@@ -125,7 +125,7 @@ public static class OrderOpening
         var popup = FeatureSelectPopUp.Creat();
         popup.Init();
         popup.OnFeatureItemClick += OnSelectCallBack;
-        Task.Run(PopItToys.Prepare);
+        Assets.WarmUp(PopItToys.Prepare);
     }
 
     private static SceneObject? CaseOfMaker() => Maker switch

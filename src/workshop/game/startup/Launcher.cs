@@ -18,14 +18,14 @@ public static class Launcher
         // The title hides the seconds that these take. They use every core, so they wait until it is on the screen.
         Tween.After(seconds: 0.1f, () =>
         {
-            Task.Run(Shop.Prepare);
-            Task.Run(CraftingStage.Prepare);
-            Task.Run(ShopDecor.Prepare);
-            var customers = Task.Run(Customers.Prepare);
-            if (App.Renderer is not null)
+            Assets.WarmUp(Shop.Prepare);
+            Assets.WarmUp(CraftingStage.Prepare);
+            Assets.WarmUp(ShopDecor.Prepare);
+            Assets.WarmUp(() =>
             {
-                customers.ContinueWith(_ => ToolSkins.Prepare(), TaskScheduler.Default);
-            }
+                Customers.Prepare();
+                ToolSkins.Prepare();
+            });
         });
     }
 }

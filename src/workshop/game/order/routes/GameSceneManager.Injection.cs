@@ -15,7 +15,7 @@ public sealed partial class GameSceneManager
 
     private void GetInjectAction()
     {
-        Task.Run(InjectionPatterns.Prepare);
+        Assets.WarmUp(InjectionPatterns.Prepare);
         StepGlue.OnNextClick += OnGlueNextToInjection;
         StepInjection.OnNextClick += WireFinishing();
     }

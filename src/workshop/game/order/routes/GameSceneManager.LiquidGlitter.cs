@@ -12,7 +12,7 @@ public sealed partial class GameSceneManager
 
     private void GetLiquidGlitterAction()
     {
-        Task.Run(LiquidGlitterTemplates.Prepare);
+        Assets.WarmUp(LiquidGlitterTemplates.Prepare);
         _SelectLiquidGlitterBg.OnNextClick += OnGlitterSelectBgNext;
         StepLiquidGlitter.OnNextClick += OnGlitterNext;
         _StepWaterGlitter.OnNextClick += OnEnd;

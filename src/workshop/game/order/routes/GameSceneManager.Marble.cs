@@ -6,7 +6,7 @@ public sealed partial class GameSceneManager
     private void GetMarbleAction()
     {
         MarblePhoneControl.OnMarbleOver += WireFinishing();
-        Task.Run(MarbleStation.Prepare);
+        Assets.WarmUp(MarbleStation.Prepare);
     }
 
     private void BeginMarble()

@@ -33,7 +33,7 @@ public static partial class KeychainModels
     {
         KeychainControl.GetInstance().UpdateData();
         string[] usable = [.. KeychainGLDData.GetInstance().KeychainDates.Values.Where(one => one.CanUse).Select(one => one.ID)];
-        Task.Run(() => Array.ForEach(usable, id => MeshOf(id)));
+        Assets.WarmUp(() => Array.ForEach(usable, id => MeshOf(id)));
     }
 
     [ResourceSet]

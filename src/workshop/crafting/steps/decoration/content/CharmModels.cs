@@ -20,7 +20,7 @@ public static partial class CharmModels
     }.ToDictionary(recipe => $"decoration_{recipe.Method.Name.ToLowerInvariant()}");
 
     /// <summary>Builds the meshes of some items on another thread, so that none holds up the drag that first needs it.</summary>
-    public static void Prepare(string[] ids) => Task.Run(() => Array.ForEach(ids, id => MeshOf(id)));
+    public static void Prepare(string[] ids) => Assets.WarmUp(() => Array.ForEach(ids, id => MeshOf(id)));
 
     [ResourceSet]
     private static IEnumerable<Resource> All() =>
