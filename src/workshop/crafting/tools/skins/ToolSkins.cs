@@ -6,7 +6,7 @@ public static class ToolSkins
     private const int IconTexels = 400;
 
     /// <summary>Builds the icons, and with them the meshes, before the skin shop needs them. Safe on any thread.</summary>
-    public static void Prepare() => 
+    public static void Prepare() =>
         Assets.PathsIn<Sprite>("UI/SKin").FindAll(path => char.IsDigit(path[^1])).ForEach(path => Sprite.Load(path));
 
     [ResourceSet]
