@@ -20,9 +20,9 @@ public sealed partial class VessaSDKEvent
 
         CommunicationController.Instance.Init(controller.BaseClient());
         _ = controller.StartSession(userName, userID, isDebug);
-        if (TournamentScreens.Navigator is { } navigator && QuenloSDKParams.Instance is { } settings)
+        if (QuenloSDKParams.Instance is { } settings)
         {
-            navigator.SetParentPanel(settings.Owner);
+            TournamentScreens.Navigator.SetParentPanel(settings.Owner);
         }
         else
         {
@@ -126,12 +126,12 @@ public sealed partial class VessaSDKEvent
         var replay = GetCurrentReplay();
         if (PrevPanel == Panels.DuelPanel)
         {
-            TournamentScreens.Navigator?.SubmitDuelScore(tourneyID, score, subScore, displayScore, replay);
+            TournamentScreens.Navigator.SubmitDuelScore(tourneyID, score, subScore, displayScore, replay);
             KeepAsTestReplay(replay);
         }
         else
         {
-            TournamentScreens.Navigator?.SubmitScore(tourneyID, score, subScore, displayScore, PrevPanel);
+            TournamentScreens.Navigator.SubmitScore(tourneyID, score, subScore, displayScore, PrevPanel);
         }
 
         (isTourney, tourneyID) = (false, "");
@@ -145,6 +145,6 @@ public sealed partial class VessaSDKEvent
     private void Return(Panels panel, Dictionary<string, string> metaData, bool checkUnclaimed = false)
     {
         (PrevPanel, tourneyID) = (Panels.None, "");
-        TournamentScreens.Navigator?.ShowPanel(panel, Panels.None, metaData, checkUnclaimed);
+        TournamentScreens.Navigator.ShowPanel(panel, Panels.None, metaData, checkUnclaimed);
     }
 }

@@ -18,7 +18,7 @@ public sealed class CommunicationController : Utility.ComponentSingleton<Communi
 
     public string getAuthToken() => QuenloController.Instance.getAuthToken();
 
-    public void ShowNoNetworkDialogue() => TournamentScreens.Navigator?.ShowPanel(Panels.DialoguePanel, Panels.None, new()
+    public void ShowNoNetworkDialogue() => TournamentScreens.Navigator.ShowPanel(Panels.DialoguePanel, Panels.None, new()
     {
         ["Header"] = "Server Error",
         ["DialogBody"] = "You don't have active internet connection. Please check your internet connection and try again.",

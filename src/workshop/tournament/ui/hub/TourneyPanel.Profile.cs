@@ -1,0 +1,68 @@
+namespace CaseWorkshop.Tournament;
+
+public sealed partial class TourneyPanel
+{
+    private Routine? updateUser;
+
+    public required Label playerNameText { get; init; }
+    public required Image profilePicture { get; init; }
+    public required Button ProfileButton { get; init; }
+
+    public void UpdateUserDetails(
+        string name, int avatarId, string avatarGroup, Sprite imageSprite, Panels Currentpanel,
+        Dictionary<string, string>? metaData)
+    {
+        SetScrollViewStatus(false);
+        profilePicture.Sprite = imageSprite;
+        playerNameText.Saying(name).Owner.Show();
+        LoadingDialog(true);
+        _ = QuenloController.Instance.UpdateUserDetails(
+            name, avatarId, avatarGroup, _ => GetDetailsAfterNameUpdate(Currentpanel, metaData));
+    }
+
+    private void ShowUpdateDetailsPanel() => Run(ShowChangeNamePanel());
+
+    private IEnumerable<Wait> ShowChangeNamePanel()
+    {
+        yield return Wait.Until(() => profilePicture.Sprite is not null);
+    }
+
+    private void OnProfileUpdate()
+    {
+        LoadingDialog(true);
+        CurrentPanelEnable = CurrentPanelEnable == Panels.None ? Panels.TourneyPanel : CurrentPanelEnable;
+        GetDetailsAfterNameUpdate(CurrentPanelEnable, []);
+    }
+
+    private void GetDetailsAfterNameUpdate(Panels Currentpanel, Dictionary<string, string>? metaData) =>
+        Run(AfterRefreshingSession(() =>
+        {
+            ReloadProfile();
+            ShowTourneyItemNew(Currentpanel, metaData, ShowFriendlyCompleted: false);
+        }));
+
+    private void ReloadProfile()
+    {
+        updateUser?.Stop();
+        updateUser = Run(LoadProfile());
+    }
+
+    private IEnumerable<Wait> LoadProfile()
+    {
+        var user = CommonUserData.Instance;
+        profilePicture.Sprite = null;
+        profilePicture.Owner.Hide();
+        while (string.IsNullOrEmpty(QuenloController.Instance.getMyuserId()))
+        {
+            yield return Wait.NextFrame;
+        }
+
+        playerNameText.Text = user.userName;
+        playerNameText.Owner.Active = user.userName != "";
+        var download = PictureDownload.Fetch(user.MyAvatarURL);
+        yield return Wait.For(download);
+
+        profilePicture.Sprite = user.avatarSprite = download.Result ?? AvatarPictures.Of(user.AvatarGroup, user.AvatarIndex);
+        profilePicture.Owner.Show();
+    }
+}
