@@ -20,16 +20,17 @@ public sealed class Portrait
     private readonly int side;
     private readonly Vector3[] points;
     private readonly float[] depths;
-    private readonly Color[] samples;
+    private readonly Texel[] samples;
 
     private Portrait(Mesh mesh, int side)
     {
         (this.mesh, this.side) = (mesh, side);
         var bounds = mesh.Bounds;
         var zoom = side * (1 - 2 * Margin) / MathF.Max(bounds.Size.X, bounds.Size.Y);
-        points = Array.ConvertAll(mesh.Positions, point => (point - bounds.Center) * new Vector3(-zoom, zoom, 1) + new Vector3(side / 2f));
+        points = Array.ConvertAll(mesh.Positions, point =>
+            (point - bounds.Center) * new Vector3(-zoom, zoom, 1) + new Vector3(side / 2f));
         depths = new float[side * side];
-        samples = new Color[side * side];
+        samples = new Texel[side * side];
     }
 
     /// <param name="mesh">It needs normals, colours and a finish, as every meshed shape has.</param>
@@ -41,6 +42,7 @@ public sealed class Portrait
             portrait.Draw(mesh.Triangles[first], mesh.Triangles[first + 1], mesh.Triangles[first + 2]);
         }
 
+        portrait.DrawOutline(Texel.From(outline));
         return portrait.Develop(outline);
     }
 
@@ -77,7 +79,8 @@ public sealed class Portrait
                     var paint = mesh.Colors![a].ToVector() * share.X + mesh.Colors[b].ToVector() * share.Y
                         + mesh.Colors[c].ToVector() * share.Z;
                     depths[y * side + x] = depth;
-                    samples[y * side + x] = Light(Color.From(paint), Blend(mesh.Normals!, share).Unit(), Blend(mesh.Finish!, share));
+                    samples[y * side + x] =
+                        Texel.From(Light(Color.From(paint), Blend(mesh.Normals!, share).Unit(), Blend(mesh.Finish!, share)));
                 }
             }
         }
@@ -85,39 +88,50 @@ public sealed class Portrait
         Vector3 Blend(Vector3[] values, Vector3 share) => values[a] * share.X + values[b] * share.Y + values[c] * share.Z;
     }
 
-    private Texture Develop(Color outline)
+    /// <summary>Stamps a disc round every sample on the model's edge. The margin keeps the discs on the picture.</summary>
+    private void DrawOutline(Texel color)
     {
-        Vector2[] ring = [.. Enumerable.Range(0, 16).Select(i => new Vector2(OutlineWidth * side, 0).Turned(22.5f * i))];
-        var picture = new Texture(side / Samples, side / Samples) { Mipmaps = true };
+        var radius = (int)(OutlineWidth * side);
+        int[] disc =
+        [
+            .. from y in Enumerable.Range(-radius, 2 * radius + 1)
+               from x in Enumerable.Range(-radius, 2 * radius + 1)
+               where x * x + y * y <= radius * radius
+               select y * side + x,
+        ];
+        for (var i = side; i < depths.Length - side; i++)
+        {
+            if (depths[i] > 0 && depths[i - 1] * depths[i + 1] * depths[i - side] * depths[i + side] == 0)
+            {
+                foreach (var step in disc)
+                {
+                    samples[i + step] = depths[i + step] > 0 ? samples[i + step] : color;
+                }
+            }
+        }
+    }
+
+    /// <param name="edge">The colour of the clear texels, which filtering mixes into the outline.</param>
+    private Texture Develop(Color edge)
+    {
+        var picture = new Texture(side / Samples, side / Samples, edge.WithAlpha(0)) { Mipmaps = true };
         for (var i = 0; i < picture.Texels.Length; i++)
         {
             var (row, column) = Math.DivRem(i, picture.Width);
-            var sum = Vector4.Zero;
+            var (red, green, blue, covered) = (0, 0, 0, 0);
             for (var sample = 0; sample < Samples * Samples; sample++)
             {
-                var (x, y) = (column * Samples + sample % Samples, row * Samples + sample / Samples);
-                Color color = IsCovered(x, y) ? samples[y * side + x] : IsNear(x, y, ring) ? outline : Color.Clear;
-                sum += color.ToVector();
+                var texel = samples[(row * Samples + sample / Samples) * side + column * Samples + sample % Samples];
+                (red, green, blue, covered) = (red + texel.R, green + texel.G, blue + texel.B, covered + texel.A / 255);
             }
 
-            picture[column, row] = (sum.W > 0 ? Color.From(sum / sum.W) : outline).WithAlpha(sum.W / (Samples * Samples));
+            if (covered > 0)
+            {
+                var alpha = 255 * covered / (Samples * Samples);
+                picture[column, row] = Color.Bytes(red / covered, green / covered, blue / covered, alpha);
+            }
         }
 
         return picture;
-    }
-
-    private bool IsCovered(int x, int y) => (uint)x < side && (uint)y < side && depths[y * side + x] > 0;
-
-    private bool IsNear(int x, int y, Vector2[] ring)
-    {
-        foreach (var step in ring)
-        {
-            if (IsCovered(x + (int)step.X, y + (int)step.Y))
-            {
-                return true;
-            }
-        }
-
-        return false;
     }
 }

@@ -6,8 +6,6 @@ public sealed record Pattern(Color Ground, params string[] Shapes)
 {
     public const float Side = 200;
 
-    private const int TileTexels = 512;
-
     /// <summary>SVG that covers a rectangle at the origin with tiles of a size.</summary>
     public string Cover(float width, float height, float tile, float cornerRadius = 0)
     {
@@ -26,9 +24,9 @@ public sealed record Pattern(Color Ground, params string[] Shapes)
     }
 
     /// <summary>A single tile, as a texture that repeats.</summary>
-    public Texture ToTile()
+    public Texture ToTile(int texels = 512)
     {
-        var texture = Sprite.FromSvg(TileTexels, TileTexels, Cover(TileTexels, TileTexels, TileTexels)).ToTexture(TileTexels);
+        var texture = Sprite.FromSvg(texels, texels, Cover(texels, texels, texels)).ToTexture(texels);
         (texture.Repeats, texture.Mipmaps) = (true, true);
         return texture;
     }

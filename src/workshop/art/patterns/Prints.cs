@@ -19,7 +19,8 @@ public static class Prints
         "#FFF6EA", Line("M0 0L200 200M100 0L300 200", 34, "#FF8FB4"), Line("M50 0L250 200M150 0L350 200", 6, "#7FD8C8"));
 
     public static Pattern Gingham => new(
-        "#F7FCFF", Repeat(3, i => Block(i * 200 / 3f, 0, 33.3f, 200, "#4FB4F066") + Block(0, i * 200 / 3f, 200, 33.3f, "#4FB4F066")));
+        "#F7FCFF", Repeat(3, i => Block(i * 200 / 3f, 0, 33.3f, 200, "#4FB4F066")
+            + Block(0, i * 200 / 3f, 200, 33.3f, "#4FB4F066")));
 
     public static Pattern Terrazzo => new(
         "#FFF3E6",
@@ -30,7 +31,8 @@ public static class Prints
         "#FFD3E0",
         Line("M0 40C50 10 60 90 110 70S160 64 200 40M0 150C40 130 70 190 120 160S170 165 200 150", 30, "#FFE6EE"),
         Line("M30 0C50 50 0 70 50 120S10 150 30 200M140 0C155 40 190 70 150 110S125 160 140 200", 5, "#F7A8C4"),
-        Line("M0 100L32 88L58 104L96 96L128 124L170 112L200 100M96 96L110 52L92 24L100 0M128 124L112 168L100 200", 2.4f, "#E9A93A"));
+        Line("M0 100L32 88L58 104L96 96L128 124L170 112L200 100M96 96L110 52L92 24L100 0M128 124L112 168L100 200", 2.4f,
+            "#E9A93A"));
 
     public static Pattern Beach => new(
         "#FFE3A8",
@@ -39,7 +41,8 @@ public static class Prints
         Line("M0 20Q25 0 50 20T100 20T150 20T200 20M200 84Q175 104 150 84T100 84T50 84T0 84", 8, White),
         Line("M26 50q10 -8 20 0t20 0M126 58q10 -8 20 0t20 0", 3.5f, "#C4F3FF"),
         Star(46, 146, 24, "#FF7F6B", 14), Dot(46, 146, 3.5f, "#FFE0C9"),
-        Fill("M146 168L122 142A26 26 0 0 1 170 142Z", "#FF9EC2"), Line("M146 164L134 136M146 164V130M146 164L158 136", 2.4f, White));
+        Fill("M146 168L122 142A26 26 0 0 1 170 142Z", "#FF9EC2"),
+        Line("M146 164L134 136M146 164V130M146 164L158 136", 2.4f, White));
 
     public static Pattern RainbowTiles => new(White, Repeat(36, i =>
         Block(i % 6 * 200 / 6f + 1.5f, i / 6 * 200 / 6f + 1.5f, 30.3f, 30.3f, Candy[(i + i / 6) % Candy.Length], corner: 7)));
@@ -77,7 +80,8 @@ public static class Prints
     public static Pattern PalaceTiles => new(
         "#FFF8F0",
         Fill("M100 0L200 100L100 200L0 100Z", "#B79DFF"), Line("M100 0L200 100L100 200L0 100Z", 7, Gold),
-        Line("M100 34L166 100L100 166L34 100Z", 2.5f, "#E6DCFF"), Glint(100, 100, 32, "#FFE58F"), Daisy(0, 0, 26, Candy[0], Gold));
+        Line("M100 34L166 100L100 166L34 100Z", 2.5f, "#E6DCFF"), Glint(100, 100, 32, "#FFE58F"),
+        Daisy(0, 0, 26, Candy[0], Gold));
 
     private static Pattern Planks(Color light, Color dark, Color seam) => new(light, Repeat(3, i =>
     {
@@ -93,7 +97,8 @@ public static class Prints
         Strewn(5, 4, (i, x, y) => Dot(x, y, 1.2f + i % 3 * 0.6f, "#E9E0FF")),
         Dot(50, 52, 19, "#FF8FBC"), Line("M33 52C0 72 30 74 56 60S100 30 66 42", 4, "#FFE27A"),
         Fill("M158 128A22 22 0 1 0 176 160A18 18 0 0 1 158 128Z", "#FFE27A"),
-        Star(150, 44, 11, "#FFE27A", 12), Star(52, 152, 9, "#8FE3FF", -16), Glint(102, 104, 11, White), Glint(104, 190, 7, White));
+        Star(150, 44, 11, "#FFE27A", 12), Star(52, 152, 9, "#8FE3FF", -16), Glint(102, 104, 11, White),
+        Glint(104, 190, 7, White));
 
     /// <summary>Rows of scallops, each lying on the row above.</summary>
     private static Pattern Fans(Color ground, Color ribs, Color rim) => new(ground, Repeat(8, i =>

@@ -43,7 +43,11 @@ public static class Shop
     {
         var back = Meshes.Quad(2 * HalfWidth, Height, new(2 * HalfWidth, Height), cells: 42).At(0, Height / 2, 0);
         var side = Meshes.Quad(Depth, Height, new(Depth, Height)).Turned(y: -90).At(HalfWidth, Height / 2, Depth / 2);
-        return Meshes.Merge(back.ShadedBy(ShopFittings.Bulk, size: 1.2f, strength: 0.42f), side.Mirrored())
+
+        // Lit as if they faced the front, or the one that is turned away from the light would be murky.
+        var sides = side.Mirrored();
+        Array.Fill(sides.Normals!, new Vector3(-0.2f, 0, 1).Unit());
+        return Meshes.Merge(back.ShadedBy(ShopFittings.Bulk, size: 1.2f, strength: 0.42f), sides)
             .At(0, 0, BackWall).Painted(Color.White, 0);
     }
 

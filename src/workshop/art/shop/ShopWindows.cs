@@ -21,8 +21,10 @@ internal static class ShopWindows
             .Painted(point => Color.Lerp("#F0FCFF", "#7CD3FF", Num.Fraction(-Height / 2, Height / 2, point.Y)), gloss: 0);
         var frame = Outline.RoundedRect(Width + 0.2f, Height + 0.2f, 0.4f, 5).Without(opening)
             .With(Outline.RoundedRect(0.07f, Height + 0.1f, 0.01f, 1)).With(Outline.RoundedRect(Width + 0.1f, 0.07f, 0.01f, 1));
-        var fold = Meshes.Lathe([new(0, -1.2f), new(0.1f, -1.15f), new(0.05f, -0.4f), new(0.11f, 0.5f), new(0.12f, 1.2f)], sides: 8);
-        var curtains = Enumerable.Range(0, 3).Select(i => fold.At(0.72f + 0.13f * i, 0, 0.1f).Painted(i == 1 ? "#FFC2D6" : "#FF8FB4", 0.1f));
+        var fold = Meshes.Lathe([new(0, -1.2f), new(0.1f, -1.15f), new(0.05f, -0.4f), new(0.11f, 0.5f), new(0.12f, 1.2f)],
+            sides: 8);
+        var curtains = Enumerable.Range(0, 3)
+            .Select(i => fold.At(0.72f + 0.13f * i, 0, 0.1f).Painted(i == 1 ? "#FFC2D6" : "#FF8FB4", 0.1f));
         var rail = Meshes.Tube([new(-1.15f, 1.2f, 0.12f), new(1.15f, 1.2f, 0.12f)], 0.05f).Painted("#FFC83D", 1);
         return Meshes.Merge(sky, Meshes.Extrude(frame, 0.12f).Painted(Color.White), Meshes.Merge(curtains).Mirrored(), rail);
     }

@@ -3,6 +3,8 @@ namespace CaseWorkshop.Art;
 /// <summary>The table skins. Each is a top and a cutting mat to match, a background for photos and an icon.</summary>
 internal static class TableSkins
 {
+    private const int TileTexels = 250, TilesAcross = 4, TilesAlong = 7;
+
     private static readonly Color Mint = "#7CDCC8";
 
     private static readonly (Func<Pattern> Top, Color Mat)[] All =
@@ -37,18 +39,32 @@ internal static class TableSkins
 
     private static Texture TopPicture(Pattern top)
     {
-        var picture = Sprite.FromSvg(1000, 1750, top.Cover(1000, 1750, tile: 250)).ToTexture(1750);
-        picture.Repeats = true;
+        var tile = top.ToTile(TileTexels);
+        var picture = new Texture(TilesAcross * TileTexels, TilesAlong * TileTexels) { Repeats = true };
+        for (var i = 0; i < picture.Height * TilesAcross; i++)
+        {
+            var (y, column) = Math.DivRem(i, TilesAcross);
+            tile.Row(y % TileTexels).CopyTo(picture.Row(y)[(column * TileTexels)..]);
+        }
+
         return picture;
     }
 
     /// <summary>The mat is drawn in mint with white lines. Its red tells how much of a line a texel holds.</summary>
     private static Material MatMaterial(Color color)
     {
-        var drawn = Sprite.Load("Workbench/mat").Texture;
-        var picture = color == Mint ? drawn : Texture.Generate(drawn.Width, drawn.Height, uv =>
-            color.Lighter(Num.Fraction(Mint.R, 1, drawn.Sample(uv).R)));
-        picture.Mipmaps = drawn.Mipmaps;
+        var picture = Sprite.Load("Workbench/mat").Texture;
+        if (color != Mint)
+        {
+            var byRed = Enumerable.Range(0, 256)
+                .Select(red => Texel.From(color.Lighter(Num.Fraction(Mint.R, 1, red / 255f)))).ToArray();
+            picture = picture.Copy();
+            foreach (ref var texel in picture.Texels.AsSpan())
+            {
+                texel = byRed[texel.R];
+            }
+        }
+
         return new Material("Toy") { Texture = picture }.Set("_Gloss", 0.15f);
     }
 

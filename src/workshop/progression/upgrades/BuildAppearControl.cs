@@ -19,6 +19,9 @@ public sealed class BuildAppearControl : Component
     /// <summary>The counter hides the floor from the shopkeeper, so its top is tiled to match once a floor is bought.</summary>
     public required SceneObject CounterInlay { get; init; }
 
+    /// <summary>What cannot be seen from the counter, and so is only drawn during the tour.</summary>
+    public required SceneObject[] FarSide { get; init; }
+
     public required SceneObject m_wallEffect { get; init; }
 
     public required SceneObject m_floorEffect { get; init; }
@@ -35,6 +38,8 @@ public sealed class BuildAppearControl : Component
         CoverWalls();
         CoverFloor();
     }
+
+    public void ShowFarSide(bool shown) => Array.ForEach(FarSide, piece => piece.Active = shown);
 
     /// <summary>Follows a line up to its new level.</summary>
     /// <returns>For the interior, the item that the caller is to reveal.</returns>
@@ -59,6 +64,7 @@ public sealed class BuildAppearControl : Component
     {
         m_interiorCell = [.. m_InteriorItems.Select(DecorationCell.AddComponent)];
         m_wallEffect.Active = m_floorEffect.Active = false;
+        ShowFarSide(false);
     }
 
     protected override void OnStart() => Init();

@@ -95,6 +95,7 @@ public sealed class UpgradePanelControl : Component
         m_Root.Active = shown;
         m_uiPanel.Owner.Active = m_tableModel.Active = !shown;
         m_uiPanel.VipPopUp.IfExists()?.Owner.Active = !shown;
+        m_buildAppear.ShowFarSide(shown);
         m_roleRoot.Scaled(shown ? 0 : 1);
         GameSceneManager.Instance.LockBar.Scaled(shown ? 0 : 1);
         SplashWhite.Creat().ShowSplashWhite();

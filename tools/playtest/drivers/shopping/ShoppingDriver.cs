@@ -7,7 +7,8 @@ internal sealed class ShoppingDriver : DriverOf<UIPanel>
 
     public override int Urgency => 1;
 
-    protected override bool IsReady(UIPanel counter, Player player) => player.GoesShopping && Tempting(counter, player) is not null;
+    protected override bool IsReady(UIPanel counter, Player player) =>
+        player.GoesShopping && Tempting(counter, player) is not null;
 
     protected override void Play(UIPanel counter, Player player)
     {

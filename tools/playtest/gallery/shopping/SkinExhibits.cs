@@ -49,7 +49,8 @@ internal static class SkinExhibits
         {
             SkinManager.Instance.SelectSkin(SkinType.Table, index);
             var gun = Template.At($"_Glue/Glue_{index:D3}").Draft().Placed(0.2f, 0.3f, 0.18f);
-            var tools = new SceneObject().Holding(gun, Template.At($"_Dryer/Dryer_{index:D3}").Draft().Placed(0.3f, -0.15f, 0.18f));
+            var tools = new SceneObject()
+                .Holding(gun, Template.At($"_Dryer/Dryer_{index:D3}").Draft().Placed(0.3f, -0.15f, 0.18f));
             Studio.WithoutBehaviour(tools).AttachTo(stage.Phone);
             Gallery.Pass(0.1f);
             Gallery.Snap($"{index:D2}");

@@ -25,10 +25,12 @@ internal static class DryerSkins
 
     private static Shape Motor => Shape.Ellipsoid(0.118f, 0.115f, 0.095f).At(Hub, 0, 0);
 
-    private static Shape Barrel => Shape.Cone(0.1f, 0.062f, 0.2f, rounding: 0.02f).Turned(z: -90).At(-0.23f, 0, 0).Scaled(1, 1, 0.85f)
+    private static Shape Barrel =>
+        Shape.Cone(0.1f, 0.062f, 0.2f, rounding: 0.02f).Turned(z: -90).At(-0.23f, 0, 0).Scaled(1, 1, 0.85f)
         .Blend(0.04f, Motor);
 
-    private static Shape FlatMouth(Color color) => Shape.Box(0.06f, 0.165f, 0.115f, rounding: 0.026f).At(-0.125f, 0, 0).Glossy(color)
+    private static Shape FlatMouth(Color color) =>
+        Shape.Box(0.06f, 0.165f, 0.115f, rounding: 0.026f).At(-0.125f, 0, 0).Glossy(color)
         .Cut(Shape.Box(0.06f, 0.115f, 0.055f, rounding: 0.024f).At(-0.1f, 0, 0).Painted(Theme.Ink), blend: 0.008f);
 
     private static Shape Horn(Color color, float radius = 0.066f) =>
@@ -47,7 +49,8 @@ internal static class DryerSkins
     private static Shape Cloud()
     {
         var puffs = Shape.Ball(0.095f).At(Hub, 0.035f, 0).Blend(
-            0.012f, Shape.Ball(0.07f).At(-0.43f, -0.02f, 0), Shape.Ball(0.07f).At(-0.235f, -0.015f, 0), Rod(-0.29f, -0.03f, -0.38f, -0.03f, 0.07f));
+            0.012f, Shape.Ball(0.07f).At(-0.43f, -0.02f, 0), Shape.Ball(0.07f).At(-0.235f, -0.015f, 0),
+            Rod(-0.29f, -0.03f, -0.38f, -0.03f, 0.07f));
         var rays = Rod(0, 0.06f, 0, 0.078f, 0.01f).Around(9, Vector3.UnitZ) + Shape.Ellipsoid(0.05f, 0.05f, 0.03f);
         return puffs.Glossy(Color.White).Cheeked(-0.395f, -0.02f).Cheeked(-0.26f, -0.02f) + Horn(Sky)
             + rays.At(-0.425f, 0.095f, -0.01f).Glossy(Gold) + Eye(-0.295f, 0.012f, 0.084f) + Eye(-0.36f, 0.012f, 0.086f);
@@ -55,7 +58,8 @@ internal static class DryerSkins
 
     private static Shape Peach()
     {
-        var halves = Shape.Ellipsoid(0.1f, 0.118f, 0.1f).At(0.032f, 0, 0).Mirrored(0.004f).Blend(0.04f, Shape.Ball(0.015f).At(0, 0.115f, 0));
+        var halves = Shape.Ellipsoid(0.1f, 0.118f, 0.1f).At(0.032f, 0, 0).Mirrored(0.004f)
+            .Blend(0.04f, Shape.Ball(0.015f).At(0, 0.115f, 0));
         var fruit = halves.Painted("#FFC08F", 0.5f).Tinted(Shape.Ball(0.09f).At(-0.06f, 0.07f, 0.05f), "#FF6F86", 0.12f);
         var leaves = (Lobe(0.13f, 0.065f, 65) + Lobe(0.1f, 0.055f, -50)).At(0, 0.12f, 0.02f).Glossy(Green);
         return (fruit + leaves).At(Hub, 0, 0) + Horn(Cream);
@@ -93,7 +97,8 @@ internal static class DryerSkins
     {
         var trunk = Shape.Arc(new(-0.26f, -0.01f, 0), new(-0.17f, -0.08f, 0), new(-0.115f, 0.01f, 0), 0.055f, 0.032f);
         var ear = Shape.Ellipsoid(0.082f, 0.105f, 0.022f).Glossy("#97A2DE").Marked(Shape.Ellipsoid(0.055f, 0.075f, 1), "#FFB8D2");
-        var tusk = Shape.Arc(new(-0.275f, -0.055f, 0.06f), new(-0.25f, -0.115f, 0.07f), new(-0.2f, -0.11f, 0.07f), 0.016f, 0.006f);
+        var tusk = Shape.Arc(new(-0.275f, -0.055f, 0.06f), new(-0.25f, -0.115f, 0.07f), new(-0.2f, -0.11f, 0.07f), 0.016f,
+            0.006f);
         var hat = Shape.Cone(0.045f, 0.006f, 0.09f).Glossy(Pink).Marked(Shape.Stripes(Vector3.UnitY, 0.015f), Gold)
             + Shape.Ball(0.016f).At(0, 0.05f, 0).Glossy(Cream);
         return Motor.Blend(0.03f, trunk).Glossy("#B4BEF0") + ear.Turned(y: 18).At(-0.41f, 0.01f, 0.092f) + tusk.Glossy(Cream)
@@ -128,17 +133,20 @@ internal static class DryerSkins
             .Marked(Shape.Slab(0.175f, 0.09f, 1, 0.03f, 0).At(0, 0.024f, 0), "#46397A", 0).Marked(eyes, "#6FF5E0", 0)
             .Marked(Shape.Box(0.016f, 0.028f, 1).Row(4, new(0.028f, 0, 0)).At(0, -0.052f, 0), "#8790C4");
         var aerial = Rod(0, 0.1f, 0, 0.15f, 0.009f).Glossy("#8790C4") + Shape.Ball(0.025f).At(0, 0.165f, 0).Glossy(Red);
-        return (head + aerial).At(Hub, 0, 0) + Horn("#8790C4") + (Collar(-0.2f, 0.06f, 0.025f) + Collar(-0.455f, 0.05f, 0.04f)).Glossy(Gold);
+        return (head + aerial).At(Hub, 0, 0) + Horn("#8790C4")
+            + (Collar(-0.2f, 0.06f, 0.025f) + Collar(-0.455f, 0.05f, 0.04f)).Glossy(Gold);
     }
 
     private static Shape Flamingo()
     {
-        Vector3[] bends = [new(-0.29f, 0, 0), new(-0.235f, 0.04f, 0), new(-0.27f, 0.12f, 0), new(-0.24f, 0.17f, 0), new(-0.19f, 0.15f, 0)];
+        Vector3[] bends = [new(-0.29f, 0, 0), new(-0.235f, 0.04f, 0), new(-0.27f, 0.12f, 0), new(-0.24f, 0.17f, 0),
+            new(-0.19f, 0.15f, 0)];
         var bird = Shape.Ellipsoid(0.115f, 0.082f, 0.08f).At(-0.345f, -0.03f, 0)
             .Blend(0.02f, Shape.Path(0.028f, Meshes.Spline(bends, 3)), Shape.Ball(0.05f).At(-0.19f, 0.14f, 0));
         var beak = Shape.Arc(new(-0.16f, 0.135f, 0), new(-0.1f, 0.125f, 0), new(-0.105f, 0.055f, 0), 0.03f, 0.011f).Glossy(Cream)
             .Marked(Shape.Below(0.09f), Theme.Ink, 0.9f);
-        return bird.Glossy("#FF8FB4") + beak + Eye(-0.185f, 0.148f, 0.046f, 0.014f) + Crown(0.028f).Turned(z: 10).At(-0.198f, 0.185f, 0)
+        return bird.Glossy("#FF8FB4") + beak + Eye(-0.185f, 0.148f, 0.046f, 0.014f)
+            + Crown(0.028f).Turned(z: 10).At(-0.198f, 0.185f, 0)
             + Fan(0.15f, 0.05f, 82, 20).At(-0.3f, -0.035f, 0.078f).Glossy("#FFD3E2")
             + Fan(0.12f, 0.045f, 50, 24).At(-0.41f, -0.01f, 0).Glossy("#F5548C") + Horn(Gold, 0.052f).At(-0.02f, -0.04f, 0);
     }
@@ -147,6 +155,7 @@ internal static class DryerSkins
     {
         var pearls = Shape.Ball(0.013f).At(0, 0.072f, 0).Around(10, Vector3.UnitZ).Glossy(Color.White);
         return Barrel.Painted("#FFC21F", 1) + FlatMouth("#FFE9A0") + Collar(-0.19f, 0.078f, 0.02f).Glossy("#6F52D1")
-            + pearls.At(Hub, 0, 0.078f) + Gem(0.045f, "#4FD6F0").At(Hub, 0, 0.09f) + Crown(0.058f).Turned(z: 10).At(-0.345f, 0.112f, 0);
+            + pearls.At(Hub, 0, 0.078f) + Gem(0.045f, "#4FD6F0").At(Hub, 0, 0.09f)
+            + Crown(0.058f).Turned(z: 10).At(-0.345f, 0.112f, 0);
     }
 }

@@ -30,7 +30,8 @@ internal static class SkinParts
 
     /// <summary>Three lobes from one root.</summary>
     public static Shape Fan(float length, float width, float degrees, float spread) => Shape.Union(
-        [Lobe(0.85f * length, width, degrees - spread), Lobe(length, width, degrees), Lobe(0.85f * length, width, degrees + spread)],
+        [Lobe(0.85f * length, width, degrees - spread), Lobe(length, width, degrees),
+            Lobe(0.85f * length, width, degrees + spread)],
         blend: 0.004f);
 
     public static Shape Badge(Outline outline, Color color) => Shape.Extrude(outline, 0.03f, rounding: 0.01f).Glossy(color);
@@ -44,7 +45,8 @@ internal static class SkinParts
     {
         var point = Shape.Capsule(new(0.85f, 0.3f, 0), new(1.15f, 1.15f, 0), 0.36f, 0.12f).Glossy(Gold)
             + Shape.Ball(0.22f).At(1.17f, 1.25f, 0).Glossy(Cream);
-        return (Shape.Cylinder(1.1f, 0.5f, 0.2f).At(0, 0.2f, 0).Glossy(Gold) + point.Around(5) + Shape.Ball(0.8f).At(0, 0.4f, 0).Glossy(Red))
+        return (Shape.Cylinder(1.1f, 0.5f, 0.2f).At(0, 0.2f, 0).Glossy(Gold) + point.Around(5)
+            + Shape.Ball(0.8f).At(0, 0.4f, 0).Glossy(Red))
             .Scaled(radius);
     }
 }

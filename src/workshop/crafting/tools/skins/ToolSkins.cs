@@ -1,6 +1,6 @@
 namespace CaseWorkshop.Crafting;
 
-/// <summary>Makes a template and an icon of every skin of the glue gun and the dryer. The icon is a portrait of the model.</summary>
+/// <summary>Makes a template of every glue gun and dryer skin, and an icon that is a portrait of its model.</summary>
 public static class ToolSkins
 {
     private const int IconTexels = 400;

@@ -29,7 +29,8 @@ public static class MainScene
             order.InputManager,
             .. bench.Roots,
             shop,
-            Interface(order, counter, startUp.DebugBtn).Holding(UpgradeScreen.Build(counter, bench, shop, customers.m_PlayerRoot)),
+            Interface(order, counter, startUp.DebugBtn)
+                .Holding(UpgradeScreen.Build(counter, bench, shop, customers.m_PlayerRoot)),
         ];
     }
 

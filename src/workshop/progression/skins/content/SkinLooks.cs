@@ -12,7 +12,8 @@ internal static class SkinLooks
         Widgets.Picture(Icons.Sparkle, 18).At(Anchor.BottomLeft, 16, 30).With(new Pulse { Growth = 0.6f, Seconds = 0.8f }));
 
     /// <summary>Takes the taps of a button that cannot be used, so that the player can be told why.</summary>
-    public static CommonSoundButton TapMask() => new CommonSoundButton { m_commonSound = "tap_lock_item" }.Named("Mask").Stretch();
+    public static CommonSoundButton TapMask() =>
+        new CommonSoundButton { m_commonSound = "tap_lock_item" }.Named("Mask").Stretch();
 
     public static SceneObject Glints(Vector2 area, float rate, float size, Color[] colors) => new SceneObject("Glints").With(
         new Emitter
@@ -52,7 +53,8 @@ internal static class SkinLooks
         var count = (int)rarity + 1;
         var stars = Enumerable.Range(0, count).Select(i => Motifs.Star(17 + 21 * i, 15.5f, 9, Color.White));
         return Sprite.FromSvg(78, 30, $"""
-            <rect x="1" y="1" width="{11 + 21 * count}" height="28" rx="14" fill="{ToneOf(rarity).Face}" stroke="#fff" stroke-width="2"/>
+            <rect x="1" y="1" width="{11 + 21 * count}" height="28" rx="14"
+                  fill="{ToneOf(rarity).Face}" stroke="#fff" stroke-width="2"/>
             {string.Concat(stars)}
             """);
     }

@@ -22,7 +22,8 @@ internal static class SkinShopScreen
         var (rollMask, videoMask, shield) = (SkinLooks.TapMask(), SkinLooks.TapMask(), Shield());
         var panel = Panel(
             680, 1090, Row(12, tabs.Select(tab => tab.Owner)).At(Anchor.Top, y: -124), grid,
-            Row(20, Offer("txt_skin_roll", roll, rollMask), Offer("txt_skin_free_coins", video, videoMask)).At(Anchor.Bottom, y: 104),
+            Row(20, Offer("txt_skin_roll", roll, rollMask), Offer("txt_skin_free_coins", video, videoMask))
+                .At(Anchor.Bottom, y: 104),
             title, close);
 
         var shop = new SkinPanelControl
@@ -52,7 +53,8 @@ internal static class SkinShopScreen
         return screen;
     }
 
-    private static SceneObject Offer(string key, Button button, CommonSoundButton mask) => new SceneObject("Offer").Sized(290, 116)
+    private static SceneObject Offer(string key, Button button, CommonSoundButton mask) =>
+        new SceneObject("Offer").Sized(290, 116)
         .Holding(button, mask, Text(key, Theme.CaptionSize).Sized(290, 36).At(Anchor.Top, y: 22));
 
     private static SkinTable Tab(SkinType type)
@@ -66,7 +68,8 @@ internal static class SkinShopScreen
             m_selectButton = new(),
             m_unSelectColor = Color.White.WithAlpha(0.8f),
         };
-        return tab.Named($"{type}").Sized(196, 104).With(tab.m_selectButton).Holding(tab.m_SelelctBg, tab.m_UnSelectBg, tab.m_icon);
+        return tab.Named($"{type}").Sized(196, 104).With(tab.m_selectButton)
+            .Holding(tab.m_SelelctBg, tab.m_UnSelectBg, tab.m_icon);
     }
 
     [Resource(SkinItem.TemplatePath)]

@@ -63,7 +63,7 @@ public sealed class PopSkinItem : Component
         }
     }
 
-    /// <summary>A coin card that the balance no longer covers turns into a video card, unless a reshuffle was the cause.</summary>
+    /// <summary>A coin card that the balance no longer covers becomes a video card, except after a reshuffle.</summary>
     public void CoinChangeEvent(bool reshuffle)
     {
         if (isRv || IsBought)

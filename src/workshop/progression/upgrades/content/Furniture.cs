@@ -7,7 +7,8 @@ internal static class Furniture
 
     public static Mesh Rug()
     {
-        var scallops = Enumerable.Range(0, 20).Select(i => Layer(Outline.Circle(0.16f, 12).At(0.95f, 0).Turned(18 * i), 0.006f, Cream));
+        var scallops = Enumerable.Range(0, 20)
+            .Select(i => Layer(Outline.Circle(0.16f, 12).At(0.95f, 0).Turned(18 * i), 0.006f, Cream));
         return Meshes.Merge(
         [
             .. scallops, Layer(Outline.Circle(0.98f, 40), 0.01f, "#7FD8C8"), Layer(Outline.Circle(0.76f, 40), 0.014f, Cream),
@@ -24,7 +25,8 @@ internal static class Furniture
             .Marked(Shape.Stripes(Vector3.UnitY, 0.05f, 0.11f), Cream, 0.8f);
         var trunk = Shape.Capsule(new(0, 0.4f, 0), new(0, 1.35f, 0), 0.06f, 0.04f).Painted("#C98F68");
         var leaf = Shape.Ellipsoid(0.3f, 0.035f, 0.115f).At(0.27f, 0, 0);
-        var crown = leaf.Turned(z: -12).Around(6).Painted("#35B877") + leaf.Scaled(0.9f).Turned(y: 30, z: 38).Around(5).Painted("#6FDD8E");
+        var crown = leaf.Turned(z: -12).Around(6).Painted("#35B877")
+            + leaf.Scaled(0.9f).Turned(y: 30, z: 38).Around(5).Painted("#6FDD8E");
         return (pot + trunk + crown.At(0, 1.35f, 0)).ToMesh(1500, detail: 0.016f);
     }
 
@@ -39,7 +41,8 @@ internal static class Furniture
             + Cushion(Outline.Star(0.26f, waist: 0.6f).Rounded(0.04f), Gold).At(-0.28f, 0.75f, -0.06f);
         return (frame + seats + feet + cushions).ToMesh(2600);
 
-        static Shape Cushion(Outline outline, Color color) => Shape.Extrude(outline, 0.15f, 0.07f).Turned(x: -15).Painted(color, 0.3f);
+        static Shape Cushion(Outline outline, Color color) =>
+            Shape.Extrude(outline, 0.15f, 0.07f).Turned(x: -15).Painted(color, 0.3f);
     }
 
     public static Mesh GumballMachine()
@@ -58,7 +61,8 @@ internal static class Furniture
 
     public static Mesh Presents()
     {
-        static Shape Present(float side, Color paper, Color ribbon) => (Shape.Box(1, 0.85f, 1, 0.08f).At(0, 0.425f, 0).Painted(paper, 0.7f)
+        static Shape Present(float side, Color paper, Color ribbon) =>
+            (Shape.Box(1, 0.85f, 1, 0.08f).At(0, 0.425f, 0).Painted(paper, 0.7f)
             .Marked(Shape.Box(0.2f, 3, 3) + Shape.Box(3, 3, 0.2f), ribbon, 0.9f)
             + Shape.Ring(0.14f, 0.065f).Turned(x: 70).At(0.19f, 1, 0).Mirrored().Painted(ribbon, 0.9f)).Scaled(side);
 

@@ -22,15 +22,18 @@ internal static class Hangings
 
     public static Mesh Lamp()
     {
-        var shade = Shape.Ellipsoid(0.1f, 0.17f, 0.1f).At(0.1f, 0, 0).Around(8).Within(Shape.Above(-0.03f), 0.02f).Painted("#FF8FB4", 0.8f);
-        var lamp = shade + Shape.Ball(0.1f).At(0, -0.05f, 0).Painted("#FFF0A8", 1) + Shape.Ball(0.06f).At(0, 0.17f, 0).Painted(Gold, 1);
+        var shade = Shape.Ellipsoid(0.1f, 0.17f, 0.1f).At(0.1f, 0, 0).Around(8).Within(Shape.Above(-0.03f), 0.02f)
+            .Painted("#FF8FB4", 0.8f);
+        var lamp = shade + Shape.Ball(0.1f).At(0, -0.05f, 0).Painted("#FFF0A8", 1)
+            + Shape.Ball(0.06f).At(0, 0.17f, 0).Painted(Gold, 1);
         return Meshes.Merge(lamp.ToMesh(700), Cord(default, new(0, 3, 0), Gold));
     }
 
     public static Mesh Balloons()
     {
         Vector3[] places = [new(0.02f, 0.68f, 0), new(-0.14f, 0.36f, 0.12f), new(0.2f, 0.33f, 0.06f), new(0.34f, 0.62f, -0.12f)];
-        var balloon = Shape.Ellipsoid(0.17f, 0.2f, 0.17f).Blend(0.03f, Shape.Cone(0.035f, 0.01f, 0.05f).At(0, -0.22f, 0)).ToMesh(320);
+        var balloon = Shape.Ellipsoid(0.17f, 0.2f, 0.17f).Blend(0.03f, Shape.Cone(0.035f, 0.01f, 0.05f).At(0, -0.22f, 0))
+            .ToMesh(320);
         return Meshes.Merge(places.Select((place, i) =>
             Meshes.Merge(balloon.At(place).Painted(Candy[i], 1), Cord(new(0.1f, -0.9f, 0.1f), place, Color.White))));
     }
@@ -53,7 +56,8 @@ internal static class Hangings
         (float X, float Drop)[] places = [(-2.15f, 0.8f), (-1.7f, 0.5f), (-1.22f, 1.05f), (-0.72f, 0.62f)];
         var star = Shape.Extrude(Outline.Star(0.15f).Rounded(0.02f), 0.08f, 0.035f).Painted(Gold, 1).ToMesh(200);
         return Meshes.Merge(places.Select(place =>
-            Meshes.Merge(star.At(place.X, -place.Drop, 0), Cord(new(place.X, -place.Drop, 0), new(place.X, 2.4f, 0), Gold)))).Mirrored();
+            Meshes.Merge(star.At(place.X, -place.Drop, 0), Cord(new(place.X, -place.Drop, 0), new(place.X, 2.4f, 0), Gold))))
+                .Mirrored();
     }
 
     private static Mesh Cord(Vector3 from, Vector3 to, Color color) => Meshes.Tube([from, to], 0.007f, sides: 5).Painted(color);

@@ -10,14 +10,17 @@ public static class ShopDecor
     private const float SpringSeconds = 0.6f, StaggerSeconds = 0.15f;
 
     private static readonly Color[] Candy = [Theme.Pink, "#FFC83D", "#5BC8F5", "#9B7BFF", Color.White];
+    private static readonly string[] UnseenFromCounter = ["Rug", "Sofa", "Gumballs", "Presents", "Cat"];
     private static readonly Material Glowing = new Material("Toy").Set("_Glow", 0.2f);
 
     public static BuildAppearControl Furnish(SceneObject shop)
     {
-        var inlay = shop.Child("Counter/Inlay");
+        var (inlay, items) = (shop.Child("Counter/Inlay"), Items());
+        var outOfSight = items.SelectMany(item => item.Children).Where(piece => UnseenFromCounter.Contains(piece.Name));
         var decor = new BuildAppearControl
         {
-            m_InteriorItems = Items(),
+            m_InteriorItems = items,
+            FarSide = [shop.Child("Windows"), .. outOfSight],
             m_wallRenders = [shop.Child("Walls").Get<MeshView>()],
             m_floorRenderers = [shop.Child("Floor").Get<MeshView>(), inlay.Get<MeshView>()],
             CounterInlay = inlay,
@@ -113,9 +116,15 @@ public static class ShopDecor
     private static IEnumerable<Resource> Coverings()
     {
         Func<Pattern>[] walls =
-            [() => Prints.PeachDaisies, () => Prints.Clouds, () => Prints.LilacHearts, () => Prints.StarryNight, () => Prints.RoseAndGold];
+        [
+            () => Prints.PeachDaisies, () => Prints.Clouds, () => Prints.LilacHearts, () => Prints.StarryNight,
+            () => Prints.RoseAndGold,
+        ];
         Func<Pattern>[] floors =
-            [() => Prints.Maple, () => Prints.Terrazzo, () => Prints.SeaMosaic, () => Prints.PinkMarble, () => Prints.PalaceTiles];
+        [
+            () => Prints.Maple, () => Prints.Terrazzo, () => Prints.SeaMosaic, () => Prints.PinkMarble,
+            () => Prints.PalaceTiles,
+        ];
         return [.. Levels("wall", walls), .. Levels("floor", floors)];
 
         // The first level comes with the shop.
