@@ -1,3 +1,5 @@
+using CaseWorkshop.Playtest;
+
 namespace CaseWorkshop.Tests;
 
 /// <summary>Starts a test at the counter, without the title screen or the orders before.</summary>
@@ -21,8 +23,18 @@ public static class Counter
         (GameSettingPrefs.ShowDay, GameSettingPrefs.SmallIndex) = (day, customer);
         GameSettingPrefs.HaveCheckFirstPlay = true;
         Launcher.Begin();
-        var counter = new Playtest.Player().PlayTo<UIPanel>();
+        var counter = new Player().PlayTo<UIPanel>();
         Frames.Pass(2);
         return counter;
+    }
+
+    /// <summary>Starts a game with money to spend, and waits until the shops' buttons can be tapped.</summary>
+    public static Player Reach(int day, int coins)
+    {
+        GameSettingPrefs.CoinCount = coins;
+        ClaimTodaysGift();
+        var (counter, player) = (OpenWithServices(day, customer: 1), new Player());
+        Assert.True(player.WaitUntil(() => player.CanTap(counter.SkinButton)));
+        return player;
     }
 }
