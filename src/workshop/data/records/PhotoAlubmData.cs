@@ -36,7 +36,7 @@ public sealed class PhotoAlubmData
 
     public Sprite GetBg() => PhotoBgSkinPool.LoadBgSprite(m_skinId);
 
-    /// <summary>Shows the picture at once as far as it is there, and again when it has been read. The newest caller has it.</summary>
+    /// <summary>Shows what there is at once, and the picture when it has been read, to the newest caller only.</summary>
     public void GetTexture(Action<Texture?> show)
     {
         m_loadEndedCallBack = show;

@@ -148,7 +148,13 @@ public sealed partial class UIPanel : Component
         listenedTo?.OnRevengeStartSuccess -= OnStartClick;
     }
 
-    private static void ShortTimeHUDCreat() => ShortTimeHUD.Create(isAdaptive: false);
+    private static void ShortTimeHUDCreat()
+    {
+        if (Stage.Find<ThirtyDayPopUp>() is null)
+        {
+            ShortTimeHUD.Create(isAdaptive: false);
+        }
+    }
 
     private static string Localised(string key) => LocalizationMgr.Instance.GetLocalization(key);
 

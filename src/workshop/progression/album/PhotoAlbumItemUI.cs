@@ -65,7 +65,9 @@ public sealed class PhotoAlbumItemUI : Component
         Log.Error("Share Photo ....");
         if (Photo is not null)
         {
-            SharePhoto.Share(m_photoBg.Sprite!, Photo, () => EventManager.ShareRewardEvent("album", reward: 0, isMainPanel: true));
+            SharePhoto.Share(m_photoBg.Sprite!, Photo, ReportShare);
         }
+
+        static void ReportShare() => EventManager.ShareRewardEvent("album", reward: 0, isMainPanel: true);
     }
 }

@@ -53,6 +53,16 @@ public sealed class ThirtyDayPopUp : CalendarPopup
         }
     }
 
+    /// <summary>The timed event has waited for a calendar that opened by itself, unless the whole scene is going.</summary>
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        if (!isClickBtn)
+        {
+            GameSceneManager.Instance.IfExists()?.Owner.After(0, () => ShortTimeHUD.Create(isAdaptive: false));
+        }
+    }
+
     private void AddDays()
     {
         var amounts = State.Rewards.Values.Select(reward => reward.RewardNum).ToList();

@@ -35,19 +35,15 @@ public sealed partial class ShortTimeHUD
         KeychainSaveData.GetInstance().GainNewKeychain(m_ProgresssData.ID);
         runing = false;
         m_GainPopupClaim.Owner.Hide();
-        Owner.After(GivesCoins ? PayCoins() + CoinsLinger : KeychainLinger, Owner.Hide);
+        if (GivesCoins)
+        {
+            FlyCoin.Deliver(Amount, m_originPos.Position, m_TargetPos, this, () => Owner.After(CoinsLinger, Owner.Hide));
+        }
+        else
+        {
+            Owner.After(KeychainLinger, Owner.Hide);
+        }
+
         EventManager.ShortTimedEvent_AwardClaim(AwardType, Amount, Progress.MissionID);
-    }
-
-    /// <summary>Answers the seconds until the coins are paid.</summary>
-    private float PayCoins()
-    {
-        var coins = Template.Spawn<FlyCoin>(MLStringDefine.FlyCoins, m_GainPopup);
-        coins.Owner.Position = m_originPos.Position;
-        Run(coins.FlyCoinMethod(m_TargetPos.Position));
-
-        // Unbound, so that the player is paid even if the scene goes first.
-        Tween.After(coins.FirstFlytoTime, () => GameSettingPrefs.CoinCount += m_ProgresssData.CoinCount);
-        return coins.FirstFlytoTime;
     }
 }

@@ -36,7 +36,8 @@ public class AlbumTests
         {
             album.m_scrollView.ScrollToItem(frame * 37 % (frame < 100 ? 400 : 24));
             player.Step();
-            Assert.DoesNotContain(Stage.All<PhotoAlbumItemUI>(), cell => cell.Photo is { } shown && shown.Width != cell.m_data!.m_id);
+            var loaded = Stage.All<PhotoAlbumItemUI>().Where(cell => cell.Photo is not null);
+            Assert.All(loaded, cell => Assert.Equal((int)cell.m_data!.m_id, cell.Photo!.Width));
         }
 
         player.Wait(0.5f);

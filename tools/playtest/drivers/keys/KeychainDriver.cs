@@ -1,6 +1,6 @@
 namespace CaseWorkshop.Playtest;
 
-/// <summary>Hangs one of the keychains in sight on the case and drags it a little; now and then it leaves the case bare.</summary>
+/// <summary>Hangs a keychain on the case and drags it a little; now and then it leaves the case bare.</summary>
 internal sealed class KeychainDriver : DriverOf<KeychainPopUp>
 {
     protected override bool IsReady(KeychainPopUp picker, Player player) => player.CanTap(picker.m_KeychainItems[0].Image_Icon);

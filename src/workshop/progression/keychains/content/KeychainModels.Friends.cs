@@ -10,7 +10,8 @@ public static partial class KeychainModels
             Shape.Path(0.08f, new(0.15f, -0.02f, 0), new(0.33f, 0.02f, 0), new(0.35f, 0.2f, 0)),
             Shape.Path(0.08f, new(-0.15f, -0.08f, 0), new(-0.33f, -0.04f, 0), new(-0.35f, 0.1f, 0)));
         var pot = Shape.Cone(0.19f, 0.26f, 0.28f, 0.04f).At(0, -0.4f, 0) + Shape.Cylinder(0.3f, 0.11f, 0.045f).At(0, -0.24f, 0);
-        var flower = Blob(0, 0.06f, 0, 0.05f).Around(5, Vector3.UnitZ).Painted(Theme.Pink) + Blob(0, 0, 0.03f, 0.04f).Painted(Gold);
+        var flower = Blob(0, 0.06f, 0, 0.05f).Around(5, Vector3.UnitZ).Painted(Theme.Pink)
+            + Blob(0, 0, 0.03f, 0.04f).Painted(Gold);
         return Smiling(plant.Painted(Leaf, 0.8f), y: 0.13f, 0.08f) + pot.Scaled(1, 1, 0.78f).Painted("#F2825A", 0.6f)
             + flower.At(-0.13f, 0.35f, 0.12f);
     }
@@ -64,7 +65,8 @@ public static partial class KeychainModels
         var ears = Limb(0.23f, 0.12f, 0.35f, 0.32f, 0.1f, 0.035f).Painted(Snow).Marked(Blob(0.3f, 0.22f, 0.09f, 0.06f), Blush);
         var horn = Shape.Capsule(new(0, 0.14f, 0.08f), new(0, 0.44f, 0.03f), 0.095f, 0.035f).Painted(Gold, 1)
             .Marked(Shape.Stripes(new(0.4f, 1, 0), 0.03f, 0.06f), "#F09E14", 1);
-        var mane = Blob(0.13f, 0.14f, 0.1f, 0.11f).Painted(Theme.Pink, 0.9f) + Blob(-0.13f, 0.14f, 0.1f, 0.11f).Painted(Lilac, 0.9f)
+        var mane = Blob(0.13f, 0.14f, 0.1f, 0.11f).Painted(Theme.Pink, 0.9f)
+            + Blob(-0.13f, 0.14f, 0.1f, 0.11f).Painted(Lilac, 0.9f)
             + Blob(-0.31f, 0.02f, 0.03f, 0.12f).Painted(Sky, 0.9f) + Blob(-0.38f, -0.16f, 0, 0.11f).Painted(Theme.Pink, 0.9f)
             + Blob(-0.35f, -0.32f, 0, 0.09f).Painted(Lilac, 0.9f);
         return head.Painted(Snow, 0.8f) + muzzle.Painted("#FFC2D8", 0.8f) + nostrils.Painted("#D6437A") + ears.Mirrored()

@@ -14,8 +14,10 @@ public static partial class KeychainModels
     {
         Color[] bands = [Red, Gold, Leaf, Sky];
         var arch = Shape.Union(bands.Select((color, i) =>
-            Shape.Ring(0.44f - 0.09f * i, 0.06f).Turned(x: 90).Scaled(1, 1.15f, 1.7f).Within(Shape.Above(0)).Painted(color, 0.9f)));
-        var cloud = Blob(0.31f, -0.03f, 0.02f, 0.17f).Blend(0.02f, Blob(0.16f, -0.1f, 0.03f, 0.12f), Blob(0.46f, -0.1f, 0, 0.12f));
+            Shape.Ring(0.44f - 0.09f * i, 0.06f).Turned(x: 90).Scaled(1, 1.15f, 1.7f)
+                .Within(Shape.Above(0)).Painted(color, 0.9f)));
+        var cloud = Blob(0.31f, -0.03f, 0.02f, 0.17f)
+            .Blend(0.02f, Blob(0.16f, -0.1f, 0.03f, 0.12f), Blob(0.46f, -0.1f, 0, 0.12f));
         return (arch + cloud.Mirrored().Painted(Snow, 0.6f)).At(0, -0.12f, 0);
     }
 

@@ -23,7 +23,9 @@ public static partial class KeychainModels
 
     private static readonly Dictionary<string, Func<Shape>> Recipes = new Func<Shape>[]
     {
-        Heart, Star, Rainbow, Planet, Diamond, Bell, Moon, Cherries, Donut, Icecream, Pineapple, Cactus, Teddy, Duck, Dino, Unicorn,
+        Heart, Star, Rainbow, Planet, Diamond, Bell, Moon,
+        Cherries, Donut, Icecream, Pineapple,
+        Cactus, Teddy, Duck, Dino, Unicorn,
     }.ToDictionary(recipe => recipe.Method.Name.ToLowerInvariant());
 
     public static IEnumerable<string> Ids => Recipes.Keys;
@@ -40,7 +42,7 @@ public static partial class KeychainModels
     private static IEnumerable<Resource> All() =>
         Ids.Select(id => Resource.Of(Folder + id, () => new Template(id, () => Keychain(id))));
 
-    /// <summary>A keychain's own forward points at the case, and it is hung at three times its size; the rig undoes both.</summary>
+    /// <summary>A keychain is hung facing the case and at three times its size; the rig undoes both.</summary>
     private static SceneObject Keychain(string id)
     {
         var tip = new SceneObject("Tip").Placed(0, -0.6f * Size, 0);

@@ -18,7 +18,8 @@ internal static class TimedEventLooks
         CoinSteps.Select((id, size) => Reward(id, $"UI/Coins/coin_{size + 1:D2}"))
             .Concat(KeychainModels.Ids.Select(id => Reward(id, $"UI/Keychain/icon_{id}")));
 
-    private static Resource Reward(string id, string picture) => Resource.Of($"UI/ShortTimeEvent/{id}", () => Sprite.Load(picture));
+    private static Resource Reward(string id, string picture) =>
+        Resource.Of($"UI/ShortTimeEvent/{id}", () => Sprite.Load(picture));
 
     [Resource(ShortTimeHUD.TemplatePath)]
     private static SceneObject Event()
@@ -56,7 +57,8 @@ internal static class TimedEventLooks
         return FadeGroup("ShortTimedEvent", Group("Lift", hud.m_Hud).Placed(Lift.WithZ(0)), hud.m_GainPopup).With(hud);
     }
 
-    private static Sprite Circle(string look) => Plates.Draw(Diameter, Diameter, default, $"""<circle cx="58" cy="58" {look}/>""");
+    private static Sprite Circle(string look) =>
+        Plates.Draw(Diameter, Diameter, default, $"""<circle cx="58" cy="58" {look}/>""");
 
     private static Image Glint(float x, float y, float seconds) =>
         Picture(Icons.Sparkle, 22).At(x, y).With(new Pulse { Growth = 0.8f, Seconds = seconds });
