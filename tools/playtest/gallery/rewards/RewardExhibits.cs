@@ -1,6 +1,6 @@
 namespace CaseWorkshop.Playtest;
 
-/// <summary>The calendars, sharing and the reward screens that no order leads to.</summary>
+/// <summary>The calendars, a VIP's offer, sharing and the reward screens that no order leads to.</summary>
 internal static class RewardExhibits
 {
     [Exhibit("Rewards/25 days")]
@@ -11,6 +11,21 @@ internal static class RewardExhibits
 
     [Exhibit("Rewards/7 days")]
     private static void SevenDays() => ShowCalendar<SevenDaySignData>(claimed: 2, state => SevenDayPopUp.Creat().Init(state));
+
+    [Exhibit("Rewards/VIP")]
+    private static void VipSentAway()
+    {
+        GameSettingPrefs.SmallIndex = 2;
+        OpenShop(day: 5);
+        Gallery.Pass(4);
+        Gallery.Snap("offer");
+        Stage.Find<VipPanel>()!.m_SkipBtn.Click();
+        Gallery.Pass(0.7f);
+        Gallery.Snap("angry");
+        Gallery.Pass(8);
+        Gallery.Snap("next");
+        (GameSettingPrefs.ShowDay, GameSettingPrefs.SmallIndex) = (1, 1);
+    }
 
     [Exhibit("Rewards/Jar")]
     private static void Jar()
