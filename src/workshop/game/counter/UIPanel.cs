@@ -150,6 +150,7 @@ public sealed partial class UIPanel : Component
 
     private static void ShortTimeHUDCreat()
     {
+        // The calendar asks for it when it closes.
         if (Stage.Find<ThirtyDayPopUp>() is null)
         {
             ShortTimeHUD.Create(isAdaptive: false);

@@ -31,7 +31,8 @@ public sealed class JarRewardPopUp : Component
         var day = GameSettingPrefs.ShowDay < LaterDays ? GameSettingPrefs.GLDDayIndex : LaterDays;
         curCoinNum = GlimselGLDData.GetInstance().CoinJar[day];
         ui.Text_curcoin.Text = $"{curCoinNum}";
-        ui.Text_title.Text = string.Format(LocalizationMgr.Instance.GetLocalization("txt_day_complete"), GameSettingPrefs.DayIndex);
+        var title = LocalizationMgr.Instance.GetLocalization("txt_day_complete");
+        ui.Text_title.Text = string.Format(title, GameSettingPrefs.DayIndex);
 
         _mRvButton.OnRvCallBack += ShowCoinReward;
         ui.Text_nonneed.Clicked += CloseThis;

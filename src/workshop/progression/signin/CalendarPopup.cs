@@ -39,8 +39,9 @@ public abstract class CalendarPopup : Component
         if (GameSettingPrefs.PopUpDailyBonus)
         {
             SettingsStore.Set("Notice", 1);
-            RegisterNotification();
         }
+
+        OnClosed();
     }
 
     protected void Follow(SignCalendar calendar)
@@ -77,9 +78,8 @@ public abstract class CalendarPopup : Component
 
     protected virtual string Countdown(string time) => time;
 
-    protected virtual void RegisterNotification()
-    {
-    }
+    /// <summary>Not called when the popup merely goes with its scene.</summary>
+    protected abstract void OnClosed();
 
     protected void PayCoins(int coins, Image origin, Action? onPaid = null)
     {

@@ -55,7 +55,13 @@ public abstract class PrizeCalendarPopup : CalendarPopup
 
     protected override string Countdown(string time) => string.Format(Localised("txt_nextrewardin"), time);
 
-    protected override void RegisterNotification() => Log.Info("注册推送权限");
+    protected override void OnClosed()
+    {
+        if (GameSettingPrefs.PopUpDailyBonus)
+        {
+            Log.Info("注册推送权限");
+        }
+    }
 
     private string TitleOf(int index) =>
         canSign && index == State.Claimed ? Localised("txt_today") : string.Format(Localised("txt_day_2"), index + 1);

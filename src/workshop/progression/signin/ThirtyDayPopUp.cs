@@ -53,13 +53,11 @@ public sealed class ThirtyDayPopUp : CalendarPopup
         }
     }
 
-    /// <summary>The timed event has waited for a calendar that opened by itself, unless the whole scene is going.</summary>
-    protected override void OnDestroy()
+    protected override void OnClosed()
     {
-        base.OnDestroy();
         if (!isClickBtn)
         {
-            GameSceneManager.Instance.IfExists()?.Owner.After(0, () => ShortTimeHUD.Create(isAdaptive: false));
+            ShortTimeHUD.Create(isAdaptive: false);
         }
     }
 

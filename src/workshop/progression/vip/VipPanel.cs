@@ -153,15 +153,15 @@ public sealed class VipPanel : Component
         m_Crown.ScaleTo(0, CrownShrinkSeconds).Then(() => m_Crown.Hide());
         RecordSkip();
         MissionManager.Instance.InitPhoneData();
-        Run(StormOut());
+        StormOut();
     }
 
-    private IEnumerable<Wait> StormOut()
+    /// <summary>By delayed calls, which go on while a tour of the shop hides this panel.</summary>
+    private void StormOut()
     {
         var vip = Customer.PlayerAnim!;
-        yield return Wait.Seconds(vip.Play("angry").Length);
-        yield return Wait.Seconds(vip.Play("irl_go").Length + EmptyCounterSeconds);
-        OnNextPlayerComeIn();
+        Owner.After(vip.Play("angry").Length, () =>
+            Owner.After(vip.Play("irl_go").Length + EmptyCounterSeconds, OnNextPlayerComeIn));
     }
 
     private void OnNextPlayerComeIn()

@@ -35,11 +35,15 @@ public class VipTests
 
         Assert.True(player.TapWhenReady(offer.m_SkipBtn));
         player.TapAt(offer.m_SkipBtn.Box.ScreenCenter);
+
+        // A tour of the shop must not leave the counter empty for ever.
+        Assert.True(player.Tap(counter.UpgradeButton));
         Assert.True(player.WaitUntil(() => !offer.Exists()));
 
         Assert.False(vip.Exists() || CustomerManager.Instance.IsVipCustomer || counter.VipPopUp.Exists());
         Assert.Equal([new VipSkipInfo(5, 2, Skip: true)], GameDBManager.Instance.normalData.VipSkipInfos);
-        Assert.Equal((cases + 1, 1, 0), (GameSettingPrefs.CaseTotalToVip, GameSettingPrefs.VipTotalTimes, GameSettingPrefs.VipTimes));
+        Assert.Equal(cases + 1, GameSettingPrefs.CaseTotalToVip);
+        Assert.Equal((1, 0), (GameSettingPrefs.VipTotalTimes, GameSettingPrefs.VipTimes));
         Assert.Equal((true, false), (GameSettingPrefs.AuctionTurnOn, GameSettingPrefs.Auction));
         Assert.Null(Counter.Open(day: 5, customer: 2).VipPopUp);
     });

@@ -24,6 +24,7 @@ internal static class RewardExhibits
         Gallery.Snap("angry");
         Gallery.Pass(8);
         Gallery.Snap("next");
+        Modes.AuctionManager.SaveState(false);
         (GameSettingPrefs.ShowDay, GameSettingPrefs.SmallIndex) = (1, 1);
     }
 
@@ -66,7 +67,8 @@ internal static class RewardExhibits
         OpenShop(day: 1);
         var photo = new Texture(512, 512, Color.Clear);
         ImagePasses.DrawQuad(photo, Sprite.Load("UI/Title/case_smile").ToTexture(512), new(0.24f, 0.04f, 0.52f, 0.92f));
-        SharePhoto.Share(PhotoBgSkinPool.LoadBgSprite(SkinSaveData.GetInstance().GetSkinSelection(SkinType.Table)), photo, () => { });
+        var table = PhotoBgSkinPool.LoadBgSprite(SkinSaveData.GetInstance().GetSkinSelection(SkinType.Table));
+        SharePhoto.Share(table, photo, () => { });
         Gallery.Pass(0.6f);
     }
 

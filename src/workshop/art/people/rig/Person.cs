@@ -11,6 +11,9 @@ public static class Person
     private const float ShoulderHeight = 1.43f;
     private const float ShoulderReach = 0.275f;
 
+    /// <summary>Above the middle of the head. On top of a tall hat, a crown would cover the day's bar.</summary>
+    private const float HighestCrown = 0.6f;
+
     /// <summary>A little light of its own keeps a face warm on its shaded side.</summary>
     private static readonly Material Complexion = new Material("Toy").Set("_Glow", 0.075f);
 
@@ -56,7 +59,7 @@ public static class Person
             LeftArm = leftArm,
             Face = face,
             Crown = look.IsVip ? new SceneObject("Crown") : null,
-            CrownOffset = new Vector3(0, HeadAboveNeck + meshes.Hair.Bounds.Max.Y + 0.08f, 0),
+            CrownOffset = new Vector3(0, HeadAboveNeck + MathF.Min(meshes.Hair.Bounds.Max.Y + 0.08f, HighestCrown), 0),
         };
     }
 

@@ -30,7 +30,8 @@ internal static class CalendarTiles
             Text_num = Amount(28).At(0, -33),
             Tran_mask = Tile(Claimed.Face.WithAlpha(0.6f), Radius).Stretch(AboveLip),
             Tran_ok = Picture(Icons.TickBadge, 54).At(4, 16).With(new PopIn()),
-            Tran_starbg = Group("Shine", Rays(130).At(4, 12), Glints(42, 38, 26), Frame(Color.White, Radius, 5).Stretch(AboveLip)),
+            Tran_starbg = Group(
+                "Shine", Rays(130).At(4, 12), Glints(42, 38, 26), Frame(Color.White, Radius, 5).Stretch(AboveLip)),
         };
         var hop = new Clip("claim", seconds: 0.5f).Scale("", (0, 1), (0.15f, 1.25f, Ease.OutQuad), (0.5f, 1, Ease.OutBack));
         return tile.Sized(SmallDay.X, SmallDay.Y).With(new ClipPlayer(hop) { AutoPlay = false })

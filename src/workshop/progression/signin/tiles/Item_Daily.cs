@@ -24,7 +24,8 @@ public sealed class Item_Daily : Component
     /// <summary>The rays and glints of the next day.</summary>
     public required SceneObject Tran_starbg { get; init; }
 
-    public void Fill(int day, int coins, Sprite heap) => (Text_day.Text, Text_num.Text, Image_icon.Sprite) = ($"{day}", $"{coins}", heap);
+    public void Fill(int day, int coins, Sprite heap) =>
+        (Text_day.Text, Text_num.Text, Image_icon.Sprite) = ($"{day}", $"{coins}", heap);
 
     public void Show(DayState day)
     {

@@ -41,7 +41,8 @@ internal static class LockPanelContent
     }
 
     private static SceneObject Assemble(SceneObject belowPrize, RevealPanel panel) => Widgets
-        .Group("LockPanel", panel.m_Bg, panel.m_Circle, Sparkles(), panel.m_TitleText, Prize(panel.ItemIcon), belowPrize, panel.ContinueBtn)
+        .Group("LockPanel", panel.m_Bg, panel.m_Circle, Sparkles(), panel.m_TitleText, Prize(panel.ItemIcon))
+        .Holding(belowPrize, panel.ContinueBtn)
         .With(panel._animator, new PopIn { From = 1 }, panel);
 
     private static Image Background() =>
