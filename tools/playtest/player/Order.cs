@@ -4,6 +4,10 @@ namespace CaseWorkshop.Playtest;
 /// <param name="Coins">How much the balance changed while it lasted.</param>
 public sealed record Order(int Day, int Customer, string Kind, Maker Maker, int Stars, int Coins)
 {
+    /// <summary>The maker of the earphone case that the same customer had done afterwards, if any.</summary>
+    public Maker? EarphoneMaker { get; init; }
+
     public override string ToString() =>
-        $"order day={Day} customer={Customer} kind={Kind} maker={Maker} stars={Stars} coins={Coins}";
+        $"order day={Day} customer={Customer} kind={Kind} maker={Maker} stars={Stars} coins={Coins}"
+        + (EarphoneMaker is { } maker ? $"\norder day={Day} customer={Customer} kind=earphone maker={maker}" : "");
 }

@@ -1,3 +1,5 @@
+using CaseWorkshop.Modes;
+
 namespace CaseWorkshop.Playtest;
 
 /// <summary>Follows the order in hand, and sees it end when the game moves on to the next customer.</summary>
@@ -21,7 +23,9 @@ internal sealed class OrderWatch
             // The rating can only be read while the case is on the bench.
             if (GameSceneManager.Instance.Exists() && GameSceneManager.Instance.ParticleSystem.Active)
             {
-                rated = new(day, customer, Kind(), MakerInUse(), MissionManager.Instance.StarNum, Coins: 0);
+                rated = AirPod_Manager.IsUnderWay && rated is not null
+                    ? rated with { EarphoneMaker = MakerInUse() }
+                    : new(day, customer, Kind(), MakerInUse(), MissionManager.Instance.StarNum, Coins: 0);
             }
 
             return null;

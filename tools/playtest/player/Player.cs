@@ -91,6 +91,9 @@ public sealed partial class Player(int seed = 1)
     /// <summary>Marks this moment as worth a picture.</summary>
     public void Notice(string name) => Noticed?.Invoke(name);
 
+    /// <summary>A second job for the same customer shows screens again that have been met already.</summary>
+    public void MeetScreensAnew() => metInThisOrder.Clear();
+
     public void Step()
     {
         PlayFrame();

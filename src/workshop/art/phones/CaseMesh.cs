@@ -34,21 +34,30 @@ public static class CaseMesh
         var face = Cap(outer, windows, RimWidth, FaceZ);
 
         // Where two parts share texels, the later one decides where paint finds them: the face comes last.
-        var mesh = Meshes.Merge([Buttons(design), back, Wall(outer, SideProfile()), .. windows.Select(Rim), face]);
+        var mesh = Meshes.Merge([Buttons(design), back, Wall(outer, SideProfile(Bevel, BackZ, SideSqueeze)), .. windows.Select(Rim), face]);
 
         // The second layout has square texels, for round things that are stamped into a texture.
         mesh.Uvs2 = Array.ConvertAll(mesh.Uvs!, uv => uv * TextureSpan / TextureSpan.Y);
         return mesh;
     }
 
+    /// <summary>A thicker, rounder body without windows or buttons, whose face lies where that of a case does.</summary>
+    public static Mesh Pebble(Shape silhouette, float bevel, float backZ, float sideSqueeze)
+    {
+        var outer = Contour.Trace(silhouette);
+        var cap = Projected(Meshes.Flat(new([Offset(outer, -bevel)])));
+        return Meshes.Merge(
+            cap.At(0, 0, backZ).InsideOut(), Wall(outer, SideProfile(bevel, backZ, sideSqueeze)), cap.At(0, 0, FaceZ));
+    }
+
     private static Mesh Rim(Edge window) => Wall(window, RimProfile());
 
     /// <summary>Each step of a profile is an offset from the edge, a depth, and the offset that the texture gives it.</summary>
-    private static Vector3[] SideProfile()
+    private static Vector3[] SideProfile(float bevel, float backZ, float squeeze)
     {
-        var front = Arc(0, 90).Select(turn => new Vector2(-Bevel, FaceZ - Bevel) + turn * Bevel);
-        var back = Arc(-90, 0).Select(turn => new Vector2(-Bevel, BackZ + Bevel) + turn * Bevel);
-        return [.. back.Concat(front).Select(step => step.WithZ(step.X + (FaceZ - step.Y) * SideSqueeze))];
+        var front = Arc(0, 90).Select(turn => new Vector2(-bevel, FaceZ - bevel) + turn * bevel);
+        var back = Arc(-90, 0).Select(turn => new Vector2(-bevel, backZ + bevel) + turn * bevel);
+        return [.. back.Concat(front).Select(step => step.WithZ(step.X + (FaceZ - step.Y) * squeeze))];
     }
 
     private static Vector3[] RimProfile()

@@ -16,12 +16,21 @@ public static class CaseRelief
         return Texture.Generate(Width, Height, uv =>
         {
             var point = CaseMesh.PointAt(uv).WithZ(0);
-            var (groove, rim) = (design.Engraving.Distance(point), windows.Distance(point) - CaseMesh.RimWidth);
-            var onWall = Num.Smooth(EngravingEdge, 0, MathF.Abs(groove));
-            var slope = onWall > 0 ? -design.Engraving.NormalAt(point).XY() * onWall * EngravingSlope : Vector2.Zero;
-            var shade = EngravingShade * Num.Smooth(EngravingEdge / 2, -EngravingEdge / 2, groove)
-                + RimShade * Num.Smooth(RimShadeReach, 0, rim) * Num.Smooth(-0.008f, 0, rim);
-            return new(0.5f - slope.X / 2, 0.5f + slope.Y / 2, 1 - shade);
+            var rim = windows.Distance(point) - CaseMesh.RimWidth;
+            return Engraved(design.Engraving, point, RimShade * Num.Smooth(RimShadeReach, 0, rim) * Num.Smooth(-0.008f, 0, rim));
         });
+    }
+
+    /// <summary>The same for a face without windows, whose square texture has a span of its own.</summary>
+    public static Texture Build(Shape engraving, Vector2 span, int size) =>
+        Texture.Generate(size, size, uv => Engraved(engraving, (new Vector2(0.5f - uv.X, uv.Y - 0.5f) * span).WithZ(0), 0));
+
+    private static Color Engraved(Shape engraving, Vector3 point, float otherShade)
+    {
+        var groove = engraving.Distance(point);
+        var onWall = Num.Smooth(EngravingEdge, 0, MathF.Abs(groove));
+        var slope = onWall > 0 ? -engraving.NormalAt(point).XY() * onWall * EngravingSlope : Vector2.Zero;
+        var shade = EngravingShade * Num.Smooth(EngravingEdge / 2, -EngravingEdge / 2, groove) + otherShade;
+        return new(0.5f - slope.X / 2, 0.5f + slope.Y / 2, 1 - shade);
     }
 }

@@ -51,7 +51,7 @@ public sealed partial class PhoneManager
 
     private static string GlueCaseTemplate()
     {
-        if (GameSettingPrefs.FasterPx && GameSettingPrefs.DayIndex == 1 && GameSettingPrefs.SmallIndex == 1)
+        if (GameSceneManager.SkipsGlue)
         {
             return MLStringDefine.PhoneGlueFirst;
         }

@@ -20,6 +20,12 @@ public sealed record Workpiece
     /// <summary>Where the glue gun waits, in the model's space.</summary>
     public Vector3 GlueGunPosition { get; init; } = new(-0.06f, -0.3f, 0.1789f);
 
+    /// <summary>The size of a dryer whose skin is won during the step.</summary>
+    public float WonDryerScale { get; init; } = 1;
+
+    /// <summary>How far above the place of a phone case it lies, and so the tools that wait beside it.</summary>
+    public float Height { get; init; }
+
     /// <summary>How far wet paint runs as it dries, as a share of the texture's width and height.</summary>
     public Vector2 PaintRun { get; init; } = new Vector2(0.1f) / CaseMesh.TextureSpan;
 

@@ -53,25 +53,26 @@ public sealed partial class UIPanel
     }
 
     /// <summary>The start button can be tapped once the bubble has grown.</summary>
-    public void PopUpBubble()
+    public void PopUpBubble() => PopUp(QiPaoVanvasGroup, grown: () => StartButton.Interactable = true);
+
+    public static void PopUp(CanvasGroup group, Action grown)
     {
-        var bubble = QiPaoVanvasGroup.Owner;
-        QiPaoVanvasGroup.Alpha = 0;
+        var bubble = group.Owner;
+        group.Alpha = 0;
         bubble.Scaled(0).Show();
         bubble.After(BubbleDelay, () =>
         {
             Scene.SoundManager.PlayQuestpopupopen();
-            QiPaoVanvasGroup.FadeTo(1, AlphaAniTime, alphaHideType).InRealTime();
-            bubble.ScaleTo(1, AlphaAniTime, scaleHideType).InRealTime().Then(() => StartButton.Interactable = true);
+            group.FadeTo(1, AlphaAniTime, alphaHideType).InRealTime();
+            bubble.ScaleTo(1, AlphaAniTime, scaleHideType).InRealTime().Then(grown);
         });
     }
 
     public void HideBubble() => QiPaoVanvasGroup.Owner.Hide();
 
     // The label finds a font for these scripts by itself.
-    private void FitSpeechToLanguage()
+    public static void FitSpeechToLanguage(Label label)
     {
-        var label = m_SpeekText;
         switch (LanguageSettings.Language)
         {
             case Language.Chinese or Language.ChineseSimplified or Language.ChineseTraditional or Language.Korean:

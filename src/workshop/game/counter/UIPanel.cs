@@ -63,7 +63,7 @@ public sealed partial class UIPanel : Component
         StartText.Saying(Localised("txt_tap_to_start")).Owner.Show();
         Grid.Show();
         OpenOffer();
-        FitSpeechToLanguage();
+        FitSpeechToLanguage(m_SpeekText);
 
         // On the first day nobody walks in, so there is no bubble to wait for.
         var walksIn = GameSettingPrefs.DayIndex > 1;

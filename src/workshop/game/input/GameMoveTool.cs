@@ -1,3 +1,5 @@
+using CaseWorkshop.Modes;
+
 namespace CaseWorkshop.Game;
 
 /// <summary>Makes a tool follow the finger over the case, running a little ahead of it so that the finger does not hide the work.</summary>
@@ -5,6 +7,9 @@ public class GameMoveTool : Component
 {
     /// <summary>How much farther than the finger a tool travels.</summary>
     public const float Expand = 1.3f;
+
+    /// <summary>An earphone case is thicker than a phone's, so its tools are held higher.</summary>
+    private const float EarphoneOffset = 0.5f;
 
     /// <summary>The height above the case at which the tool is kept.</summary>
     public float zOffset { get; set; } = 0.1789f;
@@ -23,7 +28,14 @@ public class GameMoveTool : Component
 
     protected virtual void Init() => needRepairPos = true;
 
-    protected override void OnStart() => Init();
+    protected override void OnStart()
+    {
+        Init();
+        if (AirPod_Manager.IsUnderWay)
+        {
+            zOffset = EarphoneOffset;
+        }
+    }
 
     protected override void OnLateTick()
     {

@@ -1,3 +1,4 @@
+using CaseWorkshop.Modes;
 using CaseWorkshop.Tournament;
 
 namespace CaseWorkshop.Game;
@@ -5,7 +6,7 @@ namespace CaseWorkshop.Game;
 /// <summary>
 /// Lets the player choose the order's maker. Call <see cref="Creat"/>, then <see cref="Init"/>; a pick closes it.
 /// </summary>
-public sealed class FeatureSelectPopUp : Component
+public class FeatureSelectPopUp : Component
 {
     public const string ItemTemplate = "WW3/Prefabs/FeatureItem";
 
@@ -23,6 +24,8 @@ public sealed class FeatureSelectPopUp : Component
 
     /// <summary>The cards, in the order in which they stand.</summary>
     public OrderedDictionary<Maker, FeatureItemButton> Items { get; } = [];
+
+    protected virtual IEnumerable<Maker> Makers => OfferedMakers();
 
     public static FeatureSelectPopUp Creat() =>
         Template.Spawn<FeatureSelectPopUp>("WW3/Prefabs/FeatureSelect", GameSceneManager.Instance._Canvas);
@@ -44,16 +47,16 @@ public sealed class FeatureSelectPopUp : Component
         PlayAnim();
     }
 
-    private void CreatFeatureItem()
+    protected virtual void CreatFeatureItem()
     {
-        foreach (var maker in OfferedMakers())
+        foreach (var maker in Makers)
         {
             var (button, pick) = ButtonOf(maker);
             Items[maker] = Template.Spawn(ItemTemplate, Content).Add(button);
             button.Init();
-            if (maker != Maker.ComingSoon)
+            if (PointsOf(maker) is { } points)
             {
-                button.SetleaderBoardScoreTip(LeaderBoardManager.Instance.GetScore(PointsOf(maker)));
+                button.SetleaderBoardScoreTip(LeaderBoardManager.Instance.GetScore(points));
             }
 
             button.InitMaker(maker, pick);
@@ -62,7 +65,7 @@ public sealed class FeatureSelectPopUp : Component
 
     private void PlayAnim() => Owner.FindChild("animtion")?.Find<Animator>()?.Play(FeatureSelect.OpeningState);
 
-    private (FeatureItemButton Button, Action? Pick) ButtonOf(Maker maker) => maker switch
+    protected virtual (FeatureItemButton Button, Action? Pick) ButtonOf(Maker maker) => maker switch
     {
         Maker.Spray => (new FeatureItemButtonSpray(), OnSprayAction),
         Maker.Acrylic => (new FeatureItemButtonAcrylic(), OnAcrylicAction),
@@ -74,7 +77,7 @@ public sealed class FeatureSelectPopUp : Component
         _ => (new FeatureItemButtonLiquidGlitter(), null),
     };
 
-    private static ScoreLocation PointsOf(Maker maker) => maker switch
+    protected virtual ScoreLocation? PointsOf(Maker maker) => maker switch
     {
         Maker.Spray => ScoreLocation.ChooseSprayMaker,
         Maker.Acrylic => ScoreLocation.ChooseAcrylicMaker,
@@ -82,10 +85,11 @@ public sealed class FeatureSelectPopUp : Component
         Maker.Marble => ScoreLocation.ChooseMarbleMaker,
         Maker.Injection => ScoreLocation.ChooseInjectionMaker,
         Maker.LiquidGlitter => ScoreLocation.ChooseGlitterMaker,
-        _ => ScoreLocation.ChoosePopItMaker,
+        Maker.PopIt => ScoreLocation.ChoosePopItMaker,
+        _ => null,
     };
 
-    private void OnSprayAction() => Pick(PrepareType.Spray, Maker.Spray);
+    protected void OnSprayAction() => Pick(PrepareType.Spray, Maker.Spray);
 
     private void OnAcrylicAction() => Pick(PrepareType.Acrylic, Maker.Acrylic);
 
@@ -93,16 +97,17 @@ public sealed class FeatureSelectPopUp : Component
 
     private void OnGlitterAction() => Pick(PrepareType.LiquidGlitter, Maker.LiquidGlitter);
 
-    private void OnPopItAction() => Pick(PrepareType.PopIt, Maker.PopIt);
+    protected void OnPopItAction() => Pick(PrepareType.PopIt, Maker.PopIt);
 
-    private void OnStencilAction() => Pick(PrepareType.Spray, Maker.Stencil, mark: () => GameSettingPrefs.StencilPaint = true);
+    private void OnStencilAction() => Pick(
+        PrepareType.Spray, Maker.Stencil, mark: () => GameSettingPrefs.StencilPaint = AirPod_Manager.Instance.phoneStencil = true);
 
     private void OnInjectionAction() =>
         Pick(PrepareType.Injection, Maker.Injection, mark: () => MissionManager.Instance.phoneIsInjection = true);
 
     /// <param name="points">The maker whose leaderboard points the pick earns.</param>
     /// <param name="mark">Sets what the order has to know beyond its route.</param>
-    private void Pick(PrepareType route, Maker? points, Action? mark = null)
+    protected void Pick(PrepareType route, Maker? points, Action? mark = null)
     {
         // The popup lasts to the end of the frame, which may hold a second tap.
         if (isPicked)
@@ -111,9 +116,9 @@ public sealed class FeatureSelectPopUp : Component
         }
 
         isPicked = true;
-        if (GameSettingPrefs.LeaderBoard && points is { } maker)
+        if (GameSettingPrefs.LeaderBoard && points is { } maker && PointsOf(maker) is { } earned)
         {
-            LeaderBoardManager.Instance.AddMakerScore(PointsOf(maker));
+            LeaderBoardManager.Instance.AddMakerScore(earned);
         }
 
         MissionManager.Instance.PrepareType = route;

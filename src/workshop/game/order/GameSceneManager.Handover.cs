@@ -1,3 +1,5 @@
+using CaseWorkshop.Modes;
+
 namespace CaseWorkshop.Game;
 
 // From the result screen back to the counter, where the customer takes the case and leaves.
@@ -51,11 +53,11 @@ public sealed partial class GameSceneManager
     }
 
     /// <summary>The customer stands by until the faces are gone. Without any, it ends at once.</summary>
-    private IEnumerable<Wait> AwaitFaceReward()
+    private IEnumerable<Wait> AwaitFaceReward(string standby = PhoneGirlAnim.StandbyState)
     {
         if (_faceRewardPopUp.Exists())
         {
-            CustomerManager.Instance.PlayerAnim!.Play(PhoneGirlAnim.StandbyState);
+            CustomerManager.Instance.PlayerAnim!.Play(standby);
             yield return Wait.Seconds(_faceRewardPopUp.timer + LastTipSeconds);
             _faceRewardPopUp.Owner.Destroy();
         }
@@ -65,7 +67,11 @@ public sealed partial class GameSceneManager
     {
         yield return Wait.For(AwaitFaceReward());
         Log.Info("DoFaceAfter");
-        if (stars < 3)
+        if (AsksForEarphoneCase)
+        {
+            yield return Wait.For(AskForEarphoneCase(stars));
+        }
+        else if (stars < 3)
         {
             yield return PlayCustomer("girl_wave", LingerSeconds);
         }
@@ -81,12 +87,23 @@ public sealed partial class GameSceneManager
 
     private void DoReset()
     {
+        if (AsksForEarphoneCase && !AirPod_Manager.Instance.isLoad)
+        {
+            OpenEarphoneRequest();
+            return;
+        }
+
         Calculate();
         if (PopSkinPanelControl.IsSwitchedOn)
         {
             Log.Info("----PopSkinPanel----");
             PopSkinPanelControl.OfferOrMoveOn();
             return;
+        }
+
+        if (GameSettingPrefs.AirPod && GameSettingPrefs.AirPod_specific_levels)
+        {
+            AirPod_Manager.Instance.SetAirPodCustomersCout();
         }
 
         Stage.Load(MLStringDefine.ClearMemory);

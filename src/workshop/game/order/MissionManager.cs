@@ -1,3 +1,5 @@
+using CaseWorkshop.Modes;
+
 namespace CaseWorkshop.Game;
 
 /// <summary>
@@ -17,7 +19,7 @@ public sealed partial class MissionManager : Component
     /// <summary>The maker route. A stencil order is Spray with <see cref="GameSettingPrefs.StencilPaint"/> set.</summary>
     public PrepareType PrepareType
     {
-        get => GameSettingPrefs.DayIndex <= 1 ? GameSettingPrefs.SetFirstMaker : field;
+        get => GameSettingPrefs.DayIndex <= 1 && !AirPod_Manager.IsUnderWay ? GameSettingPrefs.SetFirstMaker : field;
         set;
     }
 

@@ -1,3 +1,5 @@
+using CaseWorkshop.Modes;
+
 namespace CaseWorkshop.Tournament;
 
 /// <summary>
@@ -141,7 +143,7 @@ public sealed class LeaderBoardManager : Component
 
     private void Collect(HashSet<string> placed, string id, ScoreLocation location)
     {
-        if (placed.Add(id))
+        if (!AirPod_Manager.IsUnderWay && placed.Add(id))
         {
             AddScore(location);
         }
@@ -149,7 +151,7 @@ public sealed class LeaderBoardManager : Component
 
     private void GiveBack(HashSet<string> placed, string id, ScoreLocation location)
     {
-        if (placed.Remove(id))
+        if (!AirPod_Manager.IsUnderWay && placed.Remove(id))
         {
             AddScore(location, reduce: true);
         }

@@ -6,6 +6,7 @@ public static class Person
     /// <summary>How large a phone is in the hand.</summary>
     public const float PhoneScale = 0.6f;
 
+    private const float EarphoneScale = 0.52f;
     private const float NeckHeight = 1.59f;
     private const float HeadAboveNeck = 0.37f;
     private const float ShoulderHeight = 1.43f;
@@ -25,7 +26,7 @@ public static class Person
         var phone = HeldPhone.Build();
         var grip = new SceneObject("Grip").Placed(-0.07f, 0.37f, 0.085f).Holding(phone, HeldPhone.Flash());
         grip.AttachTo(figure.RightArm.Hand);
-        var earphones = new SceneObject("EarphoneHolder").Placed(0.03f, 0.26f, 0.1f).Scaled(PhoneScale).Hidden();
+        var earphones = new SceneObject("EarphoneHolder").Placed(0.03f, 0.27f, 0.15f).Scaled(EarphoneScale).Hidden();
         earphones.AttachTo(figure.LeftArm.Hand);
 
         var person = new SceneObject().Holding(figure.Body, figure.Crown).With(figure, new Animator(CustomerClips.All));

@@ -32,7 +32,7 @@ public class StepPaint : CraftingStep
     /// <summary>The customer has asked for a colour.</summary>
     public bool HasMission => request is not null;
 
-    private static BrushManager Palette => BrushManager.Instance;
+    protected static BrushManager Palette => BrushManager.Instance;
 
     private static int StateId => GameSettingPrefs.StencilPaint ? StencilStateId : SprayStateId;
 
@@ -56,8 +56,7 @@ public class StepPaint : CraftingStep
 
     protected override void OnCreate()
     {
-        Palette.BrushIconCreat(Content);
-        Palette.FreshBrushIconForward();
+        FillPalette();
         PreparePaint();
     }
 
@@ -78,7 +77,7 @@ public class StepPaint : CraftingStep
         }
         else
         {
-            Palette.SelectBrushIcon();
+            PickFirstCan();
         }
 
         m_CancleBtn.Clicked += CancleSparayColor;
@@ -95,18 +94,29 @@ public class StepPaint : CraftingStep
         PaintInput.colorState -= RecordColorState;
     }
 
+    protected virtual void FillPalette()
+    {
+        Palette.BrushIconCreat(Content);
+        Palette.FreshBrushIconForward();
+    }
+
+    protected virtual void PickFirstCan() => Palette.SelectBrushIcon();
+
+    protected virtual ColorRequest? InitBubble() => ColorRequest.InitBubble();
+
     private void PreparePaint()
     {
         Game.PaintType = PaintType.Paint;
         Game.FillObject.Hide();
         Game.SoundManager.PlayQuestpopupopen();
         m_CancleBtn.Owner.Active = !GameSettingPrefs.StencilPaint;
-        request = ColorRequest.InitBubble();
+        request = InitBubble();
     }
 
     private void CreatSparyCan()
     {
         _sprayCanView = Template.Spawn<SprayCanView>(MLStringDefine.SprayCan, Phones.PhoneRoot_Phone);
+        _sprayCanView.Owner.LocalPosition += Workpiece.Height * Vector3.UnitZ;
         _sprayCanView.Hide();
         Palette.SprayCanView = _sprayCanView;
         Palette.SpranPos = _sprayCanView.Owner.Position;
@@ -125,7 +135,7 @@ public class StepPaint : CraftingStep
 
     private void RecordColorState(Color color) => request?.NoteStroke(color, Strokes);
 
-    private void CancleSparayColor()
+    protected virtual void CancleSparayColor()
     {
         EventManager.UndoPressedEvent(SprayStateId);
         if (GameSettingPrefs.UndoLogicChange)
@@ -152,7 +162,7 @@ public class StepPaint : CraftingStep
         }
     }
 
-    private void WipeCase()
+    protected void WipeCase()
     {
         request?.Withdraw();
         foreach (var layer in Workpiece.Surface.Layers)

@@ -25,7 +25,7 @@ public partial class StepDecoration : CraftingStep
     public required Button m_Cancle { get; init; }
 
     /// <summary>The tabs and their lists, which slide in.</summary>
-    public required SceneObject m_ImageBg { get; init; }
+    public SceneObject m_ImageBg { get; } = Widgets.Group("Lists");
 
     public required DecorationTab Stickers { get; init; }
 
@@ -34,7 +34,7 @@ public partial class StepDecoration : CraftingStep
     public required DecorationTab Markers { get; init; }
 
     /// <summary>Holds a brush for each marker.</summary>
-    public required SceneObject markPenTool { get; init; }
+    public SceneObject markPenTool { get; } = new("MarkPenTool");
 
     public required StickerControl m_stickerControl { get; init; }
 

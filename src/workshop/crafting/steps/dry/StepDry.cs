@@ -60,7 +60,7 @@ public class StepDry : CraftingStep
 
     /// <summary>The player has won a skin while drying.</summary>
     public void ChangeDryMode(int index) =>
-        HairDry = SkinnedTool.Reskin(HairDry!, SkinType.Dryer, index).With(new GameMoveTool());
+        HairDry = SkinnedTool.Reskin(HairDry!.Scaled(Workpiece.WonDryerScale), SkinType.Dryer, index).With(new GameMoveTool());
 
     protected override void OnEnable()
     {
@@ -100,11 +100,14 @@ public class StepDry : CraftingStep
         Game.OnEndControlMove -= EndMoveHari;
     }
 
+    protected virtual void ReportUndo() => EventManager.UndoPressedEvent(UndoStateId);
+
     private void InitState()
     {
+        var lift = Workpiece.Height * Vector3.UnitZ;
         HairDry = SkinnedTool.Spawn(SkinType.Dryer, Phones.PhoneRoot_Phone).With(new GameMoveTool())
-            .Placed(MLStringDefine.OutOfScreenPos);
-        HairDry.SlideTo(MLStringDefine.BottonRightCorner, EntranceSeconds, Ease.OutCubic)
+            .Placed(MLStringDefine.OutOfScreenPos + lift);
+        HairDry.SlideTo(MLStringDefine.BottonRightCorner + lift, EntranceSeconds, Ease.OutCubic)
             .Then(() => m_Wuq.Owner.Active = !Recod.HandShowSpray);
     }
 
@@ -148,7 +151,7 @@ public class StepDry : CraftingStep
 
     private void ResetPaint()
     {
-        EventManager.UndoPressedEvent(UndoStateId);
+        ReportUndo();
         Game.FillAmount.SetFillValue(0);
         dryMask?.Reset();
     }

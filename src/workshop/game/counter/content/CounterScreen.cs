@@ -46,7 +46,7 @@ public static class CounterScreen
             panel.UpgradeButton, panel.AlbumButton, panel.SkinButton, panel.LeaderBoardButton);
     }
 
-    private static Button Start() => Widgets.Pill(Theme.Go).Sized(360, 130).At(Anchor.Top, y: -1118)
+    public static Button Start() => Widgets.Pill(Theme.Go).Sized(360, 130).At(Anchor.Top, y: -1118)
         .Holding(Widgets.ButtonText(Theme.Go, "txt_start", 56).Stretch(new Edges(30, Plates.ButtonDepth + 8, 30, 8)));
 
     private static SceneObject Queue() => Widgets.Tile(Theme.Ink.WithAlpha(0.62f), radius: 32).Named("Grid")
@@ -58,7 +58,7 @@ public static class CounterScreen
             .At(corner, corner == Anchor.TopLeft ? SideButtonX : -SideButtonX, y).Hidden();
 
     // It grows from the tip of its tail.
-    private static CanvasGroup Bubble(Label speech) => new CanvasGroup().Named("Bubble").Sized(220, 190 + Plates.TailHeight)
+    public static CanvasGroup Bubble(Label speech) => new CanvasGroup().Named("Bubble").Sized(220, 190 + Plates.TailHeight)
         .Pivoted(new(0.12f, 0))
         .Holding(Widgets.Picture(UIPanel.RequestBackground).Named("TipQP").Stretch().Holding(
             Widgets.PictureSlot(190, 168).Named("Icon").At(0, Plates.TailHeight / 2 + 2).Tilted(-8),

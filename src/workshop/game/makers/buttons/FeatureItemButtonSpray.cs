@@ -1,3 +1,5 @@
+using CaseWorkshop.Modes;
+
 namespace CaseWorkshop.Game;
 
 /// <summary>The spray maker's card.</summary>
@@ -7,5 +9,7 @@ public sealed class FeatureItemButtonSpray : FeatureItemButton
 
     protected override bool IsUnlocked => GameSettingPrefs.SprayUnlock;
 
-    protected override MakerCard Card => new("txt_spray_mode", "WW3/UI/icon_spray", "TrySpray", "SprayGif", "icon_spray_bg");
+    protected override MakerCard Card => new("txt_spray_mode", Icon, "TrySpray", "SprayGif", "icon_spray_bg");
+
+    private static string Icon => AirPod_Manager.IsUnderWay ? "AirPod_FeatureSelect/icon_spray" : "WW3/UI/icon_spray";
 }

@@ -21,12 +21,16 @@ public static class FilmSet
 
     /// <param name="placedAt">Where the card puts the film; the set stands in the middle of the card all the same.</param>
     public static SceneObject Film(Clip clip, Vector2 placedAt, Image? tool, params IEnumerable<SceneObject?> face) =>
+        Film(new Prop(new(Width, Height), Corner: 24, Rim), clip, placedAt, tool, face);
+
+    /// <summary>The same on a case of another shape.</summary>
+    public static SceneObject Film(Prop prop, Clip clip, Vector2 placedAt, Image? tool, params IEnumerable<SceneObject?> face) =>
         new SceneObject().Sized(0).With(new Animator(clip)).Holding(
             new SceneObject("Set").Sized(0).At(-placedAt.X, -placedAt.Y).Holding(
-                new SceneObject("Case").Sized(Width, Height).Turned(0, 0, 8).Holding(
-                    Tile(Theme.Ink.WithAlpha(0.2f), 26).Sized(Width + 4, Height + 4).At(2, -7),
-                    new Mask { CornerRadius = 24 }.Named("Face").Stretch().Holding(face),
-                    Picture(Rim)),
+                new SceneObject("Case").Sized(prop.Size.X, prop.Size.Y).Turned(0, 0, 8).Holding(
+                    Tile(Theme.Ink.WithAlpha(0.2f), prop.Corner + 2).Sized(prop.Size.X + 4, prop.Size.Y + 4).At(2, -7),
+                    new Mask { CornerRadius = prop.Corner }.Named("Face").Stretch().Holding(face),
+                    Picture(prop.Rim)),
                 tool?.Named("Tool").Owner));
 
     /// <summary>A drawing that covers the face of the case.</summary>
@@ -44,4 +48,8 @@ public static class FilmSet
     /// <summary>Lets things fade just before the film starts over.</summary>
     public static Clip Clears(this Clip clip, params string[] coats) => coats.Aggregate(clip, (film, coat) =>
         film.Value<Image>(Face + coat, (image, alpha) => image.Alpha = alpha, (clip.Length - 0.3f, 1), (clip.Length, 0)));
+
+    /// <summary>The case in a film.</summary>
+    /// <param name="Rim">Drawn over whatever lies on it.</param>
+    public sealed record Prop(Vector2 Size, float Corner, Sprite Rim);
 }

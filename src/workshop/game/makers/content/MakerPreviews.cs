@@ -16,7 +16,7 @@ internal static class MakerPreviews
     private static Vector3 Sweep(float time) => new(
         44 + 30 * float.SinPi(2 * time), 28 - 70 * (Num.Fraction(0, 3, time) - Num.Smooth(3.2f, Seconds, time)), 0);
 
-    private static Image Can() => Picture("UI/Title/can").Sized(44, 94).Tilted(-18);
+    public static Image Can() => Picture("UI/Title/can").Sized(44, 94).Tilted(-18);
 
     [Resource("SprayGif")]
     private static SceneObject Spray() => Film(
@@ -140,12 +140,12 @@ internal static class MakerPreviews
 
     private static float Sway(float time) => float.SinPi(2 * time / Seconds);
 
-    private static Sprite Dome(Tone tone) => Drawing(28, 28, $"""
+    public static Sprite Dome(Tone tone) => Drawing(28, 28, $"""
         <circle cx="14" cy="15" r="12.5" fill="{tone.Lip}"/><circle cx="14" cy="13" r="11" fill="{tone.Face.Lighter(0.25f)}"/>
         <ellipse cx="10" cy="9" rx="3.6" ry="2.6" fill="#fff"/>
         """);
 
-    private static Sprite Hollow(Tone tone) => Drawing(28, 28, $"""
+    public static Sprite Hollow(Tone tone) => Drawing(28, 28, $"""
         <circle cx="14" cy="14.5" r="13" fill="{tone.Outline}"/><circle cx="14.5" cy="16.5" r="10.5" fill="{tone.Lip}"/>
         """);
 }

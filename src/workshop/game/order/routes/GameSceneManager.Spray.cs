@@ -3,6 +3,10 @@ namespace CaseWorkshop.Game;
 // The spray route: glue, paint, dry.
 public sealed partial class GameSceneManager
 {
+    /// <summary>A new player's very first case goes straight to the paint.</summary>
+    public static bool SkipsGlue =>
+        GameSettingPrefs.FasterPx && GameSettingPrefs.DayIndex == 1 && GameSettingPrefs.SmallIndex == 1;
+
     public StepGlue StepGlue => Step(ref field, "Step/StepGlue");
 
     public StepPaint StepPaint => Step(ref field, "Step/StepPaint");
@@ -16,35 +20,41 @@ public sealed partial class GameSceneManager
         StepDry.OnNextClick += WireFinishing();
     }
 
-    /// <summary>Starts with the glue, except that a new player's very first case goes straight to the paint.</summary>
-    private void BeginCoating()
+    private void BeginCoating() => BeginCoating(() => StepGlue, () => StepPaint);
+
+    private void OnGlueNext() => GoFromGlueToPaint(StepGlue, StepPaint);
+
+    private void OnPaintNext() => GoFromPaintToDry(StepPaint, StepDry);
+
+    /// <summary>Only the step that comes first is asked for, since asking builds it.</summary>
+    private static void BeginCoating(Func<StepGlue> glue, Func<StepPaint> paint)
     {
-        if (GameSettingPrefs.FasterPx && GameSettingPrefs.DayIndex == 1 && GameSettingPrefs.SmallIndex == 1)
+        if (SkipsGlue)
         {
-            StepPaint.Owner.Show();
-            StepPaint.PrepareToPaint();
+            paint().Owner.Show();
+            paint().PrepareToPaint();
             return;
         }
 
-        StepGlue.Owner.Show();
-        StepGlue.ShowGlue();
-        StepGlue.InitGlueStep();
+        glue().Owner.Show();
+        glue().ShowGlue();
+        glue().InitGlueStep();
     }
 
-    private void OnGlueNext()
+    private void GoFromGlueToPaint(StepGlue glue, StepPaint paint)
     {
         CountNextStep();
-        StepGlue.EndGlue();
-        StepPaint.Owner.Show();
+        glue.EndGlue();
+        paint.Owner.Show();
     }
 
-    private void OnPaintNext()
+    private void GoFromPaintToDry(StepPaint paint, StepDry dry)
     {
         CountNextStep();
-        StepPaint.EndPaint();
-        StepDry.Owner.Show();
-        StepDry.SetTool();
-        Run(StepDry.PrepareDry());
+        paint.EndPaint();
+        dry.Owner.Show();
+        dry.SetTool();
+        Run(dry.PrepareDry());
     }
 
     private void OnGlueResult()

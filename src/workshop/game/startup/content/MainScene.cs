@@ -1,3 +1,4 @@
+using CaseWorkshop.Modes;
 using CaseWorkshop.Tournament;
 
 namespace CaseWorkshop.Game;
@@ -39,6 +40,7 @@ public static class MainScene
         new MissionManager(),
         new StepManager(),
         new BrushManager(),
+        new AirPod_Manager(),
         new LeaderBoardManager(),
         new LocalNotificationLauncher(),
         new GameGcClear());

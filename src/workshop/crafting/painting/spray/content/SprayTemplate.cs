@@ -3,26 +3,20 @@ namespace CaseWorkshop.Crafting;
 /// <summary>The screen of the spray step.</summary>
 public static class SprayTemplate
 {
-    public static SceneObject Build(Workpiece workpiece)
-    {
-        var hint = FirstTouchHint.Around(StepScreen.RubbingHand());
-        var tray = PaletteWidgets.Tray();
-        var undo = StepWidgets.UndoButton();
-        var next = StepWidgets.NextButton();
-        var stencil = StencilTemplates.Screen(workpiece, tray);
-        var step = new StepPaint
-        {
-            Workpiece = workpiece,
-            Hint = hint,
-            ScrollView = tray,
-            m_CancleBtn = undo,
-            _nextButtonView = next,
-            Stencil = stencil,
-        };
-
-        return StepScreen.Build(step, hint, tray, undo, next, stencil);
-    }
+    public static SceneObject Arrange(StepPaint step) =>
+        StepScreen.Build(step, step.Hint, step.ScrollView, step.m_CancleBtn, step._nextButtonView, step.Stencil);
 
     [Resource("Step/StepPaint")]
-    private static SceneObject ForPhoneCase() => Build(Workpiece.PhoneCase);
+    private static SceneObject ForPhoneCase()
+    {
+        var tray = PaletteWidgets.Tray();
+        return Arrange(new StepPaint
+        {
+            Hint = FirstTouchHint.Around(StepScreen.RubbingHand()),
+            ScrollView = tray,
+            m_CancleBtn = StepWidgets.UndoButton(),
+            _nextButtonView = StepWidgets.NextButton(),
+            Stencil = StencilTemplates.Screen(Workpiece.PhoneCase, tray),
+        });
+    }
 }

@@ -45,6 +45,15 @@ public static class StencilTemplates
 
     private static Mesh Flat(Vector2 size) => Model.Once((nameof(StencilTemplates), size), () => Meshes.Quad(size.X, size.Y));
 
+    /// <summary>Gives a case the copies on which the improved stencil keeps its layers apart.</summary>
+    public static SceneObject Improve(SceneObject model)
+    {
+        SceneObject[] layers = [LayerCase(1), LayerCase(2), LayerCase(3)];
+        var undercoat = Assets.Load<Texture>("LiveOps_2/Arts/Grey2");
+        return model.Holding(layers)
+            .With(new Stencil_ImprovementControl { m_StepPhoneCases = layers, glueTexture2D = undercoat });
+    }
+
     [Resource(PaperPath), Resource(ImprovedPaperPath)]
     private static SceneObject PhonePaper() => Paper(CaseMesh.TextureSpan / 2);
 
@@ -59,13 +68,7 @@ public static class StencilTemplates
     private static Texture NoPaint() => Texture.Clear;
 
     [Resource("Prefabs/phone_glue_improvement")]
-    private static SceneObject ImprovedCase()
-    {
-        SceneObject[] layers = [LayerCase(1), LayerCase(2), LayerCase(3)];
-        var undercoat = Assets.Load<Texture>("LiveOps_2/Arts/Grey2");
-        return Template.At(MLStringDefine.PhoneGlue).Draft().Holding(layers)
-            .With(new Stencil_ImprovementControl { m_StepPhoneCases = layers, glueTexture2D = undercoat });
-    }
+    private static SceneObject ImprovedCase() => Improve(Template.At(MLStringDefine.PhoneGlue).Draft());
 
     private static SceneObject LayerCase(int number) => new SceneObject($"phone_layer_{number}")
         .With(new MeshView(null, new Material("StencilCase")), new HitMesh(), new PaintSurface()).Hidden();

@@ -8,37 +8,39 @@ public static class DecorationTemplate
     /// <summary>The tabs stand on the tray, midway between the undo and Next buttons.</summary>
     private static readonly Vector2 TabRow = new(-48, AutoAdapt.BannerHeight + StepWidgets.TrayHeight + TabHeight / 2 - 7);
 
-    public static SceneObject Build(DecorationJob job)
+    public static SceneObject Arrange(StepDecoration step)
     {
-        var stickers = Tab(Widgets.Picture(MLStringDefine.P2DStickers + "sticker_star", 66));
-        var items = Tab(Widgets.Picture(MLStringDefine.Icon3D + "decoration_bow", 66));
-        var markers = Tab(MarkerTemplates.Picture(Theme.Go.Lip).Scaled(0.66f).Turned(0, 0, -45));
+        var (stickers, items, markers) = (step.Stickers, step.Items, step.Markers);
         var tabs = Widgets.Row(TabSpacing, stickers.Button, items.Button, markers.Button).At(Anchor.Bottom, TabRow.X, TabRow.Y);
-        var step = new StepDecoration
-        {
-            Job = job,
-            Stickers = stickers,
-            Items = items,
-            Markers = markers,
-            m_ImageBg = Widgets.Group("Lists", tabs, stickers.List, items.List, markers.List),
-            markPenTool = new("MarkPenTool"),
-            m_stickerControl = Handle(),
-            m_HandTip = Hint(),
-            m_Cancle = StepWidgets.UndoButton().With(new PopIn()).Hidden(),
-            _nextButtonView = StepWidgets.NextButton(),
-        };
+        step.m_ImageBg.Holding(tabs, stickers.List, items.List, markers.List);
+        step.m_Cancle.With(new PopIn()).Hidden();
         return StepScreen.Build(
             step, step.markPenTool, step.m_stickerControl, step.m_Cancle, step._nextButtonView, step.m_ImageBg, step.m_HandTip);
     }
 
+    public static DecorationTab StickerTab() => Tab(Widgets.Picture(MLStringDefine.P2DStickers + "sticker_star", 66));
+
+    public static DecorationTab ItemTab() => Tab(Widgets.Picture(MLStringDefine.Icon3D + "decoration_bow", 66));
+
+    public static DecorationTab MarkerTab() => Tab(MarkerTemplates.Picture(Theme.Go.Lip).Scaled(0.66f).Turned(0, 0, -45));
+
     [Resource("Step/StepDecoration")]
-    private static SceneObject ForPhoneCase() => Build(DecorationJob.PhoneCase);
+    private static SceneObject ForPhoneCase() => Arrange(new StepDecoration
+    {
+        Stickers = StickerTab(),
+        Items = ItemTab(),
+        Markers = MarkerTab(),
+        m_stickerControl = Handle(),
+        m_HandTip = Hint(),
+        m_Cancle = StepWidgets.UndoButton(),
+        _nextButtonView = StepWidgets.NextButton(),
+    });
 
     private static DecorationTab Tab(SceneObject picture) => new(
         Widgets.ButtonOn(Sprite.Load(MLStringDefine.lable_bg_xz)).Sized(TabWidth, TabHeight).Holding(picture.At(0, 0)),
         PaletteWidgets.Tray().With(new TamsiScrollControl { Enable_Stay_Outside = false, Enable_Insert_Action = false }));
 
-    private static StickerControl Handle()
+    public static StickerControl Handle()
     {
         var remove = Widgets.CloseButton().At(Anchor.TopLeft).Scaled(0.66f);
         var spin = new ComUiDragOperationControl().Sized(72).At(Anchor.BottomRight)
@@ -49,7 +51,7 @@ public static class DecorationTemplate
             .Holding(remove, spin);
     }
 
-    private static HandHint Hint()
+    public static HandHint Hint()
     {
         var hint = Widgets.HandHint().Hidden().Get<HandHint>();
         hint.Hand.Holding(Widgets.PictureSlot(100, 100).Named("Icon").At(Anchor.Top, -14, 34).Tilted(-20));

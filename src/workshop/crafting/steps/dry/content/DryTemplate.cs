@@ -3,19 +3,16 @@ namespace CaseWorkshop.Crafting;
 /// <summary>The screen of the dry step.</summary>
 public static class DryTemplate
 {
-    public static SceneObject Build(Workpiece workpiece)
-    {
-        var tool = BrushTemplates.Dry().Hidden();
-        var hint = FirstTouchHint.Around(StepScreen.RubbingHand());
-        var undo = StepWidgets.UndoButton();
-        var next = StepWidgets.NextButton();
-        var shield = Widgets.Shield().Hidden();
-
-        return StepScreen.Build(
-            new StepDry { Workpiece = workpiece, Tool = tool, m_Wuq = hint, m_CancleBtn = undo, m_Next = next, mask = shield },
-            tool, hint, undo, next, shield);
-    }
+    public static SceneObject Arrange(StepDry step) =>
+        StepScreen.Build(step, step.Tool, step.m_Wuq, step.m_CancleBtn, step.m_Next, step.mask);
 
     [Resource("Step/StepDry")]
-    private static SceneObject ForPhoneCase() => Build(Workpiece.PhoneCase);
+    private static SceneObject ForPhoneCase() => Arrange(new StepDry
+    {
+        Tool = BrushTemplates.Dry().Hidden(),
+        m_Wuq = FirstTouchHint.Around(StepScreen.RubbingHand()),
+        m_CancleBtn = StepWidgets.UndoButton(),
+        m_Next = StepWidgets.NextButton(),
+        mask = Widgets.Shield().Hidden(),
+    });
 }

@@ -1,0 +1,9 @@
+namespace CaseWorkshop.Modes;
+
+/// <summary>Dries an earphone case, and reports nothing to analytics.</summary>
+public sealed class AirPod_StepDry : StepDry
+{
+    protected override void ReportUndo()
+    {
+    }
+}

@@ -1,0 +1,22 @@
+namespace CaseWorkshop.Modes;
+
+/// <summary>Sprays or stencils an earphone case. No colour is asked for, and cancelling wipes all the paint off.</summary>
+public sealed class AirPod_StepPaint : StepPaint
+{
+    protected override void FillPalette() => Palette.AirPod_BrushIconCreat(Content);
+
+    protected override void PickFirstCan() => Palette.AirPods_SelectBrushIcon();
+
+    protected override ColorRequest? InitBubble()
+    {
+        Game.RemoveAllBubble();
+        return null;
+    }
+
+    protected override void CancleSparayColor()
+    {
+        MissionManager.Instance.Require.Remove(Species.PaintColor);
+        WipeCase();
+        _nextButtonView.Hide();
+    }
+}

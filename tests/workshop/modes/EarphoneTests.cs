@@ -1,0 +1,83 @@
+using CaseWorkshop.Modes;
+using CaseWorkshop.Playtest;
+
+namespace CaseWorkshop.Tests;
+
+public class EarphoneTests
+{
+    private static AirPod_Manager Job => AirPod_Manager.Instance;
+
+    [Fact]
+    public void TheFirstOfDayTwoAndThenEveryFourthAskWhileThePopItFormsTakeTurns() => Sandbox.Run(() =>
+    {
+        Counter.Open(day: 1, customer: 1);
+        Assert.False(Job.IsAirPodLevel());
+        GameSettingPrefs.ShowDay = 2;
+        Job.SetAirPodCustomersCout();
+
+        var asks = Enumerable.Range(0, 9).Select(_ =>
+        {
+            var answer = Job.IsAirPodLevel();
+            Job.SetAirPodCustomersCout();
+            return answer;
+        });
+        Assert.Equal([true, false, false, false, true, false, false, false, true], asks.ToList());
+        Assert.Equal([0, 1, 0], [Job.TakeNextPopIt().Index, Job.TakeNextPopIt().Index, Job.TakeNextPopIt().Index]);
+    });
+
+    [Fact]
+    public void CancellingClearsTheEarphoneCaseAloneAndTheVisitCountsOnceAsThePhonesMaker() => Sandbox.Run(() =>
+    {
+        Switches.Set(nameof(GameSettingPrefs.AirPod_all_levels), true);
+        GameSettingPrefs.ShowDay = 4;
+        Launcher.Begin();
+        new Player { Maker = Maker.Stencil }.PlayTo<AirPod_UIPanel>();
+        var (game, player) = (GameSceneManager.Instance, new Player());
+        var phoneStickers = game._2DSticker.ToList();
+        Assert.False(game.HadShowUnLock);
+
+        var paint = player.PlayTo<AirPod_StepPaint>();
+        player.Wait(0.5f);
+        player.Drag([new(330, 700), new(420, 720), new(330, 760)], speed: 10);
+        player.Drag([new(330, 620), new(420, 640)], speed: 10);
+        Assert.True(player.WaitUntil(() => player.CanTap(paint._nextButtonView)));
+        player.Tap(paint.m_CancleBtn);
+        player.Wait(0.5f);
+        Assert.Equal(0, paint.Workpiece.Surface.FindLayer(MLStringDefine._paint)!.Counts.Alpha);
+        Assert.False(player.CanTap(paint._nextButtonView));
+
+        Assert.True(player.TapWhenReady(player.PlayTo<AirPod_StepDecoration>().m_Cancle));
+        player.Wait(0.1f);
+        Assert.NotEmpty(phoneStickers);
+        Assert.All(phoneStickers, sticker => Assert.True(sticker.Exists()));
+
+        player.PlayOrders(1);
+        Assert.Equal((2, 1), (GameSettingPrefs.SmallIndex, GameSettingPrefs.StencilTimes));
+        Assert.Equal((2, 2), (GameSettingPrefs.AirPod_LevelID, GameSettingPrefs.AirPod_CompleteNormalNum));
+    });
+
+    [Fact]
+    public void SkippingCountsTheVisitAndTheCustomerButNoJob() => Sandbox.Run(() =>
+    {
+        Switches.Set(nameof(GameSettingPrefs.AirPod_Free_NoSkip), false);
+        Switches.Set(nameof(GameSettingPrefs.AirPod_Free_Skip), true);
+        GameSettingPrefs.ShowDay = 2;
+        Launcher.Begin();
+        var player = new Player();
+        var request = player.PlayTo<AirPod_UIPanel>();
+
+        Assert.False(player.TapWhenReady(request.skip, seconds: 2));
+        Assert.True(player.TapWhenReady(request.skip));
+        Assert.True(player.WaitUntil(() => !request.Exists()));
+
+        Assert.Equal(
+            (2, 0, 1), (GameSettingPrefs.SmallIndex, GameSettingPrefs.AirPodCustomersCout, GameSettingPrefs.AirPod_LevelID));
+    });
+
+    [Fact]
+    public void EveryToyHasThreePlayPartsThatAreNoBubbles() => Sandbox.Run(() =>
+        Assert.All(Assets.Load<PopItPhoneConfig>(EarphoneCases.PopItConfigPath).PopItConfigs, config => Assert.Equal(
+            3,
+            config.Prefab.Draft().AllBelow<PopItGroup>()
+                .Count(part => part.CurGroup == PopItGroup.Group.PopItPlay && !part.Owner.Has<PopItBubble>()))));
+}
