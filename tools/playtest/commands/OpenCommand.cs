@@ -11,7 +11,7 @@ internal sealed class OpenCommand() : SetupCommand("open", "Sets the game up and
         var faults = new FaultTally();
         using var data = new ScratchFolder(setup.Data);
         using var window = new GameWindow();
-        setup.Launch(data.Path, date: null);
+        using var service = setup.Launch(data.Path, date: null);
         window.Run();
         App.Stop();
         return faults.Count == 0 ? 0 : 1;

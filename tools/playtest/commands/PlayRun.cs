@@ -23,7 +23,7 @@ internal sealed record PlayRun(Setup Setup, int Days, bool Clumsy, bool Window, 
         using var display = Window || Shots is not null ? VirtualDisplay.StartIfNeeded() : null;
         using var window = Window ? new GameWindow() : Shots is null ? null : new GameWindow(Screen.Height, hidden: true);
         using var speakers = Window ? new Speakers() : null;
-        Setup.Launch(Setup.Data!, Setup.FixedDate);
+        using var service = Setup.Launch(Setup.Data!, Setup.FixedDate);
         if (window is not null)
         {
             ShowFrames(player, window);

@@ -6,7 +6,8 @@ internal sealed record Setup(int? FromDay, int? Seed, Maker? Maker, string[] On,
     /// <summary>The calendar of an automatic run starts here, so that a seed replays it on any day.</summary>
     public static readonly DateTime FixedDate = new(2025, 3, 10, 9, 0, 0);
 
-    public void Launch(string dataFolder, DateTime? date)
+    /// <returns>The local tournament service, if the leaderboard is switched on.</returns>
+    public IDisposable? Launch(string dataFolder, DateTime? date)
     {
         if (Maker is not null)
         {
@@ -22,6 +23,8 @@ internal sealed record Setup(int? FromDay, int? Seed, Maker? Maker, string[] On,
             (GameSettingPrefs.ShowDay, GameSettingPrefs.SmallIndex) = (day, 1);
         }
 
+        var service = GameSettingPrefs.LeaderBoard ? LocalTournaments.Start() : null;
         Launcher.Begin();
+        return service;
     }
 }

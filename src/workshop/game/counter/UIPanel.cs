@@ -1,3 +1,5 @@
+using CaseWorkshop.Tournament;
+
 namespace CaseWorkshop.Game;
 
 /// <summary>
@@ -94,8 +96,7 @@ public sealed partial class UIPanel : Component
         }
     }
 
-    public void RefreLeaderBoardUpgradeTip() => LeaderBoardButton.Owner.Child("tipRoot/UpgradeTip").Active =
-        EventManager.InternetReachable() && GameSettingPrefs.OfflineLeaderBoardScore != 0;
+    public void RefreLeaderBoardUpgradeTip() => LeaderBoardButton.Owner.Get<LeaderBoardTipeffect>().RefreLeaderBoardUpgradeTip();
 
     /// <summary>Starts the order; only the first call counts.</summary>
     public void OnStartClick()
@@ -118,6 +119,7 @@ public sealed partial class UIPanel : Component
     {
         StartButton.Clicked += OnStartClick;
         SettingButton.Clicked += GameSetting.Show;
+        LeaderBoardButton.Clicked += () => LeaderBoardPopup.Creat();
         AlbumButton.Clicked += () => PhotoAlbumPopup.Creat();
         AlbumButton.Owner.Show();
         SkinButton.Owner.Show();

@@ -1,3 +1,5 @@
+using CaseWorkshop.Tournament;
+
 namespace CaseWorkshop.Progression;
 
 /// <summary>
@@ -11,6 +13,8 @@ public sealed partial class ResultPanel : Component
     internal const string DialPath = "UIPrefabs/ResultPanel_CoinsMultiplier";
 
     private const float ProgressSeconds = 1;
+
+    public required Button m_LeaderBoardBtn { get; init; }
 
     public required Image m_BigBg { get; init; }
 
@@ -55,6 +59,8 @@ public sealed partial class ResultPanel : Component
         OfferReward();
         ShowShareReward();
         PreparePhoto();
+        m_LeaderBoardBtn.Owner.Active = GameSettingPrefs.LeaderBoard;
+        m_LeaderBoardBtn.Clicked += () => LeaderBoardPopup.Creat();
     }
 
     protected override void OnDestroy() => QXPRewardedAds.ReadyEvent -= OnRvStateChange;

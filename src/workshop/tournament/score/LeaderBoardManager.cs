@@ -112,19 +112,26 @@ public sealed class LeaderBoardManager : Component
         GameSettingPrefs.LeaderBoardScore = 0;
     }
 
-    /// <summary>Takes the outcome of a fetch, and passes it on with made-up names for the other players.</summary>
+    /// <summary>Submits the total and then fetches the rows around it, which arrive as the event.</summary>
+    public void SubmitScoreAndShow() => Tamsi_QuenloSDK.SubmitScoreToServer(CurrentScore, Tamsi_QuenloSDK.GetLeaderboardAroundMe);
+
+    /// <summary>Passes on the outcome of a fetch, with made-up names for the other players as far as those go.</summary>
     public void OnGetLeaderBoardInfoEvent(RequestState state, List<PlayeInfoStruct>? rows)
     {
-        rows?.Sort((a, b) => a._Ranking.CompareTo(b._Ranking));
+        rows = rows?.OrderBy(row => row._Ranking).ToList();
         foreach (var (position, row) in (rows ?? []).Index())
         {
-            row._Name = row._Myself ? "YOU" : RandOmeName[position % RandOmeName.Count];
+            row._Name = row._Myself ? "YOU" : RandOmeName.ElementAtOrDefault(position) ?? row._Name;
         }
 
         GetLeaderBoardInfoEvent?.Invoke(state, rows);
     }
 
     protected override void OnCreate() => Instance = this;
+
+    protected override void OnStart() => Tamsi_QuenloSDK.GetLeaderBoardEvent += OnGetLeaderBoardInfoEvent;
+
+    protected override void OnDestroy() => Tamsi_QuenloSDK.GetLeaderBoardEvent -= OnGetLeaderBoardInfoEvent;
 
     private static List<string> GetRandomeName(int count)
     {

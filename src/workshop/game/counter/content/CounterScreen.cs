@@ -1,3 +1,5 @@
+using CaseWorkshop.Tournament;
+
 namespace CaseWorkshop.Game;
 
 /// <summary>The layout of the counter screen.</summary>
@@ -10,6 +12,7 @@ public static class CounterScreen
     {
         var (upgradeTip, skinTip) = (Widgets.AlertBadge().Hidden(), Widgets.AlertBadge().Hidden());
         var speech = Widgets.Text(size: 28).Stretch(new Edges(18, Plates.TailHeight + 14, 18, 14));
+        var points = LeaderBoardLooks.Points(ScoreLocation.CompleteRegularLevel).Scaled(1.2f).At(Anchor.TopRight, -40).Hidden();
         var panel = new UIPanel
         {
             SettingButton = Widgets.IconButton(Icons.Gear, Theme.Secondary, 80).Named("Settings").At(Anchor.TopLeft, 68, -74),
@@ -20,15 +23,14 @@ public static class CounterScreen
             m_SpeekText = speech,
             Grid = Queue().At(Anchor.Top, y: -988),
             m_StartButton = Start().Named("Start"),
-            LeaderboardStartBtn = Start().Named("LeaderboardStart").Hidden(),
+            LeaderboardStartBtn = Start().Named("LeaderboardStart").Holding(points).Hidden(),
             StartText = Widgets.Heading(size: 32).Named("StartText").Sized(380, 48).At(Anchor.Top, y: -1206).With(new Pulse()),
             skip = Widgets.TextButton("txt_skip").Named("Skip").At(Anchor.Top, y: -992).Hidden(),
-            Leaderboardcontent = Widgets.Group("Leaderboardcontent").Hidden(),
+            Leaderboardcontent = points,
             UpgradeButton = SideButton("UI/Counter/upgrade", Theme.Coin, "txt_upgrade", Anchor.TopLeft, -990).Holding(upgradeTip),
             AlbumButton = SideButton("UI/Icons/album", Theme.Video, "txt_album", Anchor.TopLeft, -1136),
             SkinButton = SideButton("UI/Counter/skins", Theme.Secondary, "txt_skins", Anchor.TopRight, -1136).Holding(skinTip),
-            LeaderBoardButton = SideButton("UI/Icons/trophy", Theme.Video, "txt_ranking", Anchor.TopRight, -844)
-                .Holding(Widgets.Group("tipRoot", Widgets.AlertBadge().Named("UpgradeTip"))),
+            LeaderBoardButton = LeaderBoardLooks.Opener().At(Anchor.TopRight, -SideButtonX, -844),
             UpgradeTip = upgradeTip,
             SkinButtonTip = skinTip,
             GameSetting = settings,
@@ -42,7 +44,7 @@ public static class CounterScreen
             ScoreAssetBar.Build(),
             CalendarScreens.Buttons().At(Anchor.TopRight, -SideButtonX, -990),
             panel.SettingButton, panel.DayText, panel.VipClientText, panel.QiPaoVanvasGroup,
-            panel.Grid, panel.Leaderboardcontent, panel.m_StartButton, panel.LeaderboardStartBtn, panel.StartText, panel.skip,
+            panel.Grid, panel.m_StartButton, panel.LeaderboardStartBtn, panel.StartText, panel.skip,
             panel.UpgradeButton, panel.AlbumButton, panel.SkinButton, panel.LeaderBoardButton);
     }
 

@@ -42,6 +42,7 @@ public static class MainScene
         new BrushManager(),
         new AirPod_Manager(),
         new LeaderBoardManager(),
+        new Tamsi_QuenloSDK(),
         new LocalNotificationLauncher(),
         new GameGcClear());
 

@@ -21,7 +21,7 @@ internal static class KeychainScreens
             // On a canvas of its own, so that the tray does not cut it off.
             m_HandTip = Widgets.HandHint().With(new Canvas { SortOrder = 1 }).Hidden(),
             Common = new SceneObject("Common").At(Anchor.Bottom, y: 6),
-            m_LeaderBoard = KeyLooks.Points(ScoreLocation.PlaceKeychainOnPhone).Scaled(1.3f).At(Anchor.Top, y: -176),
+            m_LeaderBoard = LeaderBoardLooks.Points(ScoreLocation.PlaceKeychainOnPhone).Scaled(1.3f).At(Anchor.Top, y: -176),
         };
         tray.Holding(popup._aviable, popup.Common);
         return Group("KeychainPopUp", Banner("txt_keychain_pick"), popup.m_LeaderBoard, tray, popup.m_HandTip).With(popup);

@@ -18,16 +18,6 @@ public static class KeyLooks
         .With(new LineLayout { Spacing = spacing })
         .Holding(Enumerable.Range(0, count).Select(_ => Picture(KeyBar.EmptySlot, size).Owner));
 
-    /// <summary>A tag with the leaderboard points that something is worth.</summary>
-    internal static Image Points(ScoreLocation reason)
-    {
-        var points = LeaderBoardManager.Instance.IfExists()?.GetScore(reason) ?? 0;
-        return Tile(Theme.Secondary.Face, 22).Named("Points").Sized(112, 44).Holding(
-            Frame(Color.White, 22, 4),
-            Picture(Icons.Trophy, 30).At(Anchor.Left, 26),
-            ButtonText(Theme.Secondary, size: 24).Saying($"+{points}").Stretch(new Edges(42, 4, 10, 4)));
-    }
-
     [Resource(KeyBar.HeldKey)]
     private static Sprite Key() => Icons.Key;
 
@@ -35,7 +25,7 @@ public static class KeyLooks
     private static SceneObject Effect()
     {
         var (key, scoringKey) = (Picture(Icons.Key, BigKey), Picture(Icons.Key, BigKey));
-        var points = Points(ScoreLocation.CollectKey).Scaled(1.5f).At(0, -290);
+        var points = LeaderBoardLooks.Points(ScoreLocation.CollectKey).Scaled(1.5f).At(0, -290);
         var effect = new GainKeyEffect
         {
             m_bg = Shade(),

@@ -1,3 +1,5 @@
+using CaseWorkshop.Tournament;
+
 namespace CaseWorkshop.Progression;
 
 /// <summary>The result screen from top to bottom, with or without the dial.</summary>
@@ -37,10 +39,11 @@ internal static class ResultScreen
         var shareReward = ShareReward().At(Anchor.Top, y: 20);
         var share = Widgets.IconButton(Icons.Share, Theme.Rose, 92, "txt_share").Named("Share").At(294, -100)
             .Holding(shareReward).With(new PopIn()).Hidden();
+        var ranking = LeaderBoardLooks.Opener().At(-294, -100);
         var confetti = Confetti().At(Anchor.Top, y: 30);
         var background = Widgets.Picture("UI/Result/NormalBg").Stretch().Blocking().Hidden().Holding(
             Widgets.Group("Stage", Widgets.Rays(900).Tinted(Color.White.WithAlpha(0.7f)), print).At(0, 94).Sized(0),
-            dayBar, praise, vipTitle, stars, claim, dial, noThanks, share, confetti);
+            dayBar, praise, vipTitle, stars, claim, dial, noThanks, share, ranking, confetti);
         var flash = new Image { Alpha = 0 }.Named("Flash").Stretch().Hidden();
         var shield = Widgets.Shield().Hidden();
 
@@ -74,6 +77,7 @@ internal static class ResultScreen
             m_NoThanksBtn = noThanks,
             m_shield = shield,
             m_ShareBtn = share,
+            m_LeaderBoardBtn = ranking,
             ShareMultipleIcon = shareReward,
         }.Stretch().Holding(background, coinBar, flash, shield);
     }

@@ -1,3 +1,4 @@
+using CaseWorkshop.Tournament;
 using static CaseWorkshop.Art.Widgets;
 
 namespace CaseWorkshop.Progression;
@@ -7,7 +8,15 @@ internal static class VipOffer
 {
     private const float GiftZoom = 1.8f;
 
-    [Resource(VipPanel.TemplatePath), Resource(VipPanel.LeaderBoardPath)]
+    [Resource(VipPanel.LeaderBoardPath)]
+    private static SceneObject WithPoints()
+    {
+        var offer = Build();
+        offer.Get<VipPanel>().m_StartBtn.Holding(LeaderBoardLooks.Points(ScoreLocation.CompleteVIPLevel).At(Anchor.TopRight, -40));
+        return offer;
+    }
+
+    [Resource(VipPanel.TemplatePath)]
     private static SceneObject Build()
     {
         var coins = ButtonText(Theme.Coin, size: 46).Hugging();

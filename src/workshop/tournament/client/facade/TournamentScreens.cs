@@ -9,5 +9,5 @@ public static class TournamentScreens
         set;
     }
 
-    public static IRealtimeLeaderboard? RealtimeBoard { get; set; }
+    public static IRealtimeLeaderboard? RealtimeBoard { get => field ?? RealtimeLeaderboard.Instance; set; }
 }

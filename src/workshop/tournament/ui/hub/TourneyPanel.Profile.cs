@@ -24,7 +24,13 @@ public sealed partial class TourneyPanel
 
     private IEnumerable<Wait> ShowChangeNamePanel()
     {
+        var ChangeName = Template.Spawn<UpdatePlayerDetails>(
+            Screens.IsLandScape() ? "UpdatePlayer_Landscape" : "UpdatePlayer", QuenloSDKParams.Instance?.Owner);
+        Screens.SetPanelUI(ChangeName.Box);
+        ChangeName.UpdateBG(rewardTheme: false);
         yield return Wait.Until(() => profilePicture.Sprite is not null);
+
+        ChangeName.SetMetaData(CommonUserData.Instance.userName, profilePicture.Sprite!);
     }
 
     private void OnProfileUpdate()

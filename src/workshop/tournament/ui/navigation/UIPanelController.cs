@@ -54,6 +54,17 @@ public sealed partial class UIPanelController : Utility.ComponentSingleton<UIPan
                 }
 
                 break;
+            case Panels.MatchMakingPanel:
+                Load<MatchmakingPanel>("MatchmakingPanel").SetData(metaData ?? []);
+                break;
+            case Panels.DuelResultPanel:
+                Load<DuelResultPanel>("ResultPanel").SetTournEyID(metaData ?? []);
+                break;
+            case Panels.LeaderBoardPanel:
+                var standings = Load<LeaderBoardPanel>("LeaderBoardPanel");
+                standings.SetPrevpanel(prevPanel);
+                standings.LeaderBoardID = metaData?.GetValueOrDefault(LeaderBoardIdKey) ?? "";
+                break;
             case Panels.DialoguePanel:
                 Debug.LogInfo($"Inside ShowPanel  222 ParentPanel is null : {ParentPanel is null}");
                 Load<TourneyPanel>("TourneyPanel").ShowTourneyItem(panelName, metaData, ShowDialogue: true, false);

@@ -95,7 +95,8 @@ public static class TourneyPlay
         }, Screens.ErrorFromServerRcvd);
     }
 
-    private static void PlayedSuccess(TournamnetData terms, IApiPlayTourney data, Panels tab)
+    /// <summary>Closes the screens, and hands the granted attempt to the game.</summary>
+    public static void PlayedSuccess(TournamnetData terms, IApiPlayTourney data, Panels tab)
     {
         var player = CommonUserData.Instance;
         if (tab != Panels.FriendlyPanel)

@@ -17,7 +17,7 @@ internal static class HubTemplate
         HubTitle title = landscape ? HubTitleTemplates.Arrows() : HubTitleTemplates.Bars();
         var list = List(new TourneyListView(), sideways: landscape);
         var lists = Widgets.Group("TourneyDetail", list).Stretch(room);
-        var friendly = Widgets.Group("FriendlyPanel").Stretch(room).Hidden();
+        var friendly = FriendlyTemplates.Tab(landscape).Stretch(room).Hidden();
         var empty = EmptyNotice(out var emptyText);
         HubTab[] tabs =
         [

@@ -1,0 +1,4 @@
+namespace CaseWorkshop.Tournament;
+
+/// <summary>A row of the friendly tab's list.</summary>
+public abstract class FriendlyListViewItem : ListViewItem;
