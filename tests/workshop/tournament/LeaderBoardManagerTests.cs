@@ -37,11 +37,15 @@ public class LeaderBoardManagerTests
     [Fact]
     public void FetchedRowsAreRankedAndOtherPlayersRenamed() => Sandbox.Run(() =>
     {
-        var rows = Enumerable.Range(0, 7).Select(i => new PlayeInfoStruct { _Ranking = 7 - i, _Myself = i == 1 }).ToList();
+        var rows = Enumerable.Range(0, 24)
+            .Select(i => new PlayeInfoStruct { _Name = "as fetched", _Ranking = 24 - i, _Myself = i == 18 }).ToList();
+        var score = Stage.Add(new()).Add<LeaderBoardManager>();
+        score.GetLeaderBoardInfoEvent += (_, shown) => rows = shown!;
 
-        Stage.Add(new()).Add<LeaderBoardManager>().OnGetLeaderBoardInfoEvent(RequestState.Succeed, rows);
+        score.OnGetLeaderBoardInfoEvent(RequestState.Succeed, rows);
 
         Assert.Equal("YOU", rows[5]._Name);
-        Assert.Equal(6, rows.Select(row => row._Name).Intersect(UserNameGLD.GetInstance().UserNames.Values).Count());
+        Assert.Equal("as fetched", rows[22]._Name);
+        Assert.Equal(21, rows.Select(row => row._Name).Intersect(UserNameGLD.GetInstance().UserNames.Values).Count());
     });
 }

@@ -171,6 +171,6 @@ public sealed partial class LeaderBoardPopup
         yield return Wait.For(bar.Owner.ScaleTo(1.06f, 0.15f, Ease.InOutQuad));
         yield return Wait.For(bar.Owner.ScaleTo(1, 0.15f, Ease.InOutQuad));
         bar.m_finishParticle.Show();
-        SoundManager.PlaySFXHERE("hint");
+        GameSceneManager.Instance.SoundManager.PlaySFX("hint");
     }
 }

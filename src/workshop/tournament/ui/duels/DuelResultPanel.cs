@@ -141,7 +141,7 @@ public sealed class DuelResultPanel : Element
 
         Pour(myPlayer, mine);
         Pour(opponentPlayer, theirs);
-        SoundManager.PlaySFXHERE("coin");
+        Owner.GetOrAdd<SoundManager>().PlaySFX("coin");
         var count = UIAnimations.Instance.ChangeTextOverTime(RewardText, mine + theirs, 0, rewardChangeDuration);
         while (!count.done)
         {
