@@ -13,6 +13,7 @@ internal static class Program
             new GalleryCommand(),
             new PlayCommand(),
             new OpenCommand(),
+            new TournamentCommand(),
             new BenchCommand(),
         };
         try

@@ -3,6 +3,7 @@ namespace CaseWorkshop.Tournament;
 public sealed partial class TourneyPanel
 {
     private Routine? updateUser;
+    private UpdatePlayerDetails? ChangeName;
 
     public required Label playerNameText { get; init; }
     public required Image profilePicture { get; init; }
@@ -20,11 +21,14 @@ public sealed partial class TourneyPanel
             name, avatarId, avatarGroup, _ => GetDetailsAfterNameUpdate(Currentpanel, metaData));
     }
 
+    /// <summary>The editor lies beside the hub, not in it, and would otherwise outlive it.</summary>
+    protected override void OnDestroy() => ChangeName.IfExists()?.Owner.Destroy();
+
     private void ShowUpdateDetailsPanel() => Run(ShowChangeNamePanel());
 
     private IEnumerable<Wait> ShowChangeNamePanel()
     {
-        var ChangeName = Template.Spawn<UpdatePlayerDetails>(
+        ChangeName = Template.Spawn<UpdatePlayerDetails>(
             Screens.IsLandScape() ? "UpdatePlayer_Landscape" : "UpdatePlayer", QuenloSDKParams.Instance?.Owner);
         Screens.SetPanelUI(ChangeName.Box);
         ChangeName.UpdateBG(rewardTheme: false);
@@ -43,6 +47,7 @@ public sealed partial class TourneyPanel
     private void GetDetailsAfterNameUpdate(Panels Currentpanel, Dictionary<string, string>? metaData) =>
         Run(AfterRefreshingSession(() =>
         {
+            CommonUserData.Instance.avatarSprite = null;
             ReloadProfile();
             ShowTourneyItemNew(Currentpanel, metaData, ShowFriendlyCompleted: false);
         }));
@@ -56,8 +61,10 @@ public sealed partial class TourneyPanel
     private IEnumerable<Wait> LoadProfile()
     {
         var user = CommonUserData.Instance;
-        profilePicture.Sprite = null;
-        profilePicture.Owner.Hide();
+
+        // The picture from last time stands in, or it would blink at every change of screen.
+        profilePicture.Sprite = user.avatarSprite;
+        profilePicture.Owner.Active = user.avatarSprite is not null;
         while (string.IsNullOrEmpty(QuenloController.Instance.getMyuserId()))
         {
             yield return Wait.NextFrame;

@@ -5,6 +5,8 @@ public sealed partial class UIPanelController
 {
     public TourneyPanel? TourneylistLoaded => Loaded<TourneyPanel>();
 
+    private DetailsPanelScript? DetailsPanelLoaded => Loaded<DetailsPanelScript>();
+
     /// <param name="fromTourneyPanel">False first replaces the caller's screen with a hub for the popup to lie on.</param>
     public void SetTourneyNoMoneyDialogue(NoMoneyNotice? notice, bool fromTourneyPanel)
     {
@@ -19,11 +21,13 @@ public sealed partial class UIPanelController
     public void UpdateMoneyOnUI(bool showConfetti)
     {
         TourneylistLoaded?.UpdateCurrency(showConfetti);
+        DetailsPanelLoaded?.UpdateMoneyOnUI(showConfetti);
     }
 
     public void ShowClaimSuccessPanel(int reward, string currency)
     {
         TourneylistLoaded?.ShowClaimSuccess(reward, currency);
+        DetailsPanelLoaded?.ShowClaimSuccess(reward, currency);
     }
 
     public void UpdateMoneyOnTourneyPanel() => TourneylistLoaded?.UpdateCurrency(rewardClaimed: false);

@@ -65,6 +65,13 @@ public sealed partial class UIPanelController : Utility.ComponentSingleton<UIPan
                 standings.SetPrevpanel(prevPanel);
                 standings.LeaderBoardID = metaData?.GetValueOrDefault(LeaderBoardIdKey) ?? "";
                 break;
+            case Panels.ResultPanel:
+                Load<SubmitScore>("SubmitScore").UpdateSubmitScoreData(prevPanel);
+                break;
+            case Panels.DetailsPanel:
+                var id = metaData?.GetValueOrDefault(prevPanel == Panels.CompletedPanel ? LeaderBoardIdKey : TourneyIdKey);
+                Load<DetailsPanelScript>("DetailsScreen").SetTourneyId(id ?? "", prevPanel, friendlyCompleted);
+                break;
             case Panels.DialoguePanel:
                 Debug.LogInfo($"Inside ShowPanel  222 ParentPanel is null : {ParentPanel is null}");
                 Load<TourneyPanel>("TourneyPanel").ShowTourneyItem(panelName, metaData, ShowDialogue: true, false);

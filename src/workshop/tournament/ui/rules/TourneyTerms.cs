@@ -26,6 +26,11 @@ public static class TourneyTerms
     public static TourneyDetail Find(string id, Panels tab) =>
         (tab == Panels.FriendlyPanel ? State.UpdatedFriendlyData : State.UpdatedTourneyData)[id];
 
+    /// <summary>Where an entry stands in the list of its tab, which decides the look of its card.</summary>
+    public static int RowOf(string id, Panels tab) => tab == Panels.DuelPanel
+        ? State.MyDuels.Keys.ToList().IndexOf(id)
+        : (tab == Panels.FriendlyPanel ? State.UpdatedFriendlyData : State.UpdatedTourneyData).Keys.ToList().IndexOf(id);
+
     public static CompletedTourneyDetail FindCompleted(string leaderBoardId) =>
         State.CompletedTourney.Last(entry => entry.LeaderBoardID == leaderBoardId);
 

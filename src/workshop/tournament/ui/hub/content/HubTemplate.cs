@@ -79,12 +79,12 @@ internal static class HubTemplate
     private static HubTab Tab(Panels panel, Sprite icon, string key, bool landscape)
     {
         var selected = Widgets.Picture(Plates.Pill(Theme.Coin)).Named("Selected").Stretch().With(new PopIn { From = 0.8f }).Hidden();
-        var picture = Widgets.Picture(icon, 96).At(landscape ? -160 : 0, landscape ? 8 : 36);
-        var caption = Widgets.Text(key, landscape ? 42 : 36).Tinted(Theme.SoftInk).Sized(300, 54)
-            .At(landscape ? 54 : 0, landscape ? 10 : -36);
+        var picture = Widgets.Picture(icon, 96).At(0, 36);
+        var caption = Widgets.Text(key, landscape ? 42 : 36).Tinted(Theme.SoftInk).Sized(300, 54).At(0, -36);
         caption.Weight = FontWeight.ExtraBold;
+        var face = landscape ? Widgets.Row(16, picture, caption.Hugging()).At(0, 8) : Widgets.Group("Face", picture, caption);
         var button = new Button().Named($"{panel}").Sized(landscape ? 490 : 330, landscape ? 134 : 180)
-            .Holding(selected, picture, caption);
+            .Holding(selected, face);
         return new(panel, button, selected, caption);
     }
 }

@@ -13,13 +13,13 @@ public static class TourneyPopups
     public static DialoguePanel Dialogue()
     {
         var title = Widgets.Title(null);
-        var picture = Widgets.Picture(TourneyArt.Offline, 200).At(0, 120);
+        var picture = Widgets.Picture(TourneyArt.Offline, 160).At(0, 120);
         var body = Body();
-        var one = Widgets.BlueButton().Sized(270, 112).At(Anchor.Bottom, -146, 104);
+        var one = Widgets.BlueButton().Sized(250, 112).At(Anchor.Bottom, -154, 104);
         var two = Widgets.GreenButton().Sized(290, 112).At(Anchor.Bottom, 138, 104);
         var centre = Widgets.GreenButton().At(Anchor.Bottom, y: 104);
         var close = Widgets.CloseButton();
-        return Popup(Width, Height, title, picture, body, one, two, centre, close).Named("Dialogue").Add(new DialoguePanel
+        return Popup(Width, Height, title, Disc(), picture, body, one, two, centre, close).Add(new DialoguePanel
         {
             Header = CaptionOf(title),
             Description = body,
@@ -37,7 +37,7 @@ public static class TourneyPopups
         var body = Body();
         var buy = Widgets.GreenButton().At(Anchor.Bottom, y: 104);
         var close = Widgets.CloseButton();
-        return Popup(Width, Height, title, Widgets.Picture(TourneyArt.EmptyPurse, 200).At(0, 120), body, buy, close)
+        return Popup(Width, Height, title, Disc(), Widgets.Picture(TourneyArt.EmptyPurse, 160).At(0, 120), body, buy, close)
             .Named("NoMoney")
             .Add(new NoMoneyPopUp { HeaderText = CaptionOf(title), NoMoneyText = body, BuyBtn = buy, CloseBtn = close });
     }
@@ -58,6 +58,8 @@ public static class TourneyPopups
             BGimage = popup.Child("UnAnimRoot/Dimmer").Get<Image>(),
         });
     }
+
+    private static Image Disc() => Widgets.Tile(Theme.Mint, 104).Sized(208).At(0, 120);
 
     private static Label Body() => TourneyWidgets.Plain(30).Sized(540, 130).At(0, -56);
 

@@ -6,7 +6,7 @@ namespace CaseWorkshop.Tournament;
 public static class RowTemplates
 {
     private const float WideWidth = 1020;
-    private const float TallHeight = 700;
+    private const float TallHeight = 710;
     private const float BandHeight = 190;
 
     /// <summary>An empty card. What is put on it is measured from the middle of its top edge.</summary>
@@ -55,9 +55,9 @@ public static class RowTemplates
         var board = SideButton(TourneyArt.Podium, Theme.Video, landscape);
         var play = PlayButton(out var ad, landscape ? 240 : 360, landscape ? 116 : 144);
         card.Holding(prize, entry, rank, players, attempts, TimeTag(out var time, landscape),
-            Put(more, landscape, (-100, 520), (-178, 596)),
-            Put(board, landscape, (34, 520), (-76, 596)),
-            Put(play, landscape, (296, 522), (104, 598)));
+            Put(more, landscape, (-100, 520), (-178, 604)),
+            Put(board, landscape, (34, 520), (-76, 604)),
+            Put(play, landscape, (296, 522), (104, 606)));
         return card.With(new TourneyItem
         {
             Card = card,
@@ -91,11 +91,11 @@ public static class RowTemplates
         var more = SideButton(TourneyArt.Info, Theme.Secondary, landscape);
         var play = PlayButton(out var ad, landscape ? 340 : 380, landscape ? 116 : 144);
         card.Holding(
-            Put(Widgets.Picture(TourneyArt.Duel, landscape ? 190 : 150), landscape, (400, 100), (0, 302)),
-            Put(entry, landscape, (-296, 264), (-114, 464)),
-            Put(prize, landscape, (-296, 378), (114, 464)),
-            Put(more, landscape, (-4, 324), (-178, 596)),
-            Put(play, landscape, (280, 326), (54, 598)));
+            Put(Widgets.Picture(TourneyArt.Duel, landscape ? 200 : 104), landscape, (436, 66), (0, 302)),
+            Put(entry, landscape, (-296, 264), (-114, 474)),
+            Put(prize, landscape, (-296, 378), (114, 474)),
+            Put(more, landscape, (-4, 324), (-178, 604)),
+            Put(play, landscape, (280, 326), (54, 606)));
         return card.With(new TourneyItem
         {
             Card = card,
@@ -115,9 +115,9 @@ public static class RowTemplates
         var more = SideButton(TourneyArt.Info, Theme.Secondary, landscape);
         var claim = Pill(Theme.Go, null, landscape ? 340 : 490, landscape ? 116 : 144);
         card.Holding(Showpiece(TourneyArt.Medal, "tourney_rank", out var position, landscape), TimeTag(out var time, landscape),
-            Put(reward, landscape, (159, 364), (0, 464)),
-            Put(more, landscape, (-100, 520), (-178, 596)),
-            Put(claim, landscape, (231, 522), (54, 598)));
+            Put(reward, landscape, (159, 364), (0, 474)),
+            Put(more, landscape, (-100, 520), (-178, 604)),
+            Put(claim, landscape, (231, 522), (54, 606)));
         return card.With(new CompTourneyItem
         {
             Card = card,
@@ -132,22 +132,22 @@ public static class RowTemplates
     /// <summary>The card's main figure, under or beside a large picture.</summary>
     private static SceneObject Showpiece(Sprite picture, string captionKey, out Label value, bool landscape)
     {
-        value = Widgets.Heading(size: 52).Tinted(Theme.Coin.Face).Sized(landscape ? 250 : 270, 70);
-        value.Wraps = false;
+        value = Widgets.Text(size: 52).Tinted(Theme.Rose.Lip).Sized(landscape ? 250 : 270, 70);
+        (value.Weight, value.Wraps) = (FontWeight.ExtraBold, false);
         var tile = Widgets.Tile("#FFE7A8", 36).Sized(landscape ? 444 : 296, landscape ? 132 : 366).Holding(
             Put(Widgets.Picture(Icons.Glow, landscape ? 130 : 280), landscape, (0, 130), (-140, 66)),
             Put(Widgets.Picture(picture, landscape ? 124 : 210), landscape, (0, 126), (-140, 64)),
             Put(Widgets.Text(captionKey, 28).Sized(220, 40), landscape, (0, 256), (50, 32)),
             Put(value, landscape, (0, 310), (50, 84)));
-        return Put(tile, landscape, (-328, 404), (0, 330));
+        return Put(tile, landscape, (-328, 404), (0, 342));
     }
 
     private static SceneObject TimeTag(out Label time, bool landscape) =>
-        Put(Timer(out time, landscape ? 400 : 620), landscape, (166, 252), (0, 224));
+        Put(Timer(out time, landscape ? 432 : 620), landscape, (166, 252), (6, 236));
 
     private static SceneObject LeftStat(Sprite icon, string key, out Label value, bool landscape) =>
-        Put(Stat(icon, key, out value, landscape ? 216 : 324, landscape ? 110 : 124), landscape, (4, 364), (-114, 464));
+        Put(Stat(icon, key, out value, landscape ? 216 : 324, landscape ? 110 : 124), landscape, (4, 364), (-114, 474));
 
     private static SceneObject RightStat(Sprite icon, string key, out Label value, bool landscape) =>
-        Put(Stat(icon, key, out value, landscape ? 216 : 296, landscape ? 110 : 124), landscape, (328, 364), (114, 464));
+        Put(Stat(icon, key, out value, landscape ? 216 : 296, landscape ? 110 : 124), landscape, (328, 364), (114, 474));
 }
