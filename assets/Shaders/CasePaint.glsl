@@ -19,6 +19,9 @@ uniform float _DryGloss = 0.55;
 // Lays the shade of a hollow over it, for a bubble that has been pushed in.
 uniform float _Sunk = 0.0;
 
+// Takes the ripples out of wet paint, for a case that was made with the improved stencil.
+uniform float _Pre_CleanToggle = 0.0;
+
 void Describe(inout Surface s)
 {
     const float dropletsInUnit = 400.0;
@@ -41,7 +44,7 @@ void Describe(inout Surface s)
     wet *= 1.0 - dry;
 #endif
 
-    float roughness = 0.0018 * wet;
+    float roughness = 0.0018 * wet * (1.0 - _Pre_CleanToggle);
 #ifdef HAS_Bumpmask
     vec4 crust = texture(_Bumpmask, vUv);
     roughness += 0.7 * crust.a * max(distance(crust.rgb, vec3(0.5, 0.5, 1.0)) - 0.02, 0.0);

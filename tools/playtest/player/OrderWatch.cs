@@ -7,6 +7,7 @@ internal sealed class OrderWatch
 {
     private (int Day, int Customer, int Coins)? start;
     private Order? rated;
+    private bool awaitsCleaning;
 
     /// <summary>Call after every frame. Answers the order that ended in it, if one did.</summary>
     public Order? Look()
@@ -14,6 +15,11 @@ internal sealed class OrderWatch
         if (MissionManager.Instance is null)
         {
             return null;
+        }
+
+        if (MiniGameCleanDirty.Instance is { nextReturn: true } client)
+        {
+            return LookAtCleaning(client);
         }
 
         var now = (Day: GameSettingPrefs.ShowDay, Customer: GameSettingPrefs.SmallIndex, Coins: GameSettingPrefs.CoinCount);
@@ -41,4 +47,18 @@ internal sealed class OrderWatch
 
     private static Maker MakerInUse() =>
         GameSettingPrefs.StencilPaint ? Maker.Stencil : Enum.Parse<Maker>($"{MissionManager.Instance.PrepareType}");
+
+    /// <summary>A returning customer leaves the slot as it is, so that visit counts as over when the case is marked as used.</summary>
+    private Order? LookAtCleaning(MiniGameCleanDirty client)
+    {
+        var wasAwaited = awaitsCleaning;
+        awaitsCleaning = !client.HadCleanThisLevel;
+        if (!wasAwaited || awaitsCleaning)
+        {
+            return null;
+        }
+
+        var maker = Enum.Parse<Maker>($"{client.CurData.OriginType}");
+        return new(GameSettingPrefs.ShowDay, GameSettingPrefs.SmallIndex, "returning", maker, Stars: 0, Coins: 0);
+    }
 }

@@ -16,6 +16,12 @@ public sealed partial class PhoneManager
     /// <param name="pIndex">The phone's position in the catalogue. It counts only for orders whose phone is picked.</param>
     public void Initialized(int pIndex, bool pShow)
     {
+        // A returning customer brings a case of their own.
+        if (MiniGameCleanDirty.Instance.nextReturn)
+        {
+            return;
+        }
+
         ClearAllPhone();
         var phone = ChoosePhone(pIndex);
         switch (MissionManager.Instance.PrepareType)

@@ -22,6 +22,7 @@ public sealed class StepManager : Component
 
     public void InitStepType() => Publish(MissionManager.Instance.PrepareType switch
     {
+        _ when MiniGameCleanDirty.Instance.nextReturn => [GameStepType.Clean],
         PrepareType.Spray => [.. Spraying(), .. AddGlitter(), .. Planned(GameStepType.Decoration, GameStepType.Chain)],
         PrepareType.Acrylic =>
         [

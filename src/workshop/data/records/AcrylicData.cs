@@ -29,5 +29,9 @@ public sealed class AcrylicData
     public static AcrylicData OfPattern(int index) =>
         new() { r = 1, g = 1, b = 1, a = 1, _r = 1, _g = 1, _b = 1, _a = 1, TextureIndex = index, GradientColor = true };
 
+    /// <summary>Keeps the fractions between 0 and a limit.</summary>
+    public void Clamp(float most) =>
+        (r, g, b, a) = (Math.Clamp(r, 0, most), Math.Clamp(g, 0, most), Math.Clamp(b, 0, most), Math.Clamp(a, 0, most));
+
     private static int ToByte(float channel) => Math.Clamp((int)(channel * 255), 0, 255);
 }

@@ -45,7 +45,11 @@ public sealed class CustomerManager : Component
 
     public void CreatPlayer()
     {
-        if (IsVipCustomer)
+        if (MiniGameCleanDirty.Instance.nextReturn)
+        {
+            CreatReturningPlayer(MiniGameCleanDirty.Instance);
+        }
+        else if (IsVipCustomer)
         {
             CreatBossOrVipPlayer();
         }
@@ -86,6 +90,12 @@ public sealed class CustomerManager : Component
             var servicesReady = QXPManager.Instance?.IsCoreInitialized ?? false;
             QuickOverlay.Text(new(10, 10, 200, 20), $"<color=#ff0000>{servicesReady}:{GameSettingPrefs.VipTimes}</color>");
         }
+    }
+
+    private void CreatReturningPlayer(MiniGameCleanDirty client)
+    {
+        Spawn((client.CurData.IsVip ? MLStringDefine.VipPlayer : MLStringDefine.NormalPlayer)[client.CurData.PlayerIndex]);
+        PlayerModle!.Get<PhoneGirlAnim>().SetCleanPhone(client.DirtyPhone!);
     }
 
     private void CreatNormalPlayer()

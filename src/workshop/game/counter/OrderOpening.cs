@@ -148,7 +148,7 @@ public static class OrderOpening
         }
     }
 
-    private static void ReportStart()
+    public static void ReportStart()
     {
         if (CustomerManager.Instance.IsVipCustomer)
         {

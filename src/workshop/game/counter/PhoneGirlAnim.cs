@@ -7,7 +7,6 @@ public sealed class PhoneGirlAnim : Component
     public const string PhotoState = "PhonePhoto";
 
     private const float FidgetFade = 0.2f;
-    private const string DirtMask = "_MaskMap";
 
     private static readonly string[] anims = ["lookphone", "touchhead", "idle", "idle"];
 
@@ -59,11 +58,10 @@ public sealed class PhoneGirlAnim : Component
             return;
         }
 
-        handPhone.Get<MeshView>().OwnMaterial(1).Set(DirtMask, black);
-        if (prepareType == PrepareType.Acrylic)
-        {
-            handPhone.Child("phone_dirty(Clone)(Clone)").Get<MeshView>().OwnMaterial().Set(DirtMask, black);
-        }
+        var dirt = prepareType == PrepareType.Acrylic
+            ? handPhone.Child("phone_dirty(Clone)(Clone)").Get<MeshView>().OwnMaterial()
+            : handPhone.Get<MeshView>().OwnMaterial(1);
+        dirt.Set(DirtMaterials.Mask, black);
     }
 
     /// <summary>Hands the customer the case of this order, which the workshop then no longer owns.</summary>

@@ -64,19 +64,16 @@ public sealed partial class UIPanel : Component
         StartButton.Owner.Show();
         StartText.Saying(Localised("txt_tap_to_start")).Owner.Show();
         Grid.Show();
-        OpenOffer();
         FitSpeechToLanguage(m_SpeekText);
-
-        // On the first day nobody walks in, so there is no bubble to wait for.
-        var walksIn = GameSettingPrefs.DayIndex > 1;
-        StartButton.Interactable = !walksIn;
-        if (walksIn)
+        if (ReturningClient.nextReturn)
         {
-            PlayPlayerAnim();
+            GreetReturningClient();
+        }
+        else
+        {
+            GreetCustomer();
         }
 
-        InitUi();
-        InitBar();
         ShowLeaderBoard();
         EnableGO(Scene.NativeCampaignToggler, GameSettingPrefs.NativeCampaign, nameof(Scene.NativeCampaignToggler));
     }
@@ -117,7 +114,8 @@ public sealed partial class UIPanel : Component
 
     protected override void OnStart()
     {
-        StartButton.Clicked += OnStartClick;
+        StartButton.Clicked += OnStartButton;
+        skip.Clicked += OnSkipClick;
         SettingButton.Clicked += GameSetting.Show;
         LeaderBoardButton.Clicked += () => LeaderBoardPopup.Creat();
         AlbumButton.Clicked += () => PhotoAlbumPopup.Creat();
@@ -129,7 +127,7 @@ public sealed partial class UIPanel : Component
         UpdateSkinButtonTipState();
         listenedTo = Customer;
         listenedTo.OnNextPlayerCome += Initialized;
-        listenedTo.OnVipStartSuccess += OnStartClick;
+        listenedTo.OnVipStartSuccess += TakeOrder;
         listenedTo.OnRevengeStartSuccess += OnStartClick;
     }
 
@@ -146,8 +144,9 @@ public sealed partial class UIPanel : Component
         GameSettingPrefs.OnGoldCountChange -= UpdateSkinButtonTipState;
         SkinManager.Instance?.OnGetSkin -= OnGetSkin;
         listenedTo?.OnNextPlayerCome -= Initialized;
-        listenedTo?.OnVipStartSuccess -= OnStartClick;
+        listenedTo?.OnVipStartSuccess -= TakeOrder;
         listenedTo?.OnRevengeStartSuccess -= OnStartClick;
+        MiniGamePre_Cleaning.Instance?.MiniGamePre_CleaningEnd -= OnStartClick;
     }
 
     private static void ShortTimeHUDCreat()
@@ -176,6 +175,22 @@ public sealed partial class UIPanel : Component
         {
             Log.Error($"UIPanel => SetUIState Empty: {name}");
         }
+    }
+
+    private void GreetCustomer()
+    {
+        OpenOffer();
+
+        // On the first day nobody walks in, so there is no bubble to wait for.
+        var walksIn = GameSettingPrefs.DayIndex > 1;
+        StartButton.Interactable = !walksIn;
+        if (walksIn)
+        {
+            PlayPlayerAnim();
+        }
+
+        InitUi();
+        InitBar();
     }
 
     private void UpdateSkinButtonTipState() => SkinButtonTip.Active = SkinManager.Instance.HaveEnoughCoinToGainSkin();

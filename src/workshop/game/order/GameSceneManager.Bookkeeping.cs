@@ -30,6 +30,10 @@ public sealed partial class GameSceneManager
         new FinishedOrder(route, vip, stencil, injection, MissionManager.Instance.ComPeleteAllRequire).Count();
         OrderCalendar.MoveOn(MissionManager.Instance.DailyMission.DailyPhoneCount);
         CloseBooks();
+        if (GameSettingPrefs.Pre_Cleaning)
+        {
+            MiniGamePre_Cleaning.Instance.OnSave();
+        }
     }
 
     private void FilePhoto(bool vip)

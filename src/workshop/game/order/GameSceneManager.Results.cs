@@ -42,6 +42,7 @@ public sealed partial class GameSceneManager
             model.TurnBy(0, -delta, 0);
         }
 
+        ReturningClient.DirtyPhone.IfExists()?.TurnBy(0, -delta, 0);
         if (Route == PrepareType.Injection && PhoneManager.Instance.Phone_Glue is { } filled)
         {
             AimSheen(filled);

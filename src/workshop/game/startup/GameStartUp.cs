@@ -17,6 +17,8 @@ public sealed class GameStartUp : Component
 
     public void InitGame()
     {
+        MiniGameCleanDirty.Instance.InitModePhone();
+        MiniGamePre_Cleaning.Instance.InitModePhone();
         ItemManager.Instance.Initialized();
         MissionManager.Instance.InitPhoneData();
         GameSceneManager.Initialized();

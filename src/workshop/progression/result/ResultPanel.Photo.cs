@@ -55,6 +55,7 @@ public sealed partial class ResultPanel
 
     private IEnumerable<Wait> PresentCase(bool photographAtOnce)
     {
+        Run(RecordMakedInfo.SaveData());
         Game.m_ShotCamera.Owner.Show();
         yield return Wait.EndOfFrame;
 

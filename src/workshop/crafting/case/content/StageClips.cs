@@ -14,7 +14,7 @@ public static class StageClips
     internal const float WideDistance = 4.2f, WorkDistance = 3.68f, ShowDistance = 4;
 
     /// <summary>How far the bench leans away from the camera, in degrees.</summary>
-    private const float Lean = 11;
+    internal const float Lean = 11;
 
     public static readonly Vector3 CounterPosition = new(0, 3.675f, -1.5f), CounterAngles = new(45, 180, 0);
 
@@ -33,6 +33,7 @@ public static class StageClips
         Rise(MLStringDefine.AnimNameStage02_2, seconds: 0.8f),
         Triumph(),
         .. MarbleClips.Build(),
+        .. CleaningClips.Build(),
     ];
 
     internal static Vector3 CameraAt(float distance) =>
@@ -47,7 +48,7 @@ public static class StageClips
         .Angles(Phone, (0, 0, 25, -40), (0.55f, 0, 0, 3, Ease.OutCubic), (0.85f, 0, 0, 0));
 
     /// <summary>The case floats up from the bench and faces the player.</summary>
-    private static Clip Rise(string name, float seconds) => new Clip(name, seconds)
+    internal static Clip Rise(string name, float seconds) => new Clip(name, seconds)
         .Move(Lift, Glide(Raised, new(Lean, 0, 0), seconds: 0.8f))
         .Move(CameraName, Glide(CameraAt(ShowDistance), CounterAngles, seconds: 0.8f));
 

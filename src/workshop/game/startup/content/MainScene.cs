@@ -51,7 +51,7 @@ public static class MainScene
     [
         order.DragUi,
         order.CanvasGroup.Holding(order.SafeAreaMask, UiLightManager.Build(), order.FillObject, order.TipQpao, order.KeyBar),
-        Widgets.Group("Order").With(order),
+        Widgets.Group("Order", order._StepPreCleaning).With(order),
         .. FloatRvUi.BuildAnchors(),
         order.m_tipRoot,
         order.ParticleSystem,
@@ -87,6 +87,7 @@ public static class MainScene
             SafeAreaMask = NotchCover(),
             FillObject = StepWidgets.ProgressBar(out var progress),
             FillAmount = progress,
+            _StepPreCleaning = CleaningTemplates.PreCleaning(),
             KeyBar = KeyLooks.Bar(),
             TipQpao = new CanvasGroup().Named("Requests").With(new LineLayout { Vertical = true, Spacing = 12, Alignment = Anchor.TopLeft })
                 .Sized(120, 420).Pinned(Anchor.TopLeft, 18, -232),

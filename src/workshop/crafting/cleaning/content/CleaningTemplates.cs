@@ -1,0 +1,45 @@
+namespace CaseWorkshop.Crafting;
+
+/// <summary>The screens of the cleaning jobs, and the case that a customer brings back.</summary>
+public static class CleaningTemplates
+{
+    public const string DirtyCase = "Prefabs/phone_dirty", AcrylicCoat = "Prefabs/phone_Acrylic_clear";
+
+    private const string MopHint = "txt_rub_to_clean";
+
+    /// <summary>Unlike the other jobs, it is part of the main scene.</summary>
+    public static StepPre_CleaningDirty PreCleaning() => Furnished(
+        new StepPre_CleaningDirty { holdText = RubbingHint(), _nextButtonView = StepWidgets.NextButton(), Mopping = new() },
+        job => job.Mopping);
+
+    [Resource("Step/StepCleanDirty")]
+    private static SceneObject Mud() => Furnished(
+        new StepCleanDirty { holdText = RubbingHint(), _nextButtonView = StepWidgets.NextButton(), Mopping = new() },
+        job => job.Mopping);
+
+    [Resource("Step/StepCleanCharing")]
+    private static SceneObject Port() => Furnished(new StepCleanCharing
+    {
+        holdText = Hint("txt_hold_to_vacuum", Widgets.HandHint(new(-170, 0), new(170, 0)).At(0, -90)),
+        _nextButtonView = StepWidgets.NextButton(),
+    });
+
+    [Resource(DirtyCase)]
+    private static SceneObject Case() => CaseTemplates.Case(CaseTemplates.PaintMaterial);
+
+    [Resource(AcrylicCoat)]
+    private static SceneObject Coat() =>
+        new SceneObject().With(new MeshView(null, Assets.Load<Material>(AcrylicTemplates.CoatMaterial)));
+
+    /// <summary>Puts a job on an inactive object that fills the screen and holds its widgets.</summary>
+    private static T Furnished<T>(T job, Func<T, SceneObject>? tool = null) where T : CleaningJob
+    {
+        Widgets.Group(typeof(T).Name, tool?.Invoke(job), job.holdText, job._nextButtonView).With(job).Hide();
+        return job;
+    }
+
+    private static FirstTouchHint RubbingHint() => Hint(MopHint, StepScreen.RubbingHand());
+
+    private static FirstTouchHint Hint(string key, SceneObject hand) => FirstTouchHint.Around(Widgets.Group(
+        "HoldTip", hand, Widgets.Heading(key, 44).Sized(640, 64).At(Anchor.Bottom, y: AutoAdapt.BannerHeight + 110)));
+}
