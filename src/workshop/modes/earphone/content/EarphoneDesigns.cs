@@ -22,10 +22,10 @@ internal static class EarphoneDesigns
 
     private static EarphoneDesign Apple()
     {
-        var cheeks = Line(new(0.11f, 0.06f), new(0.08f, -0.17f), 0.25f, 0.2f).Mirrored(0.03f);
-        var leaf = Line(new(-0.02f, 0.25f), new(-0.12f, 0.31f), 0.08f, 0.085f);
+        var cheeks = Line(new(0.125f, 0.04f), new(0.095f, -0.12f), 0.235f, 0.24f).Mirrored(0.015f);
+        var leaf = Line(new(-0.03f, 0.27f), new(-0.1f, 0.34f), 0.085f, 0.075f);
         var marks = Bow(new(0.07f, 0.235f), new(0, 0.185f), new(-0.07f, 0.225f), Groove)
-            + Bow(new(0, 0.21f), new(-0.04f, 0.3f), new(-0.14f, 0.325f), Groove);
+            + Bow(new(0, 0.21f), new(-0.04f, 0.3f), new(-0.11f, 0.355f), Groove);
         return new("apple", cheeks.Blend(0.025f, leaf), Seam: 0.135f, marks)
         {
             Bubble = Outline.RoundedRect(0.108f, 0.104f, 0.04f, cornerSteps: 5),

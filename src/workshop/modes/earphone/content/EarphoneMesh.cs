@@ -29,7 +29,9 @@ internal sealed record EarphoneMesh(Mesh Whole, Mesh Bottom, Mesh Lid, Mesh Lug,
         var body = CaseMesh.Pebble(design.Silhouette, Bevel, BackZ, SideSqueeze);
         body.Uvs = Array.ConvertAll(body.Uvs!, uv => UvAt(CaseMesh.PointAt(uv)));
         var lug = Meshes.Extrude(Outline.RoundedRect(0.13f, 0.12f, 0.055f), 0.08f, bevel: 0.025f).At(LugAt);
-        lug.Uvs = Array.ConvertAll(lug.Positions, point => UvAt(point.XY()));
+
+        // No stencil reaches out to the lug, so it borrows the paint of the face beside it.
+        lug.Uvs = Array.ConvertAll(lug.Positions, point => UvAt(new(LugAt.X + Bevel, point.Y)));
         var bubbles = Array.ConvertAll(design.Spots, spot => BubbleMesh.Build(design.Bubble, at => UvAt(spot + at)));
 
         // Where two parts share texels, the later one decides where paint finds them.
@@ -37,13 +39,15 @@ internal sealed record EarphoneMesh(Mesh Whole, Mesh Bottom, Mesh Lid, Mesh Lug,
         (whole.Morphs, whole.Uvs2) = ([], whole.Uvs);
         var seam = Contour.Line(new(-1, design.Seam), new(1, design.Seam), EarphoneDesigns.Groove);
         var relief = CaseRelief.Build(design.Engraving + seam, TextureSpan, ReliefSize);
-        return new(whole, Cut(body, -1, design.Seam), Cut(body, design.Seam, 1), lug, bubbles, relief);
+        return new(whole, Cut(body, design, side: -1), Cut(body, design, side: 1), lug, bubbles, relief);
     }
 
-    /// <summary>Presses all that lies beyond two heights flat, which also closes the cut.</summary>
-    private static Mesh Cut(Mesh body, float from, float to)
+    /// <summary>Keeps what lies on one side of the seam, and presses the rest flat to close the cut.</summary>
+    private static Mesh Cut(Mesh body, EarphoneDesign design, int side)
     {
-        var part = body.Bent(point => point with { Y = Math.Clamp(point.Y, from, to) });
+        var reach = LugAt.X - design.Silhouette.Distance(new(LugAt.X, design.Seam, 0)) * MathF.Sign(LugAt.X);
+        var part = body.Bent(point =>
+            (point.Y - design.Seam) * side < 0 ? new(Math.Clamp(point.X, reach, -reach), design.Seam, point.Z) : point);
         part.Uvs = [.. body.Uvs!.Select((uv, i) =>
             part.Positions[i] == body.Positions[i] ? uv : uv.WithY(UvAt(part.Positions[i].XY()).Y))];
         part.Uvs2 = part.Uvs;
