@@ -5,6 +5,9 @@ public sealed partial class GameSceneManager
 {
     public required KeyBar KeyBar { get; init; }
 
+    /// <summary>The counter's leaderboard button, for as long as there is a counter.</summary>
+    public required SceneObject LeaderBoard { get; init; }
+
     /// <summary>The keychain on the case.</summary>
     public SceneObject? KeyChain { get; set; }
 

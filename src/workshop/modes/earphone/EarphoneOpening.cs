@@ -35,6 +35,7 @@ internal static class EarphoneOpening
         MissionManager.Instance.InitMission();
         Scene.AirPod_InitNextBtnClick();
         Scene.KeyBar.Owner.Hide();
+        Scene.LeaderBoard.IfExists()?.Hide();
         Phones.AirPods_Initialized();
         if (IsPopIt)
         {

@@ -19,7 +19,7 @@ public static class MainScene
         var customers = new CustomerManager { m_PlayerRoot = new("PlayerRoot") };
         var shop = Shop.Build(customers.m_PlayerRoot);
         var counter = CounterScreen.Build(bench.Desk, bench.Phone, shop, SettingsPanel.Build());
-        var order = Order(bench, shop);
+        var order = Order(bench, shop, counter);
         var startUp = new GameStartUp { UiPanel = counter, GameSceneManager = order, DebugBtn = DebugScreen.Opener() };
 
         // The start-up comes first: it has to have spawned the customer before the counter screen starts.
@@ -62,7 +62,7 @@ public static class MainScene
         counter.GameSetting,
     ]);
 
-    private static GameSceneManager Order(CraftingStage bench, SceneObject shop)
+    private static GameSceneManager Order(CraftingStage bench, SceneObject shop, UIPanel counter)
     {
         var dayBar = DayBar.Build();
         return new GameSceneManager
@@ -89,6 +89,7 @@ public static class MainScene
             FillAmount = progress,
             _StepPreCleaning = CleaningTemplates.PreCleaning(),
             KeyBar = KeyLooks.Bar(),
+            LeaderBoard = counter.LeaderBoardButton,
             TipQpao = new CanvasGroup().Named("Requests").With(new LineLayout { Vertical = true, Spacing = 12, Alignment = Anchor.TopLeft })
                 .Sized(120, 420).Pinned(Anchor.TopLeft, 18, -232),
             m_tipRoot = new SceneObject("Praise").At(Anchor.Top, y: -300),

@@ -141,7 +141,7 @@ public sealed class DuelResultPanel : Element
 
         Pour(myPlayer, mine);
         Pour(opponentPlayer, theirs);
-        Owner.GetOrAdd<SoundManager>().PlaySFX("coin");
+        Stage.Find<SoundManager>()?.PlaySFX("coin");
         var count = UIAnimations.Instance.ChangeTextOverTime(RewardText, mine + theirs, 0, rewardChangeDuration);
         while (!count.done)
         {

@@ -108,7 +108,7 @@ public sealed class MatchmakingPanel : Element
         findingOpponentRollingAnimation.Owner.Hide();
         myPlayer.enableEntryFee(duel.EntryFee);
         opponentPlayer.SetPlayerDetails(opponent.PlayerName, State.tempDuelOpponentSprite, duel.EntryFee);
-        Owner.GetOrAdd<SoundManager>().PlaySFX("hint");
+        Stage.Find<SoundManager>()?.PlaySFX("hint");
         Run(SetCollectMoney(duel.TopBracket?.WinAmount ?? 0));
     }
 
@@ -119,7 +119,7 @@ public sealed class MatchmakingPanel : Element
 
         myPlayer.HideMoneyText(updateRewardDuration);
         opponentPlayer.HideMoneyText(updateRewardDuration);
-        Owner.GetOrAdd<SoundManager>().PlaySFX("coin");
+        Stage.Find<SoundManager>()?.PlaySFX("coin");
         UIAnimations.Instance.ChangeTextOverTime(
             RewardText, 0, total, updateRewardDuration,
             blinkScale: true, RewardText.FontSize + PulseSize, RewardText.FontSize, rewardScaleAnimationRate);

@@ -98,7 +98,7 @@ public sealed class UpdatePlayerDetails : Element
         (lastSelectedImage, currentAvatarGroup, selectedAvatarId) = (tile, currenTab, tile.avatarId);
         selectedAvatar.Hidden().Sprite = tile.avatarImage.Sprite;
         selectedAvatar.Owner.Show();
-        Owner.GetOrAdd<SoundManager>().PlaySFX("select_skin");
+        Stage.Find<SoundManager>()?.PlaySFX("select_skin");
     }
 
     private void OnUpdateClick()
