@@ -43,11 +43,11 @@ public class GameLeaderBoardTests
         foreach (var (count, mine, top) in cases)
         {
             var popup = LeaderBoardPopup.Creat();
-            Frames.Pass(0.1f);
+            Frames.PassSeconds(0.1f);
             LeaderBoardManager.Instance.OnGetLeaderBoardInfoEvent(
                 RequestState.Succeed,
                 [.. Enumerable.Range(1, count).Select(rank => new PlayeInfoStruct { _Ranking = rank, _Myself = rank == mine })]);
-            Frames.Pass(4);
+            Frames.PassSeconds(4);
 
             var bars = Stage.All<LeaderInfoBar>().OrderByDescending(bar => bar.Box.Offset.Y).ToList();
             Assert.Equal(Enumerable.Range(top, Math.Min(count, 5)), bars.Select(bar => int.Parse(bar.m_Ranking.Number.Text)));

@@ -32,6 +32,7 @@ public sealed partial class TournamentTour(Player player)
         Tap(Await<MenuManager>().TourneyButton);
         OpenTab(Panels.DuelPanel);
         Look("Duels");
+        MeetRivals();
         UIPanelController.Instance.ErrorFromServerRcvd(QuenloException.NoCode, null);
         Look("ServerError");
     }
@@ -140,15 +141,6 @@ public sealed partial class TournamentTour(Player player)
             Thread.Sleep(10);
             player.Step();
         }
-    }
-
-    private void ChooseAName()
-    {
-        var editor = Await<UpdatePlayerDetails>(shown => shown.Tiles.Count > 0);
-        Tap(editor.nameInput);
-        player.Type("Poppy");
-        Look("Profile");
-        Tap(editor.updateButton);
     }
 
     private void SeeTheOffer()

@@ -16,9 +16,9 @@ public class RealtimeLeaderboardTests
 
         foreach (var (score, rank, topRow, comesOut) in new[] { (10, 20, 15, false), (100, 11, 8, true), (500, 1, 0, true) })
         {
-            Frames.Pass(4);
+            Frames.PassSeconds(4);
             board.UpdatePlayerScore(score);
-            Frames.Pass(1);
+            Frames.PassSeconds(1);
 
             var mine = Assert.Single(Stage.All<RealtimeLBitem>(), row => row.ShowsPlayer);
             var list = box.thelist;

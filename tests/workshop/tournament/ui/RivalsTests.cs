@@ -44,8 +44,10 @@ public class RivalsTests
         wallet.setUserMoney(new Dictionary<string, long> { ["key_gems"] = 0 });
         var screen = Template.Spawn<DuelResultPanel>("Theme/Portrait/ResultPanel", QuenloSDKParams.Instance!.Owner);
 
-        screen.ScoreSubmitted(Wire.Read<ApiSubmitDuelScore>(DUELJSON));
-        Frames.Pass(4);
+        screen.ScoreSubmitted(Wire.Read<ApiSubmitDuelScore>($$"""
+            { "game_result": { "result": "{{verdict}}", "reward_info": { "virtual": { "key": "key_gems", "value": 50 } } } }
+            """));
+        Frames.PassSeconds(4);
 
         Assert.True(screen.Back.IsRunning);
         Assert.Equal(paid, wallet.userMoney["key_gems"]);

@@ -43,7 +43,7 @@ public static class LeaderBoardLooks
         };
         var window = Tile(Theme.Well, 36).Sized(600, spacing * rows + 10).At(0, -22)
             .Holding(new Mask { CornerRadius = 36 }.Stretch().Holding(reel), popup.m_Loading, popup.m_NoNet, popup.m_Tip);
-        var cup = Group("Cup", Rays(420).Tinted(Theme.Coin.Face), Picture(Icons.Trophy, 170)).At(0, 460);
+        var cup = Group("Cup", Rays(420).Tinted(Theme.Coin.Face), Picture(Icons.Trophy, 170)).At(0, 486);
         var panel = Panel(660, 770, window, Title("txt_ranking", Theme.Coin, 480), popup._ExitBtn).At(0, -30);
         return Overlay(cup, panel).With(popup);
     }

@@ -70,8 +70,8 @@ public static class DuelTemplates
     private static SceneObject Ribbon(Arena arena, Label title)
     {
         title.OutlineColor = Theme.Rose.Outline;
-        return Widgets.Picture(Plates.Ribbon(Theme.Rose)).Sized(600, 120).Zoomed().At(Anchor.Top, y: arena.Landscape ? -120 : -220)
-            .Holding(title.Sized(660, 110).Scaled(1 / Zoom).At(0, 13));
+        return Widgets.Picture(Plates.Ribbon(Theme.Rose)).Sized(arena.Landscape ? 450 : 600, 120).Zoomed()
+            .At(Anchor.Top, y: arena.Landscape ? -120 : -220).Holding(title.Sized(arena.Landscape ? 450 : 660, 110).Scaled(1 / Zoom).At(0, 13));
     }
 
     private static SceneObject Glow(Arena arena) => Widgets.Rays(1300).Tinted(Color.White.WithAlpha(0.4f)).At(0, arena.CardY);
@@ -112,11 +112,11 @@ public static class DuelTemplates
     {
         var tone = side < 0 ? Theme.Video : Theme.Rose;
         var place = new Vector2(side * arena.CardX, arena.CardY);
-        var (chip, pot) = (new Vector2(0, ChipY), arena.Pot - place);
+        var (chip, pot) = (new Vector2(-105, ChipY), arena.Pot + new Vector2(0, 40) - place);
         var card = new PlayerDetailsContainer
         {
             profilePicture = Widgets.PictureSlot(FaceSize, FaceSize).With(new PopIn()).Hidden(),
-            playerNameText = Plain(46).Saying("? ? ?").Sized(370, 70).At(0, coinsLeave ? -130 : -76),
+            playerNameText = Plain(coinsLeave ? 56 : 46).Saying("? ? ?").Sized(370, 70).At(0, coinsLeave ? -130 : -76),
             playerScoreText = Plain(96).Tinted(tone.Lip).Sized(370, 120).At(0, -170),
             EntryFeeCotainer = Chip(out var fee).At(0, ChipY).Hidden(),
             EntryFeeText = fee,
@@ -133,7 +133,7 @@ public static class DuelTemplates
         var band = Widgets.Picture(TourneyArt.Band).Tinted(tone.Face).Across(Anchor.Top, 200);
         return card.Sized(430, 620).At(place.X, place.Y).With(new PopIn()).Holding(
             Widgets.Picture(Plates.Panel).Stretch(new Edges(0, -14, 0, 0)), band, portrait, card.winnerFrame, card.playerNameText,
-            card.playerScoreText, card.EntryFeeCotainer, card.RewardAmtContainer, card.coinsPS);
+            card.playerScoreText, card.coinsPS, card.EntryFeeCotainer, card.RewardAmtContainer);
     }
 
     private static SceneObject WinnerFrame(int side) => Widgets.Group(
@@ -151,9 +151,9 @@ public static class DuelTemplates
         templateGravity = 0,
         EmissionDirection = to - from,
         EmissionAngle = 22,
-        EmissionsPerSecond = 16,
+        EmissionsPerSecond = 12,
         Rotation = 240,
-        SizeOverLifetime = Curve.Line(0.9f, 0.5f),
+        SizeOverLifetime = Curve.Line(0.7f, 0.45f),
     }.At(from.X, from.Y);
 
     /// <summary>Where things stand, from the middle of the screen.</summary>

@@ -16,7 +16,7 @@ public static class FriendlyTemplates
     /// <summary>Fills its parent, with the two buttons above the list or to its left.</summary>
     public static FriendlyPanel Tab(bool landscape)
     {
-        var zoom = landscape ? 1.1f : Zoom;
+        var zoom = landscape ? 1.04f : Zoom;
         var tab = new FriendlyPanel
         {
             CreateButton = Choice(Theme.Go, Icons.Plus, "friendly_create", -1),
@@ -27,7 +27,7 @@ public static class FriendlyTemplates
             invitePanel = InviteForm().Zoomed(zoom),
         };
         var forms = Widgets.Group("Forms", tab.createPanel, tab.joinPanel, tab.invitePanel)
-            .Stretch(new Edges(0, 0, 0, landscape ? 40 : 120));
+            .Stretch(new Edges(0, 0, 0, landscape ? 76 : 120));
         var rows = Widgets.Group("Rows", tab.theList).Stretch(landscape ? new Edges(430, 0, 0, 0) : new Edges(0, 0, 0, 160));
         return tab.Named("FriendlyPanel").Stretch().Holding(rows, tab.CreateButton, tab.JoinButton, forms);
 
@@ -93,7 +93,7 @@ public static class FriendlyTemplates
             return slider;
         }
 
-        static Label Value(float y) => Widgets.ButtonText(Theme.Video, size: 36).Aligned(Anchor.Right).Sized(200, 50).At(170, y);
+        static Label Value(float y) => Widgets.Text(size: 36).Tinted(Theme.Video.Lip).Aligned(Anchor.Right).Sized(200, 50).At(170, y);
 
         static SceneObject Caption(Sprite icon, string key, float y) =>
             Widgets.Text(key, 30).Aligned(Anchor.Left).Sized(260, 44).At(-84, y).Holding(Widgets.Picture(icon, 48).At(Anchor.Left, -32));

@@ -50,7 +50,7 @@ public static class ProfileTemplates
         var rays = Widgets.Rays(760).Tinted(Color.White.WithAlpha(0.6f)).At(0, 120);
         var card = Widgets.Group("Card", rays, ring.Holding(editor.loadingObjects), editor.nameInput)
             .At(landscape ? -500 : 0, landscape ? -20 : 470);
-        var title = Widgets.Title("profile_title", Theme.Rose, 460).Zoomed().At(Anchor.Top, landscape ? -440 : 0, -130);
+        var title = Widgets.Title("profile_title", Theme.Rose, 400).Zoomed().At(Anchor.Top, landscape ? -500 : 0, -130);
         var gallery = Widgets.Panel(980, 830, grid, editor.tabsContainer).At(landscape ? 420 : 0, landscape ? -50 : -280);
         return page.Holding(card, title, gallery, editor.updateButton, editor.closeButton, editor.loadingPanel).With(editor);
 

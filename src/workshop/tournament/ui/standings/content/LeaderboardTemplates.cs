@@ -51,14 +51,14 @@ public static class LeaderboardTemplates
             theList = List(new LeaderBoardListView()),
             Headers = Headers(),
             CloseBtn = BackButton(),
-            LeaderBoardText = Plain(40).Across(Anchor.Top, 100, y: -84, margin: 60),
+            LeaderBoardText = Plain(36).Across(Anchor.Top, 100, y: -84, margin: 60),
             Loading = Busy(),
         };
         var table = Widgets.Group("Table", panel.Headers, Widgets.Group("Rows", panel.theList)
             .Stretch(new Edges(0, 0, 0, HeadersHeight + 14))).Stretch(new Edges(40, 56, 40, 196));
         var paper = Widgets.Panel(width, height, panel.LeaderBoardText, table, panel.Loading)
             .Holding(Widgets.Title("standings_title", Theme.Coin).Zoomed(1.3f)).At(0, landscape ? -60 : -190).With(new PopIn());
-        var podium = landscape ? null : Widgets.Picture(TourneyArt.Podium, 320).At(0, 730).Owner;
-        return Page(landscape, podium, paper, panel.CloseBtn).With(panel);
+        var cup = landscape ? null : Widgets.Group("Cup", Widgets.Rays(700), Widgets.Picture(Icons.Trophy, 280)).At(0, 720);
+        return Page(landscape, cup, paper, panel.CloseBtn).With(panel);
     }
 }

@@ -15,7 +15,7 @@ public sealed class RealtimeLBitem : RealtimeLbListViewItem
 
     public void SetDetails(string playerId, int rank, string name, long score)
     {
-        ShowsPlayer = playerId == QuenloController.Instance.getMyuserId();
+        ShowsPlayer = playerId == (QuenloController.Instance.getMyuserId() ?? "");
         rankText.Show(rank);
         (username.Text, scoreText.Text) = (name, $"{score}");
         Background.Sprite = ShowsPlayer ? myPlayerBG : normalBG;
