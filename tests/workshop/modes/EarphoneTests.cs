@@ -75,6 +75,20 @@ public class EarphoneTests
     });
 
     [Fact]
+    public void TheLastCustomerOfADayMayTryTomorrowsMaker() => Sandbox.Run(() =>
+    {
+        Counter.Open(day: 2, customer: 2);
+        GameSceneManager.Instance.CanShowUnLock = true;
+
+        var popup = AirPod_FeatureSelectPopUp.Creat();
+        popup.Init();
+
+        Assert.Equal([Maker.Spray, Maker.PopIt, Maker.Stencil], popup.Items.Keys);
+        Assert.Equal([false, false, true], popup.Items.Values.Select(card => card.UI.Tran_Mask.Active));
+        Assert.True(popup.Items[Maker.PopIt].UI.Video.Owner.Active);
+    });
+
+    [Fact]
     public void EveryToyHasThreePlayPartsThatAreNoBubbles() => Sandbox.Run(() =>
         Assert.All(Assets.Load<PopItPhoneConfig>(EarphoneCases.PopItConfigPath).PopItConfigs, config => Assert.Equal(
             3,
