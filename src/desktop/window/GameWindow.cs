@@ -20,7 +20,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SDL_GLContextState* context;
     private readonly WindowInput input = new();
     private readonly GL gl;
-    private bool landscape;
+    private bool landscape = Screen.Landscape;
     private Letterbox area;
 
     /// <param name="height">In pixels; by default, as much as fits the monitor.</param>

@@ -108,7 +108,7 @@ public sealed partial class TournamentTour(Player player)
         return details;
     }
 
-    /// <summary>Plays frames until such a component is live. The limit is in real time, since that is what a socket takes.</summary>
+    /// <summary>Plays frames until such a component is live. The limit is in real time, as a socket needs.</summary>
     public T Await<T>(Func<T, bool>? ready = null) where T : Component
     {
         Until(() => Stage.Find<T>() is { } found && ready?.Invoke(found) != false, typeof(T).Name);

@@ -1,6 +1,6 @@
 namespace CaseWorkshop.Tournament.Sample;
 
-/// <summary>A small game that shows how to hold tournaments: a menu and a game scene, joined by <see cref="TourneyManager"/>.</summary>
+/// <summary>The two scenes of a small game that shows how to hold tournaments.</summary>
 public static class SampleScenes
 {
     public const string Menu = "SampleMenu";

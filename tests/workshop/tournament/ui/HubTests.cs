@@ -83,6 +83,23 @@ public class HubTests
         Assert.Equal(0, Coins);
     });
 
+    [Fact]
+    public void AnIdleHubAllocatesNothing() => Sandbox.Run(() =>
+    {
+        using var service = Begin(out var tour);
+        tour.Tap(tour.Hub.DialogueUI.closeButton);
+        tour.Await<TourneyPanel>(hub => hub.profilePicture.IsRunning && hub.CurrentPanelEnable == Panels.TourneyPanel);
+        tour.Look("Hub", seconds: 5);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 60; frame++)
+        {
+            App.Step();
+        }
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    });
+
     [Theory]
     [InlineData("open")]
     [InlineData("log in")]

@@ -19,7 +19,8 @@ internal static class SampleTemplates
         var purse = Widgets.Tile(Theme.Ink.WithAlpha(0.45f), 44).Sized(400, 88).Pinned(Anchor.TopRight, -50, -90)
             .Holding(Widgets.Picture(Icons.Coin, 112).At(Anchor.Left, 14), balance);
         var play = Pill(Theme.Go, "sample_play", 700, 170).At(0, -170);
-        var tournaments = Widgets.PillWithIcon(Theme.Rose, Icons.Trophy, "sample_tournaments").Sized(494, 120).Zoomed(1.42f).At(0, -360);
+        var tournaments = Widgets.PillWithIcon(Theme.Rose, Icons.Trophy, "sample_tournaments").Sized(494, 120)
+            .Zoomed(1.42f).At(0, -360);
         var toShop = Widgets.PillWithIcon(Theme.Video, Icons.CoinPile, "sample_shop").Sized(494, 120).Zoomed(1.42f).At(0, -550);
         var buttons = new SceneObject("Buttons").With(new PopIn()).Holding(
             Widgets.Rays(1000).At(0, 360).Tinted(Color.White.WithAlpha(0.5f)),
@@ -57,26 +58,27 @@ internal static class SampleTemplates
         return (button, coins);
     }
 
-    private static Image Title() => Widgets.Title("sample_title", Theme.Coin);
+    private static Image Title(float width = 540) => Widgets.Title("sample_title", Theme.Coin, width);
 
     private static SceneObject Game()
     {
         var score = Widgets.Heading(size: 170).Saying("0").Sized(700, 210).At(0, 390);
         var paint = Widgets.Picture("UI/Title/case_smile").Stretch();
         paint.FillMode = FillMode.FromBottom;
-        var more = Widgets.PillWithIcon(Theme.Video, Icons.Clock, "sample_more_time").Sized(420, 120).Zoomed(1.3f).At(0, -510);
-        var content = new SceneObject("Content").At(0, Screen.Landscape ? -80 : -170).Holding(
+        var more = Widgets.PillWithIcon(Theme.Video, Icons.Clock, "sample_more_time").Sized(420, 120).Zoomed(1.3f)
+            .At(Screen.Landscape ? 680 : 0, Screen.Landscape ? -366 : -510);
+        var content = new SceneObject("Content").At(0, Screen.Landscape ? -240 : -170).Holding(
             Widgets.Rays(900).At(0, -20).Tinted(Color.White.WithAlpha(0.5f)),
             Widgets.Picture("UI/Title/case_blank").Sized(314, 560).At(-50, -10).Tilted(6).Holding(paint),
             Widgets.Picture("UI/Title/mist", 280).At(110, 60).With(new Pulse { Growth = 0.25f, Seconds = 0.5f }),
             Widgets.Picture("UI/Title/can", 380).At(300, -70).Tilted(14).With(new Pulse { Growth = 0.04f, Seconds = 0.5f }),
             score, Widgets.Bar(out var progress, 520, 40).Scaled(Zoom).At(0, -360), more);
-        var (centred, cornered) = (Title().Zoomed(1.5f).At(Anchor.Top, y: -390), Title().Pinned(Anchor.TopLeft, 16, -110));
+        var (centred, cornered) = (Title().Zoomed(1.5f).At(Anchor.Top, y: -390), Title(430).Pinned(Anchor.TopLeft, 16, -110));
 
         var final = Widgets.Heading(size: 110).Tinted(Theme.Coin.Face).At(0, -36);
         var home = Widgets.GreenButton("sample_home").Sized(260, 116);
         var restart = Widgets.BlueButton("sample_restart").Sized(260, 116);
-        var card = new SceneObject("Content").At(0, -110).Holding(Widgets.Panel(620, 620).Zoomed(PopupZoom).Holding(
+        var card = new SceneObject("Content").At(0, -230).Holding(Widgets.Panel(620, 620).Zoomed(PopupZoom).Holding(
             Widgets.Title("sample_game_over", Theme.Rose), Widgets.Picture(Icons.Trophy, 170).At(0, 140), final,
             Widgets.Row(20, restart, home).At(Anchor.Bottom, y: 110)));
         var end = Widgets.Overlay(card).Hidden();

@@ -38,7 +38,8 @@ public static class TourneyArt
         {
             shapes.Append($"""
                 <path d="M0-14Q2-2 14 0Q2 2 0 14Q-2 2-14 0Q-2-2 0-14Z" fill="#fff" opacity=".3"
-                      transform="translate({i * 0.7549 % 1 * width:F0} {i * 0.5698 % 1 * height:F0}) scale({0.5 + i % 4 * 0.25})"/>
+                      transform="translate({i * 0.7549 % 1 * width:F0} {i * 0.5698 % 1 * height:F0})
+                                 scale({0.5 + i % 4 * 0.25})"/>
                 """);
         }
 

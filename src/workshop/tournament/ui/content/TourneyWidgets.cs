@@ -40,7 +40,8 @@ public static class TourneyWidgets
     {
         amount = Widgets.Heading(size: 50).Saying("0").Stretch(new Edges(72, 8, 24, 8));
         minus = Widgets.Heading(size: 64).Tinted(Theme.Coin.Face).Sized(220, 80).At(20, -70).With(new FloatingAmount()).Hidden();
-        return Widgets.Tile(Theme.Ink.WithAlpha(0.45f), 44).Named("Wallet").Sized(260, 88).At(Anchor.TopRight, -Margin - 130, TopBarY)
+        return Widgets.Tile(Theme.Ink.WithAlpha(0.45f), 44).Named("Wallet").Sized(260, 88)
+            .At(Anchor.TopRight, -Margin - 130, TopBarY)
             .Holding(Widgets.Picture(TourneyArt.Coin, 112).At(Anchor.Left, 14), amount, minus);
     }
 

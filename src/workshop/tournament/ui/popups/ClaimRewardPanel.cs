@@ -12,8 +12,9 @@ public sealed class ClaimRewardPanel : Component
     public void UpdateText(int reward, string currency)
     {
         var texts = UIPanelController.Instance;
+        var body = texts.Message("ClaimMessageBody", "Your Claim has been Successful. You Claimed ");
         Owner.Show();
-        rewardText.Text = $"{texts.Message("ClaimMessageBody", "Your Claim has been Successful. You Claimed ")}{reward} {currency}";
+        rewardText.Text = $"{body}{reward} {currency}";
         HeaderText.Text = texts.Message("ClaimMessageTitle", "ALERT");
         OkayButton.Caption.Text = texts.Message("ClaimMessageButton", "OKAY");
     }

@@ -45,7 +45,8 @@ public static class TourneyTerms
 
         public string TopPrizeText => terms.TopBracket is { } top ? Amount(top.WinAmount, top.CurrencyType) : "";
 
-        public string EndsInText => $"ENDS IN : {EndTimeInFormat(Wire.ReadTime(terms.EndTime) - Calendar.UtcNow ?? TimeSpan.Zero)}";
+        public string EndsInText =>
+            $"ENDS IN : {EndTimeInFormat(Wire.ReadTime(terms.EndTime) - Calendar.UtcNow ?? TimeSpan.Zero)}";
     }
 
     extension(TourneyDetail detail)

@@ -12,7 +12,8 @@ internal static class DetailsTemplates
     private const float ResultHeight = 740;
 
     [ResourceSet]
-    private static Resource[] Themes() => [.. TourneyThemes.Of("DetailsScreen", Details), .. TourneyThemes.Of("SubmitScore", Result)];
+    private static Resource[] Themes() =>
+        [.. TourneyThemes.Of("DetailsScreen", Details), .. TourneyThemes.Of("SubmitScore", Result)];
 
     private static SceneObject Details(bool landscape)
     {
@@ -30,7 +31,8 @@ internal static class DetailsTemplates
             RankDisplay = rank,
             Attempts = Stat(TourneyArt.Ticket, "tourney_attempts", out var used, width).Pinned(Anchor.BottomLeft, width + 50, 66),
             AttemptCount = used,
-            Rewards = Stat(Icons.Trophy, "tourney_reward", out var prize, width).Pinned(Anchor.BottomLeft, width + 50, 66).Hidden(),
+            Rewards = Stat(Icons.Trophy, "tourney_reward", out var prize, width)
+                .Pinned(Anchor.BottomLeft, width + 50, 66).Hidden(),
             RewardAmount = prize,
             PlayJoinWatch = PlayButton(out var ad, width - 14, 136).At(Anchor.BottomRight, -width / 2 - 26, 120),
             watchAdIcon = ad,
@@ -81,7 +83,7 @@ internal static class DetailsTemplates
         var current = ScoreLine(Theme.Rose.Lip, 2 + rise, 2 * rise - 12, out var currentText);
         var best = ScoreLine(Theme.Ink, 2 - rise, 2 * rise - 12, out var bestText);
         var attempts = Stat(TourneyArt.Ticket, "tourney_attempts", out var used, 300, 130).Pinned(Anchor.BottomLeft, 36, 64);
-        var again = Pill(Theme.Go, "tourney_play_again", 490, 146).At(Anchor.Bottom, 158, 122);
+        var again = Pill(Theme.Go, "tourney_play_again", landscape ? 510 : 630, 146).At(Anchor.Bottom, 158, 122);
         var plain = again.Caption.Owner;
         var watch = Widgets.Group("WatchAd",
             Widgets.Picture(Icons.Video, 64).At(Anchor.Left, 62, 9),
@@ -131,7 +133,8 @@ internal static class DetailsTemplates
             LBHeader = LeaderboardTemplates.Headers(),
             LbLoadingPanel = Busy().Hidden(),
             NoLBText = Widgets.Group("Empty",
-                Widgets.Tile(Theme.Secondary.Face, 140).Sized(280).At(0, 80).Holding(Widgets.Picture(TourneyArt.Podium, 180).At(0, 10)),
+                Widgets.Tile(Theme.Secondary.Face, 140).Sized(280).At(0, 80)
+                    .Holding(Widgets.Picture(TourneyArt.Podium, 180).At(0, 10)),
                 Widgets.Text("tourney_no_standings", 40).Tinted(Theme.SoftInk).Sized(620, 130).At(0, -150)).Hidden(),
             LBrefreshButton = refresh,
             RefreshSpinner = spinner,

@@ -58,7 +58,8 @@ internal static class HubTemplate
         return new Button().Named("Profile").Sized(480, 124).Pinned(Anchor.TopLeft, 176, TopBarY + 62).Holding(
             Widgets.Tile(Theme.Ink.WithAlpha(0.45f), 44).Stretch(new Edges(40, 18, 0, 18)),
             Avatar(out face, 124).At(Anchor.Left, 62),
-            Widgets.Picture(Plates.Round(Theme.Go), 54).At(Anchor.Left, 108, -42).Holding(Widgets.Picture(Icons.Gear, 30).At(0, 3)),
+            Widgets.Picture(Plates.Round(Theme.Go), 54).At(Anchor.Left, 108, -42)
+                .Holding(Widgets.Picture(Icons.Gear, 30).At(0, 3)),
             name);
     }
 
@@ -71,14 +72,15 @@ internal static class HubTemplate
 
     private static SceneObject TabBar(HubTab[] tabs, bool landscape)
     {
-        var height = landscape ? 160 : 204;
+        var (height, pitch) = landscape ? (160, 520) : (204, 346);
         return Widgets.Picture(Plates.Panel).Named("Tabs").Across(Anchor.Bottom, height + 90, y: -90, margin: -8).Blocking()
-            .Holding(tabs.Select((tab, i) => tab.Button.At(Anchor.Top, (i - 1) * (landscape ? 520 : 346), -height / 2 - 6).Owner));
+            .Holding(tabs.Select((tab, i) => tab.Button.At(Anchor.Top, (i - 1) * pitch, -height / 2 - 6).Owner));
     }
 
     private static HubTab Tab(Panels panel, Sprite icon, string key, bool landscape)
     {
-        var selected = Widgets.Picture(Plates.Pill(Theme.Coin)).Named("Selected").Stretch().With(new PopIn { From = 0.8f }).Hidden();
+        var selected = Widgets.Picture(Plates.Pill(Theme.Coin)).Named("Selected").Stretch()
+            .With(new PopIn { From = 0.8f }).Hidden();
         var picture = Widgets.Picture(icon, 96).At(0, 36);
         var caption = Widgets.Text(key, landscape ? 42 : 36).Tinted(Theme.SoftInk).Sized(300, 54).At(0, -36);
         caption.Weight = FontWeight.ExtraBold;

@@ -35,7 +35,8 @@ internal static class HubTitleTemplates
         var left = Widgets.IconButton(Icons.Back, Theme.Coin, 92).At(-270, 0).Hidden();
         var right = Widgets.IconButton(Icons.Forward, Theme.Coin, 92).At(270, 0).Hidden();
         var mark = ClaimMark(right);
-        return new SceneObject("Title").At(Anchor.Top, 90, TopBarY - 6).Holding(Ribbon(out var name), left, right).Add(new HubTitleArrows
+        var title = new SceneObject("Title").At(Anchor.Top, 90, TopBarY - 6).Holding(Ribbon(out var name), left, right);
+        return title.Add(new HubTitleArrows
         {
             liveButton = left,
             PastButton = right,

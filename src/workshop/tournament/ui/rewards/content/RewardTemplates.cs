@@ -37,8 +37,8 @@ internal static class RewardTemplates
             divider = Widgets.Tile(Theme.Well, 2).Across(Anchor.Bottom, 4, y: -10, margin: 10),
         };
         row.reward.Weight = FontWeight.ExtraBold;
-        return row.Sized(600, RowHeight)
-            .Holding(row.Badge, row.position, row.reward, Widgets.Picture(TourneyArt.Coin, 54).At(Anchor.Right, -36), row.divider);
+        return row.Sized(600, RowHeight).Holding(row.Badge, row.position, row.reward, row.divider)
+            .Holding(Widgets.Picture(TourneyArt.Coin, 54).At(Anchor.Right, -36));
     }
 
     private static SceneObject CompletedScreen(bool landscape)
@@ -52,7 +52,7 @@ internal static class RewardTemplates
             BackButton = BackButton(),
         };
         var title = Widgets.Title("tourney_completed", Theme.Rose, 460).At(Anchor.Top, -60, TopBarY - 10).Zoomed(1.1f);
-        return Page(landscape, screen.theList, screen.NoDataDialogue, title, screen.Currency, screen.BackButton, screen.RewardPanel)
-            .With(screen);
+        return Page(landscape, screen.theList, screen.NoDataDialogue, title, screen.Currency, screen.BackButton)
+            .Holding(screen.RewardPanel).With(screen);
     }
 }

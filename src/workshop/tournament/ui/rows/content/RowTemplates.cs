@@ -19,8 +19,10 @@ public static class RowTemplates
         var name = PlainHeading(landscape ? 44 : 60).Aligned(Anchor.Left).Stretch(new Edges(indent, 104, 16, 12));
         var description = Plain(landscape ? 27 : 34).Aligned(Anchor.TopLeft).Stretch(new Edges(indent, 20, 16, 90));
         name.Wraps = false;
-        var band = new Image { Sprite = TourneyArt.Band }.Across(Anchor.Top, BandHeight, y: -8, margin: 8).Holding(disc, name, description);
-        return Widgets.Picture(Plates.Panel).Sized(landscape ? TourneyListView.itemWidth : WideWidth, landscape ? TallHeight : wideHeight)
+        var band = new Image { Sprite = TourneyArt.Band }.Across(Anchor.Top, BandHeight, y: -8, margin: 8)
+            .Holding(disc, name, description);
+        return Widgets.Picture(Plates.Panel)
+            .Sized(landscape ? TourneyListView.itemWidth : WideWidth, landscape ? TallHeight : wideHeight)
             .With(new PopIn { From = 0.9f }).Holding(band).Owner
             .Add(new RowCard { Band = band, Emblem = emblem, TourneyName = name, TourneyDesc = description });
     }
@@ -29,7 +31,8 @@ public static class RowTemplates
     public static SceneObject Put(SceneObject thing, bool landscape, (float X, float Y) wide, (float X, float Y) tall) =>
         landscape ? thing.At(Anchor.Top, tall.X, -tall.Y) : thing.At(Anchor.Top, wide.X, -wide.Y);
 
-    public static Button SideButton(Sprite icon, Tone tone, bool landscape) => Widgets.IconButton(icon, tone, landscape ? 92 : 116);
+    public static Button SideButton(Sprite icon, Tone tone, bool landscape) =>
+        Widgets.IconButton(icon, tone, landscape ? 92 : 116);
 
     [ResourceSet]
     private static IEnumerable<Resource> Themes() =>
