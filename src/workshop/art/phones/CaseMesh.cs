@@ -31,10 +31,11 @@ public static class CaseMesh
         var outer = Contour.Trace(design.Silhouette);
         var windows = closed ? [] : Array.ConvertAll(design.Windows, Contour.Trace);
         var back = Cap(outer, windows, windowMargin: 0, BackZ).InsideOut();
+        var sides = Wall(outer, SideProfile(Bevel, BackZ, SideSqueeze));
         var face = Cap(outer, windows, RimWidth, FaceZ);
 
         // Where two parts share texels, the later one decides where paint finds them: the face comes last.
-        var mesh = Meshes.Merge([Buttons(design), back, Wall(outer, SideProfile(Bevel, BackZ, SideSqueeze)), .. windows.Select(Rim), face]);
+        var mesh = Meshes.Merge([Buttons(design), back, sides, .. windows.Select(Rim), face]);
 
         // The second layout has square texels, for round things that are stamped into a texture.
         mesh.Uvs2 = Array.ConvertAll(mesh.Uvs!, uv => uv * TextureSpan / TextureSpan.Y);

@@ -100,7 +100,9 @@ public class FeatureSelectPopUp : Component
     protected void OnPopItAction() => Pick(PrepareType.PopIt, Maker.PopIt);
 
     private void OnStencilAction() => Pick(
-        PrepareType.Spray, Maker.Stencil, mark: () => GameSettingPrefs.StencilPaint = AirPod_Manager.Instance.phoneStencil = true);
+        PrepareType.Spray,
+        Maker.Stencil,
+        mark: () => GameSettingPrefs.StencilPaint = AirPod_Manager.Instance.phoneStencil = true);
 
     private void OnInjectionAction() =>
         Pick(PrepareType.Injection, Maker.Injection, mark: () => MissionManager.Instance.phoneIsInjection = true);
