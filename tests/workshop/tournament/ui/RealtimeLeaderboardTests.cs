@@ -11,7 +11,8 @@ public class RealtimeLeaderboardTests
         CommonUserData.Instance.userName = "Sam";
         board.InitializeRealtimeLeaderboard(
             [.. Enumerable.Range(1, 19).Select(rank => new leaderBoardData($"rival {rank}", rank, "Sam", 200 - 10 * rank))],
-            scrollable: false, NoOfRecordsToShow: 5, disappearingLB: true, fullLeaderboard: true, ESortOrder.ESortOrderDescending);
+            scrollable: false, NoOfRecordsToShow: 5, disappearingLB: true, fullLeaderboard: true,
+            ESortOrder.ESortOrderDescending);
         var box = Stage.Find<RealtimeBox>()!;
 
         foreach (var (score, rank, topRow, comesOut) in new[] { (10, 20, 15, false), (100, 11, 8, true), (500, 1, 0, true) })

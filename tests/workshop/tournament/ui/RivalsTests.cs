@@ -37,7 +37,7 @@ public class RivalsTests
     [InlineData("WON", 50, "50", "0")]
     [InlineData("draw", 50, "50", "50")]
     [InlineData("lose", 0, "0", "0")]
-    public void AResultWithoutTheOpponentsRecordStillEnds(string verdict, int paid, string mine, string theirs) => Sandbox.Run(() =>
+    public void AResultWithoutARivalStillEnds(string verdict, int paid, string mine, string theirs) => Sandbox.Run(() =>
     {
         Stage.Add(Template.At(TourneyThemes.CanvasTemplate).Draft());
         var wallet = UserDataContainer.Instance;

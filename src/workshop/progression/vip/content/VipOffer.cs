@@ -12,7 +12,8 @@ internal static class VipOffer
     private static SceneObject WithPoints()
     {
         var offer = Build();
-        offer.Get<VipPanel>().m_StartBtn.Holding(LeaderBoardLooks.Points(ScoreLocation.CompleteVIPLevel).At(Anchor.TopRight, -40));
+        offer.Get<VipPanel>().m_StartBtn.Holding(
+            LeaderBoardLooks.Points(ScoreLocation.CompleteVIPLevel).At(Anchor.TopRight, -40));
         return offer;
     }
 

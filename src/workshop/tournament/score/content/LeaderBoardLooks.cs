@@ -35,7 +35,8 @@ public static class LeaderBoardLooks
         {
             Scroll = reel,
             LayoutGroup = layout,
-            m_Parents = reel.Stretch(new Edges(0, 0, 0, 14)).With(layout).Holding(reel.m_Scorll.Select(bar => bar.Owner)).Hidden(),
+            m_Parents = reel.Stretch(new Edges(0, 0, 0, 14)).With(layout)
+                .Holding(reel.m_Scorll.Select(bar => bar.Owner)).Hidden(),
             _ExitBtn = CloseButton(),
             m_Loading = Group("Loading", Rays(360), Picture(Icons.Trophy, 190).With(new Pulse())).At(0, 50),
             m_NoNet = Picture(TourneyArt.Offline, 240).At(0, 50).Hidden(),

@@ -1,6 +1,6 @@
 namespace CaseWorkshop.Tournament;
 
-/// <summary>One duellist's card: their picture and name, and their stake before the game or their score and prize after.</summary>
+/// <summary>One duellist's card: picture and name, with the stake before the game or the score and prize after it.</summary>
 public sealed class PlayerDetailsContainer : Element
 {
     /// <summary>For a fee or a score that is not to be shown.</summary>

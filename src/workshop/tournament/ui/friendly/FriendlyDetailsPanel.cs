@@ -28,7 +28,8 @@ public sealed class FriendlyDetailsPanel : Element
         BackButton.Clicked += Owner.Destroy;
     }
 
-    protected override void OnEnable() => coinsText.Text = $"Coins : {UserDataContainer.Instance.userMoney.Values.FirstOrDefault()}";
+    protected override void OnEnable() =>
+        coinsText.Text = $"Coins : {UserDataContainer.Instance.userMoney.Values.FirstOrDefault()}";
 
     private void OnPlayBtnClicked() => this.Ask<IApiPlayFriendlyTourney>(
         (received, failed) => CommunicationController.Instance.PlayFriendlyTourney(tourneyId, received, failed),

@@ -68,7 +68,8 @@ public sealed class FriendlyTourneyItem : FriendlyListViewItem
     }
 
     private void OnInfoButtonClick() =>
-        Screens.ShowPanel(Panels.DetailsPanel, Panels.FriendlyPanel, new() { [UIPanelController.TourneyIdKey] = Terms.Tourneyid });
+        Screens.ShowPanel(
+            Panels.DetailsPanel, Panels.FriendlyPanel, new() { [UIPanelController.TourneyIdKey] = Terms.Tourneyid });
 
     private void OnInviteBtnClicked() =>
         Owner.FindAbove<FriendlyPanel>()?.OnInviteBtnClicked(friendlyTourneyDet._joinedTourneyData?.JoinCode ?? "");

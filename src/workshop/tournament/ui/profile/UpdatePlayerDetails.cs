@@ -118,7 +118,8 @@ public sealed class UpdatePlayerDetails : Element
     /// <summary>The hub hears of the outcome from the controller's events.</summary>
     private IEnumerable<Wait> UpdatePlayerDetailsTask()
     {
-        yield return Wait.For(QuenloController.Instance.UpdateUserDetails(nameInput.Text, selectedAvatarId, $"{currentAvatarGroup}"));
+        yield return Wait.For(
+            QuenloController.Instance.UpdateUserDetails(nameInput.Text, selectedAvatarId, $"{currentAvatarGroup}"));
         Owner.Destroy();
     }
 }

@@ -60,7 +60,8 @@ public static class DuelTemplates
             celebrations = Celebrations(),
         };
         return Page(arena.Landscape, Glow(arena), Ribbon(arena, panel.title), panel.RewardContainer, panel.WaitingDialog)
-            .Holding(panel.myPlayer, panel.opponentPlayer, Versus(arena), verdict, panel.Back, panel.PlayAgain, panel.celebrations)
+            .Holding(panel.myPlayer, panel.opponentPlayer, Versus(arena), verdict)
+            .Holding(panel.Back, panel.PlayAgain, panel.celebrations)
             .With(panel);
 
         Button Footer(Tone tone, string key, float width, float x) =>
@@ -71,7 +72,8 @@ public static class DuelTemplates
     {
         title.OutlineColor = Theme.Rose.Outline;
         return Widgets.Picture(Plates.Ribbon(Theme.Rose)).Sized(arena.Landscape ? 450 : 600, 120).Zoomed()
-            .At(Anchor.Top, y: arena.Landscape ? -120 : -220).Holding(title.Sized(arena.Landscape ? 450 : 660, 110).Scaled(1 / Zoom).At(0, 13));
+            .At(Anchor.Top, y: arena.Landscape ? -120 : -220)
+            .Holding(title.Sized(arena.Landscape ? 450 : 660, 110).Scaled(1 / Zoom).At(0, 13));
     }
 
     private static SceneObject Glow(Arena arena) => Widgets.Rays(1300).Tinted(Color.White.WithAlpha(0.4f)).At(0, arena.CardY);
@@ -92,7 +94,8 @@ public static class DuelTemplates
     }
 
     private static SceneObject Pot(Arena arena, out Label amount) => new SceneObject("Pot").At(0, arena.Pot.Y).With(new PopIn())
-        .Holding(Widgets.Picture(Icons.Glow, 420), Widgets.Picture(TourneyArt.GemPile, 240).At(0, 30), Chip(out amount).At(0, -100))
+        .Holding(Widgets.Picture(Icons.Glow, 420),
+            Widgets.Picture(TourneyArt.GemPile, 240).At(0, 30), Chip(out amount).At(0, -100))
         .Hidden();
 
     private static SceneObject Chip(out Label amount)

@@ -93,10 +93,12 @@ public static class FriendlyTemplates
             return slider;
         }
 
-        static Label Value(float y) => Widgets.Text(size: 36).Tinted(Theme.Video.Lip).Aligned(Anchor.Right).Sized(200, 50).At(170, y);
+        static Label Value(float y) =>
+            Widgets.Text(size: 36).Tinted(Theme.Video.Lip).Aligned(Anchor.Right).Sized(200, 50).At(170, y);
 
         static SceneObject Caption(Sprite icon, string key, float y) =>
-            Widgets.Text(key, 30).Aligned(Anchor.Left).Sized(260, 44).At(-84, y).Holding(Widgets.Picture(icon, 48).At(Anchor.Left, -32));
+            Widgets.Text(key, 30).Aligned(Anchor.Left).Sized(260, 44).At(-84, y)
+                .Holding(Widgets.Picture(icon, 48).At(Anchor.Left, -32));
     }
 
     private static JoinFriendly JoinForm()
@@ -117,7 +119,8 @@ public static class FriendlyTemplates
         var close = Widgets.CloseButton();
         var form = Invitation(close);
         form.mainContent.At(0, -92).Scaled(0.76f);
-        return Form(form, "friendly_invite_title", Theme.Rose, 600).Holding(Widgets.Picture(TourneyArt.Friends, 180).At(0, 140), close);
+        return Form(form, "friendly_invite_title", Theme.Rose, 600)
+            .Holding(Widgets.Picture(TourneyArt.Friends, 180).At(0, 140), close);
     }
 
     private static InviteFriendly Invitation(Button? close)
@@ -157,7 +160,8 @@ public static class FriendlyTemplates
             BackButton = Widgets.CloseButton(),
         };
         view.tourneyName.UsesTags = false;
-        var popup = TourneyPopups.Popup(FormWidth, 560, title, view.description, stat, view.coinsText, view.PlayButton, view.BackButton);
+        var popup = TourneyPopups.Popup(
+            FormWidth, 560, title, view.description, stat, view.coinsText, view.PlayButton, view.BackButton);
         popup.Show();
         return popup.With(view);
     }

@@ -84,7 +84,8 @@ public sealed class RealtimeLeaderboard : Utility.ComponentSingleton<RealtimeLea
         timer -= Clock.Delta;
         var box = board.lbObject;
         box.Alpha = float.Lerp(box.Alpha, IsLeaderboardShown ? 1 : 0, Num.Clamp01(fadeSpeed * Clock.Delta));
-        box.Box.Offset = Vector2.Lerp(box.Box.Offset, IsLeaderboardShown ? orgPos : hidePos, Num.Clamp01(tweenSpeed * Clock.Delta));
+        box.Box.Offset =
+            Vector2.Lerp(box.Box.Offset, IsLeaderboardShown ? orgPos : hidePos, Num.Clamp01(tweenSpeed * Clock.Delta));
     }
 
     private RealtimeBox CreateBoard(bool fullLeaderboard)
