@@ -16,7 +16,7 @@ internal sealed class FrameMeter : IRenderer
     private readonly GameWindow window;
     private readonly FramePacer pacer = new();
     private readonly Stopwatch drawing = new();
-    private readonly OrderedDictionary<string, List<Sample>> screens = [];
+    private readonly List<Sample> frames = [];
     private readonly List<long> heapAfterOrders = [];
     private double longestBetweenOrders;
     private float handoverEnd;
@@ -52,13 +52,14 @@ internal sealed class FrameMeter : IRenderer
 
     public IEnumerable<Figure> Figures()
     {
-        foreach (var (screen, samples) in screens)
+        foreach (var samples in frames.GroupBy(sample => sample.Screen))
         {
+            var screen = samples.Key;
             var budget = screen.Contains("Stir", StringComparison.Ordinal) ? 6 : 1;
             yield return new($"{screen}.frame.median", Percentile(samples.Select(sample => sample.Whole), 50), "ms", 20);
             yield return new($"{screen}.frame.p99", Percentile(samples.Select(sample => sample.Whole), 99), "ms", 33);
             yield return new($"{screen}.update.median", Percentile(samples.Select(sample => sample.Update), 50), "ms", budget);
-            if (samples.FindAll(sample => sample.Idle) is [_, ..] idle)
+            if (samples.Where(sample => sample.Idle).ToList() is [_, ..] idle)
             {
                 yield return new($"{screen}.idle.allocation", Percentile(idle.Select(sample => sample.Bytes), 50), "B", 1024);
             }
@@ -74,6 +75,10 @@ internal sealed class FrameMeter : IRenderer
             yield return new("memory.growth-per-order", growth / Megabyte, "MB", 1);
         }
     }
+
+    /// <summary>Each frame's screen, start on the system's clock, whole and update milliseconds, and bytes allocated.</summary>
+    public IEnumerable<string> FrameLines() => frames.Select(frame =>
+        $"{frame.Screen} {(double)frame.Start / Stopwatch.Frequency:0.0000} {frame.Whole:0.00} {frame.Update:0.00} {frame.Bytes}");
 
     private static double Percentile(IEnumerable<double> values, int percent)
     {
@@ -98,11 +103,9 @@ internal sealed class FrameMeter : IRenderer
         window.Present();
         window.Finish();
         var whole = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        var sample = new Sample(whole, update.TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated, idling);
-
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        frames.Add(new(player.Activity, start, whole, update.TotalMilliseconds, allocated, idling));
         longestBetweenOrders = Math.Max(longestBetweenOrders, Clock.RealNow < handoverEnd ? whole : 0);
-        screens.TryAdd(player.Activity, []);
-        screens[player.Activity].Add(sample);
 
         // Content is built in the background behind the title, which gets the time that it has for a person.
         if (Stage.SceneName == Stage.SceneList[0])
@@ -111,5 +114,5 @@ internal sealed class FrameMeter : IRenderer
         }
     }
 
-    private readonly record struct Sample(double Whole, double Update, double Bytes, bool Idle);
+    private readonly record struct Sample(string Screen, long Start, double Whole, double Update, double Bytes, bool Idle);
 }

@@ -5,12 +5,16 @@ using CaseWorkshop.Desktop;
 namespace CaseWorkshop.Playtest;
 
 /// <summary>./dev bench</summary>
-internal sealed class BenchCommand() : SetupCommand("bench", Purpose, Orders, FirstPicture)
+internal sealed class BenchCommand() : SetupCommand("bench", Purpose, Orders, Frames, FirstPicture)
 {
     private const string Purpose = "Measures launch, frames and memory against their budgets: name value unit budget.";
     private const int WindowHeight = 960;
+    private const int OrdersOfOneMaker = 3;
+    private const int LongestTour = 20;
 
-    private static readonly Option<int> Orders = new("--orders") { Description = "How many.", DefaultValueFactory = _ => 3 };
+    private static readonly Maker[] Makers = [.. Enum.GetValues<Maker>().Where(maker => maker != Maker.ComingSoon)];
+    private static readonly Option<int?> Orders = new("--orders") { Description = "How many; by default, until all makers are seen." };
+    private static readonly Option<string?> Frames = new("--frames") { Description = "Write the times of every frame to this file." };
     private static readonly Option<bool> FirstPicture = new("--first-picture") { Hidden = true };
 
     protected override int Run(ParseResult given, Setup setup)
@@ -24,7 +28,8 @@ internal sealed class BenchCommand() : SetupCommand("bench", Purpose, Orders, Fi
             return 0;
         }
 
-        List<Figure> figures = [.. MeasureLaunches(), .. MeasurePlay(setup, data.Path, given.GetValue(Orders))];
+        List<Figure> figures =
+            [.. MeasureLaunches(), .. MeasurePlay(setup, data.Path, given.GetValue(Orders), given.GetValue(Frames))];
         figures.ForEach(Console.WriteLine);
         return faults.Count == 0 && !figures.Exists(figure => figure.IsOver) ? 0 : 1;
     }
@@ -60,15 +65,41 @@ internal sealed class BenchCommand() : SetupCommand("bench", Purpose, Orders, Fi
         }
     }
 
-    private static List<Figure> MeasurePlay(Setup setup, string data, int orders)
+    private static List<Figure> MeasurePlay(Setup setup, string data, int? orders, string? frameFile)
     {
         using var window = new GameWindow(WindowHeight) { TakesInput = false };
         var player = new Player { Maker = setup.Maker };
         var meter = new FrameMeter(player, window);
+        if (setup.Maker is null)
+        {
+            Switches.Set(nameof(GameSettingPrefs.TryMakers), on: true);
+        }
+
         (setup with { Seed = setup.Seed ?? 1 }).Launch(data, Setup.FixedDate);
-        Faults.Guard(() => player.PlayOrders(orders));
+        Faults.Guard(setup.Maker is null ? () => TourMakers(player, orders) : () => player.PlayOrders(orders ?? OrdersOfOneMaker));
         player.Wait(FrameMeter.HandoverSeconds);
         App.Stop();
+        if (frameFile is not null)
+        {
+            File.WriteAllLines(frameFile, meter.FrameLines());
+        }
+
         return [.. meter.Figures()];
+    }
+
+    /// <summary>Asks at every order for the first maker that it has not used yet.</summary>
+    private static void TourMakers(Player player, int? orders)
+    {
+        while (orders is null ? Unseen().Any() : player.Orders.Count < orders)
+        {
+            player.Maker = Unseen().FirstOrDefault(Makers[player.Orders.Count % Makers.Length]);
+            player.PlayOrders(1);
+            if (orders is null && player.Orders.Count > LongestTour)
+            {
+                throw new StallException($"The maker {player.Maker} was never on offer.");
+            }
+        }
+
+        IEnumerable<Maker> Unseen() => Makers.Except(player.Orders.Select(order => order.Maker));
     }
 }

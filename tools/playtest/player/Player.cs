@@ -29,7 +29,7 @@ public sealed partial class Player(int seed = 1)
     public Random Chance { get; } = new(seed);
 
     /// <summary>The maker to pick whenever there is a choice; null leaves it to the driver.</summary>
-    public Maker? Maker { get; init; }
+    public Maker? Maker { get; set; }
 
     /// <summary>Mixes in stray taps, double taps, drags and the back key.</summary>
     public bool IsClumsy { get; init; }
