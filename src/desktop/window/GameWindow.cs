@@ -27,6 +27,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="DesktopException">There is no display, or it has no OpenGL 3.3.</exception>
     public GameWindow(int? height = null, bool hidden = false)
     {
+        NativeHeap.KeepSmall();
         Task.Run(WarmUpDrawing);
         StartVideo();
         window = OpenWindow(height ?? HeightForMonitor(), hidden);
