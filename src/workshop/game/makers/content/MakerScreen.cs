@@ -23,7 +23,10 @@ public static class MakerScreen
             new FeatureSelect { Image_Bg = dimmer, Image_Title = title, Text_Title = title.Owner.Child("Text").Get<Label>() };
         var animated = Group("animtion", title, content)
             .With(new Animator(FeatureSelect.OpeningClips(Opening)) { AutoPlay = false });
-        return Group("FeatureSelect", Shield(), dimmer, animated, popIt).With(view);
+
+        // The bench stays in sight, but veiled, so that its clutter does not compete with the cards.
+        var veil = Dimmer().Named("Veil").Tinted(Theme.Secondary.Lip.WithAlpha(0.55f));
+        return Group("FeatureSelect", veil, dimmer, animated, popIt).With(view);
     }
 
     [Resource("WW3/Prefabs/FeatureSelect")]
