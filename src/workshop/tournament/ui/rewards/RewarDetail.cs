@@ -10,6 +10,9 @@ public sealed class RewarDetail : Component
     /// <summary>Only where the table is a popup.</summary>
     public Button? CloseButton { get; init; }
 
+    /// <summary>Fills the room that a table of one row leaves.</summary>
+    public SceneObject? Ornament { get; init; }
+
     /// <param name="TourneyID">Of a finished entry, the id of its leaderboard.</param>
     public void UpdateUi(string TourneyID, Panels prevPanel, bool isCompleted)
     {
@@ -25,6 +28,7 @@ public sealed class RewarDetail : Component
     private void ShowRewards()
     {
         theList.ItemCallback = PopulateItem;
+        Ornament?.Active = rewardsList.Count <= 1;
         theList.Clear();
         theList.RowCount = rewardsList.Count;
     }

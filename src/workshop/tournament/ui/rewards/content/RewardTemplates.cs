@@ -11,7 +11,8 @@ internal static class RewardTemplates
     public static RewarDetail Table()
     {
         var list = List(new RewardListView());
-        return Widgets.Group("Rewards", list).Add(new RewarDetail { theList = list });
+        var pile = Widgets.Picture(TourneyArt.GemPile, 240).At(0, -30);
+        return Widgets.Group("Rewards", pile, list).Add(new RewarDetail { theList = list, Ornament = pile });
     }
 
     public static RewarDetail Popup()
