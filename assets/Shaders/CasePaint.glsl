@@ -1,6 +1,7 @@
 // The sprayed case. Wet paint (_paint) is speckled and glossy. Where the green or blue of _hunhe says so, it has dried
-// into its blurred self (_yunran). _Bumpmask roughens it wherever it differs from a flat normal.
+// into its blurred self (_yunran). _Bumpmask says where it is one of the bad paints.
 #include "Include/Case.glsl"
+#include "Include/BadPaint.glsl"
 
 uniform sampler2D _paint;
 uniform sampler2D _yunran;
@@ -44,14 +45,17 @@ void Describe(inout Surface s)
     wet *= 1.0 - dry;
 #endif
 
-    float roughness = 0.0018 * wet * (1.0 - _Pre_CleanToggle);
+    vec2 slope = sin(point.yx * 71.0 + 2.1 * sin(point * 47.0)) * 0.0018 * wet * (1.0 - _Pre_CleanToggle);
 #ifdef HAS_Bumpmask
-    vec4 crust = texture(_Bumpmask, vUv);
-    roughness += 0.7 * crust.a * max(distance(crust.rgb, vec3(0.5, 0.5, 1.0)) - 0.02, 0.0);
+    vec3 bad = BadShares(texture(_Bumpmask, vUv));
+    if (bad != vec3(0.0))
+    {
+        slope += Spoil(s.albedo, bad, point);
+    }
 #endif
 
     s.albedo *= mix(vec3(0.96), vec3(0.8, 0.74, 0.84), _Sunk);
     s.gloss = mix(_DryGloss, 1.0, wet) * (1.0 - 0.6 * _Sunk);
-    AddRelief(s, sin(point.yx * 71.0 + 2.1 * sin(point * 47.0)) * roughness);
+    AddRelief(s, slope);
     s.glow += Streaks(s.normal) * mix(0.1, 0.26, wet);
 }

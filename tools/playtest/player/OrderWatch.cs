@@ -7,6 +7,7 @@ internal sealed class OrderWatch
 {
     private (int Day, int Customer, int Coins)? start;
     private Order? rated;
+    private GameSceneManager? ratedIn;
     private bool awaitsCleaning;
 
     /// <summary>Call after every frame. Answers the order that ended in it, if one did.</summary>
@@ -17,18 +18,21 @@ internal sealed class OrderWatch
             return null;
         }
 
-        if (MiniGameCleanDirty.Instance is { nextReturn: true } client)
+        if (rated is null && MiniGameCleanDirty.Instance is { nextReturn: true } client)
         {
             return LookAtCleaning(client);
         }
 
         var now = (Day: GameSettingPrefs.ShowDay, Customer: GameSettingPrefs.SmallIndex, Coins: GameSettingPrefs.CoinCount);
         var (day, customer, coins) = start ??= now;
-        if ((day, customer) == (now.Day, now.Customer))
+
+        // Some orders leave the slot to its own customer, and are over when their scene is.
+        if ((day, customer) == (now.Day, now.Customer) && (rated is null || ratedIn.Exists()))
         {
             // The rating can only be read while the case is on the bench.
             if (GameSceneManager.Instance.Exists() && GameSceneManager.Instance.ParticleSystem.Active)
             {
+                ratedIn = GameSceneManager.Instance;
                 rated = AirPod_Manager.IsUnderWay && rated is not null
                     ? rated with { EarphoneMaker = MakerInUse() }
                     : new(day, customer, Kind(), MakerInUse(), MissionManager.Instance.StarNum, Coins: 0);
@@ -43,7 +47,9 @@ internal sealed class OrderWatch
         return finished;
     }
 
-    private static string Kind() => CustomerManager.Instance.VipStartGame ? "vip" : "normal";
+    private static string Kind() => RevengeManger.LevelRevengeEnable ? "revenge"
+        : GameSettingPrefs.Auction ? "auction"
+        : CustomerManager.Instance.VipStartGame ? "vip" : "normal";
 
     private static Maker MakerInUse() =>
         GameSettingPrefs.StencilPaint ? Maker.Stencil : Enum.Parse<Maker>($"{MissionManager.Instance.PrepareType}");

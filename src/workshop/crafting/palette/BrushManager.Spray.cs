@@ -1,3 +1,5 @@
+using CaseWorkshop.Modes;
+
 namespace CaseWorkshop.Crafting;
 
 // The spray cans. Each icon holds the brush that sprays its colour, which is in hand while the icon is picked.
@@ -43,7 +45,14 @@ public sealed partial class BrushManager
     public void AirPod_BrushIconCreat(SceneObject content) =>
         FillWithCans(content, AirPodPopItRadius, AirPodOnPaintSparyIconClick);
 
-    public void FreshBrushIconForward() => MoveForward(BrushIconList, Request?.PaintColor);
+    /// <summary>A bad paint that costs a video stays behind the free one, or the first pick would give it away.</summary>
+    public void FreshBrushIconForward()
+    {
+        if (!RevengeManger.LevelRevengeEnable || GameSettingPrefs.V290_REVENGE_FOR_RV)
+        {
+            MoveForward(BrushIconList, Request?.PaintColor);
+        }
+    }
 
     public void SelectBrushIcon() => PickFirstCan(OnPaintSparyIconClick);
 
@@ -63,6 +72,11 @@ public sealed partial class BrushManager
     {
         (BrushIconList, BrushToolList) = ([], []);
         Empty(content);
+        if (RevengeManger.LevelRevengeEnable)
+        {
+            AddBadPaints(content);
+        }
+
         foreach (var can in ItemManager.Instance.HadUnLockSprayCan.Values.Where(can => !can.isRevenge))
         {
             AddCan(AddIcon(MLStringDefine.BrushIcon, content, can, owned: true), can.ColorIndex, onPick);
@@ -139,7 +153,8 @@ public sealed partial class BrushManager
     private void SetSprayCanState(PaletteIcon icon)
     {
         var color = icon.Paint.Color;
-        SprayCanView?.SetColor(Gradient is null ? color : GradientCanColor, decal: null);
+        var label = RevengeDefine.BadPaint(color) is { } bad ? Assets.Load<Texture>(bad.bottleTex) : null;
+        SprayCanView?.SetColor(Gradient is null ? color : GradientCanColor, label);
         SprayCanView?.SetParticlesColor(color, MLStringDefine.AllColorListAlpha[GetColorIndex(color)]);
         SprayCanView?.Show();
     }

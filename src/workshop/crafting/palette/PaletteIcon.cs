@@ -25,5 +25,12 @@ public sealed class PaletteIcon : Component
         }
     }
 
+    /// <summary>Shows one finished picture in place of the tinted layers.</summary>
+    public void ShowPicture(string path)
+    {
+        Paint.Owner.Hide();
+        Pick.Owner.Get<Image>().Sprite = Sprite.Load(path);
+    }
+
     public bool HasColor(Color color) => !IsGradient && Paint.Color == color;
 }

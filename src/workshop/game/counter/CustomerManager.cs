@@ -1,3 +1,5 @@
+using CaseWorkshop.Modes;
+
 namespace CaseWorkshop.Game;
 
 /// <summary>Puts the customer of the current order at the counter, and knows whether that customer is a VIP.</summary>
@@ -49,6 +51,10 @@ public sealed class CustomerManager : Component
         {
             CreatReturningPlayer(MiniGameCleanDirty.Instance);
         }
+        else if (RevengeManger.Instance.TakeSlot())
+        {
+            CreatRevengePlayer();
+        }
         else if (IsVipCustomer)
         {
             CreatBossOrVipPlayer();
@@ -58,6 +64,8 @@ public sealed class CustomerManager : Component
             CreatNormalPlayer();
         }
     }
+
+    public void CreatRevengePlayer() => Spawn(RevengeManger.Instance.GetCustomerData().prefabsPath);
 
     public void CreatBossOrVipPlayer()
     {

@@ -1,3 +1,4 @@
+using CaseWorkshop.Modes;
 using CaseWorkshop.Tournament;
 
 namespace CaseWorkshop.Game;
@@ -27,6 +28,12 @@ public static class OrderOpening
             SplashWhite.Creat().ShowSplashWhite(DoAction);
         }
 
+        // A rude customer earns no points, and their panel reports the start.
+        if (RevengeManger.LevelRevengeEnable)
+        {
+            return;
+        }
+
         if (GameSettingPrefs.LeaderBoard)
         {
             AddScore();
@@ -41,7 +48,8 @@ public static class OrderOpening
 
     public static void DoAction()
     {
-        if ((GameSettingPrefs.DayIndex > 1 && MissionManager.Instance.PaintSelect) || CustomerManager.Instance.VipStartGame)
+        var mayChoose = GameSettingPrefs.DayIndex > 1 && MissionManager.Instance.PaintSelect;
+        if (!RevengeManger.LevelRevengeEnable && (mayChoose || CustomerManager.Instance.VipStartGame))
         {
             PopUpSelect();
         }

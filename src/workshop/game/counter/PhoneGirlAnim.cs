@@ -1,3 +1,5 @@
+using CaseWorkshop.Modes;
+
 namespace CaseWorkshop.Game;
 
 /// <summary>What a customer holds, and the fidgets of one who is kept waiting.</summary>
@@ -15,6 +17,7 @@ public sealed class PhoneGirlAnim : Component
     private SceneObject? handPhone;
     private Animator? dirtyAnim;
     private float m_interval;
+    private bool playPointAnim = true;
 
     public required SceneObject m_HandR { get; init; }
 
@@ -112,7 +115,11 @@ public sealed class PhoneGirlAnim : Component
 
     protected override void OnTick()
     {
-        if (m_roleAnim.IsIn(StandbyState) && (m_interval -= Clock.Delta) <= 0)
+        if (RevengeManger.LevelRevengeEnable)
+        {
+            Taunt();
+        }
+        else if (m_roleAnim.IsIn(StandbyState) && (m_interval -= Clock.Delta) <= 0)
         {
             DrawInterval();
             m_roleAnim.CrossFade(Dice.Pick(anims), FidgetFade);
@@ -125,6 +132,19 @@ public sealed class PhoneGirlAnim : Component
         {
             phone.Enabled = true;
             phone.Owner.After(phone.Play(PhotoState).Length, () => phone.Enabled = false);
+        }
+    }
+
+    /// <summary>A rude customer points where others would greet, and again every so often.</summary>
+    private void Taunt()
+    {
+        var isWaiting = m_roleAnim.IsIn("greet") || m_roleAnim.IsIn(StandbyState) || m_roleAnim.IsIn("standby");
+        if (isWaiting && (playPointAnim || (m_interval -= Clock.Delta) <= 0))
+        {
+            playPointAnim = false;
+            DrawInterval();
+            m_roleAnim.CrossFade("point", FidgetFade);
+            RevengeManger.PlayCoolEffect();
         }
     }
 

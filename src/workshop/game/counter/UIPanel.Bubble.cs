@@ -1,3 +1,5 @@
+using CaseWorkshop.Modes;
+
 namespace CaseWorkshop.Game;
 
 // The customer's arrival and the speech bubble.
@@ -29,7 +31,12 @@ public sealed partial class UIPanel
     public void InitBubbleEvent()
     {
         ReadyOffer();
-        if (Customer.IsVipCustomer)
+        if (RevengeManger.LevelRevengeEnable)
+        {
+            SetSpeakTxt();
+            m_SpeekText.Saying(RevengeManger.Instance.GetCustomerData().des).BestFit = true;
+        }
+        else if (Customer.IsVipCustomer)
         {
             SetSpeakTxt();
             m_SpeekText.Text = Localised(Dice.Pick(Customer.VipCustomData.VipSpeek));

@@ -1,3 +1,5 @@
+using CaseWorkshop.Modes;
+
 namespace CaseWorkshop.Game;
 
 // The day's name, one icon for each of its customers, and the bar.
@@ -27,7 +29,7 @@ public sealed partial class UIPanel
 
     public void InitUi()
     {
-        var announcesVip = GameSettingPrefs.Generalimprovements && Customer.IsVipCustomer;
+        var announcesVip = GameSettingPrefs.Generalimprovements && Customer.IsVipCustomer && !RevengeManger.LevelRevengeEnable;
         DayText.Saying(string.Format(Localised("txt_day_2"), GameSettingPrefs.ShowDay)).Owner.Active = !announcesVip;
         VipClientText.Owner.Active = announcesVip;
 

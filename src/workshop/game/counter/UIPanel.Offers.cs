@@ -7,24 +7,34 @@ public sealed partial class UIPanel
 {
     public VipPanel? VipPopUp { get; private set; }
 
-    /// <summary>A VIP goes before an auction that is due.</summary>
+    public RevengePanel? revengePanel { get; private set; }
+
+    /// <summary>A VIP goes before an auction that is due, which has already kept the slot's rude customer away.</summary>
     private static void CancelAuctionForVip()
     {
         if (Customer.IsVipCustomer && GameSettingPrefs.Auction)
         {
             AuctionManager.SaveState(false);
+            RevengeManger.Instance.SaveMode.LevelRevengeFinished = true;
         }
     }
 
     private void CloseOffers()
     {
         VipPopUp.IfExists()?.Owner.Destroy();
-        VipPopUp = null;
+        revengePanel.IfExists()?.Owner.Destroy();
+        (VipPopUp, revengePanel) = (null, null);
     }
 
     private void OpenOffer()
     {
-        if (Customer.IsVipCustomer)
+        if (RevengeManger.LevelRevengeEnable)
+        {
+            revengePanel = RevengePanel.Create();
+            revengePanel.OnSkip += HideBubble;
+            MakeWayFor(revengePanel);
+        }
+        else if (Customer.IsVipCustomer)
         {
             VipPopUp = VipPanel.Creat();
             VipPopUp.InitUi();
@@ -43,5 +53,9 @@ public sealed partial class UIPanel
     }
 
     /// <summary>The customer has arrived, so the offer can be taken.</summary>
-    private void ReadyOffer() => VipPopUp.IfExists()?.Init();
+    private void ReadyOffer()
+    {
+        VipPopUp.IfExists()?.Init();
+        revengePanel.IfExists()?.Init();
+    }
 }

@@ -60,6 +60,12 @@ public sealed partial class UIPanel : Component
     {
         CloseOffers();
         CancelAuctionForVip();
+        if (GameSettingPrefs.Auction)
+        {
+            OfferAuction();
+            return;
+        }
+
         skip.Owner.Hide();
         StartButton.Owner.Show();
         StartText.Saying(Localised("txt_tap_to_start")).Owner.Show();

@@ -36,7 +36,8 @@ public sealed partial class GameSceneManager
         }
     }
 
-    private void FilePhoto(bool vip)
+    /// <summary>Puts the photo of the case in the album.</summary>
+    public void FilePhoto(bool vip)
     {
         var table = SkinSaveData.GetInstance().GetSkinSelection(SkinType.Table);
         var entry = new PhotoAlubmData(GameSettingPrefs.ShowDay, vip, table, isBoss: false);

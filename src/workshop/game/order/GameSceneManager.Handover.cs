@@ -24,7 +24,7 @@ public sealed partial class GameSceneManager
         phones.Phone_Glue = phones.Phone_AcrylicModle = phones.Phone_Marble = StepPopItBase.Instance.PopItPhone = null;
         DelayCallCalcu();
         ReturnToCounter();
-        Run(DoFaceAfter(stars));
+        Run(RevengeManger.LevelRevengeEnable ? Revenge_DoFaceAfter() : DoFaceAfter(stars));
     }
 
     /// <summary>Plays a clip of the customer, and answers the wait for its end.</summary>

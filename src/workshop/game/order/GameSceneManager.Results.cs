@@ -1,3 +1,5 @@
+using CaseWorkshop.Modes;
+
 namespace CaseWorkshop.Game;
 
 // From the last step's Next to the result screen.
@@ -109,7 +111,19 @@ public sealed partial class GameSceneManager
 
         yield return PlayStage(MLStringDefine.AnimNameStage03);
         ParticleSystem.Hide();
-        ShowResultPanel();
+        if (RevengeManger.LevelRevengeEnable)
+        {
+            RevengeManger.Instance.SendEndEvent();
+            ResetScene();
+        }
+        else if (GameSettingPrefs.Auction)
+        {
+            AuctionManager.Instance.InitAuctionScene();
+        }
+        else
+        {
+            ShowResultPanel();
+        }
     }
 
     private void ShowResultPanel()

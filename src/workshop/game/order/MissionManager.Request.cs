@@ -1,3 +1,5 @@
+using CaseWorkshop.Modes;
+
 namespace CaseWorkshop.Game;
 
 // Drawing what the customer asks for.
@@ -24,6 +26,11 @@ public sealed partial class MissionManager
         Dice.Shuffle(candidates);
 
         NewSpecies = candidates.Take(count).Index().ToDictionary();
+        if (RevengeManger.LevelRevengeEnable && candidates.Skip(count).Contains(Species.PaintColor))
+        {
+            NewSpecies.Add(count, Species.PaintColor);
+        }
+
         _bubble = new();
         foreach (var kind in NewSpecies.Values)
         {
@@ -43,6 +50,9 @@ public sealed partial class MissionManager
         var goods = ItemManager.Instance;
         switch (kind)
         {
+            case Species.PaintColor when DeservedPaint() is { } index:
+                (request.PaintColor, request.PaintColor_Index) = (MLStringDefine.AllColorList[index], index);
+                break;
             case Species.PaintColor:
                 request.PaintColor = AnyColor(goods.HadUnLockSprayCan, MLStringDefine.AllColorList);
                 break;
@@ -64,7 +74,13 @@ public sealed partial class MissionManager
         }
     }
 
-    // Nobody asks for a gradient or for one of the bad paints.
+    /// <summary>The colour index of the bad paint that a rude customer has coming, if the player has it.</summary>
+    private static int? DeservedPaint() => RevengeManger.LevelRevengeEnable
+        ? ItemManager.Instance.HadUnLockSprayCan.Values
+            .FirstOrDefault(can => can.ColorIndex == RevengeManger.Instance.GetCustomerData().customerRequest)?.ColorIndex
+        : null;
+
+    // Nobody else asks for one of the bad paints, and nobody for a gradient.
     private static Color AnyColor(GoodsMap owned, List<Color> palette) =>
         AnyOf(owned.Values.Where(good => good is { ColorIndex: >= 0, isRevenge: false })) is { } good
             ? palette[good.ColorIndex]

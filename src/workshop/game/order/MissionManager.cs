@@ -19,7 +19,9 @@ public sealed partial class MissionManager : Component
     /// <summary>The maker route. A stencil order is Spray with <see cref="GameSettingPrefs.StencilPaint"/> set.</summary>
     public PrepareType PrepareType
     {
-        get => GameSettingPrefs.DayIndex <= 1 && !AirPod_Manager.IsUnderWay ? GameSettingPrefs.SetFirstMaker : field;
+        get => GameSettingPrefs.DayIndex <= 1 && !AirPod_Manager.IsUnderWay ? GameSettingPrefs.SetFirstMaker
+            : RevengeManger.LevelRevengeEnable ? RevengeManger.Instance.GetPrepareType()
+            : field;
         set;
     }
 

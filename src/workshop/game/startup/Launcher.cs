@@ -1,3 +1,5 @@
+using CaseWorkshop.Modes;
+
 namespace CaseWorkshop.Game;
 
 /// <summary>How a host starts the game: <see cref="Prepare"/>, any set-up of its own, then <see cref="Begin"/> and the frame loop.</summary>
@@ -25,6 +27,8 @@ public static class Launcher
             {
                 Customers.Prepare();
                 ToolSkins.Prepare();
+                RudeCustomers.Prepare();
+                AuctionHall.Prepare();
             });
         });
     }

@@ -35,10 +35,10 @@ public sealed partial class ResultPanel
     /// <summary>For the improved stencil, whose case is photographed in the very frame in which it is straightened.</summary>
     public IEnumerable<Wait> Pre_Cleaning_ShotScreen() => PresentCase(photographAtOnce: true);
 
-    private static Texture Photograph() => Game.m_ShotCamera.Owner.Get<PhoneScreenShot>()
+    internal static Texture Photograph() => Game.m_ShotCamera.Owner.Get<PhoneScreenShot>()
         .CaptureCameras(Game.m_ShotCamera, PhoneManager.Instance.PhoneRoot_Phone);
 
-    private static void StraightenCase()
+    internal static void StraightenCase()
     {
         var phones = PhoneManager.Instance;
         foreach (var model in (SceneObject?[])[phones.Phone_Glue, phones.Phone_AcrylicModle, phones.Phone_Marble])

@@ -79,6 +79,7 @@ public class VipTests
 
     private static (Player, VipPanel) MeetVip()
     {
+        Switches.Set(nameof(GameSettingPrefs.V290_REVENGE_REPLACE_VIP), on: false);
         Counter.ClaimTodaysGift();
         return (new Player(), Counter.OpenWithServices(day: 5, customer: 2).VipPopUp!);
     }

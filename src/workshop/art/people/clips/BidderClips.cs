@@ -19,7 +19,20 @@ internal static class BidderClips
         Act("action_girl_say", 2, time => Bid(time, Gesture.Open)).Then(GirlStandby),
         Act("action_boy_clap", 2.4f, time => Clap(time, Mood.Cheerful)).Then(BoyStandby),
         Act("action_girl_clap", 2.4f, time => Clap(time, Mood.Delighted).Hopping(time, 2.5f, 0.07f)).Then(GirlStandby),
+        Loop("auction_walkLoop", 0.5f, Walk),
     ];
+
+    private static Pose Walk(float time)
+    {
+        var step = Swing(time, 2);
+        return Standing.Hopping(time, 4, 0.09f) with
+        {
+            Stride = 36 * step,
+            Lean = new(4, 6 * step, 0),
+            Left = Hanging.Moved(0.03f, 0.1f, 0.25f * step),
+            Right = Hanging.Moved(0.03f, 0.1f, -0.25f * step),
+        };
+    }
 
     private static Pose Ponder(float time, Pose pose) => pose with
     {

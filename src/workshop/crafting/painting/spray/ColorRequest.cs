@@ -1,3 +1,5 @@
+using CaseWorkshop.Modes;
+
 namespace CaseWorkshop.Crafting;
 
 /// <summary>
@@ -15,6 +17,7 @@ public sealed class ColorRequest
     private readonly SceneObject _target;
     private readonly SceneObject _ok;
     private readonly Animator wiggle;
+    private readonly RevengeBrushData? badPaint;
     private bool played;
 
     private ColorRequest(Species species, string icon, Color color)
@@ -26,6 +29,11 @@ public sealed class ColorRequest
         _target.Get<PaletteIcon>().Paint.Color = color;
         _target.Find<PlayVipRv>()?.ShowOnlyIcon();
         _ok = _target.Child("Ok");
+        badPaint = species == Species.PaintColor ? RevengeDefine.BadPaint(color) : null;
+        if (badPaint is not null)
+        {
+            _target.Get<PaletteIcon>().ShowPicture(badPaint.brushIcon);
+        }
 
         var navigation = bubble.Child("NavigationButton").Get<NavigationButton>();
         (navigation.Species, navigation.Color) = (species, color);
@@ -62,7 +70,7 @@ public sealed class ColorRequest
 
         if (Mission.Require.TryAdd(species, true))
         {
-            EffectTip.CreatFaceEffect(_target);
+            EffectTip.CreatRevengeEffect(_target, badPaint?.faceEffect ?? EffectTip.FacePath);
         }
 
         _ok.Show();

@@ -1,3 +1,5 @@
+using CaseWorkshop.Modes;
+
 namespace CaseWorkshop.Crafting;
 
 /// <summary>
@@ -8,6 +10,7 @@ public class StepPaint : CraftingStep
 {
     private const int SprayStateId = 2, StencilStateId = 9;
 
+    private readonly BadPaintFumes fumes = new();
     private SprayCanView? _sprayCanView;
     private ColorRequest? request;
 
@@ -131,7 +134,11 @@ public class StepPaint : CraftingStep
         }
     }
 
-    private void CheckOutColor(Color color) => request?.NotePaint(color);
+    private void CheckOutColor(Color color)
+    {
+        request?.NotePaint(color);
+        fumes.ShowRevengeEffect(color, Workpiece.Model);
+    }
 
     private void RecordColorState(Color color) => request?.NoteStroke(color, Strokes);
 
@@ -158,6 +165,7 @@ public class StepPaint : CraftingStep
 
         if (Strokes == 0)
         {
+            fumes.RemoveRevengeEffect();
             _nextButtonView.Hide();
         }
     }
@@ -165,6 +173,7 @@ public class StepPaint : CraftingStep
     protected void WipeCase()
     {
         request?.Withdraw();
+        fumes.RemoveRevengeEffect();
         foreach (var layer in Workpiece.Surface.Layers)
         {
             layer.Reset();

@@ -96,7 +96,7 @@ public static class PaletteIcons
     }
 
     /// <summary>A small pill on the foot of the tile, though the whole tile takes the tap.</summary>
-    private static Button TryButton(Tone tone) => new Button().Stretch().Holding(
+    internal static Button TryButton(Tone tone) => new Button().Stretch().Holding(
         Widgets.Picture(Plates.Pill(tone)).Sized(Width - 6, 54).At(Anchor.Bottom, y: 24).Holding(
             Widgets.Picture(Icons.Video, 30).At(Anchor.Left, 27, 4),
             Widgets.ButtonText(tone, "txt_palette_try", 23).Stretch(new Edges(46, 12, 10, 4))));

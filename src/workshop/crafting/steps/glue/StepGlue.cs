@@ -1,3 +1,5 @@
+using CaseWorkshop.Modes;
+
 namespace CaseWorkshop.Crafting;
 
 /// <summary>
@@ -32,19 +34,19 @@ public class StepGlue : CraftingStep
     /// <summary>The glue gun is in the player's hand.</summary>
     public bool IsGluing => m_Tool.IsLive;
 
-    public void ShowGlue()
-    {
-        glue = Workpiece.PrepareToGlue();
-        m_Tool.Show();
-    }
+    public void ShowGlue() => glue = Workpiece.PrepareToGlue();
 
     public void InitGlueStep()
     {
-        m_MarkGlue = SkinnedTool.Spawn(SkinType.Glue, Workpiece.Model).Placed(Workpiece.GlueGunPosition).Scaled(0);
-        m_MarkGlue.ScaleTo(Workpiece.GlueGunScale, GunSeconds, Ease.OutBack);
-        m_WuQ.Owner.Active = !Recod.HandShowGlue;
-        FloatRvUi.Instance.Init(SkinType.Glue);
-        FloatRvUi.Instance.OnRvClick += ChangeGlueMode;
+        if (RevengeManger.LevelRevengeEnable)
+        {
+            m_WuQ.Owner.Hide();
+            RevengeGlueRvPopup.Create_Glue().EndAction += poisoned => CreatGlue(poisoned ? RevengeDefine.PoisonGlueSkin : null);
+        }
+        else
+        {
+            CreatGlue(skin: null);
+        }
     }
 
     /// <summary>The player has won a skin while gluing.</summary>
@@ -90,6 +92,17 @@ public class StepGlue : CraftingStep
             Run(ChangeColor());
             Run(Celebrate());
         }
+    }
+
+    /// <param name="skin">Null for the one that the player has selected.</param>
+    private void CreatGlue(int? skin)
+    {
+        m_Tool.Show();
+        m_MarkGlue = SkinnedTool.Spawn(SkinType.Glue, Workpiece.Model, skin).Placed(Workpiece.GlueGunPosition).Scaled(0);
+        m_MarkGlue.ScaleTo(Workpiece.GlueGunScale, GunSeconds, Ease.OutBack);
+        m_WuQ.Owner.Active = !Recod.HandShowGlue;
+        FloatRvUi.Instance.Init(SkinType.Glue);
+        FloatRvUi.Instance.OnRvClick += ChangeGlueMode;
     }
 
     private void PutGunAway()

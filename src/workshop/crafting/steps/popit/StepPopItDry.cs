@@ -1,3 +1,5 @@
+using CaseWorkshop.Modes;
+
 namespace CaseWorkshop.Crafting;
 
 /// <summary>
@@ -29,7 +31,15 @@ public class StepPopItDry : PopItStep
     {
         Run(PrepareDry());
         NextButton.Clicked += OnEnd;
-        CreatCottonBall(Tuning.Sponge);
+        if (RevengeManger.LevelRevengeEnable)
+        {
+            RevengeGlueRvPopup.Create_Soap().EndAction +=
+                poisoned => CreatCottonBall(poisoned ? RevengeDefine.PoisonSponge : Tuning.Sponge);
+        }
+        else
+        {
+            CreatCottonBall(Tuning.Sponge);
+        }
     }
 
     protected override void OnTick()

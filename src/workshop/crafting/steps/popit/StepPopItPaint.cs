@@ -1,3 +1,5 @@
+using CaseWorkshop.Modes;
+
 namespace CaseWorkshop.Crafting;
 
 /// <summary>
@@ -10,6 +12,7 @@ public class StepPopItPaint : PopItStep
 
     private static readonly Vector3 sprayCanPos = new(0, 0, 0.1789f);
 
+    private readonly BadPaintFumes fumes = new();
     private SceneObject? m_SprayCan;
     private ColorRequest? request;
 
@@ -40,6 +43,7 @@ public class StepPopItPaint : PopItStep
     protected override void OnEnable()
     {
         PaintInput.CanDry += ShowNext;
+        PaintInput.PaintColor += CheckOutColor;
         PaintInput.colorState += ColorStateHandle;
     }
 
@@ -56,6 +60,7 @@ public class StepPopItPaint : PopItStep
     protected override void OnDisable()
     {
         PaintInput.CanDry -= ShowNext;
+        PaintInput.PaintColor -= CheckOutColor;
         PaintInput.colorState -= ColorStateHandle;
     }
 
@@ -89,6 +94,8 @@ public class StepPopItPaint : PopItStep
     }
 
     private void ShowNext() => NextButtonView.Show();
+
+    private void CheckOutColor(Color color) => fumes.ShowRevengeEffect(color, StepPopItBase.Instance.PopItPhone!);
 
     private void ColorStateHandle(Color color) => request?.NotePaint(color);
 

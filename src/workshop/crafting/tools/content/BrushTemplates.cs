@@ -1,3 +1,5 @@
+using CaseWorkshop.Modes;
+
 namespace CaseWorkshop.Crafting;
 
 /// <summary>
@@ -32,7 +34,8 @@ public static class BrushTemplates
     private static SceneObject Spray()
     {
         var paint = new StampBrush { Radius = 0.19f, Hardness = 0, Opacity = 0.5f, StoresStates = true };
-        var texture = new StampBrush { Radius = 0.12f, Hardness = 0.3f, Opacity = 0.5f, Group = BumpGroup, Color = Smooth };
-        return new SceneObject().With(paint).Holding(new SceneObject("Bump").With(texture));
+        var texture = new StampBrush { Radius = 0.17f, Hardness = 0.1f, Opacity = 0.5f, Group = BumpGroup, Color = Smooth };
+        var bump = new SceneObject("Bump").With(texture, new RevengeBottleDecalControl { m_RevengePaintDecal = texture });
+        return new SceneObject().With(paint).Holding(bump);
     }
 }

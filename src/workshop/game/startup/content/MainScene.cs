@@ -40,6 +40,8 @@ public static class MainScene
         new MissionManager(),
         new StepManager(),
         new BrushManager(),
+        new AuctionManager(),
+        new RevengeManger(),
         new AirPod_Manager(),
         new LeaderBoardManager(),
         new Tamsi_QuenloSDK(),

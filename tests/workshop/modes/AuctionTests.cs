@@ -1,0 +1,73 @@
+using CaseWorkshop.Modes;
+using CaseWorkshop.Playtest;
+
+namespace CaseWorkshop.Tests;
+
+public class AuctionTests
+{
+    [Theory]
+    [InlineData(0, 2)]
+    [InlineData(1, 2)]
+    [InlineData(90, 90)]
+    public void OffersDifferHoweverLittleTheCaseIsWorth(int value, int least) => Sandbox.Run(() =>
+    {
+        var offers = AuctionManager.DrawOffers(value);
+
+        Assert.Equal(4, offers.Distinct().Count());
+        Assert.All(offers, offer => Assert.InRange(offer, least, 3 * least));
+    });
+
+    [Fact]
+    public void TheBestBidderIsCalledBackAndPaysDoubleWhileTheDayStandsStill() => Sandbox.Run(() =>
+    {
+        var (player, _) = OpenOffer(day: 2, customer: 1);
+        var panel = player.PlayTo<Auction_PlayingPanel>();
+        var (bidders, coins) = (AuctionManager.Instance.ActionInfos.ToList(), GameSettingPrefs.CoinCount);
+
+        // Sent away before they have spoken.
+        Assert.True(player.TapWhenReady(panel.m_NextBtn));
+        player.Wait(1.5f);
+        Assert.False(bidders[0].player.Active || player.CanTap(panel.m_NextBtn));
+        Assert.Equal([false, true, false, false], Stage.Find<Auction_Scene>()!.m_Text.Select(words => words.Owner.IsLive));
+
+        Assert.True(player.TapWhenReady(panel.m_NextBtn) && player.TapWhenReady(panel.m_NextBtn));
+        Assert.True(player.TapWhenReady(bidders[3].bestPrice ? panel.m_SelectBtn : panel.m_BestBtn));
+        var best = bidders.Max(bidder => bidder.offserPrice);
+        Assert.True(player.TapWhenReady(panel.m_ClaimRvBtn));
+        Assert.True(player.WaitUntil(() => AuctionManager.Instance.phoneCase is null));
+        Assert.Equal([bidders.Single(bidder => bidder.bestPrice)], bidders.Where(bidder => bidder.player.Active));
+        Assert.Equal(coins + 2 * best, GameSettingPrefs.CoinCount);
+
+        player.PlayTo<UIPanel>();
+        Assert.Equal((2, 1, 0), (GameSettingPrefs.ShowDay, GameSettingPrefs.SmallIndex, GameSettingPrefs.VipTimes));
+        Assert.False(GameSettingPrefs.AuctionTurnOn);
+    });
+
+    [Fact]
+    public void DecliningBringsTheCustomerBack() => Sandbox.Run(() =>
+    {
+        var (player, counter) = OpenOffer(day: 2, customer: 1);
+        Assert.False(CustomerManager.Instance.PlayerModle!.Active);
+
+        Assert.True(player.TapWhenReady(Stage.Find<Auction_StartPopUI>()!.m_SkipBtn));
+
+        Assert.True(player.TapWhenReady(counter.StartButton));
+        Assert.False(GameSettingPrefs.AuctionTurnOn || CustomerManager.Instance.VipStartGame);
+    });
+
+    [Fact]
+    public void AVipWhoCancelsTheAuctionIsNotTakenForARudeCustomer() => Sandbox.Run(() =>
+    {
+        var (_, counter) = OpenOffer(day: 3, customer: 2);
+
+        Assert.True(counter.VipPopUp.Exists());
+        Assert.False(RevengeManger.LevelRevengeEnable || GameSettingPrefs.Auction);
+    });
+
+    private static (Player, UIPanel) OpenOffer(int day, int customer)
+    {
+        Counter.ClaimTodaysGift();
+        (GameSettingPrefs.AuctionTurnOn, GameSettingPrefs.Auction_CustomerAfter) = (true, true);
+        return (new Player(), Counter.OpenWithServices(day, customer));
+    }
+}
