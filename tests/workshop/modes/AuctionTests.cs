@@ -64,6 +64,22 @@ public class AuctionTests
         Assert.False(RevengeManger.LevelRevengeEnable || GameSettingPrefs.Auction);
     });
 
+    [Fact]
+    public void AReturningClientWaitsUntilTheAuctionIsOver() => Sandbox.Run(() =>
+    {
+        Counter.ClaimTodaysGift();
+        Counter.OpenWithServices(day: 4, customer: 1);
+        var player = new Player();
+        player.PlayUntil(() => MiniGameCleanDirty.Instance.nextReturn && !GameSettingPrefs.Auction);
+        (GameSettingPrefs.AuctionTurnOn, GameSettingPrefs.Auction_CustomerAfter) = (true, true);
+        Stage.Load(MLStringDefine.PhoneScene);
+        player.Wait(1);
+
+        player.PlayOrders(2);
+
+        Assert.Equal(["auction", "returning"], player.Orders.TakeLast(2).Select(order => order.Kind));
+    });
+
     private static (Player, UIPanel) OpenOffer(int day, int customer)
     {
         Counter.ClaimTodaysGift();

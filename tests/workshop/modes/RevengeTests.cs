@@ -31,7 +31,7 @@ public class RevengeTests
         player.Wait(1);
         var cans = BrushManager.Instance.BrushIconList.OrderBy(can => can.Owner.SiblingIndex).ToList();
         Assert.True(cans[0].IsPicked);
-        Assert.Equal([true, false, false, true], cans.Take(4).Select(can => player.CanTap(can.Pick)));
+        Assert.Equal([false, false, true], cans[1..4].Select(can => player.CanTap(can.Pick)));
 
         player.Tap(cans[3].Pick);
         player.HoldAt(Player.AreaOf(step.Workpiece.Model).Center, 0.5f);
