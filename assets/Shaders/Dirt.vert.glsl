@@ -1,4 +1,4 @@
-// Lays dirt just outside the case, and lifts its face over a coat of acrylic.
+// Lays dirt just outside the case, or outside its coat of acrylic.
 #include "Include/Vertex.glsl"
 
 uniform float _Coat = 0.0;
@@ -6,6 +6,7 @@ uniform float _VetexOffset = 0.0;
 
 void main()
 {
-    float lift = (_Coat + _VetexOffset) * smoothstep(0.0, 0.045, aPosition.z);
-    Place(aPosition + aNormal * 0.0015 + vec3(0.0, 0.0, lift), aNormal);
+    float swell = 0.0015 + 0.6 * _Coat;
+    float lift = (0.4 * _Coat + _VetexOffset) * smoothstep(0.0, 0.045, aPosition.z);
+    Place(aPosition + aNormal * swell + vec3(0.0, 0.0, lift), aNormal);
 }

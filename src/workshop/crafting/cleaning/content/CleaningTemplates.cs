@@ -20,7 +20,7 @@ public static class CleaningTemplates
     [Resource("Step/StepCleanCharing")]
     private static SceneObject Port() => Furnished(new StepCleanCharing
     {
-        holdText = Hint("txt_hold_to_vacuum", Widgets.HandHint(new(-170, 0), new(170, 0)).At(0, -90)),
+        holdText = Hint("txt_hold_to_vacuum", Widgets.HandHint(new(-170, 0), new(170, 0)).At(0, -150)),
         _nextButtonView = StepWidgets.NextButton(),
     });
 

@@ -6,7 +6,7 @@ public static class PortTemplates
     public const string WinEffect = "Particle_win";
 
     private const int Columns = 14, Rows = 3;
-    private const float Width = 0.36f, Height = 0.094f, Wall = 0.012f, Proud = 0.024f;
+    private const float Width = 0.36f, Height = 0.094f, Wall = 0.012f, Proud = 0.015f;
 
     /// <summary>How near the nozzle has to pass, in sizes of the piece.</summary>
     private const float DustReach = 1.3f;
@@ -59,7 +59,7 @@ public static class PortTemplates
         var color = DustColors[index * 5 % DustColors.Length];
         var reach = new HitSphere { Radius = DustReach };
         Model.Of("Dust", Model.Once((nameof(DustPiece), color), () => Fluff(color))).With(reach).OnLayer(ChargingPort.DustLayer)
-            .Placed((place + stray * 0.008f).WithZ(Proud * (0.8f + 0.3f * stray.X))).Turned(47 * index, 71 * index, 0)
+            .Placed((place + stray * 0.008f).WithZ(Proud * (1.2f + 0.4f * stray.X))).Turned(47 * index, 71 * index, 0)
             .Scaled(0.0135f + 0.004f * stray.Y);
         return reach;
     }

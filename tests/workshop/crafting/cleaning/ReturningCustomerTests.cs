@@ -1,0 +1,136 @@
+using CaseWorkshop.Playtest;
+
+namespace CaseWorkshop.Tests.Crafting;
+
+public sealed class ReturningCustomerTests
+{
+    private static MiniGameCleanDirty Client => MiniGameCleanDirty.Instance;
+
+    private static GameSaveDataModule Save => GameDBManager.Instance.normalData;
+
+    [Theory]
+    [InlineData("Spray")]
+    [InlineData("Stencil")]
+    [InlineData("Marble")]
+    [InlineData("Acrylic")]
+    public void TheVeryCaseComesBackAfterARestartAndIsMoppedClean(string maker)
+    {
+        using var folder = new TempFolder();
+        var note = Path.Join(folder.Path, "made.txt");
+        Sandbox.Run(folder.Path, () =>
+        {
+            var player = new Player { Maker = Enum.Parse<Maker>(maker) };
+            Counter.OpenWithServices(day: 6, customer: 1);
+            player.PlayTo<ResultPanel>();
+            File.WriteAllText(note, Describe(PhoneManager.Instance.CaseOfOrder!));
+            player.PlayOrders(1);
+            Assert.Equal(maker, $"{Assert.Single(Save.CleanDatas).OriginType}");
+            App.Stop();
+        });
+
+        Sandbox.Run(folder.Path, () =>
+        {
+            var player = new Player();
+            Counter.OpenWithServices(day: 7, customer: 1);
+            Assert.Equal(File.ReadAllText(note), Describe(Client.DirtyPhone!));
+
+            player.PlayOrders(1);
+            player.PlayTo<UIPanel>();
+
+            Assert.Equal("returning", Assert.Single(player.Orders).Kind);
+            Assert.Equal(new HadCleanData(6, 1, 7, 1), Assert.Single(Save.HadCleanDatas));
+            Assert.Equal((7, 1, false), (GameSettingPrefs.DayIndex, GameSettingPrefs.SmallIndex, Client.nextReturn));
+        });
+    }
+
+    [Fact]
+    public void OnlyAnUnusedCaseThatSuitsTheJobComesBack() => Sandbox.Run(() =>
+    {
+        Assert.False(ComesAt(day: 4, customer: 2));
+
+        Save.AddCleanData(Made(day: 2, PrepareType.Acrylic));
+        Assert.False(ComesAt(day: 4, customer: 1));
+        Assert.False(ComesAt(day: 6, customer: 3));
+        Assert.True(ComesAt(day: 4, customer: 2));
+
+        Client.MarkUsed();
+        Assert.False(ComesAt(day: 7, customer: 1));
+
+        Save.AddCleanData(Made(day: 3, PrepareType.Spray));
+        Assert.False(ComesAt(day: 4, customer: 2));
+        Assert.True(ComesAt(day: 6, customer: 3));
+        Assert.Equal((3, true), (Client.CurCleanDay, Client.Charging));
+    });
+
+    [Fact]
+    public void TheMopCleansOnlyWhereItGoes() => Sandbox.Run(() =>
+    {
+        var (player, job) = Reach<StepCleanDirty>(day: 4, customer: 2);
+        var (model, area) = (job.Mopping.Target!, Player.AreaOf(job.Mopping.Target!.Child(MLStringDefine.Phone_Screen)));
+        var mask = model.Get<PaintSurface>().FindLayer(DirtMaterials.Mask)!.Texture;
+
+        player.HoldAt(area.Center, seconds: 2);
+
+        Assert.InRange(job.Mopping.percent, 0.02f, 0.15f);
+        Assert.Equal((0, 1), (mask.Sample(new(0.5f, 0.52f)).R, mask.Sample(new(0.5f, 0.2f)).R));
+    });
+
+    [Fact]
+    public void TheNozzleCountsEachPieceOnceAndEndsAtTheThirtyFifth() => Sandbox.Run(() =>
+    {
+        var (player, job) = Reach<StepCleanCharing>(day: 6, customer: 3);
+
+        player.HoldAt(Player.AreaOf(job.Port.Owner).Center, seconds: 3);
+        Assert.InRange(job.curNum, 1, 6);
+        Assert.Equal(job.curNum, job.Port.Dust.Count(piece => !piece.Exists()));
+
+        player.PlayOrders(1);
+        Assert.Equal(35, job.curNum);
+        Assert.DoesNotContain(job.Port.Dust, piece => piece.Exists());
+    });
+
+    [Fact]
+    public void ARefusedCustomerGivesWayToTheSlotsOwn() => Sandbox.Run(() =>
+    {
+        Save.AddCleanData(Made(day: 2, PrepareType.Marble));
+        Counter.ClaimTodaysGift();
+        var counter = Counter.Open(day: 4, customer: 2);
+        Assert.False(counter.skip.Owner.Active);
+
+        Assert.True(new Player().TapWhenReady(counter.skip));
+        Frames.Until(() => !Client.nextReturn);
+
+        Assert.Equal(new HadCleanData(2, 1, 4, 2), Assert.Single(Save.HadCleanDatas));
+        Assert.Equal((4, 2), (GameSettingPrefs.DayIndex, GameSettingPrefs.SmallIndex));
+    });
+
+    /// <summary>A record whose picture files are missing, which the game has to put up with.</summary>
+    private static CleanData Made(int day, PrepareType origin) =>
+        new() { DayIndex = day, SmallIndex = 1, OriginType = origin, TextureData = new("lost") };
+
+    private static bool ComesAt(int day, int customer)
+    {
+        Counter.Open(day, customer);
+        return Client.nextReturn;
+    }
+
+    private static (Player Player, T Job) Reach<T>(int day, int customer) where T : CleanBase
+    {
+        Save.AddCleanData(Made(day: 2, PrepareType.Spray));
+        Counter.Open(day, customer);
+        var player = new Player();
+        return (player, player.PlayTo<T>());
+    }
+
+    /// <summary>The owner, the model and samples of the colour, whichever maker put it on.</summary>
+    private static string Describe(SceneObject model)
+    {
+        var view = model.Get<MeshView>();
+        var coat = model.AllBelow<MeshView>().FindLast(part => part.Material.Shader == "Acrylic")?.Material;
+        var picture = coat is not null
+            ? coat.Texture
+            : view.Material.TextureOf(MLStringDefine._yunran) ?? view.Material.TextureOf(MLStringDefine._paint) ?? view.Material.Texture;
+        var samples = Enumerable.Range(2, 7).Select(i => picture?.Sample(new(0.45f, i / 10f)) ?? coat!.Color);
+        return $"{CustomerManager.Instance.PlayerModle!.Name} {view.Mesh!.Name} {string.Join(' ', samples)}";
+    }
+}
