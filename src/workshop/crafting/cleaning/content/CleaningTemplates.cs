@@ -5,23 +5,23 @@ public static class CleaningTemplates
 {
     public const string DirtyCase = "Prefabs/phone_dirty", AcrylicCoat = "Prefabs/phone_Acrylic_clear";
 
-    private const string MopHint = "txt_rub_to_clean";
+    private static float FootLine => AutoAdapt.BannerHeight + 110;
 
     /// <summary>Unlike the other jobs, it is part of the main scene.</summary>
     public static StepPre_CleaningDirty PreCleaning() => Furnished(
-        new StepPre_CleaningDirty { holdText = RubbingHint(), _nextButtonView = StepWidgets.NextButton(), Mopping = new() },
+        new StepPre_CleaningDirty { holdText = RubbingHint(), _nextButtonView = Next(), Mopping = new() },
         job => job.Mopping);
 
     [Resource("Step/StepCleanDirty")]
     private static SceneObject Mud() => Furnished(
-        new StepCleanDirty { holdText = RubbingHint(), _nextButtonView = StepWidgets.NextButton(), Mopping = new() },
+        new StepCleanDirty { holdText = RubbingHint(), _nextButtonView = Next(), Mopping = new() },
         job => job.Mopping);
 
     [Resource("Step/StepCleanCharing")]
     private static SceneObject Port() => Furnished(new StepCleanCharing
     {
         holdText = Hint("txt_hold_to_vacuum", Widgets.HandHint(new(-170, 0), new(170, 0)).At(0, -150)),
-        _nextButtonView = StepWidgets.NextButton(),
+        _nextButtonView = Next(),
     });
 
     [Resource(DirtyCase)]
@@ -38,8 +38,16 @@ public static class CleaningTemplates
         return job;
     }
 
-    private static FirstTouchHint RubbingHint() => Hint(MopHint, StepScreen.RubbingHand());
+    /// <summary>With no tray in the way, it sits right under the case.</summary>
+    private static NextButtonView Next()
+    {
+        var next = StepWidgets.NextButton();
+        next.Owner.At(Anchor.Bottom, y: FootLine);
+        return next;
+    }
+
+    private static FirstTouchHint RubbingHint() => Hint("txt_rub_to_clean", StepScreen.RubbingHand());
 
     private static FirstTouchHint Hint(string key, SceneObject hand) => FirstTouchHint.Around(Widgets.Group(
-        "HoldTip", hand, Widgets.Heading(key, 44).Sized(640, 64).At(Anchor.Bottom, y: AutoAdapt.BannerHeight + 110)));
+        "HoldTip", hand, Widgets.Heading(key, 44).Sized(640, 64).At(Anchor.Bottom, y: FootLine)));
 }

@@ -5,8 +5,8 @@ public static class DirtMaterials
 {
     public const string Mask = "_MaskMap";
 
-    /// <summary>How far dirt is lifted off the face to lie on a coat of acrylic.</summary>
-    public const float AcrylicThickness = 0.025f;
+    /// <summary>How far dirt stands off the case to lie on a coat of acrylic.</summary>
+    public const float AcrylicThickness = 0.032f;
 
     /// <summary>The mask of a clean case.</summary>
     public static Texture textureBlack => Assets.Load<Texture>(MLStringDefine.Hunhe);
