@@ -8,5 +8,8 @@ void main()
 {
     float swell = 0.0015 + 0.6 * _Coat;
     float lift = (0.4 * _Coat + _VetexOffset) * smoothstep(0.0, 0.045, aPosition.z);
-    Place(aPosition + aNormal * swell + vec3(0.0, 0.0, lift), aNormal);
+
+    // The face and the last ring of its bevel have to move alike, or a crack opens between them.
+    vec3 outwards = abs(aNormal.z) > 0.97 ? vec3(0.0, 0.0, sign(aNormal.z)) : aNormal;
+    Place(aPosition + outwards * swell + vec3(0.0, 0.0, lift), aNormal);
 }

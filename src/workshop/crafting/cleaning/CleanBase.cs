@@ -20,7 +20,8 @@ public abstract class CleanBase : CleaningJob
     /// <summary>Lifts the clean case from the bench and celebrates.</summary>
     protected abstract IEnumerable<Wait> ShowOff();
 
-    protected static Wait PlayStage(string clip) => Wait.Seconds(PhoneManager.Instance.PhoneRoot.Get<Animator>().Play(clip).Length);
+    protected static Wait PlayStage(string clip) =>
+        Wait.Seconds(PhoneManager.Instance.PhoneRoot.Get<Animator>().Play(clip).Length);
 
     protected override void OnCreate() => EventManager.SendCleanStart(StateId);
 

@@ -74,5 +74,11 @@ public sealed class Mopping : Component
     }
 
     private sealed record Work(
-        SceneObject Target, int MaterialIndex, PaintLayer Mask, SceneObject Brush, SceneObject Mop, Haptic Pulse, PaintType ToolBefore);
+        SceneObject Target,
+        int MaterialIndex,
+        PaintLayer Mask,
+        SceneObject Brush,
+        SceneObject Mop,
+        Haptic Pulse,
+        PaintType ToolBefore);
 }

@@ -129,7 +129,8 @@ public sealed class ReturningCustomerTests
         var coat = model.AllBelow<MeshView>().FindLast(part => part.Material.Shader == "Acrylic")?.Material;
         var picture = coat is not null
             ? coat.Texture
-            : view.Material.TextureOf(MLStringDefine._yunran) ?? view.Material.TextureOf(MLStringDefine._paint) ?? view.Material.Texture;
+            : view.Material.TextureOf(MLStringDefine._yunran)
+                ?? view.Material.TextureOf(MLStringDefine._paint) ?? view.Material.Texture;
         var samples = Enumerable.Range(2, 7).Select(i => picture?.Sample(new(0.45f, i / 10f)) ?? coat!.Color);
         return $"{CustomerManager.Instance.PlayerModle!.Name} {view.Mesh!.Name} {string.Join(' ', samples)}";
     }

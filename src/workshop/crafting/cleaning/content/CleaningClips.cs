@@ -20,7 +20,8 @@ internal static class CleaningClips
             StageClips.CameraName,
             (0, StageClips.CameraAt(StageClips.WideDistance)),
             (TurnSeconds, StageClips.CameraAt(StageClips.WorkDistance), Ease.InOutCubic))
-        .Position(StageClips.Phone, (0, -1.3f, -0.5f, 0.5f), (0.55f, 0, 0, 0.1f, Ease.OutCubic), (TurnSeconds, HeldUp, Ease.InOutCubic))
+        .Position(
+            StageClips.Phone, (0, -1.3f, -0.5f, 0.5f), (0.55f, 0, 0, 0.1f, Ease.OutCubic), (TurnSeconds, HeldUp, Ease.InOutCubic))
         .Angles(StageClips.Phone, (0, 0, 25, -40), (0.55f, 0, 0, 0, Ease.OutCubic), (TurnSeconds, Tipped, Ease.InOutCubic));
 
     private static Clip ShowFace() => StageClips.Rise(MLStringDefine.AnimNameStage08, seconds: 1)

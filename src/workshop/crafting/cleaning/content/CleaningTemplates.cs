@@ -42,7 +42,7 @@ public static class CleaningTemplates
     private static NextButtonView Next()
     {
         var next = StepWidgets.NextButton();
-        next.Owner.At(Anchor.Bottom, y: FootLine);
+        next.Owner.Pinned(Anchor.Bottom, 0, FootLine - 20);
         return next;
     }
 

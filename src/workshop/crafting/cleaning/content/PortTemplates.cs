@@ -55,7 +55,8 @@ public static class PortTemplates
     {
         var (row, column) = Math.DivRem(index, Columns);
         var stray = Vector2.UnitX.Turned(137.5f * index);
-        var place = new Vector2((column + 0.5f) / Columns - 0.5f, (row + 0.5f) / Rows - 0.5f) * new Vector2(Width - 0.03f, Height);
+        var place = new Vector2((column + 0.5f) / Columns - 0.5f, (row + 0.5f) / Rows - 0.5f)
+            * new Vector2(Width - 0.03f, Height);
         var color = DustColors[index * 5 % DustColors.Length];
         var reach = new HitSphere { Radius = DustReach };
         Model.Of("Dust", Model.Once((nameof(DustPiece), color), () => Fluff(color))).With(reach).OnLayer(ChargingPort.DustLayer)

@@ -3,7 +3,8 @@ namespace CaseWorkshop.Crafting;
 /// <summary>The phones that customers arrive with, each in a shop-bought pattern under its dirt.</summary>
 public static class PreCleaningPhones
 {
-    public const string ConfigPath = "Pre_CleaningPhone/PreCleaningPhoneConfig", ModelPath = "Pre_CleaningPhone/phone_cleaning_01";
+    public const string ConfigPath = "Pre_CleaningPhone/PreCleaningPhoneConfig";
+    public const string ModelPath = "Pre_CleaningPhone/phone_cleaning_01";
 
     private const int PatternWidth = 256, PatternHeight = 512;
 

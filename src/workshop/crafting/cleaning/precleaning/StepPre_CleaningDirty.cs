@@ -1,6 +1,8 @@
 namespace CaseWorkshop.Crafting;
 
-/// <summary>The player mops the customer's own phone before the order. The order flow shows it and calls <see cref="Init"/>.</summary>
+/// <summary>
+/// The player mops the customer's own phone before the order. The order flow shows it and calls <see cref="Init"/>.
+/// </summary>
 public sealed class StepPre_CleaningDirty : Pre_CleaningBase
 {
     public required Mopping Mopping { get; init; }

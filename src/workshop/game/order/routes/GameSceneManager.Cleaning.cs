@@ -52,7 +52,8 @@ public sealed partial class GameSceneManager
     {
         yield return PlayCustomer("photo01");
         yield return PlayCustomer("irl_go");
-        if (PopSkinPanelControl.IsSwitchedOn || GameSettingPrefs.All_ads_skin_coin_combo || GameSettingPrefs.All_ads_skin_RV_combo)
+        if (PopSkinPanelControl.IsSwitchedOn
+            || GameSettingPrefs.All_ads_skin_coin_combo || GameSettingPrefs.All_ads_skin_RV_combo)
         {
             PopSkinPanelControl.OfferOrMoveOn();
         }
