@@ -36,6 +36,7 @@ public class CounterTests
     [Fact]
     public void TheFirstVipSpeaksAndOnceTurnedAwayIsFollowedByOrdinaryCustomersWhoNeverRepeat() => Sandbox.Run(() =>
     {
+        Switches.Set(nameof(GameSettingPrefs.V290_REVENGE_REPLACE_VIP), on: false);
         var design = GameGldInit.VipGldData.VipCustomData;
         var counter = Counter.Open(design.FirstAppearDay, design.FirstAppearCase);
         var manager = CustomerManager.Instance;

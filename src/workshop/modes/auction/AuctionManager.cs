@@ -4,7 +4,9 @@ namespace CaseWorkshop.Modes;
 public sealed partial class AuctionManager
 {
     private const float PhotoSeconds = 0.2f;
-    private const float SpinDegreesPerSecond = 64;
+
+    /// <summary>In degrees a second. The case lingers while it shows its decorated face, and hurries past its screen.</summary>
+    private const float FaceSpin = 22, ScreenSpin = 220;
 
     private Auction_Scene m_Scene = null!;
     private bool Init;
@@ -90,9 +92,10 @@ public sealed partial class AuctionManager
 
     protected override void OnTick()
     {
-        if (!Pointer.Held)
+        if (!Pointer.Held && phoneCase is not null)
         {
-            phoneCase?.TurnBy(0, SpinDegreesPerSecond * Clock.Delta, 0);
+            var turnedAway = (1 - phoneCase.Forward.Z) / 2;
+            phoneCase.TurnBy(0, float.Lerp(FaceSpin, ScreenSpin, turnedAway) * Clock.Delta, 0);
         }
     }
 

@@ -7,4 +7,5 @@ namespace CaseWorkshop.Modes;
 /// <param name="phoneEffect">Hangs about a case that it has touched.</param>
 /// <param name="rvLocation">The video that unlocks it; empty when it is free.</param>
 public sealed record RevengeBrushData(
-    int index, string brushIcon, string bottleTex, Color BrushNormalColor, string faceEffect, string phoneEffect, string rvLocation);
+    int index, string brushIcon, string bottleTex, Color BrushNormalColor,
+    string faceEffect, string phoneEffect, string rvLocation);

@@ -17,7 +17,8 @@ public static class RevengeDefine
     public const string PoisonSponge = "Pop/sponge_002";
 
     internal const string Boy = "Player/VipBoy02", Girl = "Player/VipGirl02";
-    internal const string CoolEffect = "Effect/human_cool", SmokeEffect = "Effect/human_smoke", VomitEffect = "Effect/human_vomit";
+    internal const string CoolEffect = "Effect/human_cool", SmokeEffect = "Effect/human_smoke";
+    internal const string VomitEffect = "Effect/human_vomit";
 
     /// <summary>They come in this order, over and over.</summary>
     public static IReadOnlyList<RevengePlayerData> PlayerData { get; } =

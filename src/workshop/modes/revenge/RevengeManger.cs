@@ -24,9 +24,10 @@ public sealed class RevengeManger : Component
     /// <summary>A bad paint has touched the case.</summary>
     public bool usedBadSpray { get; set; }
 
-    private bool IsDue => !SaveMode.LevelRevengeFinished && !GameSettingPrefs.Auction && (GameSettingPrefs.V290_REVENGE_REPLACE_VIP
-        ? GetCurrentLevelIsVip()
-        : GameSettingPrefs.V290_REVENGE_AFTER_VIP && GetLastLevelIsVip());
+    private bool IsDue => !SaveMode.LevelRevengeFinished && !GameSettingPrefs.Auction
+        && (GameSettingPrefs.V290_REVENGE_REPLACE_VIP
+            ? GetCurrentLevelIsVip()
+            : GameSettingPrefs.V290_REVENGE_AFTER_VIP && GetLastLevelIsVip());
 
     public static bool GetCurrentLevelIsVip() => GetIsVip(GameSettingPrefs.GLDDayIndex, GameSettingPrefs.SmallIndex);
 

@@ -31,7 +31,7 @@ internal static class AuctionHall
     [Resource(Auction_Scene.TemplatePath)]
     private static SceneObject Build()
     {
-        var camera = new Camera { FieldOfView = 40, Near = 1, Far = 30, Order = 1, Sees = Layers.AllBut(Layers.UI), Background = Plum };
+        var camera = new Camera { FieldOfView = 40, Near = 1, Order = 1, Sees = Layers.AllBut(Layers.UI), Background = Plum };
         var hall = new Auction_Scene
         {
             Camera = camera,

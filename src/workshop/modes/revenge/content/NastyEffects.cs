@@ -33,7 +33,8 @@ internal static class NastyEffects
     private static SceneObject Shades()
     {
         var drop = new Clip("drop", ShadesSeconds)
-            .Position("Shades", (0, 0, 0.8f, 0.2f), (0.45f, 0, 0, 0.03f, Ease.OutBack), (2.2f, 0, 0, 0.03f), (ShadesSeconds, 0, 0.8f, 0.2f))
+            .Position("Shades", (0, 0, 0.8f, 0.2f), (0.45f, 0, 0, 0.03f, Ease.OutBack), (2.2f, 0, 0, 0.03f),
+                (ShadesSeconds, 0, 0.8f, 0.2f))
             .Scale("Shades", (0, 0), (0.25f, 1), (2.3f, 1), (ShadesSeconds, 0))
             .Scale("Glint", (0.5f, 0), (0.8f, 1, Ease.OutBack), (1.3f, 0));
         return AboutHead(aboveMouth: 0.1f, new ClipPlayer(drop),

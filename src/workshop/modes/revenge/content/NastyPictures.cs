@@ -13,8 +13,8 @@ internal static class NastyPictures
         """;
 
     private const string Poo = """
-        <path d="M-26 38C-48 38-46 10-30 10C-38-6-26-14-17-14C-22-28-2-26 0-42C16-36 22-24 18-14C30-14 37-4 31 10C47 10 48 38 26 38z"
-          fill="#A8623A"/>
+        <path d="M-26 38C-48 38-46 10-30 10C-38-6-26-14-17-14C-22-28-2-26 0-42
+          C16-36 22-24 18-14C30-14 37-4 31 10C47 10 48 38 26 38z" fill="#A8623A"/>
         <path d="M-17-14Q0-8 18-14M-30 10Q-24 13-20 13M31 10Q25 13 20 13" fill="none" stroke="#7A4128"/>
         <g stroke="none"><circle cx="-11" cy="6" r="9" fill="#fff"/><circle cx="11" cy="6" r="9" fill="#fff"/></g>
         <path d="M-9 6v2M9 6v2" stroke-width="8"/>
@@ -79,7 +79,9 @@ internal static class NastyPictures
     }
 
     private static string Inked(string emblem, string placement) => $"""
-        <g transform="{placement}" stroke="{Theme.Ink}" stroke-width="4" stroke-linejoin="round" stroke-linecap="round">{emblem}</g>
+        <g transform="{placement}" stroke="{Theme.Ink}" stroke-width="4" stroke-linejoin="round" stroke-linecap="round">
+          {emblem}
+        </g>
         """;
 
     private static Sprite Emblem(string emblem) => Sprite.FromSvg(100, 100, Inked(emblem, "translate(50 50)"));

@@ -40,8 +40,11 @@ internal static class PoisonTools
     private static Shape Soap()
     {
         var foam = Shape.Union(
-            [Shape.Ball(0.2f).At(0.55f, 0.42f, 0.05f), Shape.Ball(0.14f).At(0.3f, 0.52f, 0.05f), Shape.Ball(0.13f).At(0.7f, 0.2f, 0.1f),
-            Shape.Ball(0.16f).At(-0.62f, -0.4f, 0.1f), Shape.Ball(0.11f).At(-0.4f, -0.5f, 0.1f), Shape.Ball(0.09f).At(0.1f, 0.76f, 0)],
+            [
+                Shape.Ball(0.2f).At(0.55f, 0.42f, 0.05f), Shape.Ball(0.14f).At(0.3f, 0.52f, 0.05f),
+                Shape.Ball(0.13f).At(0.7f, 0.2f, 0.1f), Shape.Ball(0.09f).At(0.1f, 0.76f, 0),
+                Shape.Ball(0.16f).At(-0.62f, -0.4f, 0.1f), Shape.Ball(0.11f).At(-0.4f, -0.5f, 0.1f),
+            ],
             blend: 0.02f);
         return Shape.Slab(1.45f, 0.95f, 0.42f, 0.3f, 0.16f).Glossy("#B48CFF") + foam.Glossy(Slime)
             + SkullBadge().Scaled(0.31f).At(0, 0.03f, 0.2f);
