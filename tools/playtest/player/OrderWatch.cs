@@ -5,7 +5,9 @@ namespace CaseWorkshop.Playtest;
 /// <summary>Follows the order in hand, and sees it end when the game moves on to the next customer.</summary>
 internal sealed class OrderWatch
 {
-    private (int Day, int Customer, int Coins)? start;
+    private (int Day, int Customer)? start;
+    private int balance;
+    private int earned;
     private Order? rated;
     private GameSceneManager? ratedIn;
     private bool awaitsCleaning;
@@ -23,11 +25,12 @@ internal sealed class OrderWatch
             return LookAtCleaning(client);
         }
 
-        var now = (Day: GameSettingPrefs.ShowDay, Customer: GameSettingPrefs.SmallIndex, Coins: GameSettingPrefs.CoinCount);
-        var (day, customer, coins) = start ??= now;
+        CountCoins();
+        var now = (Day: GameSettingPrefs.ShowDay, Customer: GameSettingPrefs.SmallIndex);
+        var (day, customer) = start ??= now;
 
         // Some orders leave the slot to its own customer, and are over when their scene is.
-        if ((day, customer) == (now.Day, now.Customer) && (rated is null || ratedIn.Exists()))
+        if ((day, customer) == now && (rated is null || ratedIn.Exists()))
         {
             // The rating can only be read while the case is on the bench.
             if (GameSceneManager.Instance.Exists() && GameSceneManager.Instance.ParticleSystem.Active)
@@ -42,8 +45,8 @@ internal sealed class OrderWatch
         }
 
         var finished =
-            (rated ?? new(day, customer, "unrated", MakerInUse(), Stars: 0, Coins: 0)) with { Coins = now.Coins - coins };
-        (start, rated) = (now, null);
+            (rated ?? new(day, customer, "unrated", MakerInUse(), Stars: 0, Coins: 0)) with { Coins = earned };
+        (start, rated, earned) = (now, null, 0);
         return finished;
     }
 
@@ -53,6 +56,17 @@ internal sealed class OrderWatch
 
     private static Maker MakerInUse() =>
         GameSettingPrefs.StencilPaint ? Maker.Stencil : Enum.Parse<Maker>($"{MissionManager.Instance.PrepareType}");
+
+    /// <summary>An order earns what comes in once its case is finished; gifts and shopping at the counter are apart.</summary>
+    private void CountCoins()
+    {
+        earned += rated is null ? 0 : Math.Max(0, GameSettingPrefs.CoinCount - balance);
+        balance = GameSettingPrefs.CoinCount;
+        if (balance < 0)
+        {
+            Faults.Report($"The balance is {balance}.");
+        }
+    }
 
     /// <summary>A returning customer leaves the slot as it is, so that visit counts as over when the case is marked as used.</summary>
     private Order? LookAtCleaning(MiniGameCleanDirty client)
