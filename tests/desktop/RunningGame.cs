@@ -53,8 +53,19 @@ public sealed class RunningGame : IDisposable
                 Assert.Fail($"The game ended before {what}: {game.StandardError.ReadToEnd()}");
             }
 
-            Assert.True(watch.Elapsed < Patience, $"Waited in vain for {what}.");
+            if (watch.Elapsed > Patience)
+            {
+                KeepPicture();
+                Assert.Fail($"Waited in vain for {what}.");
+            }
         }
+    }
+
+    /// <summary>Leaves the display's last picture among the test results, to be looked at with any viewer of X dumps.</summary>
+    private void KeepPicture()
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "..", "..", "..", "test-results")).FullName;
+        File.Copy(Path.Combine(home.Path, "Xvfb_screen0"), Path.Combine(folder, "window.xwd"), overwrite: true);
     }
 
     /// <summary>What the display shows now, by position on the game's screen.</summary>

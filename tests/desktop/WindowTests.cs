@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace CaseWorkshop.Tests;
 
 public class WindowTests
@@ -21,13 +23,10 @@ public class WindowTests
             game.Drag([.. Enumerable.Range(0, 40).Select(i => new Vector2(i % 2 == 0 ? 260 : 500, 860 - i * 11))]);
             return Difference(game.Look()(OnCase), bare) > 0.3f;
         });
-        ClickNext(game);
-        game.WaitFor("the dryer", () => game.Find(Theme.Well, Tray) is null);
+        ClickNext(game, until: ("the dryer", () => game.Find(Theme.Well, Tray) is null));
         Thread.Sleep(TimeSpan.FromSeconds(2));
         var sprayed = game.Look()(OnCase);
-        ClickNext(game);
-
-        game.WaitFor("the result screen", () => game.Find(Theme.Video.Face, ClaimRow) is not null);
+        ClickNext(game, until: ("the result screen", () => game.Find(Theme.Video.Face, ClaimRow) is not null));
         Assert.True(Difference(sprayed, bare) > 0.3f);
         game.WaitFor($"{sprayed} in the photo", () => Difference(game.Look()(OnCaseInPhoto), sprayed) < 0.2f);
         Assert.Equal(0, game.Close());
@@ -45,11 +44,32 @@ public class WindowTests
         Assert.Contains("display", Assert.Single(complaint.Split('\n')));
     }
 
-    private static void ClickNext(RunningGame game)
+    /// <summary>
+    /// Clicks Next, and again now and then while it is still there, as a player would when a button that is still easing in
+    /// missed the first click.
+    /// </summary>
+    private static void ClickNext(RunningGame game, (string What, Func<bool> Happened) until)
     {
+        var patience = TimeSpan.FromSeconds(5);
+        var lastClick = Stopwatch.StartNew();
         Vector2? next = null;
         game.WaitFor("Next", () => (next = game.Find(Theme.Go.Face, NextCorner)) is not null);
         game.Click(next!.Value);
+        game.WaitFor(until.What, () =>
+        {
+            if (until.Happened())
+            {
+                return true;
+            }
+
+            if (lastClick.Elapsed > patience && (next = game.Find(Theme.Go.Face, NextCorner)) is not null)
+            {
+                game.Click(next.Value);
+                lastClick.Restart();
+            }
+
+            return false;
+        });
     }
 
     private static float Difference(Color first, Color second) => Vector4.Distance(first.ToVector(), second.ToVector());
