@@ -1,6 +1,7 @@
 using CaseWorkshop.Playtest;
 using CaseWorkshop.Tournament;
 using CaseWorkshop.Tournament.Sample;
+using CaseWorkshop.Tests.Tournament;
 using CaseWorkshop.TournamentService;
 
 namespace CaseWorkshop.Tests;
@@ -52,6 +53,38 @@ public class RivalsTests
         Assert.True(screen.Back.IsRunning);
         Assert.Equal(paid, wallet.userMoney["key_gems"]);
         Assert.Equal((mine, theirs), (screen.myPlayer.RewardAmtText.Text, screen.opponentPlayer.RewardAmtText.Text));
+    });
+
+    [Fact]
+    public void ATournamentOrDuelWithoutPrizesOrRivalPictureStillStarts() => Sandbox.Run(() =>
+    {
+        using var service = new ScriptedService();
+        Stage.Add(Template.At(TourneyThemes.CanvasTemplate).Draft());
+        service.WithSession();
+        var state = UserDataContainer.Instance;
+        state.UpdateTourneyData(Wire.Read<ApiTourneyList>("""
+            {"tourneylist":[{"detail":{"tourney_id":"bare","end_time":"2099-01-01T00:00:00Z"}}],
+             "duellist":[{"tourney_id":"duel"}]}
+            """));
+        var screens = QuenloSDKParams.Instance!.Owner;
+        var row = Template.Spawn<TourneyItem>("Theme/Portrait/TourneyItem", screens);
+        row.UpdateUI("bare");
+        var duelRow = Template.Spawn<TourneyItem>("Theme/Portrait/DuelTourneyItem", screens);
+        duelRow.FillUIElements(state.MyDuels["duel"]);
+        Assert.Equal(("", ""), (row.winAmt1.Text, duelRow.winAmt1.Text));
+
+        Match? started = null;
+        VessaSDKEvent.Instance.OnPlay += match => started = match;
+        service.Answer("""{"leaderboard_id":"m1","opponent":{"player_name":"Rival","avatar_url":""}}""");
+        UIPanelController.Instance.ShowPanel(
+            Panels.MatchMakingPanel, Panels.DuelPanel, new() { [UIPanelController.TourneyIdKey] = "duel" });
+        var search = Stage.Find<MatchmakingPanel>()!;
+        Online.Until(() => search.TotalReward.Active);
+        Frames.PassSeconds(3);
+
+        Assert.Equal(("", "0", "Rival"), (search.coins.Text, search.RewardText.Text, search.opponentPlayer.playerNameText.Text));
+        Online.Until(() => started is not null);
+        Assert.Equal(("m1", AvatarPictures.Default), (started!.matchID, started.OpponentAvatarSprite));
     });
 
     [Fact]
