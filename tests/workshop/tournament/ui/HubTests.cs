@@ -36,8 +36,15 @@ public class HubTests
         }
 
         tour.Await<TourneyItem>();
-        Assert.False(((TourneyItem)tour.Hub.theList.GetRowItem(0)!).PlayJoinBtn.Interactable);
+        var row = (TourneyItem)tour.Hub.theList.GetRowItem(0)!;
+        Assert.False(row.PlayJoinBtn.Interactable);
         Assert.Equal(prize - 20, Coins);
+
+        tour.Tap(row.Standing!.LeaderBoard);
+        var standings = tour.Await<LeaderBoardPanel>(screen => screen.theList.RowCount > 0);
+        Assert.StartsWith("Daily Dash : ", standings.LeaderBoardText.Text);
+        tour.Tap(standings.CloseBtn);
+        tour.Await<TourneyItem>();
     });
 
     [Fact]
