@@ -1,6 +1,7 @@
 using CaseWorkshop.Playtest;
 using CaseWorkshop.Tournament;
 using CaseWorkshop.Tournament.Sample;
+using CaseWorkshop.Tests.Tournament;
 using CaseWorkshop.TournamentService;
 
 namespace CaseWorkshop.Tests;
@@ -88,6 +89,23 @@ public class HubTests
         tour.Tap(tour.Hub.NoMoneyDialogue.CloseBtn);
         tour.Await<TourneyPanel>(hub => hub.CurrentPanelEnable == Panels.DuelPanel);
         Assert.Equal(0, Coins);
+    });
+
+    [Fact]
+    public void APlayerWithoutAPictureGetsAFaceOfTheirsAndCanChooseAName() => Sandbox.Run(() =>
+    {
+        using var service = new ScriptedService();
+        service.Answer("""{"token":"T0KEN","player_id":"p1","avatar_group_id":"human","avatar_index_id":4}""");
+        SampleScenes.Begin();
+        var tour = new TournamentTour(new Player());
+        tour.Tap(tour.Await<MenuManager>(_ => QuenloController.Instance.ChechkForSession()).TourneyButton);
+
+        var editor = tour.Await<UpdatePlayerDetails>(screen => screen.nameInput.Interactable);
+        Assert.Equal(AvatarPictures.Of(AvatarType.human, 4), editor.selectedAvatar.Sprite);
+        Assert.Equal(editor.selectedAvatar.Sprite, tour.Hub.profilePicture.Sprite);
+        tour.Tap(tour.FillInProfile("Ann", AvatarType.robot, face: 2));
+        tour.Await<TourneyPanel>(hub => hub.ComingSoon.Active);
+        Assert.Contains(service.Requests, request => request[0].StartsWith("POST /v1/updateuserinfo", StringComparison.Ordinal));
     });
 
     [Fact]
