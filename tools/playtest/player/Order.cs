@@ -4,10 +4,14 @@ namespace CaseWorkshop.Playtest;
 /// <param name="Coins">How much the balance changed while it lasted.</param>
 public sealed record Order(int Day, int Customer, string Kind, Maker Maker, int Stars, int Coins)
 {
+    /// <summary>The phone that the case was made for.</summary>
+    public string Phone { get; init; } = "";
+
     /// <summary>The maker of the earphone case that the same customer had done afterwards, if any.</summary>
     public Maker? EarphoneMaker { get; init; }
 
     public override string ToString() =>
         $"order day={Day} customer={Customer} kind={Kind} maker={Maker} stars={Stars} coins={Coins}"
+        + (Phone.Length > 0 ? $" phone={Phone}" : "")
         + (EarphoneMaker is { } maker ? $"\norder day={Day} customer={Customer} kind=earphone maker={maker}" : "");
 }

@@ -38,7 +38,7 @@ internal sealed class OrderWatch
                 ratedIn = GameSceneManager.Instance;
                 rated = AirPod_Manager.IsUnderWay && rated is not null
                     ? rated with { EarphoneMaker = MakerInUse() }
-                    : new(day, customer, Kind(), MakerInUse(), MissionManager.Instance.StarNum, Coins: 0);
+                    : new(day, customer, Kind(), MakerInUse(), MissionManager.Instance.StarNum, Coins: 0) { Phone = PhoneInUse() };
             }
 
             return null;
@@ -53,6 +53,9 @@ internal sealed class OrderWatch
     private static string Kind() => RevengeManger.LevelRevengeEnable ? "revenge"
         : GameSettingPrefs.Auction ? "auction"
         : CustomerManager.Instance.VipStartGame ? "vip" : "normal";
+
+    private static string PhoneInUse() =>
+        LocalPhoneData.PhoneList.ElementAtOrDefault(MissionManager.Instance.PhoneIndex)?.PhoneIconPath.Split('/')[1] ?? "";
 
     private static Maker MakerInUse() =>
         GameSettingPrefs.StencilPaint ? Maker.Stencil : Enum.Parse<Maker>($"{MissionManager.Instance.PrepareType}");

@@ -1,0 +1,46 @@
+using CaseWorkshop.Modes;
+using CaseWorkshop.Playtest;
+
+namespace CaseWorkshop.Tests.Game;
+
+public class HandoverTests
+{
+    private static readonly string[] Reactions = ["photo01", "girl_wave", "girl_wave_02", "sad_happy_in", "irl_go"];
+
+    /// <summary>
+    /// The first customer of day 5 wants an earphone case as well, unless the skin offer takes that turn. Either way a
+    /// three-star case with stickers on it, which is taken off the bench before the customer reacts, gets the happy reaction.
+    /// </summary>
+    [Theory]
+    [InlineData(false, "photo01 sad_happy_in")]
+    [InlineData(true, "photo01 irl_go")]
+    public void ADecoratedCaseIsPhotographedAndTheSkinOfferTakesTheTurnOfTheEarphoneCase(bool skinOffer, string clips) =>
+        Sandbox.Run(() =>
+        {
+            Switches.Set(RemoteConfigString.Skin_new_choices_coin, skinOffer);
+            Counter.ClaimTodaysGift();
+            Counter.OpenWithServices(day: 5, customer: 1);
+            var (player, played, rated) = (new Player { Maker = Maker.Spray }, new List<string>(), false);
+            player.PlayFrame = () =>
+            {
+                App.Step();
+                rated |= Stage.Find<ResultPanel>() is not null;
+                if (rated)
+                {
+                    // Only the stickers are to earn the decoration star, and they go with the case.
+                    MissionManager.Instance.HasMarkPen = false;
+                }
+
+                var clip = CustomerManager.Instance?.PlayerAnim?.Current?.Name;
+                if (rated && Reactions.Contains(clip) && played.LastOrDefault() != clip)
+                {
+                    played.Add(clip!);
+                }
+            };
+
+            player.PlayUntil(() => Stage.Find<AirPod_UIPanel>() is not null || Stage.Find<PopSkinPanelControl>() is not null);
+
+            Assert.Equal(clips, string.Join(' ', played));
+            Assert.Equal(skinOffer, Stage.Find<PopSkinPanelControl>() is not null);
+        });
+}
