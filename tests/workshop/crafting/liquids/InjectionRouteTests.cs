@@ -53,6 +53,14 @@ public class InjectionRouteTests
         Assert.Equal(Vector3.Zero, wobble.AngleSpeed);
         Assert.False(player.CanTap(next));
 
+        // Back across straight down, the short way round.
+        var (play, swept) = (player.PlayFrame, new List<float>());
+        player.PlayFrame += () => swept.Add(FirstLiquid.NumberOf("_Angle"));
+        player.Tilt(30, seconds: 1);
+        player.PlayFrame = play;
+        Assert.Equal(30, FirstLiquid.NumberOf("_Angle"), tolerance: 1);
+        Assert.DoesNotContain(swept, angle => angle is > 60 and < 270);
+
         player.Drag([Screen.Center, Screen.Center + new Vector2(180, 0)]);
         Assert.Equal(0, LightProjector.Current!.Material.NumberOf(LightProjector.IntensityName));
 
