@@ -43,8 +43,13 @@ public class InjectionRouteTests
     public void TheFinishedLiquidFollowsTheTiltAndTheSheenLeavesATurnedCase() => Sandbox.Run(() =>
     {
         var player = Begin();
+
+        // Only the first chamber sloshes: the others must fill and tilt without.
+        player.PlayUntil(() => Stage.Find<MatCloner>() is not null);
+        Stage.All<Wobble>().Skip(1).ToList().ForEach(wobble => wobble.Destroy());
         player.PlayTo<GravitySensor>();
         var (next, wobble) = (Game.StepInjection._nextButtonView, Stage.Find<Wobble>()!);
+        Assert.Same(Stage.Find<MatCloner>()!.Owner, wobble.Owner);
 
         player.Tilt(-60, seconds: 0.2f);
         Assert.NotEqual(Vector3.Zero, wobble.AngleSpeed);
