@@ -18,7 +18,7 @@ internal static class BenchClutter
         Lying("Star", () => Charm(Outline.Star(0.06f).Rounded(0.01f), Gold), 0.6f, 0.52f, 14),
         Lying("Heart", () => Charm(Outline.Heart(0.095f), Pink), -0.575f, -0.5f, -20),
         Lying("SmallStar", () => Charm(Outline.Star(0.045f).Rounded(0.008f), Violet), 0.57f, -0.66f, -25),
-        Lying("FarPot", () => PaintPot(Gold), 0.12f, 1.48f, 0));
+        Lying("FarPot", () => PaintPot(Gold), 0.5f, 1.46f, 0));
 
     private static SceneObject Lying(string name, Func<Mesh> build, float x, float y, float degrees) =>
         Model.Of(name, build).With(new DropShadow()).Placed(x, y, 0).Turned(0, 0, degrees);

@@ -11,7 +11,7 @@ public static class StepScreen
     public static SceneObject HoldingHand(string key) => Widgets.Group(
         "HandTip",
         Widgets.HandHint().At(250, -130),
-        Widgets.Heading(key, 44).Sized(460, 64).At(Anchor.Bottom, y: AutoAdapt.BannerHeight + StepWidgets.TrayHeight + 56));
+        Widgets.Heading(key, 44).Sized(460, 64).At(Anchor.Bottom, y: AutoAdapt.BannerHeight + StepWidgets.TrayHeight + 36));
 
     /// <summary>A hand that shows how to go to and fro over the case.</summary>
     public static SceneObject RubbingHand() =>

@@ -43,8 +43,13 @@ public class InjectionRouteTests
     public void TheFinishedLiquidFollowsTheTiltAndTheSheenLeavesATurnedCase() => Sandbox.Run(() =>
     {
         var player = Begin();
+
+        // Only the first chamber sloshes: the others must fill and tilt without.
+        player.PlayUntil(() => Stage.Find<MatCloner>() is not null);
+        Stage.All<Wobble>().Skip(1).ToList().ForEach(wobble => wobble.Destroy());
         player.PlayTo<GravitySensor>();
         var (next, wobble) = (Game.StepInjection._nextButtonView, Stage.Find<Wobble>()!);
+        Assert.Same(Stage.Find<MatCloner>()!.Owner, wobble.Owner);
 
         player.Tilt(-60, seconds: 0.2f);
         Assert.NotEqual(Vector3.Zero, wobble.AngleSpeed);
@@ -52,6 +57,14 @@ public class InjectionRouteTests
         Assert.Equal(300, FirstLiquid.NumberOf("_Angle"), tolerance: 1);
         Assert.Equal(Vector3.Zero, wobble.AngleSpeed);
         Assert.False(player.CanTap(next));
+
+        // Back across straight down, the short way round.
+        var (play, swept) = (player.PlayFrame, new List<float>());
+        player.PlayFrame += () => swept.Add(FirstLiquid.NumberOf("_Angle"));
+        player.Tilt(30, seconds: 1);
+        player.PlayFrame = play;
+        Assert.Equal(30, FirstLiquid.NumberOf("_Angle"), tolerance: 1);
+        Assert.DoesNotContain(swept, angle => angle is > 60 and < 270);
 
         player.Drag([Screen.Center, Screen.Center + new Vector2(180, 0)]);
         Assert.Equal(0, LightProjector.Current!.Material.NumberOf(LightProjector.IntensityName));
