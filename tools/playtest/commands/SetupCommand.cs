@@ -8,7 +8,12 @@ internal abstract class SetupCommand : Command
 {
     private readonly Option<int?> fromDay = new("--from-day") { Description = "Start with the first customer of this day." };
     private readonly Option<int?> seed = new("--seed") { Description = "The seed of all chance. Automatic play uses 1." };
-    private readonly Option<Maker?> maker = new("--maker") { Description = "The maker that the automatic player picks." };
+    private readonly Option<Maker?> maker = new("--maker")
+    {
+        Description = "The maker that the automatic player picks.",
+        HelpName = string.Join('|', RealMakers),
+        Validators = { RefuseOtherMakers },
+    };
     private readonly Option<string[]> on = SwitchList("--on");
     private readonly Option<string[]> off = SwitchList("--off");
     private readonly Option<string?> data = new("--data") { Description = "Continue this data folder, not a temporary one." };
@@ -31,6 +36,16 @@ internal abstract class SetupCommand : Command
 
     /// <summary>Answers the exit code.</summary>
     protected abstract int Run(ParseResult given, Setup setup);
+
+    private static IEnumerable<Maker> RealMakers => Enum.GetValues<Maker>().Where(kind => kind != Maker.ComingSoon);
+
+    private static void RefuseOtherMakers(OptionResult option)
+    {
+        if (option.GetValueOrDefault<Maker?>() is { } kind && !RealMakers.Contains(kind))
+        {
+            option.AddError($"{kind} is not a maker. The makers are: {string.Join(", ", RealMakers)}.");
+        }
+    }
 
     private static Option<string[]> SwitchList(string name) => new(name)
     {
