@@ -6,7 +6,11 @@ namespace CaseWorkshop.Playtest;
 /// <summary>A command that starts the game, with the options that say in what state.</summary>
 internal abstract class SetupCommand : Command
 {
-    private readonly Option<int?> fromDay = new("--from-day") { Description = "Start with the first customer of this day." };
+    private readonly Option<int?> fromDay = new("--from-day")
+    {
+        Description = "Start with the first customer of this day.",
+        Validators = { RefuseBelowOne },
+    };
     private readonly Option<int?> seed = new("--seed") { Description = "The seed of all chance. Automatic play uses 1." };
     private readonly Option<Maker?> maker = new("--maker")
     {
@@ -36,6 +40,15 @@ internal abstract class SetupCommand : Command
 
     /// <summary>Answers the exit code.</summary>
     protected abstract int Run(ParseResult given, Setup setup);
+
+    /// <summary>Days and counts start at 1.</summary>
+    protected static void RefuseBelowOne(OptionResult option)
+    {
+        if (option.Tokens is [.., var last] && int.TryParse(last.Value, out var number) && number < 1)
+        {
+            option.AddError($"{option.Option.Name} must be 1 or more.");
+        }
+    }
 
     private static IEnumerable<Maker> RealMakers => Enum.GetValues<Maker>().Where(kind => kind != Maker.ComingSoon);
 
