@@ -13,7 +13,11 @@ internal sealed class BenchCommand() : SetupCommand("bench", Purpose, Orders, Fr
     private const int LongestTour = 20;
 
     private static readonly Maker[] Makers = [.. Enum.GetValues<Maker>().Where(maker => maker != Maker.ComingSoon)];
-    private static readonly Option<int?> Orders = new("--orders") { Description = "How many; by default, until all makers are seen." };
+    private static readonly Option<int?> Orders = new("--orders")
+    {
+        Description = "How many; by default, until all makers are seen.",
+        Validators = { RefuseBelowOne },
+    };
     private static readonly Option<string?> Frames = new("--frames") { Description = "Write the times of every frame to this file." };
     private static readonly Option<bool> FirstPicture = new("--first-picture") { Hidden = true };
 

@@ -8,7 +8,12 @@ internal sealed class PlayCommand() : SetupCommand("play", Purpose, Days, Clumsy
 {
     private const string Purpose = "Lets the automatic player play, and prints a line for each order.";
 
-    private static readonly Option<int> Days = new("--days") { Description = "How many days.", DefaultValueFactory = _ => 1 };
+    private static readonly Option<int> Days = new("--days")
+    {
+        Description = "How many days.",
+        DefaultValueFactory = _ => 1,
+        Validators = { RefuseBelowOne },
+    };
     private static readonly Option<bool> Clumsy = new("--random") { Description = "Mix in stray taps, drags and the back key." };
     private static readonly Option<bool> Window = new("--window") { Description = "Play in a window, in real time." };
     private static readonly Option<string?> Shots = new("--shots") { Description = "Save a picture of every screen here." };

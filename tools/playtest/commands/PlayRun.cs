@@ -32,7 +32,7 @@ internal sealed record PlayRun(Setup Setup, int Days, bool Clumsy, bool Window, 
         using var shots = Shots is null ? null : new ShotTaker(player, window!.Renderer, Shots);
         PlayDays(player);
         App.Stop();
-        return (player.Orders.Count, faults.Count);
+        return (player.Orders.Sum(order => order.Lines), faults.Count);
     }
 
     public int PlaySitting() => Play().Faults == 0 ? 0 : 1;

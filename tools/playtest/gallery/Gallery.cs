@@ -11,6 +11,7 @@ public static class Gallery
 
     private static readonly List<string> Screens = [];
     private static readonly List<string> Pictures = [];
+    private static int sounds;
     private static GameWindow window = null!;
     private static string folder = "";
     private static string current = "";
@@ -51,7 +52,7 @@ public static class Gallery
 
         ContactSheets.Write(Path.Combine(folder, "sheet-screens"), Screens, cellWidth: 384, cellHeight: 683);
         ContactSheets.Write(Path.Combine(folder, "sheet-pictures"), Pictures, cellWidth: 240, cellHeight: 216);
-        Console.WriteLine($"{Screens.Count} screens and {Pictures.Count} pictures in {folder}");
+        Console.WriteLine($"{Screens.Count} screens, {Pictures.Count} pictures and {sounds} sounds in {folder}");
     }
 
     private static IEnumerable<(string Name, Action Show)> Exhibits() =>
@@ -83,6 +84,7 @@ public static class Gallery
                 break;
             case Sound sound:
                 Wav.Write(FileFor(current, "wav"), sound);
+                sounds++;
                 break;
         }
     }

@@ -10,6 +10,9 @@ public sealed record Order(int Day, int Customer, string Kind, Maker Maker, int 
     /// <summary>The maker of the earphone case that the same customer had done afterwards, if any.</summary>
     public Maker? EarphoneMaker { get; init; }
 
+    /// <summary>How many lines it prints: the earphone case is an order of its own.</summary>
+    public int Lines => EarphoneMaker is null ? 1 : 2;
+
     public override string ToString() =>
         $"order day={Day} customer={Customer} kind={Kind} maker={Maker} stars={Stars} coins={Coins}"
         + (Phone.Length > 0 ? $" phone={Phone}" : "")

@@ -16,6 +16,9 @@ internal static class RewardExhibits
     private static void VipSentAway()
     {
         GameSettingPrefs.SmallIndex = 2;
+
+        // A rude customer takes a fresh VIP slot first.
+        new Modes.RevengeSaveMode().LevelRevengeFinished = true;
         OpenShop(day: 5);
         Gallery.Pass(4);
         Gallery.Snap("offer");
