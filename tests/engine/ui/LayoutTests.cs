@@ -65,6 +65,23 @@ public class LayoutTests
     });
 
     [Fact]
+    public void TextWithoutSpacesWrapsAnywhereButNeverBeforeAClosingMark() => Sandbox.Run(() =>
+    {
+        var label = new Label { FontSize = 40, Wraps = false, Text = "あ" }.Sized(1000, 400);
+        var letter = label.TextSize.X;
+        label.Wraps = true;
+        label.Box.Width = letter * 3.5f;
+
+        label.Text = "あいうえ";
+        Assert.Equal((2, letter * 3), (label.LineCount, label.TextSize.X));
+
+        // Breaking after the third letter would start the second line with the question mark.
+        label.Text = "あいう？";
+        Assert.Equal(2, label.LineCount);
+        Assert.InRange(label.TextSize.X, letter * 1.5f, letter * 2.5f);
+    });
+
+    [Fact]
     public void AScreenOfWidgetsIsOneDrawCallMaskedAndMadeWithoutGarbage() => Sandbox.Run(() =>
     {
         var window = new Mask { CornerRadius = 20 }.Sized(200).Holding(
