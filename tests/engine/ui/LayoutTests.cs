@@ -65,7 +65,7 @@ public class LayoutTests
     });
 
     [Fact]
-    public void TextWithoutSpacesWrapsAnywhereButNeverBeforeAClosingMark() => Sandbox.Run(() =>
+    public void ChineseAndJapaneseWrapAnywhereButNeverBeforeAClosingMark() => Sandbox.Run(() =>
     {
         var label = new Label { FontSize = 40, Wraps = false, Text = "あ" }.Sized(1000, 400);
         var letter = label.TextSize.X;
@@ -79,6 +79,11 @@ public class LayoutTests
         label.Text = "あいう？";
         Assert.Equal(2, label.LineCount);
         Assert.InRange(label.TextSize.X, letter * 1.5f, letter * 2.5f);
+
+        // Korean has spaces between its words, so a word too long for the line shrinks rather than breaks.
+        label.Text = "가나다라";
+        Assert.Equal(1, label.LineCount);
+        Assert.True(label.ShownFontSize < 40);
     });
 
     [Fact]
