@@ -65,6 +65,28 @@ public class LayoutTests
     });
 
     [Fact]
+    public void ChineseAndJapaneseWrapAnywhereButNeverBeforeAClosingMark() => Sandbox.Run(() =>
+    {
+        var label = new Label { FontSize = 40, Wraps = false, Text = "あ" }.Sized(1000, 400);
+        var letter = label.TextSize.X;
+        label.Wraps = true;
+        label.Box.Width = letter * 3.5f;
+
+        label.Text = "あいうえ";
+        Assert.Equal((2, letter * 3), (label.LineCount, label.TextSize.X));
+
+        // Breaking after the third letter would start the second line with the question mark.
+        label.Text = "あいう？";
+        Assert.Equal(2, label.LineCount);
+        Assert.InRange(label.TextSize.X, letter * 1.5f, letter * 2.5f);
+
+        // Korean has spaces between its words, so a word too long for the line shrinks rather than breaks.
+        label.Text = "가나다라";
+        Assert.Equal(1, label.LineCount);
+        Assert.True(label.ShownFontSize < 40);
+    });
+
+    [Fact]
     public void AScreenOfWidgetsIsOneDrawCallMaskedAndMadeWithoutGarbage() => Sandbox.Run(() =>
     {
         var window = new Mask { CornerRadius = 20 }.Sized(200).Holding(

@@ -26,6 +26,9 @@ internal sealed class Glyph
     /// <summary>How far the pen moves on, as a share of the font size.</summary>
     public float Advance { get; }
 
+    /// <summary>Whether some font on this machine has it; else it shows as an empty box.</summary>
+    public bool IsFound => id != 0;
+
     public static Glyph Of(FontWeight weight, int codePoint)
     {
         if (!Known.TryGetValue((weight, codePoint), out var glyph))

@@ -14,8 +14,17 @@ internal record struct Letter(int CodePoint, Glyph? Glyph, Sprite? Picture, Colo
 
     public readonly bool IsBlank => CodePoint is ' ' or '\n';
 
-    /// <summary>Scripts that are written without spaces may wrap anywhere.</summary>
-    public readonly bool MayEndLine => CodePoint is ' ' or '-' or >= FirstIdeograph;
+    private const int FirstHangul = 0xAC00, LastHangul = 0xD7A3;
+
+    /// <summary>Scripts that are written without spaces may wrap anywhere. Korean, written with spaces, wraps between words.</summary>
+    public readonly bool MayEndLine => CodePoint is ' ' or '-' or (>= FirstIdeograph and not (>= FirstHangul and <= LastHangul));
+
+    /// <summary>Closing marks, the long-vowel mark and small kana stay on the line of the letter before them.</summary>
+    public readonly bool MayStartLine => CodePoint is not ('!' or '?' or '.' or ',' or ':' or ';' or ')' or '…'
+        or '、' or '。' or '〉' or '》' or '」' or '』' or '】' or '々' or 'ー'
+        or 'ぁ' or 'ぃ' or 'ぅ' or 'ぇ' or 'ぉ' or 'っ' or 'ゃ' or 'ゅ' or 'ょ' or 'ゎ'
+        or 'ァ' or 'ィ' or 'ゥ' or 'ェ' or 'ォ' or 'ッ' or 'ャ' or 'ュ' or 'ョ' or 'ヮ' or 'ヵ' or 'ヶ'
+        or '！' or '）' or '，' or '．' or '：' or '；' or '？' or '～');
 
     public readonly float Advance => Glyph?.Advance ?? (Picture is null ? 0 : PictureSize);
 }

@@ -1,6 +1,8 @@
+using System.Text;
+
 namespace CaseWorkshop.Engine.UI;
 
-/// <summary>Extra-bold letters as SVG paths, for words that are part of a drawing.</summary>
+/// <summary>Extra-bold letters as SVG paths, for words that are part of a drawing, and what this machine's fonts can show.</summary>
 public static class Lettering
 {
     /// <summary>As a multiple of the font size.</summary>
@@ -16,6 +18,10 @@ public static class Lettering
             x += glyph.Advance * size;
         }
     }
+
+    /// <summary>Whether this machine has a font for every character of the text, so that none shows as an empty box.</summary>
+    public static bool CanShow(string text) =>
+        text.EnumerateRunes().All(rune => Rune.IsControl(rune) || Rune.IsWhiteSpace(rune) || Glyph.Of(FontWeight.Bold, rune.Value).IsFound);
 
     private static IEnumerable<Glyph> GlyphsOf(string text) =>
         text.EnumerateRunes().Select(rune => Glyph.Of(FontWeight.ExtraBold, rune.Value));

@@ -83,7 +83,8 @@ internal sealed class TextLayout
                 return lastBreak > start ? lastBreak : i;
             }
 
-            lastBreak = letter.MayEndLine ? i + 1 : lastBreak;
+            var nextMayStart = i + 1 == letters.Count || letters[i + 1].MayStartLine;
+            lastBreak = letter.MayEndLine && nextMayStart ? i + 1 : lastBreak;
         }
 
         return letters.Count;

@@ -86,8 +86,13 @@ public sealed partial class UIPanel
                 (label.LineSpacing, label.FontSize, label.MinFontSize) = (0.9f * WideScriptLine, WideScriptSize, 2);
                 label.BestFit &= LanguageSettings.Language == Language.Korean;
                 break;
-            case Language.Japanese or Language.Thai:
+            case Language.Japanese:
                 (label.LineSpacing, label.MinFontSize) = (0.6f * WideScriptLine, WideScriptSize);
+                break;
+
+            // Thai stacks vowel and tone marks above and below its letters, and needs a whole line for them.
+            case Language.Thai:
+                label.MinFontSize = WideScriptSize;
                 break;
         }
     }
