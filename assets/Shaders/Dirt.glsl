@@ -35,11 +35,15 @@ void Describe(inout Surface s)
 
     float coarse = Noise(mat2(0.8, 0.6, -0.6, 0.8) * point * 6.5);
     float lumps = Noise(mat2(0.6, -0.8, 0.8, 0.6) * point * 19.0);
-    float grit = Noise(point * 85.0);
+    float grit = Noise(mat2(0.8, -0.6, 0.6, 0.8) * point * 85.0);
     float depth = 0.68 * coarse + 0.26 * lumps + 0.06 * grit;
     float splash = -Strewn(point * 15.0, 0.4, 0.0, 0.24).x;
-    float crust = max(smoothstep(0.455, 0.475, depth), smoothstep(0.0, 0.04, splash));
-    float height = max(smoothstep(0.44, 0.58, depth) * (0.6 + depth), 0.35 * smoothstep(0.0, 0.2, splash));
+
+    // Grit colours the surface but hardly shapes it: the relief is taken from neighbouring pixels, and a fine grid of noise
+    // on a sharp edge or in the relief would read as pixels.
+    float outline = 0.7 * coarse + 0.27 * lumps + 0.015 * grit;
+    float crust = max(smoothstep(0.452, 0.482, outline), smoothstep(0.0, 0.04, splash));
+    float height = max(smoothstep(0.44, 0.58, outline) * (0.6 + outline), 0.35 * smoothstep(0.0, 0.2, splash));
 
     vec3 thick = _Color.rgb * (0.9 + 0.45 * lumps * depth + 0.22 * (grit - 0.5) * (1.2 - _Wetness));
     s.albedo = mix(_Thin.rgb * (0.88 + 0.2 * grit), thick, crust);
@@ -50,12 +54,12 @@ void Describe(inout Surface s)
     s.albedo *= 1.0 - 0.3 * smoothstep(0.06, 0.0, bit.x);
     s.albedo = mix(s.albedo, mix(_Bits.rgb, _OtherBits.rgb, step(0.5, bit.y)), onBit);
     s.alpha = max(s.alpha, onBit);
-    height += 0.4 * smoothstep(0.0, -0.09, bit.x) + crust * (0.3 * lumps + 0.16 * grit * (1.1 - _Wetness));
+    height += 0.4 * smoothstep(0.0, -0.09, bit.x) + crust * (0.3 * lumps + 0.05 * grit * (1.1 - _Wetness));
     s.normal = Bump(s.normal, 0.009 * height);
     s.gloss = crust * _Wetness * 0.8;
 
     // The mop leaves a ragged edge with a line of suds along it.
-    float edge = mask + 0.3 * (lumps - 0.5) + 0.2 * (grit - 0.5);
+    float edge = mask + 0.3 * (lumps - 0.5) + 0.08 * (grit - 0.5);
     float suds = smoothstep(0.62, 0.5, edge);
     s.albedo = mix(s.albedo, vec3(1.0, 0.98, 0.95), suds);
     s.alpha = mix(s.alpha, 0.8, suds) * smoothstep(0.3, 0.42, edge);

@@ -26,6 +26,31 @@ public class EarphoneTests
     });
 
     [Fact]
+    public void DayTwoOpensWithAnAskAndTheEarphoneCaseTakesNothingFromThePhoneCase() => Sandbox.Run(() =>
+    {
+        Launcher.Begin();
+        var player = new Player();
+        player.PlayOrders(1);
+        player.PlayTo<ResultPanel>();
+        var phone = PhoneManager.Instance.Phone_Glue!.Get<MeshView>().Material;
+        var blur = phone.TextureOf(MLStringDefine._yunran)!;
+        var look = blur.Sample(new(0.5f, 0.5f));
+
+        player.PlayTo<AirPod_UIPanel>();
+        Assert.Equal((2, 1), (GameSettingPrefs.DayIndex, GameSettingPrefs.SmallIndex));
+        player.PlayTo<AirPod_StepGlue>();
+        var canvas = GameSceneManager.Instance.CanvasGroup;
+        Assert.True(canvas is { Alpha: 1, Interactable: true, BlocksPointer: true });
+        player.PlayTo<AirPod_StepDry>();
+        player.PlayUntil(() => Stage.Find<AirPod_StepDry>() is null);
+
+        var earphone = PhoneManager.Instance.Phone_Glue!.Get<MeshView>().Material;
+        Assert.NotSame(blur, earphone.TextureOf(MLStringDefine._yunran));
+        Assert.Same(blur, phone.TextureOf(MLStringDefine._yunran));
+        Assert.Equal(look, blur.Sample(new(0.5f, 0.5f)));
+    });
+
+    [Fact]
     public void CancellingClearsTheEarphoneCaseAloneAndTheVisitCountsOnceAsThePhonesMaker() => Sandbox.Run(() =>
     {
         Switches.Set(nameof(GameSettingPrefs.AirPod_all_levels), true);

@@ -4,6 +4,12 @@ namespace CaseWorkshop.Tests.Crafting;
 
 public sealed class ReturningCustomerTests
 {
+    /// <summary>The jobs end at 85%, so what the mop cannot reach has to stay well below the rest.</summary>
+    internal const float UnreachableDirt = 0.05f;
+
+    /// <summary>Long enough to pass over every part of the case, and short of what the player takes for a stall.</summary>
+    private const int SweepFrames = 1200;
+
     private static MiniGameCleanDirty Client => MiniGameCleanDirty.Instance;
 
     private static GameSaveDataModule Save => GameDBManager.Instance.normalData;
@@ -75,10 +81,14 @@ public sealed class ReturningCustomerTests
         Assert.Equal((0, 1), (mask.Sample(new(0.5f, 0.52f)).R, mask.Sample(new(0.5f, 0.2f)).R));
     });
 
-    [Fact]
-    public void TheNozzleCountsEachPieceOnceAndEndsAtTheThirtyFifth() => Sandbox.Run(() =>
+    [Theory]
+    [InlineData(0, "phone_clean_01")]
+    [InlineData(1, "phone_clean_02")]
+    [InlineData(2, "phone_clean_03")]
+    public void TheNozzleCountsEachPieceOnceAndEndsAtTheThirtyFifth(int phone, string port) => Sandbox.Run(() =>
     {
-        var (player, job) = Reach<StepCleanCharing>(day: 6, customer: 3);
+        var (player, job) = Reach<StepCleanCharing>(day: 6, customer: 3, phone);
+        Assert.Equal(port, Client.cleanChargingPath);
 
         player.HoldAt(Player.AreaOf(job.Port.Owner).Center, seconds: 3);
         Assert.InRange(job.curNum, 1, 6);
@@ -87,6 +97,27 @@ public sealed class ReturningCustomerTests
         player.PlayOrders(1);
         Assert.Equal(35, job.curNum);
         Assert.DoesNotContain(job.Port.Dust, piece => piece.Exists());
+    });
+
+    [Fact]
+    public void TheMopReachesNearlyAllTheDirtOnEveryCase() => Sandbox.Run(() =>
+    {
+        new LocalPhoneData().InitAllPhone();
+        var cases = Enumerable.Range(0, LocalPhoneData.PhoneList.Count)
+            .SelectMany(_ => (PrepareType[])[PrepareType.Spray, PrepareType.Acrylic], (phone, origin) => (phone, origin));
+        var left = cases.Select((made, slot) =>
+        {
+            var record = Made(day: 2, made.origin);
+            (record.SmallIndex, record.PhoneIndex) = (slot + 1, made.phone);
+            Save.AddCleanData(record);
+            Counter.Open(day: 4, customer: 2);
+            var player = new Player();
+            var share = DirtLeftAfterMoppingEverywhere(player, player.PlayTo<StepCleanDirty>().Mopping);
+            Save.AddHadCleanData(new(2, slot + 1, AppearDay: 0, AppearSmall: 0));
+            return (made, share);
+        }).ToList();
+
+        Assert.All(left, measured => Assert.True(measured.share < UnreachableDirt, $"{measured}"));
     });
 
     [Fact]
@@ -104,6 +135,21 @@ public sealed class ReturningCustomerTests
         Assert.Equal((4, 2), (GameSettingPrefs.DayIndex, GameSettingPrefs.SmallIndex));
     });
 
+    /// <summary>
+    /// Sweeps the mop over all the bench and beyond, past the point where the job would end, and answers the share of the
+    /// dirt that is still there.
+    /// </summary>
+    internal static float DirtLeftAfterMoppingEverywhere(Player player, Mopping mopping)
+    {
+        Assert.True(player.WaitUntil(() => mopping.Target is not null));
+        var target = mopping.Target!;
+        mopping.Enabled = false;
+        var (area, frames) = (Player.AreaOf(target), 0);
+        player.Scribble(Rect.Around(area.Center, area.Size * 1.4f), until: () => ++frames > SweepFrames, spacing: 28, speed: 50);
+        var counts = target.Get<PaintSurface>().FindLayer(DirtMaterials.Mask)!.Counts;
+        return counts.Red / (float)counts.Total;
+    }
+
     /// <summary>A record whose picture files are missing, which the game has to put up with.</summary>
     private static CleanData Made(int day, PrepareType origin) =>
         new() { DayIndex = day, SmallIndex = 1, OriginType = origin, TextureData = new("lost") };
@@ -114,9 +160,11 @@ public sealed class ReturningCustomerTests
         return Client.nextReturn;
     }
 
-    private static (Player Player, T Job) Reach<T>(int day, int customer) where T : CleanBase
+    private static (Player Player, T Job) Reach<T>(int day, int customer, int phone = 0) where T : CleanBase
     {
-        Save.AddCleanData(Made(day: 2, PrepareType.Spray));
+        var made = Made(day: 2, PrepareType.Spray);
+        made.PhoneIndex = phone;
+        Save.AddCleanData(made);
         Counter.Open(day, customer);
         var player = new Player();
         return (player, player.PlayTo<T>());
