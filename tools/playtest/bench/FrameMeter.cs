@@ -9,6 +9,9 @@ internal sealed class FrameMeter : IRenderer
     /// <summary>How long after an order's end the next customer has surely come in.</summary>
     public const float HandoverSeconds = 3;
 
+    /// <summary>The frames of an album of five hundred photos being scrolled.</summary>
+    public const string LongAlbum = "Album500";
+
     private const float Megabyte = 1 << 20;
     private const float IdleSeconds = 1;
 
@@ -36,6 +39,9 @@ internal sealed class FrameMeter : IRenderer
         };
     }
 
+    /// <summary>Names the frames of a stage that the bench plays itself, in place of the acting driver.</summary>
+    public string? Label { get; set; }
+
     public void DrawScreen()
     {
         drawing.Start();
@@ -62,6 +68,12 @@ internal sealed class FrameMeter : IRenderer
             if (samples.Where(sample => sample.Idle).ToList() is [_, ..] idle)
             {
                 yield return new($"{screen}.idle.allocation", Percentile(idle.Select(sample => sample.Bytes), 50), "B", 1024);
+            }
+
+            // A scrolled list may allocate as a row comes into view, never on every frame.
+            if (screen == LongAlbum)
+            {
+                yield return new($"{screen}.allocation", Percentile(samples.Select(sample => sample.Bytes), 50), "B", 1024);
             }
         }
 
@@ -104,7 +116,7 @@ internal sealed class FrameMeter : IRenderer
         window.Finish();
         var whole = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
-        frames.Add(new(player.Activity, start, whole, update.TotalMilliseconds, allocated, idling));
+        frames.Add(new(Label ?? player.Activity, start, whole, update.TotalMilliseconds, allocated, idling));
         longestBetweenOrders = Math.Max(longestBetweenOrders, Clock.RealNow < handoverEnd ? whole : 0);
 
         // Content is built in the background behind the title, which gets the time that it has for a person.

@@ -11,6 +11,8 @@ internal sealed class BenchCommand() : SetupCommand("bench", Purpose, Orders, Fr
     private const int WindowHeight = 960;
     private const int OrdersOfOneMaker = 3;
     private const int LongestTour = 20;
+    private const int LongAlbum = 500;
+    private const int AlbumStrokes = 12;
 
     private static readonly Maker[] Makers = [.. Enum.GetValues<Maker>().Where(maker => maker != Maker.ComingSoon)];
     private static readonly Option<int?> Orders = new("--orders")
@@ -82,6 +84,7 @@ internal sealed class BenchCommand() : SetupCommand("bench", Purpose, Orders, Fr
         (setup with { Seed = setup.Seed ?? 1 }).Launch(data, Setup.FixedDate);
         Faults.Guard(setup.Maker is null ? () => TourMakers(player, orders) : () => player.PlayOrders(orders ?? OrdersOfOneMaker));
         player.Wait(FrameMeter.HandoverSeconds);
+        Faults.Guard(() => BrowseLongAlbum(player, meter));
         App.Stop();
         if (frameFile is not null)
         {
@@ -89,6 +92,36 @@ internal sealed class BenchCommand() : SetupCommand("bench", Purpose, Orders, Fr
         }
 
         return [.. meter.Figures()];
+    }
+
+    /// <summary>Fills the album with copies of the photos taken so far, and drags through it to the end and back.</summary>
+    private static void BrowseLongAlbum(Player player, FrameMeter meter)
+    {
+        var records = GameDBManager.Instance.normalData;
+        var taken = records.PhotoAlubmDatas.Select(photo => TextureAssetUtils.GetTexturePath(photo.GetFileName())).ToList();
+        for (var i = records.PhotoAlubmDatas.Count; i < LongAlbum; i++)
+        {
+            var photo = new PhotoAlubmData(day: 1 + i / 5, isVip: i % 7 == 0, skinId: 1 + i % 12, isBoss: i % 11 == 0);
+            File.Copy(taken[i % taken.Count], TextureAssetUtils.GetTexturePath(photo.GetFileName()));
+            records.AddPhotoAlubmData(photo);
+        }
+
+        var counter = Stage.Find<UIPanel>();
+        player.WaitUntil(() => player.CanTap(counter?.AlbumButton), seconds: 20);
+        meter.Label = FrameMeter.LongAlbum;
+        player.Tap(counter?.AlbumButton);
+        var album = player.PlayTo<PhotoAlbumPopup>();
+        player.WaitUntil(() => player.CanTap(album.m_backButton));
+        var (low, high) = (Screen.Center + Screen.Size * new Vector2(0, 0.3f), Screen.Center - Screen.Size * new Vector2(0, 0.3f));
+        for (var stroke = 0; stroke < 2 * AlbumStrokes; stroke++)
+        {
+            player.Drag(stroke < AlbumStrokes ? [low, high] : [high, low]);
+        }
+
+        player.Wait(1);
+        player.Tap(album.m_backButton);
+        player.Wait(1);
+        meter.Label = null;
     }
 
     /// <summary>Asks at every order for the first maker that it has not used yet.</summary>

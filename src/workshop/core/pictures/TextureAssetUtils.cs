@@ -18,12 +18,13 @@ public static class TextureAssetUtils
         Write(texture, PathIn(folder, fileName + Extension));
 
     /// <summary>Reads a photo in the background. The callback is not called when there is no readable file.</summary>
-    public static IEnumerable<Wait> LoadTextrue(string fileName, Action<Texture>? onLoaded) =>
-        Load(GetTexturePath(fileName), onLoaded);
+    /// <param name="largestSide">A bigger picture is scaled down to this, keeping its shape.</param>
+    public static IEnumerable<Wait> LoadTextrue(string fileName, Action<Texture>? onLoaded, int? largestSide = null) =>
+        Load(GetTexturePath(fileName), onLoaded, largestSide);
 
     /// <summary>The same for a cleaning texture, in the folder of the maker that the dirty case was made with.</summary>
     public static IEnumerable<Wait> LoadDirtyTextrue(string firstPath, string fileName, Action<Texture>? onLoaded) =>
-        Load(GetDirtyFullPath(firstPath, fileName + Extension), onLoaded);
+        Load(GetDirtyFullPath(firstPath, fileName + Extension), onLoaded, largestSide: null);
 
     public static string GetSavedDesignFullPath(string? name) => PathIn(GLIMSEL_PATH, name);
 
@@ -70,13 +71,24 @@ public static class TextureAssetUtils
         }
     }
 
+    private static Texture? FitIn(Texture? texture, int? side)
+    {
+        if (texture is null || side is not { } largest || Math.Max(texture.Width, texture.Height) <= largest)
+        {
+            return texture;
+        }
+
+        var scale = (float)largest / Math.Max(texture.Width, texture.Height);
+        return ImagePasses.Resize(texture, Math.Max(1, Num.Round(texture.Width * scale)), Math.Max(1, Num.Round(texture.Height * scale)));
+    }
+
     private static string PathIn(string folder, string? name) =>
         string.IsNullOrEmpty(name) ? "" : DataFolder.PathOf(Path.Join(folder, name));
 
-    private static IEnumerable<Wait> Load(string file, Action<Texture>? onLoaded)
+    private static IEnumerable<Wait> Load(string file, Action<Texture>? onLoaded, int? largestSide)
     {
         // The result is taken after a fixed wait, not whenever it is ready, so that a seeded run replays exactly.
-        var reading = Task.Run(() => Read(file));
+        var reading = Task.Run(() => FitIn(Read(file), largestSide));
         yield return Wait.NextFrame;
         yield return Wait.EndOfFrame;
         if (reading.Result is { } texture)

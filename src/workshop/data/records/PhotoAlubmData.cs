@@ -3,6 +3,9 @@ namespace CaseWorkshop.Data;
 /// <summary>One photo of the album, as the save document keeps it.</summary>
 public sealed class PhotoAlubmData
 {
+    /// <summary>The album draws a photo no bigger than this, so it reads a smaller copy: a long album scrolls lighter.</summary>
+    public const int ShownSide = 320;
+
     public uint m_id;
     public int m_day;
     public bool m_isVip;
@@ -36,6 +39,9 @@ public sealed class PhotoAlubmData
 
     public Sprite GetBg() => PhotoBgSkinPool.LoadBgSprite(m_skinId);
 
+    /// <summary>The photo as it was taken, not the album's copy.</summary>
+    public Texture? ReadWholePhoto() => TextureAssetUtils.Read(TextureAssetUtils.GetTexturePath(GetFileName()));
+
     /// <summary>Shows what there is at once, and the picture when it has been read, to the newest caller only.</summary>
     public void GetTexture(Action<Texture?> show)
     {
@@ -43,7 +49,7 @@ public sealed class PhotoAlubmData
         if (m_texture is null && m_corontineHandler is null)
         {
             m_corontineHandler = CorontineMgr.Instance.GenCorontineHandler();
-            m_corontineHandler.PushIEnumerator(TextureAssetUtils.LoadTextrue(GetFileName(), OnLoaded));
+            m_corontineHandler.PushIEnumerator(TextureAssetUtils.LoadTextrue(GetFileName(), OnLoaded, ShownSide));
             m_corontineHandler.CorontineStart(EndLoad);
         }
 

@@ -65,7 +65,7 @@ public sealed class PhotoAlbumItemUI : Component
         Log.Error("Share Photo ....");
         if (Photo is not null)
         {
-            SharePhoto.Share(m_photoBg.Sprite!, Photo, ReportShare);
+            SharePhoto.Share(m_photoBg.Sprite!, m_data?.ReadWholePhoto() ?? Photo, ReportShare);
         }
 
         static void ReportShare() => EventManager.ShareRewardEvent("album", reward: 0, isMainPanel: true);

@@ -23,9 +23,10 @@ public class AlbumTests
         player.PlayUntil(() => player.CanTap(Stage.Find<UIPanel>()?.AlbumButton));
         for (var i = 0; i < 500; i++)
         {
-            // Each picture is as wide as its number, to be told from the others.
+            // Each picture is coloured by its number, to be told from the others, and the later ones are too big to be
+            // shown as they are.
             var photo = new PhotoAlubmData(day: 1 + i / 5, isVip: false, skinId: 1, isBoss: false);
-            TextureAssetUtils.SavePhoto(new((int)photo.m_id, 1, Color.White), photo.GetFileName());
+            TextureAssetUtils.SavePhoto(new((int)photo.m_id, 2, Mark(photo.m_id)), photo.GetFileName());
             GameDBManager.Instance.normalData.AddPhotoAlubmData(photo);
         }
 
@@ -37,16 +38,21 @@ public class AlbumTests
             album.m_scrollView.ScrollToItem(frame * 37 % (frame < 100 ? 400 : 24));
             player.Step();
             var loaded = Stage.All<PhotoAlbumItemUI>().Where(cell => cell.Photo is not null);
-            Assert.All(loaded, cell => Assert.Equal((int)cell.m_data!.m_id, cell.Photo!.Width));
+            Assert.All(loaded, cell => Assert.Equal(Shown(cell.m_data!.m_id), (cell.Photo![0, 0], cell.Photo.Width)));
         }
 
         player.Wait(0.5f);
-        Assert.All(Stage.All<PhotoAlbumItemUI>(), cell => Assert.Equal((int)cell.m_data!.m_id, cell.Photo?.Width));
+        Assert.All(Stage.All<PhotoAlbumItemUI>(), cell => Assert.Equal(Shown(cell.m_data!.m_id), (cell.Photo![0, 0], cell.Photo.Width)));
         Assert.InRange(album.Owner.AllBelow<PhotoAlbumItemUI>().Count, 4, 36);
 
         player.Tap(album.m_backButton);
         player.Press(Key.Back);
         player.Wait(1);
         Assert.False(album.Exists());
+
+        static Color Mark(uint id) => new(id % 256 / 255f, id / 256 / 255f, 0);
+
+        // A long picture is shown narrower, at most as wide as the album draws it.
+        static (Color, int) Shown(uint id) => (Mark(id), Math.Min((int)id, PhotoAlubmData.ShownSide));
     });
 }
