@@ -15,8 +15,6 @@ internal static class RewardExhibits
     [Exhibit("Rewards/VIP")]
     private static void VipSentAway()
     {
-        // Otherwise a rude customer takes the VIP's turn.
-        Switches.Set(nameof(GameSettingPrefs.V290_REVENGE_REPLACE_VIP), on: false);
         GameSettingPrefs.SmallIndex = 2;
 
         // A rude customer takes a fresh VIP slot first.
@@ -31,7 +29,6 @@ internal static class RewardExhibits
         Gallery.Snap("next");
         Modes.AuctionManager.SaveState(false);
         (GameSettingPrefs.ShowDay, GameSettingPrefs.SmallIndex) = (1, 1);
-        Switches.Set(nameof(GameSettingPrefs.V290_REVENGE_REPLACE_VIP), on: true);
     }
 
     [Exhibit("Rewards/Jar")]
