@@ -25,13 +25,26 @@ public class DebugPopUpTests
         Frames.Until(() => Stage.Find<UIPanel>() is not null);
         Assert.Equal((2, 2, phone), (GameSettingPrefs.DayIndex, GameSettingPrefs.SmallIndex, MissionManager.Instance.PhoneIndex));
 
-        player.TapWhenReady(Stage.Find<GameStartUp>()!.DebugBtn);
+        // A maker chosen before the third day moves the game there, and the route outlasts setting the order up again.
+        popup = Reopen();
+        player.Tap(popup.ModeDropDown);
+        player.TapWhenReady(popup.ModeDropDown.Rows.Children[(int)PrepareType.Acrylic].Get<Button>());
+        player.Tap(popup.CloseBtn);
         Frames.PassSeconds(1);
-        popup = Stage.Find<DebugPopUp>()!;
+        Assert.Equal((3, 1, PrepareType.Acrylic), (GameSettingPrefs.DayIndex, GameSettingPrefs.SmallIndex, MissionManager.Instance.PrepareType));
+
+        popup = Reopen();
         player.Tap(popup.ClearData);
         player.Tap(popup.CloseBtn);
         Frames.PassSeconds(3);
         Assert.Equal((1, 1), (GameSettingPrefs.DayIndex, CustomerManager.Instance.m_PlayerRoot.Children.Count));
+
+        DebugPopUp Reopen()
+        {
+            player.TapWhenReady(Stage.Find<GameStartUp>()!.DebugBtn);
+            Frames.PassSeconds(1);
+            return Stage.Find<DebugPopUp>()!;
+        }
 
         void Enter(NumberRow row, string text)
         {

@@ -62,6 +62,9 @@ public sealed partial class MissionManager : Component
 
     public int DebugPhoneIndex { get; set; }
 
+    /// <summary>A route forced by the debug popup, which the next <see cref="InitPhoneData"/> takes over the table's.</summary>
+    public PrepareType? DebugPrepareType { get; set; }
+
     public List<GlimselGLD> GlimselGlds => GlimselGLDData.GetInstance().GlimselGLDs;
 
     public GlimselGLD DailyMission => GetDailyMission(GameSettingPrefs.GLDDayIndex);
@@ -90,7 +93,8 @@ public sealed partial class MissionManager : Component
     {
         InitCustomerType();
         InitMission();
-        PrepareType = Planned.PrepareType;
+        PrepareType = DebugPrepareType ?? Planned.PrepareType;
+        DebugPrepareType = null;
         localPhoneData = new();
         localPhoneData.InitAllPhone();
         PhoneIndex = GetIndex();

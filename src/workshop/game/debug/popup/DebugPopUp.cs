@@ -95,7 +95,7 @@ public sealed partial class DebugPopUp : Component
             (GameSettingPrefs.ShowDay, GameSettingPrefs.SmallIndex) = (FirstDayWithMakers, 1);
         }
 
-        ForOrder(order => order.PrepareType = position == (int)PrepareType.Acrylic ? PrepareType.Acrylic : PrepareType.Spray);
+        ForOrder(order => order.DebugPrepareType = position == (int)PrepareType.Acrylic ? PrepareType.Acrylic : PrepareType.Spray);
     }
 
     /// <summary>A customer that the day does not have would break every later start.</summary>
