@@ -7,5 +7,9 @@ internal sealed class DebugPopupDriver : DriverOf<DebugPopUp>
 
     protected override bool IsReady(DebugPopUp popup, Player player) => player.CanTap(popup.CloseBtn);
 
-    protected override void Play(DebugPopUp popup, Player player) => player.Tap(popup.CloseBtn);
+    protected override void Play(DebugPopUp popup, Player player)
+    {
+        player.Notice("Debug");
+        player.Tap(popup.CloseBtn);
+    }
 }
