@@ -73,10 +73,11 @@ public sealed class LoadingPopup : Component
         }
 
         load.Held = false;
-        DebugConsole.StartIfWanted();
         if (!CommonDebugData.SkipInterstitialEnabled)
         {
             QXPManager.Instance?.ShowBanners();
         }
+
+        DebugConsole.StartIfWanted();
     }
 }
