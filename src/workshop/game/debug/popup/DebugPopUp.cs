@@ -124,6 +124,23 @@ public sealed partial class DebugPopUp : Component
         Num.Entered += SetCustomer;
         Speed.Entered += speed => Clock.Scale = Math.Max(1, speed);
         Cycle.Entered += cycle => GameSettingPrefs.Cycle = GameSettingPrefs.DailyBonusTimes = cycle;
+        foreach (var row in (NumberRow[])[Coin, Vip, Day, Num, Speed, Cycle])
+        {
+            row.Entered += _ => ShowNumbers();
+        }
+
+        ShowNumbers();
+    }
+
+    /// <summary>Shows the values in force behind the fields, so that a tester sees what a change, or a clamp, did.</summary>
+    private void ShowNumbers()
+    {
+        Coin.Show(GameSettingPrefs.CoinCount);
+        Vip.Show(GameSettingPrefs.VipTimes);
+        Day.Show(GameSettingPrefs.ShowDay);
+        Num.Show(GameSettingPrefs.SmallIndex);
+        Speed.Show((int)Clock.Scale);
+        Cycle.Show(GameSettingPrefs.Cycle);
     }
 
     private void Close()
