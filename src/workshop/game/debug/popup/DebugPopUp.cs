@@ -118,12 +118,12 @@ public sealed partial class DebugPopUp : Component
 
     private void WireNumbers()
     {
-        Coin.Entered += coins => GameSettingPrefs.CoinCount = coins;
+        Coin.Entered += coins => GameSettingPrefs.CoinCount = Math.Max(0, coins);
         Vip.Entered += vips => GameSettingPrefs.VipTimes = Math.Max(0, vips);
         Day.Entered += SetDay;
         Num.Entered += SetCustomer;
         Speed.Entered += speed => Clock.Scale = Math.Max(1, speed);
-        Cycle.Entered += cycle => GameSettingPrefs.Cycle = GameSettingPrefs.DailyBonusTimes = cycle;
+        Cycle.Entered += cycle => GameSettingPrefs.Cycle = GameSettingPrefs.DailyBonusTimes = Math.Max(0, cycle);
         foreach (var row in (NumberRow[])[Coin, Vip, Day, Num, Speed, Cycle])
         {
             row.Entered += _ => ShowNumbers();
