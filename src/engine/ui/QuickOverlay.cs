@@ -18,8 +18,12 @@ public sealed class QuickOverlay : Component
     private int used;
     private Button? tapped;
 
-    public static void Text(Rect rect, string text, float fontSize = DefaultFontSize, Color? color = null) =>
-        Next(rect, text, fontSize, Color.Clear, Anchor.TopLeft, isButton: false).Text.Color = color ?? Color.White;
+    /// <summary>One line from the top left of its rectangle, never wrapped onto whatever lies below it.</summary>
+    public static void Text(Rect rect, string text, float fontSize = DefaultFontSize, Color? color = null)
+    {
+        var label = Next(rect, text, fontSize, Color.Clear, Anchor.TopLeft, isButton: false).Text;
+        (label.Color, label.Wraps) = (color ?? Color.White, false);
+    }
 
     /// <summary>A dark plate that stops the pointer, with a text in its middle.</summary>
     public static void Panel(Rect rect, string text = "", float fontSize = DefaultFontSize) =>
@@ -51,7 +55,7 @@ public sealed class QuickOverlay : Component
         var (back, label, button) = instance.Take();
         back.Pinned(Anchor.TopLeft, rect.X, -rect.Y).Sized(rect.Width, rect.Height);
         (back.Color, back.BlocksPointer, button.Enabled) = (fill, fill.A > 0, isButton);
-        (label.Text, label.FontSize, label.Alignment, label.Color) = (text, fontSize, alignment, Color.White);
+        (label.Text, label.FontSize, label.Alignment, label.Color, label.Wraps) = (text, fontSize, alignment, Color.White, true);
         return (label, button);
     }
 

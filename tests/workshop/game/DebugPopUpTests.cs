@@ -19,6 +19,7 @@ public class DebugPopUpTests
         Assert.Equal(RemoteConfigString.CurrentGroup.Count + 1, popup.content.Children.Count);
         Enter(popup.Day, "2");
         Enter(popup.Num, "99");
+        Assert.Equal("2", popup.Num.Input.Placeholder!.Get<Label>().Text);
         player.Tap(popup.Dropdown);
         player.TapWhenReady(popup.Dropdown.Rows.Children[phone].Get<Button>());
         player.Tap(popup.CloseBtn);

@@ -9,6 +9,7 @@ namespace CaseWorkshop.Game;
 public sealed partial class UIPanel : Component
 {
     private const float TimedEventDelay = 0.5f;
+    private const float OverlayFontSize = 16;
 
     private CustomerManager? listenedTo;
     private bool m_isStartCall;
@@ -141,7 +142,7 @@ public sealed partial class UIPanel : Component
     {
         if (CommonDebugData.InGodMode)
         {
-            QuickOverlay.Text(new(10, 30, 400, 20), $"<color=#ff0000>{EnabledFeatures()}</color>");
+            QuickOverlay.Text(new(10, 30, 400, 20), $"<color=#ff0000>{EnabledFeatures()}</color>", OverlayFontSize);
         }
     }
 

@@ -53,7 +53,14 @@ public sealed class GameStartUp : Component
         }
     }
 
-    protected override void OnDestroy() => DebugPop = null;
+    protected override void OnDestroy()
+    {
+        DebugPop = null;
+        if (UiPanel.Exists())
+        {
+            UiPanel.OnStartCallBack -= DebugBtn.Owner.Hide;
+        }
+    }
 
     private static void SetScreenOrientation() => Screen.Landscape = false;
 

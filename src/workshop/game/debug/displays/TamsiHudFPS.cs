@@ -44,7 +44,7 @@ public sealed class TamsiHudFPS : Component
 
     private void ShowRate()
     {
-        var rate = MathF.Round(accum / Math.Max(1, frames), 1);
+        var rate = accum / Math.Max(1, frames);
         (sFPS.Text, sFPS.Color) = ($"{rate:f1} FPS", ColorOf(rate));
         (accum, frames) = (0, 0);
     }

@@ -118,12 +118,29 @@ public sealed partial class DebugPopUp : Component
 
     private void WireNumbers()
     {
-        Coin.Entered += coins => GameSettingPrefs.CoinCount = coins;
+        Coin.Entered += coins => GameSettingPrefs.CoinCount = Math.Max(0, coins);
         Vip.Entered += vips => GameSettingPrefs.VipTimes = Math.Max(0, vips);
         Day.Entered += SetDay;
         Num.Entered += SetCustomer;
         Speed.Entered += speed => Clock.Scale = Math.Max(1, speed);
-        Cycle.Entered += cycle => GameSettingPrefs.Cycle = GameSettingPrefs.DailyBonusTimes = cycle;
+        Cycle.Entered += cycle => GameSettingPrefs.Cycle = GameSettingPrefs.DailyBonusTimes = Math.Max(0, cycle);
+        foreach (var row in (NumberRow[])[Coin, Vip, Day, Num, Speed, Cycle])
+        {
+            row.Entered += _ => ShowNumbers();
+        }
+
+        ShowNumbers();
+    }
+
+    /// <summary>Shows the values in force behind the fields, so that a tester sees what a change, or a clamp, did.</summary>
+    private void ShowNumbers()
+    {
+        Coin.Show(GameSettingPrefs.CoinCount);
+        Vip.Show(GameSettingPrefs.VipTimes);
+        Day.Show(GameSettingPrefs.ShowDay);
+        Num.Show(GameSettingPrefs.SmallIndex);
+        Speed.Show((int)Clock.Scale);
+        Cycle.Show(GameSettingPrefs.Cycle);
     }
 
     private void Close()
