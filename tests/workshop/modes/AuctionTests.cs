@@ -56,6 +56,19 @@ public class AuctionTests
     });
 
     [Fact]
+    public void TheTimedGiftWaitsUntilTheOfferIsDeclined() => Sandbox.Run(() =>
+    {
+        Switches.Set(nameof(GameSettingPrefs.ShortTimedEvent), on: true);
+        var (player, _) = OpenOffer(day: 2, customer: 1);
+        player.Wait(1);
+        Assert.Null(Stage.Find<ShortTimeHUD>());
+
+        Assert.True(player.TapWhenReady(Stage.Find<Auction_StartPopUI>()!.m_SkipBtn));
+        player.Wait(0.5f);
+        Assert.NotNull(Stage.Find<ShortTimeHUD>());
+    });
+
+    [Fact]
     public void AVipWhoCancelsTheAuctionIsNotTakenForARudeCustomer() => Sandbox.Run(() =>
     {
         var (_, counter) = OpenOffer(day: 3, customer: 2);

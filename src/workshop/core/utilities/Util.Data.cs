@@ -15,6 +15,15 @@ public static partial class Util
         }
     }
 
+    /// <summary>A single pulse, for moments that cannot repeat quickly; only if vibration is on.</summary>
+    public static void Haptic(Haptic pattern)
+    {
+        if (GameSettingPrefs.IsShock)
+        {
+            Haptics.Play(pattern);
+        }
+    }
+
     public static void Pre_CleanHaptic(HapticPermit permit, Haptic pattern) => Haptic(permit, pattern);
 
     public static JsonColor TranslateColor2JsonColor(Color color) =>

@@ -17,6 +17,7 @@ public sealed partial class UIPanel
             SetUIState(true);
             cleaning.nextReturn = wasReturning;
             Initialized();
+            ShortTimeHUDCreat();
         }));
     }
 }

@@ -1,3 +1,4 @@
+using CaseWorkshop.Modes;
 using CaseWorkshop.Tournament;
 
 namespace CaseWorkshop.Game;
@@ -158,8 +159,8 @@ public sealed partial class UIPanel : Component
 
     private static void ShortTimeHUDCreat()
     {
-        // The calendar asks for it when it closes.
-        if (Stage.Find<ThirtyDayPopUp>() is null)
+        // The calendar asks for it when it closes, and so does the auction's offer when it is declined.
+        if (Stage.Find<ThirtyDayPopUp>() is null && Stage.Find<Auction_StartPopUI>() is not { Owner.Active: true })
         {
             ShortTimeHUD.Create(isAdaptive: false);
         }

@@ -39,7 +39,7 @@ public static class KeyChainTool
     {
         var game = GameSceneManager.Instance;
         var phoneCase = Phones.Phone_Glue.IfExists() ?? Phones.TargetOp.IfExists() ?? Phones.Phone_Marble!;
-        Haptics.Play(Haptic.Light);
+        Util.Haptic(Haptic.Light);
 
         // Placed before it wakes, so that the chain starts at rest.
         var model = Template.At(KeychainModels.Folder + icon.Get<PrefabName>().DecorationName).Draft();

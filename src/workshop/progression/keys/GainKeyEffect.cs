@@ -51,7 +51,10 @@ public sealed class GainKeyEffect : Component
         if (GameSettingPrefs.LeaderBoard)
         {
             LeaderBoardManager.Instance.AddCollectKeyScore();
-            m_close.Hide();
+            if (showsPoints)
+            {
+                m_close.Hide();
+            }
         }
 
         Fly(showsPoints ? m_newKey : m_key, m_bg, m_light);

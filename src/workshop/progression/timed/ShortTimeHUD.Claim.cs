@@ -29,7 +29,7 @@ public sealed partial class ShortTimeHUD
 
     private void Claim()
     {
-        Haptics.Play(Haptic.Heavy);
+        Util.Haptic(Haptic.Heavy);
         Saved.UnlockNextReward();
         Saved.ShortTimedIsReady(false);
         KeychainSaveData.GetInstance().GainNewKeychain(m_ProgresssData.ID);

@@ -16,7 +16,8 @@ internal sealed class GoodsShelf(GoodsType kind)
 
     public void Stock(GoodsMap goods)
     {
-        Owned = new(goods.Values.Where(IsReached).OrderBy(good => good.NormalOrder));
+        // Day goods ahead of VIP gifts where their places tie.
+        Owned = new(goods.Values.Where(IsReached).OrderBy(good => good.NormalOrder).ThenBy(IsVipGift));
         Locked = new(goods.Values.Where(good => !IsReached(good)).OrderBy(IsVipGift).ThenBy(good => good.NormalOrder));
         Tomorrow = ComingTomorrow(goods);
         VipGifts = [.. goods.Values.Where(IsVipGift)];

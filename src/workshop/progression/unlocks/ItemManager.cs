@@ -71,7 +71,8 @@ public sealed class ItemManager : Component
         UnLockFeature = GoodsShelf.ComingTomorrow(table.Feature);
         GoodsMap[] tomorrow = [.. Shelves.Select(shelf => shelf.Tomorrow), UnLockPhone, UnLockFeature];
         TotalNewUnLock = new(tomorrow.SelectMany(goods => goods.Values));
-        TotalVipDic = new(Shelves.SelectMany(shelf => shelf.VipGifts).OrderBy(good => good.VipOrder));
+        GoodsShelf[] giftOrder = [stickers, items, sprays, acrylics, glitters];
+        TotalVipDic = new(giftOrder.SelectMany(shelf => shelf.VipGifts).OrderBy(good => good.VipOrder));
         PhoneTypes = table.Phone.Values
             .Where(phone => phone.UnLockDay > 1)
             .ToDictionary(phone => phone.UnLockDay, phone => phone.Id);

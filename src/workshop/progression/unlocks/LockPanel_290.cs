@@ -70,7 +70,7 @@ public sealed class LockPanel_290 : RevealPanel
 
     protected override void OnStart() => ContinueBtn.Clicked += () =>
     {
-        Util.Haptic(new(), Haptic.Heavy);
+        Util.Haptic(Haptic.Heavy);
         Owner.Destroy();
     };
 

@@ -76,8 +76,12 @@ public class KeyTests
         player.Wait(0.5f);
         Assert.False(player.CanTap(picker._aviable) || player.CanTap(icons[3].Image_Icon));
 
+        var pulses = Haptics.Count;
         player.Tap(icons[1].Image_Icon);
+        Assert.Equal(pulses + 1, Haptics.Count);
+        GameSettingPrefs.IsShock = false;
         player.Tap(icons[2].Image_Icon);
+        Assert.Equal(pulses + 1, Haptics.Count);
         player.Wait(0.5f);
         var keychain = Assert.Single(Stage.All<ChainMove>()).Owner;
         var (start, stud) = (keychain.LocalPosition, game.MainCamera.ToScreen(keychain.Position).XY());
