@@ -36,10 +36,14 @@ public sealed class GlRenderer : IRenderer, IDisposable
     /// <summary>Lets a tool hurry through frames that nobody looks at. Photos are still taken.</summary>
     public bool SkipsFrames { get; set; }
 
+    /// <summary>The draw calls and triangles sent for the screen last drawn.</summary>
+    public (int Draws, int Triangles) LastFrame { get; private set; }
+
     public void DrawScreen()
     {
         meshes.Sweep();
         textures.Sweep();
+        LastFrame = default;
         if (!SkipsFrames)
         {
             DrawCameras();
@@ -191,9 +195,47 @@ public sealed class GlRenderer : IRenderer, IDisposable
         gl.Disable(EnableCap.ScissorTest);
     }
 
+    /// <summary>
+    /// Answers whether a mesh's box lies wholly outside the camera's view. A software renderer would still transform
+    /// and sort every triangle of it. A jointed mesh, or one whose shader moves its vertices, may leave its box.
+    /// </summary>
+    private bool IsOutOfView(in DrawCall call)
+    {
+        if (call.Joints is not null || !shaders.KeepsShape(call.Material.Shader))
+        {
+            return false;
+        }
+
+        var (box, toClip) = (call.Mesh.Bounds, call.ToWorld * view.WorldToView * view.Projection);
+        Span<Vector4> corners = stackalloc Vector4[8];
+        for (var i = 0; i < corners.Length; i++)
+        {
+            var corner = new Vector3((i & 1) == 0 ? box.Min.X : box.Max.X, (i & 2) == 0 ? box.Min.Y : box.Max.Y, (i & 4) == 0 ? box.Min.Z : box.Max.Z);
+            corners[i] = Vector4.Transform(new Vector4(corner, 1), toClip);
+        }
+
+        // Outside when every corner is beyond one and the same side of the clip box: x, y and z each between -w and w.
+        for (var side = 0; side < 6; side++)
+        {
+            var (axis, sign) = (side / 2, side % 2 == 0 ? 1 : -1);
+            var outside = true;
+            foreach (var corner in corners)
+            {
+                outside &= sign * corner[axis] > corner.W;
+            }
+
+            if (outside)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     private void Draw(in DrawCall call, Vector2 pixelScale)
     {
-        if (call.Clip is { IsEmpty: true } || shaders.For(call, view.ViewToProjector is not null) is not { } program)
+        if (call.Clip is { IsEmpty: true } || IsOutOfView(call) || shaders.For(call, view.ViewToProjector is not null) is not { } program)
         {
             return;
         }
@@ -202,5 +244,6 @@ public sealed class GlRenderer : IRenderer, IDisposable
         gl.SetSurface(call.Material, mirrored: call.ToWorld.GetDeterminant() < 0);
         gl.SetClip(call.Clip, pixelScale);
         meshes.Of(call.Mesh).Draw(call.Mesh, call.Part);
+        LastFrame = (LastFrame.Draws + 1, LastFrame.Triangles + call.Part.Count / 3);
     }
 }

@@ -31,6 +31,9 @@ internal sealed class ShaderLibrary(GL gl) : IDisposable
         return programs.TryGetValue(variant, out var program) ? program : Compile(variant, source);
     }
 
+    /// <summary>Whether the shader draws each mesh inside its box, as the standard vertex stage does.</summary>
+    public bool KeepsShape(string shader) => SourceOf(shader)?.KeepsShape != false;
+
     public void Dispose()
     {
         foreach (var program in programs.Values)

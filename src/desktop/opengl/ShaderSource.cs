@@ -14,7 +14,8 @@ internal sealed partial class ShaderSource
     public ShaderSource(string name)
     {
         var ownVertexStage = $"{name}.vert.glsl";
-        Vertex = Expand(File.Exists(Path.Combine(Folder, ownVertexStage)) ? ownVertexStage : "Include/Standard.vert.glsl", []);
+        KeepsShape = !File.Exists(Path.Combine(Folder, ownVertexStage));
+        Vertex = Expand(KeepsShape ? "Include/Standard.vert.glsl" : ownVertexStage, []);
         Fragment = Expand($"{name}.glsl", []);
         OptionalTextures = [.. TextureTest().Matches(Vertex + Fragment).Select(match => match.Groups[1].Value).Distinct()];
         IsLit = Fragment.Contains("PROJECTOR", StringComparison.Ordinal);
@@ -28,6 +29,9 @@ internal sealed partial class ShaderSource
     public string[] OptionalTextures { get; }
 
     public bool IsLit { get; }
+
+    /// <summary>Whether the standard vertex stage draws the mesh where it is, so that it stays inside its box.</summary>
+    public bool KeepsShape { get; }
 
     private static string Expand(string file, HashSet<string> included)
     {

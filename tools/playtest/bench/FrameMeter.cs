@@ -88,9 +88,13 @@ internal sealed class FrameMeter : IRenderer
         }
     }
 
-    /// <summary>Each frame's screen, start on the system's clock, whole and update milliseconds, and bytes allocated.</summary>
+    /// <summary>
+    /// Each frame's screen, start on the system's clock, whole and update milliseconds, bytes allocated, draw calls and
+    /// triangles.
+    /// </summary>
     public IEnumerable<string> FrameLines() => frames.Select(frame =>
-        $"{frame.Screen} {(double)frame.Start / Stopwatch.Frequency:0.0000} {frame.Whole:0.00} {frame.Update:0.00} {frame.Bytes}");
+        $"{frame.Screen} {(double)frame.Start / Stopwatch.Frequency:0.0000} {frame.Whole:0.00} {frame.Update:0.00} {frame.Bytes} " +
+        $"{frame.Drawn.Draws} {frame.Drawn.Triangles}");
 
     private static double Percentile(IEnumerable<double> values, int percent)
     {
@@ -116,7 +120,7 @@ internal sealed class FrameMeter : IRenderer
         window.Finish();
         var whole = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
-        frames.Add(new(Label ?? player.Activity, start, whole, update.TotalMilliseconds, allocated, idling));
+        frames.Add(new(Label ?? player.Activity, start, whole, update.TotalMilliseconds, allocated, idling, window.Renderer.LastFrame));
         longestBetweenOrders = Math.Max(longestBetweenOrders, Clock.RealNow < handoverEnd ? whole : 0);
 
         // Content is built in the background behind the title, which gets the time that it has for a person.
@@ -126,5 +130,6 @@ internal sealed class FrameMeter : IRenderer
         }
     }
 
-    private readonly record struct Sample(string Screen, long Start, double Whole, double Update, double Bytes, bool Idle);
+    private readonly record struct Sample(
+        string Screen, long Start, double Whole, double Update, double Bytes, bool Idle, (int Draws, int Triangles) Drawn);
 }
