@@ -8,17 +8,21 @@ public readonly record struct ChannelCounts(int Red, int Green, int Blue, int Al
 
     internal static ChannelCounts Of(ReadOnlySpan<Texel> texels, ReadOnlySpan<bool> onMesh, byte threshold)
     {
-        ChannelCounts counts = default;
+        var (red, green, blue, alpha, total) = (0, 0, 0, 0, 0);
         for (var i = 0; i < texels.Length; i++)
         {
             if (onMesh[i])
             {
-                counts += new ChannelCounts(
-                    Reached(texels[i].R), Reached(texels[i].G), Reached(texels[i].B), Reached(texels[i].A), 1);
+                var texel = texels[i];
+                red += Reached(texel.R);
+                green += Reached(texel.G);
+                blue += Reached(texel.B);
+                alpha += Reached(texel.A);
+                total++;
             }
         }
 
-        return counts;
+        return new(red, green, blue, alpha, total);
 
         int Reached(byte value) => value >= threshold ? 1 : 0;
     }

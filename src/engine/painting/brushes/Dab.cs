@@ -7,7 +7,9 @@ namespace CaseWorkshop.Engine.Painting;
 /// <param name="ToMask">Likewise into the space of the mask, if there is one.</param>
 internal readonly record struct Dab(Brush Brush, Pigment Pigment, Matrix4x4 ToBrush, PaintMask? Mask, Matrix4x4 ToMask)
 {
-    public bool MayReach(Bounds bounds) => bounds.Placed(ToBrush).Overlaps(new(-Vector3.One, Vector3.One));
+    /// <summary>Answers false only where no texel within the bounds can take paint, under the brush or through the mask.</summary>
+    public bool MayReach(Bounds bounds) => bounds.Placed(ToBrush).Overlaps(new(-Vector3.One, Vector3.One))
+        && (Mask?.Reach is not { } opening || bounds.Placed(ToMask).Overlaps(opening));
 
     /// <summary>Works out the weights of a run of texels, and answers whether any is above zero.</summary>
     public bool Weigh(TexelMap map, int first, Span<float> weights)

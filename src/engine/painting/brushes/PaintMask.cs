@@ -8,6 +8,9 @@ namespace CaseWorkshop.Engine.Painting;
 /// </summary>
 public sealed class PaintMask : Component
 {
+    /// <summary>In the mask's units, where its picture spans 2.</summary>
+    private const float RoundingMargin = 1e-3f;
+
     private static readonly List<PaintMask> Masks = [];
 
     public Texture? Shape { get; set; }
@@ -27,13 +30,27 @@ public sealed class PaintMask : Component
         }
 
         Vector<float> one = Vector<float>.One, across = x / (1 + Stretch.X), up = y / (1 + Stretch.Y);
+        var isInside = Vector.LessThanOrEqual(Vector.MaxNative(Vector.Abs(across), Vector.Abs(up)), one);
+        if (isInside == Vector<int>.Zero)
+        {
+            return Vector<float>.Zero;
+        }
+
         Vector<float> column = ((across + one) * shape.Width - one) * 0.5f, row = ((up + one) * shape.Height - one) * 0.5f;
         var alpha = shape.Width < 2 || shape.Height < 2
             ? new(shape.Texels[0].A)
             : Lanes.Sample(shape.Texels, shape.Width, shape.Height, column, row) >>> 24;
-        var isInside = Vector.LessThanOrEqual(Vector.MaxNative(Vector.Abs(across), Vector.Abs(up)), one);
         return Vector.ConvertToSingle(alpha & isInside) / byte.MaxValue;
     }
+
+    /// <summary>
+    /// The part of the mask's space that paint may pass through, with a little to spare for rounding. A picture
+    /// spans all depths.
+    /// </summary>
+    internal Bounds? Reach => Shape is null
+        ? null
+        : new Bounds(new(-1 - Stretch.X, -1 - Stretch.Y, float.MinValue), new(1 + Stretch.X, 1 + Stretch.Y, float.MaxValue))
+            .Grown(RoundingMargin);
 
     protected override void OnEnable() => Masks.Add(this);
 

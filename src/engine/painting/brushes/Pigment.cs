@@ -4,12 +4,51 @@ using System.Runtime.InteropServices;
 namespace CaseWorkshop.Engine.Painting;
 
 /// <summary>A colour and the way it is mixed into texels, a vector of them at a time.</summary>
-internal readonly record struct Pigment(Color Color, PaintBlend Blend, Vector4 Channels)
+internal readonly record struct Pigment
 {
     private const float Full = byte.MaxValue;
 
     /// <summary>Nearly every change is rounded up, or repeated soft dabs would stall a few levels short of the colour.</summary>
     private const float RoundingPush = 0.45f;
+
+    private readonly Vector<float> red, green, blue, alpha;
+
+    /// <summary>Texels that already hold the colour in every channel that may change; mixing leaves them as they are.</summary>
+    private readonly Vector<int> settled, settledMask;
+
+    private readonly bool canSettle;
+
+    public Pigment(Color color, PaintBlend blend, Vector4 channels)
+    {
+        (Color, Blend, Channels) = (color, blend, channels);
+
+        // Paint laid over others always ends fully opaque.
+        var alphaValue = blend == PaintBlend.Over ? 1 : color.A;
+        (red, green, blue, alpha) = (Level(color.R), Level(color.G), Level(color.B), Level(alphaValue));
+        var (settles, mask, target) = (blend is PaintBlend.Over or PaintBlend.Replace, 0, 0);
+        Settle(color.R, channels.X, 0);
+        Settle(color.G, channels.Y, 8);
+        Settle(color.B, channels.Z, 16);
+        Settle(alphaValue, channels.W, 24);
+        (settled, settledMask, canSettle) = (new(target), new(mask), settles);
+
+        void Settle(float value, float share, int shift)
+        {
+            var level = MathF.Round(value * Full);
+            settles &= level is >= 0 and <= Full;
+            if (share != 0)
+            {
+                mask |= 0xFF << shift;
+                target |= (int)Math.Clamp(level, 0, Full) << shift;
+            }
+        }
+    }
+
+    public Color Color { get; }
+
+    public PaintBlend Blend { get; }
+
+    public Vector4 Channels { get; }
 
     public void Apply(Span<Texel> texels, ReadOnlySpan<float> weights)
     {
@@ -17,12 +56,14 @@ internal readonly record struct Pigment(Color Color, PaintBlend Blend, Vector4 C
         var strengths = MemoryMarshal.Cast<float, Vector<float>>(weights);
         for (var i = 0; i < packed.Length; i++)
         {
-            if (strengths[i] != Vector<float>.Zero)
+            if (strengths[i] != Vector<float>.Zero && !(canSettle && (packed[i] & settledMask) == settled))
             {
                 packed[i] = Mix(packed[i], strengths[i]);
             }
         }
     }
+
+    private static Vector<float> Level(float value) => new(MathF.Round(value * Full));
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector<float> Unpack(Vector<int> texels, int shift) =>
@@ -30,25 +71,25 @@ internal readonly record struct Pigment(Color Color, PaintBlend Blend, Vector4 C
 
     private Vector<int> Mix(Vector<int> texels, Vector<float> weight)
     {
-        var (colorWeight, alpha) = (weight, Color.A);
+        var colorWeight = weight;
         if (Blend == PaintBlend.Over)
         {
             // With straight alpha, new paint counts for more where little paint lies yet.
-            (weight, alpha) = (weight * Color.A, 1);
+            weight *= Color.A;
             var covered = weight + Unpack(texels, 24) / Full * (Vector<float>.One - weight);
             colorWeight = weight / Vector.MaxNative(covered, new(1e-6f));
         }
 
-        return MixChannel(texels, 0, Color.R, colorWeight * Channels.X)
-            | MixChannel(texels, 8, Color.G, colorWeight * Channels.Y)
-            | MixChannel(texels, 16, Color.B, colorWeight * Channels.Z)
+        return MixChannel(texels, 0, red, colorWeight * Channels.X)
+            | MixChannel(texels, 8, green, colorWeight * Channels.Y)
+            | MixChannel(texels, 16, blue, colorWeight * Channels.Z)
             | MixChannel(texels, 24, alpha, weight * Channels.W);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private Vector<int> MixChannel(Vector<int> texels, int shift, float value, Vector<float> weight)
+    private Vector<int> MixChannel(Vector<int> texels, int shift, Vector<float> level, Vector<float> weight)
     {
-        var (old, level) = (Unpack(texels, shift), new Vector<float>(MathF.Round(value * Full)));
+        var old = Unpack(texels, shift);
         var change = weight * (Blend == PaintBlend.Add ? level : Blend == PaintBlend.Subtract ? -level : level - old);
         var mixed = Vector.Round(old + change + Vector.CopySign(new(RoundingPush), change));
         return Vector.ConvertToInt32Native(Vector.ClampNative(mixed, Vector<float>.Zero, new(Full))) << shift;
