@@ -13,6 +13,7 @@ internal sealed class FrameMeter : IRenderer
     public const string LongAlbum = "Album500";
 
     private const float Megabyte = 1 << 20;
+    private const float MemoryBudget = 400;
     private const float IdleSeconds = 1;
 
     private readonly Player player;
@@ -78,7 +79,13 @@ internal sealed class FrameMeter : IRenderer
         }
 
         yield return new("between-orders.longest-frame", longestBetweenOrders, "ms", 200);
-        yield return new("memory.peak", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte, "MB", 400);
+        yield return new("memory.peak", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte, "MB", MemoryBudget);
+
+        // What the game's own objects hold, as against the runtime, the libraries and the graphics driver.
+        if (heapAfterOrders.Count > 0)
+        {
+            yield return new("memory.managed", heapAfterOrders.Max() / Megabyte, "MB", MemoryBudget);
+        }
 
         // Content that is met for the first time stays loaded; a leak is what shows after every order.
         if (heapAfterOrders.Count > 1)
