@@ -8,6 +8,17 @@ public static class Counter
     /// <summary>Keeps the calendar from opening over the counter.</summary>
     public static void ClaimTodaysGift() => GameDBManager.Instance.normalData.AddSignData(new(Calendar.Now, HasSigned: true));
 
+    /// <summary>The coin jar opens as an order ends, so this plays one as far as the dryer and opens it there.</summary>
+    public static (Player Player, JarRewardPopUp Jar) OpenJarAtTheEndOfAnOrder()
+    {
+        Launcher.Begin();
+        var player = new Player();
+        player.PlayTo<StepDry>();
+        var jar = JarRewardPopUp.Creat();
+        jar.Init();
+        return (player, jar);
+    }
+
     public static UIPanel Open(int day, int customer)
     {
         (GameSettingPrefs.ShowDay, GameSettingPrefs.SmallIndex) = (day, customer);

@@ -39,11 +39,7 @@ public class BonusTests
     [Fact]
     public void DecliningTheJarWhileItsCoinsFlyPaysThemAndEndsTheOrderOnce() => Sandbox.Run(() =>
     {
-        Launcher.Begin();
-        var player = new Player();
-        player.PlayTo<StepDry>();
-        var jar = JarRewardPopUp.Creat();
-        jar.Init();
+        var (player, jar) = Counter.OpenJarAtTheEndOfAnOrder();
 
         player.Wait(4);
         Assert.True(player.Tap(jar._mRvButton.rvAvailable));

@@ -36,12 +36,7 @@ public class VideoRewardTests
         Func<int> coins = () => GameSettingPrefs.CoinCount;
         if (screen == "jar")
         {
-            // The jar ends an order, so there must be one.
-            Launcher.Begin();
-            var maker = new Player();
-            maker.PlayTo<StepDry>();
-            var jar = JarRewardPopUp.Creat();
-            jar.Init();
+            var (maker, jar) = Counter.OpenJarAtTheEndOfAnOrder();
             maker.Wait(0.5f);
             var filled = GlimselGLDData.GetInstance().CoinJar[GameSettingPrefs.GLDDayIndex];
             return (maker, jar._mRvButton.rvAvailable.Owner, coins, filled);
