@@ -78,6 +78,8 @@ public static class Sandbox
 
     private sealed class FreshContext : AssemblyLoadContext
     {
+        private static readonly string[] IsolatedNames = ["CaseWorkshop", "Aether.Physics2D"];
+
         private readonly Dictionary<object, object> carried = new(ReferenceEqualityComparer.Instance);
 
         public Type Twin(Type type) => Type.GetType(type.AssemblyQualifiedName!, LoadFromAssemblyName, null, throwOnError: true)!;
@@ -93,8 +95,9 @@ public static class Sandbox
             _ => carried.GetValueOrDefault(value) ?? CarryFields(value),
         };
 
-        protected override Assembly? Load(AssemblyName name) => name.Name!.StartsWith("CaseWorkshop", StringComparison.Ordinal)
-            ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, $"{name.Name}.dll"))
+        // The physics solver keeps scratch shapes in plain statics, so tests that run side by side each need their own.
+        protected override Assembly? Load(AssemblyName name) => name.Name is { } loaded && IsolatedNames.Any(isolated => loaded.StartsWith(isolated, StringComparison.Ordinal))
+            ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, $"{loaded}.dll"))
             : null;
 
         private Delegate CarryCall(Delegate call)

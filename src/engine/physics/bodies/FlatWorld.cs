@@ -5,7 +5,8 @@ namespace CaseWorkshop.Engine.Physics;
 
 /// <summary>
 /// A 2D simulation in the x-y plane of its object. The <see cref="FlatBody"/> components below it move inside its walls
-/// at every fixed step. It works in local units, so it may stand anywhere, and it ends with its object.
+/// at every fixed step. It works in local units, so it may stand anywhere, and it ends with its object. The solver shares
+/// scratch shapes between all worlds, so they step on the main thread only.
 /// </summary>
 /// <param name="walls">Closed outlines that bodies cannot cross, from either side.</param>
 public sealed class FlatWorld(params Vector2[][] walls) : Component
