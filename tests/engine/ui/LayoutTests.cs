@@ -80,8 +80,10 @@ public class LayoutTests
         Assert.Equal(2, label.LineCount);
         Assert.InRange(label.TextSize.X, letter * 1.5f, letter * 2.5f);
 
-        // Korean has spaces between its words, so a word too long for the line shrinks rather than breaks.
-        label.Text = "가나다라";
+        // Korean has spaces between its words, so a word too long for the line shrinks rather than breaks. Its letters may
+        // come from other fonts than the kana, so the line is made a little shorter than the word in whatever font it gets.
+        (label.Wraps, label.Text) = (false, "가나다라");
+        (label.Wraps, label.Box.Width) = (true, label.TextSize.X * 0.875f);
         Assert.Equal(1, label.LineCount);
         Assert.True(label.ShownFontSize < 40);
     });

@@ -16,6 +16,13 @@ public sealed class CameraTweenControl : Component
 
     public static bool IsPointerOverUIObject(Vector2 pixel) => UiPointer.HitAt(pixel) is not null;
 
+    /// <summary>Whether anything of the interface but the given object is under the pixel.</summary>
+    public static bool IsPointerOverUIObject(SceneObject ignored, Vector2 pixel)
+    {
+        var hits = HitTest.All(pixel);
+        return hits.Contains(ignored) ? hits.Count >= 2 : hits.Count > 0;
+    }
+
     public void SetCameraTweenEnable(bool enable)
     {
         m_tweenEnable = enable;

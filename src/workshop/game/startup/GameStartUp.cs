@@ -19,12 +19,17 @@ public sealed class GameStartUp : Component
     {
         MiniGameCleanDirty.Instance.InitModePhone();
         MiniGamePre_Cleaning.Instance.InitModePhone();
+        _ = FloatRvControl.GetInstance();
         ItemManager.Instance.Initialized();
         MissionManager.Instance.InitPhoneData();
         GameSceneManager.Initialized();
         MissionManager.Instance.InitDic();
         CustomerManager.Instance.Initialized();
         UiPanel.Initialized();
+        if (GameSettingPrefs.Level == 1)
+        {
+            BrushManager.Instance.InitGradientColor();
+        }
     }
 
     protected override void OnCreate()

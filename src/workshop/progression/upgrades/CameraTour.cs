@@ -89,7 +89,7 @@ public sealed class CameraTour : Component
     {
         var from = PoseOf(m_controlCamera);
         flight?.Cancel();
-        return flight = Tween.Value(0, 1, FlightSeconds, Pose, Ease.InOutSine).BoundTo(Owner);
+        return flight = Tween.Value(0, 1, FlightSeconds, Pose).BoundTo(Owner);
 
         void Pose(float way)
         {

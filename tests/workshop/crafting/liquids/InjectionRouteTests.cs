@@ -74,6 +74,16 @@ public class InjectionRouteTests
         Assert.Equal(1, GameSettingPrefs.InjectTimes);
     });
 
+    [Theory]
+    [InlineData(0, 0, 0, 0)]
+    [InlineData(0, -1, 0, 0)]
+    [InlineData(1, 0, 0, 18)]
+    [InlineData(-0.5f, 0.866f, 0, 210)]
+    [InlineData(-0.17f, -0.98f, 350, 350)]
+    [InlineData(0.17f, -0.98f, 350, 10)]
+    public void TheSurfaceTurnsAFifthOfTheWayAndJumpsAcrossStraightDown(float x, float y, float from, float to) =>
+        Assert.Equal(to, GravitySensor.Follows(from, GravitySensor.AngleOf(new(x, y))), tolerance: 0.5f);
+
     [Fact]
     public void EveryPatternLiesOnEveryPhoneAndEachStreamStartsInsideItsChamber() => Sandbox.Run(() =>
     {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace CaseWorkshop.Data;
 
 /// <summary>
@@ -25,7 +27,9 @@ public sealed class KeychainGLDData : SingletonTool<KeychainGLDData>
         ReadKeychains(table);
         ReadTimedSteps(table);
         var chance = table.Title("Key drop chance in each level")[1];
-        GainKeyRatio = float.TryParse(chance.Replace("%", ""), out var ratio) ? ratio : 0;
+        GainKeyRatio = float.TryParse(chance.Replace("%", ""), NumberStyles.Float, CultureInfo.InvariantCulture, out var ratio)
+            ? ratio
+            : 0;
     }
 
     private void ReadChests(GameGLDBase table)
