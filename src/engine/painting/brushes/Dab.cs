@@ -9,7 +9,8 @@ internal readonly record struct Dab(Brush Brush, Pigment Pigment, Matrix4x4 ToBr
 {
     /// <summary>Answers false only where no texel within the bounds can take paint, under the brush or through the mask.</summary>
     public bool MayReach(Bounds bounds) => bounds.Placed(ToBrush).Overlaps(new(-Vector3.One, Vector3.One))
-        && (Mask?.Reach is not { } opening || bounds.Placed(ToMask).Overlaps(opening));
+        && (Mask?.Reach is not { } opening
+            || (bounds.Placed(ToMask) is var inMask && inMask.Overlaps(opening) && Mask.MayOpen(inMask)));
 
     /// <summary>Works out the weights of a run of texels, and answers whether any is above zero.</summary>
     public bool Weigh(TexelMap map, int first, Span<float> weights)
