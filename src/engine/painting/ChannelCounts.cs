@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace CaseWorkshop.Engine.Painting;
@@ -56,6 +57,7 @@ public readonly record struct ChannelCounts(int Red, int Green, int Blue, int Al
         return new(Vector.Sum(red), Vector.Sum(green), Vector.Sum(blue), Vector.Sum(alpha), Vector.Sum(total));
 
         // A flag is 0 or 1, and a comparison that holds gives all bits set, so their AND counts one.
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         void Count(Vector<int> texel, Vector<int> isOn)
         {
             red += Vector.GreaterThanOrEqual(texel & channel, level) & isOn;

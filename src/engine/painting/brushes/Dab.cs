@@ -92,10 +92,17 @@ internal readonly struct Falloff
             return zero;
         }
 
-        var inside = Vector.ClampNative((one - Vector.SquareRoot(squared)) * sharpness, zero, one);
-        var weight = Vector.ConditionalSelect(isNear, inside * inside * (one * 3 - inside * 2) * opacity, zero);
-        return mask is null || weight == zero ? weight : weight * mask.Opening(
+        // Most of a stencil is closed, and that is the quicker to find out.
+        var opening = mask is null ? one : mask.Opening(
             x * toMask.M11 + y * toMask.M21 + z * toMask.M31 + new Vector<float>(toMask.M41),
             x * toMask.M12 + y * toMask.M22 + z * toMask.M32 + new Vector<float>(toMask.M42));
+        if (opening == zero)
+        {
+            return zero;
+        }
+
+        var inside = Vector.ClampNative((one - Vector.SquareRoot(squared)) * sharpness, zero, one);
+        var weight = Vector.ConditionalSelect(isNear, inside * inside * (one * 3 - inside * 2) * opacity, zero);
+        return mask is null ? weight : weight * opening;
     }
 }
