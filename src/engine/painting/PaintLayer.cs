@@ -99,9 +99,17 @@ public sealed class PaintLayer
 
         var falloff = new Falloff(dab);
         var reached = false;
-        for (var tile = 0; tile < tileCounts.Length; tile++)
+        foreach (var (bounds, tiles) in map.Groups)
         {
-            reached |= dab.MayReach(map.TileBounds[tile]) && PaintTile(dab, falloff, tile, reached);
+            if (!dab.MayReach(bounds))
+            {
+                continue;
+            }
+
+            foreach (var tile in tiles)
+            {
+                reached |= dab.MayReach(map.TileBounds[tile]) && PaintTile(dab, falloff, tile, reached);
+            }
         }
 
         return reached;
