@@ -50,6 +50,23 @@ public static class Lanes
         return MixTexels(below, above, In256ths(up));
     }
 
+    /// <summary>
+    /// For grids kept in square blocks of cells, with <paramref name="blocks"/> holding a value for each block row by row:
+    /// the value of the block in which a blend of texels at each place starts.
+    /// </summary>
+    /// <param name="shift">Blocks are two to this power cells on a side.</param>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static Vector<int> BlockAt(
+        int width, int height, int[] blocks, int shift, Vector<float> x, Vector<float> y)
+    {
+        x = Vector.ClampNative(x, Vector<float>.Zero, new(width - EdgeMargin));
+        y = Vector.ClampNative(y, Vector<float>.Zero, new(height - EdgeMargin));
+        var column = Vector.ConvertToInt32Native(Vector.Floor(x)) >>> shift;
+        var row = Vector.ConvertToInt32Native(Vector.Floor(y)) >>> shift;
+        var columns = (width + (1 << shift) - 1) >> shift;
+        return Gather(blocks, row * columns + column);
+    }
+
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector<int> Locate(
         int width, int height, Vector<float> x, Vector<float> y, out Vector<float> right, out Vector<float> up)

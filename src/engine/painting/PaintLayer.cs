@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace CaseWorkshop.Engine.Painting;
 
 /// <summary>One paintable texture of a <see cref="PaintSurface"/>, with its undo states and its texel counts.</summary>
@@ -90,14 +92,23 @@ public sealed class PaintLayer
     /// <summary>Answers whether the dab reached any texel.</summary>
     internal bool Apply(in Dab dab)
     {
-        Span<float> weights = stackalloc float[Tile * Tile];
-        var reached = false;
-        for (var tile = 0; tile < tileCounts.Length; tile++)
+        if (dab.Brush.Shape is not null)
         {
-            if (dab.MayReach(map.TileBounds[tile]) && Weigh(dab, map.AreaOf(tile), weights))
+            return ApplyShaped(dab);
+        }
+
+        var falloff = new Falloff(dab);
+        var reached = false;
+        foreach (var (bounds, tiles) in map.Groups)
+        {
+            if (!dab.MayReach(bounds))
             {
-                Paint(dab, tile, weights);
-                reached = true;
+                continue;
+            }
+
+            foreach (var tile in tiles)
+            {
+                reached |= dab.MayReach(map.TileBounds[tile]) && PaintTile(dab, falloff, tile, reached);
             }
         }
 
@@ -106,12 +117,70 @@ public sealed class PaintLayer
 
     private static int WholeTiles(int texels) => (texels + Tile - 1) / Tile * Tile;
 
-    private bool Weigh(in Dab dab, TexelArea area, Span<float> weights)
+    /// <summary>
+    /// Paints a tile a vector of texels at a time, and answers whether the dab reached any of them. Texels that already
+    /// hold the colour are only weighed while the dab is not yet known to have reached anything.
+    /// </summary>
+    private bool PaintTile(in Dab dab, in Falloff falloff, int tile, bool reachedBefore)
     {
-        var reached = false;
+        var area = map.AreaOf(tile);
+        var (reached, touched) = (reachedBefore, false);
         for (var row = 0; row < Tile; row++)
         {
-            reached |= dab.Weigh(map, map.RowStart(area, row), weights.Slice(row * Tile, Tile));
+            var first = map.RowStart(area, row);
+            var xs = Lanes.Of(map.X, first, Tile);
+            var ys = Lanes.Of(map.Y, first, Tile);
+            var zs = Lanes.Of(map.Z, first, Tile);
+            var texels = MemoryMarshal.Cast<Texel, Vector<int>>(Texture.Texels.AsSpan(first, Tile));
+            for (var i = 0; i < texels.Length; i++)
+            {
+                var holds = dab.Pigment.Holds(texels[i]);
+                if (holds && reached)
+                {
+                    continue;
+                }
+
+                var weight = falloff.At(xs[i], ys[i], zs[i]);
+                if (weight == Vector<float>.Zero)
+                {
+                    continue;
+                }
+
+                reached = true;
+                if (!holds)
+                {
+                    if (!touched)
+                    {
+                        history.BeforeChange(tile);
+                        touched = true;
+                    }
+
+                    texels[i] = dab.Pigment.Mix(texels[i], weight);
+                }
+            }
+        }
+
+        if (touched)
+        {
+            tileCounts[tile] = null;
+            Texture.Changed(area);
+        }
+
+        return reached;
+    }
+
+    /// <summary>A brush with a shape is weighed a row at a time, since its picture is read texel by texel.</summary>
+    private bool ApplyShaped(in Dab dab)
+    {
+        Span<float> weights = stackalloc float[Tile * Tile];
+        var reached = false;
+        for (var tile = 0; tile < tileCounts.Length; tile++)
+        {
+            if (dab.MayReach(map.TileBounds[tile]) && dab.Weigh(map, map.AreaOf(tile), weights))
+            {
+                Paint(dab, tile, weights);
+                reached = true;
+            }
         }
 
         return reached;

@@ -26,6 +26,7 @@ internal sealed class TexelMap
 
         FillGaps();
         TileBounds = [.. Enumerable.Range(0, width * height / (TileSize * TileSize)).Select(BoundsOf)];
+        Groups = [.. GroupsOf(width / TileSize, height / TileSize)];
     }
 
     public float[] X { get; }
@@ -37,6 +38,9 @@ internal sealed class TexelMap
     public bool[] OnMesh { get; }
 
     public Bounds[] TileBounds { get; }
+
+    /// <summary>Squares of up to four tiles by four, with the tiles in them, so that a dab can pass over most at once.</summary>
+    public (Bounds Bounds, int[] Tiles)[] Groups { get; }
 
     /// <summary>Both sides have to be whole numbers of tiles.</summary>
     public static TexelMap Of(Mesh mesh, int width, int height)
@@ -118,6 +122,25 @@ internal sealed class TexelMap
             {
                 (X[to], Y[to], Z[to], placed[to]) = (X[from], Y[from], Z[from], true);
                 front.Enqueue(to);
+            }
+        }
+    }
+
+    private IEnumerable<(Bounds, int[])> GroupsOf(int columns, int rows)
+    {
+        const int Side = 4;
+        for (var row = 0; row < rows; row += Side)
+        {
+            for (var column = 0; column < columns; column += Side)
+            {
+                int[] tiles =
+                [
+                    .. from y in Enumerable.Range(row, Math.Min(Side, rows - row))
+                    from x in Enumerable.Range(column, Math.Min(Side, columns - column))
+                    select y * columns + x,
+                ];
+                var bounds = tiles.Skip(1).Aggregate(TileBounds[tiles[0]], (all, tile) => all.Including(TileBounds[tile]));
+                yield return (bounds, tiles);
             }
         }
     }

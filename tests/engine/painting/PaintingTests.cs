@@ -30,6 +30,44 @@ public class PaintingTests
         Assert.Equal(0, other.Counts.Alpha);
     });
 
+    [Fact]
+    public void PaintOnPaintOfItsOwnColourStillLandsAndOnlyTexelsOnTheMeshAreCounted() => Sandbox.Run(() =>
+    {
+        var sheet = Stage.Add(Model.Of("Corner", Meshes.Quad(2, 2, tiles: new(0.6f, 0.5f)), new Material("Toy"))
+            .With(new HitMesh(), new PaintSurface())).Get<PaintSurface>();
+        var layer = sheet.AddLayer(Picture, 128);
+        var brush = Take(new StampBrush { Color = new(0, 0, 1), Radius = 4, Hardness = 1 });
+
+        Assert.True(Dab(brush, 0, 0));
+        var painted = layer.Texture.Texels.ToArray();
+        Assert.True(Dab(brush, 0.3f, 0));
+
+        // The texels beside the mesh take paint too, from the places that they borrow, but only 77 by 64 lie on it.
+        Assert.Equal(painted, layer.Texture.Texels);
+        Assert.All(painted, texel => Assert.Equal(new Texel(0, 0, 255, 255), texel));
+        var counts = layer.Counts;
+        Assert.Equal((0, 77 * 64, 77 * 64, 77 * 64), (counts.Red, counts.Blue, counts.Alpha, counts.Total));
+    });
+
+    [Fact]
+    public void AMaskPassesPaintInProportionToItsAlphaAndNoneWhereItIsClear() => Sandbox.Run(() =>
+    {
+        var layer = Sheet().AddLayer(Picture, 64);
+        var bands = Texture.Generate(
+            96, 96, uv => Color.White.WithAlpha(uv.X < 0.25f ? 0 : uv.X < 0.5f ? 0.5f : uv.X < 0.75f ? uv.Y : 1));
+        Stage.Add(new PaintMask { Shape = bands });
+        var brush = Take(new StampBrush { Radius = 4, Hardness = 1, Blend = PaintBlend.Replace });
+
+        Dab(brush, 0, 0);
+
+        // The sheet's texture runs against its x, so the mask's bands lie on it from right to left: clear, half open,
+        // open from bottom to top, and open.
+        byte AlphaAt(int x, int y) => layer.Texture.Texels[y * 64 + x].A;
+        Assert.Equal((0, 128, 255), (AlphaAt(56, 32), AlphaAt(40, 32), AlphaAt(8, 32)));
+        Assert.InRange(AlphaAt(24, 8), 25, 40);
+        Assert.InRange(AlphaAt(24, 56), 215, 230);
+    });
+
     [Theory]
     [InlineData(PaintBlend.Over, "#4080C0", "#40802080")]
     [InlineData(PaintBlend.Replace, "#4080C0", "#40802080")]

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace CaseWorkshop.Engine.Painting;
 
@@ -9,40 +10,34 @@ internal readonly record struct Dab(Brush Brush, Pigment Pigment, Matrix4x4 ToBr
 {
     /// <summary>Answers false only where no texel within the bounds can take paint, under the brush or through the mask.</summary>
     public bool MayReach(Bounds bounds) => bounds.Placed(ToBrush).Overlaps(new(-Vector3.One, Vector3.One))
-        && (Mask?.Reach is not { } opening || bounds.Placed(ToMask).Overlaps(opening));
+        && (Mask?.Reach is not { } opening
+            || (bounds.Placed(ToMask) is var inMask && inMask.Overlaps(opening) && Mask.MayOpen(inMask)));
 
-    /// <summary>Works out the weights of a run of texels, and answers whether any is above zero.</summary>
-    public bool Weigh(TexelMap map, int first, Span<float> weights)
+    /// <summary>Works out the weights of the texels of a tile, row by row, and answers whether any is above zero.</summary>
+    public bool Weigh(TexelMap map, TexelArea tile, Span<float> weights)
     {
-        var m = ToBrush;
-        var (sharpness, opacity, roundness) = (1 / MathF.Max(1 - Brush.Hardness, 0.001f), Brush.Opacity, Brush.IsBall ? 1f : 0f);
-        var (one, reached) = (Vector<float>.One, false);
-        for (var i = 0; i < weights.Length; i += Vector<float>.Count)
+        var falloff = new Falloff(this);
+        var reached = false;
+        for (var row = 0; row < tile.Height; row++)
         {
-            Vector<float> x = new(map.X, first + i), y = new(map.Y, first + i), z = new(map.Z, first + i);
-            var across = x * m.M11 + y * m.M21 + z * m.M31 + new Vector<float>(m.M41);
-            var up = x * m.M12 + y * m.M22 + z * m.M32 + new Vector<float>(m.M42);
-            var deep = x * m.M13 + y * m.M23 + z * m.M33 + new Vector<float>(m.M43);
-            var radius = Vector.SquareRoot(across * across + up * up + deep * deep * roundness);
-            var inside = Vector.ClampNative((one - radius) * sharpness, Vector<float>.Zero, one);
-            var smooth = inside * inside * (one * 3 - inside * 2) * opacity;
-            var weight = Vector.ConditionalSelect(Vector.LessThan(deep * deep, one), smooth, Vector<float>.Zero);
-            if (Mask is not null && weight != Vector<float>.Zero)
+            var first = map.RowStart(tile, row);
+            var xs = Lanes.Of(map.X, first, tile.Width);
+            var ys = Lanes.Of(map.Y, first, tile.Width);
+            var zs = Lanes.Of(map.Z, first, tile.Width);
+            var rowWeights = weights.Slice(row * tile.Width, tile.Width);
+            var lanes = MemoryMarshal.Cast<float, Vector<float>>(rowWeights);
+            var rowReached = false;
+            for (var i = 0; i < lanes.Length; i++)
             {
-                weight *= Opening(Mask, x, y, z);
+                lanes[i] = falloff.At(xs[i], ys[i], zs[i]);
+                rowReached |= lanes[i] != Vector<float>.Zero;
             }
 
-            weight.CopyTo(weights[i..]);
-            reached |= weight != Vector<float>.Zero;
+            reached |= rowReached && (Brush.Shape is not { } shape || CutOut(shape, map, first, rowWeights));
         }
 
-        return reached && (Brush.Shape is null || CutOut(Brush.Shape, map, first, weights));
+        return reached;
     }
-
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private Vector<float> Opening(PaintMask mask, Vector<float> x, Vector<float> y, Vector<float> z) => mask.Opening(
-        x * ToMask.M11 + y * ToMask.M21 + z * ToMask.M31 + new Vector<float>(ToMask.M41),
-        x * ToMask.M12 + y * ToMask.M22 + z * ToMask.M32 + new Vector<float>(ToMask.M42));
 
     private bool CutOut(Texture shape, TexelMap map, int first, Span<float> weights)
     {
@@ -58,5 +53,56 @@ internal readonly record struct Dab(Brush Brush, Pigment Pigment, Matrix4x4 ToBr
         }
 
         return reached;
+    }
+}
+
+/// <summary>How strongly a dab reaches texels, worked out a vector of them at a time.</summary>
+internal readonly struct Falloff
+{
+    private readonly Vector<float> m11, m21, m31, m41, m12, m22, m32, m42, m13, m23, m33, m43;
+    private readonly Vector<float> sharpness, opacity, roundness;
+    private readonly PaintMask? mask;
+    private readonly Matrix4x4 toMask;
+
+    public Falloff(in Dab dab)
+    {
+        var m = dab.ToBrush;
+        (m11, m21, m31, m41) = (new(m.M11), new(m.M21), new(m.M31), new(m.M41));
+        (m12, m22, m32, m42) = (new(m.M12), new(m.M22), new(m.M32), new(m.M42));
+        (m13, m23, m33, m43) = (new(m.M13), new(m.M23), new(m.M33), new(m.M43));
+        (sharpness, opacity) = (new(1 / MathF.Max(1 - dab.Brush.Hardness, 0.001f)), new(dab.Brush.Opacity));
+        roundness = dab.Brush.IsBall ? Vector<float>.One : Vector<float>.Zero;
+        (mask, toMask) = (dab.Mask, dab.ToMask);
+    }
+
+    /// <summary>The weights of texels at these places on the mesh.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public Vector<float> At(Vector<float> x, Vector<float> y, Vector<float> z)
+    {
+        Vector<float> one = Vector<float>.One, zero = Vector<float>.Zero;
+        var across = x * m11 + y * m21 + z * m31 + m41;
+        var up = x * m12 + y * m22 + z * m32 + m42;
+        var deep = x * m13 + y * m23 + z * m33 + m43;
+        var squared = across * across + up * up + deep * deep * roundness;
+        var isNear = Vector.LessThan(deep * deep, one);
+
+        // Beyond the rim or the depth every weight comes out as nothing, so it need not be worked out.
+        if ((Vector.LessThan(squared, one) & isNear) == Vector<int>.Zero)
+        {
+            return zero;
+        }
+
+        // Most of a stencil is closed, and that is the quicker to find out.
+        var opening = mask is null ? one : mask.Opening(
+            x * toMask.M11 + y * toMask.M21 + z * toMask.M31 + new Vector<float>(toMask.M41),
+            x * toMask.M12 + y * toMask.M22 + z * toMask.M32 + new Vector<float>(toMask.M42));
+        if (opening == zero)
+        {
+            return zero;
+        }
+
+        var inside = Vector.ClampNative((one - Vector.SquareRoot(squared)) * sharpness, zero, one);
+        var weight = Vector.ConditionalSelect(isNear, inside * inside * (one * 3 - inside * 2) * opacity, zero);
+        return mask is null ? weight : weight * opening;
     }
 }

@@ -13,6 +13,8 @@ public sealed class PaintMask : Component
 
     private static readonly List<PaintMask> Masks = [];
 
+    private MaskBlocks? blocks;
+
     public Texture? Shape { get; set; }
 
     /// <summary>Grows the picture by this share of its size along each axis.</summary>
@@ -37,10 +39,62 @@ public sealed class PaintMask : Component
         }
 
         Vector<float> column = ((across + one) * shape.Width - one) * 0.5f, row = ((up + one) * shape.Height - one) * 0.5f;
-        var alpha = shape.Width < 2 || shape.Height < 2
-            ? new(shape.Texels[0].A)
-            : Lanes.Sample(shape.Texels, shape.Width, shape.Height, column, row) >>> 24;
+        Vector<int> alpha;
+        if (shape.Width < 2 || shape.Height < 2)
+        {
+            alpha = new(shape.Texels[0].A);
+        }
+        else
+        {
+            var kinds = Lanes.BlockAt(shape.Width, shape.Height, Blocks().Kinds, MaskBlocks.Shift, column, row);
+            if (kinds == new Vector<int>(MaskBlocks.Clear))
+            {
+                return Vector<float>.Zero;
+            }
+
+            alpha = kinds == new Vector<int>(MaskBlocks.Solid)
+                ? new(byte.MaxValue)
+                : Lanes.Sample(shape.Texels, shape.Width, shape.Height, column, row) >>> 24;
+        }
+
         return Vector.ConvertToSingle(alpha & isInside) / byte.MaxValue;
+    }
+
+    /// <summary>
+    /// Answers false where the picture is clear all over the part of a box that lies on it, so that nothing painted
+    /// inside the box can pass. The box is in the mask's space.
+    /// </summary>
+    internal bool MayOpen(Bounds box)
+    {
+        if (Shape is not { } shape || shape.Width < 2 || shape.Height < 2)
+        {
+            return true;
+        }
+
+        // The box has already been found to meet the picture. A texel to either side is room for the rounding of the
+        // places that are worked out texel by texel.
+        var (low, high) = (box.Min.XY() / (Vector2.One + Stretch), box.Max.XY() / (Vector2.One + Stretch));
+        var (width, height) = (shape.Width, shape.Height);
+        return Blocks().AnyOpen(
+            Block(low.X, width, -1), Block(low.Y, height, -1), Block(high.X, width, 1), Block(high.Y, height, 1));
+
+        static int Block(float place, int texels, int margin)
+        {
+            var texel = ((Math.Clamp(place, -1, 1) + 1) * texels - 1) / 2 + margin;
+            return Math.Clamp((int)MathF.Floor(texel), 0, texels - 2) >> MaskBlocks.Shift;
+        }
+    }
+
+    /// <summary>The coarse copy of the picture, made again when the picture is changed.</summary>
+    internal MaskBlocks Blocks()
+    {
+        var shape = Shape!;
+        if (blocks is not { } known || known.Shape != shape || known.Version != shape.Version)
+        {
+            blocks = new(shape);
+        }
+
+        return blocks;
     }
 
     /// <summary>

@@ -56,20 +56,19 @@ internal readonly record struct Pigment
         var strengths = MemoryMarshal.Cast<float, Vector<float>>(weights);
         for (var i = 0; i < packed.Length; i++)
         {
-            if (strengths[i] != Vector<float>.Zero && !(canSettle && (packed[i] & settledMask) == settled))
+            if (strengths[i] != Vector<float>.Zero && !Holds(packed[i]))
             {
                 packed[i] = Mix(packed[i], strengths[i]);
             }
         }
     }
 
-    private static Vector<float> Level(float value) => new(MathF.Round(value * Full));
+    /// <summary>Answers whether all of these texels already hold the colour, so that mixing would leave them as they are.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public bool Holds(Vector<int> texels) => canSettle && (texels & settledMask) == settled;
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector<float> Unpack(Vector<int> texels, int shift) =>
-        Vector.ConvertToSingle(texels >>> shift & new Vector<int>(0xFF));
-
-    private Vector<int> Mix(Vector<int> texels, Vector<float> weight)
+    public Vector<int> Mix(Vector<int> texels, Vector<float> weight)
     {
         var colorWeight = weight;
         if (Blend == PaintBlend.Over)
@@ -85,6 +84,12 @@ internal readonly record struct Pigment
             | MixChannel(texels, 16, blue, colorWeight * Channels.Z)
             | MixChannel(texels, 24, alpha, weight * Channels.W);
     }
+
+    private static Vector<float> Level(float value) => new(MathF.Round(value * Full));
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector<float> Unpack(Vector<int> texels, int shift) =>
+        Vector.ConvertToSingle(texels >>> shift & new Vector<int>(0xFF));
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private Vector<int> MixChannel(Vector<int> texels, int shift, Vector<float> level, Vector<float> weight)
