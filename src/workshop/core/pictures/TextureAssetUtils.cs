@@ -11,6 +11,9 @@ public static class TextureAssetUtils
 
     internal const string Extension = ".png";
 
+    /// <summary>How many frames a photo is given to be read in the background.</summary>
+    private const int ReadingFrames = 4;
+
     public static void SavePhoto(Texture photo, string fileName) => SaveTexture2D(photo, GLIMSEL_PATH, fileName);
 
     /// <summary>A failed write is logged: a lost picture must not stop the bookkeeping that it is part of.</summary>
@@ -87,9 +90,14 @@ public static class TextureAssetUtils
 
     private static IEnumerable<Wait> Load(string file, Action<Texture>? onLoaded, int? largestSide)
     {
-        // The result is taken after a fixed wait, not whenever it is ready, so that a seeded run replays exactly.
+        // The result is taken after a fixed wait, not whenever it is ready, so that a seeded run replays exactly. The
+        // wait is long enough for a busy machine to read a photo without holding up a frame, and too short to notice.
         var reading = Task.Run(() => FitIn(Read(file), largestSide));
-        yield return Wait.NextFrame;
+        for (var frame = 0; frame < ReadingFrames; frame++)
+        {
+            yield return Wait.NextFrame;
+        }
+
         yield return Wait.EndOfFrame;
         if (reading.Result is { } texture)
         {
