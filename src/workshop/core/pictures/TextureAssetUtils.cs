@@ -11,8 +11,11 @@ public static class TextureAssetUtils
 
     internal const string Extension = ".png";
 
-    /// <summary>How many frames a photo is given to be read in the background.</summary>
-    private const int ReadingFrames = 4;
+    /// <summary>
+    /// How many frames an album photo is given to be read in the background. A scrolled album asks for many at once,
+    /// and a busy machine must not hold up a frame for them.
+    /// </summary>
+    private const int AlbumReadingFrames = 4;
 
     public static void SavePhoto(Texture photo, string fileName) => SaveTexture2D(photo, GLIMSEL_PATH, fileName);
 
@@ -23,11 +26,11 @@ public static class TextureAssetUtils
     /// <summary>Reads a photo in the background. The callback is not called when there is no readable file.</summary>
     /// <param name="largestSide">A bigger picture is scaled down to this, keeping its shape.</param>
     public static IEnumerable<Wait> LoadTextrue(string fileName, Action<Texture>? onLoaded, int? largestSide = null) =>
-        Load(GetTexturePath(fileName), onLoaded, largestSide);
+        Load(GetTexturePath(fileName), onLoaded, largestSide, AlbumReadingFrames);
 
     /// <summary>The same for a cleaning texture, in the folder of the maker that the dirty case was made with.</summary>
     public static IEnumerable<Wait> LoadDirtyTextrue(string firstPath, string fileName, Action<Texture>? onLoaded) =>
-        Load(GetDirtyFullPath(firstPath, fileName + Extension), onLoaded, largestSide: null);
+        Load(GetDirtyFullPath(firstPath, fileName + Extension), onLoaded, largestSide: null, frames: 1);
 
     public static string GetSavedDesignFullPath(string? name) => PathIn(GLIMSEL_PATH, name);
 
@@ -88,12 +91,11 @@ public static class TextureAssetUtils
     private static string PathIn(string folder, string? name) =>
         string.IsNullOrEmpty(name) ? "" : DataFolder.PathOf(Path.Join(folder, name));
 
-    private static IEnumerable<Wait> Load(string file, Action<Texture>? onLoaded, int? largestSide)
+    private static IEnumerable<Wait> Load(string file, Action<Texture>? onLoaded, int? largestSide, int frames)
     {
-        // The result is taken after a fixed wait, not whenever it is ready, so that a seeded run replays exactly. The
-        // wait is long enough for a busy machine to read a photo without holding up a frame, and too short to notice.
+        // The result is taken after a fixed wait, not whenever it is ready, so that a seeded run replays exactly.
         var reading = Task.Run(() => FitIn(Read(file), largestSide));
-        for (var frame = 0; frame < ReadingFrames; frame++)
+        for (var frame = 0; frame < frames; frame++)
         {
             yield return Wait.NextFrame;
         }
