@@ -11,6 +11,9 @@ public sealed class GlRenderer : IRenderer, IDisposable
 {
     private const int Samples = 4;
 
+    /// <summary>A mesh is drawn by its distant stand-in while the sphere round it is below this share of the picture.</summary>
+    private const float DistantShare = 0.16f;
+
     private static readonly Color BarColor = "#2A1E42";
 
     private readonly GL gl;
@@ -243,7 +246,37 @@ public sealed class GlRenderer : IRenderer, IDisposable
         program.Use(call, view, textures);
         gl.SetSurface(call.Material, mirrored: call.ToWorld.GetDeterminant() < 0);
         gl.SetClip(call.Clip, pixelScale);
-        meshes.Of(call.Mesh).Draw(call.Mesh, call.Part);
-        LastFrame = (LastFrame.Draws + 1, LastFrame.Triangles + call.Part.Count / 3);
+        var (mesh, part) = Shown(call);
+        meshes.Of(mesh).Draw(mesh, part);
+        LastFrame = (LastFrame.Draws + 1, LastFrame.Triangles + part.Count / 3);
+    }
+
+    /// <summary>The mesh and stretch to draw: the distant stand-in, where there is one and the mesh is shown small.</summary>
+    private (Mesh Mesh, MeshPart Part) Shown(in DrawCall call)
+    {
+        if (call.Mesh.Distant is not { } distant || call.Joints is not null || !IsSmall(call))
+        {
+            return (call.Mesh, call.Part);
+        }
+
+        var parts = call.Mesh.Parts;
+        var index = parts.Length == 0 ? 0 : Array.IndexOf(parts, call.Part);
+        return index < 0 ? (call.Mesh, call.Part) : (distant, distant.Part(index));
+    }
+
+    /// <summary>Answers whether the sphere round the mesh's box is shown smaller than the share of the picture.</summary>
+    private bool IsSmall(in DrawCall call)
+    {
+        var toView = call.ToWorld * view.WorldToView;
+        var growth = MathF.Max(
+            new Vector3(toView.M11, toView.M12, toView.M13).Length(),
+            MathF.Max(
+                new Vector3(toView.M21, toView.M22, toView.M23).Length(),
+                new Vector3(toView.M31, toView.M32, toView.M33).Length()));
+        var box = call.Mesh.Bounds;
+        var radius = box.Size.Length() / 2 * growth;
+        var depth = Vector4.Transform(new Vector4(Vector3.Transform(box.Center, toView), 1), view.Projection).W;
+        var around = view.Projection.M34 != 0 && depth <= radius;
+        return !around && radius * MathF.Abs(view.Projection.M22) / depth < 2 * DistantShare;
     }
 }

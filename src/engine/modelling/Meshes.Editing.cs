@@ -42,6 +42,18 @@ public static partial class Meshes
         return result;
     }
 
+    /// <summary>
+    /// Leaves out the triangles of a mesh of one part that lie wholly where nobody can see them, such as the half of a
+    /// column that stands inside a wall. The vertices stay.
+    /// </summary>
+    public static Mesh Trimmed(this Mesh mesh, Func<Vector3, bool> hidden)
+    {
+        var result = mesh.Copy();
+        var shown = mesh.Triangles.Chunk(3).Where(corners => !Array.TrueForAll(corners, i => hidden(mesh.Positions[i])));
+        result.Triangles = [.. shown.SelectMany(corners => corners)];
+        return result;
+    }
+
     /// <summary>Gives every vertex one colour and gloss, keeping any baked light.</summary>
     public static Mesh Painted(this Mesh mesh, Color color, float gloss = Shape.DefaultGloss) => mesh.Painted(_ => color, gloss);
 

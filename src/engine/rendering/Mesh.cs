@@ -43,6 +43,12 @@ public sealed class Mesh
     /// <summary>Likewise, how many entries of <see cref="Triangles"/> are in use.</summary>
     public int? UsedIndices { get; set; }
 
+    /// <summary>
+    /// A lighter mesh of the same shape, layout and parts, which the renderer draws instead where this one is shown so
+    /// small that the extra detail would not be seen. Copies leave it out, since they may be edited.
+    /// </summary>
+    public Mesh? Distant { get; set; }
+
     public int VertexCount => UsedVertices ?? Positions.Length;
 
     public int IndexCount => UsedIndices ?? Triangles.Length;
@@ -57,6 +63,7 @@ public sealed class Mesh
     public void Changed()
     {
         bounds = null;
+        Distant = null;
         Version++;
     }
 

@@ -13,7 +13,12 @@ public static class CaseMesh
     public const float RimWidth = 0.026f;
 
     private const float RimHeight = 0.013f;
-    private const int CurveSteps = 5;
+
+    /// <summary>Close up, the outline keeps a point every seven degrees or so and each rounded edge takes five steps.</summary>
+    private static readonly Detail Fine = new(Contour.TurnCosine, CurveSteps: 5);
+
+    /// <summary>In a customer's hand, or anywhere else that the case is small, a third of that is as round.</summary>
+    private static readonly Detail Coarse = new(TurnCosine: 0.95f, CurveSteps: 2);
 
     /// <summary>The sides get this much less room in the texture than their true width.</summary>
     private const float SideSqueeze = 0.55f;
@@ -28,17 +33,8 @@ public static class CaseMesh
     /// <param name="closed">Leaves out the camera windows, for rays that must not fall through them.</param>
     public static Mesh Build(PhoneDesign design, bool closed = false)
     {
-        var outer = Contour.Trace(design.Silhouette);
-        var windows = closed ? [] : Array.ConvertAll(design.Windows, Contour.Trace);
-        var back = Cap(outer, windows, windowMargin: 0, BackZ).InsideOut();
-        var sides = Wall(outer, SideProfile(Bevel, BackZ, SideSqueeze));
-        var face = Cap(outer, windows, RimWidth, FaceZ);
-
-        // Where two parts share texels, the later one decides where paint finds them: the face comes last.
-        var mesh = Meshes.Merge([Buttons(design), back, sides, .. windows.Select(Rim), face]);
-
-        // The second layout has square texels, for round things that are stamped into a texture.
-        mesh.Uvs2 = Array.ConvertAll(mesh.Uvs!, uv => uv * TextureSpan / TextureSpan.Y);
+        var mesh = Build(design, closed, Fine);
+        mesh.Distant = Build(design, closed, Coarse);
         return mesh;
     }
 
@@ -48,28 +44,44 @@ public static class CaseMesh
         var outer = Contour.Trace(silhouette);
         var cap = Projected(Meshes.Flat(new([Offset(outer, -bevel)])));
         return Meshes.Merge(
-            cap.At(0, 0, backZ).InsideOut(), Wall(outer, SideProfile(bevel, backZ, sideSqueeze)), cap.At(0, 0, FaceZ));
+            cap.At(0, 0, backZ).InsideOut(), Wall(outer, SideProfile(bevel, backZ, sideSqueeze, Fine)), cap.At(0, 0, FaceZ));
     }
 
-    private static Mesh Rim(Edge window) => Wall(window, RimProfile());
+    private static Mesh Build(PhoneDesign design, bool closed, Detail detail)
+    {
+        var outer = Contour.Trace(design.Silhouette, detail.TurnCosine);
+        var windows = closed ? [] : Array.ConvertAll(design.Windows, window => Contour.Trace(window, detail.TurnCosine));
+        var back = Cap(outer, windows, windowMargin: 0, BackZ).InsideOut();
+        var sides = Wall(outer, SideProfile(Bevel, BackZ, SideSqueeze, detail));
+        var face = Cap(outer, windows, RimWidth, FaceZ);
+
+        // Where two parts share texels, the later one decides where paint finds them: the face comes last.
+        var rims = windows.Select(window => Wall(window, RimProfile(detail)));
+        var mesh = Meshes.Merge([Buttons(design), back, sides, .. rims, face]);
+
+        // The second layout has square texels, for round things that are stamped into a texture.
+        mesh.Uvs2 = Array.ConvertAll(mesh.Uvs!, uv => uv * TextureSpan / TextureSpan.Y);
+        return mesh;
+    }
 
     /// <summary>Each step of a profile is an offset from the edge, a depth, and the offset that the texture gives it.</summary>
-    private static Vector3[] SideProfile(float bevel, float backZ, float squeeze)
+    private static Vector3[] SideProfile(float bevel, float backZ, float squeeze, Detail detail)
     {
-        var front = Arc(0, 90).Select(turn => new Vector2(-bevel, FaceZ - bevel) + turn * bevel);
-        var back = Arc(-90, 0).Select(turn => new Vector2(-bevel, backZ + bevel) + turn * bevel);
+        var front = Arc(0, 90, detail).Select(turn => new Vector2(-bevel, FaceZ - bevel) + turn * bevel);
+        var back = Arc(-90, 0, detail).Select(turn => new Vector2(-bevel, backZ + bevel) + turn * bevel);
         return [.. back.Concat(front).Select(step => step.WithZ(step.X + (FaceZ - step.Y) * squeeze))];
     }
 
-    private static Vector3[] RimProfile()
+    private static Vector3[] RimProfile(Detail detail)
     {
         var size = new Vector2(RimWidth / 2, RimHeight);
-        var bead = Arc(0, 90).Concat(Arc(90, 180).Skip(1)).Select(turn => new Vector2(RimWidth / 2, FaceZ) + turn * size);
+        var bead = Arc(0, 90, detail).Concat(Arc(90, 180, detail).Skip(1))
+            .Select(turn => new Vector2(RimWidth / 2, FaceZ) + turn * size);
         return [.. bead.Select(step => step.WithZ(step.X)), new(0, BackZ, -RimWidth)];
     }
 
-    private static IEnumerable<Vector2> Arc(float from, float to) =>
-        Enumerable.Range(0, CurveSteps + 1).Select(i => Vector2.UnitX.Turned(float.Lerp(from, to, i / (float)CurveSteps)));
+    private static IEnumerable<Vector2> Arc(float from, float to, Detail detail) => Enumerable.Range(0, detail.CurveSteps + 1)
+        .Select(i => Vector2.UnitX.Turned(float.Lerp(from, to, i / (float)detail.CurveSteps)));
 
     private static Vector2[] Offset(Edge edge, float distance) => [.. edge.Select(at => at.Point + at.Normal * distance)];
 
@@ -107,4 +119,6 @@ public static class CaseMesh
         mesh.Uvs = Array.ConvertAll(mesh.Positions, position => UvAt(position.XY()));
         return mesh;
     }
+
+    private readonly record struct Detail(float TurnCosine, int CurveSteps);
 }

@@ -8,7 +8,9 @@ public static class Contour
     private const int MostTraceSteps = 5000;
 
     /// <summary>A traced point is kept once the edge has turned by about seven degrees, or run this far.</summary>
-    private const float TurnCosine = 0.9925f, LongestEdge = 0.1f;
+    public const float TurnCosine = 0.9925f;
+
+    private const float LongestEdge = 0.1f;
 
     public static Shape Box(float x, float y, float width, float height, float corner) =>
         Shape.Slab(width, height, Deep, corner, rounding: 0).At(x, y, 0);
@@ -22,7 +24,10 @@ public static class Contour
         Shape.Arc(from.WithZ(0), pull.WithZ(0), to.WithZ(0), radius);
 
     /// <summary>Walks anticlockwise round a figure, giving points of its edge with their outward directions.</summary>
-    public static List<(Vector2 Point, Vector2 Normal)> Trace(Shape figure)
+    public static List<(Vector2 Point, Vector2 Normal)> Trace(Shape figure) => Trace(figure, TurnCosine);
+
+    /// <summary>The same, keeping a point only once the edge has turned by the angle whose cosine is given.</summary>
+    public static List<(Vector2 Point, Vector2 Normal)> Trace(Shape figure, float turnCosine)
     {
         var start = Settle(figure, new(2, 0.1f), rounds: 30);
         List<(Vector2 Point, Vector2 Normal)> edge = [start];
@@ -35,7 +40,7 @@ public static class Contour
                 break;
             }
 
-            if (Vector2.Dot(here.Normal, edge[^1].Normal) < TurnCosine
+            if (Vector2.Dot(here.Normal, edge[^1].Normal) < turnCosine
                 || Vector2.Distance(here.Point, edge[^1].Point) > LongestEdge)
             {
                 edge.Add(here);

@@ -21,8 +21,8 @@ public static class Shop
     public static SceneObject Build(SceneObject customerRoot)
     {
         var shop = new SceneObject("Shop").Holding(
-            Model.Of("Walls", Walls, Assets.Load<Material>("wall_001")),
-            Model.Of("Floor", Floor, Assets.Load<Material>("floor_001")),
+            Behind(Model.Of("Walls", Walls, Assets.Load<Material>("wall_001"))),
+            Behind(Model.Of("Floor", Floor, Assets.Load<Material>("floor_001"))),
             ShopFittings.Build().Placed(0, 0, BackWall),
             Model.Of("Windows", ShopWindows.Build),
             ShopCounter.Build(),
@@ -34,6 +34,23 @@ public static class Shop
 
     /// <summary>Builds the meshes ahead of the first order, by way of a draft that is thrown away. Safe on any thread.</summary>
     public static void Prepare() => Build(new SceneObject());
+
+    /// <summary>
+    /// Has a surface drawn after the other solid things, whose origins may lie further off. The picture is the same;
+    /// only what shows between them is shaded.
+    /// </summary>
+    internal static SceneObject Behind(SceneObject model)
+    {
+        model.Get<MeshView>().SortOrder = 1;
+        return model;
+    }
+
+    /// <summary>Has a surface drawn before the other solid things, so that what it hides is never shaded.</summary>
+    internal static SceneObject InFront(SceneObject model)
+    {
+        model.Get<MeshView>().SortOrder = -1;
+        return model;
+    }
 
     /// <summary>A material for the walls or the floor.</summary>
     public static Material Covering(Texture tile) => new Material("Toy") { Texture = tile }.Set("_Rim", 0).Set("_Glow", 0.06f);

@@ -14,7 +14,7 @@ internal static class ShopCounter
     private static Shape Slab => Shape.Box(Width, 0.12f, Depth).At(0, Top - 0.06f, Middle);
 
     public static SceneObject Build() => new SceneObject("Counter").Holding(
-        Model.Of("Body", Body),
+        Shop.InFront(Model.Of("Body", Body)),
         Model.Of("Inlay", Inlay).Placed(0, Top + 0.001f, Middle).Hidden(),
         Model.Of("Cactus", Cactus).Placed(0.8f, Top, 1.12f).Holding(Model.Shadow(0.25f, 0.25f)),
         Model.Of("Bell", Bell).Placed(-0.52f, Top, 1.17f).Holding(Model.Shadow(0.29f, 0.29f)),
@@ -29,7 +29,9 @@ internal static class ShopCounter
 
         // The rings crowd towards the top, where the shade of the overhang changes fastest.
         var profile = Enumerable.Range(0, 10).Select(i => new Vector2(FluteWidth / 2, 0.9f * MathF.Sqrt(i / 9f)));
-        var flute = Meshes.Lathe(profile, sides: 16).Scaled(1.04f, 1, 0.6f).At(0, 0, Middle + Depth / 2 - 0.13f);
+        // The back half of each flute stands inside the body.
+        var flute = Meshes.Lathe(profile, sides: 16).Trimmed(point => point.Z < 0.0001f)
+            .Scaled(1.04f, 1, 0.6f).At(0, 0, Middle + Depth / 2 - 0.13f);
         var flutes = Enumerable.Range(-5, 11)
             .Select(i => flute.At(i * FluteWidth, 0, 0).Painted(i % 2 == 0 ? "#FF85AE" : "#FFA9C4"));
         var front = Meshes.Merge(flutes);

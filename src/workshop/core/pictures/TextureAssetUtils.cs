@@ -11,6 +11,12 @@ public static class TextureAssetUtils
 
     internal const string Extension = ".png";
 
+    /// <summary>
+    /// How many frames an album photo is given to be read in the background. A scrolled album asks for many at once,
+    /// and a busy machine must not hold up a frame for them.
+    /// </summary>
+    private const int AlbumReadingFrames = 4;
+
     public static void SavePhoto(Texture photo, string fileName) => SaveTexture2D(photo, GLIMSEL_PATH, fileName);
 
     /// <summary>A failed write is logged: a lost picture must not stop the bookkeeping that it is part of.</summary>
@@ -20,11 +26,11 @@ public static class TextureAssetUtils
     /// <summary>Reads a photo in the background. The callback is not called when there is no readable file.</summary>
     /// <param name="largestSide">A bigger picture is scaled down to this, keeping its shape.</param>
     public static IEnumerable<Wait> LoadTextrue(string fileName, Action<Texture>? onLoaded, int? largestSide = null) =>
-        Load(GetTexturePath(fileName), onLoaded, largestSide);
+        Load(GetTexturePath(fileName), onLoaded, largestSide, AlbumReadingFrames);
 
     /// <summary>The same for a cleaning texture, in the folder of the maker that the dirty case was made with.</summary>
     public static IEnumerable<Wait> LoadDirtyTextrue(string firstPath, string fileName, Action<Texture>? onLoaded) =>
-        Load(GetDirtyFullPath(firstPath, fileName + Extension), onLoaded, largestSide: null);
+        Load(GetDirtyFullPath(firstPath, fileName + Extension), onLoaded, largestSide: null, frames: 1);
 
     public static string GetSavedDesignFullPath(string? name) => PathIn(GLIMSEL_PATH, name);
 
@@ -85,11 +91,15 @@ public static class TextureAssetUtils
     private static string PathIn(string folder, string? name) =>
         string.IsNullOrEmpty(name) ? "" : DataFolder.PathOf(Path.Join(folder, name));
 
-    private static IEnumerable<Wait> Load(string file, Action<Texture>? onLoaded, int? largestSide)
+    private static IEnumerable<Wait> Load(string file, Action<Texture>? onLoaded, int? largestSide, int frames)
     {
         // The result is taken after a fixed wait, not whenever it is ready, so that a seeded run replays exactly.
         var reading = Task.Run(() => FitIn(Read(file), largestSide));
-        yield return Wait.NextFrame;
+        for (var frame = 0; frame < frames; frame++)
+        {
+            yield return Wait.NextFrame;
+        }
+
         yield return Wait.EndOfFrame;
         if (reading.Result is { } texture)
         {

@@ -96,7 +96,9 @@ public class InjectionRouteTests
             foreach (var (index, inject) in patterns.InjectConfigs.Index())
             {
                 var model = Template.Spawn(InjectionPatterns.PathOf(index)).Placed(inject.Pos).Turned(90, 0, 0);
-                var points = model.AllBelow<MeshView>().SelectMany(view => view.Mesh!.Positions.Select(view.Owner.ToWorld));
+                // Whether drawn close up or by their lighter stand-ins, the pieces stay on the face.
+                var points = model.AllBelow<MeshView>().SelectMany(view =>
+                    view.Mesh!.Positions.Concat(view.Mesh.Distant?.Positions ?? []).Select(view.Owner.ToWorld));
                 Assert.True(points.Max(point => face.Distance(point.WithZ(0))) < 0, $"Pattern {index} overhangs.");
 
                 var (chambers, elements) = (model.AllBelow<StepIndex>(), inject.EveryInject.InjectElements);

@@ -16,6 +16,10 @@ public static class InjectionPatterns
 
     private static readonly Color Rim = "#B7A3FF";
 
+    /// <summary>Where a case is shown small, its rims follow every other point and have fewer sides.</summary>
+    private static readonly Detail Fine = new(RingStride: 1, TubeSides: 8, BevelSteps: 2),
+        Coarse = new(RingStride: 2, TubeSides: 5, BevelSteps: 1);
+
     public static string PathOf(int pattern) => $"Liquid_0{pattern + 1}";
 
     /// <summary>Builds the table and the meshes ahead of time. Safe on any thread.</summary>
@@ -49,7 +53,7 @@ public static class InjectionPatterns
     /// <summary>The middle of the face below the camera.</summary>
     private static Vector3 PlaceOn(PhoneDesign phone)
     {
-        var top = phone.Windows.SelectMany(Contour.Trace).Min(edge => edge.Point.Y) - CaseMesh.RimWidth;
+        var top = phone.Windows.SelectMany(window => Contour.Trace(window)).Min(edge => edge.Point.Y) - CaseMesh.RimWidth;
         return new(0, (top + phone.Body.Y + Bevel) / 2, CaseMesh.FaceZ);
     }
 
@@ -81,15 +85,21 @@ public static class InjectionPatterns
         var pattern = InjectionDrawings.All[index];
         return new SceneObject()
             .Holding(pattern.Chambers.Select((chamber, turn) => Chamber(chamber.Outline, turn + 1)))
-            .Holding(Model.Of("Setting", Model.Once(pattern, () => SettingMesh(pattern))));
+            .Holding(Model.Of("Setting", Model.Once(pattern, () => Setting(pattern))));
     }
 
     private static SceneObject Chamber(Outline outline, int turn)
     {
         var middle = (outline.Min + outline.Max) / 2;
         var mesh = Model.Once(outline, () =>
-            Meshes.Extrude(Softened(outline).At(-middle.X, -middle.Y), Depth, Bevel, bevelSteps: 4)
-                .At(0, 0, 0.015f).Turned(x: -90));
+        {
+            Mesh Body(int bevelSteps) => Meshes.Extrude(Softened(outline).At(-middle.X, -middle.Y), Depth, Bevel, bevelSteps)
+                .At(0, 0, 0.015f).Turned(x: -90);
+
+            var body = Body(bevelSteps: 4);
+            body.Distant = Body(bevelSteps: 2);
+            return body;
+        });
         var liquid = new Material("LiquidChamber") { Blending = Blending.Alpha }
             .Set("_HalfWidth", mesh.Bounds.Size.X / 2)
             .Set("_Brim", Brim);
@@ -101,13 +111,25 @@ public static class InjectionPatterns
 
     private static Outline Softened(Outline outline) => outline.Rounded(Bevel + 0.002f);
 
+    private static Mesh Setting(InjectionPattern pattern)
+    {
+        var setting = SettingMesh(pattern, Fine);
+        setting.Distant = SettingMesh(pattern, Coarse);
+        return setting;
+    }
+
     /// <summary>The rims that the chambers sit in, and the trim.</summary>
-    private static Mesh SettingMesh(InjectionPattern pattern)
+    private static Mesh SettingMesh(InjectionPattern pattern, Detail detail)
     {
         var rims = pattern.Chambers.Select(chamber => Softened(chamber.Outline).Offset(RimWidth / 3).Ring(0.012f))
-            .Select(ring => Meshes.Tube([.. ring, ring[0], ring[1]], RimWidth * 0.8f, sides: 8).Painted(Rim, gloss: 1));
-        var trim = pattern.Trim.Select(part =>
-            Meshes.Extrude(part.Outline, Depth, bevel: 0.005f, bevelSteps: 2).At(0, 0, 0.02f).Painted(part.Color, gloss: 0.9f));
+            .Select(ring => ring.Where((_, i) => i % detail.RingStride == 0).ToArray())
+            .Select(ring => Meshes.Tube([.. ring, ring[0], ring[1]], RimWidth * 0.8f, sides: detail.TubeSides))
+            .Select(tube => tube.Painted(Rim, gloss: 1));
+        var trim = pattern.Trim.Select(part => Meshes.Extrude(part.Outline, Depth, bevel: 0.005f, detail.BevelSteps)
+            .At(0, 0, 0.02f).Painted(part.Color, gloss: 0.9f));
         return Meshes.Merge(rims.Concat(trim)).Turned(x: -90);
     }
+
+    /// <summary>Which points of a rim's ring the tube follows, how many sides it has, and the steps of a trim's bevel.</summary>
+    private readonly record struct Detail(int RingStride, int TubeSides, int BevelSteps);
 }

@@ -1,0 +1,27 @@
+namespace CaseWorkshop.Tests;
+
+public class PhoneMeshTests
+{
+    [Fact]
+    public void EveryCaseAndPhoneHasALighterDistantMeshOfTheSameBoxAndLayout() => Sandbox.Run(() =>
+    {
+        foreach (var design in PhoneDesigns.All)
+        {
+            foreach (var mesh in (Mesh[])[CaseMesh.Build(design), CaseMesh.Build(design, closed: true), HandsetMesh.Build(design)])
+            {
+                var distant = Assert.IsType<Mesh>(mesh.Distant);
+                Assert.InRange(distant.IndexCount, 1, mesh.IndexCount * 2 / 3);
+                Assert.Equal((mesh.Parts.Length, mesh.Uvs is null, mesh.Uvs2 is null, mesh.Colors is null),
+                    (distant.Parts.Length, distant.Uvs is null, distant.Uvs2 is null, distant.Colors is null));
+                Assert.InRange(Vector3.Distance(mesh.Bounds.Min, distant.Bounds.Min), 0, 0.01f);
+                Assert.InRange(Vector3.Distance(mesh.Bounds.Max, distant.Bounds.Max), 0, 0.01f);
+
+                // Whoever edits a mesh has it drawn whole from then on, since the stand-in no longer matches.
+                var edited = mesh.Copy();
+                Assert.Null(edited.Distant);
+                mesh.Changed();
+                Assert.Null(mesh.Distant);
+            }
+        }
+    });
+}
