@@ -137,9 +137,14 @@ public sealed class Texture
     }
 
     /// <summary>For the renderer: the pictures stamped in since it last asked, once the texels are let go.</summary>
-    public List<(Texture Picture, int X, int Y)> TakeStamps()
+    public (Texture Picture, int X, int Y)[] TakeStamps()
     {
-        List<(Texture, int, int)> taken = [.. stamps];
+        if (stamps.Count == 0)
+        {
+            return [];
+        }
+
+        var taken = stamps.ToArray();
         stamps.Clear();
         return taken;
     }
