@@ -19,19 +19,26 @@ internal sealed unsafe class GpuTexture(GL gl) : IDisposable
         var changed = texture.TakeChanges();
         if (sampling != (texture.Repeats, texture.Mipmaps))
         {
-            Allocate(texture);
-            changed = new(0, 0, texture.Width, texture.Height);
+            Allocate(texture, storage: sampling is null);
+            changed = texture.HasTexels ? new(0, 0, texture.Width, texture.Height) : default;
         }
 
-        if (!changed.IsEmpty)
+        if (!changed.IsEmpty && texture.HasTexels)
         {
             Upload(texture, changed);
         }
+
+        foreach (var (picture, x, y) in texture.TakeStamps())
+        {
+            Upload(picture, x, y);
+        }
+
+        texture.LetGoOfTexels();
     }
 
     public void Dispose() => gl.DeleteTexture(handle);
 
-    private void Allocate(Texture texture)
+    private void Allocate(Texture texture, bool storage)
     {
         sampling = (texture.Repeats, texture.Mipmaps);
         var wrap = texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge;
@@ -43,7 +50,25 @@ internal sealed unsafe class GpuTexture(GL gl) : IDisposable
         gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)reduction);
         gl.TexParameter(Target, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
         var (width, height) = ((uint)texture.Width, (uint)texture.Height);
-        gl.TexImage2D(Target, 0, InternalFormat.Rgba8, width, height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
+        if (storage || texture.HasTexels)
+        {
+            gl.TexImage2D(Target, 0, InternalFormat.Rgba8, width, height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
+        }
+    }
+
+    /// <summary>Sends a whole picture to a place in this one.</summary>
+    private void Upload(Texture picture, int x, int y)
+    {
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, picture.Width);
+        fixed (Texel* corner = picture.Texels)
+        {
+            gl.TexSubImage2D(Target, 0, x, y, (uint)picture.Width, (uint)picture.Height, GLEnum.Rgba, GLEnum.UnsignedByte, corner);
+        }
+
+        if (sampling?.Mipmaps == true)
+        {
+            gl.GenerateMipmap(Target);
+        }
     }
 
     private void Upload(Texture texture, TexelArea area)

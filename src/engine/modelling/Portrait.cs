@@ -91,11 +91,13 @@ public sealed class Portrait
     /// <summary>Stamps a disc round every sample on the model's edge. The margin keeps the discs on the picture.</summary>
     private void DrawOutline(Texel color)
     {
-        var radius = (int)(OutlineWidth * side);
+        // The width stays the same share of the picture at any size, where whole samples would thin it in a small one.
+        var radius = OutlineWidth * side;
+        var reach = (int)radius;
         int[] disc =
         [
-            .. from y in Enumerable.Range(-radius, 2 * radius + 1)
-               from x in Enumerable.Range(-radius, 2 * radius + 1)
+            .. from y in Enumerable.Range(-reach, 2 * reach + 1)
+               from x in Enumerable.Range(-reach, 2 * reach + 1)
                where x * x + y * y <= radius * radius
                select y * side + x,
         ];

@@ -6,12 +6,14 @@ namespace CaseWorkshop.Engine.Rendering;
 /// </summary>
 public sealed class Texture
 {
+    private readonly List<(Texture Picture, int X, int Y)> stamps = [];
+    private Texel[]? texels;
     private TexelArea changed;
 
     public Texture(int width, int height, Color? fill = null)
     {
         (Width, Height) = (width, height);
-        Texels = new Texel[width * height];
+        texels = new Texel[width * height];
         if (fill is { } color)
         {
             Fill(color);
@@ -30,7 +32,17 @@ public sealed class Texture
 
     public int Height { get; }
 
-    public Texel[] Texels { get; }
+    /// <exception cref="InvalidOperationException">They have been let go, see <see cref="IsOnlyDrawn"/>.</exception>
+    public Texel[] Texels => texels ?? throw new InvalidOperationException($"The texels of the texture '{Name}' have been let go.");
+
+    /// <summary>
+    /// Marks a picture that nothing reads back, such as the atlas: once the renderer holds a copy of it, the texels here
+    /// are let go, and what is <see cref="Stamp"/>ed in afterwards goes straight to that copy. Without a renderer they stay.
+    /// </summary>
+    public bool IsOnlyDrawn { get; set; }
+
+    /// <summary>False once the renderer's copy is the only one.</summary>
+    public bool HasTexels => texels is not null;
 
     /// <summary>Tiles the picture instead of stretching its edge.</summary>
     public bool Repeats { get; set; }
@@ -90,6 +102,24 @@ public sealed class Texture
         return copy;
     }
 
+    /// <summary>Copies a whole picture in, with its lower left corner at a texel. The picture must not change afterwards.</summary>
+    public void Stamp(Texture picture, int x, int y)
+    {
+        if (texels is null)
+        {
+            stamps.Add((picture, x, y));
+            Version++;
+            return;
+        }
+
+        for (var row = 0; row < picture.Height; row++)
+        {
+            picture.Row(row).CopyTo(Row(y + row)[x..]);
+        }
+
+        Changed(new(x, y, picture.Width, picture.Height));
+    }
+
     public void Changed() => Changed(new(0, 0, Width, Height));
 
     public void Changed(TexelArea area)
@@ -104,6 +134,28 @@ public sealed class Texture
         var area = changed;
         changed = default;
         return area;
+    }
+
+    /// <summary>For the renderer: the pictures stamped in since it last asked, once the texels are let go.</summary>
+    public (Texture Picture, int X, int Y)[] TakeStamps()
+    {
+        if (stamps.Count == 0)
+        {
+            return [];
+        }
+
+        var taken = stamps.ToArray();
+        stamps.Clear();
+        return taken;
+    }
+
+    /// <summary>For the renderer, once its copy is complete: lets go of the texels of a picture that is only drawn.</summary>
+    public void LetGoOfTexels()
+    {
+        if (IsOnlyDrawn)
+        {
+            (texels, changed) = (null, default);
+        }
     }
 
     private Vector4 Fetch(int x, int y)

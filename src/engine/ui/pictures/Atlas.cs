@@ -52,24 +52,26 @@ internal static class Atlas
             return Patch.Whole(picture) with { Edition = Edition };
         }
 
-        page ??= new Texture(Side, Side);
-        CopyWithRim(picture, page.Texels.AsSpan(y * Side + x));
-        page.Changed(new(x, y, width + 2, height + 2));
+        page ??= new Texture(Side, Side) { IsOnlyDrawn = true };
+        page.Stamp(WithRim(picture), x, y);
         var uv = new Rect((x + 1f) / Side, (y + 1f) / Side, (float)width / Side, (float)height / Side);
         return new Patch(page, uv) { Edition = Edition };
     }
 
     /// <summary>Repeats the outermost texels once, so that filtering never reaches a neighbour.</summary>
-    private static void CopyWithRim(Texture picture, Span<Texel> target)
+    private static Texture WithRim(Texture picture)
     {
-        for (var row = 0; row < picture.Height + 2; row++)
+        var framed = new Texture(picture.Width + 2, picture.Height + 2);
+        for (var row = 0; row < framed.Height; row++)
         {
             var from = picture.Row(Math.Clamp(row - 1, 0, picture.Height - 1));
-            var to = target.Slice(row * Side, picture.Width + 2);
+            var to = framed.Row(row);
             from.CopyTo(to[1..]);
             to[0] = from[0];
             to[^1] = from[^1];
         }
+
+        return framed;
     }
 
     private static (int X, int Y)? Reserve(int width, int height)

@@ -56,8 +56,15 @@ public static class LargeRasters
 
     private static Entry Begin(VectorArt art, float scale)
     {
-        Entries.Add(new(art, scale, DrawInBackground ? Task.Run(() => art.Rasterise(scale)) : Task.FromResult(art.Rasterise(scale))));
+        Entries.Add(new(art, scale, DrawInBackground ? Task.Run(() => Raster(art, scale)) : Task.FromResult(Raster(art, scale))));
         return Entries[^1];
+    }
+
+    private static Texture Raster(VectorArt art, float scale)
+    {
+        var raster = art.Rasterise(scale);
+        raster.IsOnlyDrawn = true;
+        return raster;
     }
 
     private sealed record Entry(VectorArt Art, float Scale, Task<Texture> Drawing)

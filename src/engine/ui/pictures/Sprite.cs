@@ -56,6 +56,14 @@ public sealed class Sprite
     /// <summary>From a whole SVG document.</summary>
     public static Sprite FromSvg(string svg) => new(new VectorArt(svg));
 
+    /// <summary>
+    /// From code that draws the picture at a number of texels, which is asked for them only when and as large as it is
+    /// shown. It may be called from any thread.
+    /// </summary>
+    /// <param name="size">The size that it is drawn for, in canvas units.</param>
+    /// <param name="draw">Gives a new texture of the given width and height.</param>
+    public static Sprite Drawn(Vector2 size, Func<int, int, Texture> draw) => new(new VectorArt(size, draw));
+
     /// <summary>From SVG shapes in a frame of the given size.</summary>
     public static Sprite FromSvg(float width, float height, string shapes) => FromSvg(FormattableString.Invariant(
         $"""<svg xmlns="http://www.w3.org/2000/svg" width="{width}" height="{height}">{shapes}</svg>"""));

@@ -5,10 +5,14 @@ using Svg.Skia;
 
 namespace CaseWorkshop.Engine.UI;
 
-/// <summary>An SVG document. Only its root element is read until somebody wants texels.</summary>
+/// <summary>
+/// A picture that can be drawn at any size: an SVG document, of which only the root element is read until somebody wants
+/// texels, or one that code draws.
+/// </summary>
 internal sealed class VectorArt
 {
-    private readonly Lazy<SKPicture?> drawing;
+    private readonly Lazy<SKPicture?>? drawing;
+    private readonly Func<int, int, Texture>? draw;
 
     public VectorArt(string svg)
     {
@@ -30,15 +34,18 @@ internal sealed class VectorArt
         };
     }
 
+    /// <param name="draw">Gives a new texture of the given width and height.</param>
+    public VectorArt(Vector2 size, Func<int, int, Texture> draw) => (Size, this.draw) = (size, draw);
+
     public Vector2 Size { get; }
 
     public Edges Border { get; }
 
     public Texture Rasterise(float scale) => Rasterise(Math.Max(1, Num.Round(Size.X * scale)), Math.Max(1, Num.Round(Size.Y * scale)));
 
-    private Texture Rasterise(int width, int height) => Rasteriser.Draw(width, height, canvas =>
+    private Texture Rasterise(int width, int height) => draw?.Invoke(width, height) ?? Rasteriser.Draw(width, height, canvas =>
     {
-        if (drawing.Value is { } picture)
+        if (drawing?.Value is { } picture)
         {
             canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
             canvas.DrawPicture(picture);

@@ -1,13 +1,19 @@
 namespace CaseWorkshop.Crafting;
 
-/// <summary>Makes a template of every glue gun and dryer skin, and an icon that is a portrait of its model.</summary>
+/// <summary>
+/// Makes a template of every glue gun and dryer skin, and an icon that is a portrait of its model, drawn when it is shown
+/// and at the size that it is shown.
+/// </summary>
 public static class ToolSkins
 {
-    private const int IconTexels = 400;
+    private const int IconSize = 400;
 
-    /// <summary>Builds the icons, and with them the meshes, before the skin shop needs them. Safe on any thread.</summary>
-    public static void Prepare() =>
-        Assets.PathsIn<Sprite>("UI/SKin").FindAll(path => char.IsDigit(path[^1])).ForEach(path => Sprite.Load(path));
+    /// <summary>Builds the meshes before the skin shop needs them. Safe on any thread.</summary>
+    public static void Prepare()
+    {
+        Array.ForEach(GlueGunSkins.All, skin => GlueGunModel.WholeMesh(skin));
+        Array.ForEach(DryerSkins.All, skin => DryerModel.MeshOf(skin));
+    }
 
     [ResourceSet]
     private static IEnumerable<Resource> GlueGuns() =>
@@ -22,6 +28,6 @@ public static class ToolSkins
         skins.SelectMany((skin, i) => new[]
         {
             Resource.Of($"_{type}/{type}_{i + 1:D3}", () => build(skin)),
-            Resource.Of($"UI/SKin/{type}_{i + 1:D3}", () => new Sprite(Portrait.Of(pose(skin), IconTexels, Theme.Ink))),
+            Resource.Of($"UI/SKin/{type}_{i + 1:D3}", () => Sprite.Drawn(new(IconSize), (side, _) => Portrait.Of(pose(skin), side, Theme.Ink))),
         });
 }

@@ -1,0 +1,53 @@
+namespace CaseWorkshop.Tests.Engine;
+
+public class PictureTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnlyAPictureThatIsOnlyDrawnLetsGoOfItsTexelsAndThenQueuesWhatIsStampedIn(bool onlyDrawn)
+    {
+        var page = new Texture(8, 8) { IsOnlyDrawn = onlyDrawn };
+        var dot = new Texture(2, 1, Color.White);
+        page.Stamp(dot, 3, 4);
+        Assert.Equal((new TexelArea(3, 4, 2, 1), Color.White, Color.Clear), (page.TakeChanges(), page[4, 4], page[5, 4]));
+
+        page.LetGoOfTexels();
+        var version = page.Version;
+        page.Stamp(dot, 6, 7);
+
+        Assert.Equal(!onlyDrawn, page.HasTexels);
+        Assert.True(page.Version > version);
+        if (onlyDrawn)
+        {
+            Assert.Throws<InvalidOperationException>(() => page.Texels);
+            Assert.Equal((dot, 6, 7), Assert.Single(page.TakeStamps()));
+            Assert.Empty(page.TakeStamps());
+        }
+        else
+        {
+            Assert.Equal(Color.White, page[7, 7]);
+            Assert.Empty(page.TakeStamps());
+        }
+    }
+
+    [Fact]
+    public void ASpriteDrawnByCodeIsDrawnOnlyWhenShownAndAtTheSizeShown() => Sandbox.Run(() =>
+    {
+        List<(int, int)> asked = [];
+        var sprite = Sprite.Drawn(new(400), (width, height) =>
+        {
+            asked.Add((width, height));
+            return new Texture(width, height, Color.White);
+        });
+        Assert.Empty(asked);
+
+        var patch = sprite.PatchFor(density: 0.25f);
+        Assert.Equal((100, 100), Assert.Single(asked));
+        Assert.Equal(100f / patch.Texture.Width, patch.Uv.Width, 0.001f);
+
+        Assert.Equal((400, 400), (sprite.Texture.Width, sprite.Texture.Height));
+        sprite.PatchFor(density: 0.25f);
+        Assert.Equal(2, asked.Count);
+    });
+}
