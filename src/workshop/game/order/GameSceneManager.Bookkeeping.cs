@@ -27,7 +27,7 @@ public sealed partial class GameSceneManager
 
         FilePhoto(vip);
         FileCase();
-        new FinishedOrder(route, vip, stencil, injection, MissionManager.Instance.ComPeleteAllRequire).Count();
+        Finished(route, stencil, injection).Count();
         OrderCalendar.MoveOn(MissionManager.Instance.DailyMission.DailyPhoneCount);
         CloseBooks();
         if (GameSettingPrefs.Pre_Cleaning)
@@ -35,6 +35,14 @@ public sealed partial class GameSceneManager
             MiniGamePre_Cleaning.Instance.OnSave();
         }
     }
+
+    /// <summary>Notes that the order in hand is being paid, so that a game stopped before the end does not pay it again.</summary>
+    public void NotePaid() => PaidOrder.Note(
+        Finished(Route, GameSettingPrefs.StencilPaint, Route == PrepareType.Injection),
+        MissionManager.Instance.DailyMission.DailyPhoneCount);
+
+    private static FinishedOrder Finished(PrepareType route, bool stencil, bool injection) =>
+        new(route, CustomerManager.Instance.VipStartGame, stencil, injection, MissionManager.Instance.ComPeleteAllRequire);
 
     /// <summary>Puts the photo of the case in the album.</summary>
     public void FilePhoto(bool vip)

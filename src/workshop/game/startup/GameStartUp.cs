@@ -42,6 +42,7 @@ public sealed class GameStartUp : Component
     protected override void OnStart()
     {
         DebugPopUp.ApplyHeldChoices(MissionManager.Instance);
+        PaidOrder.CloseLeftOpen();
         InitGame();
         DebugBtn.Owner.Active = CommonDebugData.InGodMode;
         DebugBtn.Clicked += ShowDebug;
