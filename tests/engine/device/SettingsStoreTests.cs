@@ -24,6 +24,20 @@ public class SettingsStoreTests
     }
 
     [Fact]
+    public void AChangeIsWrittenHalfASecondLaterHoweverFewFramesThatTook() => Sandbox.Run(() =>
+    {
+        var file = DataFolder.PathOf(SettingsStore.FileName);
+        SettingsStore.Set("coins", 12);
+        App.Step();
+        Assert.False(File.Exists(file));
+
+        // One long frame, as a scene that loads makes.
+        Thread.Sleep(600);
+        App.Step();
+        Assert.Contains("\"coins\": 12", File.ReadAllText(file));
+    });
+
+    [Fact]
     public void ASecondGameCannotOpenTheSameFolder() => Sandbox.Run(() =>
         Assert.Throws<DataFolderBusyException>(() => App.Start(new(DataFolder.Root))));
 }
