@@ -35,11 +35,23 @@ public static class TextureAssetUtils
     /// <param name="name">With its extension.</param>
     public static void DeletePhoto(string name) => Delete(GetSavedDesignFullPath(name));
 
+    /// <summary>Null when there is no readable picture. One that is there but damaged is set aside.</summary>
     internal static Texture? Read(string file)
     {
         try
         {
-            return File.Exists(file) ? Png.Decode(File.ReadAllBytes(file)) : null;
+            if (!File.Exists(file))
+            {
+                return null;
+            }
+
+            if (Png.Decode(File.ReadAllBytes(file)) is { } picture)
+            {
+                return picture;
+            }
+
+            Log.Error($"The picture {file} is damaged and was kept as {DataFolder.SetAside(file)}.");
+            return null;
         }
         catch (Exception exception) when (DataFolder.IsDiskTrouble(exception))
         {
