@@ -11,7 +11,8 @@ public static class TextureAssetUtils
 
     internal const string Extension = ".png";
 
-    public static void SavePhoto(Texture photo, string fileName) => SaveTexture2D(photo, GLIMSEL_PATH, fileName);
+    /// <summary>Answers whether the photo was written.</summary>
+    public static bool SavePhoto(Texture photo, string fileName) => Write(photo, PathIn(GLIMSEL_PATH, fileName + Extension));
 
     /// <summary>A failed write is logged: a lost picture must not stop the bookkeeping that it is part of.</summary>
     public static void SaveTexture2D(Texture texture, string folder, string fileName) =>

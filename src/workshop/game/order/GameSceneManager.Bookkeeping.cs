@@ -49,9 +49,9 @@ public sealed partial class GameSceneManager
     {
         var table = SkinSaveData.GetInstance().GetSkinSelection(SkinType.Table);
         var entry = new PhotoAlubmData(GameSettingPrefs.ShowDay, vip, table, isBoss: false);
-        if (cacheTexture2D is { } photo)
+        // An album entry without its picture would show an empty print.
+        if (cacheTexture2D is { } photo && TextureAssetUtils.SavePhoto(photo, entry.GetFileName()))
         {
-            TextureAssetUtils.SavePhoto(photo, entry.GetFileName());
             SaveData.AddPhotoAlubmData(entry);
         }
     }
