@@ -4,8 +4,8 @@ using System.Text.Json;
 namespace CaseWorkshop.Engine.Device;
 
 /// <summary>
-/// Whole numbers and texts by key, kept in memory and written to one JSON file soon after a change, on focus loss and
-/// on quit. A key that holds the other kind of value reads as absent.
+/// Whole numbers and texts by key, kept in memory and written to one JSON file soon after a change, before a scene is
+/// built, on focus loss and on quit. A key that holds the other kind of value reads as absent.
 /// </summary>
 public static class SettingsStore
 {

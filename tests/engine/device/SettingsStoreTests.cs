@@ -24,7 +24,7 @@ public class SettingsStoreTests
     }
 
     [Fact]
-    public void AChangeIsWrittenHalfASecondLaterHoweverFewFramesThatTook() => Sandbox.Run(() =>
+    public void AChangeIsWrittenHalfASecondLaterHoweverFewFramesThatTookOrBeforeASceneIsBuilt() => Sandbox.Run(() =>
     {
         var file = DataFolder.PathOf(SettingsStore.FileName);
         SettingsStore.Set("coins", 12);
@@ -35,6 +35,17 @@ public class SettingsStoreTests
         Thread.Sleep(600);
         App.Step();
         Assert.Contains("\"coins\": 12", File.ReadAllText(file));
+
+        // A scene may take long to build, so what led to it is written first.
+        Assets.Add(Resource.Of("slow", () => new Scene(() =>
+        {
+            Assert.Contains("\"coins\": 13", File.ReadAllText(file));
+            return [new("a")];
+        })));
+        SettingsStore.Set("coins", 13);
+        Stage.Load("slow");
+        App.Step();
+        Assert.Equal("slow", Stage.SceneName);
     });
 
     [Fact]
