@@ -68,13 +68,13 @@ internal sealed partial class KillCommand : SetupCommand
         for (var round = 1; round <= times; round++)
         {
             var delay = TimeSpan.FromSeconds(1 + (chance.NextDouble() * (longest - 1)));
-            var kept = PlayAndKill(folder, (setup.Seed ?? 1) + round, delay);
+            var (kept, lastOrder) = PlayAndKill(folder, (setup.Seed ?? 1) + round, delay);
             var (lines, exitCode) = OwnProcess.Run(["kill", "--look", "--data", folder, "--seed", $"{round}"], _ => { });
             var problem = Judge(lines, exitCode, kept, folder);
             failures += problem is null ? 0 : 1;
             Console.WriteLine($"kill {round} after {delay.TotalSeconds:0.0}s: kept {kept?.ToString() ?? "nothing yet"}, "
                 + (lines.Find(line => line.StartsWith(ResumedLine, StringComparison.Ordinal)) ?? "did not resume")
-                + (problem is null ? "" : $"\nfault {problem}"));
+                + (problem is null ? "" : $"\nfault {problem} The last order kept: {lastOrder}"));
         }
 
         Console.WriteLine($"{times} kills, {failures} faults");
@@ -82,7 +82,7 @@ internal sealed partial class KillCommand : SetupCommand
     }
 
     /// <summary>Plays on the folder and kills the game. Answers the furthest place that it reached long enough before.</summary>
-    private static Place? PlayAndKill(string folder, int seed, TimeSpan delay)
+    private static (Place?, string?) PlayAndKill(string folder, int seed, TimeSpan delay)
     {
         var start = new ProcessStartInfo(
             "dotnet", [typeof(KillCommand).Assembly.Location, "play", "--days", "50", "--seed", $"{seed}", "--data", folder])
@@ -91,14 +91,14 @@ internal sealed partial class KillCommand : SetupCommand
         };
         using var process = Process.Start(start)!;
         var clock = Stopwatch.StartNew();
-        var reached = new List<(TimeSpan At, Place? Place)>();
+        var reached = new List<(TimeSpan At, Place? Place, string? Line)>();
         process.OutputDataReceived += (_, line) =>
         {
             if (line.Data is { } text && Place.After(text) is { } place)
             {
                 lock (reached)
                 {
-                    reached.Add((clock.Elapsed, place));
+                    reached.Add((clock.Elapsed, place, text));
                 }
             }
         };
@@ -109,7 +109,8 @@ internal sealed partial class KillCommand : SetupCommand
         process.WaitForExit();
         lock (reached)
         {
-            return reached.LastOrDefault(entry => entry.At < killedAt - Settled).Place;
+            var last = reached.LastOrDefault(entry => entry.At < killedAt - Settled);
+            return (last.Place, last.Line);
         }
     }
 
