@@ -150,8 +150,10 @@ internal sealed partial class KillCommand : SetupCommand
 
             var place = new Place(int.Parse(match.Groups[1].Value), int.Parse(match.Groups[2].Value));
 
-            // A returning or rude customer leaves the slot to the one who follows; every other order moves it on.
-            return match.Groups[3].Value is "returning" or "revenge" ? place : place with { Customer = place.Customer + 1 };
+            // A returning or rude customer and an auction leave the slot to the one who follows; the others move it on.
+            return match.Groups[3].Value is "returning" or "revenge" or "auction"
+                ? place
+                : place with { Customer = place.Customer + 1 };
         }
 
         public static Place Resumed(string line)
