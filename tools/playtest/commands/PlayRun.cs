@@ -42,7 +42,7 @@ internal sealed record PlayRun(Setup Setup, int Days, bool Clumsy, bool Window, 
     public (int Orders, int Faults) PlayWithRestarts()
     {
         var (orders, faults, barren) = (0, 0, 0);
-        var paidBeforeQuit = new HashSet<(int, int)>();
+        var paidBeforeQuit = new HashSet<(int, int, string)>();
         for (var run = this; run is not null;)
         {
             var (lines, exitCode) = OwnProcess.Run(["play", SittingOption, JsonSerializer.Serialize(run)], Console.WriteLine);
@@ -69,7 +69,7 @@ internal sealed record PlayRun(Setup Setup, int Days, bool Clumsy, bool Window, 
     /// <summary>
     /// An order that had paid when the game quit must not be served and paid again once it starts anew. Answers the faults.
     /// </summary>
-    private static int CountPaidAgain(List<string> lines, HashSet<(int, int)> paidBeforeQuit)
+    private static int CountPaidAgain(List<string> lines, HashSet<(int, int, string)> paidBeforeQuit)
     {
         var faults = 0;
         foreach (var line in lines)
@@ -94,10 +94,11 @@ internal sealed record PlayRun(Setup Setup, int Days, bool Clumsy, bool Window, 
         return faults;
     }
 
-    private static (int Day, int Customer)? OrderPlace(string line)
+    /// <summary>An auction and a rude customer come before the slot's own customer, so the kind tells the orders apart.</summary>
+    private static (int Day, int Customer, string Kind)? OrderPlace(string line)
     {
-        var match = Regex.Match(line, @"^(?:paid )?order day=(\d+) customer=(\d+) kind=(?!earphone)");
-        return match.Success ? (int.Parse(match.Groups[1].Value), int.Parse(match.Groups[2].Value)) : null;
+        var match = Regex.Match(line, @"^(?:paid )?order day=(\d+) customer=(\d+) kind=(?!earphone)(\w+)");
+        return match.Success ? (int.Parse(match.Groups[1].Value), int.Parse(match.Groups[2].Value), match.Groups[3].Value) : null;
     }
 
     private void ShowFrames(Player player, GameWindow window)
