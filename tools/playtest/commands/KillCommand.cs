@@ -65,12 +65,19 @@ internal sealed partial class KillCommand : SetupCommand
     {
         var chance = new Random(setup.Seed ?? 1);
         var failures = 0;
+
+        // Where the last start found the shop: no later start may find it further back.
+        Place? resumed = null;
         for (var round = 1; round <= times; round++)
         {
             var delay = TimeSpan.FromSeconds(1 + (chance.NextDouble() * (longest - 1)));
             var (kept, lastOrder) = PlayAndKill(folder, (setup.Seed ?? 1) + round, delay);
             var (lines, exitCode) = OwnProcess.Run(["kill", "--look", "--data", folder, "--seed", $"{round}"], _ => { });
-            var problem = Judge(lines, exitCode, kept, folder);
+            var floor = new[] { kept, resumed }.Max();
+            var problem = Judge(lines, exitCode, floor, folder);
+            resumed = lines.Find(line => line.StartsWith(ResumedLine, StringComparison.Ordinal)) is { } line
+                ? Place.Resumed(line)
+                : resumed;
             failures += problem is null ? 0 : 1;
             Console.WriteLine($"kill {round} after {delay.TotalSeconds:0.0}s: kept {kept?.ToString() ?? "nothing yet"}, "
                 + (lines.Find(line => line.StartsWith(ResumedLine, StringComparison.Ordinal)) ?? "did not resume")
