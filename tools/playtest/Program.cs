@@ -15,6 +15,7 @@ internal static class Program
             new OpenCommand(),
             new TournamentCommand(),
             new BenchCommand(),
+            new KillCommand(),
         };
         try
         {

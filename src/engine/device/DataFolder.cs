@@ -17,18 +17,29 @@ public static class DataFolder
     /// <summary>Whether an exception only says that the disk refused.</summary>
     public static bool IsDiskTrouble(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
-    /// <summary>Replaces a file in one move, so that a crash leaves the old one or the new one but never half of either.</summary>
+    /// <summary>
+    /// Replaces a file in one move, so that a crash leaves the old one or the new one but never half of either. A draft that
+    /// a full disk cut short is removed again.
+    /// </summary>
     public static void WriteAtomically(string file, ReadOnlySpan<byte> bytes)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
         var draft = file + ".new";
-        using (var stream = File.Create(draft))
+        try
         {
-            stream.Write(bytes);
-            stream.Flush(flushToDisk: true);
-        }
+            using (var stream = File.Create(draft))
+            {
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
 
-        File.Move(draft, file, overwrite: true);
+            File.Move(draft, file, overwrite: true);
+        }
+        catch (IOException)
+        {
+            File.Delete(draft);
+            throw;
+        }
     }
 
     /// <summary>Moves a damaged file out of the way, under a name that is still free, and answers that name.</summary>

@@ -10,6 +10,9 @@ public static class Log
     private static readonly Lock Gate = new();
     private static StreamWriter? writer;
 
+    /// <summary>The errors that went to the console while the file could not take them, each said once.</summary>
+    private static readonly HashSet<string> Told = [];
+
     /// <summary>Raised for every line, on the thread that wrote it.</summary>
     public static event Action<LogLevel, string>? Written;
 
@@ -25,6 +28,11 @@ public static class Log
         Written?.Invoke(level, message);
         Attempt(() =>
         {
+            if (writer is null && level == LogLevel.Error && Told.Add(message))
+            {
+                Console.Error.WriteLine(message);
+            }
+
             writer?.WriteLine($"{Calendar.Now:yyyy-MM-dd HH:mm:ss.fff} {level,-7} {message}");
             if (writer?.BaseStream.Position > LimitBytes)
             {

@@ -1,10 +1,11 @@
+using System.Diagnostics;
 using System.Text.Json;
 
 namespace CaseWorkshop.Engine.Device;
 
 /// <summary>
-/// Whole numbers and texts by key, kept in memory and written to one JSON file soon after a change, on focus loss and
-/// on quit. A key that holds the other kind of value reads as absent.
+/// Whole numbers and texts by key, kept in memory and written to one JSON file soon after a change, before a scene is
+/// built, on focus loss and on quit. A key that holds the other kind of value reads as absent.
 /// </summary>
 public static class SettingsStore
 {
@@ -13,6 +14,7 @@ public static class SettingsStore
     private const float SaveDelaySeconds = 0.5f, RetrySeconds = 10;
 
     private static readonly Dictionary<string, object> Values = [];
+    // Wall-clock seconds: the frame clock is capped after a long frame, and a save must not wait for a slow load to end.
     private static double? saveAt;
     private static bool fileIsOurs = true;
 
@@ -56,13 +58,13 @@ public static class SettingsStore
         catch (Exception exception) when (DataFolder.IsDiskTrouble(exception))
         {
             Log.Error($"The settings could not be saved: {exception.Message}");
-            saveAt = Clock.RealElapsed + RetrySeconds;
+            saveAt = WallNow + RetrySeconds;
         }
     }
 
     internal static void SaveIfDue()
     {
-        if (Clock.RealElapsed >= saveAt)
+        if (WallNow >= saveAt)
         {
             Save();
         }
@@ -94,7 +96,9 @@ public static class SettingsStore
         }
     }
 
-    private static void SaveSoon() => saveAt ??= Clock.RealElapsed + SaveDelaySeconds;
+    private static void SaveSoon() => saveAt ??= WallNow + SaveDelaySeconds;
+
+    private static double WallNow => Stopwatch.GetElapsedTime(0).TotalSeconds;
 
     /// <summary>Answers what is wrong with the file, or null when it was read.</summary>
     private static string? Parse(byte[] json)

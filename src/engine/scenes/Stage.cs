@@ -69,6 +69,9 @@ public static class Stage
         if (pending is { } load && load.Advance())
         {
             pending = null;
+
+            // Building a scene can take seconds, and what led to it is usually worth keeping: the end of an order, say.
+            SettingsStore.Save();
             Faults.Guard(load, Swap);
         }
     }

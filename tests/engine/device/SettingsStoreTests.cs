@@ -24,6 +24,31 @@ public class SettingsStoreTests
     }
 
     [Fact]
+    public void AChangeIsWrittenHalfASecondLaterHoweverFewFramesThatTookOrBeforeASceneIsBuilt() => Sandbox.Run(() =>
+    {
+        var file = DataFolder.PathOf(SettingsStore.FileName);
+        SettingsStore.Set("coins", 12);
+        App.Step();
+        Assert.False(File.Exists(file));
+
+        // One long frame, as a scene that loads makes.
+        Thread.Sleep(600);
+        App.Step();
+        Assert.Contains("\"coins\": 12", File.ReadAllText(file));
+
+        // A scene may take long to build, so what led to it is written first.
+        Assets.Add(Resource.Of("slow", () => new Scene(() =>
+        {
+            Assert.Contains("\"coins\": 13", File.ReadAllText(file));
+            return [new("a")];
+        })));
+        SettingsStore.Set("coins", 13);
+        Stage.Load("slow");
+        App.Step();
+        Assert.Equal("slow", Stage.SceneName);
+    });
+
+    [Fact]
     public void ASecondGameCannotOpenTheSameFolder() => Sandbox.Run(() =>
         Assert.Throws<DataFolderBusyException>(() => App.Start(new(DataFolder.Root))));
 }

@@ -86,18 +86,27 @@ public class UtilityTests
     });
 
     [Fact]
-    public void PhotosComeBackAndAFailedWriteIsOnlyLogged() => Sandbox.Run(() =>
+    public void PhotosComeBackADamagedOneIsKeptAsideAndAFailedWriteIsOnlyLogged() => Sandbox.Run(() =>
     {
         TextureAssetUtils.SavePhoto(new(4, 4, Color.Black), "5_12");
         TextureAssetUtils.SavePhoto(new(4, 4, Theme.Pink), "5_12");
+        TextureAssetUtils.SavePhoto(new(64, 64, Theme.Pink), "truncated");
+        var truncated = TextureAssetUtils.GetTexturePath("truncated");
+        File.WriteAllBytes(truncated, File.ReadAllBytes(truncated)[..^40]);
         File.WriteAllText(TextureAssetUtils.GetTexturePath("damaged"), "not a picture");
         var loaded = new List<Texture>();
         var runner = CorontineMgr.Instance.GenCorontineHandler();
         runner.PushIEnumerator(
-            new[] { "missing", "damaged", "5_12" }.Select(name => TextureAssetUtils.LoadTextrue(name, loaded.Add)));
+            new[] { "missing", "damaged", "truncated", "5_12" }.Select(name => TextureAssetUtils.LoadTextrue(name, loaded.Add)));
         runner.CorontineStart();
         Frames.Until(() => runner.End);
         Assert.Equal(Theme.Pink, Assert.Single(loaded)[2, 2]);
+        foreach (var name in new[] { "damaged", "truncated" })
+        {
+            var path = TextureAssetUtils.GetTexturePath(name);
+            Assert.Equal((false, true), (File.Exists(path), File.Exists($"{path}.damaged-1")));
+            Assert.Contains(Sandbox.Logged, line => line.Contains($"{path} is damaged"));
+        }
 
         File.WriteAllText(DataFolder.PathOf(TextureAssetUtils.PHONE_CLEAR_MARBLE), "a file in the folder's place");
         TextureAssetUtils.SaveTexture2D(loaded[0], TextureAssetUtils.PHONE_CLEAR_MARBLE, "MarbleCleanPath4_2");

@@ -44,6 +44,19 @@ public class AuctionTests
     });
 
     [Fact]
+    public void AnAuctionThatHasPaidIsOverForASaveAtOnceAndItsPhotoIsMarkedSold() => Sandbox.Run(() =>
+    {
+        var (player, _) = OpenOffer(day: 2, customer: 1);
+        player.PlayTo<Auction_PlayingPanel>();
+        var coins = GameSettingPrefs.CoinCount;
+        player.PlayUntil(() => GameSettingPrefs.CoinCount > coins);
+
+        Assert.False(GameSettingPrefs.AuctionTurnOn);
+        Assert.True(GameDBManager.Instance.normalData.PhotoAlubmDatas[^1].m_Auction);
+        Assert.NotNull(AuctionManager.Instance);
+    });
+
+    [Fact]
     public void DecliningBringsTheCustomerBack() => Sandbox.Run(() =>
     {
         var (player, counter) = OpenOffer(day: 2, customer: 1);

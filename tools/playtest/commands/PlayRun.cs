@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.RegularExpressions;
 using CaseWorkshop.Desktop;
 
 namespace CaseWorkshop.Playtest;
@@ -12,6 +13,7 @@ internal sealed record PlayRun(Setup Setup, int Days, bool Clumsy, bool Window, 
     public const string SittingOption = "--sitting";
 
     private const string QuitLine = "quit days-left=";
+    private const string PaidLine = "paid ";
     private const int MaxSittingsWithoutOrder = 25;
 
     public (int Orders, int Faults) Play()
@@ -40,9 +42,11 @@ internal sealed record PlayRun(Setup Setup, int Days, bool Clumsy, bool Window, 
     public (int Orders, int Faults) PlayWithRestarts()
     {
         var (orders, faults, barren) = (0, 0, 0);
+        var paidBeforeQuit = new HashSet<(int, int, string)>();
         for (var run = this; run is not null;)
         {
             var (lines, exitCode) = OwnProcess.Run(["play", SittingOption, JsonSerializer.Serialize(run)], Console.WriteLine);
+            faults += CountPaidAgain(lines, paidBeforeQuit);
             var newOrders = lines.Count(line => line.StartsWith("order ", StringComparison.Ordinal));
             orders += newOrders;
             faults += Math.Max(lines.Count(line => line.StartsWith("fault ", StringComparison.Ordinal)), exitCode == 0 ? 0 : 1);
@@ -60,6 +64,41 @@ internal sealed record PlayRun(Setup Setup, int Days, bool Clumsy, bool Window, 
         }
 
         return (orders, faults);
+    }
+
+    /// <summary>
+    /// An order that had paid when the game quit must not be served and paid again once it starts anew. Answers the faults.
+    /// </summary>
+    private static int CountPaidAgain(List<string> lines, HashSet<(int, int, string)> paidBeforeQuit)
+    {
+        var faults = 0;
+        foreach (var line in lines)
+        {
+            if (OrderPlace(line) is not { } place)
+            {
+                continue;
+            }
+
+            if (line.StartsWith(PaidLine, StringComparison.Ordinal))
+            {
+                paidBeforeQuit.Add(place);
+            }
+            else if (paidBeforeQuit.Remove(place) && !line.Contains(" coins=0", StringComparison.Ordinal))
+            {
+                Console.WriteLine(
+                    $"fault The order of day {place.Day}, customer {place.Customer} was paid again after the game started anew.");
+                faults++;
+            }
+        }
+
+        return faults;
+    }
+
+    /// <summary>An auction and a rude customer come before the slot's own customer, so the kind tells the orders apart.</summary>
+    private static (int Day, int Customer, string Kind)? OrderPlace(string line)
+    {
+        var match = Regex.Match(line, @"^(?:paid )?order day=(\d+) customer=(\d+) kind=(?!earphone)(\w+)");
+        return match.Success ? (int.Parse(match.Groups[1].Value), int.Parse(match.Groups[2].Value), match.Groups[3].Value) : null;
     }
 
     private void ShowFrames(Player player, GameWindow window)
@@ -88,6 +127,11 @@ internal sealed record PlayRun(Setup Setup, int Days, bool Clumsy, bool Window, 
         }
         catch (QuitException)
         {
+            if (player.PaidInHand is { } paid)
+            {
+                Console.WriteLine($"{PaidLine}{paid.ToString().Split('\n')[0]}");
+            }
+
             Console.WriteLine($"{QuitLine}{goal - GameSettingPrefs.ShowDay}");
             if (!Clumsy && !Window)
             {

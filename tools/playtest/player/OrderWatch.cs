@@ -12,6 +12,9 @@ internal sealed class OrderWatch
     private GameSceneManager? ratedIn;
     private bool awaitsCleaning;
 
+    /// <summary>The order in hand once it has paid something, with what it paid so far.</summary>
+    public Order? PaidInHand => rated is not null && earned > 0 ? rated with { Coins = earned } : null;
+
     /// <summary>Call after every frame. Answers the order that ended in it, if one did.</summary>
     public Order? Look()
     {

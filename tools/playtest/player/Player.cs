@@ -45,6 +45,9 @@ public sealed partial class Player(int seed = 1)
 
     public IReadOnlyList<Order> Orders => orders;
 
+    /// <summary>The order in hand, once it has paid something.</summary>
+    public Order? PaidInHand => watch.PaidInHand;
+
     public event Action<Order>? OrderDone;
 
     /// <summary>Raised when a driver is about to act for the first time in an order.</summary>

@@ -17,7 +17,8 @@ public static class TextureAssetUtils
     /// </summary>
     private const int AlbumReadingFrames = 4;
 
-    public static void SavePhoto(Texture photo, string fileName) => SaveTexture2D(photo, GLIMSEL_PATH, fileName);
+    /// <summary>Answers whether the photo was written.</summary>
+    public static bool SavePhoto(Texture photo, string fileName) => Write(photo, PathIn(GLIMSEL_PATH, fileName + Extension));
 
     /// <summary>A failed write is logged: a lost picture must not stop the bookkeeping that it is part of.</summary>
     public static void SaveTexture2D(Texture texture, string folder, string fileName) =>
@@ -41,11 +42,23 @@ public static class TextureAssetUtils
     /// <param name="name">With its extension.</param>
     public static void DeletePhoto(string name) => Delete(GetSavedDesignFullPath(name));
 
+    /// <summary>Null when there is no readable picture. One that is there but damaged is set aside.</summary>
     internal static Texture? Read(string file)
     {
         try
         {
-            return File.Exists(file) ? Png.Decode(File.ReadAllBytes(file)) : null;
+            if (!File.Exists(file))
+            {
+                return null;
+            }
+
+            if (Png.Decode(File.ReadAllBytes(file)) is { } picture)
+            {
+                return picture;
+            }
+
+            Log.Error($"The picture {file} is damaged and was kept as {DataFolder.SetAside(file)}.");
+            return null;
         }
         catch (Exception exception) when (DataFolder.IsDiskTrouble(exception))
         {

@@ -27,7 +27,7 @@ public sealed partial class GameSceneManager
 
         FilePhoto(vip);
         FileCase();
-        new FinishedOrder(route, vip, stencil, injection, MissionManager.Instance.ComPeleteAllRequire).Count();
+        Finished(route, stencil, injection).Count();
         OrderCalendar.MoveOn(MissionManager.Instance.DailyMission.DailyPhoneCount);
         CloseBooks();
         if (GameSettingPrefs.Pre_Cleaning)
@@ -36,14 +36,22 @@ public sealed partial class GameSceneManager
         }
     }
 
+    /// <summary>Notes that the order in hand is being paid, so that a game stopped before the end does not pay it again.</summary>
+    public void NotePaid() => PaidOrder.Note(
+        Finished(Route, GameSettingPrefs.StencilPaint, Route == PrepareType.Injection),
+        MissionManager.Instance.DailyMission.DailyPhoneCount);
+
+    private static FinishedOrder Finished(PrepareType route, bool stencil, bool injection) =>
+        new(route, CustomerManager.Instance.VipStartGame, stencil, injection, MissionManager.Instance.ComPeleteAllRequire);
+
     /// <summary>Puts the photo of the case in the album.</summary>
     public void FilePhoto(bool vip)
     {
         var table = SkinSaveData.GetInstance().GetSkinSelection(SkinType.Table);
         var entry = new PhotoAlubmData(GameSettingPrefs.ShowDay, vip, table, isBoss: false);
-        if (cacheTexture2D is { } photo)
+        // An album entry without its picture would show an empty print.
+        if (cacheTexture2D is { } photo && TextureAssetUtils.SavePhoto(photo, entry.GetFileName()))
         {
-            TextureAssetUtils.SavePhoto(photo, entry.GetFileName());
             SaveData.AddPhotoAlubmData(entry);
         }
     }

@@ -15,5 +15,7 @@ public static class OrderCalendar
             GameSettingPrefs.ShowDay = GameSettingPrefs.DayIndex + 1;
             GameSettingPrefs.SmallIndex = 1;
         }
+
+        PaidOrder.Forget();
     }
 }

@@ -47,6 +47,16 @@ public sealed class GameStartUp : Component
     protected override void OnStart()
     {
         DebugPopUp.ApplyHeldChoices(MissionManager.Instance);
+        if (GameSettingPrefs.HaveCheckFirstPlay)
+        {
+            // Within a run a paid order is closed before the next scene, so a note found now is stale.
+            PaidOrder.Forget();
+        }
+        else
+        {
+            PaidOrder.CloseLeftOpen();
+        }
+
         InitGame();
         DebugBtn.Owner.Active = CommonDebugData.InGodMode;
         DebugBtn.Clicked += ShowDebug;

@@ -79,6 +79,9 @@ public sealed partial class AuctionManager
     {
         var buyer = BestPriceAuction!;
         Game.FilePhoto(CustomerManager.Instance.VipStartGame);
+
+        // Once paid, the case is sold: a game that stops before the buyer has gone must not hold the auction again.
+        SaveState(false);
         var hands = buyer.player.Get<PhoneGirlAnim>();
         hands.Hold(phoneCase!);
         hands.Play();

@@ -122,6 +122,7 @@ public sealed partial class ResultPanel
 
     private IEnumerable<Wait> PayCoins(int coins)
     {
+        Game.NotePaid();
         yield return Wait.For(FlyCoin.Pay(coins, m_BottomCoinIcon.Owner.Position, m_CoinBar.Child("CoinBar/Image"), this));
         yield return Wait.Seconds(GameSettingPrefs.Coins_multiplier ? 1.2f : 0.5f);
     }

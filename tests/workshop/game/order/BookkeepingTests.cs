@@ -1,3 +1,5 @@
+using CaseWorkshop.Playtest;
+
 namespace CaseWorkshop.Tests.Game;
 
 public class BookkeepingTests
@@ -26,5 +28,21 @@ public class BookkeepingTests
         });
 
         Assert.Equal([0, 0, 1, 2, 3, 0], charges);
+    });
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void TheAlbumTakesThePhotoOfAnOrderOnlyWhenThePictureWasWritten(bool writable, int photos) => Sandbox.Run(() =>
+    {
+        if (!writable)
+        {
+            File.WriteAllText(DataFolder.PathOf(TextureAssetUtils.GLIMSEL_PATH), "a file in the folder's place");
+        }
+
+        Launcher.Begin();
+        new Player().PlayOrders(1);
+
+        Assert.Equal(photos, GameDBManager.Instance.normalData.PhotoAlubmDatas.Count);
     });
 }

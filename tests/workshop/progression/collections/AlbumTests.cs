@@ -55,4 +55,37 @@ public class AlbumTests
         // A long picture is shown narrower, at most as wide as the album draws it.
         static (Color, int) Shown(uint id) => (Mark(id), Math.Min((int)id, PhotoAlubmData.ShownSide));
     });
+
+    [Fact]
+    public void ADamagedPhotoShowsAnEmptyPrintIsKeptAsideAndIsNotShared() => Sandbox.Run(() =>
+    {
+        GameSettingPrefs.ShowDay = 2;
+        Launcher.Begin();
+        var player = new Player();
+        player.PlayUntil(() => player.CanTap(Stage.Find<UIPanel>()?.AlbumButton));
+        var files = new[] { "intact", "garbage", "truncated" }.ToDictionary(name => name, _ =>
+        {
+            var photo = new PhotoAlubmData(day: 1, isVip: false, skinId: 1, isBoss: false);
+            TextureAssetUtils.SavePhoto(new(64, 64, Theme.Pink), photo.GetFileName());
+            GameDBManager.Instance.normalData.AddPhotoAlubmData(photo);
+            return (photo.m_id, TextureAssetUtils.GetTexturePath(photo.GetFileName()));
+        });
+        File.WriteAllBytes(files["garbage"].Item2, [0x89, 0x50, 0x4e, 0x47, 1, 2, 3]);
+        File.WriteAllBytes(files["truncated"].Item2, File.ReadAllBytes(files["truncated"].Item2)[..^40]);
+
+        player.Tap(Stage.Find<UIPanel>()!.AlbumButton);
+        player.Wait(1);
+        var cells = Stage.All<PhotoAlbumItemUI>().ToDictionary(cell => cell.m_data!.m_id);
+        foreach (var (name, (id, path)) in files)
+        {
+            var damaged = name != "intact";
+            Assert.Equal(damaged, cells[id].Photo is null);
+            Assert.Equal(damaged, File.Exists($"{path}.damaged-1"));
+            player.Tap(cells[id].m_shareButton);
+            player.Wait(0.5f);
+            Assert.Equal(damaged, Stage.Find<ShareSheet>() is null);
+            Stage.Find<ShareSheet>()?.Owner.Destroy();
+            player.Wait(0.5f);
+        }
+    });
 }

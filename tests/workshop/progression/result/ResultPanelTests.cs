@@ -33,6 +33,32 @@ public class ResultPanelTests
         Assert.Equal(expected, GameSettingPrefs.CoinCount);
     });
 
+    [Fact]
+    public void AGameQuitAfterThePayResumesWithTheNextCustomerAndPaysTheOrderOnce()
+    {
+        using var folder = new TempFolder();
+        var paid = Path.Join(folder.Path, "paid.txt");
+        Sandbox.Run(folder.Path, () =>
+        {
+            var (player, result) = FinishFirstCase();
+            var before = GameSettingPrefs.CoinCount;
+            Assert.True(player.TapWhenReady(result.m_NoThanksBtn));
+            player.PlayUntil(() => GameSettingPrefs.CoinCount > before);
+            player.Wait(1);
+            Assert.Equal((1, 1), (GameSettingPrefs.ShowDay, GameSettingPrefs.SmallIndex));
+            File.WriteAllText(paid, $"{GameSettingPrefs.CoinCount}");
+        });
+
+        Sandbox.Run(folder.Path, () =>
+        {
+            Launcher.Begin();
+            new Player().PlayTo<GameStartUp>();
+
+            Assert.Equal(File.ReadAllText(paid), $"{GameSettingPrefs.CoinCount}");
+            Assert.NotEqual((1, 1), (GameSettingPrefs.ShowDay, GameSettingPrefs.SmallIndex));
+        });
+    }
+
     [Theory]
     [InlineData(true, false)]
     [InlineData(false, false)]

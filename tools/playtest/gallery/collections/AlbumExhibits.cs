@@ -1,6 +1,6 @@
 namespace CaseWorkshop.Playtest;
 
-/// <summary>The album, empty and with every kind of badge, and the timed event.</summary>
+/// <summary>The album, empty, with every kind of badge and with a damaged photo, and the timed event.</summary>
 internal static class AlbumExhibits
 {
     [Exhibit("Album")]
@@ -20,9 +20,17 @@ internal static class AlbumExhibits
             GameDBManager.Instance.normalData.AddPhotoAlubmData(photo);
         }
 
-        PhotoAlbumPopup.Creat();
+        var album = PhotoAlbumPopup.Creat();
         Gallery.Pass(1);
         Gallery.Snap("photos");
+        album.Owner.DestroyNow();
+
+        // A photo that can no longer be read leaves its table empty.
+        var first = GameDBManager.Instance.normalData.PhotoAlubmDatas[0];
+        File.WriteAllText(TextureAssetUtils.GetTexturePath(first.GetFileName()), "not a picture");
+        PhotoAlbumPopup.Creat();
+        Gallery.Pass(1);
+        Gallery.Snap("damaged");
     }
 
     [Exhibit("TimedEvent")]
