@@ -14,7 +14,7 @@ public sealed class BroadPressure
     private const float Overshoot = 1.85f;
 
     private readonly int fineSide, side;
-    private readonly float[] wetness, pressure, outflow;
+    private readonly float[] wetness, pressure, outflow, relaxedRow;
 
     /// <summary>One over the sum of a block's four openings; zero on dry land.</summary>
     private readonly float[] share;
@@ -27,6 +27,7 @@ public sealed class BroadPressure
     {
         (this.wetness, this.fineSide, side) = (wetness, fineSide, fineSide / Block);
         (pressure, outflow, share) = (new float[side * side], new float[side * side], new float[side * side]);
+        relaxedRow = new float[side];
         (opening, gradient) = (new(side), new(side));
         for (var i = side; i < side * (side - 1); i++)
         {
@@ -69,20 +70,43 @@ public sealed class BroadPressure
         }
     }
 
-    /// <summary>Takes the blocks of one colour of a chessboard, none of which has to wait for another.</summary>
+    /// <summary>
+    /// Takes the blocks of one colour of a chessboard, none of which has to wait for another. A vector works out every
+    /// block of its row and keeps the new pressure only in those of the colour, whose neighbours are all of the other.
+    /// A row is put back only when it is done, since reading a cell just written in the same vector is slow.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Relax(int parity)
     {
-        var (p, right, up, row) = (pressure, opening.X, opening.Y, side);
+        var row = side;
+        ref var p = ref Lanes.At(pressure, 0);
+        ref var right = ref Lanes.At(opening.X, 0);
+        ref var up = ref Lanes.At(opening.Y, 0);
+        ref var outflows = ref Lanes.At(outflow, 0);
+        ref var shares = ref Lanes.At(share, 0);
+        ref var relaxed = ref Lanes.At(relaxedRow, 0);
+        var overshoot = new Vector<float>(Overshoot);
         for (var y = 1; y < row - 1; y++)
         {
-            for (var i = y * row + (y + parity) % 2; i < (y + 1) * row; i += 2)
+            var colour = (y + parity) % 2 == 0 ? EvenLanes : ~EvenLanes;
+            for (var x = 0; x < row; x += Lanes.Count)
             {
-                var around = right[i] * p[i + 1] + right[i - 1] * p[i - 1] + up[i] * p[i + row] + up[i - row] * p[i - row];
-                p[i] += Overshoot * ((around - outflow[i]) * share[i] - p[i]);
+                var i = y * row + x;
+                var around = Lanes.Read(ref right, i) * Lanes.Read(ref p, i + 1) +
+                    Lanes.Read(ref right, i - 1) * Lanes.Read(ref p, i - 1) +
+                    Lanes.Read(ref up, i) * Lanes.Read(ref p, i + row) +
+                    Lanes.Read(ref up, i - row) * Lanes.Read(ref p, i - row);
+                var before = Lanes.Read(ref p, i);
+                var after = before + overshoot * ((around - Lanes.Read(ref outflows, i)) * Lanes.Read(ref shares, i) - before);
+                Lanes.Write(ref relaxed, x, Vector.ConditionalSelect(colour, after, before));
             }
+
+            relaxedRow.CopyTo(pressure, y * row);
         }
     }
+
+    private static Vector<float> EvenLanes =>
+        Vector.AsVectorSingle(Vector.Equals(Vector<int>.Indices & Vector<int>.One, Vector<int>.Zero));
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Descend(VectorField velocity)
