@@ -97,13 +97,13 @@ public static class Lanes
 
         // Lanes 0, 1, 4 and 5 go to one vector and the rest to the other, so that splitting the pairs puts them in order.
         ref var start = ref MemoryMarshal.GetReference(values);
-        var lanes = indices.AsVector256();
+        var (low, high) = (indices.AsVector256().GetLower(), indices.AsVector256().GetUpper());
         var some = Vector256.Create(
-            Pair(ref start, lanes.GetElement(0)), Pair(ref start, lanes.GetElement(1)),
-            Pair(ref start, lanes.GetElement(4)), Pair(ref start, lanes.GetElement(5))).AsSingle();
+            Pair(ref start, low.GetElement(0)), Pair(ref start, low.GetElement(1)),
+            Pair(ref start, high.GetElement(0)), Pair(ref start, high.GetElement(1))).AsSingle();
         var others = Vector256.Create(
-            Pair(ref start, lanes.GetElement(2)), Pair(ref start, lanes.GetElement(3)),
-            Pair(ref start, lanes.GetElement(6)), Pair(ref start, lanes.GetElement(7))).AsSingle();
+            Pair(ref start, low.GetElement(2)), Pair(ref start, low.GetElement(3)),
+            Pair(ref start, high.GetElement(2)), Pair(ref start, high.GetElement(3))).AsSingle();
         return (Avx.Shuffle(some, others, 0b10_00_10_00).AsInt32().AsVector(),
             Avx.Shuffle(some, others, 0b11_01_11_01).AsInt32().AsVector());
     }

@@ -45,6 +45,12 @@ public sealed class RowSampler
 
     public int Count => left.Length;
 
+    /// <summary>The cell at or before a place, which is blended with the next.</summary>
+    public int Cell(int place) => left[place];
+
+    /// <summary>How much of the next cell a place takes.</summary>
+    public float Share(int place) => right[place];
+
     /// <summary>Writes the row's blend at each place, times a scale.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Sample(ReadOnlySpan<float> row, Span<float> result, float scale)

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace CaseWorkshop.Crafting;
 
@@ -14,7 +15,10 @@ public sealed class BroadPressure
     private const float Overshoot = 1.85f;
 
     private readonly int fineSide, side;
-    private readonly float[] wetness, pressure, outflow, relaxedRow;
+    private readonly float[] wetness, pressure, outflow, relaxedRow, below, above;
+
+    /// <summary>Where the fine cells lie on the blocks, and on the faces between them.</summary>
+    private readonly RowSampler onCells, onFaces;
 
     /// <summary>One over the sum of a block's four openings; zero on dry land.</summary>
     private readonly float[] share;
@@ -27,7 +31,8 @@ public sealed class BroadPressure
     {
         (this.wetness, this.fineSide, side) = (wetness, fineSide, fineSide / Block);
         (pressure, outflow, share) = (new float[side * side], new float[side * side], new float[side * side]);
-        relaxedRow = new float[side];
+        (relaxedRow, below, above) = (new float[side], new float[fineSide], new float[fineSide]);
+        (onCells, onFaces) = (new(side, Places(fineSide, onFaces: false)), new(side, Places(fineSide, onFaces: true)));
         (opening, gradient) = (new(side), new(side));
         for (var i = side; i < side * (side - 1); i++)
         {
@@ -108,17 +113,44 @@ public sealed class BroadPressure
     private static Vector<float> EvenLanes =>
         Vector.AsVectorSingle(Vector.Equals(Vector<int>.Indices & Vector<int>.One, Vector<int>.Zero));
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    /// <summary>
+    /// Takes the gradient from the fine velocity. A fine cell lies at the same place on the blocks as the others of its
+    /// row and of its column, so each row of the gradient is blended once along the row and then between the rows.
+    /// </summary>
     private void Descend(VectorField velocity)
     {
-        var half = new Vector<float>(0.5f);
-        for (var i = 0; i < fineSide * fineSide; i += Lanes.Count)
+        for (var y = 0; y < fineSide; y++)
         {
-            var x = (Vector<float>.Indices + new Vector<float>(i % fineSide) + half) / Block - half;
-            var y = (new Vector<float>(i / fineSide) + half) / Block - half;
-            var wet = new Vector<float>(wetness, i);
-            (new Vector<float>(velocity.X, i) - Lanes.Sample(gradient.X, side, x - half, y) * wet).CopyTo(velocity.X, i);
-            (new Vector<float>(velocity.Y, i) - Lanes.Sample(gradient.Y, side, x, y - half) * wet).CopyTo(velocity.Y, i);
+            var wet = wetness.AsSpan(y * fineSide, fineSide);
+            Descend(gradient.X, along: onFaces, across: onCells, y, velocity.X.AsSpan(y * fineSide, fineSide), wet);
+            Descend(gradient.Y, along: onCells, across: onFaces, y, velocity.Y.AsSpan(y * fineSide, fineSide), wet);
         }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void Descend(float[] faces, RowSampler along, RowSampler across, int y, Span<float> fine, ReadOnlySpan<float> wet)
+    {
+        var (lower, up) = (across.Cell(y), new Vector<float>(across.Share(y)));
+        along.Sample(faces.AsSpan(lower * side, side), below, 1);
+        along.Sample(faces.AsSpan((lower + 1) * side, side), above, 1);
+        Span<Vector<float>> speeds = MemoryMarshal.Cast<float, Vector<float>>(fine), belows = Lanes.Of(below, 0, fineSide);
+        ReadOnlySpan<Vector<float>> wets = MemoryMarshal.Cast<float, Vector<float>>(wet), aboves = Lanes.Of(above, 0, fineSide);
+        for (var i = 0; i < speeds.Length; i++)
+        {
+            speeds[i] -= (belows[i] + (aboves[i] - belows[i]) * up) * wets[i];
+        }
+    }
+
+    /// <summary>Where the fine cells lie on the blocks along a row, and on the faces between blocks.</summary>
+    private static float[] Places(int fineSide, bool onFaces)
+    {
+        var (places, half) = (new float[fineSide], new Vector<float>(0.5f));
+        for (var i = 0; i < fineSide; i += Lanes.Count)
+        {
+            var x = (Vector<float>.Indices + new Vector<float>(i) + half) / Block - half;
+            (onFaces ? x - half : x).CopyTo(places, i);
+        }
+
+        return places;
     }
 }
