@@ -105,8 +105,9 @@ public sealed class FluidKernels(int side)
     /// </summary>
     public void Jacobi1(float[] X1, float[] spare, float[] B1_in, float Alpha, float Beta, int steps)
     {
-        // A step may overwrite a row once the step before has read it for the last time, which is when it has
-        // relaxed the row beyond. A bundle of steps is all its rows apart, and so it keeps to the fastest cache.
+        // A step writes to the buffer that the step before reads, and it overwrites a row only after that step has
+        // relaxed the row beyond, the last that needs it. A few steps at a time keep the rows they share in the
+        // fastest cache.
         for (var done = 0; done < steps; done += StepsInBundle)
         {
             var bundle = Math.Min(StepsInBundle, steps - done);
@@ -119,13 +120,6 @@ public sealed class FluidKernels(int side)
                 }
             }
         }
-    }
-
-    /// <summary>The same for both components of a field.</summary>
-    public void Jacobi2(VectorField X2_in, VectorField X2_out, VectorField B2_in, float Alpha, float Beta)
-    {
-        Jacobi1(X2_in.X, X2_out.X, B2_in.X, Alpha, Beta);
-        Jacobi1(X2_in.Y, X2_out.Y, B2_in.Y, Alpha, Beta);
     }
 
     /// <summary>The same for both components of a field, as many steps as asked.</summary>

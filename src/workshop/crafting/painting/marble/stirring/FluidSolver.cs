@@ -36,8 +36,9 @@ public sealed class FluidSolver(MarblePaintingConfig config)
 
         // Water is so thin that the error is soon below what a float can hold, and further rounds would change nothing.
         var (error, leftByRound, rounds) = (1f, MathF.Pow(4 / (alpha + 4), 2), 0);
-        for (; rounds < Rounds && error > Precision; rounds++, error *= leftByRound)
+        while (rounds < Rounds && error > Precision)
         {
+            (rounds, error) = (rounds + 1, error * leftByRound);
         }
 
         kernels.Jacobi2(V2, V3, V1, alpha, alpha + 4, steps: 2 * rounds);
