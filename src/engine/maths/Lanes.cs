@@ -18,14 +18,30 @@ public static class Lanes
     public static Span<Vector<float>> Of(float[] cells, int first, int count) =>
         MemoryMarshal.Cast<float, Vector<float>>(cells.AsSpan(first, count));
 
+    /// <summary>
+    /// The first of a run of cells for <see cref="Read"/> and <see cref="Write"/>, which check no bounds: the caller keeps
+    /// to the array.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static ref float At(float[] cells, int first) => ref cells[first];
+
+    /// <summary>The vector of cells that starts at an offset from a cell.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static Vector<float> Read(ref float cell, int offset) => Vector.LoadUnsafe(ref Unsafe.Add(ref cell, offset));
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static void Write(ref float cell, int offset, Vector<float> value) => value.StoreUnsafe(ref Unsafe.Add(ref cell, offset));
+
     /// <summary>Blends the four cells round each place of a square grid.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Vector<float> Sample(float[] cells, int side, Vector<float> x, Vector<float> y)
     {
         var bits = MemoryMarshal.Cast<float, int>(cells.AsSpan(0, side * side));
         var corner = Locate(side, side, x, y, out var right, out var up);
-        var below = Mix(Gather(bits, corner), Gather(bits[1..], corner), right);
-        var above = Mix(Gather(bits[side..], corner), Gather(bits[(side + 1)..], corner), right);
+        var (belowLeft, belowRight) = GatherPairs(bits, corner);
+        var (aboveLeft, aboveRight) = GatherPairs(bits[side..], corner);
+        var below = Mix(belowLeft, belowRight, right);
+        var above = Mix(aboveLeft, aboveRight, right);
         return below + (above - below) * up;
     }
 
@@ -34,8 +50,8 @@ public static class Lanes
     public static Vector<float> Sample(ReadOnlySpan<float> row, Vector<float> x)
     {
         var bits = MemoryMarshal.Cast<float, int>(row);
-        var left = Locate(row.Length, height: 2, x, Vector<float>.Zero, out var right, out _);
-        return Mix(Gather(bits, left), Gather(bits[1..], left), right);
+        var (left, next) = GatherPairs(bits, Locate(row.Length, height: 2, x, Vector<float>.Zero, out var right, out _));
+        return Mix(left, next, right);
     }
 
     /// <summary>Blends the four texels round each place, and answers packed texels.</summary>
@@ -45,8 +61,10 @@ public static class Lanes
         var bits = MemoryMarshal.Cast<Texel, int>(texels.AsSpan(0, width * height));
         var corner = Locate(width, height, x, y, out var right, out var up);
         var across = In256ths(right);
-        var below = MixTexels(Gather(bits, corner), Gather(bits[1..], corner), across);
-        var above = MixTexels(Gather(bits[width..], corner), Gather(bits[(width + 1)..], corner), across);
+        var (belowLeft, belowRight) = GatherPairs(bits, corner);
+        var (aboveLeft, aboveRight) = GatherPairs(bits[width..], corner);
+        var below = MixTexels(belowLeft, belowRight, across);
+        var above = MixTexels(aboveLeft, aboveRight, across);
         return MixTexels(below, above, In256ths(up));
     }
 
@@ -68,7 +86,7 @@ public static class Lanes
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector<int> Locate(
+    internal static Vector<int> Locate(
         int width, int height, Vector<float> x, Vector<float> y, out Vector<float> right, out Vector<float> up)
     {
         x = Vector.ClampNative(x, Vector<float>.Zero, new(width - EdgeMargin));
@@ -81,6 +99,35 @@ public static class Lanes
         var index = Vector.ConvertToInt32Native(row * width + column);
         return Vector.Clamp(index, Vector<int>.Zero, new(width * (height - 1) - 2));
     }
+
+    /// <summary>
+    /// Reads the value at each index and the one after it. The two lie side by side, so one plain read fetches both,
+    /// which is much quicker than the processor's gathering of either.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal static (Vector<int> First, Vector<int> Second) GatherPairs(ReadOnlySpan<int> values, Vector<int> indices)
+    {
+        if (!Avx.IsSupported || Vector<int>.Count != Vector256<int>.Count)
+        {
+            return (Gather(values, indices), Gather(values[1..], indices));
+        }
+
+        // Lanes 0, 1, 4 and 5 go to one vector and the rest to the other, so that splitting the pairs puts them in order.
+        ref var start = ref MemoryMarshal.GetReference(values);
+        var (low, high) = (indices.AsVector256().GetLower(), indices.AsVector256().GetUpper());
+        var some = Vector256.Create(
+            Pair(ref start, low.GetElement(0)), Pair(ref start, low.GetElement(1)),
+            Pair(ref start, high.GetElement(0)), Pair(ref start, high.GetElement(1))).AsSingle();
+        var others = Vector256.Create(
+            Pair(ref start, low.GetElement(2)), Pair(ref start, low.GetElement(3)),
+            Pair(ref start, high.GetElement(2)), Pair(ref start, high.GetElement(3))).AsSingle();
+        return (Avx.Shuffle(some, others, 0b10_00_10_00).AsInt32().AsVector(),
+            Avx.Shuffle(some, others, 0b11_01_11_01).AsInt32().AsVector());
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static long Pair(ref int start, int index) =>
+        Unsafe.ReadUnaligned<long>(ref Unsafe.As<int, byte>(ref Unsafe.Add(ref start, index)));
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static unsafe Vector<int> Gather(ReadOnlySpan<int> values, Vector<int> indices)
@@ -108,7 +155,7 @@ public static class Lanes
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector<float> Mix(Vector<int> from, Vector<int> to, Vector<float> share) =>
+    internal static Vector<float> Mix(Vector<int> from, Vector<int> to, Vector<float> share) =>
         Vector.AsVectorSingle(from) + (Vector.AsVectorSingle(to) - Vector.AsVectorSingle(from)) * share;
 
     /// <summary>A weight in both halves of each lane.</summary>

@@ -48,6 +48,31 @@ public class FluidTests
         Assert.Equal(0, allocated);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(9)]
+    [InlineData(40)]
+    public void RelaxingManyStepsAtOnceGivesWhatTheStepsOneByOneGive(int steps)
+    {
+        var side = config.resolution;
+        var kernels = new FluidKernels(side);
+        var random = new Random(steps);
+        float[] Noise() => [.. Enumerable.Range(0, side * side).Select(_ => random.NextSingle() - 0.5f)];
+        var (source, start, spareStart) = (Noise(), Noise(), Noise());
+        var (x, spare) = (start.ToArray(), spareStart.ToArray());
+        for (var step = 0; step < steps; step++)
+        {
+            kernels.Jacobi1(step % 2 == 0 ? x : spare, step % 2 == 0 ? spare : x, source, -0.25f, 4);
+        }
+
+        var (together, spareTogether) = (start.ToArray(), spareStart.ToArray());
+        kernels.Jacobi1(together, spareTogether, source, -0.25f, 4, steps);
+
+        Assert.Equal(x, together);
+        Assert.Equal(spare, spareTogether);
+    }
+
     private static Texture Stripes() => Texture.Generate(768, 768, uv => Color.Grey((int)(uv.X * 8) % 2));
 
     /// <summary>Answers the bytes that the last frame allocated.</summary>

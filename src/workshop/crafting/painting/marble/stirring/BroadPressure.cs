@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace CaseWorkshop.Crafting;
 
@@ -14,7 +15,10 @@ public sealed class BroadPressure
     private const float Overshoot = 1.85f;
 
     private readonly int fineSide, side;
-    private readonly float[] wetness, pressure, outflow;
+    private readonly float[] wetness, pressure, outflow, relaxedRow, below, above;
+
+    /// <summary>Where the fine cells lie on the blocks, and on the faces between them.</summary>
+    private readonly RowSampler onCells, onFaces;
 
     /// <summary>One over the sum of a block's four openings; zero on dry land.</summary>
     private readonly float[] share;
@@ -27,6 +31,8 @@ public sealed class BroadPressure
     {
         (this.wetness, this.fineSide, side) = (wetness, fineSide, fineSide / Block);
         (pressure, outflow, share) = (new float[side * side], new float[side * side], new float[side * side]);
+        (relaxedRow, below, above) = (new float[side], new float[fineSide], new float[fineSide]);
+        (onCells, onFaces) = (new(side, Places(fineSide, onFaces: false)), new(side, Places(fineSide, onFaces: true)));
         (opening, gradient) = (new(side), new(side));
         for (var i = side; i < side * (side - 1); i++)
         {
@@ -69,32 +75,82 @@ public sealed class BroadPressure
         }
     }
 
-    /// <summary>Takes the blocks of one colour of a chessboard, none of which has to wait for another.</summary>
+    /// <summary>
+    /// Takes the blocks of one colour of a chessboard, none of which has to wait for another. A vector works out every
+    /// block of its row and keeps the new pressure only in those of the colour, whose neighbours are all of the other.
+    /// A row is put back only when it is done, since reading a cell just written in the same vector is slow.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Relax(int parity)
     {
-        var (p, right, up, row) = (pressure, opening.X, opening.Y, side);
+        var row = side;
+        ref var p = ref Lanes.At(pressure, 0);
+        ref var right = ref Lanes.At(opening.X, 0);
+        ref var up = ref Lanes.At(opening.Y, 0);
+        ref var outflows = ref Lanes.At(outflow, 0);
+        ref var shares = ref Lanes.At(share, 0);
+        ref var relaxed = ref Lanes.At(relaxedRow, 0);
+        var overshoot = new Vector<float>(Overshoot);
         for (var y = 1; y < row - 1; y++)
         {
-            for (var i = y * row + (y + parity) % 2; i < (y + 1) * row; i += 2)
+            var colour = (y + parity) % 2 == 0 ? EvenLanes : ~EvenLanes;
+            for (var x = 0; x < row; x += Lanes.Count)
             {
-                var around = right[i] * p[i + 1] + right[i - 1] * p[i - 1] + up[i] * p[i + row] + up[i - row] * p[i - row];
-                p[i] += Overshoot * ((around - outflow[i]) * share[i] - p[i]);
+                var i = y * row + x;
+                var around = Lanes.Read(ref right, i) * Lanes.Read(ref p, i + 1) +
+                    Lanes.Read(ref right, i - 1) * Lanes.Read(ref p, i - 1) +
+                    Lanes.Read(ref up, i) * Lanes.Read(ref p, i + row) +
+                    Lanes.Read(ref up, i - row) * Lanes.Read(ref p, i - row);
+                var before = Lanes.Read(ref p, i);
+                var after = before + overshoot * ((around - Lanes.Read(ref outflows, i)) * Lanes.Read(ref shares, i) - before);
+                Lanes.Write(ref relaxed, x, Vector.ConditionalSelect(colour, after, before));
             }
+
+            relaxedRow.CopyTo(pressure, y * row);
+        }
+    }
+
+    private static Vector<float> EvenLanes =>
+        Vector.AsVectorSingle(Vector.Equals(Vector<int>.Indices & Vector<int>.One, Vector<int>.Zero));
+
+    /// <summary>
+    /// Takes the gradient from the fine velocity. A fine cell lies at the same place on the blocks as the others of its
+    /// row and of its column, so each row of the gradient is blended once along the row and then between the rows.
+    /// </summary>
+    private void Descend(VectorField velocity)
+    {
+        for (var y = 0; y < fineSide; y++)
+        {
+            var wet = wetness.AsSpan(y * fineSide, fineSide);
+            Descend(gradient.X, along: onFaces, across: onCells, y, velocity.X.AsSpan(y * fineSide, fineSide), wet);
+            Descend(gradient.Y, along: onCells, across: onFaces, y, velocity.Y.AsSpan(y * fineSide, fineSide), wet);
         }
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void Descend(VectorField velocity)
+    private void Descend(float[] faces, RowSampler along, RowSampler across, int y, Span<float> fine, ReadOnlySpan<float> wet)
     {
-        var half = new Vector<float>(0.5f);
-        for (var i = 0; i < fineSide * fineSide; i += Lanes.Count)
+        var (lower, up) = (across.Cell(y), new Vector<float>(across.Share(y)));
+        along.Sample(faces.AsSpan(lower * side, side), below, 1);
+        along.Sample(faces.AsSpan((lower + 1) * side, side), above, 1);
+        Span<Vector<float>> speeds = MemoryMarshal.Cast<float, Vector<float>>(fine), belows = Lanes.Of(below, 0, fineSide);
+        ReadOnlySpan<Vector<float>> wets = MemoryMarshal.Cast<float, Vector<float>>(wet), aboves = Lanes.Of(above, 0, fineSide);
+        for (var i = 0; i < speeds.Length; i++)
         {
-            var x = (Vector<float>.Indices + new Vector<float>(i % fineSide) + half) / Block - half;
-            var y = (new Vector<float>(i / fineSide) + half) / Block - half;
-            var wet = new Vector<float>(wetness, i);
-            (new Vector<float>(velocity.X, i) - Lanes.Sample(gradient.X, side, x - half, y) * wet).CopyTo(velocity.X, i);
-            (new Vector<float>(velocity.Y, i) - Lanes.Sample(gradient.Y, side, x, y - half) * wet).CopyTo(velocity.Y, i);
+            speeds[i] -= (belows[i] + (aboves[i] - belows[i]) * up) * wets[i];
         }
+    }
+
+    /// <summary>Where the fine cells lie on the blocks along a row, and on the faces between blocks.</summary>
+    private static float[] Places(int fineSide, bool onFaces)
+    {
+        var (places, half) = (new float[fineSide], new Vector<float>(0.5f));
+        for (var i = 0; i < fineSide; i += Lanes.Count)
+        {
+            var x = (Vector<float>.Indices + new Vector<float>(i) + half) / Block - half;
+            (onFaces ? x - half : x).CopyTo(places, i);
+        }
+
+        return places;
     }
 }

@@ -16,6 +16,9 @@ public sealed class FloatingPicture(Texture picture, int side)
     private VectorField wayBack = new(side), spare = new(side);
     private Row below = new(picture.Width), above = new(picture.Width);
 
+    /// <summary>Where each column of the picture lies on the grid.</summary>
+    private readonly RowSampler columns = new(side, Columns(picture.Width, side));
+
     private float TexelsInCell => picture.Width / (float)side;
 
     public void Drift(VectorField velocity, float dt)
@@ -74,18 +77,22 @@ public sealed class FloatingPicture(Texture picture, int side)
         picture.Changed();
     }
 
+    private static float[] Columns(int width, int side)
+    {
+        var (places, scale) = (new float[width], width / (float)side);
+        for (var i = 0; i < width; i += Lanes.Count)
+        {
+            ((Vector<float>.Indices + new Vector<float>(i + 0.5f)) / scale - new Vector<float>(0.5f)).CopyTo(places, i);
+        }
+
+        return places;
+    }
+
     /// <summary>Spreads one row of the grid over a row of the picture.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Widen(int gridY, Row row)
     {
-        var scale = TexelsInCell;
-        Span<float> wayX = wayBack.X.AsSpan(gridY * side, side), wayY = wayBack.Y.AsSpan(gridY * side, side);
-        for (var i = 0; i < row.X.Length; i += Lanes.Count)
-        {
-            var x = (Vector<float>.Indices + new Vector<float>(i + 0.5f)) / scale - new Vector<float>(0.5f);
-            (Lanes.Sample(wayX, x) * scale).CopyTo(row.X, i);
-            (Lanes.Sample(wayY, x) * scale).CopyTo(row.Y, i);
-        }
+        columns.Sample(wayBack.X.AsSpan(gridY * side, side), row.X, TexelsInCell);
+        columns.Sample(wayBack.Y.AsSpan(gridY * side, side), row.Y, TexelsInCell);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

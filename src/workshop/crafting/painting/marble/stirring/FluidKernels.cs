@@ -20,6 +20,9 @@ public sealed class FluidKernels(int side)
     /// <summary>Keeps the relaxation away from numbers so near zero that processors are slow with them.</summary>
     private const float Floor = 1e-18f;
 
+    /// <summary>Steps of relaxation that run together over the grid.</summary>
+    private const int StepsInBundle = 4;
+
     private readonly float[] wetness = Disc(side), leftOver = new float[side * side];
 
     private BroadPressure Broad => field ??= new(wetness, side);
@@ -87,24 +90,60 @@ public sealed class FluidKernels(int side)
     }
 
     /// <summary>One step of relaxation.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Jacobi1(float[] X1_in, float[] X1_out, float[] B1_in, float Alpha, float Beta)
     {
-        Span<Vector<float>> left = Shifted(X1_in, -1), right = Shifted(X1_in, 1);
-        Span<Vector<float>> below = Shifted(X1_in, -side), above = Shifted(X1_in, side);
-        Span<Vector<float>> source = Shifted(B1_in, 0), result = Shifted(X1_out, 0);
-        Vector<float> alpha = new(Alpha), share = new(1 / Beta), floor = new(Floor);
-        for (var i = 0; i < result.Length; i++)
+        for (var row = 1; row < side - 1; row++)
         {
-            result[i] = (left[i] + right[i] + (below[i] + above[i]) + source[i] * alpha) * share + floor;
+            RelaxRow(X1_in, X1_out, B1_in, Alpha, 1 / Beta, row);
         }
     }
 
-    /// <summary>The same for both components of a field.</summary>
-    public void Jacobi2(VectorField X2_in, VectorField X2_out, VectorField B2_in, float Alpha, float Beta)
+    /// <summary>
+    /// As many steps of relaxation as asked, from <paramref name="X1"/> to <paramref name="spare"/> and back. The answer is
+    /// the same as from the steps one after another, but each step follows a row behind the one before, so that the
+    /// rows they share are still in the cache. The result is in <paramref name="X1"/> after an even count of steps.
+    /// </summary>
+    public void Jacobi1(float[] X1, float[] spare, float[] B1_in, float Alpha, float Beta, int steps)
     {
-        Jacobi1(X2_in.X, X2_out.X, B2_in.X, Alpha, Beta);
-        Jacobi1(X2_in.Y, X2_out.Y, B2_in.Y, Alpha, Beta);
+        // A step writes to the buffer that the step before reads, and it overwrites a row only after that step has
+        // relaxed the row beyond, the last that needs it. A few steps at a time keep the rows they share in the
+        // fastest cache.
+        for (var done = 0; done < steps; done += StepsInBundle)
+        {
+            var bundle = Math.Min(StepsInBundle, steps - done);
+            for (var front = 1; front < side - 1 + bundle - 1; front++)
+            {
+                for (var step = Math.Max(0, front - (side - 2)); step < bundle && front - step >= 1; step++)
+                {
+                    var (from, to) = (done + step) % 2 == 0 ? (X1, spare) : (spare, X1);
+                    RelaxRow(from, to, B1_in, Alpha, 1 / Beta, front - step);
+                }
+            }
+        }
+    }
+
+    /// <summary>The same for both components of a field, as many steps as asked.</summary>
+    public void Jacobi2(VectorField X2, VectorField spare, VectorField B2_in, float Alpha, float Beta, int steps)
+    {
+        Jacobi1(X2.X, spare.X, B2_in.X, Alpha, Beta, steps);
+        Jacobi1(X2.Y, spare.Y, B2_in.Y, Alpha, Beta, steps);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void RelaxRow(float[] from, float[] to, float[] source, float alpha, float share, int row)
+    {
+        ref var centre = ref Lanes.At(from, row * side);
+        ref var below = ref Lanes.At(from, (row - 1) * side);
+        ref var above = ref Lanes.At(from, (row + 1) * side);
+        ref var sources = ref Lanes.At(source, row * side);
+        ref var result = ref Lanes.At(to, row * side);
+        Vector<float> alphas = new(alpha), shares = new(share), floor = new(Floor);
+        for (var i = 0; i < side; i += Lanes.Count)
+        {
+            var sum = Lanes.Read(ref centre, i - 1) + Lanes.Read(ref centre, i + 1) +
+                (Lanes.Read(ref below, i) + Lanes.Read(ref above, i));
+            Lanes.Write(ref result, i, (sum + Lanes.Read(ref sources, i) * alphas) * shares + floor);
+        }
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

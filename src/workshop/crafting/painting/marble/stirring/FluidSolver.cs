@@ -35,23 +35,20 @@ public sealed class FluidSolver(MarblePaintingConfig config)
         V2.CopyTo(V1);
 
         // Water is so thin that the error is soon below what a float can hold, and further rounds would change nothing.
-        var (error, leftByRound) = (1f, MathF.Pow(4 / (alpha + 4), 2));
-        for (var round = 0; round < Rounds && error > Precision; round++, error *= leftByRound)
+        var (error, leftByRound, rounds) = (1f, MathF.Pow(4 / (alpha + 4), 2), 0);
+        while (rounds < Rounds && error > Precision)
         {
-            kernels.Jacobi2(V2, V3, V1, alpha, alpha + 4);
-            kernels.Jacobi2(V3, V2, V1, alpha, alpha + 4);
+            (rounds, error) = (rounds + 1, error * leftByRound);
         }
+
+        kernels.Jacobi2(V2, V3, V1, alpha, alpha + 4, steps: 2 * rounds);
     }
 
     private void Project(float dx)
     {
         var divergence = V2.X;
         kernels.PSetup(V3, divergence, P1, dx);
-        for (var round = 0; round < Rounds; round++)
-        {
-            kernels.Jacobi1(P1, P2, divergence, -dx * dx, 4);
-            kernels.Jacobi1(P2, P1, divergence, -dx * dx, 4);
-        }
+        kernels.Jacobi1(P1, P2, divergence, -dx * dx, 4, steps: 2 * Rounds);
 
         kernels.PFinish(V3, P1, V1, dx);
     }
