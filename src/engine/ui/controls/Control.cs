@@ -3,7 +3,8 @@ namespace CaseWorkshop.Engine.UI;
 /// <summary>An element that the player operates.</summary>
 public abstract class Control : Element
 {
-    private static readonly Color Dimmed = new(0.82f, 0.8f, 0.88f, 0.75f);
+    /// <summary>The tint of a control that is switched off.</summary>
+    public static readonly Color Dimmed = new(0.82f, 0.8f, 0.88f, 0.75f);
 
     /// <summary>When false it is dimmed, and stops the pointer without answering it.</summary>
     public bool Interactable

@@ -39,6 +39,7 @@ public static class CounterScreen
             SceneCharactor = shop,
         };
 
+        panel.StartText.Owner.With(new DimsWith { Control = () => panel.StartButton });
         return panel.Stretch().Holding(
             CoinAssetBar.Build(),
             ScoreAssetBar.Build(),

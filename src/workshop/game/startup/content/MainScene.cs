@@ -94,7 +94,8 @@ public static class MainScene
             LeaderBoard = counter.LeaderBoardButton,
             TipQpao = new CanvasGroup().Named("Requests").With(new LineLayout { Vertical = true, Spacing = 12, Alignment = Anchor.TopLeft })
                 .Sized(120, 420).Pinned(Anchor.TopLeft, 18, -232),
-            m_tipRoot = new SceneObject("Praise").At(Anchor.Top, y: -300),
+            // Low enough that the word, at its biggest, leaves the steps and their bar in sight.
+            m_tipRoot = new SceneObject("Praise").At(Anchor.Top, y: -340),
             ParticleSystem = Confetti.Shower().Hidden(),
             LockBar = dayBar.LockBar,
             PercentBar = dayBar.PercentBar,

@@ -24,8 +24,9 @@ public static class StepWidgets
     /// <summary>The bar of a step's progress, below the step lights.</summary>
     public static SceneObject ProgressBar(out ProgressBarView view)
     {
-        var bar = Widgets.Bar(out var fill, width: 320, height: 32);
-        var text = Widgets.Caption().Hidden();
+        // Tall enough to hold its count, which would otherwise overhang the bar.
+        var bar = Widgets.Bar(out var fill, width: 320, height: 40);
+        var text = Widgets.Caption().Stretch().Hidden();
         view = fill.Owner.Add(new ProgressBarView { _Text = text });
         return bar.At(Anchor.Top, y: -206).Holding(text);
     }

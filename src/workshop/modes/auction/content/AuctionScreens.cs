@@ -5,7 +5,8 @@ namespace CaseWorkshop.Modes;
 /// <summary>The offer of an auction at the counter, and the interface over the hall.</summary>
 internal static class AuctionScreens
 {
-    private const float ChoiceX = 182, ChoiceY = 80, PriceY = 208;
+    // The choices keep clear of the bottom edge, where a thumb rests and a phone has its bar.
+    private const float ChoiceX = 182, ChoiceY = 124, PriceY = 252;
 
     private static Sprite Gavel => Sprite.Load("UI/Auction/gavel");
 
@@ -76,7 +77,7 @@ internal static class AuctionScreens
             m_BestBtnNoRv = BestOffer(ready: false),
             m_ClaimRvBtn = DoubleClaim(ready: true),
             m_ClaimNoRvBtn = DoubleClaim(ready: false),
-            m_ThanksBtn = TextButton("txt_no_thanks").At(Anchor.Bottom, y: 28).With(new PopIn()).Hidden(),
+            m_ThanksBtn = TextButton("txt_no_thanks").At(Anchor.Bottom, y: 60).With(new PopIn()).Hidden(),
             m_Sold = SoldStamp().At(Anchor.Top, y: -230).Hidden(),
             m_originPos = new SceneObject("CoinsFrom").At(Anchor.Bottom, y: PriceY),
             m_TargetPos = coins.m_icon,
@@ -97,7 +98,7 @@ internal static class AuctionScreens
 
     private static Button DoubleClaim(bool ready)
     {
-        var claim = VideoButton(ready: ready).Sized(380, 108).At(Anchor.Bottom, y: 104).With(new PopIn());
+        var claim = VideoButton(ready: ready).Sized(380, 108).At(Anchor.Bottom, y: 148).With(new PopIn());
         claim.Caption.Stretch(new Edges(104, Plates.ButtonDepth + 8, 104, 8));
         return claim.Holding(
             Picture(Icons.Coin, 60).At(Anchor.Right, -74, Plates.ButtonDepth / 2),

@@ -63,7 +63,7 @@ public static class GoodsIcons
         new SceneObject("Card").Sized(0).Scaled(1 / LockPanelContent.StandZoom).Holding(
             Widgets.Picture($"UI/icon_{maker}", 470).At(0, 20),
             Widgets.Heading($"txt_feature_{maker}", 58).Sized(640, 80).At(0, -280),
-            Widgets.Heading($"txt_feature_{maker}_about", 30).Sized(640, 48).At(0, -342)));
+            Widgets.Heading($"txt_feature_{maker}_about", 34).Sized(660, 52).At(0, -344)));
 
     private static SceneObject Slot(float width, float height) =>
         new SceneObject().Sized(width, height).Holding(Widgets.PictureSlot(width, height).Named("Icon"));

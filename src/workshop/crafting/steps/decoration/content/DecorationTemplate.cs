@@ -22,7 +22,7 @@ public static class DecorationTemplate
 
     public static DecorationTab ItemTab() => Tab(Widgets.Picture(MLStringDefine.Icon3D + "decoration_bow", 66));
 
-    public static DecorationTab MarkerTab() => Tab(MarkerTemplates.Picture(Theme.Go.Lip).Scaled(0.66f).Turned(0, 0, -45));
+    public static DecorationTab MarkerTab() => Tab(MarkerTemplates.Picture(Theme.Go.Lip).Scaled(0.56f).Turned(0, 0, -45));
 
     [Resource("Step/StepDecoration")]
     private static SceneObject ForPhoneCase() => Arrange(new StepDecoration
