@@ -125,6 +125,7 @@ public sealed class PaintLayer
     {
         var area = map.AreaOf(tile);
         var (reached, touched) = (reachedBefore, false);
+        var withinDepth = dab.LiesWithinDepth(map.TileBounds[tile]);
         for (var row = 0; row < Tile; row++)
         {
             var first = map.RowStart(area, row);
@@ -140,7 +141,7 @@ public sealed class PaintLayer
                     continue;
                 }
 
-                var weight = falloff.At(xs[i], ys[i], zs[i]);
+                var weight = falloff.At(xs[i], ys[i], zs[i], withinDepth);
                 if (weight == Vector<float>.Zero)
                 {
                     continue;

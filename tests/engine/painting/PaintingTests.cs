@@ -88,6 +88,25 @@ public class PaintingTests
         Assert.Equal(expected, layer.Texture[16, 16].ToHex());
     });
 
+    [Theory]
+    [InlineData(0.5f, 74)]
+    [InlineData(2, 128)]
+    public void AStampReachesOnlyAsDeepAsItsDepth(float depth, int paintedColumns) => Sandbox.Run(() =>
+    {
+        // Turned away, the sheet runs from 0.87 in front of the dab's centre to 0.87 behind it, so one tile in each row
+        // lies wholly within half a unit and the next crosses that depth.
+        var sheet = Sheet();
+        sheet.Owner.Turned(0, 60, 0);
+        var layer = sheet.AddLayer(Picture, 128);
+        var brush = Take(new StampBrush { Radius = 4, Hardness = 1, Depth = depth });
+
+        Dab(brush, 0, 0);
+
+        var row = layer.Texture.Row(64).ToArray();
+        Assert.Equal(paintedColumns, row.Count(texel => texel.A == 255));
+        Assert.Equal(128 - paintedColumns, row.Count(texel => texel.A == 0));
+    });
+
     [Fact]
     public void UndoWalksBackThroughTheKeptStatesAndNoFurther() => Sandbox.Run(() =>
     {

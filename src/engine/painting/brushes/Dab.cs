@@ -8,10 +8,19 @@ namespace CaseWorkshop.Engine.Painting;
 /// <param name="ToMask">Likewise into the space of the mask, if there is one.</param>
 internal readonly record struct Dab(Brush Brush, Pigment Pigment, Matrix4x4 ToBrush, PaintMask? Mask, Matrix4x4 ToMask)
 {
+    private const float DepthMargin = 0.999f;
+
     /// <summary>Answers false only where no texel within the bounds can take paint, under the brush or through the mask.</summary>
     public bool MayReach(Bounds bounds) => bounds.Placed(ToBrush).Overlaps(new(-Vector3.One, Vector3.One))
         && (Mask?.Reach is not { } opening
             || (bounds.Placed(ToMask) is var inMask && inMask.Overlaps(opening) && Mask.MayOpen(inMask)));
+
+    /// <summary>
+    /// Answers whether every texel within the bounds lies well inside the dab's depth, so that it need not be weighed for
+    /// each. The margin is far wider than the rounding of a single texel's place.
+    /// </summary>
+    public bool LiesWithinDepth(Bounds bounds) =>
+        bounds.Placed(ToBrush) is var placed && placed.Min.Z > -DepthMargin && placed.Max.Z < DepthMargin;
 
     /// <summary>Works out the weights of the texels of a tile, row by row, and answers whether any is above zero.</summary>
     public bool Weigh(TexelMap map, TexelArea tile, Span<float> weights)
@@ -60,7 +69,8 @@ internal readonly record struct Dab(Brush Brush, Pigment Pigment, Matrix4x4 ToBr
 internal readonly struct Falloff
 {
     private readonly Vector<float> m11, m21, m31, m41, m12, m22, m32, m42, m13, m23, m33, m43;
-    private readonly Vector<float> sharpness, opacity, roundness;
+    private readonly Vector<float> sharpness, opacity;
+    private readonly bool isBall;
     private readonly PaintMask? mask;
     private readonly Matrix4x4 toMask;
 
@@ -71,20 +81,30 @@ internal readonly struct Falloff
         (m12, m22, m32, m42) = (new(m.M12), new(m.M22), new(m.M32), new(m.M42));
         (m13, m23, m33, m43) = (new(m.M13), new(m.M23), new(m.M33), new(m.M43));
         (sharpness, opacity) = (new(1 / MathF.Max(1 - dab.Brush.Hardness, 0.001f)), new(dab.Brush.Opacity));
-        roundness = dab.Brush.IsBall ? Vector<float>.One : Vector<float>.Zero;
+        isBall = dab.Brush.IsBall;
         (mask, toMask) = (dab.Mask, dab.ToMask);
     }
 
     /// <summary>The weights of texels at these places on the mesh.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public Vector<float> At(Vector<float> x, Vector<float> y, Vector<float> z)
+    public Vector<float> At(Vector<float> x, Vector<float> y, Vector<float> z) => At(x, y, z, withinDepth: false);
+
+    /// <param name="withinDepth">Whether these places are known to lie inside the depth of a dab that is not a ball.</param>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public Vector<float> At(Vector<float> x, Vector<float> y, Vector<float> z, bool withinDepth)
     {
         Vector<float> one = Vector<float>.One, zero = Vector<float>.Zero;
         var across = x * m11 + y * m21 + z * m31 + m41;
         var up = x * m12 + y * m22 + z * m32 + m42;
-        var deep = x * m13 + y * m23 + z * m33 + m43;
-        var squared = across * across + up * up + deep * deep * roundness;
-        var isNear = Vector.LessThan(deep * deep, one);
+        var squared = across * across + up * up;
+        var isNear = Vector<int>.AllBitsSet;
+        if (isBall || !withinDepth)
+        {
+            var deep = x * m13 + y * m23 + z * m33 + m43;
+            var deepSquared = deep * deep;
+            squared = isBall ? squared + deepSquared : squared;
+            isNear = Vector.LessThan(deepSquared, one);
+        }
 
         // Beyond the rim or the depth every weight comes out as nothing, so it need not be worked out.
         if ((Vector.LessThan(squared, one) & isNear) == Vector<int>.Zero)

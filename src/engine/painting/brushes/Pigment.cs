@@ -18,6 +18,9 @@ internal readonly record struct Pigment
 
     private readonly bool canSettle;
 
+    /// <summary>Paint laid over others on every channel, the common case, which is mixed without the general steps.</summary>
+    private readonly bool isPlainOver;
+
     public Pigment(Color color, PaintBlend blend, Vector4 channels)
     {
         (Color, Blend, Channels) = (color, blend, channels);
@@ -31,6 +34,7 @@ internal readonly record struct Pigment
         Settle(color.B, channels.Z, 16);
         Settle(alphaValue, channels.W, 24);
         (settled, settledMask, canSettle) = (new(target), new(mask), settles);
+        isPlainOver = blend == PaintBlend.Over && channels == Vector4.One;
 
         void Settle(float value, float share, int shift)
         {
@@ -70,6 +74,11 @@ internal readonly record struct Pigment
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public Vector<int> Mix(Vector<int> texels, Vector<float> weight)
     {
+        if (isPlainOver)
+        {
+            return MixOver(texels, weight);
+        }
+
         var colorWeight = weight;
         if (Blend == PaintBlend.Over)
         {
@@ -83,6 +92,30 @@ internal readonly record struct Pigment
             | MixChannel(texels, 8, green, colorWeight * Channels.Y)
             | MixChannel(texels, 16, blue, colorWeight * Channels.Z)
             | MixChannel(texels, 24, alpha, weight * Channels.W);
+    }
+
+    /// <summary>
+    /// The same sums as the general mix for paint laid over others on every channel, where a share of one leaves each
+    /// weight as it is, with the old alpha unpacked once.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private Vector<int> MixOver(Vector<int> texels, Vector<float> weight)
+    {
+        weight *= Color.A;
+        var oldAlpha = Vector.ConvertToSingle(texels >>> 24);
+        var covered = weight + oldAlpha / Full * (Vector<float>.One - weight);
+        var colorWeight = weight / Vector.MaxNative(covered, new(1e-6f));
+        return Over(Unpack(texels, 0), red, colorWeight)
+            | Over(Unpack(texels, 8), green, colorWeight) << 8
+            | Over(Unpack(texels, 16), blue, colorWeight) << 16
+            | Over(oldAlpha, alpha, weight) << 24;
+
+        static Vector<int> Over(Vector<float> old, Vector<float> level, Vector<float> weight)
+        {
+            var change = weight * (level - old);
+            var mixed = Vector.Round(old + change + Vector.CopySign(new(RoundingPush), change));
+            return Vector.ConvertToInt32Native(Vector.ClampNative(mixed, Vector<float>.Zero, new(Full)));
+        }
     }
 
     private static Vector<float> Level(float value) => new(MathF.Round(value * Full));
