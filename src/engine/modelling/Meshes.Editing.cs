@@ -73,7 +73,7 @@ public static partial class Meshes
         var light = new BakedLight(neighbours, size);
         var result = mesh.Copy();
         var finish = result.Finish = OrElse(result, result.Finish, Vector3.One);
-        Parallel.For(0, finish.Length, i =>
+        Parallel.For(0, finish.Length, BackgroundWork.Here, i =>
             finish[i] *= new Vector3(Vector2.One - light.ShadeAt(mesh.Positions[i], mesh.Normals![i]) * strength, 1));
         return result;
     }

@@ -67,7 +67,7 @@ public sealed class Texture
     public static Texture Generate(int width, int height, Func<Vector2, Color> colorAt)
     {
         var texture = new Texture(width, height);
-        Parallel.For(0, height, y =>
+        Parallel.For(0, height, BackgroundWork.Here, y =>
         {
             for (var x = 0; x < width; x++)
             {

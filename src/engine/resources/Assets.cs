@@ -54,14 +54,14 @@ public static class Assets
     ];
 
     /// <summary>
-    /// Builds content in the background ahead of its first use, so that no frame is missed for it. Without a window
-    /// nobody would see that, and content is simply built when it is needed.
+    /// Builds content in the background ahead of its first use, so that no frame is missed for it, on threads that
+    /// leave the renderer room. Without a window nobody would see that, and content is simply built when it is needed.
     /// </summary>
     public static void WarmUp(Action build)
     {
         if (App.Renderer is not null)
         {
-            Task.Run(() => Faults.Guard(build));
+            BackgroundWork.Shared.Run(() => Faults.Guard(build));
         }
     }
 

@@ -1,11 +1,14 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using CaseWorkshop.Desktop;
 
 namespace CaseWorkshop.Playtest;
 
 /// <summary>Plays the automatic player's frames in a window and times them, screen by screen.</summary>
-internal sealed class FrameMeter : IRenderer
+internal sealed partial class FrameMeter : IRenderer
 {
+    private const int ThreadClock = 3;
+
     /// <summary>How long after an order's end the next customer has surely come in.</summary>
     public const float HandoverSeconds = 3;
 
@@ -96,12 +99,13 @@ internal sealed class FrameMeter : IRenderer
     }
 
     /// <summary>
-    /// Each frame's screen, start on the system's clock, whole and update milliseconds, bytes allocated, draw calls and
-    /// triangles.
+    /// Each frame's screen, start on the system's clock, whole and update milliseconds, bytes allocated, draw calls,
+    /// triangles, the main thread's own processor milliseconds (which other programs on the machine hardly change) and
+    /// the full collections that the frame waited for.
     /// </summary>
     public IEnumerable<string> FrameLines() => frames.Select(frame =>
         $"{frame.Screen} {(double)frame.Start / Stopwatch.Frequency:0.0000} {frame.Whole:0.00} {frame.Update:0.00} {frame.Bytes} " +
-        $"{frame.Drawn.Draws} {frame.Drawn.Triangles}");
+        $"{frame.Drawn.Draws} {frame.Drawn.Triangles} {frame.Busy:0.00} {frame.FullCollections}");
 
     private static double Percentile(IEnumerable<double> values, int percent)
     {
@@ -120,6 +124,7 @@ internal sealed class FrameMeter : IRenderer
     {
         drawing.Reset();
         var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        var (busy, fullCollections) = (ThreadMilliseconds(), GC.CollectionCount(2));
         window.TakeEvents();
         App.Step();
         var update = Stopwatch.GetElapsedTime(start) - drawing.Elapsed;
@@ -127,7 +132,11 @@ internal sealed class FrameMeter : IRenderer
         window.Finish();
         var whole = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
-        frames.Add(new(Label ?? player.Activity, start, whole, update.TotalMilliseconds, allocated, idling, window.Renderer.LastFrame));
+        busy = ThreadMilliseconds() - busy;
+        fullCollections = GC.CollectionCount(2) - fullCollections;
+        frames.Add(new(
+            Label ?? player.Activity, start, whole, update.TotalMilliseconds, allocated, idling, window.Renderer.LastFrame, busy,
+            fullCollections));
         longestBetweenOrders = Math.Max(longestBetweenOrders, Clock.RealNow < handoverEnd ? whole : 0);
 
         // Content is built in the background behind the title, which gets the time that it has for a person.
@@ -137,6 +146,28 @@ internal sealed class FrameMeter : IRenderer
         }
     }
 
+    /// <summary>The processor time of the calling thread; nothing where the system cannot tell.</summary>
+    private static double ThreadMilliseconds()
+    {
+        if (!OperatingSystem.IsLinux() || ClockGetTime(ThreadClock, out var time) != 0)
+        {
+            return 0;
+        }
+
+        return time.Seconds * 1e3 + time.Nanoseconds / 1e6;
+    }
+
+    [LibraryImport("libc", EntryPoint = "clock_gettime")]
+    private static partial int ClockGetTime(int clock, out TimeSpec time);
+
     private readonly record struct Sample(
-        string Screen, long Start, double Whole, double Update, double Bytes, bool Idle, (int Draws, int Triangles) Drawn);
+        string Screen, long Start, double Whole, double Update, double Bytes, bool Idle, (int Draws, int Triangles) Drawn,
+        double Busy, int FullCollections);
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct TimeSpec
+    {
+        public long Seconds;
+        public long Nanoseconds;
+    }
 }

@@ -24,7 +24,7 @@ internal sealed class MeshingJob(Shape shape, int budget, float? detail, Shape? 
         var area = EstimateArea();
         var cell = ChooseCell(area);
         var net = new SurfaceNet(shape, cell);
-        Parallel.For(0, net.Points.Count, i => net.Points[i] = OnSurface(net.Points[i], cell));
+        Parallel.For(0, net.Points.Count, BackgroundWork.Here, i => net.Points[i] = OnSurface(net.Points[i], cell));
         var borders = new PaintBorders(shape, net.Points, net.Triangles);
 
         Vector3[] points = [.. net.Points];
@@ -32,7 +32,7 @@ internal sealed class MeshingJob(Shape shape, int budget, float? detail, Shape? 
         var shades = new Vector2[points.Length];
         var size = MathF.Sqrt(area) / 2;
         var light = new BakedLight(shadedBy is null ? shape : shape + shadedBy, size);
-        Parallel.For(0, points.Length, i =>
+        Parallel.For(0, points.Length, BackgroundWork.Here, i =>
         {
             normals[i] = shape.NormalAt(points[i], cell * 0.3f);
             shades[i] = Vector2.Min(light.ShadeAt(points[i], normals[i]) * shadeStrength, Vector2.One);

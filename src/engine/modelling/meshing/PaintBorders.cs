@@ -17,7 +17,7 @@ internal sealed class PaintBorders
         this.shape = shape;
         this.points = points;
         coats = new Coat[points.Count];
-        Parallel.For(0, coats.Length, i => coats[i] = shape.CoatAt(points[i]));
+        Parallel.For(0, coats.Length, BackgroundWork.Here, i => coats[i] = shape.CoatAt(points[i]));
         for (var i = 0; i < triangles.Count; i += 3)
         {
             Cut(triangles[i], triangles[i + 1], triangles[i + 2]);

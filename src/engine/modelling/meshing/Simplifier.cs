@@ -32,7 +32,7 @@ internal sealed class Simplifier
         fanStarts = new int[points.Length + 1];
         fans = new int[faces.Count * 3];
         GatherFans();
-        Parallel.For(0, points.Length, Measure);
+        Parallel.For(0, points.Length, BackgroundWork.Here, Measure);
     }
 
     /// <summary>Removes faces from the list until it is within the budget or no safe move is left.</summary>
@@ -45,7 +45,7 @@ internal sealed class Simplifier
         {
             before = faces.Count;
             live = Array.FindAll(live, point => !Fan(point).IsEmpty);
-            Parallel.For(0, live.Length, i => (targets[live[i]], costs[i]) = CheapestMove(live[i]));
+            Parallel.For(0, live.Length, BackgroundWork.Here, i => (targets[live[i]], costs[i]) = CheapestMove(live[i]));
             var queue = (int[])live.Clone();
             Array.Sort(costs, queue, 0, queue.Length);
             MakeMoves(queue.AsSpan(0, (int)(queue.Length * ShareOfRound)), targets, (faces.Count - budget + 1) / 2);

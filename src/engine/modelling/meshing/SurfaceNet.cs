@@ -32,7 +32,7 @@ internal sealed class SurfaceNet
         samples = GC.AllocateUninitializedArray<float>(width * height * depth);
 
         var (across, up) = (width / Block, height / Block);
-        Parallel.For(0, samples.Length / (Block * Block * Block),
+        Parallel.For(0, samples.Length / (Block * Block * Block), BackgroundWork.Here,
             i => Sample(i % across * Block, i / across % up * Block, i / across / up * Block, Block));
         Connect();
     }

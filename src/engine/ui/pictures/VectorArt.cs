@@ -18,6 +18,12 @@ internal sealed class VectorArt
     {
         // The recorded drawing is a fraction of the size of the parsed document, which is let go.
         drawing = new(() => SKSvg.CreateFromSvg(svg).Picture);
+
+        // A picture is made to be shown soon, and reading the document is most of the work of its first raster.
+        if (LargeRasters.DrawInBackground)
+        {
+            Task.Run(() => drawing.Value);
+        }
         using var root = XmlReader.Create(new StringReader(svg));
         root.MoveToContent();
         Size = (Numbers(root["width"]), Numbers(root["height"]), Numbers(root["viewBox"])) switch

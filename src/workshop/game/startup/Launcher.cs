@@ -17,7 +17,7 @@ public static class Launcher
     {
         Stage.Load(Stage.SceneList[0]);
 
-        // The title hides the seconds that these take. They use every core, so they wait until it is on the screen.
+        // The title hides the seconds that these take. They keep most cores busy, so they wait until it is on the screen.
         Tween.After(seconds: 0.1f, () =>
         {
             Assets.WarmUp(Shop.Prepare);
