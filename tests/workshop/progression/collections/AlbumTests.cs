@@ -17,21 +17,15 @@ public class AlbumTests
     [Fact]
     public void ALongAlbumNeverShowsAWrongPhotoAndClosesOnce() => Sandbox.Run(() =>
     {
-        GameSettingPrefs.ShowDay = 2;
-        Launcher.Begin();
-        var player = new Player();
-        player.PlayUntil(() => player.CanTap(Stage.Find<UIPanel>()?.AlbumButton));
+        var player = ReachTheCounter();
         for (var i = 0; i < 500; i++)
         {
             // Each picture is coloured by its number, to be told from the others, and the later ones are too big to be
             // shown as they are.
-            var photo = new PhotoAlubmData(day: 1 + i / 5, isVip: false, skinId: 1, isBoss: false);
-            TextureAssetUtils.SavePhoto(new((int)photo.m_id, 2, Mark(photo.m_id)), photo.GetFileName());
-            GameDBManager.Instance.normalData.AddPhotoAlubmData(photo);
+            FilePhoto(day: 1 + i / 5, photo => new((int)photo.m_id, 2, Mark(photo.m_id)));
         }
 
-        player.Tap(Stage.Find<UIPanel>()!.AlbumButton);
-        player.Wait(1);
+        OpenAlbum(player);
         var album = Stage.Find<PhotoAlbumPopup>()!;
         for (var frame = 0; frame < 200; frame++)
         {
@@ -59,22 +53,16 @@ public class AlbumTests
     [Fact]
     public void ADamagedPhotoShowsAnEmptyPrintIsKeptAsideAndIsNotShared() => Sandbox.Run(() =>
     {
-        GameSettingPrefs.ShowDay = 2;
-        Launcher.Begin();
-        var player = new Player();
-        player.PlayUntil(() => player.CanTap(Stage.Find<UIPanel>()?.AlbumButton));
+        var player = ReachTheCounter();
         var files = new[] { "intact", "garbage", "truncated" }.ToDictionary(name => name, _ =>
         {
-            var photo = new PhotoAlubmData(day: 1, isVip: false, skinId: 1, isBoss: false);
-            TextureAssetUtils.SavePhoto(new(64, 64, Theme.Pink), photo.GetFileName());
-            GameDBManager.Instance.normalData.AddPhotoAlubmData(photo);
+            var photo = FilePhoto(day: 1, _ => new(64, 64, Theme.Pink));
             return (photo.m_id, TextureAssetUtils.GetTexturePath(photo.GetFileName()));
         });
         File.WriteAllBytes(files["garbage"].Item2, [0x89, 0x50, 0x4e, 0x47, 1, 2, 3]);
         File.WriteAllBytes(files["truncated"].Item2, File.ReadAllBytes(files["truncated"].Item2)[..^40]);
 
-        player.Tap(Stage.Find<UIPanel>()!.AlbumButton);
-        player.Wait(1);
+        OpenAlbum(player);
         var cells = Stage.All<PhotoAlbumItemUI>().ToDictionary(cell => cell.m_data!.m_id);
         foreach (var (name, (id, path)) in files)
         {
@@ -88,4 +76,27 @@ public class AlbumTests
             player.Wait(0.5f);
         }
     });
+
+    private static Player ReachTheCounter()
+    {
+        GameSettingPrefs.ShowDay = 2;
+        Launcher.Begin();
+        var player = new Player();
+        player.PlayUntil(() => player.CanTap(Stage.Find<UIPanel>()?.AlbumButton));
+        return player;
+    }
+
+    private static PhotoAlubmData FilePhoto(int day, Func<PhotoAlubmData, Texture> picture)
+    {
+        var photo = new PhotoAlubmData(day, isVip: false, skinId: 1, isBoss: false);
+        TextureAssetUtils.SavePhoto(picture(photo), photo.GetFileName());
+        GameDBManager.Instance.normalData.AddPhotoAlubmData(photo);
+        return photo;
+    }
+
+    private static void OpenAlbum(Player player)
+    {
+        player.Tap(Stage.Find<UIPanel>()!.AlbumButton);
+        player.Wait(1);
+    }
 }
