@@ -46,10 +46,14 @@ public class MakerSelectionTests
         Assert.False(player.CanTap(marble.Button_bg));
     });
 
-    [Fact]
-    public void TheRequestedPhoneCanBeWonByVideoAndGetsTheCase() => Sandbox.Run(() =>
+    /// <summary>A phone won by video gets the case, but it is the customer's pick only when they asked for a phone.</summary>
+    [Theory]
+    [InlineData(0, 4)]
+    [InlineData(1, 0)]
+    public void APhoneCanBeWonByVideoAndGetsTheCase(int selectionsSoFar, int pick) => Sandbox.Run(() =>
     {
         Switches.Set("select_phone_case", on: true);
+        GameSettingPrefs.SelectPhonePrefs = selectionsSoFar;
         var player = new Player();
         Open(player, day: 4);
         var step = player.PlayTo<StepVipSelect>();
@@ -59,11 +63,12 @@ public class MakerSelectionTests
             step.allPhones.Index().Where(entry => !entry.Item.Has<CommonRvButton>()).Select(entry => entry.Index));
 
         Assert.True(player.Tap(step.allPhones[4].Child("PhoneIcon/Try")));
-        player.PlayUntil(() => MissionManager.Instance.SelectIndex != 0);
-        Assert.Equal(4, MissionManager.Instance.SelectIndex);
+        player.PlayUntil(() => MissionManager.Instance.PhoneIndex != 0);
+        Assert.Equal((4, pick), (MissionManager.Instance.PhoneIndex, MissionManager.Instance.SelectIndex));
+        Assert.True(step.allPhones[4].Child(MLStringDefine.Select).Active);
 
         player.PlayTo<StepGlue>();
-        var mesh = MissionManager.Instance.localPhoneData.PaintPhoneDatas[MissionManager.Instance.SelectIndex].Mesh;
+        var mesh = MissionManager.Instance.localPhoneData.PaintPhoneDatas[MissionManager.Instance.PhoneIndex].Mesh;
         Assert.Equal((2, mesh), (GameSceneManager.Instance.CurStep, PhoneManager.Instance.Phone_Glue!.Get<MeshView>().Mesh));
     });
 

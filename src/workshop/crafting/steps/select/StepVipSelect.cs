@@ -101,7 +101,7 @@ public sealed partial class StepVipSelect : CraftingStep
         });
         if (needsVideo && !CustomerManager.Instance.VipStartGame)
         {
-            OfferByVideo(entry, "choose_case_rv" + phone.PhoneIconPath.Split('/')[1]);
+            OfferByVideo(entry, index, "choose_case_rv" + phone.PhoneIconPath.Split('/')[1]);
         }
         else
         {
@@ -123,7 +123,11 @@ public sealed partial class StepVipSelect : CraftingStep
         return entry;
     }
 
-    private static void OfferByVideo(SceneObject entry, string location)
+    /// <summary>
+    /// A phone won by video is shown and built, but it is the pick that the customer judges only when they asked
+    /// for a phone; otherwise the last tapped phone stays the pick.
+    /// </summary>
+    private void OfferByVideo(SceneObject entry, int index, string location)
     {
         var (icon, video) = (IconOf(entry), entry.Get<CommonRvButton>());
         icon.Enabled = false;
@@ -135,8 +139,13 @@ public sealed partial class StepVipSelect : CraftingStep
             if (watched)
             {
                 icon.Enabled = true;
-                icon.Click();
+                ShowSelect(entry);
+                ChangePhone?.Invoke(index, true);
                 entry.Child("PhoneIcon/NoRv").Hide();
+                if (GameSettingPrefs.HaveNewSelectRequire)
+                {
+                    Mission.SelectIndex = index;
+                }
             }
         };
     }
