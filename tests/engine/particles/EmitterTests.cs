@@ -33,4 +33,21 @@ public class EmitterTests
 
         Assert.Equal(x, Vector3.Transform(Assert.Single(puff.Particles.ToArray()).Position, puff.SpaceToWorld).X);
     });
+
+    /// <summary>A sheet of four by two tiles, run once over a particle's life: the whole of it, or one row.</summary>
+    [Theory]
+    [InlineData(null, "0 1 2 3 4 5 6 7")]
+    [InlineData(1, "4 4 5 5 6 6 7 7")]
+    public void AParticleRunsThroughItsTilesOverItsLife(int? row, string frames)
+    {
+        var sheet = new Sheet(4, 2, Row: row);
+        var shown = Enumerable.Range(0, 8).Select(eighth =>
+        {
+            var tile = sheet.TileOf(new Particle { Age = eighth + 0.5f, Lifetime = 8 });
+            Assert.Equal((0.25f, 0.5f), (tile.Width, tile.Height));
+            return (int)(tile.Y * 2) * 4 + (int)(tile.X * 4);
+        });
+
+        Assert.Equal(frames, string.Join(' ', shown));
+    }
 }
