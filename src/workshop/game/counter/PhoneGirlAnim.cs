@@ -74,6 +74,9 @@ public sealed class PhoneGirlAnim : Component
         SceneObject?[] byPriority =
             [StepPopItBase.Instance.PopItPhone, phones.Phone_Marble, phones.Phone_AcrylicModle, phones.Phone_Glue];
         var finished = byPriority.First(model => model.Exists())!;
+
+        // The acrylic is spread for good: the case in the hand takes no more strokes.
+        phones.Phone_AcrylicModle.IfExists()?.AllBelow<ShapesMorpher>().ForEach(morpher => morpher.Destroy());
         Hold(finished);
         phones.RemovePhone(finished);
     }

@@ -56,6 +56,12 @@ public class AcrylicRouteTests
         Assert.True(player.TapWhenReady(step._nextButtonView));
         player.PlayTo<ResultPanel>();
         Assert.Equal(1, Game.CurStep);
+
+        // The case in the customer's hand takes no more strokes.
+        var (hand, finished) = (CustomerManager.Instance.PlayerModle!.Get<PhoneGirlAnim>().GetOriginPhone(), Case);
+        player.PlayUntil(() => !finished.Exists() || finished.Parent == hand);
+        Assert.True(finished.Exists());
+        Assert.Empty(finished.AllBelow<ShapesMorpher>());
     });
 
     [Fact]
