@@ -51,8 +51,13 @@ public class DecorationTests
         Pull(player, icon, Beside);
         Assert.Empty(Game._2DSticker);
 
+        // With vibration switched off, placing even the requested sticker gives no pulse.
+        (GameSettingPrefs.IsShock, var pulses) = (false, Haptics.Count);
         Pull(player, icon, Upper);
+        Assert.Equal((true, pulses), (Mission.Require.ContainsKey(Species.TwoDSticker), Haptics.Count));
+        GameSettingPrefs.IsShock = true;
         Pull(player, icon, Lower);
+        Assert.True(Haptics.Count > pulses);
         var (first, second) = (Game._2DSticker[0].Get<PlacedSticker>(), Game._2DSticker[1].Get<PlacedSticker>());
         Assert.Same(icon, First(step.Stickers));
         Assert.NotEmpty(first.Decal.Patch.Triangles);

@@ -36,6 +36,24 @@ public class MarbleStepTests
     });
 
     [Fact]
+    public void OnlyTapsAboveTheColoursDrop() => Sandbox.Run(() =>
+    {
+        BeginMarbleOrder().PlayTo<CircleFluidsController>();
+        var drops = 0;
+        CircleFluidsController.DropletsDroppedAmountChanged += (count, _) => drops = count;
+        Frames.PassSeconds(1.1f);
+
+        // Shares of the screen's height, from the bottom: the lowest 30% belongs to the colours.
+        foreach (var (height, drips) in new[] { (0.9f, true), (0.3f, false), (0.1f, false), (0.5f, true) })
+        {
+            var before = drops;
+            Finger.Tap(new Vector2(Screen.Width / 2f, height * Screen.Height));
+            Frames.PassSeconds(1.1f);
+            Assert.True(drips == (drops > before), $"a tap at {height:0%} of the height");
+        }
+    });
+
+    [Fact]
     public void TheDippedCaseCarriesTheTanksPatternAndALaterOrderStartsAfresh() => Sandbox.Run(() =>
     {
         Switches.Set(nameof(GameSettingPrefs.UnlockMakeFree), on: true);

@@ -33,16 +33,20 @@ public class MakerSelectionTests
     });
 
     [Theory]
-    [InlineData(2, "67%", false)]
-    [InlineData(3, "100%", true)]
-    public void MarbleRechargesAndThenTakesAVideo(int ordersSince, string charge, bool isOffered) => Sandbox.Run(() =>
+    [InlineData(2, "67%", false, true)]
+    [InlineData(3, "100%", true, true)]
+    [InlineData(4, null, true, false)]
+    public void MarbleRechargesAndThenTakesAVideo(int ordersSince, string? charge, bool isOffered, bool isCounted) =>
+        Sandbox.Run(() =>
     {
         SettingsStore.Set(MLStringDefine.FirstMarbled, 1);
         GameSettingPrefs.NormalCustomerNum = ordersSince;
         var player = new Player();
         var marble = Open(player, day: 6).Items[Maker.Marble].UI;
 
-        Assert.Equal((charge, isOffered, true), (marble.Text_day.Text, HasVideo(marble), GameSettingPrefs.HadUpdateTxt));
+        // Charged before this customer, the card has nothing left to count.
+        var shown = marble.Text_day.Owner.Active ? marble.Text_day.Text : null;
+        Assert.Equal((charge, isOffered, isCounted), (shown, HasVideo(marble), GameSettingPrefs.HadUpdateTxt));
         Assert.False(player.CanTap(marble.Button_bg));
     });
 

@@ -11,6 +11,14 @@ internal static class MakerExhibits
         Open(day: 5);
     }
 
+    [Exhibit("Makers/Marble charged")]
+    private static void MarbleCharged()
+    {
+        SettingsStore.Set(MLStringDefine.FirstMarbled, 1);
+        GameSettingPrefs.NormalCustomerNum = 4;
+        Open(day: 6);
+    }
+
     [Exhibit("Makers/VIP")]
     private static void ForVip() => Open(day: 4, asVip: true);
 

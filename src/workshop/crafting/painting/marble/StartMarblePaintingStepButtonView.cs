@@ -9,5 +9,7 @@ public sealed class StartMarblePaintingStepButtonView : Component
 
     protected override void OnCreate() => Owner.Get<Button>().Clicked += OnButtonClicked;
 
+    protected override void OnDestroy() => Owner.Get<Button>().Clicked -= OnButtonClicked;
+
     private void OnButtonClicked() => RequestMarblePaintingStep?.Invoke(stepToStart);
 }

@@ -83,7 +83,7 @@ public sealed class DecorationRequest
         Game.SoundManager.PlaySFX(MLStringDefine.Hint);
         if (species != Species.PaintMark)
         {
-            Haptics.Play(Haptic.Heavy);
+            Util.Haptic(Haptic.Heavy);
         }
     }
 

@@ -30,7 +30,7 @@ public partial class StepDecoration
         var isFlat = placed.StickerType == StickerType.Stciker_2D;
         (isFlat ? Game._2DSticker : Game._3DSticker).Add(placed.Owner);
         Game.SoundManager.PlaySFX(MLStringDefine.attaching_sticker);
-        Haptics.Play(Haptic.Light);
+        Util.Haptic(Haptic.Light);
         CheckRequests();
         if (GameSettingPrefs.LeaderBoard && isFlat)
         {

@@ -34,12 +34,9 @@ public sealed partial class StepInjection
         Game.InjectEndLight.Show();
         Game.InjectLight.Hide();
         Run(Brighten());
-        RaiseNext();
-        Stir(Vector3.UnitZ);
-        Owner.After(WaveSeconds, () => Stir(Vector3.Zero)).InRealTime();
-        EventManager.SendStateCompleted(StateId);
     }
 
+    /// <summary>The chambers light up before the next step begins, and their liquid sways once.</summary>
     private IEnumerable<Wait> Brighten()
     {
         for (var step = 1; step <= LightSteps; step++)
@@ -48,6 +45,11 @@ public sealed partial class StepInjection
             injects.ForEach(chamber => chamber.material.Set("_LightIntensityAmbient", ambient));
             yield return Wait.Seconds(LightStepSeconds);
         }
+
+        RaiseNext();
+        Stir(Vector3.UnitZ);
+        Owner.After(WaveSeconds, () => Stir(Vector3.Zero)).InRealTime();
+        EventManager.SendStateCompleted(StateId);
     }
 
     private void Stir(Vector3 speed) => injects.ForEach(chamber => chamber.Owner.Find<Wobble>()?.AngleSpeed = speed);

@@ -50,7 +50,15 @@ public sealed class FeatureItemButtonMarble : FeatureItemButton
         UI.Button_bg.Enabled = false;
         OnMaskTap(() => TextTip.Show(Localised("txt_marblelock_tip")));
         ShowMask(true);
-        if (before > 0 && !GameSettingPrefs.HadUpdateTxt)
+        if (before <= 0)
+        {
+            // Charged before this customer came: nothing is left to count down.
+            UI.Text_day.Owner.Hide();
+            Open();
+            return;
+        }
+
+        if (!GameSettingPrefs.HadUpdateTxt)
         {
             RunBar(before, now);
             return;

@@ -43,6 +43,7 @@ public sealed class PlacedSticker : Component
     {
         var sticker = Decal.Project(Template.At(MLStringDefine.StickerReciver), hit).Owner.Get<PlacedSticker>();
         sticker.Decal.Material.Texture = picture.Texture;
+        sticker.Stack(StickerConfig.TakeQueue());
         (sticker.Point, sticker.Size, sticker.Angle) = (hit.Object.ToLocal(hit.Point), 1, 0);
         return sticker;
     }

@@ -20,11 +20,14 @@ public static class StickerConfig
             if (value != m_curSelelct)
             {
                 m_curSelelct = value;
-                value?.Stack(RenderQueue++);
+                value?.Stack(TakeQueue());
                 OnSelectStickChange?.Invoke();
             }
         }
     }
+
+    /// <summary>A place above every sticker so far.</summary>
+    public static int TakeQueue() => RenderQueue++;
 
     public static void Reset() => (OnSelectStickChange, m_curSelelct, RenderQueue) = (null, null, FirstQueueAfterReset);
 }
