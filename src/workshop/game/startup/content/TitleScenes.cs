@@ -11,7 +11,8 @@ internal static class TitleScenes
     private static Scene Loading() => new(() =>
     {
         var sounds = new SoundManager();
-        var start = StartButton().At(Anchor.Bottom, y: 212).Hidden();
+        // With the bar gone it has the curtain to itself, and stands in the middle of it.
+        var start = StartButton().At(Anchor.Bottom, y: 176).Hidden();
         var waiting = FadeGroup("Waiting");
         var bar = Bar(out var fill, width: 440, height: 40, Theme.Coin.Face).At(Anchor.Bottom, y: 96).With(new LoadingPopup
         {
