@@ -65,7 +65,7 @@ public class LayoutTests
     });
 
     [Fact]
-    public void ChineseAndJapaneseWrapAnywhereButNeverBeforeAClosingMark() => Sandbox.Run(() =>
+    public void ChineseAndJapaneseWrapBetweenLettersButKeepMarksAndJapaneseWordsWhole() => Sandbox.Run(() =>
     {
         var label = new Label { FontSize = 40, Wraps = false, Text = "あ" }.Sized(1000, 400);
         var letter = label.TextSize.X;
@@ -79,6 +79,14 @@ public class LayoutTests
         label.Text = "あいう？";
         Assert.Equal(2, label.LineCount);
         Assert.InRange(label.TextSize.X, letter * 1.5f, letter * 2.5f);
+
+        // A line ends before a word in katakana rather than inside it, and a line never ends on an opening bracket.
+        label.Box.Width = letter * 9.5f;
+        label.Text = "とてもきれいなグラデーションに";
+        Assert.Equal((2, letter * 8), (label.LineCount, label.TextSize.X));
+        label.Text = "一二三四五六七八「九十」";
+        Assert.Equal((2, letter * 8), (label.LineCount, label.TextSize.X));
+        label.Box.Width = letter * 3.5f;
 
         // Korean has spaces between its words, so a word too long for the line shrinks rather than breaks. Its letters may
         // come from other fonts than the kana, so the line is made a little shorter than the word in whatever font it gets.

@@ -8,6 +8,12 @@ public class TitleTests
     public void LeftAloneTheTitleRunsItsBarAndOpensTheShop() => Sandbox.Run(() =>
     {
         Launcher.Begin();
+
+        // Once the button is there the bar has nothing to say, but it still runs, unseen, to let the game in.
+        Frames.PassSeconds(1);
+        var title = Stage.Find<StartPanel>()!;
+        Assert.True(new Player().CanTap(title.m_StartBtn));
+        Assert.Equal(0, title.Waiting!.Alpha);
         Frames.Until(() => Stage.SceneName == MLStringDefine.TransitionScene);
         Assert.InRange(Clock.Now, 4, 4.5f);
         Assert.Equal(ConsentType.NPA, QXPPrivacySettings.CustomConsentGetConsent());

@@ -16,7 +16,11 @@ internal static class CounterExhibits
     {
         (GameSettingPrefs.ShowDay, GameSettingPrefs.SmallIndex) = (day, customer);
         Stage.Load(MLStringDefine.PhoneScene);
-        Gallery.Pass(2.6f);
+
+        // While the customer walks in, Start cannot be tapped yet, and its line dims with it.
+        Gallery.Pass(1);
+        Gallery.Snap($"{name}-arriving");
+        Gallery.Pass(1.6f);
         Gallery.Snap(name);
     }
 }

@@ -80,6 +80,13 @@ internal sealed class Glyph
         return (Atlas.Add(texture), new Rect(area.Left, -area.Bottom, area.Width, area.Height));
     }
 
+    private static SKFontStyleWeight WeightOf(FontWeight weight) => weight switch
+    {
+        FontWeight.SemiBold => SKFontStyleWeight.SemiBold,
+        FontWeight.ExtraBold => SKFontStyleWeight.ExtraBold,
+        _ => SKFontStyleWeight.Bold,
+    };
+
     private static SKTypeface FaceWith(FontWeight weight, int codePoint)
     {
         if (!Faces.TryGetValue(weight, out var shipped))
@@ -88,9 +95,9 @@ internal sealed class Glyph
             Faces[weight] = shipped = SKTypeface.FromFile(file) ?? SKTypeface.Default;
         }
 
+        // Where the machine has a script's font in several weights, the letters match the weight of ours around them.
         using var font = new SKFont(shipped);
-        return font.ContainsGlyph(codePoint)
-            ? shipped
-            : SKFontManager.Default.MatchCharacter("", SKFontStyle.Bold, [], codePoint) ?? shipped;
+        var style = new SKFontStyle(WeightOf(weight), SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
+        return font.ContainsGlyph(codePoint) ? shipped : SKFontManager.Default.MatchCharacter("", style, [], codePoint) ?? shipped;
     }
 }

@@ -5,6 +5,8 @@ namespace CaseWorkshop.Engine.UI;
 /// <summary>Extra-bold letters as SVG paths, for words that are part of a drawing, and what this machine's fonts can show.</summary>
 public static class Lettering
 {
+    private const int FirstFullWidth = 0xFF01, LastFullWidth = 0xFF5E, FullWidthShift = 0xFEE0;
+
     /// <summary>As a multiple of the font size.</summary>
     public static float WidthOf(string text) => GlyphsOf(text).Sum(glyph => glyph.Advance);
 
@@ -23,6 +25,10 @@ public static class Lettering
     public static bool CanShow(string text) =>
         text.EnumerateRunes().All(rune => Rune.IsControl(rune) || Rune.IsWhiteSpace(rune) || Glyph.Of(FontWeight.Bold, rune.Value).IsFound);
 
-    private static IEnumerable<Glyph> GlyphsOf(string text) =>
-        text.EnumerateRunes().Select(rune => Glyph.Of(FontWeight.ExtraBold, rune.Value));
+    /// <summary>
+    /// The full-width marks and digits of Chinese and Japanese come from a system font, thin beside our extra-bold and a
+    /// whole letter wide. In a drawn word our own narrower forms of them sit with the letters as they do in any other word.
+    /// </summary>
+    private static IEnumerable<Glyph> GlyphsOf(string text) => text.EnumerateRunes().Select(rune => Glyph.Of(
+        FontWeight.ExtraBold, rune.Value is >= FirstFullWidth and <= LastFullWidth ? rune.Value - FullWidthShift : rune.Value));
 }

@@ -10,10 +10,16 @@ internal sealed class TextLayout
     private const float LineHeight = 1.25f;
     private const float ShrinkStep = 0.95f;
 
+    /// <summary>A line broken between whole words may be this short, as a share of the room, before a word is split.</summary>
+    private const float MinPhraseLine = 0.5f;
+
     private readonly List<Letter> letters = [];
     private readonly List<float> lineWidths = [];
     private float tagScale;
     private bool brokeWord;
+
+    // Japanese runs its words together, so there a break between two letters may split a word.
+    private bool isJapanese;
 
     public Span<Letter> Letters => CollectionsMarshal.AsSpan(letters);
 
@@ -31,6 +37,7 @@ internal sealed class TextLayout
     {
         letters.Clear();
         new Markup(weight, letters).Read(text, useTags);
+        isJapanese = letters.Exists(letter => letter.IsKana);
     }
 
     /// <summary>Takes the largest font size at which the text fits the room with its words whole.</summary>
@@ -64,10 +71,14 @@ internal sealed class TextLayout
         }
     }
 
+    /// <summary>
+    /// Ends the line at the last place where whole words stand on both sides, unless that would leave the line less than
+    /// half full; then at the last place where a break is allowed at all, as between two letters of a Japanese word.
+    /// </summary>
     private int EndOfLine(int start, float maxWidth)
     {
         var x = 0f;
-        var lastBreak = start;
+        var (lastBreak, lastPhrase, phraseWidth) = (start, start, 0f);
         for (var i = start; i < letters.Count; i++)
         {
             var letter = letters[i];
@@ -80,11 +91,19 @@ internal sealed class TextLayout
             if (x > maxWidth && !letter.IsBlank && i > start)
             {
                 brokeWord |= lastBreak == start;
-                return lastBreak > start ? lastBreak : i;
+                return lastPhrase > start && phraseWidth >= maxWidth * MinPhraseLine ? lastPhrase
+                    : lastBreak > start ? lastBreak : i;
             }
 
-            var nextMayStart = i + 1 == letters.Count || letters[i + 1].MayStartLine;
-            lastBreak = letter.MayEndLine && nextMayStart ? i + 1 : lastBreak;
+            var isLast = i + 1 == letters.Count;
+            if (letter.MayEndLine && (isLast || letters[i + 1].MayStartLine))
+            {
+                lastBreak = i + 1;
+                if (isLast || !isJapanese || Letter.EndsPhrase(letter, letters[i + 1]))
+                {
+                    (lastPhrase, phraseWidth) = (i + 1, x);
+                }
+            }
         }
 
         return letters.Count;

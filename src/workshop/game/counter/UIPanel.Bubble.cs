@@ -12,7 +12,8 @@ public sealed partial class UIPanel
     private const float AlphaAniTime = 0.35f;
     private const Ease scaleHideType = Ease.OutBack;
     private const Ease alphaHideType = Ease.OutQuad;
-    private const float WideScriptSize = 28;
+    // The size of the bubble's own text, which these scripts keep rather than shrink.
+    private const float WideScriptSize = 25;
 
     /// <summary>The spacings of the wide scripts are shares of their own tall line, which is this many of ours.</summary>
     private const float WideScriptLine = 1.4f;

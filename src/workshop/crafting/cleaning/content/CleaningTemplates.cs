@@ -20,7 +20,7 @@ public static class CleaningTemplates
     [Resource("Step/StepCleanCharing")]
     private static SceneObject Port() => Furnished(new StepCleanCharing
     {
-        holdText = Hint("txt_hold_to_vacuum", Widgets.HandHint(new(-170, 0), new(170, 0)).At(0, -150)),
+        holdText = Hint("txt_hold_to_vacuum", PortHand()),
         _nextButtonView = Next(),
     });
 
@@ -45,6 +45,9 @@ public static class CleaningTemplates
         next.Owner.Pinned(Anchor.Bottom, 0, FootLine - 20);
         return next;
     }
+
+    // It runs along just under the port's lip, so the dust it points at stays in sight.
+    private static SceneObject PortHand() => Widgets.HandHint(new(-170, 0), new(170, 0)).At(0, -200);
 
     private static FirstTouchHint RubbingHint() => Hint("txt_rub_to_clean", StepScreen.RubbingHand());
 

@@ -11,7 +11,7 @@ public static class CounterScreen
     public static UIPanel Build(SceneObject desk, SceneObject phone, SceneObject shop, GameSetting settings)
     {
         var (upgradeTip, skinTip) = (Widgets.AlertBadge().Hidden(), Widgets.AlertBadge().Hidden());
-        var speech = Widgets.Text(size: 28).Stretch(new Edges(18, Plates.TailHeight + 14, 18, 14));
+        var speech = Speech();
         var points = LeaderBoardLooks.Points(ScoreLocation.CompleteRegularLevel).Scaled(1.2f).At(Anchor.TopRight, -40).Hidden();
         var panel = new UIPanel
         {
@@ -59,6 +59,12 @@ public static class CounterScreen
     private static Button SideButton(string icon, Tone tone, string key, Vector2 corner, float y) =>
         Widgets.IconButton(Sprite.Load(icon), tone, 92, key).Named(key)
             .At(corner, corner == Anchor.TopLeft ? SideButtonX : -SideButtonX, y).Hidden();
+
+    /// <summary>
+    /// What a customer says, kept clear of the bubble's round corners. A shout in capitals is a third wider than the same
+    /// words in small letters, so the size leaves it room to wrap rather than fill the bubble to its rim.
+    /// </summary>
+    public static Label Speech() => Widgets.Text(size: 25).Stretch(new Edges(28, Plates.TailHeight + 22, 28, 22));
 
     // It grows from the tip of its tail.
     public static CanvasGroup Bubble(Label speech) => new CanvasGroup().Named("Bubble").Sized(220, 190 + Plates.TailHeight)

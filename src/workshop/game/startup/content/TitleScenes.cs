@@ -11,7 +11,9 @@ internal static class TitleScenes
     private static Scene Loading() => new(() =>
     {
         var sounds = new SoundManager();
-        var start = StartButton().At(Anchor.Bottom, y: 212).Hidden();
+        // With the bar gone it has the curtain to itself, and stands in the middle of it.
+        var start = StartButton().At(Anchor.Bottom, y: 176).Hidden();
+        var waiting = FadeGroup("Waiting");
         var bar = Bar(out var fill, width: 440, height: 40, Theme.Coin.Face).At(Anchor.Bottom, y: 96).With(new LoadingPopup
         {
             m_progressFg = fill,
@@ -28,10 +30,9 @@ internal static class TitleScenes
             BackdropCamera(),
             Layer("Title", order: 0,
                 Shopfront(Display(makesEntrance: true)),
-                new StartPanel { m_StartBtn = start, SoundManager = sounds }.Named(nameof(StartPanel)),
+                new StartPanel { m_StartBtn = start, SoundManager = sounds, Waiting = waiting }.Named(nameof(StartPanel)),
                 start,
-                bar,
-                Caption("txt_title_loading").Sized(440, 40).At(Anchor.Bottom, y: 48)),
+                waiting.Owner.Holding(bar, Caption("txt_title_loading").Sized(440, 40).At(Anchor.Bottom, y: 48))),
         ];
     });
 

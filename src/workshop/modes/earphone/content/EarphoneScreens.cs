@@ -6,7 +6,7 @@ internal static class EarphoneScreens
     [Resource(AirPod_UIPanel.Path)]
     private static SceneObject Request()
     {
-        var speech = Widgets.Text(size: 27).Stretch(new Edges(14, Plates.TailHeight + 14, 14, 14));
+        var speech = CounterScreen.Speech();
         var skipText = Widgets.Heading("txt_no_thanks").Sized(320, 72).At(Anchor.Bottom);
         var panel = new AirPod_UIPanel
         {

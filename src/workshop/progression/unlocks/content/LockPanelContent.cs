@@ -8,6 +8,9 @@ internal static class LockPanelContent
 
     private const float PrizeHeight = 70;
 
+    /// <summary>Wide enough that the rays reach the top and bottom of a tall screen, where a plain band would show.</summary>
+    private const float RaysSize = 1440;
+
     [Resource(LockPanel.TemplatePath)]
     private static SceneObject StepByStep()
     {
@@ -48,7 +51,7 @@ internal static class LockPanelContent
     private static Image Background() =>
         new Image { Sprite = Sprite.Load("UI/Result/newitem_bg"), BlocksPointer = true }.Named("Background").Stretch();
 
-    private static Image Rays() => Widgets.PictureSlot(980, 980).Named("Rays").At(0, PrizeHeight).With(new Spinner());
+    private static Image Rays() => Widgets.PictureSlot(RaysSize, RaysSize).Named("Rays").At(0, PrizeHeight).With(new Spinner());
 
     private static Label Title() => Widgets.Heading(size: 68).Named("Title").Sized(620, 190).At(0, 450);
 
