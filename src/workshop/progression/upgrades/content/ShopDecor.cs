@@ -43,7 +43,7 @@ public static class ShopDecor
 
     private static SceneObject[] Items() =>
     [
-        Item("Rug", Model.Of("Rug", Furniture.Rug).Placed(0, 0, 0.1f)),
+        Item("Rug", Model.Of("Rug", Furniture.Rug).Placed(0, 0, 0.3f)),
         Item(
             "Greenery",
             Standing("Palm", Furniture.Palm, 0.7f).Placed(1.2f, 0, -1.35f),
