@@ -69,7 +69,7 @@ public static class Shop
     }
 
     /// <summary>Shaded where it meets the walls, as a room's floor is, so that it lies back and does not stand up flat.</summary>
-    private static Mesh Floor() => Meshes.Quad(2 * HalfWidth, Depth, new(2 * HalfWidth, Depth), cells: 18)
+    private static Mesh Floor() => Meshes.Quad(2 * HalfWidth, Depth, new(2 * HalfWidth, Depth), cells: 10)
         .Turned(x: -90).At(0, 0, BackWall + Depth / 2)
         .Painted(point => Color.Lerp("#C7B3D3", "#EEE8EE", Num.Smooth(BackWall, BackWall + 1.6f, point.Z)
             * Num.Smooth(HalfWidth, HalfWidth - 1.1f, MathF.Abs(point.X))), gloss: 0.1f);
