@@ -44,6 +44,21 @@ public class DecorationTests
     }
 
     [Fact]
+    public void TheTabsStandApartAndKeepClearOfUndoAndNext() => Sandbox.Run(() =>
+    {
+        var (_, step) = Begin();
+        var tabs = new[] { step.Stickers, step.Items, step.Markers }.Select(tab => OnScreen(tab.Button.Owner)).ToList();
+        var (undo, next) = (OnScreen(step.m_Cancle.Owner), OnScreen(step._nextButtonView.Owner));
+
+        Assert.InRange(tabs[0].X - undo.Max.X, 40, float.MaxValue);
+        Assert.InRange(next.X - tabs[^1].Max.X, 40, float.MaxValue);
+        Assert.All(tabs.Zip(tabs.Skip(1)), pair => Assert.InRange(pair.Second.X - pair.First.Max.X, 4, 40));
+
+        static Rect OnScreen(SceneObject element) =>
+            Rect.Between(element.Box.ToScreen(element.Box.Rect.Min), element.Box.ToScreen(element.Box.Rect.Max));
+    });
+
+    [Fact]
     public void StickersArePulledOutReworkedAndTakenOff() => Sandbox.Run(() =>
     {
         var (player, step) = Begin();

@@ -44,6 +44,29 @@ public class AuctionTests
     });
 
     [Fact]
+    public void OnceSoldTheCaseStandsWholeInViewWithItsPriceClearOfIt() => Sandbox.Run(() =>
+    {
+        var (player, _) = OpenOffer(day: 2, customer: 1);
+        var panel = player.PlayTo<Auction_PlayingPanel>();
+        Assert.True(player.TapWhenReady(panel.m_AcceptBtn));
+        Assert.True(player.WaitUntil(() => panel.m_Sold.IsLive));
+        player.Wait(1.5f);
+
+        var hall = Stage.Find<Auction_Scene>()!;
+        var (held, stand) = (hall.m_PhoneCaseParent.Position, hall.m_PhoneCaseParent.Parent!.Position);
+        // The top of the case, both rims of the stand's plate and its foot on the floor.
+        Vector3[] edges =
+        [
+            held + new Vector3(0, 0.5f, 0), stand + new Vector3(0.46f, 1.66f, 0), stand + new Vector3(-0.46f, 1.66f, 0), stand,
+        ];
+        var view = Rect.Between(Vector2.Zero, Screen.Size);
+        Assert.All(edges, edge => Assert.True(view.Contains(hall.Camera.ToScreen(edge).XY()), $"{edge} is out of the picture"));
+        Assert.All(
+            [held, stand + new Vector3(0, 1.66f, 0), stand + new Vector3(0, 0.8f, 0)],
+            point => Assert.False(panel.pricePanel.Box.Covers(hall.Camera.ToScreen(point).XY())));
+    });
+
+    [Fact]
     public void AnAuctionThatHasPaidIsOverForASaveAtOnceAndItsPhotoIsMarkedSold() => Sandbox.Run(() =>
     {
         var (player, _) = OpenOffer(day: 2, customer: 1);

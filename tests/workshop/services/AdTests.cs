@@ -110,6 +110,23 @@ public class AdTests
     });
 
     [Fact]
+    public void ATapJustBesideTheDriftingOfferStillTakesIt() => Sandbox.Run(() =>
+    {
+        var player = new Player();
+        Launcher.Begin();
+        player.PlayTo<GameSceneManager>();
+        var won = new List<int>();
+        FloatRvUi.Instance.Init(SkinType.Dryer);
+        FloatRvUi.Instance.OnRvClick += won.Add;
+
+        player.Wait(3);
+        var face = Stage.FindObject("FloatSkinRv(Clone)/FloatSkinRv")!.Box;
+        player.TapAt(face.ToScreen(new(face.Rect.X - 8, face.Rect.Center.Y)));
+        player.Wait(VideoCard.Seconds + 1);
+        Assert.Equal([FloatRvControl.GetInstance().SkinItemData!.Index], won);
+    });
+
+    [Fact]
     public void TheCampaignShowsItsFrameOnlyWhileAVideoPlays() => Sandbox.Run(() =>
     {
         var plugin = ScriptedPlugin.Install();

@@ -68,9 +68,11 @@ public static class Shop
             .At(0, 0, BackWall).Painted(Color.White, 0);
     }
 
+    /// <summary>Shaded where it meets the walls, as a room's floor is, so that it lies back and does not stand up flat.</summary>
     private static Mesh Floor() => Meshes.Quad(2 * HalfWidth, Depth, new(2 * HalfWidth, Depth), cells: 10)
         .Turned(x: -90).At(0, 0, BackWall + Depth / 2)
-        .Painted(point => Color.Lerp("#CDBBD6", "#EEE8EE", Num.Smooth(BackWall, BackWall + 1.4f, point.Z)), gloss: 0.1f);
+        .Painted(point => Color.Lerp("#C7B3D3", "#EEE8EE", Num.Smooth(BackWall, BackWall + 1.6f, point.Z)
+            * Num.Smooth(HalfWidth, HalfWidth - 1.1f, MathF.Abs(point.X))), gloss: 0.1f);
 
     [Resource("wall_001")]
     private static Material MintStripes() => Tiled(uv =>

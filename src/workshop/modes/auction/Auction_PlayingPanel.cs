@@ -5,7 +5,7 @@ public sealed class Auction_PlayingPanel : Component
 {
     internal const string TemplatePath = "Auction_PlayingPanel";
 
-    private const float FadeSeconds = 2, NextPauseSeconds = 3, ThanksDelay = 3;
+    private const float FadeSeconds = 2, NextPauseSeconds = 3, ThanksDelay = 3, PriceRiseSeconds = 0.45f;
 
     private ActionInfo ActionInfo = null!;
 
@@ -42,7 +42,10 @@ public sealed class Auction_PlayingPanel : Component
 
     public required Button m_ThanksBtn { get; init; }
 
-    /// <summary>Where the coins fly from, and to.</summary>
+    /// <summary>Where the price goes once the case is sold, clear of the stand.</summary>
+    public required SceneObject m_SoldPricePlace { get; init; }
+
+    /// <summary>Where the coins fly from, on the price, and to.</summary>
     public required SceneObject m_originPos { get; init; }
 
     public required SceneObject m_TargetPos { get; init; }
@@ -143,6 +146,7 @@ public sealed class Auction_PlayingPanel : Component
         auctionPanel.Hide();
         getPanel.Show();
         m_Sold.Show();
+        pricePanel.MoveTo(m_SoldPricePlace.Position, PriceRiseSeconds, Ease.OutBack);
         m_DoublePriceText.Text = m_DoublePriceTextNoRV.Text = $"{2 * ActionInfo.offserPrice}";
         OnRvStateChange(QXPRewardedAds.IsReady());
         Owner.After(ThanksDelay, m_ThanksBtn.Owner.Show);

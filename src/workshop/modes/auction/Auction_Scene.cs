@@ -8,8 +8,11 @@ public sealed class Auction_Scene : Component
     private const string WalkState = "auction_walkLoop";
     private const float SpeechDelay = 0.5f, LeavingSeconds = 1, StepUpSeconds = 0.5f, ReturnSeconds = 1;
 
-    /// <summary>How far the stand slides to leave the buyer in full view.</summary>
-    private const float StandAside = -0.66f;
+    /// <summary>
+    /// Where the stand goes to leave the buyer in full view: to the side and back towards the buyer, so that the stand
+    /// and the case on it stay whole in the picture.
+    /// </summary>
+    private static readonly Vector3 StandAside = new(-0.88f, 0, 2.6f);
 
     private Tween? speech;
 
@@ -117,6 +120,6 @@ public sealed class Auction_Scene : Component
             PlayClapAni(buyer);
             GameSceneManager.Instance.SoundManager.PlaySFX(MLStringDefine.Success);
         });
-        m_PhoneCaseParent.Parent!.SlideToX(StandAside, seconds, Ease.InOutQuad);
+        m_PhoneCaseParent.Parent!.SlideTo(StandAside, seconds, Ease.InOutQuad);
     }
 }

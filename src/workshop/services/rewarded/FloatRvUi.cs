@@ -22,9 +22,9 @@ public sealed class FloatRvUi : ComponentSingleton<FloatRvUi>
     /// <summary>What the main canvas must hold: the bubble's place and its two ways, all clear of the case.</summary>
     public static SceneObject[] BuildAnchors() =>
     [
-        new SceneObject(AnchorName).Sized(0).At(Anchor.Right, -70, 120),
-        Way("FloatPoints", new(-78, 170), new(-66, 220), new(-74, 150), new(-66, 90)),
-        Way("FloatPoints_2", new(-64, 70), new(-78, 10), new(-66, 60), new(-76, 130)),
+        new SceneObject(AnchorName).Sized(0).At(Anchor.Right, -78, 120),
+        Way("FloatPoints", new(-86, 170), new(-74, 220), new(-82, 150), new(-74, 90)),
+        Way("FloatPoints_2", new(-72, 70), new(-86, 10), new(-74, 60), new(-84, 130)),
     ];
 
     /// <summary>An offer that has no video now does not appear later in the step either.</summary>
@@ -112,10 +112,15 @@ public sealed class FloatRvUi : ComponentSingleton<FloatRvUi>
     private static SceneObject Way(string name, params Vector2[] points) =>
         Group(name, points.Select(point => new SceneObject("Point").Sized(0).At(Anchor.Right, point.X, point.Y)));
 
+    /// <summary>
+    /// A finger chasing a drifting bubble lands beside it as often as on it, so its taps reach a little past its edge, where
+    /// they hide nothing.
+    /// </summary>
     [Resource(IconTemplate)]
     private static SceneObject Bubble() => new SceneObject().Sized(0).With(new PopIn { From = 0 }).Holding(
-        ButtonOn(Plates.Round(Theme.Coin)).Named("FloatSkinRv").Sized(120, 134).Holding(
-            Tile(Theme.Paper, 44).Sized(88).At(0, 7),
-            PictureSlot(80, 80).Named("Icon").At(0, 7).Holding(
-                Picture("WW7/icon_rv").Named("Rv").At(Anchor.Bottom, y: -26).With(new Pulse()))));
+        ButtonOn(Plates.Round(Theme.Coin)).Named("FloatSkinRv").Sized(136, 152).Holding(
+            new SceneObject("Reach").With(new HitArea()).Stretch(-18),
+            Tile(Theme.Paper, 50).Sized(100).At(0, 8),
+            PictureSlot(92, 92).Named("Icon").At(0, 8).Holding(
+                Picture("WW7/icon_rv").Named("Rv").At(Anchor.Bottom, y: -28).With(new Pulse()))));
 }

@@ -6,12 +6,19 @@ public static class StepWidgets
     /// <summary>The height of the palette's tray, which stands on the banner's strip.</summary>
     public const float TrayHeight = 184;
 
+    /// <summary>The width of the undo button and of Next, at either end of the row above the tray.</summary>
+    public const float UndoWidth = 92, NextWidth = 190;
+
     private const float ButtonRowY = AutoAdapt.BannerHeight + TrayHeight + 12;
+
+    /// <summary>The stretch of the button row that undo and Next leave free, as its width and its centre's offset.</summary>
+    public static (float Width, float Offset) BetweenButtons => (
+        Screen.Width - 2 * Theme.Margin - UndoWidth - NextWidth, (UndoWidth - NextWidth) / 2);
 
     /// <summary>Unseen until its <see cref="NextButtonView.Show"/>.</summary>
     public static NextButtonView NextButton(string key = "txt_next")
     {
-        var button = Widgets.GreenButton(key).Named("Next").Sized(190, 104).Pinned(Anchor.BottomRight, -Theme.Margin, ButtonRowY);
+        var button = Widgets.GreenButton(key).Named("Next").Sized(NextWidth, 104).Pinned(Anchor.BottomRight, -Theme.Margin, ButtonRowY);
         button.Caption.FontSize = 40;
         var view = button.Owner.Add<NextButtonView>();
         view.Hide();
@@ -19,7 +26,7 @@ public static class StepWidgets
     }
 
     public static Button UndoButton() =>
-        Widgets.IconButton(Icons.Undo, Theme.Secondary, 92).Named("Undo").Pinned(Anchor.BottomLeft, Theme.Margin, ButtonRowY);
+        Widgets.IconButton(Icons.Undo, Theme.Secondary, UndoWidth).Named("Undo").Pinned(Anchor.BottomLeft, Theme.Margin, ButtonRowY);
 
     /// <summary>The bar of a step's progress, below the step lights.</summary>
     public static SceneObject ProgressBar(out ProgressBarView view)

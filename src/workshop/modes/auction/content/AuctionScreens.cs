@@ -8,6 +8,9 @@ internal static class AuctionScreens
     // The choices keep clear of the bottom edge, where a thumb rests and a phone has its bar.
     private const float ChoiceX = 182, ChoiceY = 124, PriceY = 252;
 
+    // Sold, the price goes up under the stamp and leaves the stage to the buyer and the stand.
+    private const float SoldY = -230, SoldPriceY = SoldY - 150;
+
     private static Sprite Gavel => Sprite.Load("UI/Auction/gavel");
 
     [Resource(Auction_StartPopUI.TemplatePath)]
@@ -60,8 +63,9 @@ internal static class AuctionScreens
     {
         var (coins, title) = (CoinAssetBar.Build(), Title(null, Theme.Secondary, 440).At(Anchor.Top, y: -178));
         var price = ButtonText(Theme.Coin, size: 60).Hugging();
+        var origin = new SceneObject("CoinsFrom").Sized(0);
         var tag = Card(300, 112, Frame(Theme.Coin.Face, 32, 7).Stretch(new Edges(0, 8, 0, 0)))
-            .At(Anchor.Bottom, y: PriceY).Holding(Row(12, Picture(Icons.Coin, 68), price).At(0, 4));
+            .At(Anchor.Bottom, y: PriceY).Holding(Row(12, Picture(Icons.Coin, 68), price).At(0, 4), origin);
         var panel = new Auction_PlayingPanel
         {
             auctionPanel = Group("Choices"),
@@ -78,8 +82,9 @@ internal static class AuctionScreens
             m_ClaimRvBtn = DoubleClaim(ready: true),
             m_ClaimNoRvBtn = DoubleClaim(ready: false),
             m_ThanksBtn = TextButton("txt_no_thanks").At(Anchor.Bottom, y: 60).With(new PopIn()).Hidden(),
-            m_Sold = SoldStamp().At(Anchor.Top, y: -230).Hidden(),
-            m_originPos = new SceneObject("CoinsFrom").At(Anchor.Bottom, y: PriceY),
+            m_Sold = SoldStamp().At(Anchor.Top, y: SoldY).Hidden(),
+            m_SoldPricePlace = new SceneObject("SoldPrice").Sized(0).At(Anchor.Top, y: SoldPriceY),
+            m_originPos = origin,
             m_TargetPos = coins.m_icon,
             maskExcessive = new Image().Named("Flash").Stretch(),
         };
@@ -90,7 +95,7 @@ internal static class AuctionScreens
                 title, panel.m_NextBtn, panel.m_AcceptBtn, panel.m_SelectBtn,
                 panel.bestOfferButton.Holding(panel.m_BestBtn, panel.m_BestBtnNoRv)),
             panel.getPanel.Holding(panel.m_ClaimRvBtn, panel.m_ClaimNoRvBtn, panel.m_ThanksBtn),
-            panel.m_Sold, panel.m_originPos, coins, panel.maskExcessive);
+            panel.m_Sold, panel.m_SoldPricePlace, coins, panel.maskExcessive);
     }
 
     private static Button BestOffer(bool ready) =>

@@ -5,15 +5,20 @@ internal static class Furniture
 {
     private static readonly Color Gold = "#FFC83D", Sky = "#5BC8F5", Violet = "#9B7BFF", Pink = Theme.Pink, Cream = Theme.Paper;
 
+    /// <summary>The height of the rug's top layer.</summary>
+    public const float RugTop = 0.022f;
+
+    /// <summary>A room rug, wide enough to reach from under the showpiece to the front of the floor.</summary>
     public static Mesh Rug()
     {
+        const float spread = 1.35f;
         var scallops = Enumerable.Range(0, 20)
             .Select(i => Layer(Outline.Circle(0.16f, 12).At(0.95f, 0).Turned(18 * i), 0.006f, Cream));
         return Meshes.Merge(
         [
             .. scallops, Layer(Outline.Circle(0.98f, 40), 0.01f, "#7FD8C8"), Layer(Outline.Circle(0.76f, 40), 0.014f, Cream),
-            Layer(Outline.Circle(0.7f, 40), 0.018f, "#FF9FC0"), Layer(Outline.Heart(0.75f), 0.022f, Cream),
-        ]);
+            Layer(Outline.Circle(0.7f, 40), 0.018f, "#FF9FC0"), Layer(Outline.Heart(0.75f), RugTop, Cream),
+        ]).Scaled(spread, 1, spread);
 
         static Mesh Layer(Outline outline, float height, Color color) =>
             Meshes.Flat(outline).Turned(x: -90).At(0, height, 0).Painted(color, gloss: 0);

@@ -43,7 +43,7 @@ public static class ShopDecor
 
     private static SceneObject[] Items() =>
     [
-        Item("Rug", Model.Of("Rug", Furniture.Rug).Placed(0, 0, 0.1f)),
+        Item("Rug", Model.Of("Rug", Furniture.Rug).Placed(0, 0, 0.3f)),
         Item(
             "Greenery",
             Standing("Palm", Furniture.Palm, 0.7f).Placed(1.2f, 0, -1.35f),
@@ -65,12 +65,16 @@ public static class ShopDecor
             Model.Of("Blossoms", Hangings.Blossoms).Placed(0, 2.05f, Wall + 0.14f)),
         Item(
             "Showpiece",
-            Model.Of("Trophy", Furniture.GoldenCase, Glowing).Holding(Model.Shadow(1.1f, 1.1f)).Placed(0, 0, -1.1f),
+            Model.Of("Trophy", Furniture.GoldenCase, Glowing).Holding(Shadow(1.1f)).Placed(0, 0, -1.1f),
             Model.Of("Stars", Hangings.Stars, Glowing).Placed(0, 3.6f, -1.1f)),
     ];
 
     private static SceneObject Standing(string name, Func<Mesh> build, float footprint) =>
-        Model.Of(name, build).Holding(Model.Shadow(footprint, footprint));
+        Model.Of(name, build).Holding(Shadow(footprint));
+
+    /// <summary>Lies over the rug as well as the floor, so that nothing standing on the rug looks pasted onto it.</summary>
+    private static SceneObject Shadow(float footprint) =>
+        Model.Shadow(footprint, footprint).Placed(0, Furniture.RugTop + 0.008f, 0);
 
     /// <summary>Stands where its first piece does, which is where the camera turns to. The pieces spring up in turn.</summary>
     private static SceneObject Item(string name, params SceneObject[] pieces)

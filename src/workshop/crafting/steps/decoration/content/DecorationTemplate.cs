@@ -3,10 +3,17 @@ namespace CaseWorkshop.Crafting;
 /// <summary>The screen of the decoration step.</summary>
 public static class DecorationTemplate
 {
-    private const float TabWidth = 116, TabHeight = 88, TabSpacing = 6;
+    private const float TabHeight = 88, TabSpacing = 8;
+
+    /// <summary>The room kept clear on either side of the tabs, so that they do not crowd undo and Next.</summary>
+    private const float Clearance = 48;
+
+    private static readonly float TabWidth =
+        MathF.Min(116, (StepWidgets.BetweenButtons.Width - 2 * Clearance - 2 * TabSpacing) / 3);
 
     /// <summary>The tabs stand on the tray, midway between the undo and Next buttons.</summary>
-    private static readonly Vector2 TabRow = new(-48, AutoAdapt.BannerHeight + StepWidgets.TrayHeight + TabHeight / 2 - 7);
+    private static readonly Vector2 TabRow =
+        new(StepWidgets.BetweenButtons.Offset, AutoAdapt.BannerHeight + StepWidgets.TrayHeight + TabHeight / 2 - 7);
 
     public static SceneObject Arrange(StepDecoration step)
     {
