@@ -11,6 +11,8 @@ internal sealed class TextLayout
     private const float ShrinkStep = 0.95f;
 
     private readonly List<Letter> letters = [];
+    private readonly List<ShapedGlyph> glyphs = [];
+    private readonly List<int> codePoints = [];
     private readonly List<float> lineWidths = [];
     private float tagScale;
     private bool brokeWord;
@@ -27,10 +29,27 @@ internal sealed class TextLayout
 
     public float SizeOf(in Letter letter) => letter.Size * tagScale ?? FontSize;
 
+    /// <summary>What to draw for a letter: each glyph sits this far from the letter's pen, as a share of its size.</summary>
+    public ReadOnlySpan<ShapedGlyph> GlyphsOf(in Letter letter) =>
+        CollectionsMarshal.AsSpan(glyphs).Slice(letter.FirstGlyph, letter.GlyphCount);
+
+    /// <summary>Reads the tags and shapes the text. Shaping is measured in font sizes, so a new size needs no new shapes.</summary>
     public void SetText(string text, FontWeight weight, bool useTags)
     {
         letters.Clear();
+        glyphs.Clear();
         new Markup(weight, letters).Read(text, useTags);
+        for (var start = 0; start < letters.Count;)
+        {
+            var end = start + 1;
+            while (end < letters.Count && ShareARun(letters[start], letters[end]))
+            {
+                end++;
+            }
+
+            Shape(Letters[start..end]);
+            start = end;
+        }
     }
 
     /// <summary>Takes the largest font size at which the text fits the room with its words whole.</summary>
@@ -49,6 +68,42 @@ internal sealed class TextLayout
             {
                 return;
             }
+        }
+    }
+
+    /// <summary>Each word is shaped as a whole, in one face and size; the spaces between words stand alone.</summary>
+    private static bool ShareARun(in Letter first, in Letter next) =>
+        first.Face is { } face && next.Face == face && next.Size == first.Size && !first.IsBlank && !next.IsBlank;
+
+    private void Shape(Span<Letter> run)
+    {
+        if (run[0].Face is not { } face)
+        {
+            run[0].Advance = run[0].Picture is null ? 0 : Letter.PictureSize;
+            (run[0].FirstGlyph, run[0].GlyphCount) = (glyphs.Count, 0);
+            return;
+        }
+
+        codePoints.Clear();
+        foreach (ref var letter in run)
+        {
+            codePoints.Add(letter.CodePoint);
+        }
+
+        var next = glyphs.Count;
+        face.Shape(CollectionsMarshal.AsSpan(codePoints), glyphs);
+        for (var i = 0; i < run.Length; i++)
+        {
+            ref var letter = ref run[i];
+            var advance = 0f;
+            letter.FirstGlyph = next;
+            for (; next < glyphs.Count && glyphs[next].Cluster == i; next++)
+            {
+                glyphs[next] = glyphs[next] with { Offset = glyphs[next].Offset + new Vector2(advance, 0) };
+                advance += glyphs[next].Advance;
+            }
+
+            (letter.GlyphCount, letter.Advance) = (next - letter.FirstGlyph, advance);
         }
     }
 
