@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Text;
 
 namespace CaseWorkshop.Engine.UI;
 
@@ -42,7 +43,8 @@ internal sealed class TextLayout
         for (var start = 0; start < letters.Count;)
         {
             var end = start + 1;
-            while (end < letters.Count && ShareARun(letters[start], letters[end]))
+            var script = ScriptOf(letters[start].CodePoint);
+            while (end < letters.Count && ShareARun(letters[start], letters[end], ref script))
             {
                 end++;
             }
@@ -71,9 +73,35 @@ internal sealed class TextLayout
         }
     }
 
-    /// <summary>Each word is shaped as a whole, in one face and size; the spaces between words stand alone.</summary>
-    private static bool ShareARun(in Letter first, in Letter next) =>
-        first.Face is { } face && next.Face == face && next.Size == first.Size && !first.IsBlank && !next.IsBlank;
+    /// <summary>A run is shaped as a whole: one face, one size and one script. Line ends and pictures stand alone.</summary>
+    private static bool ShareARun(in Letter first, in Letter next, ref int script)
+    {
+        if (first.Face is not { } face || next.Face != face || next.Size != first.Size)
+        {
+            return false;
+        }
+
+        var own = ScriptOf(next.CodePoint);
+        if (own != 0 && script != 0 && own != script)
+        {
+            return false;
+        }
+
+        script = own == 0 ? script : own;
+        return true;
+    }
+
+    /// <summary>Roughly the writing system of a letter; marks, digits, spaces and punctuation go with any.</summary>
+    private static int ScriptOf(int codePoint) => codePoint switch
+    {
+        _ when !Rune.IsLetter(new Rune(codePoint)) => 0,
+        < 0x0370 or (>= 0x1E00 and < 0x1F00) => 1,
+        < 0x0400 or (>= 0x1F00 and < 0x2000) => 2,
+        < 0x0530 => 3,
+        (>= 0x2E80 and < 0xA000) or (>= 0xF900 and < 0xFB00) or (>= 0xFF00 and < 0xFFF0) => 4,
+        (>= 0x1100 and < 0x1200) or (>= 0xAC00 and < 0xD7B0) => 5,
+        _ => 6 + (codePoint >> 7),
+    };
 
     private void Shape(Span<Letter> run)
     {
