@@ -26,9 +26,10 @@ internal sealed class FontFace
     {
         Typeface = typeface;
         font = new SKFont(typeface) { Hinting = SKFontHinting.None };
-        var blob = typeface.OpenStream(out var index).ToHarfBuzzBlob();
+        // A face whose file cannot be read shapes every character as the empty box, as it would draw it.
+        var blob = typeface.OpenStream(out var index) is { } file ? file.ToHarfBuzzBlob() : Blob.Empty;
         using var face = new Face(blob, index);
-        unitsPerEm = face.UnitsPerEm;
+        unitsPerEm = Math.Max(1, face.UnitsPerEm);
         shaper = new Font(face);
         shaper.SetFunctionsOpenType();
     }
