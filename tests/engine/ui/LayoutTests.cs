@@ -73,7 +73,7 @@ public class LayoutTests
         label.Box.Width = letter * 3.5f;
 
         label.Text = "あいうえ";
-        Assert.Equal((2, letter * 3), (label.LineCount, label.TextSize.X));
+        AssertLines(label, 2, letter * 3);
 
         // Breaking after the third letter would start the second line with the question mark.
         label.Text = "あいう？";
@@ -83,9 +83,11 @@ public class LayoutTests
         // A line ends before a word in katakana rather than inside it, and a line never ends on an opening bracket.
         label.Box.Width = letter * 9.5f;
         label.Text = "とてもきれいなグラデーションに";
-        Assert.Equal((2, letter * 8), (label.LineCount, label.TextSize.X));
+        AssertLines(label, 2, letter * 8);
+        (label.Wraps, label.Text) = (false, "「");
+        (label.Wraps, label.Box.Width) = (true, letter * 8.5f + label.TextSize.X);
         label.Text = "一二三四五六七八「九十」";
-        Assert.Equal((2, letter * 8), (label.LineCount, label.TextSize.X));
+        AssertLines(label, 2, letter * 8);
         label.Box.Width = letter * 3.5f;
 
         // Korean has spaces between its words, so a word too long for the line shrinks rather than breaks. Its letters may
@@ -119,4 +121,11 @@ public class LayoutTests
     public void EveryDrawingRasterisesToSomething() => Sandbox.Run(() =>
         Assert.All(Assets.PathsIn<Sprite>("UI"),
             path => Assert.Contains(Sprite.Load(path).ToTexture(32).Texels, texel => texel.A > 0)));
+
+    /// <summary>Shaped advances add up with a rounding of their own.</summary>
+    private static void AssertLines(Label label, int lines, float width)
+    {
+        Assert.Equal(lines, label.LineCount);
+        Assert.Equal(width, label.TextSize.X, 0.01f);
+    }
 }

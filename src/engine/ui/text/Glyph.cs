@@ -2,38 +2,27 @@ using SkiaSharp;
 
 namespace CaseWorkshop.Engine.UI;
 
-/// <summary>One character of one weight, from the shipped font or else from a system font that has it.</summary>
+/// <summary>One glyph of one font face, drawn once for each size and outline that asks for it.</summary>
 internal sealed class Glyph
 {
-    private const float MeasuringSize = 256;
     private const int Margin = 2;
 
-    private static readonly Dictionary<(FontWeight, int), Glyph> Known = [];
-    private static readonly Dictionary<FontWeight, SKTypeface> Faces = [];
+    private static readonly Dictionary<(FontFace, ushort), Glyph> Known = [];
 
-    private readonly SKTypeface face;
+    private readonly FontFace face;
     private readonly ushort id;
     private readonly Dictionary<(int Size, int Outline), (Patch Patch, Rect Bounds)> rasters = [];
 
-    private Glyph(FontWeight weight, int codePoint)
-    {
-        face = FaceWith(weight, codePoint);
-        using var font = new SKFont(face, MeasuringSize) { Hinting = SKFontHinting.None, LinearMetrics = true };
-        id = font.GetGlyph(codePoint);
-        Advance = font.GetGlyphWidths([id])[0] / MeasuringSize;
-    }
+    private Glyph(FontFace face, ushort id) => (this.face, this.id) = (face, id);
 
-    /// <summary>How far the pen moves on, as a share of the font size.</summary>
-    public float Advance { get; }
-
-    /// <summary>Whether some font on this machine has it; else it shows as an empty box.</summary>
+    /// <summary>Whether the face had a shape for its character; else it shows as an empty box.</summary>
     public bool IsFound => id != 0;
 
-    public static Glyph Of(FontWeight weight, int codePoint)
+    public static Glyph Of(FontFace face, ushort id)
     {
-        if (!Known.TryGetValue((weight, codePoint), out var glyph))
+        if (!Known.TryGetValue((face, id), out var glyph))
         {
-            Known[(weight, codePoint)] = glyph = new Glyph(weight, codePoint);
+            Known[(face, id)] = glyph = new Glyph(face, id);
         }
 
         return glyph;
@@ -51,17 +40,18 @@ internal sealed class Glyph
         return raster;
     }
 
-    /// <summary>As the data of an SVG path, with the pen at the origin.</summary>
-    public string Outline(float size)
+    /// <summary>As the data of an SVG path, with the pen at the origin, raised by so much, and y growing downwards.</summary>
+    public string Outline(float size, float rise)
     {
-        using var font = new SKFont(face, size) { Hinting = SKFontHinting.None };
+        using var font = new SKFont(face.Typeface, size) { Hinting = SKFontHinting.None };
         using var path = font.GetGlyphPath(id);
+        path?.Offset(0, -rise);
         return path?.ToSvgPathData() ?? "";
     }
 
     private (Patch, Rect) Draw(int size, float outline)
     {
-        using var font = new SKFont(face, size) { Hinting = SKFontHinting.None };
+        using var font = new SKFont(face.Typeface, size) { Hinting = SKFontHinting.None };
         using var path = font.GetGlyphPath(id) ?? new SKPath();
         var area = SKRectI.Ceiling(SKRect.Inflate(path.Bounds, outline + Margin, outline + Margin), outwards: true);
         using var paint = new SKPaint
@@ -78,26 +68,5 @@ internal sealed class Glyph
             canvas.DrawPath(path, paint);
         });
         return (Atlas.Add(texture), new Rect(area.Left, -area.Bottom, area.Width, area.Height));
-    }
-
-    private static SKFontStyleWeight WeightOf(FontWeight weight) => weight switch
-    {
-        FontWeight.SemiBold => SKFontStyleWeight.SemiBold,
-        FontWeight.ExtraBold => SKFontStyleWeight.ExtraBold,
-        _ => SKFontStyleWeight.Bold,
-    };
-
-    private static SKTypeface FaceWith(FontWeight weight, int codePoint)
-    {
-        if (!Faces.TryGetValue(weight, out var shipped))
-        {
-            var file = Path.Combine(AppContext.BaseDirectory, "fonts", $"OpenSans-{weight}.ttf");
-            Faces[weight] = shipped = SKTypeface.FromFile(file) ?? SKTypeface.Default;
-        }
-
-        // Where the machine has a script's font in several weights, the letters match the weight of ours around them.
-        using var font = new SKFont(shipped);
-        var style = new SKFontStyle(WeightOf(weight), SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
-        return font.ContainsGlyph(codePoint) ? shipped : SKFontManager.Default.MatchCharacter("", style, [], codePoint) ?? shipped;
     }
 }

@@ -131,12 +131,16 @@ public class Label : Visual
         {
             var pen = anchor + letter.Pen - new Vector2(text.WidthOfLine(letter.Line) * Alignment.X, 0);
             var size = text.SizeOf(letter);
-            if (letter is { Glyph: { } glyph, IsBlank: false })
+            if (letter is { Face: not null, IsBlank: false })
             {
                 var pixels = Math.Max(1, Num.Round(size * painter.Density));
-                var (patch, bounds) = glyph.Raster(pixels, outline * pixels);
                 var color = (backing ?? letter.Color) is { } own ? own.WithAlpha(own.A * Alpha) : Color;
-                painter.Quad(Rect.Between(pen + bounds.Min * size / pixels, pen + bounds.Max * size / pixels), patch, color);
+                foreach (ref readonly var shaped in text.GlyphsOf(letter))
+                {
+                    var (patch, bounds) = shaped.Glyph.Raster(pixels, outline * pixels);
+                    var origin = pen + shaped.Offset * size;
+                    painter.Quad(Rect.Between(origin + bounds.Min * size / pixels, origin + bounds.Max * size / pixels), patch, color);
+                }
             }
             else if (letter.Picture is { } picture && backing is null)
             {

@@ -1,7 +1,10 @@
 namespace CaseWorkshop.Engine.UI;
 
-/// <summary>A character or an inline picture of a label, with the style that its tags gave it.</summary>
-internal record struct Letter(int CodePoint, Glyph? Glyph, Sprite? Picture, Color? Color, float? Size)
+/// <summary>
+/// A character or an inline picture of a label, with the style that its tags gave it. A character is drawn with the glyphs
+/// that shaping gave it, in the face that it was shaped in.
+/// </summary>
+internal record struct Letter(int CodePoint, FontFace? Face, Sprite? Picture, Color? Color, float? Size)
 {
     public const float PictureSize = 1.15f;
 
@@ -27,7 +30,13 @@ internal record struct Letter(int CodePoint, Glyph? Glyph, Sprite? Picture, Colo
         or 'ァ' or 'ィ' or 'ゥ' or 'ェ' or 'ォ' or 'ッ' or 'ャ' or 'ュ' or 'ョ' or 'ヮ' or 'ヵ' or 'ヶ'
         or '！' or '）' or '，' or '．' or '：' or '；' or '？' or '～');
 
-    public readonly float Advance => Glyph?.Advance ?? (Picture is null ? 0 : PictureSize);
+    /// <summary>How far the pen moves on past it, as a share of the font size.</summary>
+    public float Advance { get; set; }
+
+    /// <summary>Where its glyphs start among those of its text.</summary>
+    public int FirstGlyph { get; set; }
+
+    public int GlyphCount { get; set; }
 
     /// <summary>Hiragana or katakana, which only Japanese is written in.</summary>
     public readonly bool IsKana => ScriptOf(CodePoint) is Script.Hiragana or Script.Katakana;

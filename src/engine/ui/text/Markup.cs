@@ -38,8 +38,18 @@ internal sealed class Markup(FontWeight weight, List<Letter> letters)
 
     private void Add(int codePoint, Sprite? picture)
     {
-        var glyph = picture is null && codePoint >= ' ' ? Glyph.Of(bold ? FontWeight.ExtraBold : weight, codePoint) : null;
-        letters.Add(new Letter(codePoint, glyph, picture, colors.Count > 0 ? colors.Peek() : default(Color?), size));
+        var face = picture is null && codePoint >= ' ' ? FaceOf(codePoint) : null;
+        letters.Add(new Letter(codePoint, face, picture, colors.Count > 0 ? colors.Peek() : default(Color?), size));
+    }
+
+    /// <summary>A mark sits on the letter before it, so it comes from that letter's face wherever that face has it.</summary>
+    private FontFace FaceOf(int codePoint)
+    {
+        var isMark = Rune.GetUnicodeCategory(new Rune(codePoint)) is UnicodeCategory.NonSpacingMark
+            or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.EnclosingMark or UnicodeCategory.Format;
+        return isMark && letters.Count > 0 && letters[^1].Face is { } before && before.Has(codePoint)
+            ? before
+            : FontFace.For(bold ? FontWeight.ExtraBold : weight, codePoint);
     }
 
     private bool TryApply(string tag)

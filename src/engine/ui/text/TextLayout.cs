@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Text;
 
 namespace CaseWorkshop.Engine.UI;
 
@@ -14,6 +15,8 @@ internal sealed class TextLayout
     private const float MinPhraseLine = 0.5f;
 
     private readonly List<Letter> letters = [];
+    private readonly List<ShapedGlyph> glyphs = [];
+    private readonly List<int> codePoints = [];
     private readonly List<float> lineWidths = [];
     private float tagScale;
     private bool brokeWord;
@@ -33,10 +36,29 @@ internal sealed class TextLayout
 
     public float SizeOf(in Letter letter) => letter.Size * tagScale ?? FontSize;
 
+    /// <summary>What to draw for a letter: each glyph sits this far from the letter's pen, as a share of its size.</summary>
+    public ReadOnlySpan<ShapedGlyph> GlyphsOf(in Letter letter) =>
+        CollectionsMarshal.AsSpan(glyphs).Slice(letter.FirstGlyph, letter.GlyphCount);
+
+    /// <summary>Reads the tags and shapes the text. Shaping is measured in font sizes, so a new size needs no new shapes.</summary>
     public void SetText(string text, FontWeight weight, bool useTags)
     {
         letters.Clear();
+        glyphs.Clear();
         new Markup(weight, letters).Read(text, useTags);
+        for (var start = 0; start < letters.Count;)
+        {
+            var end = start + 1;
+            var script = ScriptOf(letters[start].CodePoint);
+            while (end < letters.Count && ShareARun(letters[start], letters[end], ref script))
+            {
+                end++;
+            }
+
+            Shape(Letters[start..end]);
+            start = end;
+        }
+
         isJapanese = letters.Exists(letter => letter.IsKana);
     }
 
@@ -56,6 +78,68 @@ internal sealed class TextLayout
             {
                 return;
             }
+        }
+    }
+
+    /// <summary>A run is shaped as a whole: one face, one size and one script. Line ends and pictures stand alone.</summary>
+    private static bool ShareARun(in Letter first, in Letter next, ref int script)
+    {
+        if (first.Face is not { } face || next.Face != face || next.Size != first.Size)
+        {
+            return false;
+        }
+
+        var own = ScriptOf(next.CodePoint);
+        if (own != 0 && script != 0 && own != script)
+        {
+            return false;
+        }
+
+        script = own == 0 ? script : own;
+        return true;
+    }
+
+    /// <summary>Roughly the writing system of a letter; marks, digits, spaces and punctuation go with any.</summary>
+    private static int ScriptOf(int codePoint) => codePoint switch
+    {
+        _ when !Rune.IsLetter(new Rune(codePoint)) => 0,
+        < 0x0370 or (>= 0x1E00 and < 0x1F00) => 1,
+        < 0x0400 or (>= 0x1F00 and < 0x2000) => 2,
+        < 0x0530 => 3,
+        (>= 0x2E80 and < 0xA000) or (>= 0xF900 and < 0xFB00) or (>= 0xFF00 and < 0xFFF0) => 4,
+        (>= 0x1100 and < 0x1200) or (>= 0xAC00 and < 0xD7B0) => 5,
+        _ => 6 + (codePoint >> 7),
+    };
+
+    private void Shape(Span<Letter> run)
+    {
+        if (run[0].Face is not { } face)
+        {
+            run[0].Advance = run[0].Picture is null ? 0 : Letter.PictureSize;
+            (run[0].FirstGlyph, run[0].GlyphCount) = (glyphs.Count, 0);
+            return;
+        }
+
+        codePoints.Clear();
+        foreach (ref var letter in run)
+        {
+            codePoints.Add(letter.CodePoint);
+        }
+
+        var next = glyphs.Count;
+        face.Shape(CollectionsMarshal.AsSpan(codePoints), glyphs);
+        for (var i = 0; i < run.Length; i++)
+        {
+            ref var letter = ref run[i];
+            var advance = 0f;
+            letter.FirstGlyph = next;
+            for (; next < glyphs.Count && glyphs[next].Cluster == i; next++)
+            {
+                glyphs[next] = glyphs[next] with { Offset = glyphs[next].Offset + new Vector2(advance, 0) };
+                advance += glyphs[next].Advance;
+            }
+
+            (letter.GlyphCount, letter.Advance) = (next - letter.FirstGlyph, advance);
         }
     }
 
