@@ -22,6 +22,9 @@ public sealed class GlRenderer : IRenderer, IDisposable
     private readonly ShaderLibrary shaders;
     private readonly GpuCache<Mesh, GpuMesh> meshes;
     private readonly GpuCache<Texture, GpuTexture> textures;
+    private readonly StillCalls still = new();
+    private RenderTarget? stillPicture;
+    private (bool AnyOrder, ulong Print)[] prints = [];
     private RenderTarget multisampled;
     private RenderTarget picture;
 
@@ -38,6 +41,9 @@ public sealed class GlRenderer : IRenderer, IDisposable
 
     /// <summary>Lets a tool hurry through frames that nobody looks at. Photos are still taken.</summary>
     public bool SkipsFrames { get; set; }
+
+    /// <summary>Whether the first camera starts from a picture of what held still in it; see <see cref="StillCalls"/>.</summary>
+    public bool KeepsStill { get; set; } = true;
 
     /// <summary>The draw calls and triangles sent for the screen last drawn.</summary>
     public (int Draws, int Triangles) LastFrame { get; private set; }
@@ -88,6 +94,7 @@ public sealed class GlRenderer : IRenderer, IDisposable
         textures.Dispose();
         multisampled.Dispose();
         picture.Dispose();
+        stillPicture?.Dispose();
     }
 
     internal void Resize(int width, int height)
@@ -130,7 +137,14 @@ public sealed class GlRenderer : IRenderer, IDisposable
         {
             if (Camera.All[i] is { Target: null } camera && Collect(camera))
             {
-                target = SwitchTarget(target, target != picture && HasSolids() ? multisampled : picture, camera);
+                var next = target != picture && HasSolids() ? multisampled : picture;
+                if (KeepsStill && target is null && next == multisampled && DrawOverStillLayer(camera))
+                {
+                    target = multisampled;
+                    continue;
+                }
+
+                target = SwitchTarget(target, next, camera);
                 DrawCalls(target);
             }
         }
@@ -184,18 +198,117 @@ public sealed class GlRenderer : IRenderer, IDisposable
         gl.Clear(ClearBufferMask.DepthBufferBit | (background is null ? 0 : ClearBufferMask.ColorBufferBit));
     }
 
-    private void DrawCalls(RenderTarget target)
+    private void DrawCalls(RenderTarget target, Calls which = Calls.All)
     {
         view.Take(list.Camera);
         var scale = new Vector2(target.Width, target.Height) / list.Camera.Size;
         for (var i = 0; i < list.Count; i++)
         {
-            Faults.Guard(
-                (renderer: this, i, scale),
-                static state => state.renderer.Draw(state.renderer.list[state.i], state.scale));
+            if (which == Calls.All || still.Keeps(i) == (which == Calls.Kept))
+            {
+                Faults.Guard(
+                    (renderer: this, i, scale),
+                    static state => state.renderer.Draw(state.renderer.list[state.i], state.scale));
+            }
         }
 
         gl.Disable(EnableCap.ScissorTest);
+    }
+
+    /// <summary>
+    /// Starts the first camera's picture from what has held still in it, where there is enough of that, and draws the
+    /// rest over it. Answers whether it drew.
+    /// </summary>
+    private bool DrawOverStillLayer(Camera camera)
+    {
+        view.Take(camera);
+        if (view.ViewToProjector is not null)
+        {
+            return false;
+        }
+
+        if (prints.Length < list.Count)
+        {
+            prints = new (bool, ulong)[Math.Max(list.Count, 2 * prints.Length)];
+        }
+
+        for (var i = 0; i < list.Count; i++)
+        {
+            prints[i] = PrintOf(list[i]);
+        }
+
+        var background = camera.Background ?? BarColor;
+        var shared = new Fingerprint();
+        shared.Add(view.WorldToView);
+        shared.Add(view.Projection);
+        shared.Add(background.ToVector());
+        shared.Add(multisampled.Width);
+        shared.Add(multisampled.Height);
+        var plan = still.Choose(list, prints.AsSpan(0, list.Count), shared.Value);
+        if (!still.HoldsPicture || (stillPicture?.Width, stillPicture?.Height) != (multisampled.Width, multisampled.Height))
+        {
+            stillPicture?.Dispose();
+            stillPicture = null;
+        }
+
+        if (plan == StillPlan.DrawAll)
+        {
+            return false;
+        }
+
+        if (plan == StillPlan.Build || stillPicture is null)
+        {
+            stillPicture ??= new(gl, multisampled.Width, multisampled.Height, Samples);
+            stillPicture.Bind();
+            Clear(background);
+            DrawCalls(stillPicture, Calls.Kept);
+        }
+
+        stillPicture.CopyWithDepthTo(multisampled);
+        multisampled.Bind();
+        DrawCalls(multisampled, Calls.Others);
+        return true;
+    }
+
+    /// <summary>
+    /// Whether a solid call may be drawn out of turn, since the depth test sorts it out, and a fingerprint of all that
+    /// goes into drawing it: 0 where it changes by itself.
+    /// </summary>
+    private (bool AnyOrder, ulong Print) PrintOf(in DrawCall call)
+    {
+        var material = call.Material;
+        if (material.Blending != Blending.Opaque || !material.WritesDepth || !material.TestsDepth)
+        {
+            return (false, 0);
+        }
+
+        // Nothing drawn looks the same in every frame.
+        const ulong Unseen = 1;
+        if (call.Clip is { IsEmpty: true } || IsOutOfView(call) || shaders.For(call, projector: false) is not { } program)
+        {
+            return (true, Unseen);
+        }
+
+        if (program.UsesTime)
+        {
+            return (true, 0);
+        }
+
+        var (mesh, part) = Shown(call);
+        var print = new Fingerprint();
+        print.Add(mesh);
+        print.Add(mesh.Version);
+        print.Add(part.Start);
+        print.Add(part.Count);
+        print.Add(material.TwoSided);
+        print.Add(call.Clip is null);
+        if (call.Clip is { } clip)
+        {
+            print.Add(new Vector4(clip.Min, clip.Max.X, clip.Max.Y));
+        }
+
+        program.AddTo(ref print, call, view);
+        return (true, print.Value | 2);
     }
 
     /// <summary>
@@ -249,6 +362,17 @@ public sealed class GlRenderer : IRenderer, IDisposable
         var (mesh, part) = Shown(call);
         meshes.Of(mesh).Draw(mesh, part);
         LastFrame = (LastFrame.Draws + 1, LastFrame.Triangles + part.Count / 3);
+    }
+
+    private enum Calls
+    {
+        All,
+
+        /// <summary>Those that the still layer keeps.</summary>
+        Kept,
+
+        /// <summary>Those that are drawn over the still layer.</summary>
+        Others,
     }
 
     /// <summary>The mesh and stretch to draw: the distant stand-in, where there is one and the mesh is shown small.</summary>

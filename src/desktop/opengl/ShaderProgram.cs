@@ -22,7 +22,11 @@ internal sealed unsafe class ShaderProgram : IDisposable
         }
 
         uniforms = [.. Enumerable.Range(0, gl.GetProgram(handle, ProgramPropertyARB.ActiveUniforms)).Select(Describe)];
+        UsesTime = uniforms.Any(uniform => uniform.Name == ViewValues.TimeName);
     }
+
+    /// <summary>Whether what it draws changes by itself from frame to frame.</summary>
+    public bool UsesTime { get; }
 
     public static Texture? TextureOf(in DrawCall call, string name) =>
         call.Texture is not null && name == Material.TextureName ? call.Texture : call.Material.TextureOf(name);
@@ -52,6 +56,44 @@ internal sealed unsafe class ShaderProgram : IDisposable
                     break;
                 default:
                     SetValue(uniform, ValueIn(call.Material, uniform) ?? ValueIn(view.Uniforms, uniform) ?? uniform.Initial);
+                    break;
+            }
+        }
+    }
+
+    /// <summary>
+    /// Adds what <see cref="Use"/> would send for the call, but for the view's matrices: the same for every call of a
+    /// camera, they are for the caller to add once.
+    /// </summary>
+    public void AddTo(ref Fingerprint print, in DrawCall call, ViewValues view)
+    {
+        print.Add(this);
+        print.Add(call.ToWorld);
+        foreach (var uniform in uniforms)
+        {
+            switch (uniform.Type)
+            {
+                case UniformType.FloatMat4 when uniform.Name == "_Joints":
+                    foreach (var joint in call.Joints.AsSpan())
+                    {
+                        print.Add(joint);
+                    }
+
+                    break;
+                case UniformType.FloatMat4:
+                    break;
+                case UniformType.Sampler2D:
+                    print.Add(TextureOf(call, uniform.Name) ?? view.Uniforms.TextureOf(uniform.Name) ?? Texture.White);
+                    break;
+                case UniformType.FloatVec4 when call.Material.Arrays.TryGetValue(uniform.Name, out var values):
+                    foreach (var value in values)
+                    {
+                        print.Add(value);
+                    }
+
+                    break;
+                default:
+                    print.Add(ValueIn(call.Material, uniform) ?? ValueIn(view.Uniforms, uniform) ?? uniform.Initial);
                     break;
             }
         }

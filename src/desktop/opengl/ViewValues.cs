@@ -5,6 +5,8 @@ namespace CaseWorkshop.Desktop;
 /// <summary>What all the draw calls of one camera share: its matrices, the light and the time.</summary>
 internal sealed class ViewValues
 {
+    public const string TimeName = "_Time";
+
     /// <summary>The plain uniforms, held as a material so that they are looked up like any other.</summary>
     public Material Uniforms { get; } = new("");
 
@@ -22,7 +24,7 @@ internal sealed class ViewValues
         ViewToProjector = null;
 
         var light = Light.Current;
-        Uniforms.Set("_Time", Clock.Now)
+        Uniforms.Set(TimeName, Clock.Now)
             .Set("_Perspective", camera.Orthographic ? 0 : 1)
             .Set("_LightDirection", new Vector4(light.Direction.Unit(), 0))
             .Set("_LightLit", light.Lit)

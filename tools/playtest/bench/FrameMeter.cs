@@ -7,7 +7,10 @@ namespace CaseWorkshop.Playtest;
 /// <summary>Plays the automatic player's frames in a window and times them, screen by screen.</summary>
 internal sealed partial class FrameMeter : IRenderer
 {
-    private const int ThreadClock = 3;
+    private const int ProcessClock = 2, ThreadClock = 3;
+
+    /// <summary>How long a screen is shown before its picture is checked, and how far a pixel may be off: a tie in depth.</summary>
+    private const int FramesBeforeCheck = 30, FewPixels = 16;
 
     /// <summary>How long after an order's end the next customer has surely come in.</summary>
     public const float HandoverSeconds = 3;
@@ -27,6 +30,7 @@ internal sealed partial class FrameMeter : IRenderer
     private readonly List<long> heapAfterOrders = [];
     private double longestBetweenOrders;
     private float handoverEnd;
+    private (string? Screen, int Frames) checkedScreen;
     private bool idling;
 
     public FrameMeter(Player player, GameWindow window)
@@ -100,12 +104,13 @@ internal sealed partial class FrameMeter : IRenderer
 
     /// <summary>
     /// Each frame's screen, start on the system's clock, whole and update milliseconds, bytes allocated, draw calls,
-    /// triangles, the main thread's own processor milliseconds (which other programs on the machine hardly change) and
-    /// the full collections that the frame waited for.
+    /// triangles, the main thread's own processor milliseconds (which other programs on the machine hardly change), the
+    /// full collections that the frame waited for, and the processor milliseconds of the whole process, which include the
+    /// graphics driver's threads.
     /// </summary>
     public IEnumerable<string> FrameLines() => frames.Select(frame =>
         $"{frame.Screen} {(double)frame.Start / Stopwatch.Frequency:0.0000} {frame.Whole:0.00} {frame.Update:0.00} {frame.Bytes} " +
-        $"{frame.Drawn.Draws} {frame.Drawn.Triangles} {frame.Busy:0.00} {frame.FullCollections}");
+        $"{frame.Drawn.Draws} {frame.Drawn.Triangles} {frame.Busy:0.00} {frame.FullCollections} {frame.AllThreads:0.00}");
 
     private static double Percentile(IEnumerable<double> values, int percent)
     {
@@ -122,9 +127,10 @@ internal sealed partial class FrameMeter : IRenderer
 
     private void PlayFrame()
     {
+        CheckStillPicture();
         drawing.Reset();
         var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
-        var (busy, fullCollections) = (ThreadMilliseconds(), GC.CollectionCount(2));
+        var (busy, fullCollections, allThreads) = (Milliseconds(ThreadClock), GC.CollectionCount(2), Milliseconds(ProcessClock));
         window.TakeEvents();
         App.Step();
         var update = Stopwatch.GetElapsedTime(start) - drawing.Elapsed;
@@ -132,11 +138,12 @@ internal sealed partial class FrameMeter : IRenderer
         window.Finish();
         var whole = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
-        busy = ThreadMilliseconds() - busy;
+        busy = Milliseconds(ThreadClock) - busy;
+        allThreads = Milliseconds(ProcessClock) - allThreads;
         fullCollections = GC.CollectionCount(2) - fullCollections;
         frames.Add(new(
             Label ?? player.Activity, start, whole, update.TotalMilliseconds, allocated, idling, window.Renderer.LastFrame, busy,
-            fullCollections));
+            fullCollections, allThreads));
         longestBetweenOrders = Math.Max(longestBetweenOrders, Clock.RealNow < handoverEnd ? whole : 0);
 
         // Content is built in the background behind the title, which gets the time that it has for a person.
@@ -146,10 +153,40 @@ internal sealed partial class FrameMeter : IRenderer
         }
     }
 
-    /// <summary>The processor time of the calling thread; nothing where the system cannot tell.</summary>
-    private static double ThreadMilliseconds()
+    /// <summary>
+    /// Once on every screen, after a while, draws the picture both from what the renderer kept of it and afresh, and
+    /// reports a fault where they differ by more than a tie in depth.
+    /// </summary>
+    private void CheckStillPicture()
     {
-        if (!OperatingSystem.IsLinux() || ClockGetTime(ThreadClock, out var time) != 0)
+        var screen = Label ?? player.Activity;
+        checkedScreen = (screen, checkedScreen.Screen == screen ? checkedScreen.Frames + 1 : 0);
+        if (checkedScreen.Frames != FramesBeforeCheck)
+        {
+            return;
+        }
+
+        var kept = window.Renderer.Screenshot();
+        window.Renderer.KeepsStill = false;
+        var fresh = window.Renderer.Screenshot();
+        window.Renderer.KeepsStill = true;
+        var differing = 0;
+        for (var i = 0; i < kept.Texels.Length; i++)
+        {
+            var (a, b) = (kept.Texels[i].ToColor().ToVector(), fresh.Texels[i].ToColor().ToVector());
+            differing += Vector4.Distance(a, b) > 0.03f ? 1 : 0;
+        }
+
+        if (differing > FewPixels)
+        {
+            Faults.Report($"On {screen}, the kept picture differs from a fresh one in {differing} pixels.");
+        }
+    }
+
+    /// <summary>The processor time of the calling thread or the process; nothing where the system cannot tell.</summary>
+    private static double Milliseconds(int clock)
+    {
+        if (!OperatingSystem.IsLinux() || ClockGetTime(clock, out var time) != 0)
         {
             return 0;
         }
@@ -162,7 +199,7 @@ internal sealed partial class FrameMeter : IRenderer
 
     private readonly record struct Sample(
         string Screen, long Start, double Whole, double Update, double Bytes, bool Idle, (int Draws, int Triangles) Drawn,
-        double Busy, int FullCollections);
+        double Busy, int FullCollections, double AllThreads);
 
     [StructLayout(LayoutKind.Sequential)]
     private struct TimeSpec

@@ -9,8 +9,11 @@ namespace CaseWorkshop.Engine.Rendering;
 public sealed class DrawList
 {
     private readonly List<DrawCall> calls = [];
+    private readonly List<(Drawable? Drawable, int Ordinal)> sources = [];
     private readonly List<(int Queue, int SortOrder, float Distance, int Index)> order = [];
+    private Drawable? drawing;
     private int sortOrder;
+    private int ordinal;
     private float depth;
 
     /// <summary>The camera being drawn.</summary>
@@ -20,10 +23,14 @@ public sealed class DrawList
 
     public ref readonly DrawCall this[int index] => ref CollectionsMarshal.AsSpan(calls)[order[index].Index];
 
+    /// <summary>Which drawable added the call, and how many it had added before it in this frame.</summary>
+    public (Drawable? Drawable, int Ordinal) SourceOf(int index) => sources[order[index].Index];
+
     public void Collect(Camera camera)
     {
         Camera = camera;
         calls.Clear();
+        sources.Clear();
         order.Clear();
         var toView = camera.WorldToView;
         for (var i = 0; i < Drawable.All.Count; i++)
@@ -31,12 +38,13 @@ public sealed class DrawList
             var drawable = Drawable.All[i];
             if (Layers.Includes(camera.Sees, drawable.Owner.Layer))
             {
-                sortOrder = drawable.SortOrder;
+                (drawing, sortOrder, ordinal) = (drawable, drawable.SortOrder, 0);
                 depth = Vector3.Transform(drawable.Owner.Position, toView).Z;
                 Faults.Guard((drawable, list: this), static state => state.drawable.Draw(state.list));
             }
         }
 
+        drawing = null;
         order.Sort();
     }
 
@@ -47,6 +55,7 @@ public sealed class DrawList
         {
             order.Add((call.Material.Queue, sortOrder, call.Material.Blending == Blending.Opaque ? depth : -depth, calls.Count));
             calls.Add(call);
+            sources.Add((drawing, ordinal++));
         }
     }
 }

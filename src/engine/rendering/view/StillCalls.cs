@@ -1,0 +1,150 @@
+namespace CaseWorkshop.Engine.Rendering;
+
+/// <summary>
+/// Finds the solid things that a camera has shown unchanged for a few frames, so that the renderer can keep their
+/// picture, with its depth, and start the next frames from it, drawing only what moves. A software renderer shades every
+/// pixel that it draws, and a shop full of fittings costs it far more than the customer who talks in front of them.
+/// </summary>
+public sealed class StillCalls
+{
+    /// <summary>How many frames in a row a draw call has to come out the same before it is kept.</summary>
+    private const int SettlingFrames = 3;
+
+    /// <summary>How long the picture is held while unused, and how long a drawable is remembered unseen.</summary>
+    private const int FramesRemembered = 120;
+
+    private readonly Dictionary<Drawable, History> histories = new(ReferenceEqualityComparer.Instance);
+    private readonly List<Drawable> forgotten = [];
+    private bool[] kept = [];
+    private ulong shown;
+    private ulong lastChosen;
+    private int lastUsed;
+
+    /// <summary>
+    /// Whether the picture of the kept calls is still wanted. The renderer gives its memory back once this turns false,
+    /// after the picture has gone unused for a while.
+    /// </summary>
+    public bool HoldsPicture { get; private set; }
+
+    /// <summary>Whether the call at this place in the list is drawn into the kept picture, after <see cref="Choose"/>.</summary>
+    public bool Keeps(int index) => kept[index];
+
+    /// <summary>
+    /// Picks the calls to keep: those that have come out the same for a while, in the stretch at the start of the list
+    /// where solid things may be drawn in any order, since depth sorts them. Then tells how to draw this frame: the kept
+    /// picture is made once the same calls have been chosen twice running, and used while they stay chosen.
+    /// </summary>
+    /// <param name="prints">
+    /// For each call in the list: whether it may be drawn out of turn, and its fingerprint, 0 where it changes by itself.
+    /// </param>
+    /// <param name="view">What all calls share: the camera, the background and the picture's size.</param>
+    public StillPlan Choose(DrawList list, ReadOnlySpan<(bool AnyOrder, ulong Print)> prints, ulong view)
+    {
+        if (kept.Length < list.Count)
+        {
+            kept = new bool[Math.Max(list.Count, 2 * kept.Length)];
+        }
+
+        var chosen = new Fingerprint();
+        chosen.Add(view);
+        var (inOrder, count) = (true, 0);
+        for (var i = 0; i < list.Count; i++)
+        {
+            var (anyOrder, print) = prints[i];
+            var settled = list.SourceOf(i) is ({ } drawable, var ordinal) && Settled(drawable, ordinal, print);
+            inOrder &= anyOrder;
+            kept[i] = inOrder && settled;
+            if (kept[i])
+            {
+                chosen.Add(print);
+                count++;
+            }
+        }
+
+        Forget();
+        var plan = count == 0 ? StillPlan.DrawAll
+            : HoldsPicture && chosen.Value == shown ? StillPlan.Reuse
+            : chosen.Value == lastChosen ? StillPlan.Build
+            : StillPlan.DrawAll;
+        lastChosen = chosen.Value;
+        if (plan != StillPlan.DrawAll)
+        {
+            (shown, lastUsed, HoldsPicture) = (chosen.Value, Clock.Frame, true);
+        }
+        else if (HoldsPicture && Clock.Frame - lastUsed > FramesRemembered)
+        {
+            (shown, HoldsPicture) = (0, false);
+        }
+
+        return plan;
+    }
+
+    private bool Settled(Drawable drawable, int ordinal, ulong print)
+    {
+        if (!histories.TryGetValue(drawable, out var history))
+        {
+            histories[drawable] = history = new();
+        }
+
+        return history.Settled(ordinal, print);
+    }
+
+    private void Forget()
+    {
+        if (Clock.Frame % FramesRemembered != 0)
+        {
+            return;
+        }
+
+        foreach (var (drawable, history) in histories)
+        {
+            if (Clock.Frame - history.LastSeen > FramesRemembered)
+            {
+                forgotten.Add(drawable);
+            }
+        }
+
+        foreach (var drawable in forgotten)
+        {
+            histories.Remove(drawable);
+        }
+
+        forgotten.Clear();
+    }
+
+    /// <summary>The fingerprints of one drawable's calls in the frames before.</summary>
+    private sealed class History
+    {
+        private ulong[] prints = [];
+        private int[] sameFor = [];
+
+        public int LastSeen { get; private set; }
+
+        public bool Settled(int ordinal, ulong print)
+        {
+            if (ordinal >= prints.Length)
+            {
+                Array.Resize(ref prints, ordinal + 4);
+                Array.Resize(ref sameFor, ordinal + 4);
+            }
+
+            sameFor[ordinal] = print != 0 && prints[ordinal] == print ? sameFor[ordinal] + 1 : 0;
+            prints[ordinal] = print;
+            LastSeen = Clock.Frame;
+            return sameFor[ordinal] >= SettlingFrames;
+        }
+    }
+}
+
+/// <summary>How to draw a frame, given what has held still in it.</summary>
+public enum StillPlan
+{
+    /// <summary>Draw every call, as nothing has held still long enough.</summary>
+    DrawAll,
+
+    /// <summary>Draw the kept calls into the kept picture, then start the frame from it and draw the others.</summary>
+    Build,
+
+    /// <summary>Start the frame from the kept picture as it is, and draw the others.</summary>
+    Reuse,
+}

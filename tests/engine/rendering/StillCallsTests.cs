@@ -1,0 +1,90 @@
+namespace CaseWorkshop.Tests.Engine;
+
+public class StillCallsTests
+{
+    private const ulong Shelf = 7;
+
+    /// <summary>
+    /// A shelf that holds still and a customer who moves: the shelf's picture is kept once it has settled, remade when the
+    /// shelf or the view changes, and never holds the customer.
+    /// </summary>
+    [Fact]
+    public void WhatHoldsStillIsKeptOnceSettledAndMadeAgainWhenItChanges() => Sandbox.Run(() =>
+    {
+        var scene = new Scene();
+        StillPlan[] Frames(int count, ulong shelf = Shelf, ulong view = 1) =>
+            [.. Enumerable.Range(0, count).Select(_ => scene.Frame(shelf, view))];
+
+        Assert.Equal([StillPlan.DrawAll, StillPlan.DrawAll, StillPlan.DrawAll, StillPlan.DrawAll], Frames(4));
+        Assert.Equal([StillPlan.Build, StillPlan.Reuse, StillPlan.Reuse], Frames(3));
+        Assert.True(scene.Keeps("Shelf"));
+        Assert.False(scene.Keeps("Customer"));
+
+        // A change to the shelf has it settle again; a change of view only has the picture made again.
+        Assert.Equal([.. Enumerable.Repeat(StillPlan.DrawAll, 4), StillPlan.Build, StillPlan.Reuse], Frames(6, shelf: Shelf + 1));
+        Assert.Equal([StillPlan.DrawAll, StillPlan.Build, StillPlan.Reuse], Frames(3, shelf: Shelf + 1, view: 2));
+    });
+
+    /// <summary>Something that has to be drawn in its turn, such as a backdrop without depth, keeps what follows it out.</summary>
+    [Theory]
+    [InlineData(-1, false)]
+    [InlineData(1, true)]
+    public void OnlyWhatComesBeforeAnythingDrawnInTurnIsKept(int backdropOrder, bool shelfKept) => Sandbox.Run(() =>
+    {
+        var scene = new Scene(backdropOrder);
+        for (var frame = 0; frame < 6; frame++)
+        {
+            scene.Frame(Shelf, view: 1);
+        }
+
+        Assert.Equal(shelfKept, scene.Keeps("Shelf"));
+        Assert.False(scene.Keeps("Backdrop"));
+    });
+
+    /// <summary>A camera looking at a shelf, a customer before it and, if asked, a backdrop that is drawn in its turn.</summary>
+    private sealed class Scene
+    {
+        private readonly Camera camera;
+        private readonly DrawList list = new();
+        private readonly StillCalls still = new();
+        private int frame;
+
+        public Scene(int? backdropOrder = null)
+        {
+            camera = new Camera();
+            Stage.Add(new SceneObject("Camera").With(camera));
+            Stage.Add(Solid("Shelf", z: 5));
+            Stage.Add(Solid("Customer", z: 4));
+            if (backdropOrder is { } order)
+            {
+                var backdrop = Solid("Backdrop", z: 6);
+                backdrop.Get<MeshView>().SortOrder = order;
+                Stage.Add(backdrop);
+            }
+        }
+
+        public StillPlan Frame(ulong shelf, ulong view)
+        {
+            list.Collect(camera);
+            var prints = new (bool, ulong)[list.Count];
+            for (var i = 0; i < list.Count; i++)
+            {
+                prints[i] = list.SourceOf(i).Drawable!.Owner.Name switch
+                {
+                    "Shelf" => (true, shelf),
+                    "Customer" => (true, (ulong)(100 + frame)),
+                    _ => (false, 3),
+                };
+            }
+
+            frame++;
+            return still.Choose(list, prints, view);
+        }
+
+        public bool Keeps(string name) =>
+            Enumerable.Range(0, list.Count).Any(i => list.SourceOf(i).Drawable!.Owner.Name == name && still.Keeps(i));
+
+        private static SceneObject Solid(string name, float z) =>
+            Model.Of(name, Meshes.Quad(1, 1)).Placed(0, 0, z);
+    }
+}
