@@ -45,4 +45,49 @@ public class BookkeepingTests
 
         Assert.Equal(photos, GameDBManager.Instance.normalData.PhotoAlubmDatas.Count);
     });
+
+    [Fact]
+    public void AGameKilledWhileAnOrdersCoinsFlyKeepsThemAndMovesOnOnce()
+    {
+        using var played = new TempFolder();
+        using var killed = new TempFolder();
+        var note = Path.Join(played.Path, "coins.txt");
+        Sandbox.Run(played.Path, () =>
+        {
+            Launcher.Begin();
+            var player = new Player();
+            var result = player.PlayTo<ResultPanel>();
+            var place = (GameSettingPrefs.ShowDay, GameSettingPrefs.SmallIndex);
+            Assert.True(player.TapWhenReady(result.m_NoThanksBtn));
+            Assert.True(player.WaitUntil(() => Stage.Find<FlyCoin>() is not null));
+
+            // The settings are written while the coins are still on their way, and the game is killed there.
+            SettingsStore.Save();
+            CopyFolder(played.Path, killed.Path);
+            Assert.True(player.WaitUntil(() => FlyCoin.InFlight == 0));
+            File.WriteAllText(note, $"{GameSettingPrefs.CoinCount} {place}");
+        });
+
+        Sandbox.Run(killed.Path, () =>
+        {
+            Launcher.Begin();
+            new Player().PlayUntil(() => MissionManager.Instance.Exists());
+            var (paid, place) = (File.ReadAllText(note).Split(' ', 2) is [var coins, var rest] ? (int.Parse(coins), rest) : default);
+
+            Assert.NotEqual(0, paid);
+            Assert.Equal(paid, GameSettingPrefs.CoinCount);
+            Assert.NotEqual(place, $"{(GameSettingPrefs.ShowDay, GameSettingPrefs.SmallIndex)}");
+        });
+    }
+
+    private static void CopyFolder(string from, string to)
+    {
+        // The lock is held by the running game, and a killed one leaves none that counts.
+        foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories).Where(file => !file.EndsWith(".lock", StringComparison.Ordinal)))
+        {
+            var copy = Path.Join(to, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
+    }
 }
