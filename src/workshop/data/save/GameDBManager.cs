@@ -16,10 +16,24 @@ public sealed class GameDBManager : ComponentDefaultSingleton<GameDBManager>, IC
     {
         normalData = new GameSaveDataModule(OpenDatabase());
         normalData.Init();
+        PendingSignIn.Recover(normalData);
         Run(TickSaveDB());
     }
 
-    public void RealSaveDB() => Faults.Guard(normalData, static save => save.RealSave());
+    public void RealSaveDB() => Faults.Guard(normalData, static save =>
+    {
+        // A claim must reach the document after its pay has reached the settings, never before.
+        if (PendingSignIn.IsNoted)
+        {
+            SettingsStore.Save();
+        }
+
+        save.RealSave();
+        if (save.IsWritten)
+        {
+            PendingSignIn.Settle();
+        }
+    });
 
     protected override void OnPause(bool paused) => RealSaveDB();
 

@@ -10,6 +10,9 @@ public class GameSaveDataModuleBase<T>(IGameDB gameDB) : StateModel<T>(gameDB) w
 
     private int _SavePointer;
 
+    /// <summary>Every change has been written.</summary>
+    public bool IsWritten => _SavePointer == 0;
+
     /// <summary>Notes that the record has changed.</summary>
     public void SaveState() => _SavePointer++;
 

@@ -63,7 +63,7 @@ public class BookkeepingTests
 
             // The settings are written while the coins are still on their way, and the game is killed there.
             SettingsStore.Save();
-            CopyFolder(played.Path, killed.Path);
+            TempFolder.CopyAsKilled(played.Path, killed.Path);
             Assert.True(player.WaitUntil(() => FlyCoin.InFlight == 0));
             File.WriteAllText(note, $"{GameSettingPrefs.CoinCount} {place}");
         });
@@ -78,16 +78,5 @@ public class BookkeepingTests
             Assert.Equal(paid, GameSettingPrefs.CoinCount);
             Assert.NotEqual(place, $"{(GameSettingPrefs.ShowDay, GameSettingPrefs.SmallIndex)}");
         });
-    }
-
-    private static void CopyFolder(string from, string to)
-    {
-        // The lock is held by the running game, and a killed one leaves none that counts.
-        foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories).Where(file => !file.EndsWith(".lock", StringComparison.Ordinal)))
-        {
-            var copy = Path.Join(to, Path.GetRelativePath(from, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
-            File.Copy(file, copy);
-        }
     }
 }
