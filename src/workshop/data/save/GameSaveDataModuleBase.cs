@@ -20,9 +20,18 @@ public class GameSaveDataModuleBase<T>(IGameDB gameDB) : StateModel<T>(gameDB) w
     public void RealSave()
     {
         var heldBack = _FtueControlSave && !_FtueCanSave;
-        if (_SavePointer > 0 && !heldBack && Save())
+        if (_SavePointer == 0 || heldBack)
+        {
+            return;
+        }
+
+        if (Save())
         {
             _SavePointer = 0;
+        }
+        else
+        {
+            DataFolder.ReportKeepingFailure();
         }
     }
 }
