@@ -22,8 +22,9 @@ public sealed class GameDBManager : ComponentDefaultSingleton<GameDBManager>, IC
 
     public void RealSaveDB() => Faults.Guard(normalData, static save =>
     {
-        // A claim must reach the document after its pay has reached the settings, never before.
-        if (PendingSignIn.IsNoted)
+        // What the document records, such as a claim or a skipped VIP, goes with changes to the settings, such as its pay:
+        // those are written first, so that a game stopped between the two writes never keeps the record without them.
+        if (!save.IsWritten)
         {
             SettingsStore.Save();
         }
