@@ -6,7 +6,7 @@ namespace CaseWorkshop.Tests;
 public static class Counter
 {
     /// <summary>Keeps the calendar from opening over the counter.</summary>
-    public static void ClaimTodaysGift() => GameDBManager.Instance.normalData.AddSignData(new(Calendar.Now, HasSigned: true));
+    public static void ClaimTodaysGift() => GameDBManager.Instance.normalData.AddSignIn(SignBook.DailyBonus, new(Calendar.Now, HasSigned: true));
 
     /// <summary>The coin jar opens as an order ends, so this plays one as far as the dryer and opens it there.</summary>
     public static (Player Player, JarRewardPopUp Jar) OpenJarAtTheEndOfAnOrder()

@@ -14,6 +14,22 @@ public static class DataFolder
 
     public static string PathOf(string relativePath) => Path.Join(Root, relativePath);
 
+    /// <summary>Something that had to be kept could not be written, at least once in this run.</summary>
+    public static bool KeepingFailed { get; private set; }
+
+    /// <summary>Raised the first time in a run that something that had to be kept could not be written.</summary>
+    public static event Action? FirstKeepingFailure;
+
+    /// <summary>Says that progress could not be written. Only the first time is told.</summary>
+    public static void ReportKeepingFailure()
+    {
+        if (!KeepingFailed)
+        {
+            KeepingFailed = true;
+            FirstKeepingFailure?.Invoke();
+        }
+    }
+
     /// <summary>Whether an exception only says that the disk refused.</summary>
     public static bool IsDiskTrouble(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
@@ -67,6 +83,7 @@ public static class DataFolder
         catch (Exception exception) when (IsDiskTrouble(exception))
         {
             Log.Error($"The data folder cannot be written, so progress will not be kept: {exception.Message}");
+            ReportKeepingFailure();
         }
     }
 

@@ -59,6 +59,7 @@ public static class SettingsStore
         {
             Log.Error($"The settings could not be saved: {exception.Message}");
             saveAt = WallNow + RetrySeconds;
+            DataFolder.ReportKeepingFailure();
         }
     }
 
@@ -84,6 +85,7 @@ public static class SettingsStore
             // The file may well be intact, so this run's defaults must never replace it.
             fileIsOurs = false;
             Log.Error($"The settings could not be read and will not be saved: {exception.Message}");
+            DataFolder.ReportKeepingFailure();
         }
     }
 

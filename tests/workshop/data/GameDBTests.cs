@@ -91,7 +91,7 @@ public class GameDBTests
         Save.AddPhotoAlubmData(new(day: 3, isVip: true, skinId: 2, isBoss: false));
         Save.EnterGameDateTime = new(2025, 3, 9, 17, 5, 6, 789);
         Save.AddSkipData(new(4, 2, true));
-        Save.AddSignData(new(new(2025, 12, 31), true));
+        Save.AddSignIn(SignBook.DailyBonus, new(new(2025, 12, 31), true));
         Save.AddCleanData(new() { OriginType = PrepareType.Marble, DayIndex = 5, TextureData = new("MarbleCleanPath5_1") });
         Save.AddHadCleanData(new(1, 2, 3, 4));
         Assert.Equal("{}", StoredDocument());

@@ -25,6 +25,40 @@ public class EarphoneTests
         Assert.Equal([0, 1, 0], [Job.TakeNextPopIt().Index, Job.TakeNextPopIt().Index, Job.TakeNextPopIt().Index]);
     });
 
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void AGameKilledDuringTheJobCountsTheVisitAsItsEndWouldHave(bool caseMade, int jobsDone)
+    {
+        using var played = new TempFolder();
+        using var killed = new TempFolder();
+        Sandbox.Run(played.Path, () =>
+        {
+            GameSettingPrefs.ShowDay = 2;
+            Launcher.Begin();
+            var player = new Player();
+            player.PlayTo<AirPod_UIPanel>();
+            if (caseMade)
+            {
+                player.PlayUntil(() => Stage.Find<AirPod_StepDry>() is not null);
+                player.PlayUntil(() => Stage.Find<AirPod_StepDry>() is null && !GameSceneManager.Instance.Desk.Active);
+            }
+
+            SettingsStore.Save();
+            TempFolder.CopyAsKilled(played.Path, killed.Path);
+        });
+
+        Sandbox.Run(killed.Path, () =>
+        {
+            Launcher.Begin();
+            new Player().PlayUntil(() => MissionManager.Instance.Exists());
+            Assert.Equal(
+                (2, 2, 0, 1 + jobsDone, 1 + jobsDone),
+                (GameSettingPrefs.DayIndex, GameSettingPrefs.SmallIndex, GameSettingPrefs.AirPodCustomersCout,
+                    GameSettingPrefs.AirPod_CompleteNormalNum, GameSettingPrefs.AirPod_LevelID));
+        });
+    }
+
     [Fact]
     public void DayTwoOpensWithAnAskAndTheEarphoneCaseTakesNothingFromThePhoneCase() => Sandbox.Run(() =>
     {

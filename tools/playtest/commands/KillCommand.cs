@@ -6,7 +6,8 @@ namespace CaseWorkshop.Playtest;
 
 /// <summary>
 /// ./dev kill, which is not listed: plays, kills the game without warning at a random moment, starts it again on the same
-/// data folder and checks that it starts and that the saved progress lost no more than the order in hand.
+/// data folder and checks that it starts, that the saved progress lost no more than the order in hand, and that its coins
+/// are a balance that it held in its last moments, neither paid twice nor lost.
 /// </summary>
 internal sealed partial class KillCommand : SetupCommand
 {
@@ -71,10 +72,10 @@ internal sealed partial class KillCommand : SetupCommand
         for (var round = 1; round <= times; round++)
         {
             var delay = TimeSpan.FromSeconds(1 + (chance.NextDouble() * (longest - 1)));
-            var (kept, lastOrder) = PlayAndKill(folder, (setup.Seed ?? 1) + round, delay);
+            var (kept, lastOrder, balances) = PlayAndKill(folder, (setup.Seed ?? 1) + round, delay);
             var (lines, exitCode) = OwnProcess.Run(["kill", "--look", "--data", folder, "--seed", $"{round}"], _ => { });
             var floor = new[] { kept, resumed }.Max();
-            var problem = Judge(lines, exitCode, floor, folder);
+            var problem = Judge(lines, exitCode, floor, folder) ?? JudgeCoins(lines, balances);
             resumed = lines.Find(line => line.StartsWith(ResumedLine, StringComparison.Ordinal)) is { } line
                 ? Place.Resumed(line)
                 : resumed;
@@ -88,24 +89,33 @@ internal sealed partial class KillCommand : SetupCommand
         return failures == 0 ? 0 : 1;
     }
 
-    /// <summary>Plays on the folder and kills the game. Answers the furthest place that it reached long enough before.</summary>
-    private static (Place?, string?) PlayAndKill(string folder, int seed, TimeSpan delay)
+    /// <summary>
+    /// Plays on the folder and kills the game. Answers the furthest place that it reached long enough before, and the coin
+    /// balances that the saved game may hold: those of its last moments, and the one before them.
+    /// </summary>
+    private static (Place?, string?, List<int>) PlayAndKill(string folder, int seed, TimeSpan delay)
     {
         var start = new ProcessStartInfo(
-            "dotnet", [typeof(KillCommand).Assembly.Location, "play", "--days", "50", "--seed", $"{seed}", "--data", folder])
+            "dotnet",
+            [typeof(KillCommand).Assembly.Location, "play", "--days", "50", "--seed", $"{seed}", "--data", folder, PlayRun.LedgerOption])
         {
             RedirectStandardOutput = true,
         };
         using var process = Process.Start(start)!;
         var clock = Stopwatch.StartNew();
         var reached = new List<(TimeSpan At, Place? Place, string? Line)>();
+        var balances = new List<(TimeSpan At, int Coins)>();
         process.OutputDataReceived += (_, line) =>
         {
-            if (line.Data is { } text && Place.After(text) is { } place)
+            lock (reached)
             {
-                lock (reached)
+                if (line.Data is { } text && Place.After(text) is { } place)
                 {
                     reached.Add((clock.Elapsed, place, text));
+                }
+                else if (line.Data?.StartsWith(PlayRun.BalanceLine, StringComparison.Ordinal) == true)
+                {
+                    balances.Add((clock.Elapsed, int.Parse(line.Data[PlayRun.BalanceLine.Length..])));
                 }
             }
         };
@@ -116,10 +126,28 @@ internal sealed partial class KillCommand : SetupCommand
         process.WaitForExit();
         lock (reached)
         {
-            var last = reached.LastOrDefault(entry => entry.At < killedAt - Settled);
-            return (last.Place, last.Line);
+            var settledAt = killedAt - Settled;
+            var last = reached.LastOrDefault(entry => entry.At < settledAt);
+            var before = balances.FindLastIndex(entry => entry.At < settledAt);
+            var possible = balances.Skip(Math.Max(0, before)).Select(entry => entry.Coins).Distinct().ToList();
+            return (last.Place, last.Line, possible);
         }
     }
+
+    /// <summary>A balance that the game never held shortly before it was killed means coins were paid twice or lost.</summary>
+    private static string? JudgeCoins(List<string> lines, List<int> possible)
+    {
+        var resumed = lines.Find(line => line.StartsWith(ResumedLine, StringComparison.Ordinal));
+        if (resumed is null || possible.Count == 0 || CoinsOf(resumed) is not { } coins || possible.Contains(coins))
+        {
+            return null;
+        }
+
+        return $"The game started again with {coins} coins, where it had held {string.Join(" or ", possible)} before the kill.";
+    }
+
+    private static int? CoinsOf(string line) =>
+        Regex.Match(line, @"coins=(\d+)") is { Success: true } match ? int.Parse(match.Groups[1].Value) : null;
 
     private static string? Judge(List<string> lines, int exitCode, Place? kept, string folder)
     {

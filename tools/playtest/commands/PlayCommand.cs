@@ -4,7 +4,7 @@ using System.Text.Json;
 namespace CaseWorkshop.Playtest;
 
 /// <summary>./dev play</summary>
-internal sealed class PlayCommand() : SetupCommand("play", Purpose, Days, Clumsy, Window, Shots, Continue)
+internal sealed class PlayCommand() : SetupCommand("play", Purpose, Days, Clumsy, Window, Shots, Continue, Ledger)
 {
     private const string Purpose = "Lets the automatic player play, and prints a line for each order.";
 
@@ -18,6 +18,7 @@ internal sealed class PlayCommand() : SetupCommand("play", Purpose, Days, Clumsy
     private static readonly Option<bool> Window = new("--window") { Description = "Play in a window, in real time." };
     private static readonly Option<string?> Shots = new("--shots") { Description = "Save a picture of every screen here." };
     private static readonly Option<string?> Continue = new(PlayRun.SittingOption) { Hidden = true };
+    private static readonly Option<bool> Ledger = new(PlayRun.LedgerOption) { Hidden = true };
 
     protected override int Run(ParseResult given, Setup setup)
     {
@@ -32,7 +33,10 @@ internal sealed class PlayCommand() : SetupCommand("play", Purpose, Days, Clumsy
             given.GetValue(Days),
             given.GetValue(Clumsy),
             given.GetValue(Window),
-            given.GetValue(Shots));
+            given.GetValue(Shots))
+        {
+            Ledger = given.GetValue(Ledger),
+        };
         var (orders, faults) = run.Clumsy ? run.PlayWithRestarts() : run.Play();
         Console.WriteLine($"{orders} orders, {faults} faults");
         return faults == 0 ? 0 : 1;

@@ -12,9 +12,16 @@ internal sealed record PlayRun(Setup Setup, int Days, bool Clumsy, bool Window, 
 {
     public const string SittingOption = "--sitting";
 
+    /// <summary>Prints the coin balance whenever it changes, so that what a restart finds can be checked.</summary>
+    public const string LedgerOption = "--ledger";
+
+    public const string BalanceLine = "balance ";
+
     private const string QuitLine = "quit days-left=";
     private const string PaidLine = "paid ";
     private const int MaxSittingsWithoutOrder = 25;
+
+    public bool Ledger { get; init; }
 
     public (int Orders, int Faults) Play()
     {
@@ -29,6 +36,11 @@ internal sealed record PlayRun(Setup Setup, int Days, bool Clumsy, bool Window, 
         if (window is not null)
         {
             ShowFrames(player, window);
+        }
+
+        if (Ledger)
+        {
+            PrintBalance(player);
         }
 
         using var shots = Shots is null ? null : new ShotTaker(player, window!.Renderer, Shots);
@@ -99,6 +111,20 @@ internal sealed record PlayRun(Setup Setup, int Days, bool Clumsy, bool Window, 
     {
         var match = Regex.Match(line, @"^(?:paid )?order day=(\d+) customer=(\d+) kind=(?!earphone)(\w+)");
         return match.Success ? (int.Parse(match.Groups[1].Value), int.Parse(match.Groups[2].Value), match.Groups[3].Value) : null;
+    }
+
+    private static void PrintBalance(Player player)
+    {
+        var (step, shown) = (player.PlayFrame, (int?)null);
+        player.PlayFrame = () =>
+        {
+            step();
+            if (GameSettingPrefs.CoinCount != shown)
+            {
+                shown = GameSettingPrefs.CoinCount;
+                Console.WriteLine($"{BalanceLine}{shown}");
+            }
+        };
     }
 
     private void ShowFrames(Player player, GameWindow window)

@@ -40,7 +40,7 @@ public static class Gallery
         Assets.Add(Resource.Of(EmptyScene, () => new Scene(() => [])));
 
         // With today's gift claimed, no calendar opens over an exhibit.
-        GameDBManager.Instance.normalData.AddSignData(new(Calendar.Now, HasSigned: true));
+        GameDBManager.Instance.normalData.AddSignIn(SignBook.DailyBonus, new(Calendar.Now, HasSigned: true));
         foreach (var (name, show) in Exhibits().Concat(Assets.All.Select(ExhibitOf)).ToList())
         {
             if (filters.Length == 0 || filters.Any(filter => name.Contains(filter, StringComparison.OrdinalIgnoreCase)))

@@ -1,8 +1,9 @@
 namespace CaseWorkshop.Playtest;
 
 /// <summary>An order that the automatic player has finished.</summary>
+/// <param name="Stars">The rating, or null for a visit that is not rated, such as a returning customer's cleaning.</param>
 /// <param name="Coins">How much the balance changed while it lasted.</param>
-public sealed record Order(int Day, int Customer, string Kind, Maker Maker, int Stars, int Coins)
+public sealed record Order(int Day, int Customer, string Kind, Maker Maker, int? Stars, int Coins)
 {
     /// <summary>The phone that the case was made for.</summary>
     public string Phone { get; init; } = "";
@@ -14,7 +15,7 @@ public sealed record Order(int Day, int Customer, string Kind, Maker Maker, int 
     public int Lines => EarphoneMaker is null ? 1 : 2;
 
     public override string ToString() =>
-        $"order day={Day} customer={Customer} kind={Kind} maker={Maker} stars={Stars} coins={Coins}"
+        $"order day={Day} customer={Customer} kind={Kind} maker={Maker} stars={Stars?.ToString() ?? "none"} coins={Coins}"
         + (Phone.Length > 0 ? $" phone={Phone}" : "")
         + (EarphoneMaker is { } maker ? $"\norder day={Day} customer={Customer} kind=earphone maker={maker}" : "");
 }

@@ -79,12 +79,20 @@ internal sealed class OrderWatch
     {
         var wasAwaited = awaitsCleaning;
         awaitsCleaning = !client.HadCleanThisLevel;
+        if (!wasAwaited)
+        {
+            balance = GameSettingPrefs.CoinCount;
+        }
+
         if (!wasAwaited || awaitsCleaning)
         {
             return null;
         }
 
+        // The cleaning is not rated, and whatever came in while it lasted is its pay.
         var maker = Enum.Parse<Maker>($"{client.CurData.OriginType}");
-        return new(GameSettingPrefs.ShowDay, GameSettingPrefs.SmallIndex, "returning", maker, Stars: 0, Coins: 0);
+        var coins = Math.Max(0, GameSettingPrefs.CoinCount - balance);
+        balance = GameSettingPrefs.CoinCount;
+        return new(GameSettingPrefs.ShowDay, GameSettingPrefs.SmallIndex, "returning", maker, Stars: null, coins);
     }
 }

@@ -16,10 +16,25 @@ public sealed class GameDBManager : ComponentDefaultSingleton<GameDBManager>, IC
     {
         normalData = new GameSaveDataModule(OpenDatabase());
         normalData.Init();
+        PendingSignIn.Recover(normalData);
         Run(TickSaveDB());
     }
 
-    public void RealSaveDB() => Faults.Guard(normalData, static save => save.RealSave());
+    public void RealSaveDB() => Faults.Guard(normalData, static save =>
+    {
+        // What the document records, such as a claim or a skipped VIP, goes with changes to the settings, such as its pay:
+        // those are written first, so that a game stopped between the two writes never keeps the record without them.
+        if (!save.IsWritten)
+        {
+            SettingsStore.Save();
+        }
+
+        save.RealSave();
+        if (save.IsWritten)
+        {
+            PendingSignIn.Settle();
+        }
+    });
 
     protected override void OnPause(bool paused) => RealSaveDB();
 

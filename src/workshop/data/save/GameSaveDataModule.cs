@@ -60,11 +60,28 @@ public sealed class GameSaveDataModule(IGameDB gameDB) : GameSaveDataModuleBase<
 
     public void AddSkipData(VipSkipInfo skip) => Add(_data.SkipInfos, skip);
 
-    public void AddSignData(SignInFo claim) => Add(_data.SignInFos, claim);
+    public IReadOnlyList<SignInFo> SignInsOf(SignBook book) => book switch
+    {
+        SignBook.ThreeDay => ThreeDaySignInFos,
+        SignBook.SevenDay => SevenDaySignInFos,
+        _ => SignInFos,
+    };
 
-    public void AddThreeDaySignData(SignInFo claim) => Add(_data.ThreeDaySignInFos, claim);
+    /// <summary>Stores a calendar's claim and notes it beside what it pays, until this document has been written.</summary>
+    public void ClaimSignIn(SignBook book, SignInFo claim)
+    {
+        AddSignIn(book, claim);
+        PendingSignIn.Note(book, SignInsOf(book).Count, claim);
+    }
 
-    public void AddSevenDaySignData(SignInFo claim) => Add(_data.SevenDaySignInFos, claim);
+    public void AddSignIn(SignBook book, SignInFo claim) => Add(
+        book switch
+        {
+            SignBook.ThreeDay => _data.ThreeDaySignInFos,
+            SignBook.SevenDay => _data.SevenDaySignInFos,
+            _ => _data.SignInFos,
+        },
+        claim);
 
     public void RemoveSignData() => Set(ref _data.SignInFos, []);
 

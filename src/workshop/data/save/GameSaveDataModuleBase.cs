@@ -10,6 +10,9 @@ public class GameSaveDataModuleBase<T>(IGameDB gameDB) : StateModel<T>(gameDB) w
 
     private int _SavePointer;
 
+    /// <summary>Every change has been written.</summary>
+    public bool IsWritten => _SavePointer == 0;
+
     /// <summary>Notes that the record has changed.</summary>
     public void SaveState() => _SavePointer++;
 
@@ -17,9 +20,18 @@ public class GameSaveDataModuleBase<T>(IGameDB gameDB) : StateModel<T>(gameDB) w
     public void RealSave()
     {
         var heldBack = _FtueControlSave && !_FtueCanSave;
-        if (_SavePointer > 0 && !heldBack && Save())
+        if (_SavePointer == 0 || heldBack)
+        {
+            return;
+        }
+
+        if (Save())
         {
             _SavePointer = 0;
+        }
+        else
+        {
+            DataFolder.ReportKeepingFailure();
         }
     }
 }

@@ -39,7 +39,8 @@ public sealed partial class GameSceneManager
     /// <summary>Notes that the order in hand is being paid, so that a game stopped before the end does not pay it again.</summary>
     public void NotePaid() => PaidOrder.Note(
         Finished(Route, GameSettingPrefs.StencilPaint, Route == PrepareType.Injection),
-        MissionManager.Instance.DailyMission.DailyPhoneCount);
+        MissionManager.Instance.DailyMission.DailyPhoneCount,
+        CustomerManager.Instance.IsVipCustomer);
 
     private static FinishedOrder Finished(PrepareType route, bool stencil, bool injection) =>
         new(route, CustomerManager.Instance.VipStartGame, stencil, injection, MissionManager.Instance.ComPeleteAllRequire);

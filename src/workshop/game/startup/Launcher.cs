@@ -8,6 +8,7 @@ public static class Launcher
     /// <summary>Opens the data folder and makes the game's resources known.</summary>
     public static void Prepare(AppOptions options)
     {
+        KeepingTroubleNotice.Watch();
         App.Start(options);
         Assets.Register(typeof(Launcher).Assembly);
         Stage.SceneList = ["loading", "Init", "Phone", "ClearMemory"];

@@ -22,6 +22,9 @@ public sealed class GameUIRoot : Element
         Instance = this;
     }
 
+    // Built with the scene, so that the toast comes over it.
+    protected override void OnStart() => KeepingTroubleNotice.ShowIfDue();
+
     protected override void OnDestroy()
     {
         if (Instance == this)

@@ -75,13 +75,20 @@ public sealed partial class AuctionManager
     }
 
     /// <summary>The coins have been paid: the buyer takes the case and goes.</summary>
+    /// <summary>
+    /// The case is sold, with its pay, in the same write of the settings: a game that stops before the buyer has gone
+    /// must not hold the auction again.
+    /// </summary>
+    public void Sold()
+    {
+        Game.FilePhoto(CustomerManager.Instance.VipStartGame);
+        SaveState(false);
+    }
+
+    /// <summary>The buyer takes the case once the coins have reached the counter.</summary>
     public void ActionComlete()
     {
         var buyer = BestPriceAuction!;
-        Game.FilePhoto(CustomerManager.Instance.VipStartGame);
-
-        // Once paid, the case is sold: a game that stops before the buyer has gone must not hold the auction again.
-        SaveState(false);
         var hands = buyer.player.Get<PhoneGirlAnim>();
         hands.Hold(phoneCase!);
         hands.Play();

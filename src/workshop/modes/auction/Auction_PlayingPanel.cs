@@ -160,6 +160,7 @@ public sealed class Auction_PlayingPanel : Component
     {
         getPanel.Hide();
         pricePanel.Hide();
+        Auction.Sold();
         FlyCoin.Deliver(coins, m_originPos.Position, m_TargetPos, this, () =>
         {
             EventManager.CoinsGained(coins);

@@ -67,13 +67,31 @@ public sealed class AirPod_Manager : Component
     }
 
     /// <summary>Counts the customer that <see cref="IsAirPodLevel"/> has judged.</summary>
-    public void SetAirPodCustomersCout()
+    public void SetAirPodCustomersCout() => CountCustomer(visit.Day, visit.Vip);
+
+    /// <summary>Counts a customer of the given day in the cycle of those who ask.</summary>
+    public static void CountCustomer(int day, bool vip)
     {
-        if (!GameSettingPrefs.AirPod_all_levels && visit is { Vip: false, Day: >= FirstDay })
+        if (!GameSettingPrefs.AirPod_all_levels && !vip && day >= FirstDay)
         {
             var next = GameSettingPrefs.AirPodCustomersCout + 1;
             GameSettingPrefs.AirPodCustomersCout = next > LastOfCycle ? 0 : next;
         }
+    }
+
+    /// <summary>Counts a finished job.</summary>
+    public static void CountJob(bool vip)
+    {
+        if (vip)
+        {
+            GameSettingPrefs.AirPod_CompleteVIPNum++;
+        }
+        else
+        {
+            GameSettingPrefs.AirPod_CompleteNormalNum++;
+        }
+
+        GameSettingPrefs.AirPod_LevelID++;
     }
 
     /// <summary>The pop-it forms take turns, from one job to the next.</summary>
@@ -89,16 +107,7 @@ public sealed class AirPod_Manager : Component
     /// <summary>Closes a job that was finished, rather than skipped.</summary>
     public void AirPodEnd()
     {
-        if (visit.Vip)
-        {
-            GameSettingPrefs.AirPod_CompleteVIPNum++;
-        }
-        else
-        {
-            GameSettingPrefs.AirPod_CompleteNormalNum++;
-        }
-
-        GameSettingPrefs.AirPod_LevelID++;
+        CountJob(visit.Vip);
         SaveAirPodCurrentPodPop();
         SetAirPodCustomersCout();
         AirPodStepStart = false;

@@ -1,11 +1,15 @@
 namespace CaseWorkshop.Progression;
 
-/// <summary>The coin counter. It follows the balance by itself.</summary>
+/// <summary>The coin counter. It follows the balance by itself, less the coins still flying to it.</summary>
 public sealed partial class CoinAssetBar : CountingBar
 {
-    protected override long Total => GameSettingPrefs.CoinCount;
+    protected override long Total => GameSettingPrefs.CoinCount - FlyCoin.InFlight;
 
-    protected override void OnCreate() => GameSettingPrefs.OnGoldCountChange += UpdateAsset;
+    protected override void OnCreate()
+    {
+        GameSettingPrefs.OnGoldCountChange += UpdateAsset;
+        FlyCoin.Landed += UpdateAsset;
+    }
 
     protected override void OnStart()
     {
@@ -16,5 +20,9 @@ public sealed partial class CoinAssetBar : CountingBar
         }
     }
 
-    protected override void OnDestroy() => GameSettingPrefs.OnGoldCountChange -= UpdateAsset;
+    protected override void OnDestroy()
+    {
+        GameSettingPrefs.OnGoldCountChange -= UpdateAsset;
+        FlyCoin.Landed -= UpdateAsset;
+    }
 }

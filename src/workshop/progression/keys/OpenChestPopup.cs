@@ -11,7 +11,7 @@ public sealed partial class OpenChestPopup : Component
     private const float SettleSeconds = 1, CloseSeconds = 0.5f;
 
     /// <summary>Coins that have been won but have not taken off yet.</summary>
-    private readonly List<int> unpaid = [];
+    private readonly List<int> grounded = [];
 
     private int flights;
     private bool bigRewardEnable;
@@ -54,9 +54,9 @@ public sealed partial class OpenChestPopup : Component
         QXPRewardedAds.ReadyEvent -= OnRvStateChange;
         BackButtonControl.RemoveEvent(Leave);
         BackButtonControl.Instance?.Pause = false;
-        foreach (var coins in unpaid)
+        foreach (var coins in grounded)
         {
-            GameSettingPrefs.CoinCount += coins;
+            FlyCoin.Land(coins);
             EventManager.CoinsGained(coins);
         }
     }
@@ -139,12 +139,14 @@ public sealed partial class OpenChestPopup : Component
 
     private IEnumerable<Wait> FlyCoins(int coins, SceneObject start)
     {
+        // Paid as the chest opens, in the same write as the opening, and shown once the coins have flown.
         flights++;
-        unpaid.Add(coins);
+        FlyCoin.Prepay(coins);
+        grounded.Add(coins);
         yield return Wait.Seconds(ChestItem.RattleSeconds);
 
-        unpaid.Remove(coins);
-        var flight = FlyCoin.Pay(coins, start.Position, m_TargetPos, this);
+        grounded.Remove(coins);
+        var flight = FlyCoin.Fly(coins, start.Position, m_TargetPos, this, () => EventManager.CoinsGained(coins));
         yield return Wait.Seconds(SettleSeconds);
         yield return Wait.For(flight);
 

@@ -43,7 +43,10 @@ public sealed class ReturningCustomerTests
             player.PlayOrders(1);
             player.PlayTo<UIPanel>();
 
-            Assert.Equal("returning", Assert.Single(player.Orders).Kind);
+            // A cleaning is neither rated nor paid.
+            var visit = Assert.Single(player.Orders);
+            Assert.Equal(("returning", null, 0), (visit.Kind, visit.Stars, visit.Coins));
+            Assert.Contains("stars=none coins=0", $"{visit}");
             Assert.Equal(new HadCleanData(6, 1, 7, 1), Assert.Single(Save.HadCleanDatas));
             Assert.Equal((7, 1, false), (GameSettingPrefs.DayIndex, GameSettingPrefs.SmallIndex, Client.nextReturn));
         });

@@ -32,7 +32,7 @@ public class PopItTests
         Assert.Equal(0, play.popedCount);
 
         player.PlayOrders(1);
-        Assert.Equal((Maker.PopIt, 3), (player.Orders[0].Maker, player.Orders[0].Stars));
+        Assert.Equal((Maker.PopIt, (int?)3), (player.Orders[0].Maker, player.Orders[0].Stars));
     });
 
     [Fact]

@@ -45,4 +45,38 @@ public class BookkeepingTests
 
         Assert.Equal(photos, GameDBManager.Instance.normalData.PhotoAlubmDatas.Count);
     });
+
+    [Fact]
+    public void AGameKilledWhileAnOrdersCoinsFlyKeepsThemAndMovesOnOnce()
+    {
+        using var played = new TempFolder();
+        using var killed = new TempFolder();
+        var note = Path.Join(played.Path, "coins.txt");
+        Sandbox.Run(played.Path, () =>
+        {
+            Launcher.Begin();
+            var player = new Player();
+            var result = player.PlayTo<ResultPanel>();
+            var place = (GameSettingPrefs.ShowDay, GameSettingPrefs.SmallIndex);
+            Assert.True(player.TapWhenReady(result.m_NoThanksBtn));
+            Assert.True(player.WaitUntil(() => Stage.Find<FlyCoin>() is not null));
+
+            // The settings are written while the coins are still on their way, and the game is killed there.
+            SettingsStore.Save();
+            TempFolder.CopyAsKilled(played.Path, killed.Path);
+            Assert.True(player.WaitUntil(() => FlyCoin.InFlight == 0));
+            File.WriteAllText(note, $"{GameSettingPrefs.CoinCount} {place}");
+        });
+
+        Sandbox.Run(killed.Path, () =>
+        {
+            Launcher.Begin();
+            new Player().PlayUntil(() => MissionManager.Instance.Exists());
+            var (paid, place) = (File.ReadAllText(note).Split(' ', 2) is [var coins, var rest] ? (int.Parse(coins), rest) : default);
+
+            Assert.NotEqual(0, paid);
+            Assert.Equal(paid, GameSettingPrefs.CoinCount);
+            Assert.NotEqual(place, $"{(GameSettingPrefs.ShowDay, GameSettingPrefs.SmallIndex)}");
+        });
+    }
 }

@@ -21,6 +21,21 @@ public class CoinCounterTests
     });
 
     [Fact]
+    public void CoinsStillFlyingAreInTheBalanceButReachTheCounterOnlyWhenTheyLand() => Sandbox.Run(() =>
+    {
+        var bar = CoinAssetBar.Build();
+        Stage.Add(bar);
+        Frames.Pass();
+
+        FlyCoin.Credit(500, flightSeconds: 1);
+        Frames.PassSeconds(0.8f);
+        Assert.Equal((500, "0"), (GameSettingPrefs.CoinCount, bar.m_content.Text));
+
+        Frames.PassSeconds(1.5f);
+        Assert.Equal("500", bar.m_content.Text);
+    });
+
+    [Fact]
     public void LargeAmountsAreShortenedAndNeverRoundedUp() => Sandbox.Run(() =>
     {
         var label = new Label().With(new MoneyText { maxLimit = 9999 });

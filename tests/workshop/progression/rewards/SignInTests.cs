@@ -38,6 +38,45 @@ public class SignInTests
         Assert.True(Popup is null && Stage.Find<SignButton>()!.m_UpdateTip.Active);
     });
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AClaimPaysOnceWhicheverFileWasWrittenBeforeTheGameWasKilled(bool documentWritten)
+    {
+        using var played = new TempFolder();
+        using var killed = new TempFolder();
+        Sandbox.Run(played.Path, () =>
+        {
+            StartOnTheGiftsDay();
+            new Player().Wait(1);
+            Assert.True(new Player().TapWhenReady(Popup!.ui.Button_claim));
+            if (documentWritten)
+            {
+                GameDBManager.Instance.RealSaveDB();
+            }
+            else
+            {
+                SettingsStore.Save();
+            }
+
+            TempFolder.CopyAsKilled(played.Path, killed.Path);
+        });
+
+        Sandbox.Run(killed.Path, () =>
+        {
+            StartOnTheGiftsDay();
+            Assert.Null(Popup);
+            Assert.Equal((100, 1), (GameSettingPrefs.CoinCount, GameDBManager.Instance.normalData.SignInFos.Count));
+        });
+
+        static void StartOnTheGiftsDay()
+        {
+            Calendar.Set(new(2030, 5, 1, 12, 0, 0));
+            Switches.Set("day3_reward", false);
+            Counter.Open(day: 2, customer: 2);
+        }
+    }
+
     [Fact]
     public void VideosFinishAThreeDayRoundWhichStartsOverWithANewPrizeTomorrow() => Sandbox.Run(() =>
     {

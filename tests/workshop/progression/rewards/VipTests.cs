@@ -48,6 +48,29 @@ public class VipTests
         Assert.Null(Counter.Open(day: 5, customer: 2).VipPopUp);
     });
 
+    [Fact]
+    public void ASkipWrittenToTheDatabaseJustBeforeAKillKeepsItsAuction()
+    {
+        using var played = new TempFolder();
+        using var killed = new TempFolder();
+        Sandbox.Run(played.Path, () =>
+        {
+            var (player, offer) = MeetVip();
+            Assert.True(player.TapWhenReady(offer.m_SkipBtn));
+            Assert.True(player.WaitUntil(() => GameDBManager.Instance.normalData.VipSkipInfos.Count > 0));
+
+            // The database's own tick may come before the settings are due.
+            GameDBManager.Instance.RealSaveDB();
+            TempFolder.CopyAsKilled(played.Path, killed.Path);
+        });
+
+        Sandbox.Run(killed.Path, () =>
+        {
+            Assert.Single(GameDBManager.Instance.normalData.VipSkipInfos);
+            Assert.Equal((true, 1), (GameSettingPrefs.AuctionTurnOn, GameSettingPrefs.VipTotalTimes));
+        });
+    }
+
     [Theory]
     [InlineData(3, 3)]
     [InlineData(99, 12)]

@@ -1,3 +1,5 @@
+using CaseWorkshop.Playtest;
+
 namespace CaseWorkshop.Tests;
 
 public class TextTipTests
@@ -16,5 +18,27 @@ public class TextTipTests
 
         TextTip.ShowLevelLock(5);
         Assert.Single(Stage.All<TextTip>());
+    });
+
+    [Theory]
+    [InlineData("settings.json.new")]
+    [InlineData("DB/game.db")]
+    public void ProgressThatCannotBeKeptIsToldOnceAndPlayGoesOn(string blocked) => Sandbox.Run(() =>
+    {
+        // A folder where the game has to write a file fails as a full or read-only disk would.
+        Directory.CreateDirectory(DataFolder.PathOf(blocked));
+        Launcher.Begin();
+        var player = new Player();
+        var text = LocalizationMgr.Instance.GetLocalization("txt_progress_not_saved");
+        var told = new HashSet<TextTip>();
+        var step = player.PlayFrame;
+        player.PlayFrame = () =>
+        {
+            step();
+            told.UnionWith(Stage.All<TextTip>().Where(tip => tip.m_Content.Text == text));
+        };
+
+        player.PlayOrders(2);
+        Assert.Single(told);
     });
 }

@@ -107,6 +107,7 @@ public sealed partial class GameSceneManager
 
     private void AirPod_ResetScene()
     {
+        PaidOrder.NoteEarphoneCaseMade(AirPod_Manager.Instance.AirPodCurrentPodIt);
         DelayCallCalcu();
         Customer.SetCraftedAirPodCase();
         ReturnToCounter();

@@ -9,11 +9,9 @@ public sealed class SevenDaySignData : SignCalendar
 
     public override string Placement => "SevenDaySign";
 
-    protected override IReadOnlyList<SignInFo> Claims => Save.SevenDaySignInFos;
-
     protected override bool Repeats => true;
 
-    protected override void Store(SignInFo claim) => Save.AddSevenDaySignData(claim);
+    protected override SignBook Book => SignBook.SevenDay;
 
     protected override void StartOver()
     {

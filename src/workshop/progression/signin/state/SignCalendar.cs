@@ -24,7 +24,7 @@ public abstract class SignCalendar : Component
 
     protected static GameSaveDataModule Save => GameDBManager.Instance.normalData;
 
-    protected abstract IReadOnlyList<SignInFo> Claims { get; }
+    protected IReadOnlyList<SignInFo> Claims => Save.SignInsOf(Book);
 
     /// <summary>Whether it starts over when it is complete. Those that do share one count of rounds.</summary>
     protected abstract bool Repeats { get; }
@@ -61,7 +61,8 @@ public abstract class SignCalendar : Component
         Announce(claimable: !IsClaimedToday);
     }
 
-    public void Claim() => Store(new(Calendar.Now, HasSigned: true));
+    /// <summary>Stores today's claim. Pay it in the same frame, so that both are saved together.</summary>
+    public void Claim() => Save.ClaimSignIn(Book, new(Calendar.Now, HasSigned: true));
 
     /// <summary>To be called after every claim.</summary>
     public void FreshSignState()
@@ -75,7 +76,8 @@ public abstract class SignCalendar : Component
         Announce(claimable: !IsClaimedToday);
     }
 
-    protected abstract void Store(SignInFo claim);
+    /// <summary>Where its claims are stored.</summary>
+    protected abstract SignBook Book { get; }
 
     /// <summary>Forgets the claims of the finished round, and its prize.</summary>
     protected virtual void StartOver()

@@ -9,9 +9,7 @@ public sealed class SignData : SignCalendar
 
     public override string Placement => "DailyBonus_25D";
 
-    protected override IReadOnlyList<SignInFo> Claims => Save.SignInFos;
-
     protected override bool Repeats => false;
 
-    protected override void Store(SignInFo claim) => Save.AddSignData(claim);
+    protected override SignBook Book => SignBook.DailyBonus;
 }

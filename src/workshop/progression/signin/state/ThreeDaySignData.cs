@@ -9,11 +9,9 @@ public sealed class ThreeDaySignData : SignCalendar
 
     public override string Placement => "DailyBonus_3D";
 
-    protected override IReadOnlyList<SignInFo> Claims => Save.ThreeDaySignInFos;
-
     protected override bool Repeats => true;
 
-    protected override void Store(SignInFo claim) => Save.AddThreeDaySignData(claim);
+    protected override SignBook Book => SignBook.ThreeDay;
 
     protected override void StartOver()
     {

@@ -173,11 +173,8 @@ public sealed partial class SkinPanelControl : Component
             return;
         }
 
-        // Unbound, so that the player is paid even if the shop is closed first.
-        var amount = m_RvGainCoinCount;
-        Tween.After(this.Exists() ? FlyCoins() : 0, () =>
+        FlyCoin.Credit(m_RvGainCoinCount, this.Exists() ? FlyCoins() : 0, () =>
         {
-            GameSettingPrefs.CoinCount += amount;
             if (this.Exists())
             {
                 RefreshVideoButton();
