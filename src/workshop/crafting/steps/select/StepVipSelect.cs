@@ -42,7 +42,9 @@ public sealed partial class StepVipSelect : CraftingStep
         InitBubble();
         ShowControls(OnNextButtonClick);
         var free = FreePhones + (GameSettingPrefs.DailyBonusTimes > 0 ? 1 : 0);
-        foreach (var (place, index) in OfferedPhones().Index())
+        var offered = OfferedPhones().ToArray();
+        WarmUpReliefs(offered);
+        foreach (var (place, index) in offered.Index())
         {
             AddPhone(index, needsVideo: GameSettingPrefs.IsSelectPhone && place >= free);
         }
@@ -68,6 +70,13 @@ public sealed partial class StepVipSelect : CraftingStep
 
         NavigationButton.SetScrollPos(ScrollRect, target);
         return true;
+    }
+
+    /// <summary>A phone's relief takes a while to make, which a tap on it would otherwise wait for.</summary>
+    private static void WarmUpReliefs(int[] offered)
+    {
+        var phones = Mission.localPhoneData.PaintPhoneDatas;
+        Assets.WarmUp(() => Array.ForEach(offered, index => Assets.Load<Texture>(phones[index].BumpTexture)));
     }
 
     private static Button IconOf(SceneObject entry) => entry.Child("PhoneIcon").Get<Button>();
