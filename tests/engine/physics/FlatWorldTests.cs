@@ -16,6 +16,11 @@ public class FlatWorldTests
         Assert.All(pieces, piece => Assert.InRange(piece.LocalPosition.Y, -2, -1.1f));
         Assert.Contains(pieces, piece => piece.LocalPosition.Y > -1.7f);
 
+        // A settled pile lies still, and the push below must wake it.
+        var settled = pieces.ConvertAll(piece => piece.LocalPosition);
+        Frames.PassSeconds(1);
+        Assert.Equal(settled, pieces.ConvertAll(piece => piece.LocalPosition));
+
         var bodies = pieces.ConvertAll(piece => piece.Get<FlatBody>());
         bodies.ForEach(body => body.GravityShare = 0);
         bodies[0].IsFixed = true;

@@ -26,6 +26,7 @@ internal sealed partial class FrameMeter : IRenderer
     private readonly GameWindow window;
     private readonly FramePacer pacer = new();
     private readonly Stopwatch drawing = new();
+    private double drawingBusy;
     private readonly List<Sample> frames = [];
     private readonly List<long> heapAfterOrders = [];
     private double longestBetweenOrders;
@@ -52,16 +53,20 @@ internal sealed partial class FrameMeter : IRenderer
 
     public void DrawScreen()
     {
+        var busy = Milliseconds(ThreadClock);
         drawing.Start();
         window.Renderer.DrawScreen();
         drawing.Stop();
+        drawingBusy += Milliseconds(ThreadClock) - busy;
     }
 
     public void DrawInto(Texture target, Camera camera)
     {
+        var busy = Milliseconds(ThreadClock);
         drawing.Start();
         window.Renderer.DrawInto(target, camera);
         drawing.Stop();
+        drawingBusy += Milliseconds(ThreadClock) - busy;
     }
 
     public IEnumerable<Figure> Figures()
@@ -106,11 +111,11 @@ internal sealed partial class FrameMeter : IRenderer
     /// Each frame's screen, start on the system's clock, whole and update milliseconds, bytes allocated, draw calls,
     /// triangles, the main thread's own processor milliseconds (which other programs on the machine hardly change), the
     /// full collections that the frame waited for, and the processor milliseconds of the whole process, which include the
-    /// graphics driver's threads.
+    /// graphics driver's threads, and last the main thread's processor milliseconds of the update alone.
     /// </summary>
     public IEnumerable<string> FrameLines() => frames.Select(frame =>
         $"{frame.Screen} {(double)frame.Start / Stopwatch.Frequency:0.0000} {frame.Whole:0.00} {frame.Update:0.00} {frame.Bytes} " +
-        $"{frame.Drawn.Draws} {frame.Drawn.Triangles} {frame.Busy:0.00} {frame.FullCollections} {frame.AllThreads:0.00}");
+        $"{frame.Drawn.Draws} {frame.Drawn.Triangles} {frame.Busy:0.00} {frame.FullCollections} {frame.AllThreads:0.00} {frame.UpdateBusy:0.000}");
 
     private static double Percentile(IEnumerable<double> values, int percent)
     {
@@ -129,11 +134,13 @@ internal sealed partial class FrameMeter : IRenderer
     {
         CheckStillPicture();
         drawing.Reset();
+        drawingBusy = 0;
         var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         var (busy, fullCollections, allThreads) = (Milliseconds(ThreadClock), GC.CollectionCount(2), Milliseconds(ProcessClock));
         window.TakeEvents();
         App.Step();
         var update = Stopwatch.GetElapsedTime(start) - drawing.Elapsed;
+        var updateBusy = Milliseconds(ThreadClock) - busy - drawingBusy;
         window.Present();
         window.Finish();
         var whole = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
@@ -143,7 +150,7 @@ internal sealed partial class FrameMeter : IRenderer
         fullCollections = GC.CollectionCount(2) - fullCollections;
         frames.Add(new(
             Label ?? player.Activity, start, whole, update.TotalMilliseconds, allocated, idling, window.Renderer.LastFrame, busy,
-            fullCollections, allThreads));
+            fullCollections, allThreads, updateBusy));
         longestBetweenOrders = Math.Max(longestBetweenOrders, Clock.RealNow < handoverEnd ? whole : 0);
 
         // Content is built in the background behind the title, which gets the time that it has for a person.
@@ -199,7 +206,7 @@ internal sealed partial class FrameMeter : IRenderer
 
     private readonly record struct Sample(
         string Screen, long Start, double Whole, double Update, double Bytes, bool Idle, (int Draws, int Triangles) Drawn,
-        double Busy, int FullCollections, double AllThreads);
+        double Busy, int FullCollections, double AllThreads, double UpdateBusy);
 
     [StructLayout(LayoutKind.Sequential)]
     private struct TimeSpec

@@ -15,8 +15,14 @@ public sealed class FlatBody : Component
     private Body? simulated;
     private Vector3 lastPlace;
     private Vector2 force;
+
+    /// <summary>The force of the last step, gravity included, under which a body that has come to rest stays at rest.</summary>
+    private Vector2 lastPull;
     private float radius;
     private bool hasStarted;
+
+    /// <summary>It lay at rest before this step, and the solver was left to keep it so.</summary>
+    private bool isResting;
 
     /// <summary>In its object's own units.</summary>
     public float Radius { get; init; } = 0.5f;
@@ -52,7 +58,8 @@ public sealed class FlatBody : Component
             return;
         }
 
-        if (Owner.LocalPosition != lastPlace)
+        var isMoved = Owner.LocalPosition != lastPlace;
+        if (isMoved)
         {
             simulated.Position = FlatWorld.ToSolver(PlaceIn(world).XY());
         }
@@ -64,9 +71,20 @@ public sealed class FlatBody : Component
         }
 
         simulated.LinearDamping = simulated.AngularDamping = Drag;
-        simulated.LinearVelocity = FlatWorld.ToSolver(Velocity);
-        simulated.ApplyForce(FlatWorld.ToSolver(force + gravity * GravityShare * Mass));
+        var pull = force + gravity * GravityShare * Mass;
         force = Vector2.Zero;
+
+        // The solver lays a body to rest once it has stayed still for a while; handing it the same pull again, or no speed,
+        // would only wake it. A new speed, a changed pull or a bump from another body wakes it.
+        isResting = !isMoved && Owner.Parent == world.Owner && !simulated.Awake && Velocity == Vector2.Zero && pull == lastPull;
+        if (isResting)
+        {
+            return;
+        }
+
+        lastPull = pull;
+        simulated.LinearVelocity = FlatWorld.ToSolver(Velocity);
+        simulated.ApplyForce(FlatWorld.ToSolver(pull));
     }
 
     internal void AfterStep()
@@ -77,6 +95,13 @@ public sealed class FlatBody : Component
         }
 
         Velocity = FlatWorld.FromSolver(simulated.LinearVelocity);
+
+        // Still asleep, it has not moved.
+        if (isResting && !simulated.Awake)
+        {
+            return;
+        }
+
         var place = FlatWorld.FromSolver(simulated.Position).WithZ(PlaceIn(world).Z);
         Owner.LocalPosition = lastPlace = Owner.Parent == world.Owner ? place : Owner.Parent!.ToLocal(world.Owner.ToWorld(place));
         Owner.LocalRotation = Turn.Of(0, 0, float.RadiansToDegrees(simulated.Rotation));

@@ -11,8 +11,17 @@ public sealed class MappingPos : Component
     /// <summary>How the piece leans about x and y, in degrees, which is what makes each catch the light differently.</summary>
     public Vector2 Rota { get; init; }
 
+    private (Vector3 Place, Quaternion Turn)? followed;
+
     protected override void OnFixedStep()
     {
+        // A body at rest leaves its piece where it is.
+        if ((Owner.LocalPosition, Owner.LocalRotation) == followed)
+        {
+            return;
+        }
+
+        followed = (Owner.LocalPosition, Owner.LocalRotation);
         var place = Util.GetAimVector2(
             Owner.LocalPosition.XY(),
             DefineToGame.GameLeft, DefineToGame.DefineLeft, DefineToGame.GameLength, DefineToGame.DefineLength);
