@@ -3,6 +3,7 @@ namespace CaseWorkshop.Art;
 /// <summary>
 /// Makes the bump texture of a case: the engraving, and shade round the camera rims. Red and green are
 /// the slope to the right and upwards, about one half; blue is how open the surface lies to the light.
+/// Nothing reads a relief back, so once it is on the graphics card the copy here is let go.
 /// </summary>
 public static class CaseRelief
 {
@@ -13,17 +14,23 @@ public static class CaseRelief
     public static Texture Build(PhoneDesign design)
     {
         var windows = Shape.Union(design.Windows);
-        return Texture.Generate(Width, Height, uv =>
+        return OnlyDrawn(Texture.Generate(Width, Height, uv =>
         {
             var point = CaseMesh.PointAt(uv).WithZ(0);
             var rim = windows.Distance(point) - CaseMesh.RimWidth;
             return Engraved(design.Engraving, point, RimShade * Num.Smooth(RimShadeReach, 0, rim) * Num.Smooth(-0.008f, 0, rim));
-        });
+        }));
     }
 
     /// <summary>The same for a face without windows, whose square texture has a span of its own.</summary>
     public static Texture Build(Shape engraving, Vector2 span, int size) =>
-        Texture.Generate(size, size, uv => Engraved(engraving, (new Vector2(0.5f - uv.X, uv.Y - 0.5f) * span).WithZ(0), 0));
+        OnlyDrawn(Texture.Generate(size, size, uv => Engraved(engraving, (new Vector2(0.5f - uv.X, uv.Y - 0.5f) * span).WithZ(0), 0)));
+
+    private static Texture OnlyDrawn(Texture relief)
+    {
+        relief.IsOnlyDrawn = true;
+        return relief;
+    }
 
     private static Color Engraved(Shape engraving, Vector3 point, float otherShade)
     {
