@@ -18,11 +18,11 @@ public static class TextureAssetUtils
     private const int AlbumReadingFrames = 4;
 
     /// <summary>Answers whether the photo was written.</summary>
-    public static bool SavePhoto(Texture photo, string fileName) => Write(photo, PathIn(GLIMSEL_PATH, fileName + Extension));
+    public static bool SavePhoto(Texture photo, string fileName) => Keep(photo, PathIn(GLIMSEL_PATH, fileName + Extension));
 
     /// <summary>A failed write is logged: a lost picture must not stop the bookkeeping that it is part of.</summary>
     public static void SaveTexture2D(Texture texture, string folder, string fileName) =>
-        Write(texture, PathIn(folder, fileName + Extension));
+        Keep(texture, PathIn(folder, fileName + Extension));
 
     /// <summary>Reads a photo in the background. The callback is not called when there is no readable file.</summary>
     /// <param name="largestSide">A bigger picture is scaled down to this, keeping its shape.</param>
@@ -80,6 +80,18 @@ public static class TextureAssetUtils
             Log.Error($"The picture {file} could not be saved: {exception.Message}");
             return false;
         }
+    }
+
+    /// <summary>The same for a picture that is part of the player's progress, whose loss the player is told of.</summary>
+    private static bool Keep(Texture texture, string file)
+    {
+        if (Write(texture, file))
+        {
+            return true;
+        }
+
+        DataFolder.ReportKeepingFailure();
+        return false;
     }
 
     internal static void Delete(string file)

@@ -17,6 +17,7 @@ public sealed class GameDBManager : ComponentDefaultSingleton<GameDBManager>, IC
         normalData = new GameSaveDataModule(OpenDatabase());
         normalData.Init();
         PendingSignIn.Recover(normalData);
+        PendingVipSkip.Recover(normalData);
         Run(TickSaveDB());
     }
 
@@ -33,6 +34,7 @@ public sealed class GameDBManager : ComponentDefaultSingleton<GameDBManager>, IC
         if (save.IsWritten)
         {
             PendingSignIn.Settle();
+            PendingVipSkip.Settle();
         }
     });
 

@@ -60,6 +60,13 @@ public sealed class GameSaveDataModule(IGameDB gameDB) : GameSaveDataModuleBase<
 
     public void AddSkipData(VipSkipInfo skip) => Add(_data.SkipInfos, skip);
 
+    /// <summary>Stores a skipped VIP and notes it beside the counters it moves on, until this document has been written.</summary>
+    public void SkipVip(VipSkipInfo skip)
+    {
+        AddSkipData(skip);
+        PendingVipSkip.Note(skip);
+    }
+
     public IReadOnlyList<SignInFo> SignInsOf(SignBook book) => book switch
     {
         SignBook.ThreeDay => ThreeDaySignInFos,

@@ -17,6 +17,9 @@ public sealed partial class OpenChestPopup : Component
     private bool bigRewardEnable;
     private bool closing;
 
+    /// <summary>The player is done with the popup, so whatever keys it still holds are forfeit.</summary>
+    private bool over;
+
     public required SceneObject m_chestRoot { get; init; }
 
     public required SceneObject m_keyBar { get; init; }
@@ -30,7 +33,16 @@ public sealed partial class OpenChestPopup : Component
 
     public List<ChestItem> m_chestItems { get; private set; } = [];
 
-    public int m_keyCount { get; private set; }
+    /// <summary>Noted in the settings with every change, so that a game stopped mid-popup gives the keys back.</summary>
+    public int m_keyCount
+    {
+        get;
+        private set
+        {
+            field = value;
+            KeychainSaveData.NoteKeysInPlay(over ? 0 : value);
+        }
+    }
 
     private static KeychainControl Keychains => KeychainControl.GetInstance();
 
@@ -54,6 +66,12 @@ public sealed partial class OpenChestPopup : Component
         QXPRewardedAds.ReadyEvent -= OnRvStateChange;
         BackButtonControl.RemoveEvent(Leave);
         BackButtonControl.Instance?.Pause = false;
+        if (!over)
+        {
+            // Gone without the player leaving it, as when the scene goes: they keep what they have not spent.
+            KeychainSaveData.GetInstance().GiveBackKeys(m_keyCount);
+        }
+
         foreach (var coins in grounded)
         {
             FlyCoin.Land(coins);
@@ -156,6 +174,7 @@ public sealed partial class OpenChestPopup : Component
     private IEnumerable<Wait> Close()
     {
         closing = true;
+        EndRound();
         m_shield.Show();
         yield return Wait.While(() => flights > 0);
         yield return Wait.Seconds(CloseSeconds);
@@ -163,5 +182,15 @@ public sealed partial class OpenChestPopup : Component
         Owner.Destroy();
     }
 
-    private void Leave() => Owner.Destroy();
+    private void Leave()
+    {
+        EndRound();
+        Owner.Destroy();
+    }
+
+    private void EndRound()
+    {
+        over = true;
+        KeychainSaveData.NoteKeysInPlay(0);
+    }
 }

@@ -16,11 +16,12 @@ public sealed class TextTip : Component
     public required Label m_Content { get; init; }
 
     /// <param name="pContent">The text as it is to be shown.</param>
-    public static void Show(string pContent)
+    /// <returns>The toast that shows it, which may be one that already did.</returns>
+    public static TextTip Show(string pContent)
     {
-        if (m_Cache.GetValueOrDefault(pContent).Exists())
+        if (m_Cache.GetValueOrDefault(pContent) is { } shown && shown.Exists())
         {
-            return;
+            return shown;
         }
 
         // Earlier toasts make way, so that two different ones can both be read.
@@ -31,6 +32,7 @@ public sealed class TextTip : Component
 
         var tip = m_Cache[pContent] = Template.Spawn<TextTip>(TemplatePath, GameUIRoot.Instance.Owner);
         tip.m_Content.Text = tip.m_contentText = pContent;
+        return tip;
     }
 
     public static void ShowCoinNotEnough() => Show(LocalizationMgr.Instance.GetLocalization("txt_coinnotenough"));

@@ -90,7 +90,7 @@ public sealed class VipPanel : Component
 
     private static void RecordSkip()
     {
-        GameDBManager.Instance.normalData.AddSkipData(new(GameSettingPrefs.DayIndex, GameSettingPrefs.SmallIndex, Skip: true));
+        GameDBManager.Instance.normalData.SkipVip(new(GameSettingPrefs.DayIndex, GameSettingPrefs.SmallIndex, Skip: true));
         GameSettingPrefs.CaseTotalToVip++;
         GameSettingPrefs.VipTotalTimes++;
         if (GameSettingPrefs.AuctionGame)

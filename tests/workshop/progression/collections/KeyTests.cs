@@ -67,6 +67,43 @@ public class KeyTests
         Assert.Equal(["cherries"], Saved.CurKeychainData);
     });
 
+    [Theory]
+    [InlineData(0, false, 0, 3)]
+    [InlineData(1, false, 0, 2)]
+    [InlineData(3, true, 0, 3)]
+    [InlineData(3, true, 1, 2)]
+    public void AGameKilledMidPopupGivesBackTheUnspentKeysAndPaysNothingTwice(int opened, bool video, int openedAfter, int keysBack)
+    {
+        using var played = new TempFolder();
+        using var killed = new TempFolder();
+        var note = Path.Join(played.Path, "paid.txt");
+        Sandbox.Run(played.Path, () =>
+        {
+            var player = AtCounter();
+            Saved.CurKeyCount = 3;
+            var popup = OpenChestPopup.Create();
+            player.Wait(0.5f);
+            popup.m_chestItems.Take(opened).ToList().ForEach(chest => player.Tap(chest.m_clickRoot));
+            if (video)
+            {
+                popup.m_debugButton.Click();
+            }
+
+            popup.m_chestItems.Skip(opened).Take(openedAfter).ToList().ForEach(chest => player.Tap(chest.m_clickRoot));
+            Assert.Equal(opened + openedAfter, popup.m_chestItems.Count(chest => chest.IsOpened));
+            SettingsStore.Save();
+            GameDBManager.Instance.RealSaveDB();
+            TempFolder.CopyAsKilled(played.Path, killed.Path);
+            File.WriteAllText(note, $"{GameSettingPrefs.CoinCount} {string.Join(',', Saved.CurKeychainData)}");
+        });
+
+        Sandbox.Run(killed.Path, () =>
+        {
+            Assert.Equal(keysBack, Saved.CurKeyCount);
+            Assert.Equal(File.ReadAllText(note), $"{GameSettingPrefs.CoinCount} {string.Join(',', Saved.CurKeychainData)}");
+        });
+    }
+
     [Fact]
     public void OneKeychainHangsOnTheCaseAndCannotBeDraggedOffIt() => Sandbox.Run(() =>
     {

@@ -48,19 +48,30 @@ public class VipTests
         Assert.Null(Counter.Open(day: 5, customer: 2).VipPopUp);
     });
 
-    [Fact]
-    public void ASkipWrittenToTheDatabaseJustBeforeAKillKeepsItsAuction()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ASkipKeptJustBeforeAKillCountsOnceAndKeepsItsAuction(bool databaseWritten)
     {
         using var played = new TempFolder();
         using var killed = new TempFolder();
         Sandbox.Run(played.Path, () =>
         {
             var (player, offer) = MeetVip();
+            GameDBManager.Instance.canTickSaveDB = databaseWritten;
             Assert.True(player.TapWhenReady(offer.m_SkipBtn));
             Assert.True(player.WaitUntil(() => GameDBManager.Instance.normalData.VipSkipInfos.Count > 0));
 
-            // The database's own tick may come before the settings are due.
-            GameDBManager.Instance.RealSaveDB();
+            // The database's own tick may come before the settings are due, or the settings may be written alone.
+            if (databaseWritten)
+            {
+                GameDBManager.Instance.RealSaveDB();
+            }
+            else
+            {
+                SettingsStore.Save();
+            }
+
             TempFolder.CopyAsKilled(played.Path, killed.Path);
         });
 
@@ -68,6 +79,7 @@ public class VipTests
         {
             Assert.Single(GameDBManager.Instance.normalData.VipSkipInfos);
             Assert.Equal((true, 1), (GameSettingPrefs.AuctionTurnOn, GameSettingPrefs.VipTotalTimes));
+            Assert.Null(Counter.Open(day: 5, customer: 2).VipPopUp);
         });
     }
 

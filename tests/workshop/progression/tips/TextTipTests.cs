@@ -23,10 +23,18 @@ public class TextTipTests
     [Theory]
     [InlineData("settings.json.new")]
     [InlineData("DB/game.db")]
+    [InlineData("GLIMSEL/")]
     public void ProgressThatCannotBeKeptIsToldOnceAndPlayGoesOn(string blocked) => Sandbox.Run(() =>
     {
-        // A folder where the game has to write a file fails as a full or read-only disk would.
-        Directory.CreateDirectory(DataFolder.PathOf(blocked));
+        // A folder where the game has to write a file, or a file where it needs a folder, fails as a full or read-only disk would.
+        if (blocked.EndsWith('/'))
+        {
+            File.WriteAllText(DataFolder.PathOf(blocked.TrimEnd('/')), "a file in the folder's place");
+        }
+        else
+        {
+            Directory.CreateDirectory(DataFolder.PathOf(blocked));
+        }
         Launcher.Begin();
         var player = new Player();
         var text = LocalizationMgr.Instance.GetLocalization("txt_progress_not_saved");
