@@ -94,14 +94,7 @@ public class AdTests
     [Fact]
     public void TheFloatingOfferHandsOverItsSkinAndLeavesNothingBehind() => Sandbox.Run(() =>
     {
-        var player = new Player();
-        Launcher.Begin();
-        player.PlayTo<GameSceneManager>();
-        var won = new List<int>();
-        FloatRvUi.Instance.Init(SkinType.Glue);
-        FloatRvUi.Instance.OnRvClick += won.Add;
-
-        player.Wait(3);
+        var (player, won) = FloatingOfferOf(SkinType.Glue);
         Assert.True(player.Tap(Stage.FindObject("FloatSkinRv(Clone)/FloatSkinRv")));
         player.Wait(VideoCard.Seconds + 1);
         ScriptedPlugin.Send("OnRewardedAdsReady", """{"loaded":false}""");
@@ -112,14 +105,7 @@ public class AdTests
     [Fact]
     public void ATapJustBesideTheDriftingOfferStillTakesIt() => Sandbox.Run(() =>
     {
-        var player = new Player();
-        Launcher.Begin();
-        player.PlayTo<GameSceneManager>();
-        var won = new List<int>();
-        FloatRvUi.Instance.Init(SkinType.Dryer);
-        FloatRvUi.Instance.OnRvClick += won.Add;
-
-        player.Wait(3);
+        var (player, won) = FloatingOfferOf(SkinType.Dryer);
         var face = Stage.FindObject("FloatSkinRv(Clone)/FloatSkinRv")!.Box;
         player.TapAt(face.ToScreen(new(face.Rect.X - 8, face.Rect.Center.Y)));
         player.Wait(VideoCard.Seconds + 1);
@@ -147,4 +133,17 @@ public class AdTests
         Assert.False(border.Active);
         Assert.Equal(["shown clip at mainScreen", "clicked clip", "hidden clip"], plugin.Calls);
     });
+
+    /// <summary>Starts the game and floats an offer of a skin of this kind, counting the skins that it hands over.</summary>
+    private static (Player Player, List<int> Won) FloatingOfferOf(SkinType kind)
+    {
+        var player = new Player();
+        Launcher.Begin();
+        player.PlayTo<GameSceneManager>();
+        var won = new List<int>();
+        FloatRvUi.Instance.Init(kind);
+        FloatRvUi.Instance.OnRvClick += won.Add;
+        player.Wait(3);
+        return (player, won);
+    }
 }

@@ -50,16 +50,7 @@ public class SignInTests
             StartOnTheGiftsDay();
             new Player().Wait(1);
             Assert.True(new Player().TapWhenReady(Popup!.ui.Button_claim));
-            if (documentWritten)
-            {
-                GameDBManager.Instance.RealSaveDB();
-            }
-            else
-            {
-                SettingsStore.Save();
-            }
-
-            TempFolder.CopyAsKilled(played.Path, killed.Path);
+            KilledGame.AfterWriting(database: documentWritten, played.Path, killed.Path);
         });
 
         Sandbox.Run(killed.Path, () =>

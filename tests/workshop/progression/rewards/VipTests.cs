@@ -63,16 +63,7 @@ public class VipTests
             Assert.True(player.WaitUntil(() => GameDBManager.Instance.normalData.VipSkipInfos.Count > 0));
 
             // The database's own tick may come before the settings are due, or the settings may be written alone.
-            if (databaseWritten)
-            {
-                GameDBManager.Instance.RealSaveDB();
-            }
-            else
-            {
-                SettingsStore.Save();
-            }
-
-            TempFolder.CopyAsKilled(played.Path, killed.Path);
+            KilledGame.AfterWriting(database: databaseWritten, played.Path, killed.Path);
         });
 
         Sandbox.Run(killed.Path, () =>
