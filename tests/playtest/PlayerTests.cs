@@ -4,6 +4,8 @@ namespace CaseWorkshop.Tests;
 
 public class PlayerTests
 {
+    private const int SharePays = 200;
+
     [Fact]
     public void ACoveredButtonCannotBeTappedAndTheStallSaysSo() => Sandbox.Run(() =>
     {
@@ -18,5 +20,23 @@ public class PlayerTests
         shield.Hide();
         Assert.True(new Player().Tap(button));
         Assert.Equal(1, taps);
+    });
+
+    [Fact]
+    public void WhatASharePaysIsNotTheOrdersPay() => Sandbox.Run(() =>
+    {
+        Launcher.Begin();
+        var player = new Player();
+        var result = player.PlayTo<ResultPanel>();
+        Assert.True(player.TapWhenReady(result.m_ShareBtn));
+        Assert.True(player.TapWhenReady(Stage.Find<ShareSheet>()!.SaveButton));
+        player.Wait(1);
+        Assert.Equal(SharePays, GameSettingPrefs.CoinCount);
+        Assert.Null(player.PaidInHand);
+
+        Assert.True(player.TapWhenReady(result.m_NoThanksBtn));
+        Assert.True(player.WaitUntil(() => player.PaidInHand is not null));
+        var paid = player.PaidInHand!;
+        Assert.Equal((SharePays, GameSettingPrefs.CoinCount - SharePays), (paid.Shared, paid.Coins));
     });
 }

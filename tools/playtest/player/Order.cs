@@ -2,11 +2,14 @@ namespace CaseWorkshop.Playtest;
 
 /// <summary>An order that the automatic player has finished.</summary>
 /// <param name="Stars">The rating, or null for a visit that is not rated, such as a returning customer's cleaning.</param>
-/// <param name="Coins">How much the balance changed while it lasted.</param>
+/// <param name="Coins">How much the balance grew while it lasted, apart from what sharing its photo earned.</param>
 public sealed record Order(int Day, int Customer, string Kind, Maker Maker, int? Stars, int Coins)
 {
     /// <summary>The phone that the case was made for.</summary>
     public string Phone { get; init; } = "";
+
+    /// <summary>What sharing the photo earned. Every share pays, so an order served again may earn it again.</summary>
+    public int Shared { get; init; }
 
     /// <summary>The maker of the earphone case that the same customer had done afterwards, if any.</summary>
     public Maker? EarphoneMaker { get; init; }
@@ -16,6 +19,7 @@ public sealed record Order(int Day, int Customer, string Kind, Maker Maker, int?
 
     public override string ToString() =>
         $"order day={Day} customer={Customer} kind={Kind} maker={Maker} stars={Stars?.ToString() ?? "none"} coins={Coins}"
+        + (Shared > 0 ? $" shared={Shared}" : "")
         + (Phone.Length > 0 ? $" phone={Phone}" : "")
         + (EarphoneMaker is { } maker ? $"\norder day={Day} customer={Customer} kind=earphone maker={maker}" : "");
 }

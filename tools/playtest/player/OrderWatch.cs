@@ -1,4 +1,6 @@
+using System.Text.Json;
 using CaseWorkshop.Modes;
+using CaseWorkshop.Services;
 
 namespace CaseWorkshop.Playtest;
 
@@ -8,12 +10,17 @@ internal sealed class OrderWatch
     private (int Day, int Customer)? start;
     private int balance;
     private int earned;
+    private int shared;
+    private AnalyticsEvent? lastEvent;
     private Order? rated;
     private GameSceneManager? ratedIn;
     private bool awaitsCleaning;
 
-    /// <summary>The order in hand once it has paid something, with what it paid so far.</summary>
-    public Order? PaidInHand => rated is not null && earned > 0 ? rated with { Coins = earned } : null;
+    /// <summary>Where the result screen's shares are counted; the album's are counted apart and pay nothing.</summary>
+    private const string ResultShare = "level_end'";
+
+    /// <summary>The order in hand once it has paid something of its own, with what it paid so far.</summary>
+    public Order? PaidInHand => rated is not null && earned > 0 ? rated with { Coins = earned, Shared = shared } : null;
 
     /// <summary>Call after every frame. Answers the order that ended in it, if one did.</summary>
     public Order? Look()
@@ -48,8 +55,8 @@ internal sealed class OrderWatch
         }
 
         var finished =
-            (rated ?? new(day, customer, "unrated", MakerInUse(), Stars: 0, Coins: 0)) with { Coins = earned };
-        (start, rated, earned) = (now, null, 0);
+            (rated ?? new(day, customer, "unrated", MakerInUse(), Stars: 0, Coins: 0)) with { Coins = earned, Shared = shared };
+        (start, rated, earned, shared) = (now, null, 0, 0);
         return finished;
     }
 
@@ -63,15 +70,52 @@ internal sealed class OrderWatch
     private static Maker MakerInUse() =>
         GameSettingPrefs.StencilPaint ? Maker.Stencil : Enum.Parse<Maker>($"{MissionManager.Instance.PrepareType}");
 
-    /// <summary>An order earns what comes in once its case is finished; gifts and shopping at the counter are apart.</summary>
+    /// <summary>
+    /// An order earns what comes in once its case is finished; gifts and shopping at the counter are apart, and so is what
+    /// a share of the photo pays, which comes in the frame that the share is counted.
+    /// </summary>
     private void CountCoins()
     {
-        earned += rated is null ? 0 : Math.Max(0, GameSettingPrefs.CoinCount - balance);
+        var gain = rated is null ? 0 : Math.Max(0, GameSettingPrefs.CoinCount - balance);
+        if (SharedSinceLastLook())
+        {
+            shared += gain;
+        }
+        else
+        {
+            earned += gain;
+        }
+
         balance = GameSettingPrefs.CoinCount;
         if (balance < 0)
         {
             Faults.Report($"The balance is {balance}.");
         }
+    }
+
+    /// <summary>Whether a share of the result screen's photo was counted since the last look.</summary>
+    private bool SharedSinceLastLook()
+    {
+        if (QXPCore.Plugin?.Analytics is not LocalAnalytics { Events: var events })
+        {
+            return false;
+        }
+
+        var (seen, sharedSince) = (lastEvent is null, false);
+        foreach (var sent in events)
+        {
+            sharedSince |= seen && sent.Name == MLStringDefine.ShareRewardEvent && IsResultShare(sent);
+            seen |= ReferenceEquals(sent, lastEvent);
+        }
+
+        lastEvent = events.LastOrDefault() ?? lastEvent;
+        return sharedSince;
+    }
+
+    private static bool IsResultShare(AnalyticsEvent sent)
+    {
+        using var parameters = JsonDocument.Parse(sent.Parameters);
+        return parameters.RootElement.TryGetProperty("location", out var location) && location.GetString() == ResultShare;
     }
 
     /// <summary>A returning customer leaves the slot as it is, so that visit counts as over when the case is marked as used.</summary>
