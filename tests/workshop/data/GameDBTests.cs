@@ -31,6 +31,33 @@ public class GameDBTests
     }
 
     [Fact]
+    public void EveryClaimAndSkipNotYetInTheDatabaseWhenTheGameIsKilledIsAddedOnce()
+    {
+        using var played = new TempFolder();
+        using var killed = new TempFolder();
+        var day = new DateTime(2030, 5, 1);
+        Sandbox.Run(played.Path, () =>
+        {
+            Save.ClaimSignIn(SignBook.DailyBonus, new(day, HasSigned: true));
+            Save.ClaimSignIn(SignBook.SevenDay, new(day, HasSigned: true));
+            Save.ClaimSignIn(SignBook.DailyBonus, new(day.AddDays(1), HasSigned: true));
+            Save.SkipVip(new(4, 2, Skip: true));
+            Save.SkipVip(new(6, 1, Skip: true));
+            KilledGame.AfterWriting(database: false, played.Path, killed.Path);
+        });
+
+        for (var start = 0; start < 2; start++)
+        {
+            Sandbox.Run(killed.Path, () =>
+            {
+                Assert.Equal([day, day.AddDays(1)], Save.SignInsOf(SignBook.DailyBonus).Select(claim => claim.DateTime));
+                Assert.Single(Save.SignInsOf(SignBook.SevenDay));
+                Assert.Equal([(4, 2), (6, 1)], Save.VipSkipInfos.Select(skip => (skip.Day, skip.SmallIndex)));
+            });
+        }
+    }
+
+    [Fact]
     public void AnUpgradeThatFailsOrHasNoSourceKeepsThePlayersFile() => Sandbox.Run(() =>
     {
         Save.RateusDay1 = true;

@@ -9,19 +9,20 @@ public enum SignBook
 }
 
 /// <summary>
-/// The last claim of a sign-in calendar, noted in the settings in the same write as what it paid. The claims themselves
-/// live in the save document, which is written apart, so a game stopped in between would pay the day again; the next
-/// start adds the claim that the document missed.
+/// A claim of a sign-in calendar, noted in the settings in the same write as what it paid. The claims themselves live in
+/// the save document, which is written apart, so a game stopped in between would pay the day again; the next start adds
+/// the claims that the document missed. Every claim since the document was last written is noted, as several calendars
+/// may pay before it is, or while it cannot be written.
 /// </summary>
+/// <param name="Claims">How many claims the book holds with this one.</param>
 public sealed record PendingSignIn(SignBook Book, int Claims, SignInFo Claim)
 {
-    private const string Key = "PendingSignIn";
+    private const string Key = "PendingSignIns";
 
     public static bool IsNoted => SettingsStore.Has(Key);
 
-    /// <param name="claims">How many claims the book holds with this one.</param>
     public static void Note(SignBook book, int claims, SignInFo claim) =>
-        SettingsStore.Set(Key, StoredJson.Write(new PendingSignIn(book, claims, claim)));
+        SettingsStore.Set(Key, StoredJson.Write<List<PendingSignIn>>([.. Noted(), new(book, claims, claim)]));
 
     /// <summary>The document has been written with every claim noted.</summary>
     public static void Settle()
@@ -32,15 +33,16 @@ public sealed record PendingSignIn(SignBook Book, int Claims, SignInFo Claim)
         }
     }
 
-    /// <summary>Adds a claim that was paid before the game stopped but not written to the document, and writes it.</summary>
+    /// <summary>Adds the claims that were paid before the game stopped but not written to the document, and writes it.</summary>
     public static void Recover(GameSaveDataModule save)
     {
-        if (SettingsStore.Text(Key) is not [_, ..] json)
+        if (!IsNoted)
         {
             return;
         }
 
-        if (StoredJson.Read<PendingSignIn>(json) is { } pending && save.SignInsOf(pending.Book).Count < pending.Claims)
+        // In the order they were made, so that each is found missing only when the book is short of it.
+        foreach (var pending in Noted().Where(pending => save.SignInsOf(pending.Book).Count < pending.Claims))
         {
             Log.Info($"A {pending.Book} sign-in paid before the game stopped was not yet stored: it is now.");
             save.AddSignIn(pending.Book, pending.Claim);
@@ -52,4 +54,7 @@ public sealed record PendingSignIn(SignBook Book, int Claims, SignInFo Claim)
             Settle();
         }
     }
+
+    private static List<PendingSignIn> Noted() =>
+        SettingsStore.Text(Key) is [_, ..] json ? StoredJson.Read<List<PendingSignIn>>(json) ?? [] : [];
 }

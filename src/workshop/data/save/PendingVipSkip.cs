@@ -3,15 +3,16 @@ namespace CaseWorkshop.Data;
 /// <summary>
 /// A skipped VIP, noted in the settings in the same write as the counters that the skip moved on. The skip itself lives in
 /// the save document, which is written apart, so a game stopped in between would bring the VIP back and count it again;
-/// the next start adds the skip that the document missed.
+/// the next start adds the skips that the document missed. Every skip since the document was last written is noted, as it
+/// may not be written for a while.
 /// </summary>
-public sealed record PendingVipSkip(VipSkipInfo Skip)
+public static class PendingVipSkip
 {
-    private const string Key = "PendingVipSkip";
+    private const string Key = "PendingVipSkips";
 
-    public static void Note(VipSkipInfo skip) => SettingsStore.Set(Key, StoredJson.Write(new PendingVipSkip(skip)));
+    public static void Note(VipSkipInfo skip) => SettingsStore.Set(Key, StoredJson.Write<List<VipSkipInfo>>([.. Noted(), skip]));
 
-    /// <summary>The document has been written with the skip noted.</summary>
+    /// <summary>The document has been written with the skips noted.</summary>
     public static void Settle()
     {
         if (SettingsStore.Has(Key))
@@ -20,19 +21,21 @@ public sealed record PendingVipSkip(VipSkipInfo Skip)
         }
     }
 
-    /// <summary>Adds a skip that moved the counters before the game stopped but was not written to the document, and writes it.</summary>
+    /// <summary>Adds the skips that moved the counters before the game stopped but were not written to the document, and writes it.</summary>
     public static void Recover(GameSaveDataModule save)
     {
-        if (SettingsStore.Text(Key) is not [_, ..] json)
+        if (!SettingsStore.Has(Key))
         {
             return;
         }
 
-        if (StoredJson.Read<PendingVipSkip>(json)?.Skip is { } skip
-            && !save.VipSkipInfos.Any(known => known.Day == skip.Day && known.SmallIndex == skip.SmallIndex))
+        foreach (var skip in Noted())
         {
-            Log.Info($"The VIP skipped on day {skip.Day}, order {skip.SmallIndex}, before the game stopped was not yet stored: it is now.");
-            save.AddSkipData(skip);
+            if (!save.VipSkipInfos.Any(known => known.Day == skip.Day && known.SmallIndex == skip.SmallIndex))
+            {
+                Log.Info($"The VIP skipped on day {skip.Day}, order {skip.SmallIndex}, before the game stopped was not yet stored: it is now.");
+                save.AddSkipData(skip);
+            }
         }
 
         save.RealSave();
@@ -41,4 +44,7 @@ public sealed record PendingVipSkip(VipSkipInfo Skip)
             Settle();
         }
     }
+
+    private static List<VipSkipInfo> Noted() =>
+        SettingsStore.Text(Key) is [_, ..] json ? StoredJson.Read<List<VipSkipInfo>>(json) ?? [] : [];
 }
