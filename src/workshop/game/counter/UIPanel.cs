@@ -103,6 +103,9 @@ public sealed partial class UIPanel : Component
 
     public void RefreLeaderBoardUpgradeTip() => LeaderBoardButton.Owner.Get<LeaderBoardTipeffect>().RefreLeaderBoardUpgradeTip();
 
+    /// <summary>The order has been started, so the counter is on its way out.</summary>
+    public bool HasStarted => m_isStartCall;
+
     /// <summary>Starts the order; only the first call counts.</summary>
     public void OnStartClick()
     {

@@ -66,6 +66,11 @@ public sealed class GameStartUp : Component
             FirstPlay();
             GameSettingPrefs.HaveCheckFirstPlay = true;
         }
+
+        if (!UiPanel.HasStarted)
+        {
+            OpenChestPopup.ResumeLeftOpen();
+        }
     }
 
     protected override void OnDestroy()

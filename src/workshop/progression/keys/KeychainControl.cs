@@ -109,6 +109,21 @@ public sealed class KeychainControl : SingletonTool<KeychainControl>
         CurOpenTimes = 0;
     }
 
+    /// <summary>Takes up a round of chests that was under way when the game stopped.</summary>
+    /// <returns>False when the chest that the round was for is no longer in the table.</returns>
+    public bool ResumeOpenChest(string target, int openTimes)
+    {
+        if (Table.ChestOpenDic.Find(chest => chest.ID == target) is not { } chest)
+        {
+            return false;
+        }
+
+        TargetChest = chest;
+        SpliteCoin();
+        CurOpenTimes = openTimes;
+        return true;
+    }
+
     public void SpliteCoin()
     {
         (Min, Max) = (TargetChest.MinCoinCount, TargetChest.MaxCoinCount);

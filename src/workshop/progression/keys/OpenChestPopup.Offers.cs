@@ -79,6 +79,7 @@ public sealed partial class OpenChestPopup
     private void AddKeys()
     {
         m_keyCount += KeysPerVideo;
+        NoteRound();
         Owner.CancelTweens();
         m_rvButton.Owner.Active = m_noThanksButton.Owner.Active = false;
         ShowSlots(m_keyCount);
@@ -97,6 +98,9 @@ public sealed partial class OpenChestPopup
                 Keychains.GainKeychain();
                 box.RvButton.Owner.Hide();
                 box.ShowKeychainPrize(Keychains.TargetChest);
+                bigRewardEnable = true;
+                opened.Add(new(m_chestItems.IndexOf(box), Coins: null));
+                NoteRound();
             }
         };
     }

@@ -17,6 +17,9 @@ public sealed partial class OpenChestPopup : Component
     private bool bigRewardEnable;
     private bool closing;
 
+    /// <summary>The chests opened so far, in order.</summary>
+    private readonly List<OpenedChest> opened = [];
+
     /// <summary>The player is done with the popup, so whatever keys it still holds are forfeit.</summary>
     private bool over;
 
@@ -33,16 +36,7 @@ public sealed partial class OpenChestPopup : Component
 
     public List<ChestItem> m_chestItems { get; private set; } = [];
 
-    /// <summary>Noted in the settings with every change, so that a game stopped mid-popup gives the keys back.</summary>
-    public int m_keyCount
-    {
-        get;
-        private set
-        {
-            field = value;
-            KeychainSaveData.NoteKeysInPlay(over ? 0 : value);
-        }
-    }
+    public int m_keyCount { get; private set; }
 
     private static KeychainControl Keychains => KeychainControl.GetInstance();
 
@@ -50,6 +44,27 @@ public sealed partial class OpenChestPopup : Component
     {
         var popup = Template.Spawn<OpenChestPopup>(TemplatePath, GameUIRoot.Instance.Owner);
         popup.Init();
+        return popup;
+    }
+
+    /// <summary>Opens the popup again as it was, if the game stopped or the scene went before the player was done with it.</summary>
+    public static OpenChestPopup? ResumeLeftOpen()
+    {
+        if (ChestRound.LeftOpen is not { } round)
+        {
+            return null;
+        }
+
+        if (!Keychains.ResumeOpenChest(round.Target, round.Openings))
+        {
+            Log.Error($"A round of chests for {round.Target} was left open, but that chest is gone: its {round.Keys} keys are lost.");
+            ChestRound.Forget();
+            return null;
+        }
+
+        Log.Info($"A round of chests left open with {round.Keys} keys is taken up again.");
+        var popup = Template.Spawn<OpenChestPopup>(TemplatePath, GameUIRoot.Instance.Owner);
+        popup.Resume(round);
         return popup;
     }
 
@@ -66,12 +81,6 @@ public sealed partial class OpenChestPopup : Component
         QXPRewardedAds.ReadyEvent -= OnRvStateChange;
         BackButtonControl.RemoveEvent(Leave);
         BackButtonControl.Instance?.Pause = false;
-        if (!over)
-        {
-            // Gone without the player leaving it, as when the scene goes: they keep what they have not spent.
-            KeychainSaveData.GetInstance().GiveBackKeys(m_keyCount);
-        }
-
         foreach (var coins in grounded)
         {
             FlyCoin.Land(coins);
@@ -84,6 +93,36 @@ public sealed partial class OpenChestPopup : Component
 
     private void Init()
     {
+        SetUp();
+        Keychains.OnTriggerOpenChest();
+        m_targetIcon.Sprite = Sprite.Load(Keychains.TargetChest.GetIconPath());
+        m_keyCount = KeychainControl.KeysHeld;
+        Keychains.CleanKey();
+        NoteRound();
+        ShowSlots(KeychainSaveStruct.MaxKeys);
+    }
+
+    /// <summary>What the openings paid is paid already: the chests only show it.</summary>
+    private void Resume(ChestRound round)
+    {
+        SetUp();
+        m_targetIcon.Sprite = Sprite.Load(Keychains.TargetChest.GetIconPath());
+        m_keyCount = round.Keys;
+        foreach (var chest in round.Opened.Where(chest => chest.Chest < m_chestItems.Count))
+        {
+            ShowPrize(m_chestItems[chest.Chest], chest.Coins);
+        }
+
+        opened.AddRange(round.Opened);
+        ShowSlots(Math.Max(m_keyCount, KeychainSaveStruct.MaxKeys));
+        if (m_keyCount == 0)
+        {
+            AfterOpening();
+        }
+    }
+
+    private void SetUp()
+    {
         m_chestItems = m_chestRoot.AllBelow<ChestItem>();
         foreach (var chest in m_chestItems)
         {
@@ -92,11 +131,18 @@ public sealed partial class OpenChestPopup : Component
         }
 
         InitOffers();
-        Keychains.OnTriggerOpenChest();
-        m_targetIcon.Sprite = Sprite.Load(Keychains.TargetChest.GetIconPath());
-        m_keyCount = KeychainControl.KeysHeld;
-        Keychains.CleanKey();
-        ShowSlots(KeychainSaveStruct.MaxKeys);
+    }
+
+    private void NoteRound()
+    {
+        if (over)
+        {
+            ChestRound.Forget();
+        }
+        else
+        {
+            new ChestRound(Keychains.TargetChest.ID, Keychains.CurOpenTimes, m_keyCount, [.. opened]).Note();
+        }
     }
 
     private void ShowSlots(int count)
@@ -126,6 +172,11 @@ public sealed partial class OpenChestPopup : Component
         m_keyCount--;
         Open(chest);
         RefreshKeys();
+        AfterOpening();
+    }
+
+    private void AfterOpening()
+    {
         if (m_chestItems.TrueForAll(item => item.IsOpened))
         {
             Run(Close());
@@ -142,16 +193,28 @@ public sealed partial class OpenChestPopup : Component
 
     private void Open(ChestItem chest)
     {
-        if (Keychains.OpenChest(out var coins))
+        var coins = Keychains.OpenChest(out var won) ? (int?)null : won;
+        ShowPrize(chest, coins);
+        opened.Add(new(m_chestItems.IndexOf(chest), coins));
+        if (coins is { } paid)
         {
-            bigRewardEnable = true;
-            chest.ShowKeychainPrize(Keychains.TargetChest);
+            Run(FlyCoins(paid, chest.IconTarget));
+        }
+
+        NoteRound();
+    }
+
+    private void ShowPrize(ChestItem chest, int? coins)
+    {
+        if (coins is { } pile)
+        {
+            chest.ShowCoinPrize(pile);
+            chest.SetSprite(PileOf(pile));
         }
         else
         {
-            chest.ShowCoinPrize(coins);
-            chest.SetSprite(PileOf(coins));
-            Run(FlyCoins(coins, chest.IconTarget));
+            bigRewardEnable = true;
+            chest.ShowKeychainPrize(Keychains.TargetChest);
         }
     }
 
@@ -191,6 +254,6 @@ public sealed partial class OpenChestPopup : Component
     private void EndRound()
     {
         over = true;
-        KeychainSaveData.NoteKeysInPlay(0);
+        ChestRound.Forget();
     }
 }

@@ -68,18 +68,18 @@ public class KeyTests
     });
 
     [Theory]
-    [InlineData(0, false, 0, 3)]
-    [InlineData(1, false, 0, 2)]
-    [InlineData(3, true, 0, 3)]
-    [InlineData(3, true, 1, 2)]
-    public void AGameKilledMidPopupGivesBackTheUnspentKeysAndPaysNothingTwice(int opened, bool video, int openedAfter, int keysBack)
+    [InlineData(0, false, 0)]
+    [InlineData(1, false, 0)]
+    [InlineData(3, false, 0)]
+    [InlineData(3, true, 1)]
+    public void AGameKilledMidPopupTakesTheRoundUpAgainAndPaysNothingTwice(int opened, bool video, int openedAfter)
     {
         using var played = new TempFolder();
         using var killed = new TempFolder();
         var note = Path.Join(played.Path, "paid.txt");
         Sandbox.Run(played.Path, () =>
         {
-            var player = AtCounter();
+            var player = AtCounter(day: 2);
             Saved.CurKeyCount = 3;
             var popup = OpenChestPopup.Create();
             player.Wait(0.5f);
@@ -91,17 +91,33 @@ public class KeyTests
 
             popup.m_chestItems.Skip(opened).Take(openedAfter).ToList().ForEach(chest => player.Tap(chest.m_clickRoot));
             Assert.Equal(opened + openedAfter, popup.m_chestItems.Count(chest => chest.IsOpened));
-            SettingsStore.Save();
-            GameDBManager.Instance.RealSaveDB();
-            TempFolder.CopyAsKilled(played.Path, killed.Path);
-            File.WriteAllText(note, $"{GameSettingPrefs.CoinCount} {string.Join(',', Saved.CurKeychainData)}");
+            File.WriteAllText(note, State(popup));
+            KilledGame.AfterWriting(database: false, played.Path, killed.Path);
         });
 
         Sandbox.Run(killed.Path, () =>
         {
-            Assert.Equal(keysBack, Saved.CurKeyCount);
-            Assert.Equal(File.ReadAllText(note), $"{GameSettingPrefs.CoinCount} {string.Join(',', Saved.CurKeychainData)}");
+            var player = AtCounter(day: 2);
+            var popup = Stage.Find<OpenChestPopup>()!;
+            Assert.Equal(File.ReadAllText(note), State(popup));
+            Assert.Equal((0, popup.m_keyCount == 0), (Saved.CurKeyCount, popup.m_rvButton.Owner.Active));
+
+            // The round counts on from where it was: its second opening holds the first keychain.
+            if (popup.m_keyCount > 0)
+            {
+                player.Tap(popup.m_chestItems.First(chest => !chest.IsOpened).m_clickRoot);
+            }
+
+            var openings = popup.m_chestItems.Count(chest => chest.IsOpened);
+            Assert.Equal(openings >= 2 ? ["cherries"] : [], Saved.CurKeychainData);
         });
+
+        static string State(OpenChestPopup popup) => string.Join(
+            ' ',
+            GameSettingPrefs.CoinCount,
+            popup.m_keyCount,
+            string.Join(',', Saved.CurKeychainData),
+            string.Join(',', popup.m_chestItems.Select(chest => chest.IsOpened ? chest.m_coinCount.Text : "-")));
     }
 
     [Fact]

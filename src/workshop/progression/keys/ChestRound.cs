@@ -1,0 +1,32 @@
+namespace CaseWorkshop.Progression;
+
+/// <summary>
+/// The state of a chest popup that the player has not finished, noted in the settings with every key it takes and every
+/// chest it opens. The settings are one file, so the note is written with the keys, the coins and the keychain that the
+/// openings paid: a game stopped mid-popup takes the same round up again on its next start.
+/// </summary>
+/// <param name="Target">The chest row whose keychain is at stake.</param>
+/// <param name="Openings">How many chests the round has opened, which tells the opening that holds the keychain.</param>
+/// <param name="Keys">The keys the popup holds, which may be more than the key bar's three after a video.</param>
+/// <param name="Opened">Each opened chest, in the order opened.</param>
+public sealed record ChestRound(string Target, int Openings, int Keys, List<OpenedChest> Opened)
+{
+    private const string Key = "OpenChestRound";
+
+    public static ChestRound? LeftOpen =>
+        SettingsStore.Text(Key) is [_, ..] json ? StoredJson.Read<ChestRound>(json) : null;
+
+    public void Note() => SettingsStore.Set(Key, StoredJson.Write(this));
+
+    /// <summary>The player is done with the popup.</summary>
+    public static void Forget()
+    {
+        if (SettingsStore.Has(Key))
+        {
+            SettingsStore.Remove(Key);
+        }
+    }
+}
+
+/// <summary>A chest by its place in the popup, with the coins it paid, or none for the keychain.</summary>
+public sealed record OpenedChest(int Chest, int? Coins);
