@@ -1,7 +1,9 @@
 namespace CaseWorkshop.Game;
 
 /// <summary>
-/// The game's name in its own letters: fat lines of glossy paint, each a picture of its own so that it can hop.
+/// The game's name in its own letters: fat lines of glossy paint, each a picture of its own so that it can hop. It stands
+/// whole from the first frame, while the things around it pop in: a name that builds up letter by letter reads as half
+/// drawn whenever the frames of a launch are slow.
 /// </summary>
 internal static class Logo
 {
@@ -27,11 +29,11 @@ internal static class Logo
 
     private static readonly Tone Cream = new(Color.White, "#D9CCF2");
 
-    public static SceneObject Build(bool makesEntrance) => new SceneObject(nameof(Logo)).Sized(0).Holding(
-        Word("CASE", scale: 1.2f, [Theme.Rose, Theme.Coin, Theme.Video, Theme.Secondary], makesEntrance).At(0, 56),
-        Word("WORKSHOP", scale: 0.71f, [Cream], makesEntrance).At(0, -98));
+    public static SceneObject Build() => new SceneObject(nameof(Logo)).Sized(0).Holding(
+        Word("CASE", scale: 1.2f, [Theme.Rose, Theme.Coin, Theme.Video, Theme.Secondary]).At(0, 56),
+        Word("WORKSHOP", scale: 0.71f, [Cream]).At(0, -98));
 
-    private static SceneObject Word(string text, float scale, Tone[] tones, bool makesEntrance)
+    private static SceneObject Word(string text, float scale, Tone[] tones)
     {
         var word = new SceneObject(text).Sized(0);
         var left = -text.Sum(letter => Letters[letter].Width + Gap) / 2;
@@ -42,7 +44,7 @@ internal static class Logo
             word.Holding(Widgets.Picture(sprite).Sized(sprite.Size.X * scale, sprite.Size.Y * scale)
                 .At((left + advance / 2) * scale, 0)
                 .Tilted(index % 2 == 0 ? 3 : -3)
-                .With(new Bobbing { Turn = index, MakesEntrance = makesEntrance }));
+                .With(new Bobbing { Turn = index }));
             left += advance;
         }
 

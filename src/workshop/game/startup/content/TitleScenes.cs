@@ -87,7 +87,7 @@ internal static class TitleScenes
             Twinkle(-326, 185, size: 60),
             Twinkle(-326, 470, size: 48),
             Twinkle(328, 440, size: 58),
-            Logo.Build(makesEntrance).At(0, 380));
+            Logo.Build().At(0, 380));
 
         SceneObject Exhibit(Image picture, int turn) => picture.With(new Bobbing { Turn = turn, MakesEntrance = makesEntrance });
     }
