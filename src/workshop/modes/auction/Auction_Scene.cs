@@ -9,10 +9,10 @@ public sealed class Auction_Scene : Component
     private const float SpeechDelay = 0.5f, LeavingSeconds = 1, StepUpSeconds = 0.5f, ReturnSeconds = 1;
 
     /// <summary>
-    /// Where the stand goes to leave the buyer in full view: to the side and back towards the buyer, so that the stand
-    /// and the case on it stay whole in the picture.
+    /// Where the stand goes to leave the buyer in full view: to the side and back beside the buyer, so that the stand
+    /// and the case on it stay whole in the picture and its foot stands clear of the offer of double coins below.
     /// </summary>
-    private static readonly Vector3 StandAside = new(-0.88f, 0, 2.6f);
+    private static readonly Vector3 StandAside = new(-1.1f, 0, 1.5f);
 
     private Tween? speech;
 
