@@ -28,14 +28,15 @@ public sealed class RevengePanel : Component
 
     public static RevengePanel Create() => Template.Spawn<RevengePanel>(TemplatePath, GameSceneManager.Instance._Canvas);
 
-    public void Init() => canClick = m_RVStartBtn.rvAvailable.Interactable = true;
+    public void Init() => canClick = m_RVStartBtn.rvAvailable.Interactable = m_FreeStartBtn.Interactable = true;
 
     protected override void OnCreate()
     {
         (m_RVStartBtn.Owner.Active, m_FreeStartBtn.Owner.Active) = (RVGroup, !RVGroup);
 
-        // A video that ended before the customer arrived would start nothing, and could not be watched again.
-        m_RVStartBtn.rvAvailable.Interactable = false;
+        // A video that ended before the customer arrived would start nothing, and could not be watched again. Either
+        // button looks switched off until then, as the start button does.
+        m_RVStartBtn.rvAvailable.Interactable = m_FreeStartBtn.Interactable = false;
         m_RVStartBtn.OnRvCallBack += StartRevengeGame;
         m_FreeStartBtn.Clicked += () => StartRevengeGame(isPaid: true);
         m_SkipBtn.Clicked += OnSkipClick;
