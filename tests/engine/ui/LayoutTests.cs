@@ -72,11 +72,18 @@ public class LayoutTests
         label.Wraps = true;
         label.Box.Width = letter * 3.5f;
 
-        label.Text = "あいうえ";
+        label.Text = "一二三四";
         AssertLines(label, 2, letter * 3);
 
+        // A Japanese word longer than the line shrinks rather than splits.
+        label.Text = "グラデーション";
+        Assert.Equal(1, label.LineCount);
+        Assert.True(label.ShownFontSize < 40);
+        label.Text = "あいう";
+        Assert.Equal(40, label.ShownFontSize);
+
         // Breaking after the third letter would start the second line with the question mark.
-        label.Text = "あいう？";
+        label.Text = "一二三？";
         Assert.Equal(2, label.LineCount);
         Assert.InRange(label.TextSize.X, letter * 1.5f, letter * 2.5f);
 

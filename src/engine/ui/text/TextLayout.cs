@@ -174,7 +174,8 @@ internal sealed class TextLayout
 
             if (x > maxWidth && !letter.IsBlank && i > start)
             {
-                brokeWord |= lastBreak == start;
+                // A Japanese word that is longer than the line splits only once the text cannot shrink any further.
+                brokeWord |= lastBreak == start || (isJapanese && lastPhrase == start);
                 return lastPhrase > start && phraseWidth >= maxWidth * MinPhraseLine ? lastPhrase
                     : lastBreak > start ? lastBreak : i;
             }
