@@ -1,9 +1,12 @@
 namespace CaseWorkshop.Art;
 
-/// <summary>The side walls' skirting and their curtained windows.</summary>
+/// <summary>
+/// The side walls' skirting and their curtained windows. The windows sit towards the back, where the room seen from the
+/// door shows them at its edges.
+/// </summary>
 internal static class ShopWindows
 {
-    private const float Width = 1.5f, Height = 2, Sill = 1.3f, Middle = -0.55f;
+    private const float Width = 1.5f, Height = 2, Sill = 1.3f, Middle = -1.3f;
 
     public static Mesh Build()
     {
