@@ -271,13 +271,15 @@ public sealed class GlRenderer : IRenderer, IDisposable
     }
 
     /// <summary>
-    /// Whether a solid call may be drawn out of turn, since the depth test sorts it out, and a fingerprint of all that
-    /// goes into drawing it: 0 where it changes by itself.
+    /// Whether a call may be drawn out of turn, and a fingerprint of all that goes into drawing it: 0 where it changes
+    /// by itself. The depth test sorts out solid calls and films (see <see cref="Material.IsFilm"/>) whatever their order.
     /// </summary>
     private (bool AnyOrder, ulong Print) PrintOf(in DrawCall call)
     {
         var material = call.Material;
-        if (material.Blending != Blending.Opaque || !material.WritesDepth || !material.TestsDepth)
+        var solid = material.Blending == Blending.Opaque && material.WritesDepth;
+        var film = material.IsFilm && !material.WritesDepth;
+        if (!(solid || film) || !material.TestsDepth)
         {
             return (false, 0);
         }
@@ -301,6 +303,7 @@ public sealed class GlRenderer : IRenderer, IDisposable
         print.Add(part.Start);
         print.Add(part.Count);
         print.Add(material.TwoSided);
+        print.Add((int)material.Blending);
         print.Add(call.Clip is null);
         if (call.Clip is { } clip)
         {

@@ -115,7 +115,7 @@ public sealed class PaintLayer
         return reached;
     }
 
-    private static int WholeTiles(int texels) => (texels + Tile - 1) / Tile * Tile;
+    internal static int WholeTiles(int texels) => (texels + Tile - 1) / Tile * Tile;
 
     /// <summary>
     /// Paints a tile a vector of texels at a time, and answers whether the dab reached any of them. Texels that already

@@ -37,6 +37,16 @@ public sealed class PaintSurface : Component
         return layer;
     }
 
+    /// <summary>
+    /// Works out in the background where each texel lies on a mesh, for a layer of this many texels a side that is
+    /// soon to be added to it, so that adding the layer does not hold up a frame.
+    /// </summary>
+    public static void Prepare(Mesh mesh, int size)
+    {
+        var side = PaintLayer.WholeTiles(size);
+        TexelMap.Prepare(mesh, side, side);
+    }
+
     public PaintLayer? FindLayer(string textureName) => layers.FindLast(layer => layer.TextureName == textureName);
 
     /// <summary>The material keeps showing what was painted.</summary>

@@ -10,7 +10,13 @@ internal sealed class TexelMap
 
     private const int KeptMaps = 4;
 
+    /// <summary>A player may try several phones before settling on one; only the latest are worth holding.</summary>
+    private const int PreparedMaps = 2;
+
     private static readonly List<TexelMap> Recent = [];
+
+    /// <summary>Maps being made in the background, newest first. Any thread may read them, under their lock.</summary>
+    private static readonly List<((Mesh, int, int, int) Key, Lazy<TexelMap> Map)> Prepared = [];
 
     private readonly (Mesh Mesh, int Version, int Width, int Height) key;
 
@@ -45,7 +51,8 @@ internal sealed class TexelMap
     /// <summary>Both sides have to be whole numbers of tiles.</summary>
     public static TexelMap Of(Mesh mesh, int width, int height)
     {
-        var map = Recent.Find(map => map.key == (mesh, mesh.Version, width, height)) ?? new(mesh, width, height);
+        var key = (mesh, mesh.Version, width, height);
+        var map = Recent.Find(map => map.key == key) ?? TakePrepared(key) ?? new(mesh, width, height);
         Recent.Remove(map);
         Recent.Insert(0, map);
         if (Recent.Count > KeptMaps)
@@ -56,6 +63,37 @@ internal sealed class TexelMap
         return map;
     }
 
+    /// <summary>
+    /// Starts mapping a mesh in the background, for a layer that is soon to be added: a large map takes longer than a
+    /// frame. The mesh may not change meanwhile.
+    /// </summary>
+    public static void Prepare(Mesh mesh, int width, int height)
+    {
+        var key = (mesh, mesh.Version, width, height);
+        if (Recent.Exists(map => map.key == key))
+        {
+            return;
+        }
+
+        Lazy<TexelMap> map;
+        lock (Prepared)
+        {
+            if (Prepared.Exists(entry => entry.Key == key))
+            {
+                return;
+            }
+
+            map = new(() => new(mesh, width, height));
+            Prepared.Insert(0, (key, map));
+            if (Prepared.Count > PreparedMaps)
+            {
+                Prepared.RemoveAt(PreparedMaps);
+            }
+        }
+
+        Assets.WarmUp(() => _ = map.Value);
+    }
+
     public TexelArea AreaOf(int tile)
     {
         var (row, column) = Math.DivRem(tile, key.Width / TileSize);
@@ -64,6 +102,19 @@ internal sealed class TexelMap
 
     /// <summary>The index of the first texel in one row of a tile.</summary>
     public int RowStart(TexelArea tile, int row) => (tile.Y + row) * key.Width + tile.X;
+
+    /// <summary>The map of a <see cref="Prepare"/>, waiting for it if it is not yet done.</summary>
+    private static TexelMap? TakePrepared((Mesh, int, int, int) key)
+    {
+        Lazy<TexelMap>? map;
+        lock (Prepared)
+        {
+            map = Prepared.Find(entry => entry.Key == key).Map;
+            Prepared.RemoveAll(entry => entry.Key == key);
+        }
+
+        return map?.Value;
+    }
 
     private void Rasterise(Mesh mesh, int a, int b, int c)
     {

@@ -38,6 +38,13 @@ public sealed class Material(string shader)
 
     public bool TestsDepth { get; set; } = true;
 
+    /// <summary>
+    /// Marks a see-through film that lies on a solid surface and only tints it, such as a shadow on the table. It writes
+    /// no depth, nothing that moves is ever seen between it and that surface, and films blend alike in whatever order
+    /// they are laid, as shadows of one colour do. One that holds still is then kept with the still solids.
+    /// </summary>
+    public bool IsFilm { get; set; }
+
     public bool TwoSided { get; set; }
 
     public Dictionary<string, float> Numbers { get; private set; } = [];

@@ -130,6 +130,35 @@ public class PaintingTests
         }
     });
 
+    /// <summary>
+    /// A layer paints by the map made ahead for its own mesh and size, and not by those made for another mesh or size.
+    /// The quad's texture covers only a corner of it, so that a map of a plain quad would put the paint elsewhere.
+    /// </summary>
+    [Fact]
+    public void ALayerWhoseMapWasMadeAheadPaintsAsOneMappedOnTheSpot() => Sandbox.Run(() =>
+    {
+        Texel[] Painted(bool ahead)
+        {
+            var mesh = Meshes.Quad(2, 2, tiles: new(0.6f, 0.5f));
+            if (ahead)
+            {
+                PaintSurface.Prepare(Meshes.Quad(2, 2), 128);
+                PaintSurface.Prepare(mesh, 64);
+                PaintSurface.Prepare(mesh, 128);
+            }
+
+            var sheet = Stage.Add(Model.Of("Corner", mesh, new Material("Toy")).With(new PaintSurface())).Get<PaintSurface>();
+            var layer = sheet.AddLayer(Picture, 128);
+            Dab(Take(new StampBrush { Color = new(1, 0, 0), Radius = 0.4f, Hardness = 1 }), 0.3f, -0.2f);
+            sheet.Owner.Destroy();
+            return [.. layer.Texture.Texels];
+        }
+
+        var onTheSpot = Painted(ahead: false);
+        Assert.Contains(onTheSpot, texel => texel.A == 255);
+        Assert.Equal(onTheSpot, Painted(ahead: true));
+    });
+
     [Fact]
     public void AFastStrokeLeavesNoGapsPassesOnlyTheMaskAndAllocatesNothing() => Sandbox.Run(() =>
     {

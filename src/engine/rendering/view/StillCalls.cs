@@ -1,8 +1,8 @@
 namespace CaseWorkshop.Engine.Rendering;
 
 /// <summary>
-/// Finds the solid things that a camera has shown unchanged for a few frames, so that the renderer can keep their
-/// picture, with its depth, and start the next frames from it, drawing only what moves. A software renderer shades every
+/// Finds the solid things, and the films on them, that a camera has shown unchanged for a few frames, so that the
+/// renderer can keep their picture, with its depth, and start the next frames from it, drawing only what moves. A software renderer shades every
 /// pixel that it draws, and a shop full of fittings costs it far more than the customer who talks in front of them.
 /// </summary>
 public sealed class StillCalls
@@ -31,7 +31,7 @@ public sealed class StillCalls
 
     /// <summary>
     /// Picks the calls to keep: those that have come out the same for a while, in the stretch at the start of the list
-    /// where solid things may be drawn in any order, since depth sorts them. Then tells how to draw this frame: the kept
+    /// where solid things and films may be drawn in any order, since depth sorts them. Then tells how to draw this frame: the kept
     /// picture is made once the same calls have been chosen twice running, and used while they stay chosen.
     /// </summary>
     /// <param name="prints">

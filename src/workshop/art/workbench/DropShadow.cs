@@ -15,7 +15,11 @@ public sealed class DropShadow(ShadowLevel level = ShadowLevel.Table) : Drawable
     /// <summary>The way to the light in the plane's space, where +x is the left of the screen.</summary>
     private static readonly Vector3 ToLight = new(0.3f, 0.42f, 1);
 
-    private static readonly Material[] Inks = [Ink(0.42f), Ink(0.22f)];
+    /// <summary>
+    /// On the table, the shadow lies just over the mat and nothing moves beneath it, so it is a film. The shadows of the
+    /// work level fall on the case itself, which changes as it is worked on.
+    /// </summary>
+    private static readonly Material[] Inks = [Ink(0.42f, isFilm: true), Ink(0.22f, isFilm: false)];
 
     public override void Draw(DrawList list)
     {
@@ -32,9 +36,10 @@ public sealed class DropShadow(ShadowLevel level = ShadowLevel.Table) : Drawable
         list.Add(new(quad, quad.Part(0), Inks[(int)level], toWorld) { Texture = picture });
     }
 
-    private static Material Ink(float strength) => new("Unlit")
+    private static Material Ink(float strength, bool isFilm) => new("Unlit")
     {
         Blending = Blending.Alpha,
+        IsFilm = isFilm,
         TwoSided = true,
         Queue = Material.TransparentQueue - 100,
         Color = Color.Hex("#3B2A6E").WithAlpha(strength),

@@ -23,8 +23,10 @@ public static class Workbench
         new SceneObject("Shadows").With(new ShadowPlane(ShadowLevel.Table)).Placed(0, 0, MatZ + 0.003f),
         BenchClutter.Build().Placed(0, 0, TableZ)).OnLayer(Layer);
 
+    /// <summary>The mat's shadow lies on the table, under everything else.</summary>
     [Resource("Materials/Shade")]
-    private static Material Shade() => new("Unlit") { Blending = Blending.Alpha, Queue = Material.TransparentQueue - 101 };
+    private static Material Shade() =>
+        new("Unlit") { Blending = Blending.Alpha, IsFilm = true, Queue = Material.TransparentQueue - 101 };
 
     private static Outline MatOutline(float margin = 0) =>
         Outline.RoundedRect(1.02f + 2 * margin, 1.62f + 2 * margin, 0.075f + margin);

@@ -74,6 +74,8 @@ public sealed partial class PhoneManager
 
     private void BuildGlueCase(PaintPhoneData phone)
     {
+        // The step after the choice glues the case, or paints it where the glue is skipped.
+        PaintSurface.Prepare(phone.Mesh, GameSceneManager.SkipsGlue ? Workpiece.QuickSize : Workpiece.FullSize);
         Phone_Glue = BuildCase(GlueCaseTemplate(), phone);
         if (GameSettingPrefs.StencilPaint)
         {

@@ -67,6 +67,7 @@ public sealed class StepPopItBase : GeneralDefaultSingleton<StepPopItBase>
         PopItPhone = config.Prefab.Spawn(PhoneManager.Instance.PhoneRoot_Phone);
         var parts = PopItPhone.AllBelow<PopItGroup>(activeOnly).ToLookup(part => part.CurGroup, part => part.Owner);
         (popItPaint, popItPlay) = ([.. parts[PopItGroup.Group.PopItPaint]], [.. parts[PopItGroup.Group.PopItPlay]]);
+        popItPaint.ForEach(part => PaintSurface.Prepare(part.Get<MeshView>().Mesh!, Workpiece.QuickSize));
         ShowPaintLook();
         return PopItPhone;
     }

@@ -43,7 +43,7 @@ public sealed partial class StepVipSelect : CraftingStep
         ShowControls(OnNextButtonClick);
         var free = FreePhones + (GameSettingPrefs.DailyBonusTimes > 0 ? 1 : 0);
         var offered = OfferedPhones().ToArray();
-        WarmUpReliefs(offered);
+        WarmUpPhones(offered);
         foreach (var (place, index) in offered.Index())
         {
             AddPhone(index, needsVideo: GameSettingPrefs.IsSelectPhone && place >= free);
@@ -72,11 +72,24 @@ public sealed partial class StepVipSelect : CraftingStep
         return true;
     }
 
-    /// <summary>A phone's relief takes a while to make, which a tap on it would otherwise wait for.</summary>
-    private static void WarmUpReliefs(int[] offered)
+    /// <summary>
+    /// A phone's relief, and for acrylic its shapes, take a while to make, which a tap on it would otherwise wait for.
+    /// Each relief is made apart, that of the phone asked for first; only that phone's shapes are made, as the others
+    /// are seldom picked and would stay in memory.
+    /// </summary>
+    private static void WarmUpPhones(int[] offered)
     {
-        var phones = Mission.localPhoneData.PaintPhoneDatas;
-        Assets.WarmUp(() => Array.ForEach(offered, index => Assets.Load<Texture>(phones[index].BumpTexture)));
+        var (phones, requested) = (Mission.localPhoneData.PaintPhoneDatas, RequestedIndex);
+        foreach (var index in offered.OrderBy(index => index != requested))
+        {
+            Assets.WarmUp(() => Assets.Load<Texture>(phones[index].BumpTexture));
+        }
+
+        if (Mission.PrepareType == PrepareType.Acrylic && offered.Contains(requested))
+        {
+            var phone = phones[requested];
+            Assets.WarmUp(() => _ = (phone.MeshStart, phone.StartMeshFilter, phone.MidleMeshFilter, phone.EndMeshFilter));
+        }
     }
 
     private static Button IconOf(SceneObject entry) => entry.Child("PhoneIcon").Get<Button>();
