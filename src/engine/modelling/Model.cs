@@ -1,12 +1,10 @@
-using System.Collections.Concurrent;
-
 namespace CaseWorkshop.Engine.Modelling;
 
 /// <summary>Puts meshes into templates.</summary>
 /// <example><c>Model.Of("Bell", BellMesh).Placed(0.4f, 0, 0).Holding(Model.Shadow(0.3f, 0.3f))</c></example>
 public static class Model
 {
-    private static readonly ConcurrentDictionary<object, Lazy<Mesh>> Built = [];
+    private static readonly RecentContent<object, Mesh> Built = new();
     private static readonly Color ShadowInk = "#3B2A5A";
 
     /// <summary>The lit material that shows a mesh in its own colours. It is shared.</summary>
@@ -17,14 +15,17 @@ public static class Model
     public static SceneObject Of(string name, Mesh mesh, Material? material = null) =>
         new SceneObject(name).With(new MeshView(mesh, material ?? Toy));
 
-    /// <summary>An object showing the mesh that a static method builds. The method runs once in a process.</summary>
+    /// <summary>An object showing the mesh that a static method builds, see <see cref="Once(Func{Mesh})"/>.</summary>
     public static SceneObject Of(string name, Func<Mesh> build, Material? material = null) => Of(name, Once(build), material);
 
-    /// <summary>The mesh that a static method builds, made on first use and kept. Safe on any thread.</summary>
+    /// <summary>
+    /// The mesh that a static method builds, made on first use and kept while it goes on being asked for (see
+    /// <see cref="RecentContent.Sort"/>). Safe on any thread. Meshes are shared, so nobody edits one.
+    /// </summary>
     public static Mesh Once(Func<Mesh> build) => Once(build, build);
 
     /// <summary>The same for a recipe with arguments, which the key has to stand for.</summary>
-    public static Mesh Once(object key, Func<Mesh> build) => Built.GetOrAdd(key, _ => new Lazy<Mesh>(build)).Value;
+    public static Mesh Once(object key, Func<Mesh> build) => Built.Of(key, _ => build());
 
     /// <summary>A soft blot lying flat just above y = 0, for a thing of this footprint to stand on.</summary>
     public static SceneObject Shadow(float width, float depth, float strength = 0.35f) =>

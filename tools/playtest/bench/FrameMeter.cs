@@ -29,6 +29,7 @@ internal sealed partial class FrameMeter : IRenderer
     private double drawingBusy;
     private readonly List<Sample> frames = [];
     private readonly List<long> heapAfterOrders = [];
+    private readonly ResidentSet resident = new();
     private double longestBetweenOrders;
     private float handoverEnd;
     private (string? Screen, int Frames) checkedScreen;
@@ -110,12 +111,14 @@ internal sealed partial class FrameMeter : IRenderer
     /// <summary>
     /// Each frame's screen, start on the system's clock, whole and update milliseconds, bytes allocated, draw calls,
     /// triangles, the main thread's own processor milliseconds (which other programs on the machine hardly change), the
-    /// full collections that the frame waited for, and the processor milliseconds of the whole process, which include the
-    /// graphics driver's threads, and last the main thread's processor milliseconds of the update alone.
+    /// full collections that the frame waited for, the processor milliseconds of the whole process, which include the
+    /// graphics driver's threads, the main thread's processor milliseconds of the update alone, and last the megabytes of
+    /// the process that are in memory after the frame.
     /// </summary>
     public IEnumerable<string> FrameLines() => frames.Select(frame =>
         $"{frame.Screen} {(double)frame.Start / Stopwatch.Frequency:0.0000} {frame.Whole:0.00} {frame.Update:0.00} {frame.Bytes} " +
-        $"{frame.Drawn.Draws} {frame.Drawn.Triangles} {frame.Busy:0.00} {frame.FullCollections} {frame.AllThreads:0.00} {frame.UpdateBusy:0.000}");
+        $"{frame.Drawn.Draws} {frame.Drawn.Triangles} {frame.Busy:0.00} {frame.FullCollections} {frame.AllThreads:0.00} {frame.UpdateBusy:0.000} " +
+        $"{frame.Resident / Megabyte:0.0}");
 
     private static double Percentile(IEnumerable<double> values, int percent)
     {
@@ -150,7 +153,7 @@ internal sealed partial class FrameMeter : IRenderer
         fullCollections = GC.CollectionCount(2) - fullCollections;
         frames.Add(new(
             Label ?? player.Activity, start, whole, update.TotalMilliseconds, allocated, idling, window.Renderer.LastFrame, busy,
-            fullCollections, allThreads, updateBusy));
+            fullCollections, allThreads, updateBusy, resident.Read()));
         longestBetweenOrders = Math.Max(longestBetweenOrders, Clock.RealNow < handoverEnd ? whole : 0);
 
         // Content is built in the background behind the title, which gets the time that it has for a person.
@@ -206,7 +209,7 @@ internal sealed partial class FrameMeter : IRenderer
 
     private readonly record struct Sample(
         string Screen, long Start, double Whole, double Update, double Bytes, bool Idle, (int Draws, int Triangles) Drawn,
-        double Busy, int FullCollections, double AllThreads, double UpdateBusy);
+        double Busy, int FullCollections, double AllThreads, double UpdateBusy, long Resident);
 
     [StructLayout(LayoutKind.Sequential)]
     private struct TimeSpec

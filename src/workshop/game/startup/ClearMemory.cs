@@ -3,7 +3,16 @@ namespace CaseWorkshop.Game;
 /// <summary>The short scene between two orders: it frees the last one's memory and loads the main scene for the next.</summary>
 public sealed class ClearMemory : Component
 {
-    protected override void OnCreate() => GameGcClear.ClearGC();
+    protected override void OnCreate()
+    {
+        // Models of a maker or a customer that the last order did not use go, and are built again when they come back.
+        RecentContent.Sort();
+
+        // A plain full collection keeps the freed space for later garbage; this one packs what lives and gives the rest
+        // back to the system, so that the memory of one order is not held through the next.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        GC.WaitForPendingFinalizers();
+    }
 
     protected override void OnStart() => Stage.BeginLoad(MLStringDefine.SceneName);
 }

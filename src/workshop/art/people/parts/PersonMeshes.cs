@@ -1,11 +1,9 @@
-using System.Collections.Concurrent;
-
 namespace CaseWorkshop.Art;
 
 /// <summary>The meshes of one look, built once. Pairs hold the right one, then the left.</summary>
 internal sealed class PersonMeshes
 {
-    private static readonly ConcurrentDictionary<Look, Lazy<PersonMeshes>> Built = [];
+    private static readonly RecentContent<Look, PersonMeshes> Built = new();
 
     private PersonMeshes(Look look)
     {
@@ -47,7 +45,7 @@ internal sealed class PersonMeshes
 
     public Mesh[] Mouths { get; }
 
-    public static PersonMeshes Of(Look look) => Built.GetOrAdd(look, _ => new(() => new PersonMeshes(look))).Value;
+    public static PersonMeshes Of(Look look) => Built.Of(look, look => new PersonMeshes(look));
 
     private static Mesh[][] Pair(IEnumerable<Mesh> right) => [[.. right], [.. right.Select(mesh => mesh.Scaled(-1, 1, 1))]];
 }

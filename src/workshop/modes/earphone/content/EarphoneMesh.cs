@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-
 namespace CaseWorkshop.Modes;
 
 /// <summary>The meshes of one design: in one piece to be worked on, and in parts to be opened or played with.</summary>
@@ -11,7 +9,7 @@ internal sealed record EarphoneMesh(Mesh Whole, Mesh Bottom, Mesh Lid, Mesh Lug,
     private const float Bevel = 0.07f, SideSqueeze = 0.25f;
     private const int ReliefSize = 448;
 
-    private static readonly ConcurrentDictionary<string, Lazy<EarphoneMesh>> Built = [];
+    private static readonly RecentContent<string, EarphoneMesh> Built = new();
 
     /// <summary>The part of the case's x and y that a texture spans.</summary>
     public static Vector2 TextureSpan => new(0.9f);
@@ -19,8 +17,8 @@ internal sealed record EarphoneMesh(Mesh Whole, Mesh Bottom, Mesh Lid, Mesh Lug,
     /// <summary>The middle of the lug.</summary>
     public static Vector3 LugAt => new(-0.36f, 0.02f, -0.03f);
 
-    /// <summary>Built once for the process. Safe on any thread.</summary>
-    public static EarphoneMesh Of(EarphoneDesign design) => Built.GetOrAdd(design.Name, _ => new(() => Build(design))).Value;
+    /// <summary>Built on first use and kept while it is asked for. Safe on any thread.</summary>
+    public static EarphoneMesh Of(EarphoneDesign design) => Built.Of(design.Name, _ => Build(design));
 
     private static Vector2 UvAt(Vector2 point) => new Vector2(-point.X, point.Y) / TextureSpan + new Vector2(0.5f);
 

@@ -17,10 +17,9 @@ internal sealed record AcrylicShapes(Mesh Start, Mesh Middle, Mesh End)
     /// <summary>The hem's place on a mound's side, in degrees from its top, and the last ring's.</summary>
     private const float HemAngle = 58, FootAngle = 96;
 
-    private static readonly Lazy<AcrylicShapes>[] Built =
-        [.. PhoneDesigns.All.Select(design => new Lazy<AcrylicShapes>(() => Build(design)))];
+    private static readonly RecentContent<int, AcrylicShapes> Built = new();
 
-    public static AcrylicShapes Of(int design) => Built[design].Value;
+    public static AcrylicShapes Of(int design) => Built.Of(design, design => Build(PhoneDesigns.All[design]));
 
     private static AcrylicShapes Build(PhoneDesign design)
     {

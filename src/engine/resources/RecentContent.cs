@@ -1,0 +1,83 @@
+using System.Collections.Concurrent;
+
+namespace CaseWorkshop.Engine.Resources;
+
+/// <summary>
+/// Content that is built on first use and kept while it goes on being asked for. At each <see cref="RecentContent.Sort"/>,
+/// such as the pause between two orders, whatever nobody asked for since the one before is let go, and built again if it
+/// is ever asked for later. Safe on any thread; each value is built by one thread.
+/// </summary>
+public sealed class RecentContent<TKey, TValue> : RecentContent
+    where TKey : notnull
+{
+    private readonly ConcurrentDictionary<TKey, Entry> entries = [];
+
+    public TValue Of(TKey key, Func<TKey, TValue> build)
+    {
+        var entry = entries.GetOrAdd(key, static (key, build) => new(new(() => build(key))), build);
+        entry.LastAsked = Round;
+        return entry.Value.Value;
+    }
+
+    /// <summary>How many values it holds now.</summary>
+    public int Count => entries.Count;
+
+    private protected override void LetGoOfOlderThan(int round)
+    {
+        foreach (var (key, entry) in entries)
+        {
+            if (entry.LastAsked < round)
+            {
+                entries.TryRemove(new(key, entry));
+            }
+        }
+    }
+
+    private sealed class Entry(Lazy<TValue> value)
+    {
+        public Lazy<TValue> Value { get; } = value;
+
+        public volatile int LastAsked;
+    }
+}
+
+/// <summary>The rounds that all <see cref="RecentContent{TKey, TValue}"/> share.</summary>
+public abstract class RecentContent
+{
+    private static readonly List<WeakReference<RecentContent>> All = [];
+    private static int round;
+
+    private protected RecentContent()
+    {
+        lock (All)
+        {
+            All.Add(new(this));
+        }
+    }
+
+    private protected static int Round => Volatile.Read(ref round);
+
+    /// <summary>
+    /// Lets go of everything that was not asked for since the last call, and starts a new round. What is still shown
+    /// stays alive through whoever shows it, and is simply built anew when it is next asked for.
+    /// </summary>
+    public static void Sort()
+    {
+        var current = Round;
+        lock (All)
+        {
+            All.RemoveAll(weak => !weak.TryGetTarget(out _));
+            foreach (var weak in All)
+            {
+                if (weak.TryGetTarget(out var content))
+                {
+                    content.LetGoOfOlderThan(current);
+                }
+            }
+        }
+
+        Interlocked.Increment(ref round);
+    }
+
+    private protected abstract void LetGoOfOlderThan(int round);
+}

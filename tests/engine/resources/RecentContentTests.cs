@@ -1,0 +1,42 @@
+namespace CaseWorkshop.Tests;
+
+public class RecentContentTests
+{
+    [Fact]
+    public void WhatARoundDidNotAskForIsBuiltAgainAndTheRestIsKept()
+    {
+        var content = new RecentContent<string, object>();
+        var builds = 0;
+        object Of(string key) => content.Of(key, _ => new { Build = ++builds });
+
+        var (asked, skipped) = (Of("asked"), Of("skipped"));
+        Assert.Same(asked, Of("asked"));
+        RecentContent.Sort();
+
+        // Both were asked for in the round just ended, so both survive the first sorting.
+        Assert.Same(asked, Of("asked"));
+        RecentContent.Sort();
+
+        Assert.Same(asked, Of("asked"));
+        Assert.Equal(1, content.Count);
+        Assert.NotSame(skipped, Of("skipped"));
+        Assert.Equal(3, builds);
+    }
+
+    [Fact]
+    public void EachValueIsBuiltOnceHoweverManyThreadsAskAtOnce()
+    {
+        var content = new RecentContent<int, object>();
+        var builds = 0;
+        var values = new object[64];
+        Parallel.For(0, values.Length, i => values[i] = content.Of(i % 4, _ =>
+        {
+            Interlocked.Increment(ref builds);
+            Thread.Sleep(5);
+            return new object();
+        }));
+
+        Assert.Equal(4, builds);
+        Assert.Equal(4, values.Distinct().Count());
+    }
+}
