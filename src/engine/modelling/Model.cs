@@ -20,7 +20,7 @@ public static class Model
 
     /// <summary>
     /// The mesh that a static method builds, made on first use and kept while it goes on being asked for (see
-    /// <see cref="RecentContent.Sort"/>). Safe on any thread. Meshes are shared, so nobody edits one.
+    /// <see cref="RecentContent.EndRound"/>). Safe on any thread. Meshes are shared, so nobody edits one.
     /// </summary>
     public static Mesh Once(Func<Mesh> build) => Once(build, build);
 

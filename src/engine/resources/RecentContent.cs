@@ -3,7 +3,7 @@ using System.Collections.Concurrent;
 namespace CaseWorkshop.Engine.Resources;
 
 /// <summary>
-/// Content that is built on first use and kept while it goes on being asked for. At each <see cref="RecentContent.Sort"/>,
+/// Content that is built on first use and kept while it goes on being asked for. At each <see cref="RecentContent.EndRound"/>,
 /// such as the pause between two orders, whatever nobody asked for since the one before is let go, and built again if it
 /// is ever asked for later. Safe on any thread; each value is built by one thread.
 /// </summary>
@@ -61,7 +61,7 @@ public abstract class RecentContent
     /// Lets go of everything that was not asked for since the last call, and starts a new round. What is still shown
     /// stays alive through whoever shows it, and is simply built anew when it is next asked for.
     /// </summary>
-    public static void Sort()
+    public static void EndRound()
     {
         var current = Round;
         lock (All)

@@ -11,11 +11,11 @@ public class RecentContentTests
 
         var (asked, skipped) = (Of("asked"), Of("skipped"));
         Assert.Same(asked, Of("asked"));
-        RecentContent.Sort();
+        RecentContent.EndRound();
 
         // Both were asked for in the round just ended, so both survive the first sorting.
         Assert.Same(asked, Of("asked"));
-        RecentContent.Sort();
+        RecentContent.EndRound();
 
         Assert.Same(asked, Of("asked"));
         Assert.Equal(1, content.Count);

@@ -6,7 +6,7 @@ public sealed class ClearMemory : Component
     protected override void OnCreate()
     {
         // Models of a maker or a customer that the last order did not use go, and are built again when they come back.
-        RecentContent.Sort();
+        RecentContent.EndRound();
 
         // A plain full collection keeps the freed space for later garbage; this one packs what lives and gives the rest
         // back to the system, so that the memory of one order is not held through the next.
