@@ -7,18 +7,11 @@ public sealed class PaintLayer
 {
     private const int Tile = TexelMap.TileSize;
 
-    /// <summary>Below this many tiles a dab is painted on the main thread alone: sharing it out would cost more.</summary>
-    private const int TilesWorthSpreading = 6;
-
     private readonly TexelMap map;
     private readonly Texture start;
     private readonly Color tint;
     private readonly TileHistory history;
     private readonly ChannelCounts?[] tileCounts;
-
-    /// <summary>The tiles that the dab under way may reach, in order.</summary>
-    private readonly List<int> reachable = [];
-    private readonly SpreadDab spread;
 
     internal PaintLayer(Mesh mesh, Material material, string textureName, int? size, Color tint)
     {
@@ -28,7 +21,6 @@ public sealed class PaintLayer
         map = TexelMap.Of(mesh, Texture.Width, Texture.Height);
         history = new(Texture, map);
         tileCounts = new ChannelCounts?[map.TileBounds.Length];
-        spread = new(this);
         Reset();
         material.Set(textureName, Texture);
     }
@@ -105,7 +97,8 @@ public sealed class PaintLayer
             return ApplyShaped(dab);
         }
 
-        reachable.Clear();
+        var falloff = new Falloff(dab);
+        var reached = false;
         foreach (var (bounds, tiles) in map.Groups)
         {
             if (!dab.MayReach(bounds))
@@ -115,56 +108,20 @@ public sealed class PaintLayer
 
             foreach (var tile in tiles)
             {
-                if (dab.MayReach(map.TileBounds[tile]))
-                {
-                    reachable.Add(tile);
-                }
+                reached |= dab.MayReach(map.TileBounds[tile]) && PaintTile(dab, falloff, tile, reached);
             }
-        }
-
-        var falloff = new Falloff(dab);
-        var reached = false;
-        if (reachable.Count < TilesWorthSpreading || !FrameWork.IsSpread)
-        {
-            foreach (var tile in reachable)
-            {
-                reached |= Painted(tile, PaintTile(dab, falloff, tile, reached));
-            }
-
-            return reached;
-        }
-
-        // Tiles are painted apart, each into its own texels and undo copy; the texture hears of them in order.
-        (spread.Dab, spread.Falloff) = (dab, falloff);
-        FrameWork.For(reachable.Count, spread);
-        for (var i = 0; i < reachable.Count; i++)
-        {
-            reached |= Painted(reachable[i], spread.Outcomes[i]);
         }
 
         return reached;
     }
 
-    /// <summary>Tells the texture and the counts of a tile that the brush changed, and answers whether it reached any texel.</summary>
-    private bool Painted(int tile, (bool Reached, bool Touched) outcome)
-    {
-        if (outcome.Touched)
-        {
-            tileCounts[tile] = null;
-            Texture.Changed(map.AreaOf(tile));
-        }
-
-        return outcome.Reached;
-    }
-
     private static int WholeTiles(int texels) => (texels + Tile - 1) / Tile * Tile;
 
     /// <summary>
-    /// Paints a tile a vector of texels at a time, and answers whether the dab reached any of them and whether it changed
-    /// any. Texels that already hold the colour are only weighed while the dab is not yet known to have reached anything.
-    /// It changes nothing that other tiles use, so tiles may be painted side by side.
+    /// Paints a tile a vector of texels at a time, and answers whether the dab reached any of them. Texels that already
+    /// hold the colour are only weighed while the dab is not yet known to have reached anything.
     /// </summary>
-    private (bool Reached, bool Touched) PaintTile(in Dab dab, in Falloff falloff, int tile, bool reachedBefore)
+    private bool PaintTile(in Dab dab, in Falloff falloff, int tile, bool reachedBefore)
     {
         var area = map.AreaOf(tile);
         var (reached, touched) = (reachedBefore, false);
@@ -204,7 +161,13 @@ public sealed class PaintLayer
             }
         }
 
-        return (reached, touched);
+        if (touched)
+        {
+            tileCounts[tile] = null;
+            Texture.Changed(area);
+        }
+
+        return reached;
     }
 
     /// <summary>A brush with a shape is weighed a row at a time, since its picture is read texel by texel.</summary>
@@ -247,17 +210,5 @@ public sealed class PaintLayer
         }
 
         return counts;
-    }
-
-    /// <summary>A dab on the tiles that it may reach, one piece for each, and what it did to each.</summary>
-    private sealed class SpreadDab(PaintLayer layer) : IPieces
-    {
-        public Dab Dab;
-        public Falloff Falloff;
-
-        public (bool Reached, bool Touched)[] Outcomes { get; } = new (bool, bool)[layer.map.TileBounds.Length];
-
-        public void Do(int piece) =>
-            Outcomes[piece] = layer.PaintTile(Dab, Falloff, layer.reachable[piece], reachedBefore: false);
     }
 }

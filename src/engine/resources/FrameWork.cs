@@ -1,3 +1,5 @@
+using System.Runtime.ExceptionServices;
+
 namespace CaseWorkshop.Engine.Resources;
 
 /// <summary>A loop whose pieces can run on any thread, each writing only what is its own.</summary>
@@ -85,9 +87,10 @@ public static class FrameWork
         }
 
         work = null;
+        // As if the loop had run here: the first failure, with the stack where it happened.
         if (failure is { } fault)
         {
-            throw new AggregateException(fault);
+            ExceptionDispatchInfo.Throw(fault);
         }
     }
 

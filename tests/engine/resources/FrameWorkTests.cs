@@ -3,8 +3,9 @@ namespace CaseWorkshop.Tests.Engine;
 public class FrameWorkTests
 {
     /// <summary>
-    /// Loops of every size, one straight after another, as a frame's painting makes them: a piece run twice, or one left
-    /// out, would change a count. A piece that throws fails its loop on the calling thread, and the next loop runs whole.
+    /// Loops of every size, one straight after another, as the marble water's step makes them: a piece run twice, or one
+    /// left out, would change a count. A piece that throws fails its loop on the calling thread with its own exception,
+    /// whichever thread ran it, and the next loop runs whole.
     /// </summary>
     [Fact]
     public void EveryPieceOfEveryLoopRunsOnceAndAFailureReachesTheCaller()
@@ -20,7 +21,7 @@ public class FrameWorkTests
         }
 
         var failing = new Failing();
-        Assert.Throws<AggregateException>(() => FrameWork.For(50, failing));
+        Assert.Throws<InvalidOperationException>(() => FrameWork.For(50, failing));
         Array.Clear(counting.Runs);
         FrameWork.For(100, counting);
         Assert.Equal(100, counting.Runs.Sum());
