@@ -12,14 +12,28 @@ public sealed class FloatingPicture(Texture picture, int side)
     /// <summary>The way back, in cells, beyond which the grid no longer follows its twists.</summary>
     private const float LongestWay = 42;
 
+    /// <summary>Rows of the picture, and of the grid, in a piece of work that one thread does.</summary>
+    private const int BandHeight = 32, GridBand = 16;
+
+    /// <summary>The longest way back in each run of grid rows, and what the runs under way trace.</summary>
+    private readonly float[] longestInBand = new float[(side + GridBand - 1) / GridBand];
+    private (VectorField Velocity, float Cells) tracing;
+
     private readonly Texel[] earlier = [.. picture.Texels];
     private VectorField wayBack = new(side), spare = new(side);
-    private Row below = new(picture.Width), above = new(picture.Width);
 
     /// <summary>Where each column of the picture lies on the grid.</summary>
     private readonly RowSampler columns = new(side, Columns(picture.Width, side));
 
     private float TexelsInCell => picture.Width / (float)side;
+
+    /// <summary>The rows of the picture in runs that are repainted side by side, each with the grid rows it spreads.</summary>
+    private Band[] Bands => field ??=
+        [.. Enumerable.Range(0, (picture.Height + BandHeight - 1) / BandHeight).Select(_ => new Band(picture.Width))];
+
+    private IPieces Repainting => field ??= new Pieces(this, repaint: true);
+
+    private IPieces Tracing => field ??= new Pieces(this, repaint: false);
 
     public void Drift(VectorField velocity, float dt)
     {
@@ -34,11 +48,25 @@ public sealed class FloatingPicture(Texture picture, int side)
     }
 
     /// <summary>Adds this frame's step to each cell's way back, and answers the longest.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private float Trace(VectorField velocity, float cells)
     {
+        tracing = (velocity, cells);
+        FrameWork.For(longestInBand.Length, Tracing);
+        var most = 0f;
+        foreach (var longest in longestInBand)
+        {
+            most = MathF.Max(most, longest);
+        }
+
+        return MathF.Sqrt(most);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void TraceBand(int band)
+    {
+        var (velocity, cells) = tracing;
         var longest = Vector<float>.Zero;
-        for (var i = 0; i < side * side; i += Lanes.Count)
+        for (int i = band * GridBand * side, end = Math.Min(side, (band + 1) * GridBand) * side; i < end; i += Lanes.Count)
         {
             Vector<float> stepX = new Vector<float>(velocity.X, i) * -cells, stepY = new Vector<float>(velocity.Y, i) * -cells;
             var x = Vector<float>.Indices + new Vector<float>(i % side) + stepX;
@@ -55,27 +83,45 @@ public sealed class FloatingPicture(Texture picture, int side)
             most = MathF.Max(most, longest[lane]);
         }
 
-        return MathF.Sqrt(most);
+        longestInBand[band] = most;
+    }
+
+    /// <summary>Repaints a run of rows, spreading each row of the grid that they lie between once.</summary>
+    private void RepaintBand(int index)
+    {
+        var band = Bands[index];
+        band.Lower = -1;
+        for (var y = index * BandHeight; y < Math.Min(picture.Height, (index + 1) * BandHeight); y++)
+        {
+            var gridY = GridY(y);
+            var lower = (int)gridY;
+            if (band.Lower != lower)
+            {
+                if (band.Lower == lower - 1)
+                {
+                    (band.Below, band.Above) = (band.Above, band.Below);
+                }
+                else
+                {
+                    Widen(lower, band.Below);
+                }
+
+                Widen(lower + 1, band.Above);
+                band.Lower = lower;
+            }
+
+            RepaintRow(y, band.Below, band.Above, gridY - lower);
+        }
     }
 
     private void Repaint()
     {
-        var widened = 0;
-        Widen(0, above);
-        for (var y = 0; y < picture.Height; y++)
-        {
-            var gridY = Math.Clamp((y + 0.5f) / TexelsInCell - 0.5f, 0, side - 1.001f);
-            while (widened <= gridY)
-            {
-                (below, above) = (above, below);
-                Widen(++widened, above);
-            }
-
-            RepaintRow(y, gridY - (widened - 1));
-        }
-
+        FrameWork.For(Bands.Length, Repainting);
         picture.Changed();
     }
+
+    /// <summary>Where a row of the picture lies on the grid, from the middle of the first cell to that of the last.</summary>
+    private float GridY(int y) => Math.Clamp((y + 0.5f) / TexelsInCell - 0.5f, 0, side - 1.001f);
 
     private static float[] Columns(int width, int side)
     {
@@ -96,7 +142,7 @@ public sealed class FloatingPicture(Texture picture, int side)
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void RepaintRow(int y, float up)
+    private void RepaintRow(int y, Row below, Row above, float up)
     {
         var width = picture.Width;
         var texels = MemoryMarshal.Cast<Texel, Vector<int>>(picture.Row(y));
@@ -120,5 +166,27 @@ public sealed class FloatingPicture(Texture picture, int side)
         public float[] X { get; } = new float[width];
 
         public float[] Y { get; } = new float[width];
+    }
+
+    /// <summary>The two rows of the grid spread over the picture between which a run of its rows lies.</summary>
+    private sealed class Band(int width)
+    {
+        public Row Below = new(width), Above = new(width);
+        public int Lower;
+    }
+
+    private sealed class Pieces(FloatingPicture owner, bool repaint) : IPieces
+    {
+        public void Do(int piece)
+        {
+            if (repaint)
+            {
+                owner.RepaintBand(piece);
+            }
+            else
+            {
+                owner.TraceBand(piece);
+            }
+        }
     }
 }

@@ -25,23 +25,26 @@ public sealed class FluidKernels(int side)
 
     private readonly float[] wetness = Disc(side), leftOver = new float[side * side];
 
+    /// <summary>Rows of the grid in a piece of work that one thread does.</summary>
+    private const int RowsInBand = 16;
+
+    private (VectorField From, VectorField To, float Seconds) advecting;
+    private (VectorField X, VectorField Spare, VectorField Source, float Alpha, float Beta, int Steps) relaxing;
+
     private BroadPressure Broad => field ??= new(wetness, side);
+
+    private IPieces Advecting => field ??= new Pieces(this, advect: true);
+
+    private IPieces Relaxing => field ??= new Pieces(this, advect: false);
 
     /// <summary>All rows but the first and the last.</summary>
     private int Inner => side * (side - 2);
 
     /// <summary>Carries the velocity along itself.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Advect(VectorField U_in, VectorField W_out, float DeltaTime)
     {
-        var (cells, kept) = (DeltaTime * side, MathF.Exp(-Drag * DeltaTime));
-        for (var i = 0; i < side * side; i += Lanes.Count)
-        {
-            var x = Vector<float>.Indices + new Vector<float>(i % side) - new Vector<float>(U_in.X, i) * cells;
-            var y = new Vector<float>(i / side) - new Vector<float>(U_in.Y, i) * cells;
-            Settled(Lanes.Sample(U_in.X, side, x, y) * kept).CopyTo(W_out.X, i);
-            Settled(Lanes.Sample(U_in.Y, side, x, y) * kept).CopyTo(W_out.Y, i);
-        }
+        advecting = (U_in, W_out, DeltaTime);
+        FrameWork.For((side + RowsInBand - 1) / RowsInBand, Advecting);
     }
 
     /// <summary>Adds a push round the needle's track, whose ends run from -0.5 to 0.5. A fast needle leaves no gaps.</summary>
@@ -122,11 +125,38 @@ public sealed class FluidKernels(int side)
         }
     }
 
-    /// <summary>The same for both components of a field, as many steps as asked.</summary>
+    /// <summary>The same for both components of a field, as many steps as asked; the two are relaxed side by side.</summary>
     public void Jacobi2(VectorField X2, VectorField spare, VectorField B2_in, float Alpha, float Beta, int steps)
     {
-        Jacobi1(X2.X, spare.X, B2_in.X, Alpha, Beta, steps);
-        Jacobi1(X2.Y, spare.Y, B2_in.Y, Alpha, Beta, steps);
+        relaxing = (X2, spare, B2_in, Alpha, Beta, steps);
+        FrameWork.For(2, Relaxing);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void AdvectBand(int band)
+    {
+        var (U_in, W_out, DeltaTime) = advecting;
+        var (cells, kept) = (DeltaTime * side, MathF.Exp(-Drag * DeltaTime));
+        for (int i = band * RowsInBand * side, end = Math.Min(side, (band + 1) * RowsInBand) * side; i < end; i += Lanes.Count)
+        {
+            var x = Vector<float>.Indices + new Vector<float>(i % side) - new Vector<float>(U_in.X, i) * cells;
+            var y = new Vector<float>(i / side) - new Vector<float>(U_in.Y, i) * cells;
+            Settled(Lanes.Sample(U_in.X, side, x, y) * kept).CopyTo(W_out.X, i);
+            Settled(Lanes.Sample(U_in.Y, side, x, y) * kept).CopyTo(W_out.Y, i);
+        }
+    }
+
+    private void RelaxComponent(int component)
+    {
+        var (x, spare, source, alpha, beta, steps) = relaxing;
+        if (component == 0)
+        {
+            Jacobi1(x.X, spare.X, source.X, alpha, beta, steps);
+        }
+        else
+        {
+            Jacobi1(x.Y, spare.Y, source.Y, alpha, beta, steps);
+        }
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -172,4 +202,19 @@ public sealed class FluidKernels(int side)
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private Span<Vector<float>> Shifted(float[] cells, int by) => Lanes.Of(cells, side + by, Inner);
+
+    private sealed class Pieces(FluidKernels owner, bool advect) : IPieces
+    {
+        public void Do(int piece)
+        {
+            if (advect)
+            {
+                owner.AdvectBand(piece);
+            }
+            else
+            {
+                owner.RelaxComponent(piece);
+            }
+        }
+    }
 }
