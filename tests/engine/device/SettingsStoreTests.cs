@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace CaseWorkshop.Tests.Engine;
 
 public class SettingsStoreTests
@@ -27,9 +29,12 @@ public class SettingsStoreTests
     public void AChangeIsWrittenHalfASecondLaterHoweverFewFramesThatTookOrBeforeASceneIsBuilt() => Sandbox.Run(() =>
     {
         var file = DataFolder.PathOf(SettingsStore.FileName);
+        var sinceChange = Stopwatch.StartNew();
         SettingsStore.Set("coins", 12);
         App.Step();
-        Assert.False(File.Exists(file));
+
+        // On a busy machine the frame itself may outlast the delay.
+        Assert.True(sinceChange.Elapsed.TotalSeconds >= 0.5 || !File.Exists(file));
 
         // One long frame, as a scene that loads makes.
         Thread.Sleep(600);
