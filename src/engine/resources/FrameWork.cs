@@ -2,12 +2,6 @@ using System.Runtime.ExceptionServices;
 
 namespace CaseWorkshop.Engine.Resources;
 
-/// <summary>A loop whose pieces can run on any thread, each writing only what is its own.</summary>
-public interface IPieces
-{
-    void Do(int piece);
-}
-
 /// <summary>
 /// Spreads a loop of the frame's own work over a few threads of its own, with the main thread taking part. The renderer
 /// draws after the update, so its threads are idle meanwhile. Each piece writes only what is its own, so the result is
@@ -24,7 +18,7 @@ public static class FrameWork
     private static readonly int Helpers = Math.Clamp(Environment.ProcessorCount / 2, 1, MostThreads) - 1;
     private static readonly SemaphoreSlim Wake = new(0);
     private static readonly Lock Sharing = new();
-    private static IPieces? work;
+    private static Action<int>? work;
     private static int count, next = Closed, done, helping;
     private static Exception? failure;
 
@@ -40,14 +34,14 @@ public static class FrameWork
     public static bool IsSpread => Helpers > 0;
 
     /// <summary>Runs the pieces from 0 to <paramref name="pieces"/>, in no particular order, and returns when all are done.</summary>
-    public static void For(int pieces, IPieces loop)
+    public static void For(int pieces, Action<int> loop)
     {
         // A loop that another thread has begun meanwhile keeps the helpers, and this one runs here alone.
         if (pieces <= 1 || !IsSpread || !Sharing.TryEnter())
         {
             for (var i = 0; i < pieces; i++)
             {
-                loop.Do(i);
+                loop(i);
             }
 
             return;
@@ -63,7 +57,7 @@ public static class FrameWork
         }
     }
 
-    private static void Spread(int pieces, IPieces loop)
+    private static void Spread(int pieces, Action<int> loop)
     {
         (work, count, done, failure) = (loop, pieces, 0, null);
         Volatile.Write(ref next, 0);
@@ -111,7 +105,7 @@ public static class FrameWork
         {
             try
             {
-                Volatile.Read(ref work)!.Do(piece);
+                Volatile.Read(ref work)!(piece);
             }
             catch (Exception exception)
             {

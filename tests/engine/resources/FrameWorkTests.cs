@@ -15,19 +15,24 @@ public class FrameWorkTests
         {
             var pieces = round % 600;
             Array.Clear(counting.Runs);
-            FrameWork.For(pieces, counting);
+            FrameWork.For(pieces, counting.Do);
             Assert.Equal(pieces, counting.Runs.Count(runs => runs == 1));
             Assert.Equal(pieces, counting.Runs.Sum());
         }
 
-        var failing = new Failing();
-        Assert.Throws<InvalidOperationException>(() => FrameWork.For(50, failing));
+        Assert.Throws<InvalidOperationException>(() => FrameWork.For(50, piece =>
+        {
+            if (piece == 31)
+            {
+                throw new InvalidOperationException("The piece that fails.");
+            }
+        }));
         Array.Clear(counting.Runs);
-        FrameWork.For(100, counting);
+        FrameWork.For(100, counting.Do);
         Assert.Equal(100, counting.Runs.Sum());
     }
 
-    private sealed class Counting(int most) : IPieces
+    private sealed class Counting(int most)
     {
         public int[] Runs { get; } = new int[most];
 
@@ -35,17 +40,6 @@ public class FrameWorkTests
         {
             Interlocked.Increment(ref Runs[piece]);
             Thread.SpinWait(piece % 7 * 50);
-        }
-    }
-
-    private sealed class Failing : IPieces
-    {
-        public void Do(int piece)
-        {
-            if (piece == 31)
-            {
-                throw new InvalidOperationException("The piece that fails.");
-            }
         }
     }
 }

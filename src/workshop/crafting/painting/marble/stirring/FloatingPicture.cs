@@ -31,9 +31,9 @@ public sealed class FloatingPicture(Texture picture, int side)
     private Band[] Bands => field ??=
         [.. Enumerable.Range(0, (picture.Height + BandHeight - 1) / BandHeight).Select(_ => new Band(picture.Width))];
 
-    private IPieces Repainting => field ??= new Pieces(this, repaint: true);
+    private Action<int> Repainting => field ??= RepaintBand;
 
-    private IPieces Tracing => field ??= new Pieces(this, repaint: false);
+    private Action<int> Tracing => field ??= TraceBand;
 
     public void Drift(VectorField velocity, float dt)
     {
@@ -173,20 +173,5 @@ public sealed class FloatingPicture(Texture picture, int side)
     {
         public Row Below = new(width), Above = new(width);
         public int Lower;
-    }
-
-    private sealed class Pieces(FloatingPicture owner, bool repaint) : IPieces
-    {
-        public void Do(int piece)
-        {
-            if (repaint)
-            {
-                owner.RepaintBand(piece);
-            }
-            else
-            {
-                owner.TraceBand(piece);
-            }
-        }
     }
 }

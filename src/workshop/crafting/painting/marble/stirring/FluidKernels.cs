@@ -33,9 +33,9 @@ public sealed class FluidKernels(int side)
 
     private BroadPressure Broad => field ??= new(wetness, side);
 
-    private IPieces Advecting => field ??= new Pieces(this, advect: true);
+    private Action<int> Advecting => field ??= AdvectBand;
 
-    private IPieces Relaxing => field ??= new Pieces(this, advect: false);
+    private Action<int> Relaxing => field ??= RelaxComponent;
 
     /// <summary>All rows but the first and the last.</summary>
     private int Inner => side * (side - 2);
@@ -202,19 +202,4 @@ public sealed class FluidKernels(int side)
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private Span<Vector<float>> Shifted(float[] cells, int by) => Lanes.Of(cells, side + by, Inner);
-
-    private sealed class Pieces(FluidKernels owner, bool advect) : IPieces
-    {
-        public void Do(int piece)
-        {
-            if (advect)
-            {
-                owner.AdvectBand(piece);
-            }
-            else
-            {
-                owner.RelaxComponent(piece);
-            }
-        }
-    }
 }
