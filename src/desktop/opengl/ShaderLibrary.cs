@@ -4,14 +4,24 @@ namespace CaseWorkshop.Desktop;
 
 /// <summary>
 /// Compiles shaders on first use, in a variant for each set of features that a draw call needs. A software renderer
-/// runs both sides of every branch, so what is not used has to be left out of the program altogether.
+/// runs both sides of every branch, so what is not used has to be left out of the program altogether. A program that
+/// went unused for a whole round of content (an order, in the game) is deleted, since the renderer keeps compiled code
+/// of its own for each one.
 /// </summary>
-internal sealed class ShaderLibrary(GL gl) : IDisposable
+internal sealed class ShaderLibrary : IDisposable
 {
     private const int MaxJoints = 48;
 
+    private readonly GL gl;
     private readonly Dictionary<string, ShaderSource?> sources = [];
     private readonly Dictionary<Variant, ShaderProgram?> programs = [];
+    private readonly HashSet<Variant> usedThisRound = [];
+
+    public ShaderLibrary(GL gl)
+    {
+        this.gl = gl;
+        RecentContent.RoundEnded += LetGoOfUnused;
+    }
 
     /// <summary>Null for a shader that is missing or does not compile, which is reported the first time.</summary>
     public ShaderProgram? For(in DrawCall call, bool projector)
@@ -28,6 +38,7 @@ internal sealed class ShaderLibrary(GL gl) : IDisposable
         }
 
         var variant = new Variant(call.Material.Shader, textures, call.Joints is not null, projector && source.IsLit);
+        usedThisRound.Add(variant);
         return programs.TryGetValue(variant, out var program) ? program : Compile(variant, source);
     }
 
@@ -36,10 +47,25 @@ internal sealed class ShaderLibrary(GL gl) : IDisposable
 
     public void Dispose()
     {
+        RecentContent.RoundEnded -= LetGoOfUnused;
         foreach (var program in programs.Values)
         {
             program?.Dispose();
         }
+    }
+
+    private void LetGoOfUnused()
+    {
+        foreach (var (variant, program) in programs)
+        {
+            if (program is not null && !usedThisRound.Contains(variant))
+            {
+                program.Dispose();
+                programs.Remove(variant);
+            }
+        }
+
+        usedThisRound.Clear();
     }
 
     private ShaderSource? SourceOf(string name)

@@ -55,6 +55,9 @@ public abstract class RecentContent
         }
     }
 
+    /// <summary>Raised at the end of each round, on the thread that ended it, for caches of other kinds to follow.</summary>
+    public static event Action? RoundEnded;
+
     private protected static int Round => Volatile.Read(ref round);
 
     /// <summary>
@@ -77,6 +80,7 @@ public abstract class RecentContent
         }
 
         Interlocked.Increment(ref round);
+        RoundEnded?.Invoke();
     }
 
     private protected abstract void LetGoOfOlderThan(int round);

@@ -186,6 +186,14 @@ public sealed partial class SceneObject(string name = "")
 
         tree.ForEach(node => node.IsDestroyed = true);
         Detach();
+
+        // Whatever still holds one destroyed object, a finished popup in a static field say, would otherwise hold the
+        // whole tree it was part of, with its models and pictures, into the next scene.
+        foreach (var node in tree)
+        {
+            node.Parent = null;
+            node.children.Clear();
+        }
     }
 
     public override string ToString() => Path;

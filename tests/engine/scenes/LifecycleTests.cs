@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace CaseWorkshop.Tests.Engine;
 
 public class LifecycleTests
@@ -91,6 +93,29 @@ public class LifecycleTests
         Assert.True(Vector3.Distance(new(45, 180, 350), thing.Angles) < 1e-2f);
         Assert.Equal(0.5f, thing.LocalScale.Y, 1e-4f);
     });
+
+    [Fact]
+    public void ADestroyedPieceThatIsStillHeldKeepsNothingElseOfItsTree() => Sandbox.Run(() =>
+    {
+        var (popup, others) = BuildAndDestroyAScene();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.Equal((null, 0), (popup.Parent, popup.Children.Count));
+        Assert.All(others, other => Assert.False(other.TryGetTarget(out _)));
+    });
+
+    // Out of line, so that no local of the test itself holds the tree.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static (SceneObject Popup, WeakReference<SceneObject>[] Others) BuildAndDestroyAScene()
+    {
+        SceneObject icon = new("icon"), model = new("model"), popup = new SceneObject("popup").Holding(icon);
+        var scene = Stage.Add(new SceneObject("canvas").Holding(popup, new SceneObject("bench").Holding(model)));
+        Frames.Pass();
+        scene.DestroyNow();
+        return (popup, [new(scene), new(icon), new(model)]);
+    }
 
     private sealed class Witness : Component
     {

@@ -76,6 +76,9 @@ public sealed class GameStartUp : Component
     protected override void OnDestroy()
     {
         DebugPop = null;
+
+        // The button belongs to the interface kept across scenes, which would otherwise keep every past order's scene.
+        DebugBtn.Clicked -= ShowDebug;
         if (UiPanel.Exists())
         {
             UiPanel.OnStartCallBack -= DebugBtn.Owner.Hide;

@@ -47,6 +47,14 @@ public sealed class KeychainPopUp : Component
 
     public static void Clear() => _target.IfExists()?.Owner.Destroy();
 
+    protected override void OnDestroy()
+    {
+        if (_target == this)
+        {
+            _target = null;
+        }
+    }
+
     protected override void OnStart()
     {
         ImageBg.Box.Offset = new(0, AutoAdapt.GetHeight);

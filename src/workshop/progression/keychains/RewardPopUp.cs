@@ -54,7 +54,14 @@ public sealed class RewardPopUp : Component
         EventManager.SendStateStarted(KeyChainTool.StateId);
     }
 
-    protected override void OnDestroy() => QXPRewardedAds.ReadyEvent -= OnRvStateChange;
+    protected override void OnDestroy()
+    {
+        QXPRewardedAds.ReadyEvent -= OnRvStateChange;
+        if (_target == this)
+        {
+            _target = null;
+        }
+    }
 
     private static void ExplainUnavailable()
     {

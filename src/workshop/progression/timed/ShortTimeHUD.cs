@@ -75,6 +75,14 @@ public sealed partial class ShortTimeHUD : Component
     /// <summary>Hides the badge. Its clock runs on until the scene ends.</summary>
     public static new void Destroy() => _target.IfExists()?.HUDHide();
 
+    protected override void OnDestroy()
+    {
+        if (_target == this)
+        {
+            _target = null;
+        }
+    }
+
     public void HUDShow(bool isAdaptive)
     {
         SetShown(true);
