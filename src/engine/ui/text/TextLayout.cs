@@ -21,6 +21,9 @@ internal sealed class TextLayout
     private float tagScale;
     private bool brokeWord;
 
+    // Lines that end inside a Japanese phrase because the line before its end would have been less than half full.
+    private int splitPhrases;
+
     // Japanese runs its words together, so there a break between two letters may split a word.
     private bool isJapanese;
 
@@ -69,13 +72,20 @@ internal sealed class TextLayout
         {
             FontSize = size;
             tagScale = size / fit.FontSize;
-            BreakLines(fit.Wrap ? fit.Room.X : float.PositiveInfinity);
+            var room = fit.Wrap ? fit.Room.X : float.PositiveInfinity;
+            BreakLines(room);
             StackLines(fit.LineSpacing);
 
             // The air above the first line and below the last may hang over.
             var fits = !brokeWord && Size.X <= fit.Room.X && Size.Y - size * (LineHeight - 1) <= fit.Room.Y;
             if (fits || size <= fit.MinFontSize)
             {
+                if (fit.Balance && fit.Wrap)
+                {
+                    Balance();
+                    StackLines(fit.LineSpacing);
+                }
+
                 return;
             }
         }
@@ -143,10 +153,41 @@ internal sealed class TextLayout
         }
     }
 
+    /// <summary>
+    /// Narrows the line to the least width that still breaks the text into as many lines, in the same way: whole words
+    /// stay whole and no more phrases are split.
+    /// </summary>
+    private void Balance()
+    {
+        var (count, broke, splits) = (LineCount, brokeWord, splitPhrases);
+        if (count < 2 || broke)
+        {
+            return;
+        }
+
+        var widest = 0f;
+        foreach (var width in lineWidths)
+        {
+            widest = MathF.Max(widest, width);
+        }
+
+        // A few halvings come within a hundredth of a letter's size of the narrowest line.
+        var (low, high) = (widest / count, widest);
+        while (high - low > FontSize * 0.01f)
+        {
+            var middle = (low + high) / 2;
+            BreakLines(middle);
+            (low, high) = LineCount == count && !brokeWord && splitPhrases <= splits ? (low, middle) : (middle, high);
+        }
+
+        BreakLines(high);
+    }
+
     private void BreakLines(float maxWidth)
     {
         lineWidths.Clear();
         brokeWord = false;
+        splitPhrases = 0;
         for (var start = 0; start < letters.Count;)
         {
             var end = EndOfLine(start, maxWidth);
@@ -176,8 +217,13 @@ internal sealed class TextLayout
             {
                 // A Japanese word that is longer than the line splits only once the text cannot shrink any further.
                 brokeWord |= lastBreak == start || (isJapanese && lastPhrase == start);
-                return lastPhrase > start && phraseWidth >= maxWidth * MinPhraseLine ? lastPhrase
-                    : lastBreak > start ? lastBreak : i;
+                if (lastPhrase > start && phraseWidth >= maxWidth * MinPhraseLine)
+                {
+                    return lastPhrase;
+                }
+
+                splitPhrases += lastBreak > lastPhrase ? 1 : 0;
+                return lastBreak > start ? lastBreak : i;
             }
 
             var isLast = i + 1 == letters.Count;

@@ -46,9 +46,10 @@ public static partial class Widgets
     public static Image Frame(Color color, float radius = 28, float width = 6) =>
         new Image { Sprite = Plates.Ring(radius, width), Color = color, Hollow = true }.Named("Frame").Stretch();
 
-    /// <summary>Ink on paper.</summary>
+    /// <summary>Ink on paper. Its lines are balanced, so that a short text in a bubble or a card leaves no word alone.</summary>
     public static Label Text(string? key = null, float size = Theme.TextSize) =>
-        new Label { Text = Localised(key), FontSize = size, Color = Theme.Ink }.Named("Text").Sized(520, size * 1.5f);
+        new Label { Text = Localised(key), FontSize = size, Color = Theme.Ink, Balances = true }.Named("Text")
+            .Sized(520, size * 1.5f);
 
     /// <summary>Extra-bold white with an ink outline, which reads on anything.</summary>
     public static Label Heading(string? key = null, float size = Theme.HeadingSize)
