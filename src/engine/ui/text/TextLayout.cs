@@ -18,6 +18,10 @@ internal sealed class TextLayout
     private readonly List<ShapedGlyph> glyphs = [];
     private readonly List<int> codePoints = [];
     private readonly List<float> lineWidths = [];
+
+    // Kept between layouts, as a balanced text is laid out again whenever it changes.
+    private readonly List<int> breaks = [], previous = [], chosen = [];
+    private readonly List<float> unevenness = [];
     private float tagScale;
     private bool brokeWord;
 
@@ -154,13 +158,14 @@ internal sealed class TextLayout
     }
 
     /// <summary>
-    /// Narrows the line to the least width that still breaks the text into as many lines, in the same way: whole words
-    /// stay whole and no more phrases are split.
+    /// Chooses, among the ways to break the text into as many lines between whole words, no line wider than the widest
+    /// that the plain breaking made, the one whose lines are the most even. A text that had to split a word or a phrase
+    /// keeps its lines.
     /// </summary>
     private void Balance()
     {
-        var (count, broke, splits) = (LineCount, brokeWord, splitPhrases);
-        if (count < 2 || broke)
+        var count = LineCount;
+        if (count < 2 || brokeWord || splitPhrases > 0)
         {
             return;
         }
@@ -171,16 +176,95 @@ internal sealed class TextLayout
             widest = MathF.Max(widest, width);
         }
 
-        // A few halvings come within a hundredth of a letter's size of the narrowest line.
-        var (low, high) = (widest / count, widest);
-        while (high - low > FontSize * 0.01f)
+        FindBreaks();
+        var places = breaks.Count;
+        var tolerance = FontSize * 0.01f;
+        unevenness.Clear();
+        previous.Clear();
+        for (var i = 0; i < places * (count + 1); i++)
         {
-            var middle = (low + high) / 2;
-            BreakLines(middle);
-            (low, high) = LineCount == count && !brokeWord && splitPhrases <= splits ? (low, middle) : (middle, high);
+            unevenness.Add(float.PositiveInfinity);
+            previous.Add(-1);
         }
 
-        BreakLines(high);
+        // unevenness[lines * places + b]: the least sum of squared gaps of that many lines that end at break b.
+        unevenness[0] = 0;
+        for (var lines = 1; lines <= count; lines++)
+        {
+            for (var to = 1; to < places; to++)
+            {
+                for (var from = to - 1; from >= 0; from--)
+                {
+                    // A line goes on past no line end of the text's own.
+                    if (from + 1 < to && letters[breaks[from + 1] - 1].CodePoint == '\n')
+                    {
+                        break;
+                    }
+
+                    var width = WidthBetween(breaks[from], breaks[to]);
+                    if (width > widest + tolerance)
+                    {
+                        break;
+                    }
+
+                    var sum = unevenness[(lines - 1) * places + from] + (widest - width) * (widest - width);
+                    if (sum < unevenness[lines * places + to])
+                    {
+                        (unevenness[lines * places + to], previous[lines * places + to]) = (sum, from);
+                    }
+                }
+            }
+        }
+
+        if (previous[count * places + places - 1] < 0)
+        {
+            return;
+        }
+
+        chosen.Clear();
+        for (var (lines, at) = (count, places - 1); lines > 0; lines--)
+        {
+            chosen.Add(breaks[at]);
+            at = previous[lines * places + at];
+        }
+
+        lineWidths.Clear();
+        for (var (line, from) = (chosen.Count - 1, 0); line >= 0; line--)
+        {
+            PlaceLine(Letters[from..chosen[line]]);
+            from = chosen[line];
+        }
+    }
+
+    /// <summary>The places where a line may end with whole words on both sides, the start and the end among them.</summary>
+    private void FindBreaks()
+    {
+        breaks.Clear();
+        breaks.Add(0);
+        for (var i = 0; i + 1 < letters.Count; i++)
+        {
+            var (letter, next) = (letters[i], letters[i + 1]);
+            var mayBreak = letter.MayEndLine && next.MayStartLine && (!isJapanese || Letter.EndsPhrase(letter, next));
+            if (letter.CodePoint == '\n' || mayBreak)
+            {
+                breaks.Add(i + 1);
+            }
+        }
+
+        breaks.Add(letters.Count);
+    }
+
+    /// <summary>How wide the letters from one index to another stand on a line, without the spaces at its end.</summary>
+    private float WidthBetween(int from, int to)
+    {
+        var (x, width) = (0f, 0f);
+        for (var i = from; i < to; i++)
+        {
+            x += letters[i].Advance * SizeOf(letters[i]);
+            width = letters[i].IsBlank ? width : x;
+        }
+
+        return width;
     }
 
     private void BreakLines(float maxWidth)
