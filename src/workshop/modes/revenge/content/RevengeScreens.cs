@@ -44,7 +44,8 @@ internal static class RevengeScreens
             Picture(Icons.Glow, 380).Tinted(Toxic.Face.Lighter(0.4f)),
             Picture(picture, 350).With(new Pulse { Growth = 0.05f, Seconds = 1.6f }),
             Picture(NastyPictures.Imp, 110).At(Anchor.BottomRight, -66, 66).Tilted(-12));
-        var pitch = Text("txt_revenge_pitch").At(Anchor.Bottom, y: 226);
+        // Room for two lines, so that a longer pitch in another language wraps rather than shrinks.
+        var pitch = Text("txt_revenge_pitch").Sized(540, 84).At(Anchor.Bottom, y: 226);
         return Popup(620, 780, showcase, Title(titleKey, Toxic), pitch, take, decline)
             .With(new RevengeGlueRvPopup { m_RVButton = take, m_NoThanksButton = decline });
     }
