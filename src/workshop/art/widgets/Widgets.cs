@@ -6,6 +6,8 @@ namespace CaseWorkshop.Art;
 /// </summary>
 public static partial class Widgets
 {
+    private const float BadgeSides = 12;
+
     /// <summary>An unseen container that fills its parent.</summary>
     public static SceneObject Group(string name, params IEnumerable<SceneObject?> contents) =>
         new SceneObject(name).Stretch().Holding(contents);
@@ -111,13 +113,19 @@ public static partial class Widgets
     public static Image TickBadge(float size = 52) =>
         Picture(Icons.TickBadge, size).Named("Tick").At(Anchor.BottomRight, -10, 16).With(new PopIn());
 
-    /// <summary>A small coloured tag round a label, such as "NEW" or "x2".</summary>
-    public static SceneObject Badge(Tone tone, Label label, float width = 96)
+    /// <summary>
+    /// A small coloured tag round a label, such as "NEW" or "x2". A word longer than the width, as in another language,
+    /// widens the tag, up to <paramref name="widest"/> or else almost twice the width, before its text shrinks.
+    /// </summary>
+    public static SceneObject Badge(Tone tone, Label label, float width = 96, float? widest = null)
     {
         label.OutlineColor = tone.Outline;
+        var words = new Label { Text = label.Text, FontSize = label.FontSize, Weight = label.Weight, Wraps = false, BestFit = false }
+            .Named("Measure");
+        width = Math.Clamp(MathF.Ceiling(words.TextSize.X) + 2 * BadgeSides, width, Math.Max(width, widest ?? width * 1.8f));
         return Tile(Color.White, 23).Named("Badge").Sized(width, 46).Holding(
             Tile(tone.Face, 19).Stretch(4),
-            label.Stretch(Edges.Sides(12, 6)));
+            label.Stretch(Edges.Sides(BadgeSides, 6)));
     }
 
     /// <summary>Its tail points down and to the left. The contents share the room above the tail.</summary>
