@@ -5,6 +5,8 @@ namespace CaseWorkshop.Game;
 /// <summary>The layout of the counter screen.</summary>
 public static class CounterScreen
 {
+    public const float SpeechSize = 25;
+
     private const float SideButtonX = 86;
 
     // The rows of side buttons stand far enough apart that a badge on a lower one clears the caption above it.
@@ -67,7 +69,7 @@ public static class CounterScreen
     /// What a customer says, kept clear of the bubble's round corners. A shout in capitals is a third wider than the same
     /// words in small letters, so the size leaves it room to wrap rather than fill the bubble to its rim.
     /// </summary>
-    public static Label Speech() => Widgets.Text(size: 25).Stretch(new Edges(28, Plates.TailHeight + 22, 28, 22));
+    public static Label Speech() => Widgets.Text(size: SpeechSize).Stretch(new Edges(28, Plates.TailHeight + 22, 28, 22));
 
     // It grows from the tip of its tail.
     public static CanvasGroup Bubble(Label speech) => new CanvasGroup().Named("Bubble").Sized(220, 190 + Plates.TailHeight)
