@@ -67,9 +67,10 @@ public static class CounterScreen
 
     /// <summary>
     /// What a customer says, kept clear of the bubble's round corners. A shout in capitals is a third wider than the same
-    /// words in small letters, so the size leaves it room to wrap rather than fill the bubble to its rim.
+    /// words in small letters, so the size leaves it room to wrap rather than fill the bubble to its rim. Its lines are
+    /// balanced, so that no line runs far wider than the others and the sides can stay narrow.
     /// </summary>
-    public static Label Speech() => Widgets.Text(size: SpeechSize).Stretch(new Edges(28, Plates.TailHeight + 22, 28, 22));
+    public static Label Speech() => Widgets.Text(size: SpeechSize).Stretch(new Edges(20, Plates.TailHeight + 22, 20, 22));
 
     // It grows from the tip of its tail.
     public static CanvasGroup Bubble(Label speech) => new CanvasGroup().Named("Bubble").Sized(220, 190 + Plates.TailHeight)
