@@ -120,9 +120,7 @@ public static partial class Widgets
     public static SceneObject Badge(Tone tone, Label label, float width = 96, float? widest = null)
     {
         label.OutlineColor = tone.Outline;
-        var words = new Label { Text = label.Text, FontSize = label.FontSize, Weight = label.Weight, Wraps = false, BestFit = false }
-            .Named("Measure");
-        width = Math.Clamp(MathF.Ceiling(words.TextSize.X) + 2 * BadgeSides, width, Math.Max(width, widest ?? width * 1.8f));
+        width = Math.Clamp(NaturalWidth(label) + 2 * BadgeSides, width, Math.Max(width, widest ?? width * 1.8f));
         return Tile(Color.White, 23).Named("Badge").Sized(width, 46).Holding(
             Tile(tone.Face, 19).Stretch(4),
             label.Stretch(Edges.Sides(BadgeSides, 6)));
@@ -143,6 +141,16 @@ public static partial class Widgets
 
     /// <summary>A still hand, with its fingertip at its position.</summary>
     public static Image Hand() => Picture(Icons.Hand).Named("Hand").Pivoted(new(0.39f, 0.93f)).Tilted(20);
+
+    /// <summary>How wide a label's text stands on one line at its full size.</summary>
+    private static float NaturalWidth(Label label) => MathF.Ceiling(new Label
+    {
+        Text = label.Text,
+        FontSize = label.FontSize,
+        Weight = label.Weight,
+        Wraps = false,
+        BestFit = false,
+    }.Named("Measure").TextSize.X);
 
     private static string Localised(string? key) => key is null ? "" : LocalizationMgr.Instance.GetLocalization(key);
 }
