@@ -11,6 +11,9 @@ internal sealed class TextLayout
     private const float LineHeight = 1.25f;
     private const float ShrinkStep = 0.95f;
 
+    /// <summary>A longer text reads as a page, whose ragged edge nobody minds, and would cost a long frame to balance.</summary>
+    private const int MostBalancedLines = 8;
+
     /// <summary>A line broken between whole words may be this short, as a share of the room, before a word is split.</summary>
     private const float MinPhraseLine = 0.5f;
 
@@ -165,7 +168,7 @@ internal sealed class TextLayout
     private void Balance()
     {
         var count = LineCount;
-        if (count < 2 || brokeWord || splitPhrases > 0)
+        if (count is < 2 or > MostBalancedLines || brokeWord || splitPhrases > 0)
         {
             return;
         }
