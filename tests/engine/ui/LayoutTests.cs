@@ -65,6 +65,26 @@ public class LayoutTests
     });
 
     [Fact]
+    public void ABalancedLabelEvensItsLinesWithoutAddingOne() => Sandbox.Run(() =>
+    {
+        var label = new Label { FontSize = 40, Wraps = false, Text = "aaa bbb ccc" }.Sized(1000, 400);
+        var three = label.TextSize.X;
+        (label.Wraps, label.Box.Width, label.Text) = (true, three + 5, "aaa bbb ccc ddd");
+        Assert.Equal((2, three), (label.LineCount, label.TextSize.X));
+
+        // Two words to a line, and neither line wider than half the text and a space.
+        label.Balances = true;
+        Assert.Equal(2, label.LineCount);
+        Assert.InRange(label.TextSize.X, three * 0.55f, three * 0.75f);
+
+        // A word longer than any even share keeps the line as wide as itself.
+        (label.Balances, label.Text) = (false, "aaabbbccc ddd");
+        var greedy = (label.LineCount, label.TextSize.X);
+        label.Balances = true;
+        Assert.Equal(greedy, (label.LineCount, label.TextSize.X));
+    });
+
+    [Fact]
     public void ChineseAndJapaneseWrapBetweenLettersButKeepMarksAndJapaneseWordsWhole() => Sandbox.Run(() =>
     {
         var label = new Label { FontSize = 40, Wraps = false, Text = "あ" }.Sized(1000, 400);

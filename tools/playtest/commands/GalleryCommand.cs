@@ -18,6 +18,8 @@ internal sealed class GalleryCommand : Command
     {
         Add(folder);
         Add(filters);
+        Add(ShotOptions.Height);
+        Add(ShotOptions.Language);
         SetAction(Run);
     }
 
@@ -26,7 +28,11 @@ internal sealed class GalleryCommand : Command
         var faults = new FaultTally();
         using var data = new ScratchFolder();
         using var display = VirtualDisplay.StartIfNeeded();
-        using var window = new GameWindow(Screen.Height, hidden: true) { TakesInput = false };
+        using var window = new GameWindow(arguments.GetValue(ShotOptions.Height) ?? Screen.Height, hidden: true)
+        {
+            TakesInput = false,
+        };
+        ShotOptions.Speak(arguments.GetValue(ShotOptions.Language));
         Launcher.Prepare(new(data.Path) { Seed = 1 });
         Gallery.Write(window, arguments.GetRequiredValue(folder), arguments.GetValue(filters) ?? []);
         App.Stop();

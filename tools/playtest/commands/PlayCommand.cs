@@ -4,7 +4,8 @@ using System.Text.Json;
 namespace CaseWorkshop.Playtest;
 
 /// <summary>./dev play</summary>
-internal sealed class PlayCommand() : SetupCommand("play", Purpose, Days, Clumsy, Window, Shots, Continue, Ledger)
+internal sealed class PlayCommand() : SetupCommand(
+    "play", Purpose, Days, Clumsy, Window, Shots, ShotOptions.Height, ShotOptions.Language, Continue, Ledger)
 {
     private const string Purpose = "Lets the automatic player play, and prints a line for each order.";
 
@@ -36,6 +37,8 @@ internal sealed class PlayCommand() : SetupCommand("play", Purpose, Days, Clumsy
             given.GetValue(Shots))
         {
             Ledger = given.GetValue(Ledger),
+            Height = given.GetValue(ShotOptions.Height),
+            Language = given.GetValue(ShotOptions.Language),
         };
         var (orders, faults) = run.Clumsy ? run.PlayWithRestarts() : run.Play();
         Console.WriteLine($"{orders} orders, {faults} faults");

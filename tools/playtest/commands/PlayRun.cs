@@ -23,6 +23,11 @@ internal sealed record PlayRun(Setup Setup, int Days, bool Clumsy, bool Window, 
 
     public bool Ledger { get; init; }
 
+    /// <summary>Of the window that pictures are taken of; by default, full size.</summary>
+    public int? Height { get; init; }
+
+    public string? Language { get; init; }
+
     public (int Orders, int Faults) Play()
     {
         var faults = new FaultTally();
@@ -30,7 +35,8 @@ internal sealed record PlayRun(Setup Setup, int Days, bool Clumsy, bool Window, 
         player.OrderDone += Console.WriteLine;
 
         using var display = Window || Shots is not null ? VirtualDisplay.StartIfNeeded() : null;
-        using var window = Window ? new GameWindow() : Shots is null ? null : new GameWindow(Screen.Height, hidden: true);
+        using var window = Window ? new GameWindow() : Shots is null ? null : new GameWindow(Height ?? Screen.Height, hidden: true);
+        ShotOptions.Speak(Language);
         using var speakers = Window ? new Speakers() : null;
         using var service = Setup.Launch(Setup.Data!, Setup.FixedDate);
         if (window is not null)

@@ -32,6 +32,9 @@ public class Label : Visual
 
     public bool Wraps { get; set; } = true;
 
+    /// <summary>Makes the lines of a wrapped text as even as they can be at the same count, so no word is left alone.</summary>
+    public bool Balances { get; set; }
+
     public float LineSpacing { get; set; } = 1;
 
     /// <summary>Turn it off for what a player typed.</summary>
@@ -113,7 +116,7 @@ public class Label : Visual
         }
 
         var room = Hugs ? new(float.PositiveInfinity) : Box.Size;
-        var fit = new TextFit(room, FontSize, BestFit ? MinFontSize : FontSize, LineSpacing, Wraps);
+        var fit = new TextFit(room, FontSize, BestFit ? MinFontSize : FontSize, LineSpacing, Wraps, Balances);
         if (arranged != fit)
         {
             arranged = fit;

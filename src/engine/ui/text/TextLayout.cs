@@ -11,6 +11,9 @@ internal sealed class TextLayout
     private const float LineHeight = 1.25f;
     private const float ShrinkStep = 0.95f;
 
+    /// <summary>A longer text reads as a page, whose ragged edge nobody minds, and would cost a long frame to balance.</summary>
+    private const int MostBalancedLines = 8;
+
     /// <summary>A line broken between whole words may be this short, as a share of the room, before a word is split.</summary>
     private const float MinPhraseLine = 0.5f;
 
@@ -18,8 +21,15 @@ internal sealed class TextLayout
     private readonly List<ShapedGlyph> glyphs = [];
     private readonly List<int> codePoints = [];
     private readonly List<float> lineWidths = [];
+
+    // Kept between layouts, as a balanced text is laid out again whenever it changes.
+    private readonly List<int> breaks = [], previous = [], chosen = [];
+    private readonly List<float> unevenness = [];
     private float tagScale;
     private bool brokeWord;
+
+    // Lines that end inside a Japanese phrase because the line before its end would have been less than half full.
+    private int splitPhrases;
 
     // Japanese runs its words together, so there a break between two letters may split a word.
     private bool isJapanese;
@@ -69,13 +79,20 @@ internal sealed class TextLayout
         {
             FontSize = size;
             tagScale = size / fit.FontSize;
-            BreakLines(fit.Wrap ? fit.Room.X : float.PositiveInfinity);
+            var room = fit.Wrap ? fit.Room.X : float.PositiveInfinity;
+            BreakLines(room);
             StackLines(fit.LineSpacing);
 
             // The air above the first line and below the last may hang over.
             var fits = !brokeWord && Size.X <= fit.Room.X && Size.Y - size * (LineHeight - 1) <= fit.Room.Y;
             if (fits || size <= fit.MinFontSize)
             {
+                if (fit.Balance && fit.Wrap)
+                {
+                    Balance();
+                    StackLines(fit.LineSpacing);
+                }
+
                 return;
             }
         }
@@ -143,10 +160,121 @@ internal sealed class TextLayout
         }
     }
 
+    /// <summary>
+    /// Chooses, among the ways to break the text into as many lines between whole words, no line wider than the widest
+    /// that the plain breaking made, the one whose lines are the most even. A text that had to split a word or a phrase
+    /// keeps its lines.
+    /// </summary>
+    private void Balance()
+    {
+        var count = LineCount;
+        if (count is < 2 or > MostBalancedLines || brokeWord || splitPhrases > 0)
+        {
+            return;
+        }
+
+        var widest = 0f;
+        foreach (var width in lineWidths)
+        {
+            widest = MathF.Max(widest, width);
+        }
+
+        FindBreaks();
+        var places = breaks.Count;
+        var tolerance = FontSize * 0.01f;
+        unevenness.Clear();
+        previous.Clear();
+        for (var i = 0; i < places * (count + 1); i++)
+        {
+            unevenness.Add(float.PositiveInfinity);
+            previous.Add(-1);
+        }
+
+        // unevenness[lines * places + b]: the least sum of squared gaps of that many lines that end at break b.
+        unevenness[0] = 0;
+        for (var lines = 1; lines <= count; lines++)
+        {
+            for (var to = 1; to < places; to++)
+            {
+                for (var from = to - 1; from >= 0; from--)
+                {
+                    // A line goes on past no line end of the text's own.
+                    if (from + 1 < to && letters[breaks[from + 1] - 1].CodePoint == '\n')
+                    {
+                        break;
+                    }
+
+                    var width = WidthBetween(breaks[from], breaks[to]);
+                    if (width > widest + tolerance)
+                    {
+                        break;
+                    }
+
+                    var sum = unevenness[(lines - 1) * places + from] + (widest - width) * (widest - width);
+                    if (sum < unevenness[lines * places + to])
+                    {
+                        (unevenness[lines * places + to], previous[lines * places + to]) = (sum, from);
+                    }
+                }
+            }
+        }
+
+        if (previous[count * places + places - 1] < 0)
+        {
+            return;
+        }
+
+        chosen.Clear();
+        for (var (lines, at) = (count, places - 1); lines > 0; lines--)
+        {
+            chosen.Add(breaks[at]);
+            at = previous[lines * places + at];
+        }
+
+        lineWidths.Clear();
+        for (var (line, from) = (chosen.Count - 1, 0); line >= 0; line--)
+        {
+            PlaceLine(Letters[from..chosen[line]]);
+            from = chosen[line];
+        }
+    }
+
+    /// <summary>The places where a line may end with whole words on both sides, the start and the end among them.</summary>
+    private void FindBreaks()
+    {
+        breaks.Clear();
+        breaks.Add(0);
+        for (var i = 0; i + 1 < letters.Count; i++)
+        {
+            var (letter, next) = (letters[i], letters[i + 1]);
+            var mayBreak = letter.MayEndLine && next.MayStartLine && (!isJapanese || Letter.EndsPhrase(letter, next));
+            if (letter.CodePoint == '\n' || mayBreak)
+            {
+                breaks.Add(i + 1);
+            }
+        }
+
+        breaks.Add(letters.Count);
+    }
+
+    /// <summary>How wide the letters from one index to another stand on a line, without the spaces at its end.</summary>
+    private float WidthBetween(int from, int to)
+    {
+        var (x, width) = (0f, 0f);
+        for (var i = from; i < to; i++)
+        {
+            x += letters[i].Advance * SizeOf(letters[i]);
+            width = letters[i].IsBlank ? width : x;
+        }
+
+        return width;
+    }
+
     private void BreakLines(float maxWidth)
     {
         lineWidths.Clear();
         brokeWord = false;
+        splitPhrases = 0;
         for (var start = 0; start < letters.Count;)
         {
             var end = EndOfLine(start, maxWidth);
@@ -176,8 +304,13 @@ internal sealed class TextLayout
             {
                 // A Japanese word that is longer than the line splits only once the text cannot shrink any further.
                 brokeWord |= lastBreak == start || (isJapanese && lastPhrase == start);
-                return lastPhrase > start && phraseWidth >= maxWidth * MinPhraseLine ? lastPhrase
-                    : lastBreak > start ? lastBreak : i;
+                if (lastPhrase > start && phraseWidth >= maxWidth * MinPhraseLine)
+                {
+                    return lastPhrase;
+                }
+
+                splitPhrases += lastBreak > lastPhrase ? 1 : 0;
+                return lastBreak > start ? lastBreak : i;
             }
 
             var isLast = i + 1 == letters.Count;

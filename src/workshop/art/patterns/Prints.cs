@@ -77,6 +77,21 @@ public static class Prints
         Dot(0, 0, 68, "#7FDCCB"), Dot(100, 100, 68, "#8CD5F7"), Glint(0, 0, 42, White), Daisy(100, 100, 34, White, Gold),
         Dot(100, 0, 13, Candy[0]), Dot(0, 100, 13, Candy[0]));
 
+    /// <summary>
+    /// The floor that comes with the shop: glazed cream and pink tiles, shaded at their lower edges, with a mint inlay
+    /// where four meet.
+    /// </summary>
+    public static Pattern CreamTiles => new(
+        "#E9CBD3",
+        Repeat(4, i =>
+        {
+            var (x, y, pink) = (i % 2 * 100 + 3, i / 2 * 100 + 3, i % 3 != 0);
+            return Block(x, y, 94, 94, pink ? "#F4BCCB" : "#EFD8C4", corner: 13)
+                + Block(x, y, 90, 90, pink ? "#FFD9E0" : "#FFF6EA", corner: 12)
+                + Block(x + 12, y + 11, 38, 9, "#FFFFFF99", corner: 4.5f) + Dot(x + 16, y + 30, 4.5f, "#FFFFFF80");
+        }),
+        Repeat(4, i => Dot(i % 2 * 100, i / 2 * 100, 12, "#A6E6DC") + Dot(i % 2 * 100 - 3, i / 2 * 100 - 3, 4, "#FFFFFFB0")));
+
     public static Pattern PalaceTiles => new(
         "#FFF8F0",
         Fill("M100 0L200 100L100 200L0 100Z", "#B79DFF"), Line("M100 0L200 100L100 200L0 100Z", 7, Gold),

@@ -79,7 +79,7 @@ public static class Shop
         Color.Lerp("#9FE8DA", "#BFF4E4", Num.Smooth(0.235f, 0.265f, Num.Fold(uv.X * 3, 0.5f))));
 
     [Resource("floor_001")]
-    private static Material CreamTiles() => Tiled(uv => uv.X < 0.5f == uv.Y < 0.5f ? "#FFF6EA" : "#FFD9E0");
+    private static Material CreamTiles() => Covering(Prints.CreamTiles.ToTile());
 
     private static Material Tiled(Func<Vector2, Color> pattern)
     {

@@ -22,10 +22,18 @@ public static partial class Widgets
     public static Image Card(float width, float height, params IEnumerable<SceneObject?> contents) =>
         Picture(Plates.Card).Named("Card").Sized(width, height).Holding(contents);
 
-    /// <summary>A ribbon with a title, across the top edge of its panel.</summary>
-    public static Image Title(string? key, Tone? tone = null, float width = 540) =>
-        Picture(Plates.Ribbon(tone ?? Theme.Secondary)).Named("Title").Sized(width, 120).At(Anchor.Top, y: -4)
-            .Holding(ButtonText(tone ?? Theme.Secondary, key, Theme.HeadingSize).Stretch(new Edges(64, 32, 64, 6)));
+    /// <summary>
+    /// A ribbon with a title, across the top edge of its panel. A longer title, as in another language, lengthens the
+    /// ribbon by up to a fifth before its text shrinks.
+    /// </summary>
+    public static Image Title(string? key, Tone? tone = null, float width = 540)
+    {
+        const float ends = 64;
+        var text = ButtonText(tone ?? Theme.Secondary, key, Theme.HeadingSize);
+        width = Math.Clamp(NaturalWidth(text) + 2 * ends, width, width * 1.2f);
+        return Picture(Plates.Ribbon(tone ?? Theme.Secondary)).Named("Title").Sized(width, 120).At(Anchor.Top, y: -4)
+            .Holding(text.Stretch(new Edges(ends, 32, ends, 6)));
+    }
 
     /// <summary>A panel that pops up over the dimmed scene.</summary>
     public static SceneObject Popup(params IEnumerable<SceneObject?> contents) => Popup(620, 700, contents);

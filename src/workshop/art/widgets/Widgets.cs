@@ -6,6 +6,8 @@ namespace CaseWorkshop.Art;
 /// </summary>
 public static partial class Widgets
 {
+    private const float BadgeSides = 12;
+
     /// <summary>An unseen container that fills its parent.</summary>
     public static SceneObject Group(string name, params IEnumerable<SceneObject?> contents) =>
         new SceneObject(name).Stretch().Holding(contents);
@@ -46,9 +48,10 @@ public static partial class Widgets
     public static Image Frame(Color color, float radius = 28, float width = 6) =>
         new Image { Sprite = Plates.Ring(radius, width), Color = color, Hollow = true }.Named("Frame").Stretch();
 
-    /// <summary>Ink on paper.</summary>
+    /// <summary>Ink on paper. Its lines are balanced, so that a short text in a bubble or a card leaves no word alone.</summary>
     public static Label Text(string? key = null, float size = Theme.TextSize) =>
-        new Label { Text = Localised(key), FontSize = size, Color = Theme.Ink }.Named("Text").Sized(520, size * 1.5f);
+        new Label { Text = Localised(key), FontSize = size, Color = Theme.Ink, Balances = true }.Named("Text")
+            .Sized(520, size * 1.5f);
 
     /// <summary>Extra-bold white with an ink outline, which reads on anything.</summary>
     public static Label Heading(string? key = null, float size = Theme.HeadingSize)
@@ -110,13 +113,17 @@ public static partial class Widgets
     public static Image TickBadge(float size = 52) =>
         Picture(Icons.TickBadge, size).Named("Tick").At(Anchor.BottomRight, -10, 16).With(new PopIn());
 
-    /// <summary>A small coloured tag round a label, such as "NEW" or "x2".</summary>
-    public static SceneObject Badge(Tone tone, Label label, float width = 96)
+    /// <summary>
+    /// A small coloured tag round a label, such as "NEW" or "x2". A word longer than the width, as in another language,
+    /// widens the tag, up to <paramref name="widest"/> or else almost twice the width, before its text shrinks.
+    /// </summary>
+    public static SceneObject Badge(Tone tone, Label label, float width = 96, float? widest = null)
     {
         label.OutlineColor = tone.Outline;
+        width = Math.Clamp(NaturalWidth(label) + 2 * BadgeSides, width, Math.Max(width, widest ?? width * 1.8f));
         return Tile(Color.White, 23).Named("Badge").Sized(width, 46).Holding(
             Tile(tone.Face, 19).Stretch(4),
-            label.Stretch(Edges.Sides(12, 6)));
+            label.Stretch(Edges.Sides(BadgeSides, 6)));
     }
 
     /// <summary>Its tail points down and to the left. The contents share the room above the tail.</summary>
@@ -134,6 +141,16 @@ public static partial class Widgets
 
     /// <summary>A still hand, with its fingertip at its position.</summary>
     public static Image Hand() => Picture(Icons.Hand).Named("Hand").Pivoted(new(0.39f, 0.93f)).Tilted(20);
+
+    /// <summary>How wide a label's text stands on one line at its full size.</summary>
+    private static float NaturalWidth(Label label) => MathF.Ceiling(new Label
+    {
+        Text = label.Text,
+        FontSize = label.FontSize,
+        Weight = label.Weight,
+        Wraps = false,
+        BestFit = false,
+    }.Named("Measure").TextSize.X);
 
     private static string Localised(string? key) => key is null ? "" : LocalizationMgr.Instance.GetLocalization(key);
 }

@@ -10,6 +10,9 @@ public abstract class CleanBase : CleaningJob
 {
     protected static MiniGameCleanDirty Client => MiniGameCleanDirty.Instance;
 
+    /// <summary>Says what the player has done while the clean case is shown off, as a finished order's result does.</summary>
+    public SceneObject? Praise { get; init; }
+
     protected abstract int StateId { get; }
 
     /// <summary>The placement of the interstitial that follows Next.</summary>
@@ -50,11 +53,13 @@ public abstract class CleanBase : CleaningJob
         yield return Wait.For(ShowOff());
         Game.ParticleSystem.Hide();
         Game.DragUi.Enabled = true;
+        Praise?.Show();
         _nextButtonView.Show();
     }
 
     private void OnNext()
     {
+        Praise?.Hide();
         _nextButtonView.Hide();
         Game.SeeOffReturningClient();
     }

@@ -35,11 +35,15 @@ public sealed partial class UIPanel
         if (RevengeManger.LevelRevengeEnable)
         {
             SetSpeakTxt();
-            m_SpeekText.Saying(RevengeManger.Instance.GetCustomerData().des).BestFit = true;
+
+            // A rude customer's words stand in English in every language, so they are laid out as English.
+            FitSpeechToLanguage(m_SpeekText, Language.English);
+            m_SpeekText.Saying(RevengeManger.Instance.GetCustomerData().des);
         }
         else if (Customer.IsVipCustomer)
         {
             SetSpeakTxt();
+            FitSpeechToLanguage(m_SpeekText);
             m_SpeekText.Text = Localised(Dice.Pick(Customer.VipCustomData.VipSpeek));
         }
         else
@@ -79,9 +83,10 @@ public sealed partial class UIPanel
     public void HideBubble() => QiPaoVanvasGroup.Owner.Hide();
 
     // The label finds a font for these scripts by itself.
-    public static void FitSpeechToLanguage(Label label)
+    public static void FitSpeechToLanguage(Label label, Language? language = null)
     {
-        switch (LanguageSettings.Language)
+        (label.LineSpacing, label.FontSize, label.MinFontSize, label.BestFit) = (1, CounterScreen.SpeechSize, 10, true);
+        switch (language ?? LanguageSettings.Language)
         {
             case Language.Chinese or Language.ChineseSimplified or Language.ChineseTraditional or Language.Korean:
                 (label.LineSpacing, label.FontSize, label.MinFontSize) = (0.9f * WideScriptLine, WideScriptSize, 2);

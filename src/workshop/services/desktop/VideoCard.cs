@@ -113,8 +113,8 @@ public sealed class VideoCard : Component
             Picture(Plates.Round(Theme.Rose)).Sized(60, 67).At(Anchor.BottomRight, -96, 107).Holding(countdown),
             close);
 
-        // A video covers what lies under it: a second dimmer keeps the panel beneath from showing through its captions.
-        var group = FadeGroup("Card", Dimmer(), Overlay(
+        // A video covers what lies under it wholly, so that no caption of the panel beneath shows through as a ghost.
+        var group = FadeGroup("Card", Dimmer().Tinted(Theme.Dimmer.WithAlpha(1)), Overlay(
             Heading("txt_video_title", Theme.TitleSize).At(0, 520),
             television,
             Card(620, 160, Text($"txt_video_tip_{1 + timesShown % TipCount}").Stretch(new Edges(36, 26, 36, 18))).At(0, -390),

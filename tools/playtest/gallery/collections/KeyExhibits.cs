@@ -71,5 +71,8 @@ internal static class KeyExhibits
         Gallery.Snap("opening");
         Gallery.Pass(4);
         Gallery.Snap("offer");
+
+        // A round left open is taken up again whenever the shop opens, so it would stand over every later exhibit.
+        ChestRound.Forget();
     }
 }

@@ -14,7 +14,7 @@ public static class CleaningTemplates
 
     [Resource("Step/StepCleanDirty")]
     private static SceneObject Mud() => Furnished(
-        new StepCleanDirty { holdText = RubbingHint(), _nextButtonView = Next(), Mopping = new() },
+        new StepCleanDirty { holdText = RubbingHint(), _nextButtonView = Next(), Mopping = new(), Praise = Praise() },
         job => job.Mopping);
 
     [Resource("Step/StepCleanCharing")]
@@ -22,6 +22,7 @@ public static class CleaningTemplates
     {
         holdText = Hint("txt_hold_to_vacuum", PortHand()),
         _nextButtonView = Next(),
+        Praise = Praise(),
     });
 
     [Resource(DirtyCase)]
@@ -34,7 +35,8 @@ public static class CleaningTemplates
     /// <summary>Puts a job on an inactive object that fills the screen and holds its widgets.</summary>
     private static T Furnished<T>(T job, Func<T, SceneObject>? tool = null) where T : CleaningJob
     {
-        Widgets.Group(typeof(T).Name, tool?.Invoke(job), job.holdText, job._nextButtonView).With(job).Hide();
+        var praise = (job as CleanBase)?.Praise;
+        Widgets.Group(typeof(T).Name, tool?.Invoke(job), job.holdText, job._nextButtonView, praise).With(job).Hide();
         return job;
     }
 
@@ -45,6 +47,10 @@ public static class CleaningTemplates
         next.Owner.Pinned(Anchor.Bottom, 0, FootLine - 20);
         return next;
     }
+
+    /// <summary>A ribbon over the clean case, as over a keychain.</summary>
+    private static SceneObject Praise() => Widgets.Title("txt_clean_done", Theme.Rose, 580).At(Anchor.Top, y: -76)
+        .With(new PopIn()).Hidden();
 
     // It runs along just under the port's lip, so the dust it points at stays in sight.
     private static SceneObject PortHand() => Widgets.HandHint(new(-170, 0), new(170, 0)).At(0, -200);

@@ -5,7 +5,12 @@ namespace CaseWorkshop.Game;
 /// <summary>The layout of the counter screen.</summary>
 public static class CounterScreen
 {
+    public const float SpeechSize = 25;
+
     private const float SideButtonX = 86;
+
+    // The rows of side buttons stand far enough apart that a badge on a lower one clears the caption above it.
+    private const float UpperRow = -970, LowerRow = -1152;
 
     /// <param name="desk">Shown with the phone in place of the shop when the order starts.</param>
     public static UIPanel Build(SceneObject desk, SceneObject phone, SceneObject shop, GameSetting settings)
@@ -27,9 +32,9 @@ public static class CounterScreen
             StartText = Widgets.Heading(size: 32).Named("StartText").Sized(380, 48).At(Anchor.Top, y: -1206).With(new Pulse()),
             skip = Widgets.TextButton("txt_skip").Named("Skip").At(Anchor.Top, y: -992).Hidden(),
             Leaderboardcontent = points,
-            UpgradeButton = SideButton("UI/Counter/upgrade", Theme.Coin, "txt_upgrade", Anchor.TopLeft, -990).Holding(upgradeTip),
-            AlbumButton = SideButton("UI/Icons/album", Theme.Video, "txt_album", Anchor.TopLeft, -1136),
-            SkinButton = SideButton("UI/Counter/skins", Theme.Secondary, "txt_skins", Anchor.TopRight, -1136).Holding(skinTip),
+            UpgradeButton = SideButton("UI/Counter/upgrade", Theme.Coin, "txt_upgrade", Anchor.TopLeft, UpperRow).Holding(upgradeTip),
+            AlbumButton = SideButton("UI/Icons/album", Theme.Video, "txt_album", Anchor.TopLeft, LowerRow),
+            SkinButton = SideButton("UI/Counter/skins", Theme.Secondary, "txt_skins", Anchor.TopRight, LowerRow).Holding(skinTip),
             LeaderBoardButton = LeaderBoardLooks.Opener().At(Anchor.TopRight, -SideButtonX, -844),
             UpgradeTip = upgradeTip,
             SkinButtonTip = skinTip,
@@ -43,7 +48,7 @@ public static class CounterScreen
         return panel.Stretch().Holding(
             CoinAssetBar.Build(),
             ScoreAssetBar.Build(),
-            CalendarScreens.Buttons().At(Anchor.TopRight, -SideButtonX, -990),
+            CalendarScreens.Buttons().At(Anchor.TopRight, -SideButtonX, UpperRow),
             panel.SettingButton, panel.DayText, panel.VipClientText, panel.QiPaoVanvasGroup,
             panel.Grid, panel.m_StartButton, panel.LeaderboardStartBtn, panel.StartText, panel.skip,
             panel.UpgradeButton, panel.AlbumButton, panel.SkinButton, panel.LeaderBoardButton);
@@ -62,9 +67,10 @@ public static class CounterScreen
 
     /// <summary>
     /// What a customer says, kept clear of the bubble's round corners. A shout in capitals is a third wider than the same
-    /// words in small letters, so the size leaves it room to wrap rather than fill the bubble to its rim.
+    /// words in small letters, so the size leaves it room to wrap rather than fill the bubble to its rim. Its lines are
+    /// balanced, so that no line runs far wider than the others and the sides can stay narrow.
     /// </summary>
-    public static Label Speech() => Widgets.Text(size: 25).Stretch(new Edges(28, Plates.TailHeight + 22, 28, 22));
+    public static Label Speech() => Widgets.Text(size: SpeechSize).Stretch(new Edges(20, Plates.TailHeight + 22, 20, 22));
 
     // It grows from the tip of its tail.
     public static CanvasGroup Bubble(Label speech) => new CanvasGroup().Named("Bubble").Sized(220, 190 + Plates.TailHeight)

@@ -6,6 +6,8 @@ public static class MakerPictures
     public const float Side = 204;
     public const float Radius = 24;
 
+    private static readonly Color LockedWash = "#4E3596";
+
     public static Sprite Shade { get; } = Veil(opacity: 0.56f);
 
     public static Color ColorOf(Maker maker) => maker switch
@@ -39,8 +41,9 @@ public static class MakerPictures
 
     private static Resource Icon(string path, string maker) => Resource.Of(path, () => Sprite.Load($"UI/icon_{maker}"));
 
+    /// <summary>A violet wash, as ink over the pastel pictures would turn them a muddy grey.</summary>
     private static Sprite Veil(float opacity) => Sprite.FromSvg(Side, Side, FormattableString.Invariant($"""
-        <rect width="{Side}" height="{Side}" rx="{Radius}" fill="{Theme.Ink}" opacity="{opacity}"/>
+        <rect width="{Side}" height="{Side}" rx="{Radius}" fill="{LockedWash}" opacity="{opacity}"/>
         """));
 
     /// <summary>White on clear, so that it suits every card's colour.</summary>

@@ -10,11 +10,12 @@ internal static class RevengeScreens
     [Resource(RevengePanel.TemplatePath)]
     private static SceneObject Offer()
     {
-        var cans = Row(4, RevengeDefine.brushData.Values.Select(paint => Picture(paint.brushIcon).Sized(50, 108).Owner));
+        // The cry has a line of its own above the cans, so that a long one in another language keeps a readable size.
+        var cans = Row(14, RevengeDefine.brushData.Values.Select(paint => Picture(paint.brushIcon).Sized(40, 86).Owner));
         var card = Card(440, 168, Frame(Theme.Secondary.Face, radius: 32, width: 7).Stretch(new Edges(0, 8, 0, 0))).Holding(
             Picture(NastyPictures.Imp, 116).At(Anchor.Left, 76, 6).With(new Pulse { Growth = 0.06f }),
-            ButtonText(Theme.Secondary, "txt_revenge_rude", 38).Sized(124, 110).At(-20, 4),
-            cans.At(124, 4));
+            ButtonText(Theme.Secondary, "txt_revenge_rude", 36).Sized(272, 46).At(66, 46),
+            cans.At(66, -26));
         var panel = new RevengePanel
         {
             m_FreeStartBtn = PinkButton("txt_revenge_start").Sized(400, 120).At(Anchor.Top, y: -1128),
@@ -43,7 +44,8 @@ internal static class RevengeScreens
             Picture(Icons.Glow, 380).Tinted(Toxic.Face.Lighter(0.4f)),
             Picture(picture, 350).With(new Pulse { Growth = 0.05f, Seconds = 1.6f }),
             Picture(NastyPictures.Imp, 110).At(Anchor.BottomRight, -66, 66).Tilted(-12));
-        var pitch = Text("txt_revenge_pitch").At(Anchor.Bottom, y: 226);
+        // Room for two lines, so that a longer pitch in another language wraps rather than shrinks.
+        var pitch = Text("txt_revenge_pitch").Sized(540, 84).At(Anchor.Bottom, y: 226);
         return Popup(620, 780, showcase, Title(titleKey, Toxic), pitch, take, decline)
             .With(new RevengeGlueRvPopup { m_RVButton = take, m_NoThanksButton = decline });
     }

@@ -9,6 +9,9 @@ internal static class AlbumScreen
     private const float PageWidth = 700, PrintWidth = 300, PrintHeight = 420;
     private const float TableWidth = 272, TableHeight = 330;
 
+    // What the VIP tag and the share button leave of the foot of a print for a second tag.
+    private const float TagRoom = 118;
+
     [Resource(PhotoAlbumPopup.TemplatePath)]
     private static SceneObject Popup()
     {
@@ -59,8 +62,8 @@ internal static class AlbumScreen
             Print = FadeGroup("Case", shadow, photo),
             m_photoBg = PictureSlot(TableHeight, TableHeight),
             m_vip = Badge(Theme.Coin, Caption("txt_album_vip"), 84),
-            m_boss = Badge(Theme.Rose, Caption("txt_album_boss"), 100),
-            m_Auction = Badge(Theme.Secondary, Caption("txt_album_auction"), 100),
+            m_boss = Badge(Theme.Rose, Caption("txt_album_boss"), 100, widest: TagRoom),
+            m_Auction = Badge(Theme.Secondary, Caption("txt_album_auction"), 100, widest: TagRoom),
             m_shareButton = IconButton(Icons.Share, Theme.Video, 66).At(Anchor.BottomRight, -48, 56),
         };
         var window = new Mask { CornerRadius = 20 }.Sized(TableWidth, TableHeight).Pinned(Anchor.Top, y: -14)

@@ -13,6 +13,9 @@ public sealed class MarbleStation
 
     private const float EntranceSeconds = 0.55f, EntranceDelay = 0.2f;
 
+    /// <summary>The middle of Dip above the foot of the screen, clear of the bowl's rim.</summary>
+    private const float DipButtonY = 300;
+
     private static readonly Vector3 OffBench = new(0, -2.7f, 0.3f);
 
     private readonly MarblePaintingConfig water = new();
@@ -130,7 +133,9 @@ public sealed class MarbleStation
         tank.Holding(MarbleTank.NeedleSpace().Holding(needle))
             .With(new StiringController { config = stirring, tool = needle, tutorialHand3 = hand });
 
+        // With no tray below the bowl, Dip stands under its rim rather than on it.
         var dip = ButtonTo(Dipping, "txt_marble_dip");
+        dip.Owner.Pinned(Anchor.Bottom, 0, DipButtonY);
         dip.Show();
         return Window(Stiring, Instruction("txt_marble_stir_hint"), dip, hand);
     }
