@@ -23,39 +23,37 @@ internal readonly record struct Dab(Brush Brush, Pigment Pigment, Matrix4x4 ToBr
         bounds.Placed(ToBrush) is var placed && placed.Min.Z > -DepthMargin && placed.Max.Z < DepthMargin;
 
     /// <summary>Works out the weights of the texels of a tile, row by row, and answers whether any is above zero.</summary>
-    public bool Weigh(TexelMap map, TexelArea tile, Span<float> weights)
+    public bool Weigh(TexelMap map, int tile, Span<float> weights)
     {
+        const int Side = TexelMap.TileSize;
         var falloff = new Falloff(this);
         var reached = false;
-        for (var row = 0; row < tile.Height; row++)
+        for (var row = 0; row < Side; row++)
         {
-            var first = map.RowStart(tile, row);
-            var xs = Lanes.Of(map.X, first, tile.Width);
-            var ys = Lanes.Of(map.Y, first, tile.Width);
-            var zs = Lanes.Of(map.Z, first, tile.Width);
-            var rowWeights = weights.Slice(row * tile.Width, tile.Width);
+            var places = map.Places.AsSpan(TexelMap.PlacesOf(tile, row), 3 * Side / Lanes.Count);
+            var rowWeights = weights.Slice(row * Side, Side);
             var lanes = MemoryMarshal.Cast<float, Vector<float>>(rowWeights);
             var rowReached = false;
             for (var i = 0; i < lanes.Length; i++)
             {
-                lanes[i] = falloff.At(xs[i], ys[i], zs[i]);
+                lanes[i] = falloff.At(places[3 * i], places[3 * i + 1], places[3 * i + 2]);
                 rowReached |= lanes[i] != Vector<float>.Zero;
             }
 
-            reached |= rowReached && (Brush.Shape is not { } shape || CutOut(shape, map, first, rowWeights));
+            reached |= rowReached && (Brush.Shape is not { } shape || CutOut(shape, map, tile, row, rowWeights));
         }
 
         return reached;
     }
 
-    private bool CutOut(Texture shape, TexelMap map, int first, Span<float> weights)
+    private bool CutOut(Texture shape, TexelMap map, int tile, int row, Span<float> weights)
     {
         var reached = false;
         for (var i = 0; i < weights.Length; i++)
         {
             if (weights[i] > 0)
             {
-                var place = new Vector3(map.X[first + i], map.Y[first + i], map.Z[first + i]);
+                var place = map.PlaceOf(tile, row, i);
                 weights[i] *= shape.Sample((Vector3.Transform(place, ToBrush).XY() + Vector2.One) / 2).A;
                 reached |= weights[i] > 0;
             }
