@@ -162,15 +162,31 @@ public sealed class PaintLayer
         var chosen = batch.InTile.AsSpan(0, count);
         var withinDepth = batch.WithinDepth.AsSpan(0, count);
         var touched = false;
+        var inRow = batch.InRow;
         for (var row = 0; row < Tile; row++)
         {
+            var (ball, near) = (map.RowBalls[tile * Tile + row], 0);
+            for (var c = 0; c < chosen.Length; c++)
+            {
+                if (falloffs[chosen[c]].MayReach(ball))
+                {
+                    inRow[near++] = c;
+                }
+            }
+
+            if (near == 0)
+            {
+                continue;
+            }
+
             var places = map.Places.AsSpan(TexelMap.PlacesOf(tile, row), 3 * Tile / Lanes.Count);
             var texels = MemoryMarshal.Cast<Texel, Vector<int>>(Texture.Texels.AsSpan(map.RowStart(area, row), Tile));
             for (var i = 0; i < texels.Length; i++)
             {
                 var (texel, changed) = (texels[i], false);
-                for (var c = 0; c < chosen.Length; c++)
+                for (var n = 0; n < near; n++)
                 {
+                    var c = inRow[n];
                     var dab = chosen[c];
                     var holds = pigments[dab].Holds(texel);
                     if (holds && reached[dab])

@@ -48,6 +48,9 @@ internal sealed class TexelMap
 
     public bool[] OnMesh { get; }
 
+    /// <summary>For each row of each tile, a ball round the places of its texels: its centre, and its radius last.</summary>
+    public Vector4[] RowBalls { get; private set; } = [];
+
     public Bounds[] TileBounds { get; }
 
     /// <summary>Squares of up to four tiles by four, with the tiles in them, so that a dab can pass over most at once.</summary>
@@ -136,12 +139,14 @@ internal sealed class TexelMap
     {
         var (lanes, tiles) = (Lanes.Count, TileBounds.Length);
         var places = new Vector<float>[tiles * TileSize * TileSize / lanes * 3];
+        RowBalls = new Vector4[tiles * TileSize];
         for (var tile = 0; tile < tiles; tile++)
         {
             var area = AreaOf(tile);
             for (var row = 0; row < TileSize; row++)
             {
                 var (first, at) = (RowStart(area, row), PlacesOf(tile, row));
+                RowBalls[tile * TileSize + row] = BallRound(first);
                 for (var i = 0; i < TileSize / lanes; i++)
                 {
                     places[at + 3 * i] = new(xs.AsSpan(first + i * lanes, lanes));
@@ -152,6 +157,24 @@ internal sealed class TexelMap
         }
 
         return places;
+    }
+
+    private Vector4 BallRound(int first)
+    {
+        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        for (var i = first; i < first + TileSize; i++)
+        {
+            var place = new Vector3(xs[i], ys[i], zs[i]);
+            (min, max) = (Vector3.Min(min, place), Vector3.Max(max, place));
+        }
+
+        var (centre, radius) = ((min + max) / 2, 0f);
+        for (var i = first; i < first + TileSize; i++)
+        {
+            radius = MathF.Max(radius, Vector3.Distance(centre, new(xs[i], ys[i], zs[i])));
+        }
+
+        return new(centre, radius);
     }
 
     private void Rasterise(Mesh mesh, int a, int b, int c)

@@ -30,6 +30,33 @@ public class PaintingTests
         Assert.Equal(0, other.Counts.Alpha);
     });
 
+    /// <summary>
+    /// Rows of texels that lie wholly beyond a dab's rim are passed over; one that a hard dab reaches just inside its rim
+    /// must still be painted. Dabs at several places put rows at every distance from the rim.
+    /// </summary>
+    [Fact]
+    public void AHardDabPaintsRightUpToItsRim() => Sandbox.Run(() =>
+    {
+        var layer = Sheet().AddLayer(Picture, 128);
+        var brush = Take(new StampBrush { Radius = 0.3f, Hardness = 1, Blend = PaintBlend.Replace, Channels = Vector4.UnitW });
+        foreach (var centre in (Vector2[])[new(0, 0), new(0.003f, 0.005f), new(-0.4f, 0.21f), new(0.33f, -0.27f), new(0.1f, 0.6f)])
+        {
+            layer.Reset();
+            Dab(brush, centre.X, centre.Y);
+            for (var i = 0; i < 128 * 128; i++)
+            {
+                // The sheet's texture runs against its x.
+                var (column, row) = (i % 128, i / 128);
+                var place = new Vector2(1 - (2 * column + 1) / 128f, (2 * row + 1) / 128f - 1);
+                var distance = Vector2.Distance(place, centre) / brush.Radius;
+                if (distance is < 0.998f or > 1.001f)
+                {
+                    Assert.True(distance < 1 == (layer.Texture.Texels[i].A == 255), $"Texel {column}, {row} of the dab at {centre}");
+                }
+            }
+        }
+    });
+
     [Fact]
     public void PaintOnPaintOfItsOwnColourStillLandsAndOnlyTexelsOnTheMeshAreCounted() => Sandbox.Run(() =>
     {

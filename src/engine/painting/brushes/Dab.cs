@@ -66,9 +66,15 @@ internal readonly record struct Dab(Brush Brush, Pigment Pigment, Matrix4x4 ToBr
 /// <summary>How strongly a dab reaches texels, worked out a vector of them at a time.</summary>
 internal readonly struct Falloff
 {
+    private const float RimMargin = 1.001f;
+
     private readonly Vector<float> m11, m21, m31, m41, m12, m22, m32, m42, m13, m23, m33, m43;
     private readonly Vector<float> sharpness, opacity;
     private readonly bool isBall;
+
+    /// <summary>Across and up from the mesh's space, and how far at most they stretch a unit of it.</summary>
+    private readonly Vector4 acrossRow, upRow;
+    private readonly float stretch;
     private readonly PaintMask? mask;
     private readonly Matrix4x4 toMask;
 
@@ -80,7 +86,23 @@ internal readonly struct Falloff
         (m13, m23, m33, m43) = (new(m.M13), new(m.M23), new(m.M33), new(m.M43));
         (sharpness, opacity) = (new(1 / MathF.Max(1 - dab.Brush.Hardness, 0.001f)), new(dab.Brush.Opacity));
         isBall = dab.Brush.IsBall;
+        (acrossRow, upRow) = (new(m.M11, m.M21, m.M31, m.M41), new(m.M12, m.M22, m.M32, m.M42));
+
+        // The larger of the two stretches of across and up together, a little over, for rounding.
+        var (a, b, c) = (acrossRow.AsVector3().LengthSquared(), Vector3.Dot(acrossRow.AsVector3(), upRow.AsVector3()), upRow.AsVector3().LengthSquared());
+        stretch = 1.0001f * MathF.Sqrt((a + c) / 2 + MathF.Sqrt((a - c) * (a - c) / 4 + b * b));
         (mask, toMask) = (dab.Mask, dab.ToMask);
+    }
+
+    /// <summary>
+    /// Answers false only where every place within the ball lies so far beyond the rim that its weight comes out as
+    /// nothing. The margin is far wider than the rounding of a single texel's place.
+    /// </summary>
+    public bool MayReach(Vector4 ball)
+    {
+        var centre = new Vector4(ball.AsVector3(), 1);
+        var offCentre = new Vector2(Vector4.Dot(acrossRow, centre), Vector4.Dot(upRow, centre)).Length();
+        return offCentre - stretch * ball.W < RimMargin;
     }
 
     /// <summary>The weights of texels at these places on the mesh.</summary>

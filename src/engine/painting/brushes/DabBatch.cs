@@ -19,6 +19,9 @@ internal sealed class DabBatch
 
     public int[] InTile { get; private set; } = [];
 
+    /// <summary>The places in <see cref="InTile"/> of the dabs that may reach a row of the tile.</summary>
+    public int[] InRow { get; private set; } = [];
+
     /// <summary>For each dab of <see cref="InTile"/>, whether the tile lies within its depth.</summary>
     public bool[] WithinDepth { get; private set; } = [];
 
@@ -30,6 +33,7 @@ internal sealed class DabBatch
             var size = Math.Max(dabs.Length, 2 * batch.Pigments.Length);
             (batch.Pigments, batch.Falloffs, batch.Reached) = (new Pigment[size], new Falloff[size], new bool[size]);
             (batch.InGroup, batch.InTile, batch.WithinDepth) = (new int[size], new int[size], new bool[size]);
+            batch.InRow = new int[size];
         }
 
         for (var i = 0; i < dabs.Length; i++)
