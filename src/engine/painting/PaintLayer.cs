@@ -90,73 +90,133 @@ public sealed class PaintLayer
     }
 
     /// <summary>Answers whether the dab reached any texel.</summary>
-    internal bool Apply(in Dab dab)
+    internal bool Apply(in Dab dab) => Apply(new ReadOnlySpan<Dab>(in dab));
+
+    /// <summary>
+    /// Paints dabs of one brush one after another, and answers whether any reached a texel. Each texel takes them in
+    /// turn while it is at hand, so that a tile is read once for all the dabs that reach it.
+    /// </summary>
+    internal bool Apply(ReadOnlySpan<Dab> dabs)
     {
-        if (dab.Brush.Shape is not null)
+        if (dabs.IsEmpty)
         {
-            return ApplyShaped(dab);
+            return false;
         }
 
-        var falloff = new Falloff(dab);
-        var reached = false;
+        if (dabs[0].Brush.Shape is not null)
+        {
+            var any = false;
+            foreach (ref readonly var dab in dabs)
+            {
+                any |= ApplyShaped(dab);
+            }
+
+            return any;
+        }
+
+        var batch = DabBatch.For(dabs);
+        var (inGroup, inTile) = (batch.InGroup, batch.InTile);
         foreach (var (bounds, tiles) in map.Groups)
         {
-            if (!dab.MayReach(bounds))
+            var near = 0;
+            for (var i = 0; i < dabs.Length; i++)
             {
-                continue;
+                if (dabs[i].MayReach(bounds))
+                {
+                    inGroup[near++] = i;
+                }
             }
 
-            foreach (var tile in tiles)
+            for (var t = 0; near > 0 && t < tiles.Length; t++)
             {
-                reached |= dab.MayReach(map.TileBounds[tile]) && PaintTile(dab, falloff, tile, reached);
+                var (tile, count) = (tiles[t], 0);
+                for (var i = 0; i < near; i++)
+                {
+                    if (dabs[inGroup[i]].MayReach(map.TileBounds[tile]))
+                    {
+                        inTile[count] = inGroup[i];
+                        batch.WithinDepth[count++] = dabs[inGroup[i]].LiesWithinDepth(map.TileBounds[tile]);
+                    }
+                }
+
+                if (count > 0)
+                {
+                    PaintTile(batch, count, tile);
+                }
             }
         }
 
-        return reached;
+        return batch.AnyReached(dabs.Length);
     }
 
     internal static int WholeTiles(int texels) => (texels + Tile - 1) / Tile * Tile;
 
     /// <summary>
-    /// Paints a tile a vector of texels at a time, and answers whether the dab reached any of them. Texels that already
-    /// hold the colour are only weighed while the dab is not yet known to have reached anything.
+    /// Paints a tile a vector of texels at a time with the first so many dabs of the batch's tile list. Texels that
+    /// already hold a dab's colour are only weighed while that dab is not yet known to have reached anything.
     /// </summary>
-    private bool PaintTile(in Dab dab, in Falloff falloff, int tile, bool reachedBefore)
+    private void PaintTile(DabBatch batch, int count, int tile)
     {
         var area = map.AreaOf(tile);
-        var (reached, touched) = (reachedBefore, false);
-        var withinDepth = dab.LiesWithinDepth(map.TileBounds[tile]);
+        var (pigments, falloffs, reached) = (batch.Pigments, batch.Falloffs, batch.Reached);
+        var chosen = batch.InTile.AsSpan(0, count);
+        var withinDepth = batch.WithinDepth.AsSpan(0, count);
+        var touched = false;
+        var inRow = batch.InRow;
         for (var row = 0; row < Tile; row++)
         {
-            var first = map.RowStart(area, row);
-            var xs = Lanes.Of(map.X, first, Tile);
-            var ys = Lanes.Of(map.Y, first, Tile);
-            var zs = Lanes.Of(map.Z, first, Tile);
-            var texels = MemoryMarshal.Cast<Texel, Vector<int>>(Texture.Texels.AsSpan(first, Tile));
+            var (ball, near) = (map.RowBalls[tile * Tile + row], 0);
+            for (var c = 0; c < chosen.Length; c++)
+            {
+                if (falloffs[chosen[c]].MayReach(ball))
+                {
+                    inRow[near++] = c;
+                }
+            }
+
+            if (near == 0)
+            {
+                continue;
+            }
+
+            var places = map.Places.AsSpan(TexelMap.PlacesOf(tile, row), 3 * Tile / Lanes.Count);
+            var texels = MemoryMarshal.Cast<Texel, Vector<int>>(Texture.Texels.AsSpan(map.RowStart(area, row), Tile));
             for (var i = 0; i < texels.Length; i++)
             {
-                var holds = dab.Pigment.Holds(texels[i]);
-                if (holds && reached)
+                var (texel, changed) = (texels[i], false);
+                for (var n = 0; n < near; n++)
                 {
-                    continue;
-                }
-
-                var weight = falloff.At(xs[i], ys[i], zs[i], withinDepth);
-                if (weight == Vector<float>.Zero)
-                {
-                    continue;
-                }
-
-                reached = true;
-                if (!holds)
-                {
-                    if (!touched)
+                    var c = inRow[n];
+                    var dab = chosen[c];
+                    var holds = pigments[dab].Holds(texel);
+                    if (holds && reached[dab])
                     {
-                        history.BeforeChange(tile);
-                        touched = true;
+                        continue;
                     }
 
-                    texels[i] = dab.Pigment.Mix(texels[i], weight);
+                    var weight = falloffs[dab].At(places[3 * i], places[3 * i + 1], places[3 * i + 2], withinDepth[c]);
+                    if (weight == Vector<float>.Zero)
+                    {
+                        continue;
+                    }
+
+                    reached[dab] = true;
+                    if (!holds)
+                    {
+                        if (!touched)
+                        {
+                            history.BeforeChange(tile);
+                            touched = true;
+                        }
+
+                        texel = pigments[dab].Mix(texel, weight);
+                        changed = true;
+                    }
+                }
+
+                if (changed)
+                {
+                    texels[i] = texel;
                 }
             }
         }
@@ -166,8 +226,6 @@ public sealed class PaintLayer
             tileCounts[tile] = null;
             Texture.Changed(area);
         }
-
-        return reached;
     }
 
     /// <summary>A brush with a shape is weighed a row at a time, since its picture is read texel by texel.</summary>
@@ -177,7 +235,7 @@ public sealed class PaintLayer
         var reached = false;
         for (var tile = 0; tile < tileCounts.Length; tile++)
         {
-            if (dab.MayReach(map.TileBounds[tile]) && dab.Weigh(map, map.AreaOf(tile), weights))
+            if (dab.MayReach(map.TileBounds[tile]) && dab.Weigh(map, tile, weights))
             {
                 Paint(dab, tile, weights);
                 reached = true;

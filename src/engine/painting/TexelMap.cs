@@ -20,10 +20,13 @@ internal sealed class TexelMap
 
     private readonly (Mesh Mesh, int Version, int Width, int Height) key;
 
+    /// <summary>The places row by row, while the map is made.</summary>
+    private float[] xs, ys, zs;
+
     private TexelMap(Mesh mesh, int width, int height)
     {
         key = (mesh, mesh.Version, width, height);
-        (X, Y, Z) = (new float[width * height], new float[width * height], new float[width * height]);
+        (xs, ys, zs) = (new float[width * height], new float[width * height], new float[width * height]);
         OnMesh = new bool[width * height];
         for (var i = 0; mesh.Uvs is not null && i < mesh.IndexCount; i += 3)
         {
@@ -33,15 +36,20 @@ internal sealed class TexelMap
         FillGaps();
         TileBounds = [.. Enumerable.Range(0, width * height / (TileSize * TileSize)).Select(BoundsOf)];
         Groups = [.. GroupsOf(width / TileSize, height / TileSize)];
+        Places = Interleave();
+        (xs, ys, zs) = ([], [], []);
     }
 
-    public float[] X { get; }
-
-    public float[] Y { get; }
-
-    public float[] Z { get; }
+    /// <summary>
+    /// Where the texels lie, a tile after another and within a tile row by row, with the x, y and z of each vector of
+    /// texels side by side: a brush reads a tile as one run of memory. See <see cref="PlacesOf"/>.
+    /// </summary>
+    public Vector<float>[] Places { get; }
 
     public bool[] OnMesh { get; }
+
+    /// <summary>For each row of each tile, a ball round the places of its texels: its centre, and its radius last.</summary>
+    public Vector4[] RowBalls { get; private set; } = [];
 
     public Bounds[] TileBounds { get; }
 
@@ -100,6 +108,17 @@ internal sealed class TexelMap
         return new(column * TileSize, row * TileSize, TileSize, TileSize);
     }
 
+    /// <summary>The index in <see cref="Places"/> of the x of the first vector of texels in one row of a tile.</summary>
+    public static int PlacesOf(int tile, int row) => (tile * TileSize + row) * (TileSize / Lanes.Count) * 3;
+
+    /// <summary>The place of one texel in one row of a tile.</summary>
+    public Vector3 PlaceOf(int tile, int row, int column)
+    {
+        var (vector, lane) = Math.DivRem(column, Lanes.Count);
+        var at = PlacesOf(tile, row) + 3 * vector;
+        return new(Places[at][lane], Places[at + 1][lane], Places[at + 2][lane]);
+    }
+
     /// <summary>The index of the first texel in one row of a tile.</summary>
     public int RowStart(TexelArea tile, int row) => (tile.Y + row) * key.Width + tile.X;
 
@@ -114,6 +133,48 @@ internal sealed class TexelMap
         }
 
         return map?.Value;
+    }
+
+    private Vector<float>[] Interleave()
+    {
+        var (lanes, tiles) = (Lanes.Count, TileBounds.Length);
+        var places = new Vector<float>[tiles * TileSize * TileSize / lanes * 3];
+        RowBalls = new Vector4[tiles * TileSize];
+        for (var tile = 0; tile < tiles; tile++)
+        {
+            var area = AreaOf(tile);
+            for (var row = 0; row < TileSize; row++)
+            {
+                var (first, at) = (RowStart(area, row), PlacesOf(tile, row));
+                RowBalls[tile * TileSize + row] = BallRound(first);
+                for (var i = 0; i < TileSize / lanes; i++)
+                {
+                    places[at + 3 * i] = new(xs.AsSpan(first + i * lanes, lanes));
+                    places[at + 3 * i + 1] = new(ys.AsSpan(first + i * lanes, lanes));
+                    places[at + 3 * i + 2] = new(zs.AsSpan(first + i * lanes, lanes));
+                }
+            }
+        }
+
+        return places;
+    }
+
+    private Vector4 BallRound(int first)
+    {
+        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        for (var i = first; i < first + TileSize; i++)
+        {
+            var place = new Vector3(xs[i], ys[i], zs[i]);
+            (min, max) = (Vector3.Min(min, place), Vector3.Max(max, place));
+        }
+
+        var (centre, radius) = ((min + max) / 2, 0f);
+        for (var i = first; i < first + TileSize; i++)
+        {
+            radius = MathF.Max(radius, Vector3.Distance(centre, new(xs[i], ys[i], zs[i])));
+        }
+
+        return new(centre, radius);
     }
 
     private void Rasterise(Mesh mesh, int a, int b, int c)
@@ -133,7 +194,7 @@ internal sealed class TexelMap
                 {
                     var index = y * key.Width + x;
                     var place = mesh.Positions[a] * (1 - u - v) + mesh.Positions[b] * u + mesh.Positions[c] * v;
-                    (X[index], Y[index], Z[index], OnMesh[index]) = (place.X, place.Y, place.Z, true);
+                    (xs[index], ys[index], zs[index], OnMesh[index]) = (place.X, place.Y, place.Z, true);
                 }
             }
         }
@@ -171,7 +232,7 @@ internal sealed class TexelMap
         {
             if ((uint)to < placed.Length && !placed[to])
             {
-                (X[to], Y[to], Z[to], placed[to]) = (X[from], Y[from], Z[from], true);
+                (xs[to], ys[to], zs[to], placed[to]) = (xs[from], ys[from], zs[from], true);
                 front.Enqueue(to);
             }
         }
@@ -204,7 +265,7 @@ internal sealed class TexelMap
         {
             for (int i = RowStart(area, row), end = i + TileSize; i < end; i++)
             {
-                var place = new Vector3(X[i], Y[i], Z[i]);
+                var place = new Vector3(xs[i], ys[i], zs[i]);
                 (min, max) = (Vector3.MinNative(min, place), Vector3.MaxNative(max, place));
             }
         }

@@ -30,6 +30,33 @@ public class PaintingTests
         Assert.Equal(0, other.Counts.Alpha);
     });
 
+    /// <summary>
+    /// Rows of texels that lie wholly beyond a dab's rim are passed over; one that a hard dab reaches just inside its rim
+    /// must still be painted. Dabs at several places put rows at every distance from the rim.
+    /// </summary>
+    [Fact]
+    public void AHardDabPaintsRightUpToItsRim() => Sandbox.Run(() =>
+    {
+        var layer = Sheet().AddLayer(Picture, 128);
+        var brush = Take(new StampBrush { Radius = 0.3f, Hardness = 1, Blend = PaintBlend.Replace, Channels = Vector4.UnitW });
+        foreach (var centre in (Vector2[])[new(0, 0), new(0.003f, 0.005f), new(-0.4f, 0.21f), new(0.33f, -0.27f), new(0.1f, 0.6f)])
+        {
+            layer.Reset();
+            Dab(brush, centre.X, centre.Y);
+            for (var i = 0; i < 128 * 128; i++)
+            {
+                // The sheet's texture runs against its x.
+                var (column, row) = (i % 128, i / 128);
+                var place = new Vector2(1 - (2 * column + 1) / 128f, (2 * row + 1) / 128f - 1);
+                var distance = Vector2.Distance(place, centre) / brush.Radius;
+                if (distance is < 0.998f or > 1.001f)
+                {
+                    Assert.True(distance < 1 == (layer.Texture.Texels[i].A == 255), $"Texel {column}, {row} of the dab at {centre}");
+                }
+            }
+        }
+    });
+
     [Fact]
     public void PaintOnPaintOfItsOwnColourStillLandsAndOnlyTexelsOnTheMeshAreCounted() => Sandbox.Run(() =>
     {
@@ -183,6 +210,60 @@ public class PaintingTests
         Assert.InRange(allocated, 0, 256);
         Assert.All(layer.Texture.Row(67).ToArray(), texel => Assert.Equal(255, texel.A));
         Assert.All(layer.Texture.Row(60).ToArray(), texel => Assert.Equal(0, texel.A));
+    });
+
+    /// <summary>
+    /// A long move paints its dabs tile by tile, every dab that reaches a tile in turn; texel for texel, and in what it
+    /// keeps for undo, that has to come out as painting the same dabs one at a time. Soft paint over a half-painted sheet
+    /// gives texels that hold the colour, texels that take it and texels that it misses.
+    /// </summary>
+    [Fact]
+    public void AMovePaintsExactlyAsItsDabsOneAtATime() => Sandbox.Run(() =>
+    {
+        var sheet = Sheet();
+        var layers = (Paint: sheet.AddLayer(Picture, 128), Bumps: sheet.AddLayer("_Bumps", 128, group: 5));
+        layers.Paint.StateLimit = 2;
+        var camera = Stage.Add(new SceneObject().Placed(0, 0, 5).Turned(0, 180, 0)).Add<Camera>();
+        var brush = Take(new StampBrush { Color = new(0.9f, 0.3f, 0.2f), Radius = 0.3f, Hardness = 0, Opacity = 0.5f });
+        var bump = Take(new StampBrush { Color = new(0.5f, 0.5f, 1), Radius = 0.25f, Hardness = 0.1f, Opacity = 0.5f, Group = 5 });
+        var (from, to) = (Screen.Center + new Vector2(-200, -120), Screen.Center + new Vector2(220, 150));
+        Dab(brush, -0.5f, 0);
+        Dab(brush, -0.5f, 0);
+        var start = (layers.Paint.Texture.Texels.ToArray(), layers.Bumps.Texture.Texels.ToArray());
+
+        // The dabs that a move lays, as it spaces them: a quarter of the radius apart at most.
+        int DabsOf(Brush tool)
+        {
+            var depth = camera.ToScreen(sheet.Owner.Position).Z;
+            var length = Vector3.Distance(camera.ToWorld(from, depth), camera.ToWorld(to, depth));
+            return (int)MathF.Ceiling(length / (0.25f * tool.Radius));
+        }
+
+        var stroke = new PaintStroke();
+        stroke.Begin();
+        layers.Paint.StoreState();
+        stroke.MoveTo(camera, from);
+        Assert.True(stroke.MoveTo(camera, to));
+        var moved = (layers.Paint.Texture.Texels.ToArray(), layers.Bumps.Texture.Texels.ToArray());
+        layers.Paint.Undo();
+        Assert.Equal(start.Item1, layers.Paint.Texture.Texels);
+
+        layers.Bumps.Texture.Texels.AsSpan().Clear();
+        start.Item2.CopyTo(layers.Bumps.Texture.Texels.AsSpan());
+        foreach (var tool in (Brush[])[brush, bump])
+        {
+            tool.Paint(camera.RayThrough(from), camera.Owner.Up);
+            var dabs = DabsOf(tool);
+            Assert.InRange(dabs, 20, 400);
+            for (var dab = 1; dab <= dabs; dab++)
+            {
+                tool.Paint(camera.RayThrough(Vector2.Lerp(from, to, dab / (float)dabs)), camera.Owner.Up);
+            }
+        }
+
+        Assert.Equal(moved.Item1, layers.Paint.Texture.Texels);
+        Assert.Equal(moved.Item2, layers.Bumps.Texture.Texels);
+        Assert.Contains(moved.Item1, texel => texel.A is > 0 and < 255);
     });
 
     [Fact]

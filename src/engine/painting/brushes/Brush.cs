@@ -5,6 +5,11 @@ public abstract class Brush : Component
 {
     private static readonly List<Brush> Brushes = [];
 
+    /// <summary>Kept between strokes, as painting happens on the main thread alone.</summary>
+    private static Dab[] Dabs = [];
+
+    private static (Matrix4x4 WorldToBrush, Pigment Pigment)[] Placements = [];
+
     /// <summary>The brushes that are switched on, in the order they were.</summary>
     public static IReadOnlyList<Brush> InHand => Brushes;
 
@@ -42,7 +47,30 @@ public abstract class Brush : Component
     internal abstract bool IsBall { get; }
 
     /// <summary>Paints one dab where a ray points, and answers whether it reached any paintable texel.</summary>
-    public bool Paint(Ray aim, Vector3 up) => Target(aim) is { } centre && PaintAt(centre, Turn.Facing(aim.Direction, up));
+    public bool Paint(Ray aim, Vector3 up) => Paint(new ReadOnlySpan<Ray>(in aim), up);
+
+    /// <summary>Paints a dab where each ray points, one after another, and answers whether any reached a texel.</summary>
+    internal bool Paint(ReadOnlySpan<Ray> aims, Vector3 up)
+    {
+        if (Placements.Length < aims.Length)
+        {
+            Placements = new (Matrix4x4, Pigment)[Math.Max(aims.Length, 2 * Placements.Length)];
+        }
+
+        var count = 0;
+        foreach (var aim in aims)
+        {
+            if (Target(aim) is { } centre)
+            {
+                var worldToBrush = Matrix4x4.CreateTranslation(-centre)
+                    * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Turn.Facing(aim.Direction, up)))
+                    * Matrix4x4.CreateScale(Vector3.One / Reach());
+                Placements[count++] = (worldToBrush, new(Recolor?.Invoke(Color) ?? Color, Blend, Channels));
+            }
+        }
+
+        return count > 0 && PaintAt(Placements.AsSpan(0, count));
+    }
 
     /// <summary>The world point that a dab along this ray is centred on, if there is one.</summary>
     internal abstract Vector3? Target(Ray aim);
@@ -69,12 +97,13 @@ public abstract class Brush : Component
 
     private protected abstract Vector3 Reach();
 
-    private bool PaintAt(Vector3 centre, Quaternion facing)
+    private bool PaintAt(ReadOnlySpan<(Matrix4x4 WorldToBrush, Pigment Pigment)> placed)
     {
-        var worldToBrush = Matrix4x4.CreateTranslation(-centre)
-            * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(facing))
-            * Matrix4x4.CreateScale(Vector3.One / Reach());
-        var pigment = new Pigment(Recolor?.Invoke(Color) ?? Color, Blend, Channels);
+        if (Dabs.Length < placed.Length)
+        {
+            Dabs = new Dab[Math.Max(placed.Length, 2 * Dabs.Length)];
+        }
+
         var mask = IsBall ? null : PaintMask.Current;
         var worldToMask = mask?.Owner.WorldToLocal ?? Matrix4x4.Identity;
         var reached = false;
@@ -82,18 +111,25 @@ public abstract class Brush : Component
         {
             var surface = PaintSurface.All[i];
             var (toWorld, limit) = (surface.Owner.LocalToWorld, surface.IgnoresMask ? null : mask);
-            reached |= PaintLayers(surface, new(this, pigment, toWorld * worldToBrush, limit, toWorld * worldToMask));
+            for (var dab = 0; dab < placed.Length; dab++)
+            {
+                Dabs[dab] = new(this, placed[dab].Pigment, toWorld * placed[dab].WorldToBrush, limit, toWorld * worldToMask);
+            }
+
+            reached |= PaintLayers(surface, Dabs.AsSpan(0, placed.Length));
         }
 
+        // The dabs hold the brush and the mask, which should not outlive their objects.
+        Array.Clear(Dabs, 0, placed.Length);
         return reached;
     }
 
-    private bool PaintLayers(PaintSurface surface, in Dab dab)
+    private bool PaintLayers(PaintSurface surface, ReadOnlySpan<Dab> dabs)
     {
         var reached = false;
         for (var i = 0; i < surface.Layers.Count; i++)
         {
-            reached |= surface.Layers[i].Group == Group && surface.Layers[i].Apply(dab);
+            reached |= surface.Layers[i].Group == Group && surface.Layers[i].Apply(dabs);
         }
 
         return reached;

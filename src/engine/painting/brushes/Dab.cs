@@ -23,39 +23,37 @@ internal readonly record struct Dab(Brush Brush, Pigment Pigment, Matrix4x4 ToBr
         bounds.Placed(ToBrush) is var placed && placed.Min.Z > -DepthMargin && placed.Max.Z < DepthMargin;
 
     /// <summary>Works out the weights of the texels of a tile, row by row, and answers whether any is above zero.</summary>
-    public bool Weigh(TexelMap map, TexelArea tile, Span<float> weights)
+    public bool Weigh(TexelMap map, int tile, Span<float> weights)
     {
+        const int Side = TexelMap.TileSize;
         var falloff = new Falloff(this);
         var reached = false;
-        for (var row = 0; row < tile.Height; row++)
+        for (var row = 0; row < Side; row++)
         {
-            var first = map.RowStart(tile, row);
-            var xs = Lanes.Of(map.X, first, tile.Width);
-            var ys = Lanes.Of(map.Y, first, tile.Width);
-            var zs = Lanes.Of(map.Z, first, tile.Width);
-            var rowWeights = weights.Slice(row * tile.Width, tile.Width);
+            var places = map.Places.AsSpan(TexelMap.PlacesOf(tile, row), 3 * Side / Lanes.Count);
+            var rowWeights = weights.Slice(row * Side, Side);
             var lanes = MemoryMarshal.Cast<float, Vector<float>>(rowWeights);
             var rowReached = false;
             for (var i = 0; i < lanes.Length; i++)
             {
-                lanes[i] = falloff.At(xs[i], ys[i], zs[i]);
+                lanes[i] = falloff.At(places[3 * i], places[3 * i + 1], places[3 * i + 2]);
                 rowReached |= lanes[i] != Vector<float>.Zero;
             }
 
-            reached |= rowReached && (Brush.Shape is not { } shape || CutOut(shape, map, first, rowWeights));
+            reached |= rowReached && (Brush.Shape is not { } shape || CutOut(shape, map, tile, row, rowWeights));
         }
 
         return reached;
     }
 
-    private bool CutOut(Texture shape, TexelMap map, int first, Span<float> weights)
+    private bool CutOut(Texture shape, TexelMap map, int tile, int row, Span<float> weights)
     {
         var reached = false;
         for (var i = 0; i < weights.Length; i++)
         {
             if (weights[i] > 0)
             {
-                var place = new Vector3(map.X[first + i], map.Y[first + i], map.Z[first + i]);
+                var place = map.PlaceOf(tile, row, i);
                 weights[i] *= shape.Sample((Vector3.Transform(place, ToBrush).XY() + Vector2.One) / 2).A;
                 reached |= weights[i] > 0;
             }
@@ -68,9 +66,15 @@ internal readonly record struct Dab(Brush Brush, Pigment Pigment, Matrix4x4 ToBr
 /// <summary>How strongly a dab reaches texels, worked out a vector of them at a time.</summary>
 internal readonly struct Falloff
 {
+    private const float RimMargin = 1.001f;
+
     private readonly Vector<float> m11, m21, m31, m41, m12, m22, m32, m42, m13, m23, m33, m43;
     private readonly Vector<float> sharpness, opacity;
     private readonly bool isBall;
+
+    /// <summary>Across and up from the mesh's space, and how far at most they stretch a unit of it.</summary>
+    private readonly Vector4 acrossRow, upRow;
+    private readonly float stretch;
     private readonly PaintMask? mask;
     private readonly Matrix4x4 toMask;
 
@@ -82,7 +86,23 @@ internal readonly struct Falloff
         (m13, m23, m33, m43) = (new(m.M13), new(m.M23), new(m.M33), new(m.M43));
         (sharpness, opacity) = (new(1 / MathF.Max(1 - dab.Brush.Hardness, 0.001f)), new(dab.Brush.Opacity));
         isBall = dab.Brush.IsBall;
+        (acrossRow, upRow) = (new(m.M11, m.M21, m.M31, m.M41), new(m.M12, m.M22, m.M32, m.M42));
+
+        // The larger of the two stretches of across and up together, a little over, for rounding.
+        var (a, b, c) = (acrossRow.AsVector3().LengthSquared(), Vector3.Dot(acrossRow.AsVector3(), upRow.AsVector3()), upRow.AsVector3().LengthSquared());
+        stretch = 1.0001f * MathF.Sqrt((a + c) / 2 + MathF.Sqrt((a - c) * (a - c) / 4 + b * b));
         (mask, toMask) = (dab.Mask, dab.ToMask);
+    }
+
+    /// <summary>
+    /// Answers false only where every place within the ball lies so far beyond the rim that its weight comes out as
+    /// nothing. The margin is far wider than the rounding of a single texel's place.
+    /// </summary>
+    public bool MayReach(Vector4 ball)
+    {
+        var centre = new Vector4(ball.AsVector3(), 1);
+        var offCentre = new Vector2(Vector4.Dot(acrossRow, centre), Vector4.Dot(upRow, centre)).Length();
+        return offCentre - stretch * ball.W < RimMargin;
     }
 
     /// <summary>The weights of texels at these places on the mesh.</summary>

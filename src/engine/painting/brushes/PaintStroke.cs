@@ -11,6 +11,8 @@ public sealed class PaintStroke
 
     private const int MostDabsInAMove = 400;
 
+    private readonly Ray[] aims = new Ray[MostDabsInAMove];
+
     private Vector2? last;
 
     /// <summary>Answers whether an undo state was stored.</summary>
@@ -40,8 +42,10 @@ public sealed class PaintStroke
             var dabs = DabsBetween(camera, from, pixel, brush);
             for (var dab = 1; dab <= dabs; dab++)
             {
-                landed |= brush.Paint(camera.RayThrough(Vector2.Lerp(from, pixel, dab / (float)dabs)), camera.Owner.Up);
+                aims[dab - 1] = camera.RayThrough(Vector2.Lerp(from, pixel, dab / (float)dabs));
             }
+
+            landed |= brush.Paint(aims.AsSpan(0, dabs), camera.Owner.Up);
         }
 
         last = pixel;
