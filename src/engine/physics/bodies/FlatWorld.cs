@@ -65,7 +65,7 @@ public sealed class FlatWorld(params Vector2[][] walls) : Component
     private World BuildWalls()
     {
         // Each body has its own share of gravity, so that is applied to them as a force.
-        var world = new World(SolverVector.Zero);
+        var world = new World(new SnugPairs()) { Gravity = SolverVector.Zero };
         frame = world.CreateBody();
         foreach (var outline in walls)
         {
