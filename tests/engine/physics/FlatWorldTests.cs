@@ -16,7 +16,14 @@ public class FlatWorldTests
         Assert.All(pieces, piece => Assert.InRange(piece.LocalPosition.Y, -2, -1.1f));
         Assert.Contains(pieces, piece => piece.LocalPosition.Y > -1.7f);
 
-        // A settled pile lies still, and the push below must wake it.
+        // Each is a disc a tenth across, pressed a little into the next by the pile; one deep in another was never paired with it.
+        var nearest = pieces.SelectMany((piece, i) => pieces.Skip(i + 1), (piece, other) => Vector3.Distance(piece.LocalPosition, other.LocalPosition));
+        Assert.True(nearest.Min() > 0.08f, $"Two pieces lie {nearest.Min()} apart.");
+
+        // How long a pile takes to settle depends on how its pieces happened to fall. Settled, it lies still, and the push
+        // below must wake it.
+        List<Vector3> places = [];
+        Frames.Until(() => places.SequenceEqual(places = pieces.ConvertAll(piece => piece.LocalPosition)), seconds: 20);
         var settled = pieces.ConvertAll(piece => piece.LocalPosition);
         Frames.PassSeconds(1);
         Assert.Equal(settled, pieces.ConvertAll(piece => piece.LocalPosition));

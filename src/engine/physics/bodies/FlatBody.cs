@@ -19,6 +19,11 @@ public sealed class FlatBody : Component
     /// <summary>The force of the last step, gravity included, under which a body that has come to rest stays at rest.</summary>
     private Vector2 lastPull;
     private float radius;
+
+    /// <summary>The solver's angle in radians at the last step, and the turn of the object made of it.</summary>
+    private float lastAngle = float.NaN;
+
+    private Quaternion lastTurn;
     private bool hasStarted;
 
     /// <summary>It lay at rest before this step, and the solver was left to keep it so.</summary>
@@ -104,7 +109,13 @@ public sealed class FlatBody : Component
 
         var place = FlatWorld.FromSolver(simulated.Position).WithZ(PlaceIn(world).Z);
         Owner.LocalPosition = lastPlace = Owner.Parent == world.Owner ? place : Owner.Parent!.ToLocal(world.Owner.ToWorld(place));
-        Owner.LocalRotation = Turn.Of(0, 0, float.RadiansToDegrees(simulated.Rotation));
+
+        // A turn about z alone needs one sine and cosine; many bodies slide without turning, and keep theirs.
+        if (simulated.Rotation != lastAngle || Owner.LocalRotation != lastTurn)
+        {
+            lastAngle = simulated.Rotation;
+            Owner.LocalRotation = lastTurn = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, lastAngle);
+        }
     }
 
     protected override void OnCopied() => (world, simulated, hasStarted) = (null, null, false);

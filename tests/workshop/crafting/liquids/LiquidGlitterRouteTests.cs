@@ -77,6 +77,20 @@ public class LiquidGlitterRouteTests
         }
     });
 
+    [Fact]
+    public void APieceLeansAsItWasToldAndTurnsWithItsBody() => Sandbox.Run(() =>
+    {
+        Vector2[] walls = [new(-1, -1), new(1, -1), new(1, 1), new(-1, 1)];
+        var world = Stage.Add(new SceneObject().With(new FlatWorld(walls) { Gravity = Vector2.Zero }));
+        var piece = Stage.Add(new SceneObject());
+        var body = new SceneObject().Turned(0, 0, 100).With(new FlatBody()).With(new MappingPos { Aim = piece, Rota = new(-30, 45) });
+        body.AttachTo(world);
+
+        Frames.Pass(3);
+        var expected = Turn.Of(-30, 45, 100);
+        Assert.True(MathF.Abs(Quaternion.Dot(expected, piece.LocalRotation)) > 0.99999f, $"{piece.LocalRotation} is not {expected}.");
+    });
+
     private static Player Begin()
     {
         Switches.Set(nameof(GameSettingPrefs.TryMakers), on: true);

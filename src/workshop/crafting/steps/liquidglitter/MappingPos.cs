@@ -9,9 +9,16 @@ public sealed class MappingPos : Component
     public required SceneObject Aim { get; init; }
 
     /// <summary>How the piece leans about x and y, in degrees, which is what makes each catch the light differently.</summary>
-    public Vector2 Rota { get; init; }
+    public Vector2 Rota
+    {
+        get;
+        init => (field, lean) = (value, Turn.Of(value.X, value.Y, 0));
+    }
 
     private (Vector3 Place, Quaternion Turn)? followed;
+
+    /// <summary>The lean about x and y, which is applied after the body's own turn about z.</summary>
+    private Quaternion lean = Quaternion.Identity;
 
     protected override void OnFixedStep()
     {
@@ -25,6 +32,6 @@ public sealed class MappingPos : Component
         var place = Util.GetAimVector2(
             Owner.LocalPosition.XY(),
             DefineToGame.GameLeft, DefineToGame.DefineLeft, DefineToGame.GameLength, DefineToGame.DefineLength);
-        Aim.Placed(place.WithZ(PieceZ)).Turned(Rota.X, Rota.Y, Owner.LocalAngles.Z);
+        Aim.Placed(place.WithZ(PieceZ)).LocalRotation = lean * Owner.LocalRotation;
     }
 }
