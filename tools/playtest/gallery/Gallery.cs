@@ -41,7 +41,12 @@ public static class Gallery
 
         // With today's gift claimed, no calendar opens over an exhibit.
         GameDBManager.Instance.normalData.AddSignIn(SignBook.DailyBonus, new(Calendar.Now, HasSigned: true));
-        foreach (var (name, show) in Exhibits().Concat(Assets.All.Select(ExhibitOf)).ToList())
+        // Pictures go first: once a screen has drawn one that nothing reads back, only the renderer holds its texels.
+        var resources = Assets.All.ToList();
+        var exhibits = resources.Select(resource => ExhibitOf(resource, pictures: true))
+            .Concat(Exhibits())
+            .Concat(resources.Select(resource => ExhibitOf(resource, pictures: false)));
+        foreach (var (name, show) in exhibits.ToList())
         {
             if (filters.Length == 0 || filters.Any(filter => name.Contains(filter, StringComparison.OrdinalIgnoreCase)))
             {
@@ -64,7 +69,13 @@ public static class Gallery
         let setUp = new Func<object?>(() => method.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [], null))
         select (exhibit.Name, new Action(() => Pose(setUp)));
 
-    private static (string Name, Action Show) ExhibitOf(Resource resource) => (resource.Path, () => Show(resource.Value));
+    private static (string Name, Action Show) ExhibitOf(Resource resource, bool pictures) => (resource.Path, () =>
+    {
+        if ((resource.Value is Texture or Sprite) == pictures)
+        {
+            Show(resource.Value);
+        }
+    });
 
     private static void Show(object resource)
     {
