@@ -69,13 +69,19 @@ public static class Gallery
         let setUp = new Func<object?>(() => method.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [], null))
         select (exhibit.Name, new Action(() => Pose(setUp)));
 
-    private static (string Name, Action Show) ExhibitOf(Resource resource, bool pictures) => (resource.Path, () =>
+    /// <param name="pictures">Whether this pass shows only the pictures, or everything else.</param>
+    private static (string Name, Action Show) ExhibitOf(Resource resource, bool pictures)
     {
-        if ((resource.Value is Texture or Sprite) == pictures)
+        return (resource.Path, ShowInThisPass);
+
+        void ShowInThisPass()
         {
-            Show(resource.Value);
+            if ((resource.Value is Texture or Sprite) == pictures)
+            {
+                Show(resource.Value);
+            }
         }
-    });
+    }
 
     private static void Show(object resource)
     {
