@@ -16,6 +16,7 @@ public static class Assets
 
     private static readonly ConcurrentDictionary<string, Resource[]> ByPath = new(StringComparer.OrdinalIgnoreCase);
     private static readonly HashSet<Assembly> Registered = [];
+    private static readonly StoreRounds Rounds = new();
 
     static Assets() => Register(typeof(Assets).Assembly);
 
@@ -117,6 +118,18 @@ public static class Assets
 
     private static object Call(MethodInfo method, params object[] arguments) =>
         method.Invoke(null, BindingFlags.DoNotWrapExceptions, null, arguments, null)!;
+
+    /// <summary>Takes part in the rounds of <see cref="RecentContent"/>, for the bulky values of the store.</summary>
+    private sealed class StoreRounds : RecentContent
+    {
+        private protected override void LetGoOfOlderThan(int round)
+        {
+            foreach (var entries in ByPath.Values)
+            {
+                Array.ForEach(entries, entry => entry.LetGoIfOlderThan(round));
+            }
+        }
+    }
 
     [ResourceFile(".txt"), ResourceFile(".csv"), ResourceFile(".json"), ResourceFile(".glsl")]
     private static string ReadText(string file) => File.ReadAllText(file);

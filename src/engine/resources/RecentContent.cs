@@ -58,7 +58,7 @@ public abstract class RecentContent
     /// <summary>Raised at the end of each round, on the thread that ended it, for caches of other kinds to follow.</summary>
     public static event Action? RoundEnded;
 
-    private protected static int Round => Volatile.Read(ref round);
+    internal static int Round => Volatile.Read(ref round);
 
     /// <summary>
     /// Lets go of everything that was not asked for since the last call, and starts a new round. What is still shown

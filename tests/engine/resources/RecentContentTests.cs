@@ -24,6 +24,27 @@ public class RecentContentTests
     }
 
     [Fact]
+    public void TheStoreLetsGoOfPicturesThatARoundDidNotAskForAndKeepsItsOtherValues()
+    {
+        var builds = 0;
+        Assets.Add(Resource.Of("Tests/Rounds/Asked", () => new Texture(2, 2)));
+        Assets.Add(Resource.Of("Tests/Rounds/Skipped", () => new Texture(2, 2)));
+        Assets.Add(Resource.Of("Tests/Rounds/Text", () => $"built {++builds}"));
+        var (asked, skipped, text) = (Load<Texture>("Asked"), Load<Texture>("Skipped"), Load<string>("Text"));
+
+        RecentContent.EndRound();
+        Assert.Same(asked, Load<Texture>("Asked"));
+        RecentContent.EndRound();
+
+        Assert.Same(asked, Load<Texture>("Asked"));
+        Assert.NotSame(skipped, Load<Texture>("Skipped"));
+        Assert.Same(text, Load<string>("Text"));
+        Assert.Equal(1, builds);
+
+        static T Load<T>(string name) where T : class => Assets.Load<T>($"Tests/Rounds/{name}");
+    }
+
+    [Fact]
     public void EachValueIsBuiltOnceHoweverManyThreadsAskAtOnce()
     {
         var content = new RecentContent<int, object>();
