@@ -20,6 +20,8 @@ internal sealed class TexelMap
 
     private readonly (Mesh Mesh, int Version, int Width, int Height) key;
 
+    static TexelMap() => RecentContent.RoundEnded += LetGoOfAll;
+
     /// <summary>The places row by row, while the map is made.</summary>
     private float[] xs, ys, zs;
 
@@ -121,6 +123,19 @@ internal sealed class TexelMap
 
     /// <summary>The index of the first texel in one row of a tile.</summary>
     public int RowStart(TexelArea tile, int row) => (tile.Y + row) * key.Width + tile.X;
+
+    /// <summary>
+    /// Maps are kept within a round of content (an order, in the game), whose meshes are gone when it ends. The next
+    /// round maps its own, ahead of time where it prepares them.
+    /// </summary>
+    private static void LetGoOfAll()
+    {
+        Recent.Clear();
+        lock (Prepared)
+        {
+            Prepared.Clear();
+        }
+    }
 
     /// <summary>The map of a <see cref="Prepare"/>, waiting for it if it is not yet done.</summary>
     private static TexelMap? TakePrepared((Mesh, int, int, int) key)

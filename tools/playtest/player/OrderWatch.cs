@@ -56,7 +56,7 @@ internal sealed class OrderWatch
 
         var finished =
             (rated ?? new(day, customer, "unrated", MakerInUse(), Stars: 0, Coins: 0)) with { Coins = earned, Shared = shared };
-        (start, rated, earned, shared) = (now, null, 0, 0);
+        (start, rated, ratedIn, earned, shared) = (now, null, null, 0, 0);
         return finished;
     }
 

@@ -52,8 +52,12 @@ public static class Shop
         return model;
     }
 
-    /// <summary>A material for the walls or the floor.</summary>
-    public static Material Covering(Texture tile) => new Material("Toy") { Texture = tile }.Set("_Rim", 0).Set("_Glow", 0.06f);
+    /// <summary>A material for the walls or the floor, which takes the picture for its own and only draws it.</summary>
+    public static Material Covering(Texture tile)
+    {
+        tile.IsOnlyDrawn = true;
+        return new Material("Toy") { Texture = tile }.Set("_Rim", 0).Set("_Glow", 0.06f);
+    }
 
     // A picture on the walls or the floor repeats once in each unit.
     private static Mesh Walls()

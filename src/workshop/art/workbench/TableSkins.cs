@@ -32,8 +32,12 @@ internal static class TableSkins
         Resource.Of($"UI/SKin/Table_{i + 1:D3}", () => Icon(skin.Top(), skin.Mat)),
     });
 
-    /// <summary>The picture spans the table once. The tint of the light is in the mesh.</summary>
-    private static Material TopMaterial(Texture picture) => new("Unlit") { Texture = picture };
+    /// <summary>The picture spans the table once, and is only drawn. The tint of the light is in the mesh.</summary>
+    private static Material TopMaterial(Texture picture)
+    {
+        picture.IsOnlyDrawn = true;
+        return new("Unlit") { Texture = picture };
+    }
 
     private static Texture Birch() => WoodPicture.Build(light: "#FBDDB0", dark: "#EBB884", seam: "#C98F68");
 
@@ -59,6 +63,7 @@ internal static class TableSkins
             var byRed = Enumerable.Range(0, 256)
                 .Select(red => Texel.From(color.Lighter(Num.Fraction(Mint.R, 1, red / 255f)))).ToArray();
             picture = picture.Copy();
+            picture.IsOnlyDrawn = true;
             foreach (ref var texel in picture.Texels.AsSpan())
             {
                 texel = byRed[texel.R];

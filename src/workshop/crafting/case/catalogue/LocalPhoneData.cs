@@ -31,7 +31,7 @@ public sealed class LocalPhoneData
             Acrylic(phone.AcrylicMeshfillterEnd),
             phone.BumpPath);
 
-        Mesh Model(string name) => Assets.Load<Mesh>($"{catalogue.MeshsPath}/{name}");
+        string Model(string name) => $"{catalogue.MeshsPath}/{name}";
 
         string Acrylic(string name) => $"{catalogue.AcrylicPath}/{name}";
     }

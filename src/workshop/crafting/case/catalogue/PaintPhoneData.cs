@@ -1,14 +1,16 @@
 namespace CaseWorkshop.Crafting;
 
-/// <summary>The loaded meshes of one phone model, from which its case is built.</summary>
-/// <param name="MarkPenMesh">The case without its camera windows.</param>
+/// <summary>
+/// The meshes of one phone model, from which its case is built. They are kept as paths, so that only those of the phones
+/// in use are ever built and held.
+/// </summary>
+/// <param name="MarkPenPath">The case without its camera windows.</param>
 /// <param name="Sprite">The path of its icon.</param>
-/// <param name="BlobPath">The acrylic shapes are kept as paths, so that only those of the order's phone are ever built.</param>
 /// <param name="BumpTexture">The path of its relief.</param>
 public readonly record struct PaintPhoneData(
-    Mesh Mesh,
-    Mesh MarkPenMesh,
-    Mesh ScreenMesh,
+    string MeshPath,
+    string MarkPenPath,
+    string ScreenPath,
     string Sprite,
     string BlobPath,
     string StartPath,
@@ -16,6 +18,12 @@ public readonly record struct PaintPhoneData(
     string EndPath,
     string BumpTexture)
 {
+    public Mesh Mesh => Assets.Load<Mesh>(MeshPath);
+
+    public Mesh MarkPenMesh => Assets.Load<Mesh>(MarkPenPath);
+
+    public Mesh ScreenMesh => Assets.Load<Mesh>(ScreenPath);
+
     /// <summary>The acrylic layer before it is rubbed; it then morphs through the three shapes that follow.</summary>
     public Mesh MeshStart => Assets.Load<Mesh>(BlobPath);
 
