@@ -47,9 +47,12 @@ internal static class Dial
 
     private static SceneObject Number((int Ratio, float Start, float End) wedge, int index)
     {
-        var middle = (wedge.Start + wedge.End) / 2;
-        var place = new Vector2(0, Radius * 0.76f).Turned(middle);
-        var size = Math.Clamp(wedge.Start - wedge.End, 28, 40);
+        // A narrow sector's number sits further out, where the sector is wider, and clear of the wheel's flat edge.
+        var span = wedge.Start - wedge.End;
+        var narrow = span < 25;
+        var middle = Math.Clamp((wedge.Start + wedge.End) / 2, -78f, 78f);
+        var place = new Vector2(0, Radius * (narrow ? 0.8f : 0.76f)).Turned(middle);
+        var size = Math.Clamp(span, 34, 40);
         return Widgets.ButtonText(Tones[index], size: size).Saying($"x{wedge.Ratio}").Sized(80, 60).At(place.X, place.Y);
     }
 
