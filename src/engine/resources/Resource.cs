@@ -5,9 +5,9 @@ namespace CaseWorkshop.Engine.Resources;
 
 /// <summary>
 /// An entry of the resource store: made on first use, by one thread. Pictures, materials, meshes and sounds follow the
-/// rounds of <see cref="RecentContent"/>: one that nobody asked for in the last round is let go, and made again if it is
-/// asked for later, so that a month of play does not gather every table top and wall it ever showed. The rest is kept
-/// for the process.
+/// rounds of <see cref="RecentContent"/>, and so does any kind marked <see cref="BulkyAttribute"/>: one that nobody asked
+/// for in the last round is let go, and made again if it is asked for later, so that a month of play does not gather
+/// every table top and wall it ever showed. The rest is kept for the process.
 /// </summary>
 public sealed class Resource
 {
@@ -24,7 +24,7 @@ public sealed class Resource
         Type = isTemplate ? typeof(Template) : type;
         this.make = isTemplate ? () => new Template(path[(path.LastIndexOf('/') + 1)..], () => (SceneObject)make()) : make;
         value = new(this.make);
-        IsBulky = Array.Exists(Bulky, Type.IsAssignableTo);
+        IsBulky = Array.Exists(Bulky, Type.IsAssignableTo) || Type.IsDefined(typeof(BulkyAttribute), inherit: false);
     }
 
     public string Path { get; }

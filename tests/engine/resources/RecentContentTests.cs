@@ -30,7 +30,8 @@ public class RecentContentTests
         Assets.Add(Resource.Of("Tests/Rounds/Asked", () => new Texture(2, 2)));
         Assets.Add(Resource.Of("Tests/Rounds/Skipped", () => new Texture(2, 2)));
         Assets.Add(Resource.Of("Tests/Rounds/Text", () => $"built {++builds}"));
-        var (asked, skipped, text) = (Load<Texture>("Asked"), Load<Texture>("Skipped"), Load<string>("Text"));
+        Assets.Add(Resource.Of("Tests/Rounds/Kit", () => new Kit(new Texture(2, 2))));
+        var (asked, skipped, text, kit) = (Load<Texture>("Asked"), Load<Texture>("Skipped"), Load<string>("Text"), Load<Kit>("Kit"));
 
         RecentContent.EndRound();
         Assert.Same(asked, Load<Texture>("Asked"));
@@ -38,6 +39,7 @@ public class RecentContentTests
 
         Assert.Same(asked, Load<Texture>("Asked"));
         Assert.NotSame(skipped, Load<Texture>("Skipped"));
+        Assert.NotSame(kit, Load<Kit>("Kit"));
         Assert.Same(text, Load<string>("Text"));
         Assert.Equal(1, builds);
 
@@ -60,4 +62,8 @@ public class RecentContentTests
         Assert.Equal(4, builds);
         Assert.Equal(4, values.Distinct().Count());
     }
+
+    /// <summary>A kind of content of a game's own that holds a picture.</summary>
+    [Bulky]
+    private sealed record Kit(Texture Picture);
 }

@@ -85,6 +85,7 @@ public static class OrderOpening
         CaseOfMaker()?.Show();
         if (Maker == PrepareType.PopIt)
         {
+            Assets.WarmUp(PopItToys.Prepare);
             StepPopItBase.Instance.CreatPhone(PopItPhoneConfig.Load().PopItConfigs[0]);
         }
 
@@ -133,7 +134,7 @@ public static class OrderOpening
         var popup = FeatureSelectPopUp.Creat();
         popup.Init();
         popup.OnFeatureItemClick += OnSelectCallBack;
-        Assets.WarmUp(PopItToys.Prepare);
+        Assets.WarmUp(PopItToys.PrepareFirst);
     }
 
     private static SceneObject? CaseOfMaker() => Maker switch

@@ -5,6 +5,9 @@ public static class PopItToys
 {
     public const string SiliconeMaterial = "Materials/PopIt";
 
+    /// <summary>Builds the first toy's meshes and relief, the one that a pop-it order starts with. Safe on any thread.</summary>
+    public static void PrepareFirst() => Assets.Load<Parts>(PathOf(0));
+
     /// <summary>Builds every toy's meshes and relief. Safe on any thread.</summary>
     public static void Prepare() => Assets.PathsIn<Parts>("Pop").ForEach(path => Assets.Load<Parts>(path));
 
@@ -66,5 +69,6 @@ public static class PopItToys
     }
 
     /// <summary>The toy in one piece for painting, and taken apart for playing.</summary>
+    [Bulky]
     private sealed record Parts(Mesh Whole, Mesh Body, Mesh[] Bubbles, Mesh Handset, Material Blank);
 }
