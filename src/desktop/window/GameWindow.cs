@@ -28,6 +28,7 @@ public sealed unsafe class GameWindow : IDisposable
     public GameWindow(int? height = null, bool hidden = false)
     {
         NativeHeap.KeepSmall();
+        MappedCode.FollowRounds();
         Task.Run(WarmUpDrawing);
         StartVideo();
         window = OpenWindow(height ?? HeightForMonitor(), hidden);

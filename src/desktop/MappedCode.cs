@@ -1,0 +1,127 @@
+using System.Globalization;
+using System.Runtime.InteropServices;
+
+namespace CaseWorkshop.Desktop;
+
+/// <summary>
+/// Hands back to Linux the pages of mapped code and read-only data that this process holds without having changed them.
+/// The system reads a library in a whole neighbourhood at a time, and the start-up code of a large one is spread all
+/// over it: the software renderer's code generator alone stays some fifty megabytes resident, most of which never runs
+/// again. A page that is still in use comes back from its file at its next touch.
+/// </summary>
+public static partial class MappedCode
+{
+    private const string Details = "/proc/self/smaps", Mappings = "/proc/self/maps";
+
+    private const int DontNeed = 4;
+
+    /// <summary>
+    /// Between two mappings: the pages in use come back a few at a time then, and no frame waits for many of them at once.
+    /// </summary>
+    private static readonly TimeSpan Pause = TimeSpan.FromMilliseconds(50);
+
+    private static readonly bool IsPossible = OperatingSystem.IsLinux() && File.Exists(Details);
+
+    private static int isRunning;
+
+    /// <summary>Hands back what is unused after every round of content, between two orders in the game.</summary>
+    public static void FollowRounds()
+    {
+        if (IsPossible)
+        {
+            RecentContent.RoundEnded += HandBackSoon;
+        }
+    }
+
+    private static void HandBackSoon()
+    {
+        if (Interlocked.Exchange(ref isRunning, 1) == 0)
+        {
+            new Thread(HandBackSlowly) { IsBackground = true, Name = "Mapped code", Priority = ThreadPriority.BelowNormal }.Start();
+        }
+    }
+
+    private static void HandBackSlowly()
+    {
+        try
+        {
+            foreach (var (line, start, length) in Unchanged(File.ReadLines(Details)))
+            {
+                Thread.Sleep(Pause);
+
+                // Only a mapping that is still there as it was: where a file has been let go, something else may live now.
+                if (File.ReadLines(Mappings).Contains(line))
+                {
+                    _ = Advise(start, length, DontNeed);
+                }
+            }
+        }
+        catch (IOException)
+        {
+            // The listings can vanish under a sandbox; then the pages simply stay.
+        }
+        finally
+        {
+            Volatile.Write(ref isRunning, 0);
+        }
+    }
+
+    /// <summary>
+    /// Mappings of a file that can't be written and of which no page has been copied, with some pages resident: a page
+    /// that the process has changed would be lost, and one that it can write may be changed at any moment.
+    /// </summary>
+    /// <param name="details">The lines of the process's own detailed listing of its mappings.</param>
+    public static List<(string Line, nint Start, nuint Length)> Unchanged(IEnumerable<string> details)
+    {
+        List<(string, nint, nuint)> found = [];
+        (string Line, nint Start, nuint Length)? mapping = null;
+        var isResident = false;
+        foreach (var line in details)
+        {
+            if (IsMappingLine(line))
+            {
+                mapping = UnwrittenFileMapping(line);
+                isResident = false;
+            }
+            else if (line.StartsWith("Rss:", StringComparison.Ordinal))
+            {
+                isResident = !IsZero(line);
+            }
+            else if (line.StartsWith("Private_Dirty:", StringComparison.Ordinal))
+            {
+                if (mapping is { } unchanged && isResident && IsZero(line))
+                {
+                    found.Add(unchanged);
+                }
+
+                mapping = null;
+            }
+        }
+
+        return found;
+    }
+
+    /// <summary>The first line about a mapping starts with its address; the lines after it with a capitalised name.</summary>
+    private static bool IsMappingLine(string line) =>
+        line.Length > 0 && (char.IsAsciiDigit(line[0]) || char.IsAsciiHexDigitLower(line[0]));
+
+    /// <summary>"start-end rights offset device inode path", for a private mapping that can be read but not written.</summary>
+    private static (string, nint, nuint)? UnwrittenFileMapping(string line)
+    {
+        if (line.Split(' ', 6, StringSplitOptions.RemoveEmptyEntries) is not [var range, var rights, _, _, var inode, _]
+            || rights is not ['r', '-', _, 'p'] || inode == "0")
+        {
+            return null;
+        }
+
+        var dash = range.IndexOf('-', StringComparison.Ordinal);
+        var start = ulong.Parse(range.AsSpan(0, dash), NumberStyles.HexNumber, CultureInfo.InvariantCulture);
+        var end = ulong.Parse(range.AsSpan(dash + 1), NumberStyles.HexNumber, CultureInfo.InvariantCulture);
+        return (line, (nint)start, (nuint)(end - start));
+    }
+
+    private static bool IsZero(string line) => line.AsSpan(line.IndexOf(':', StringComparison.Ordinal) + 1).Trim() is "0 kB";
+
+    [LibraryImport("libc", EntryPoint = "madvise")]
+    private static partial int Advise(nint start, nuint length, int advice);
+}
