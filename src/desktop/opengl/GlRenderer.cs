@@ -24,6 +24,13 @@ public sealed class GlRenderer : IRenderer, IDisposable
     private readonly GpuCache<Texture, GpuTexture> textures;
     private readonly StillCalls still = new();
     private RenderTarget? stillPicture;
+
+    /// <summary>
+    /// Where the multisampled picture differs from the kept one, while the frame's drawing is tracked; after a frame,
+    /// whole where anything but the first camera's moving calls drew there.
+    /// </summary>
+    private Damage damage = Damage.Whole();
+    private bool tracksDamage;
     private (bool AnyOrder, ulong Print)[] prints = [];
     private RenderTarget multisampled;
     private RenderTarget picture;
@@ -103,6 +110,7 @@ public sealed class GlRenderer : IRenderer, IDisposable
         {
             multisampled.Dispose();
             picture.Dispose();
+            damage.AddWhole();
             multisampled = new(gl, width, height, Samples);
             picture = new(gl, width, height, samples: 0);
             Clear(BarColor);
@@ -142,6 +150,11 @@ public sealed class GlRenderer : IRenderer, IDisposable
                 {
                     target = multisampled;
                     continue;
+                }
+
+                if (next == multisampled)
+                {
+                    damage.AddWhole();
                 }
 
                 target = SwitchTarget(target, next, camera);
@@ -224,6 +237,7 @@ public sealed class GlRenderer : IRenderer, IDisposable
         view.Take(camera);
         if (view.ViewToProjector is not null)
         {
+            damage.AddWhole();
             return false;
         }
 
@@ -253,6 +267,7 @@ public sealed class GlRenderer : IRenderer, IDisposable
 
         if (plan == StillPlan.DrawAll)
         {
+            damage.AddWhole();
             return false;
         }
 
@@ -262,11 +277,19 @@ public sealed class GlRenderer : IRenderer, IDisposable
             stillPicture.Bind();
             Clear(background);
             DrawCalls(stillPicture, Calls.Kept);
+            damage.AddWhole();
         }
 
-        stillPicture.CopyWithDepthTo(multisampled);
+        if (!damage.IsEmpty)
+        {
+            var (x, y, width, height) = damage.Area(multisampled.Width, multisampled.Height);
+            stillPicture.CopyWithDepthTo(multisampled, x, y, width, height);
+        }
+
         multisampled.Bind();
+        (damage, tracksDamage) = (default, true);
         DrawCalls(multisampled, Calls.Others);
+        tracksDamage = false;
         return true;
     }
 
@@ -359,12 +382,30 @@ public sealed class GlRenderer : IRenderer, IDisposable
             return;
         }
 
+        if (tracksDamage)
+        {
+            AddDamage(call);
+        }
+
         program.Use(call, view, textures);
         gl.SetSurface(call.Material, mirrored: call.ToWorld.GetDeterminant() < 0);
         gl.SetClip(call.Clip, pixelScale);
         var (mesh, part) = Shown(call);
         meshes.Of(mesh).Draw(mesh, part);
         LastFrame = (LastFrame.Draws + 1, LastFrame.Triangles + part.Count / 3);
+    }
+
+    /// <summary>Adds where a call may draw, from its box; all of the picture where it may leave its box.</summary>
+    private void AddDamage(in DrawCall call)
+    {
+        if (call.Joints is not null || !shaders.KeepsShape(call.Material.Shader))
+        {
+            damage.AddWhole();
+            return;
+        }
+
+        var (mesh, _) = Shown(call);
+        damage.Add(mesh.Bounds, call.ToWorld * view.WorldToView * view.Projection, multisampled.Width, multisampled.Height);
     }
 
     private enum Calls

@@ -42,14 +42,14 @@ internal sealed class RenderTarget : IDisposable
             0, 0, Width, Height, x, y, x + Width, y + Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
-    /// <summary>Copies the picture and its depth into a target of the same size and samples.</summary>
-    public void CopyWithDepthTo(RenderTarget other)
+    /// <summary>Copies part of the picture, and its depth, to the same place in a target of the same size and samples.</summary>
+    public void CopyWithDepthTo(RenderTarget other, int x, int y, int width, int height)
     {
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other.Handle);
         gl.BlitFramebuffer(
-            0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit,
-            BlitFramebufferFilter.Nearest);
+            x, y, x + width, y + height, x, y, x + width, y + height,
+            ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
     }
 
     public void Read(Span<Texel> texels)
