@@ -70,9 +70,17 @@ public class StencilTests
     [Fact]
     public void EveryLayerHasHolesOnEveryPhone() => Sandbox.Run(() =>
     {
-        foreach (var design in StencilControl.PhoneStencilConfig.PhoneStencils.SelectMany(phone => phone.StencilConfig.Stencils))
+        var designs = StencilControl.PhoneStencilConfig.PhoneStencils.SelectMany(phone => phone.StencilConfig.Stencils).ToList();
+        foreach (var design in designs)
         {
             Assert.All(design.StencilImprove_AlphaPixes, texels => Assert.True(texels > 1000, design.Name));
+            if (design == designs[0])
+            {
+                // The drawings themselves are cut only when they are asked for, after the rest if need be.
+                var holes = design.MaskTextures;
+                Assert.All(design.StencilImprove_Aplha.Zip(holes), pair => Assert.Equal(pair.Second.Width, pair.First.Width));
+            }
+
             design.Unload();
         }
     });

@@ -24,7 +24,7 @@ public sealed class Stencil(string folder, int[] colors, StencilCutter cutter)
     public Texture[] MatTextures => Each(sheet => sheet.Paper);
 
     /// <summary>The holes as drawn, running on over the edges of the case.</summary>
-    public Texture[] StencilImprove_Aplha => Each(sheet => sheet.Drawing);
+    public Texture[] StencilImprove_Aplha => Array.ConvertAll(Sheets(withDrawings: true), sheet => sheet.Drawing!);
 
     /// <summary>The sprayed texels of the counting layer that complete a layer.</summary>
     public int[] AlphaPixes => Each(sheet => Texels(sheet.OpenShare * Enough));
@@ -35,6 +35,16 @@ public sealed class Stencil(string folder, int[] colors, StencilCutter cutter)
 
     private static int Texels(float share) => (int)(share * Workpiece.FullSize * Workpiece.FullSize);
 
-    private T[] Each<T>(Converter<StencilCutter.Sheet, T> pick) =>
-        Array.ConvertAll(sheets ??= cutter.Cut(folder, colors.Length), pick);
+    private T[] Each<T>(Converter<StencilCutter.Sheet, T> pick) => Array.ConvertAll(Sheets(withDrawings: false), pick);
+
+    /// <summary>Only the improved stencil shows the drawings themselves; it asks for them before anything else.</summary>
+    private StencilCutter.Sheet[] Sheets(bool withDrawings)
+    {
+        if (sheets is null || (withDrawings && sheets[0].Drawing is null))
+        {
+            sheets = cutter.Cut(folder, colors.Length, withDrawings);
+        }
+
+        return sheets;
+    }
 }

@@ -13,14 +13,16 @@ public sealed class StencilCutter(string paperPath, Vector2 span, Shape silhouet
 
     private static readonly Color[] PaperTints = ["#FFF1D2", "#FFE3EC", "#E4F1FF"];
 
-    public Sheet[] Cut(string folder, int layers)
+    /// <param name="withDrawings">Whether to keep the drawings, as cut out to the edges of the model.</param>
+    public Sheet[] Cut(string folder, int layers, bool withDrawings)
     {
         var (blank, limit) = (Sprite.Load(paperPath).ToTexture(LongSide), Limit());
         var sheets = new Sheet[layers];
         Parallel.For(0, layers, layer =>
         {
             var drawing = Sprite.Load($"{folder}/{layer + 1}").ToTexture(LongSide);
-            sheets[layer] = Cut(drawing, blank.Copy(), limit, PaperTints[layer % PaperTints.Length]);
+            var sheet = Cut(drawing, blank.Copy(), limit, PaperTints[layer % PaperTints.Length]);
+            sheets[layer] = withDrawings ? sheet : sheet with { Drawing = null };
         });
         return sheets;
     }
@@ -56,5 +58,5 @@ public sealed class StencilCutter(string paperPath, Vector2 span, Shape silhouet
 
     /// <summary>One layer, ready to be laid.</summary>
     /// <param name="OpenShare">How much of the picture is hole.</param>
-    public sealed record Sheet(Texture Drawing, Texture Holes, Texture Paper, float OpenShare);
+    public sealed record Sheet(Texture? Drawing, Texture Holes, Texture Paper, float OpenShare);
 }
