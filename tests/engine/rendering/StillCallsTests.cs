@@ -15,14 +15,15 @@ public class StillCallsTests
         StillPlan[] Frames(int count, ulong shelf = Shelf, ulong view = 1) =>
             [.. Enumerable.Range(0, count).Select(_ => scene.Frame(shelf, view))];
 
-        Assert.Equal([StillPlan.DrawAll, StillPlan.DrawAll, StillPlan.DrawAll, StillPlan.DrawAll], Frames(4));
+        Assert.Equal([StillPlan.DrawAll, StillPlan.DrawAll, StillPlan.DrawAll], Frames(3));
         Assert.Equal([StillPlan.Build, StillPlan.Reuse, StillPlan.Reuse], Frames(3));
         Assert.True(scene.Keeps("Shelf"));
         Assert.False(scene.Keeps("Customer"));
 
-        // A change to the shelf has it settle again; a change of view only has the picture made again.
-        Assert.Equal([.. Enumerable.Repeat(StillPlan.DrawAll, 4), StillPlan.Build, StillPlan.Reuse], Frames(6, shelf: Shelf + 1));
+        // A change to the shelf has it settle again; a change of view has the picture made again once the view stays.
+        Assert.Equal([.. Enumerable.Repeat(StillPlan.DrawAll, 3), StillPlan.Build, StillPlan.Reuse], Frames(5, shelf: Shelf + 1));
         Assert.Equal([StillPlan.DrawAll, StillPlan.Build, StillPlan.Reuse], Frames(3, shelf: Shelf + 1, view: 2));
+        Assert.Equal([StillPlan.DrawAll, StillPlan.DrawAll, StillPlan.Build], [scene.Frame(Shelf + 1, 3), scene.Frame(Shelf + 1, 4), scene.Frame(Shelf + 1, 4)]);
     });
 
     /// <summary>Something that has to be drawn in its turn, such as a backdrop without depth, keeps what follows it out.</summary>

@@ -17,7 +17,7 @@ public sealed class StillCalls
     private readonly List<Drawable> forgotten = [];
     private bool[] kept = [];
     private ulong shown;
-    private ulong lastChosen;
+    private ulong lastView;
     private int lastUsed;
 
     /// <summary>
@@ -32,7 +32,8 @@ public sealed class StillCalls
     /// <summary>
     /// Picks the calls to keep: those that have come out the same for a while, in the stretch at the start of the list
     /// where solid things and films may be drawn in any order, since depth sorts them. Then tells how to draw this frame: the kept
-    /// picture is made once the same calls have been chosen twice running, and used while they stay chosen.
+    /// picture is made as soon as they change while the view stays as it was, and used while they stay chosen. While the
+    /// view moves, everything is drawn afresh.
     /// </summary>
     /// <param name="prints">
     /// For each call in the list: whether it may be drawn out of turn, and its fingerprint, 0 where it changes by itself.
@@ -64,9 +65,9 @@ public sealed class StillCalls
         Forget();
         var plan = count == 0 ? StillPlan.DrawAll
             : HoldsPicture && chosen.Value == shown ? StillPlan.Reuse
-            : chosen.Value == lastChosen ? StillPlan.Build
+            : view == lastView ? StillPlan.Build
             : StillPlan.DrawAll;
-        lastChosen = chosen.Value;
+        lastView = view;
         if (plan != StillPlan.DrawAll)
         {
             (shown, lastUsed, HoldsPicture) = (chosen.Value, Clock.Frame, true);
