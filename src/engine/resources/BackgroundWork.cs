@@ -46,6 +46,14 @@ public sealed partial class BackgroundWork : TaskScheduler
 
     public Task Run(Action work) => Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.None, this);
 
+    /// <summary>
+    /// Works something out on the shared threads while frames are drawn, for what takes longer than a frame; at once
+    /// where nothing is drawn, so that a run without a window stays the same from one time to the next.
+    /// </summary>
+    public static Task<T> Compute<T>(Func<T> work) => App.Renderer is null
+        ? Task.FromResult(work())
+        : Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.None, Shared);
+
     protected override void QueueTask(Task task) => queue.Add(task);
 
     /// <summary>A worker that waits for a task still in the queue does it itself, so that none waits for a thread.</summary>

@@ -58,19 +58,23 @@ public sealed record Workpiece
     }
 
     /// <summary>
-    /// Fixes the paint and gives it a dried look. Answers the mask between the two, or null when nothing was painted on.
+    /// Fixes the paint and gives it a dried look, blurring it in the background as that takes longer than a frame. Hands
+    /// over the mask between the two, or null when nothing was painted on. The paint may not change meanwhile.
     /// </summary>
-    public PaintLayer? PrepareToDry()
+    public IEnumerable<Wait> PrepareToDry(Action<PaintLayer?> ready)
     {
         if (Surface.FindLayer(MLStringDefine._paint) is not { } paint)
         {
-            return null;
+            ready(null);
+            yield break;
         }
 
-        Material.Set(MLStringDefine._yunran, ImagePasses.Blur(paint.Texture, PaintRun));
+        var blurred = BackgroundWork.Compute(() => ImagePasses.Blur(paint.Texture, PaintRun));
+        yield return Wait.Until(() => blurred.IsCompleted);
+        Material.Set(MLStringDefine._yunran, blurred.Result);
         Material.Set(MLStringDefine._hunhe, Assets.Load<Texture>(MLStringDefine.Hunhe));
         Surface.RemoveLayers();
-        return Surface.AddLayer(MLStringDefine._hunhe);
+        ready(Surface.AddLayer(MLStringDefine._hunhe));
     }
 
     /// <summary>The relief and the undercoat carry over from the material before.</summary>

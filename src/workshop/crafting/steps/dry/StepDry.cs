@@ -51,9 +51,7 @@ public class StepDry : CraftingStep
         Game.FillAmount.SetFillValue(0);
         Game.FillObject.Active |= GameSettingPrefs.FasterPx;
 
-        // The blur gets a frame to itself, apart from the one that builds the step.
-        yield return Wait.NextFrame;
-        dryMask = Workpiece.PrepareToDry();
+        yield return Wait.For(Workpiece.PrepareToDry(mask => dryMask = mask));
         Game.ShieldPaint = false;
         m_Next.Show();
     }

@@ -66,9 +66,7 @@ public class StepPopItDry : PopItStep
         Game.FillObject.Show();
         foreach (var face in Tuning.Faces)
         {
-            // Each blur gets a frame to itself.
-            yield return Wait.NextFrame;
-            _channelCounter = face.PrepareToDry() ?? _channelCounter;
+            yield return Wait.For(face.PrepareToDry(mask => _channelCounter = mask ?? _channelCounter));
         }
 
         Game.ShieldPaint = false;
