@@ -73,16 +73,16 @@ public sealed partial class StepVipSelect : CraftingStep
     }
 
     /// <summary>
-    /// A phone's relief, and for acrylic its shapes, take a while to make, which a tap on it would otherwise wait for.
-    /// Each relief is made apart, that of the phone asked for first; only that phone's shapes are made, as the others
+    /// A phone's model and relief, and for acrylic its shapes, take a while to make, which a tap on it would otherwise
+    /// wait for. Each phone is made apart, the one asked for first; only that phone's shapes are made, as the others
     /// are seldom picked and would stay in memory.
     /// </summary>
     private static void WarmUpPhones(int[] offered)
     {
         var (phones, requested) = (Mission.localPhoneData.PaintPhoneDatas, RequestedIndex);
-        foreach (var index in offered.OrderBy(index => index != requested))
+        foreach (var phone in offered.OrderBy(index => index != requested).Select(index => phones[index]))
         {
-            Assets.WarmUp(() => Assets.Load<Texture>(phones[index].BumpTexture));
+            Assets.WarmUp(() => _ = (phone.Mesh, phone.ScreenMesh, Assets.Load<Texture>(phone.BumpTexture)));
         }
 
         if (Mission.PrepareType == PrepareType.Acrylic && offered.Contains(requested))

@@ -53,6 +53,8 @@ public sealed partial class GameSceneManager
 
     private void OpenEarphoneRequest()
     {
+        // The earphone case is an order of its own, in the same scene: what the phone case alone needed can go.
+        RecentContent.EndRound();
         GameSettingPrefs.StencilPaint = false;
         AirPod_UIPanel.Create().Initialized();
         AirPod_Manager.Instance.isLoad = true;
