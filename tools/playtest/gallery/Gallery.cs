@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Reflection;
 using CaseWorkshop.Desktop;
 
@@ -22,6 +23,17 @@ public static class Gallery
         for (var frame = 0; frame < seconds * App.FramesPerSecond; frame++)
         {
             App.Step();
+        }
+    }
+
+    /// <summary>Plays frames without drawing them until what is made in the background is there.</summary>
+    public static void PassUntil(Func<bool> done)
+    {
+        var patience = Stopwatch.StartNew();
+        while (!done() && patience.Elapsed < TimeSpan.FromSeconds(10))
+        {
+            App.Step();
+            Thread.Sleep(1);
         }
     }
 

@@ -70,7 +70,7 @@ public sealed record Workpiece
         }
 
         var blurred = BackgroundWork.Compute(() => ImagePasses.Blur(paint.Texture, PaintRun));
-        yield return Wait.Until(() => blurred.IsCompleted);
+        yield return Wait.For(blurred);
         Material.Set(MLStringDefine._yunran, blurred.Result);
         Material.Set(MLStringDefine._hunhe, Assets.Load<Texture>(MLStringDefine.Hunhe));
         Surface.RemoveLayers();

@@ -13,9 +13,10 @@ public static class SharePhoto
     private static readonly Rect ShadowArea = new(0.02f, -0.02f, 1, 1);
     private static readonly Vector2 ShadowSoftness = new(0.012f);
 
+    /// <summary>The picture takes longer than a frame to make, and is made on the content threads.</summary>
     /// <param name="onShared">Called only if the player goes through with it.</param>
-    public static void Share(Sprite table, Texture photo, Action onShared) =>
-        ShareSheet.Open(Compose(table, photo), FileName, MLStringDefine.ShareUrl, onShared);
+    public static void Share(Sprite table, Texture photo, Action onShared) => ShareSheet.Open(
+        BackgroundWork.Compute(() => Compose(table, photo)), FileName, MLStringDefine.ShareUrl, onShared);
 
     public static Texture Compose(Sprite table, Texture photo)
     {

@@ -27,12 +27,13 @@ public sealed class ShareSheet : Component
             ? Path.Join(pictures, "Case Workshop")
             : DataFolder.PathOf("Shared");
 
-    public static void Open(Texture picture, string fileName, string text, Action onShared)
+    /// <param name="picture">May still be being made: the sheet opens at once and shows it once it is there.</param>
+    public static void Open(Task<Texture> picture, string fileName, string text, Action onShared)
     {
         var sheet = Template.Spawn<ShareSheet>(TemplatePath);
-        sheet.Preview.Sprite = new(picture);
         sheet.Destination.Text = Folder;
-        sheet.save = () => sheet.Save(picture, fileName, text, onShared);
+        sheet.SaveButton.Enabled = false;
+        sheet.Run(sheet.Show(picture, fileName, text, onShared));
     }
 
     protected override void OnCreate()
@@ -54,6 +55,19 @@ public sealed class ShareSheet : Component
         }
 
         return path;
+    }
+
+    private IEnumerable<Wait> Show(Task<Texture> making, string fileName, string text, Action onShared)
+    {
+        if (!making.IsCompleted)
+        {
+            yield return Wait.For(making);
+        }
+
+        var picture = making.Result;
+        Preview.Sprite = new(picture);
+        save = () => Save(picture, fileName, text, onShared);
+        SaveButton.Enabled = true;
     }
 
     private static void Tell(string key) => TextTip.Show(LocalizationMgr.Instance.GetLocalization(key));

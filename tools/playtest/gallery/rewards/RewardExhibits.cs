@@ -72,6 +72,7 @@ internal static class RewardExhibits
         ImagePasses.DrawQuad(photo, Sprite.Load("UI/Title/case_smile").ToTexture(512), new(0.24f, 0.04f, 0.52f, 0.92f));
         var table = PhotoBgSkinPool.LoadBgSprite(SkinSaveData.GetInstance().GetSkinSelection(SkinType.Table));
         SharePhoto.Share(table, photo, () => { });
+        Gallery.PassUntil(() => Stage.Find<ShareSheet>()?.SaveButton.Enabled == true);
         Gallery.Pass(0.6f);
     }
 
