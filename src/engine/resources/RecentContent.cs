@@ -66,6 +66,23 @@ public abstract class RecentContent
     /// </summary>
     public static void EndRound()
     {
+        LetGoOfLastRound();
+        Interlocked.Increment(ref round);
+        RoundEnded?.Invoke();
+    }
+
+    /// <summary>
+    /// A pause inside a round, such as a second order in the same scene: lets go of what only the round before asked for,
+    /// and tells the caches of other kinds, but the round goes on, so that what it asked for lasts through its end.
+    /// </summary>
+    public static void Pause()
+    {
+        LetGoOfLastRound();
+        RoundEnded?.Invoke();
+    }
+
+    private static void LetGoOfLastRound()
+    {
         var current = Round;
         lock (All)
         {
@@ -78,9 +95,6 @@ public abstract class RecentContent
                 }
             }
         }
-
-        Interlocked.Increment(ref round);
-        RoundEnded?.Invoke();
     }
 
     private protected abstract void LetGoOfOlderThan(int round);

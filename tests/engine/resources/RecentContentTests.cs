@@ -24,6 +24,29 @@ public class RecentContentTests
     }
 
     [Fact]
+    public void APauseLetsGoOfWhatTheRoundBeforeLeftButKeepsWhatThisRoundAskedFor()
+    {
+        var content = new RecentContent<string, object>();
+        object Of(string key) => content.Of(key, _ => new object());
+        var (left, scene) = (Of("left over"), Of("scene"));
+        RecentContent.EndRound();
+
+        // The scene is asked for at the start of the round, and the earphone case comes later in it.
+        Assert.Same(scene, Of("scene"));
+        var pauses = 0;
+        void Count() => pauses++;
+        RecentContent.RoundEnded += Count;
+        RecentContent.Pause();
+        RecentContent.RoundEnded -= Count;
+
+        Assert.Equal(1, pauses);
+        Assert.Equal(1, content.Count);
+        Assert.NotSame(left, Of("left over"));
+        RecentContent.EndRound();
+        Assert.Same(scene, Of("scene"));
+    }
+
+    [Fact]
     public void TheStoreLetsGoOfPicturesThatARoundDidNotAskForAndKeepsItsOtherValues()
     {
         var builds = 0;

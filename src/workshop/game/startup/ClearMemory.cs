@@ -3,8 +3,13 @@ namespace CaseWorkshop.Game;
 /// <summary>The short scene between two orders: it frees the last one's memory and loads the main scene for the next.</summary>
 public sealed class ClearMemory : Component
 {
-    protected override void OnCreate()
+    // The frame that brought the scene in has already put the last order away; the freeing gets a frame of its own.
+    protected override void OnStart() => Run(FreeAndGoOn());
+
+    private static IEnumerable<Wait> FreeAndGoOn()
     {
+        yield return Wait.NextFrame;
+
         // Models of a maker or a customer that the last order did not use go, and are built again when they come back.
         RecentContent.EndRound();
 
@@ -12,7 +17,6 @@ public sealed class ClearMemory : Component
         // back to the system, so that the memory of one order is not held through the next.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         GC.WaitForPendingFinalizers();
+        Stage.BeginLoad(MLStringDefine.SceneName);
     }
-
-    protected override void OnStart() => Stage.BeginLoad(MLStringDefine.SceneName);
 }

@@ -32,6 +32,8 @@ public sealed class RevengePanel : Component
 
     protected override void OnCreate()
     {
+        // The poison's popup comes with the first step, and its picture takes longer to draw than a frame.
+        Assets.WarmUp(() => _ = (Sprite.Load(PoisonTools.GluePicture), Sprite.Load(PoisonTools.SoapPicture)));
         (m_RVStartBtn.Owner.Active, m_FreeStartBtn.Owner.Active) = (RVGroup, !RVGroup);
 
         // A video that ended before the customer arrived would start nothing, and could not be watched again. Either

@@ -14,6 +14,9 @@ public sealed class StencilLayers : Component
     private static readonly Vector3 OffScreen = new(0, -1500, 0);
     private static readonly string[] LockFaces = ["Ok", "LockMask", "VipMask", "VipTry", "DisVipTry"];
 
+    /// <summary>The design that the order's glue step picked, and the set that it comes from.</summary>
+    private static (StencilConfig Config, Stencil Design)? pickedAhead;
+
     private readonly HapticPermit isVibrate = new();
     private Stencil _curStencil = null!;
     private StencilPaper MaskShape = null!;
@@ -54,10 +57,21 @@ public sealed class StencilLayers : Component
 
     private Stencil_ImprovementControl? Improvement => Workpiece.Model.Find<Stencil_ImprovementControl>();
 
+    /// <summary>Picks the order's design while the case is being glued, and starts cutting its sheets.</summary>
+    public static void PrepareAhead(Workpiece workpiece)
+    {
+        var config = workpiece.Stencils.Config();
+        var design = config.Stencils[StencilIndex];
+        design.Prepare(withDrawings: IsImproved);
+        pickedAhead = (config, design);
+    }
+
     public void PrepareStencil(Action finished)
     {
         var config = Workpiece.Stencils.Config();
-        _curStencil = config.Stencils[StencilIndex];
+        var picked = pickedAhead is (var set, var design) && ReferenceEquals(set, config) ? design : null;
+        _curStencil = picked ?? config.Stencils[StencilIndex];
+        pickedAhead = null;
         UpdateSlider();
         Game.FillAmount.SetFillValue(0);
         _uiMask.Show();

@@ -73,6 +73,11 @@ public class StepGlue : CraftingStep
         Game.FillObject.Show();
         Game.PaintType = PaintType.Glue;
         CameraTweenControl.EnableCameraTweenControl(true);
+        if (GameSettingPrefs.StencilPaint)
+        {
+            StencilLayers.PrepareAhead(Workpiece);
+        }
+
         _nextButtonView.Button.Clicked += () => Leave(withInterstitial: false);
         m_WuQ.Touched += () => Recod.HandShowGlue = true;
         EventManager.SendStateStarted(StateId);

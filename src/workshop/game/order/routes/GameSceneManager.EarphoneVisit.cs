@@ -53,8 +53,9 @@ public sealed partial class GameSceneManager
 
     private void OpenEarphoneRequest()
     {
-        // The earphone case is an order of its own, in the same scene: what the phone case alone needed can go.
-        RecentContent.EndRound();
+        // The earphone case is an order of its own in the same scene: what the phone case alone needed can go, while the
+        // scene's own content stays for the next order.
+        RecentContent.Pause();
         GameSettingPrefs.StencilPaint = false;
         AirPod_UIPanel.Create().Initialized();
         AirPod_Manager.Instance.isLoad = true;

@@ -1,8 +1,8 @@
 namespace CaseWorkshop.Crafting;
 
 /// <summary>
-/// One design on one model; every array has an entry for each layer. Its sheets are cut when they are first asked for, and
-/// kept until <see cref="Unload"/>.
+/// One design on one model; every array has an entry for each layer. Its sheets are cut when they are first asked for, or
+/// ahead of that in the background (<see cref="Prepare"/>), and kept until <see cref="Unload"/>.
 /// </summary>
 /// <param name="folder">Holds a drawing for each layer, named from 1: black is cut out, and white is left standing.</param>
 /// <param name="colors">The palette's colour index for each layer.</param>
@@ -11,7 +11,8 @@ public sealed class Stencil(string folder, int[] colors, StencilCutter cutter)
     /// <summary>The share of a layer's holes that has to be sprayed.</summary>
     private const float Enough = 0.97f, EnoughWhenImproved = 0.96f;
 
-    private StencilCutter.Sheet[]? sheets;
+    private Task<StencilCutter.Sheet[]>? cutting;
+    private bool cutWithDrawings;
 
     public string Name => Path.GetFileName(folder);
 
@@ -31,7 +32,18 @@ public sealed class Stencil(string folder, int[] colors, StencilCutter cutter)
 
     public int[] StencilImprove_AlphaPixes => Each(sheet => Texels(sheet.OpenShare * EnoughWhenImproved));
 
-    public void Unload() => sheets = null;
+    /// <summary>Starts cutting the sheets on the content threads, so that laying the first one does not hold up a frame.</summary>
+    /// <param name="withDrawings">Whether the drawings are to be kept: only the improved stencil shows them.</param>
+    public void Prepare(bool withDrawings)
+    {
+        if (cutting is null || (withDrawings && !cutWithDrawings))
+        {
+            cutWithDrawings = withDrawings;
+            cutting = BackgroundWork.Compute(() => cutter.Cut(folder, colors.Length, withDrawings));
+        }
+    }
+
+    public void Unload() => cutting = null;
 
     private static int Texels(float share) => (int)(share * Workpiece.FullSize * Workpiece.FullSize);
 
@@ -40,11 +52,7 @@ public sealed class Stencil(string folder, int[] colors, StencilCutter cutter)
     /// <summary>Only the improved stencil shows the drawings themselves; it asks for them before anything else.</summary>
     private StencilCutter.Sheet[] Sheets(bool withDrawings)
     {
-        if (sheets is null || (withDrawings && sheets[0].Drawing is null))
-        {
-            sheets = cutter.Cut(folder, colors.Length, withDrawings);
-        }
-
-        return sheets;
+        Prepare(withDrawings);
+        return cutting!.Result;
     }
 }

@@ -18,7 +18,7 @@ public sealed class StencilCutter(string paperPath, Vector2 span, Shape silhouet
     {
         var (blank, limit) = (Sprite.Load(paperPath).ToTexture(LongSide), Limit());
         var sheets = new Sheet[layers];
-        Parallel.For(0, layers, layer =>
+        Parallel.For(0, layers, BackgroundWork.Here, layer =>
         {
             var drawing = Sprite.Load($"{folder}/{layer + 1}").ToTexture(LongSide);
             var sheet = Cut(drawing, blank.Copy(), limit, PaperTints[layer % PaperTints.Length]);
