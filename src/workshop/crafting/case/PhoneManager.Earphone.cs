@@ -15,6 +15,9 @@ public sealed partial class PhoneManager
 
         var template = GameSceneManager.SkipsGlue ? EarphoneCases.PrimedPath : EarphoneCases.BarePath;
         Phone_Glue = Template.Spawn(template, PhoneRoot_Phone);
+
+        // The case opens for a while before the first step adds its layer: time to map the texels in the background.
+        PaintSurface.Prepare(Phone_Glue.Get<MeshView>().Mesh!, GameSceneManager.SkipsGlue ? Workpiece.QuickSize : Workpiece.FullSize);
         if (GameSettingPrefs.Stencil_improvement && GameSettingPrefs.StencilPaint)
         {
             StencilTemplates.Improve(Phone_Glue);

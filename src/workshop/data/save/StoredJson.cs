@@ -1,20 +1,39 @@
 using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace CaseWorkshop.Data;
 
-/// <summary>The JSON form of everything that is saved: members under their own names, in order, without white space.</summary>
-public static class StoredJson
+/// <summary>
+/// The JSON form of everything that is saved: members under their own names, in order, without white space. The
+/// contracts of the stored records are made when the game is built, since working one out by reflection the first time
+/// it is written holds up a frame; any other type is still written by reflection.
+/// </summary>
+public static partial class StoredJson
 {
     private static readonly JsonSerializerOptions options = new()
     {
         IncludeFields = true,
         RespectNullableAnnotations = true,
         Converters = { new DateTimeText(), new VectorObject() },
+        TypeInfoResolver = JsonTypeInfoResolver.Combine(StoredRecords.Default, new DefaultJsonTypeInfoResolver()),
     };
 
     public static string Write<T>(T record) => JsonSerializer.Serialize(record, options);
+
+    /// <summary>
+    /// Writes and reads a record of each kind that holds enumerations: the code for each enumeration is compiled the first
+    /// time, which takes a frame's worth of time, so the game does it in the background as it starts.
+    /// </summary>
+    public static void WarmUp()
+    {
+        RoundTrip<List<PendingSignIn>>([new(SignBook.DailyBonus, 1, new(DateTime.UnixEpoch, HasSigned: true))]);
+        RoundTrip(new PaidOrder(1, 1, 1, new(PrepareType.Spray, Vip: false, Stencil: false, Injection: false, MetRequest: true)));
+        RoundTrip(new GameSaveData { CleanDatas = [new()] });
+
+        static void RoundTrip<T>(T record) where T : class => Read<T>(Write(record));
+    }
 
     /// <summary>The record in a text, or null, with the reason in the log, when the text holds none.</summary>
     public static T? Read<T>(string json) where T : class
@@ -30,7 +49,7 @@ public static class StoredJson
         }
     }
 
-    private sealed class DateTimeText : JsonConverter<DateTime>
+    internal sealed class DateTimeText : JsonConverter<DateTime>
     {
         private const string Format = "MM/dd/yyyy HH:mm:ss";
 
@@ -43,7 +62,7 @@ public static class StoredJson
             writer.WriteStringValue(time.ToString(Format, CultureInfo.InvariantCulture));
     }
 
-    private sealed class VectorObject : JsonConverter<Vector3>
+    internal sealed class VectorObject : JsonConverter<Vector3>
     {
         public override Vector3 Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
         {
@@ -54,6 +73,19 @@ public static class StoredJson
         public override void Write(Utf8JsonWriter writer, Vector3 vector, JsonSerializerOptions options) =>
             JsonSerializer.Serialize(writer, new Axes(vector.X, vector.Y, vector.Z), options);
 
-        private readonly record struct Axes(float x, float y, float z);
+        internal readonly record struct Axes(float x, float y, float z);
     }
+
+    [JsonSourceGenerationOptions(IncludeFields = true, RespectNullableAnnotations = true)]
+    [JsonSerializable(typeof(GameSaveData))]
+    [JsonSerializable(typeof(List<PendingSignIn>))]
+    [JsonSerializable(typeof(List<VipSkipInfo>))]
+    [JsonSerializable(typeof(PaidOrder))]
+    [JsonSerializable(typeof(ChestRound))]
+    [JsonSerializable(typeof(KeychainSaveStruct))]
+    [JsonSerializable(typeof(ShortTimedSaveStruct))]
+    [JsonSerializable(typeof(PopSkinSaveStruct))]
+    [JsonSerializable(typeof(Dictionary<string, List<int>?>))]
+    [JsonSerializable(typeof(VectorObject.Axes))]
+    internal sealed partial class StoredRecords : JsonSerializerContext;
 }

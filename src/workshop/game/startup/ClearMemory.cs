@@ -3,7 +3,8 @@ namespace CaseWorkshop.Game;
 /// <summary>The short scene between two orders: it frees the last one's memory and loads the main scene for the next.</summary>
 public sealed class ClearMemory : Component
 {
-    // The frame that brought the scene in has already put the last order away; the freeing gets a frame of its own.
+    // The frame that brought the scene in has already put the last order away; letting go of content and collecting
+    // what it held get a frame each.
     protected override void OnStart() => Run(FreeAndGoOn());
 
     private static IEnumerable<Wait> FreeAndGoOn()
@@ -12,6 +13,7 @@ public sealed class ClearMemory : Component
 
         // Models of a maker or a customer that the last order did not use go, and are built again when they come back.
         RecentContent.EndRound();
+        yield return Wait.NextFrame;
 
         // A plain full collection keeps the freed space for later garbage; this one packs what lives and gives the rest
         // back to the system, so that the memory of one order is not held through the next.

@@ -24,6 +24,7 @@ public static class Launcher
             Assets.WarmUp(Shop.Prepare);
             Assets.WarmUp(CraftingStage.Prepare);
             Assets.WarmUp(ShopDecor.Prepare);
+            Assets.WarmUp(StoredJson.WarmUp);
             Assets.WarmUp(() =>
             {
                 Customers.Prepare();
