@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -9,17 +10,30 @@ public static class Png
     // Photos are written between two orders, where speed matters more than size.
     private static readonly SKPngEncoderOptions Quick = new(SKPngEncoderFilterFlags.Sub, zLibLevel: 2);
 
+    private static readonly ConditionalWeakTable<Texture, Encoding> Ahead = [];
+
+    /// <summary>The picture's encoding, if it was started ahead and the picture has not changed since.</summary>
     public static byte[] Encode(Texture texture)
     {
-        using var bitmap = new SKBitmap(Format(texture.Width, texture.Height));
-        for (var y = 0; y < texture.Height; y++)
+        if (Ahead.TryGetValue(texture, out var ahead) && ahead.Version == texture.Version)
         {
-            texture.Row(y).CopyTo(RowFromBottom(bitmap, y));
+            Ahead.Remove(texture);
+            return ahead.Bytes.GetAwaiter().GetResult();
         }
 
-        using var pixels = bitmap.PeekPixels();
-        using var data = pixels.Encode(Quick) ?? throw new IOException("The picture could not be encoded.");
-        return data.ToArray();
+        return EncodeNow(texture);
+    }
+
+    /// <summary>
+    /// Encodes a copy of the picture in the background, which takes longer than a frame, for an <see cref="Encode"/> of
+    /// it that comes later. Answers when that is done.
+    /// </summary>
+    public static Task EncodeAhead(Texture texture)
+    {
+        var copy = texture.Copy();
+        var encoding = new Encoding(texture.Version, BackgroundWork.Compute(() => EncodeNow(copy)));
+        Ahead.AddOrUpdate(texture, encoding);
+        return encoding.Bytes;
     }
 
     /// <summary>Null when the bytes are no whole picture.</summary>
@@ -47,8 +61,23 @@ public static class Png
         return texture;
     }
 
+    private static byte[] EncodeNow(Texture texture)
+    {
+        using var bitmap = new SKBitmap(Format(texture.Width, texture.Height));
+        for (var y = 0; y < texture.Height; y++)
+        {
+            texture.Row(y).CopyTo(RowFromBottom(bitmap, y));
+        }
+
+        using var pixels = bitmap.PeekPixels();
+        using var data = pixels.Encode(Quick) ?? throw new IOException("The picture could not be encoded.");
+        return data.ToArray();
+    }
+
     private static SKImageInfo Format(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
 
     private static Span<Texel> RowFromBottom(SKBitmap bitmap, int y) =>
         MemoryMarshal.Cast<byte, Texel>(bitmap.GetPixelSpan()).Slice((bitmap.Height - 1 - y) * bitmap.Width, bitmap.Width);
+
+    private sealed record Encoding(int Version, Task<byte[]> Bytes);
 }

@@ -32,6 +32,7 @@ public static class RecordMakedInfo
         }
         else
         {
+            yield return Wait.For(Task.WhenAll(Array.ConvertAll(PicturesOf(record.OriginType), Png.EncodeAhead)));
             record.TextureData = SavePictures(record);
         }
 
@@ -46,18 +47,9 @@ public static class RecordMakedInfo
     /// <param name="pPaths">The file names: of the paint, and for a sprayed case of its dried look and its dry mask.</param>
     public static void SavePhoneTexture2D(PrepareType type, string[] pPaths)
     {
-        var phones = PhoneManager.Instance;
-        (SceneObject? Model, string[] Textures) source = type switch
+        foreach (var (texture, fileName) in TexturesOf(type).Zip(pPaths))
         {
-            PrepareType.Spray => (phones.Phone_Glue, [MLStringDefine._paint, MLStringDefine._yunran, MLStringDefine._hunhe]),
-            PrepareType.Stencil => (phones.Phone_Glue, [MLStringDefine._paint]),
-            PrepareType.Marble => (phones.Phone_Marble, [Material.TextureName]),
-            _ => (null, []),
-        };
-
-        foreach (var (textureName, fileName) in source.Textures.Zip(pPaths))
-        {
-            if (source.Model.IfExists()?.Get<MeshView>().Material.TextureOf(textureName) is { } texture)
+            if (texture is not null)
             {
                 TextureAssetUtils.SaveTexture2D(texture, FolderOf(type), fileName);
             }
@@ -80,6 +72,24 @@ public static class RecordMakedInfo
         surface.Enabled = true;
         return surface.FindLayer(DirtMaterials.Mask) ?? surface.AddLayer(DirtMaterials.Mask, DirtMaskSize, materialIndex);
     }
+
+    /// <summary>The pictures of the case that are kept, in the order of their file names; null where the case has none.</summary>
+    private static Texture?[] TexturesOf(PrepareType type)
+    {
+        var phones = PhoneManager.Instance;
+        (SceneObject? Model, string[] Textures) source = type switch
+        {
+            PrepareType.Spray => (phones.Phone_Glue, [MLStringDefine._paint, MLStringDefine._yunran, MLStringDefine._hunhe]),
+            PrepareType.Stencil => (phones.Phone_Glue, [MLStringDefine._paint]),
+            PrepareType.Marble => (phones.Phone_Marble, [Material.TextureName]),
+            _ => (null, []),
+        };
+        var material = source.Model.IfExists()?.Get<MeshView>().Material;
+        return Array.ConvertAll(source.Textures, name => material?.TextureOf(name));
+    }
+
+    /// <summary>Encoding them takes longer than a frame, so it is started in the background before they are written.</summary>
+    private static Texture[] PicturesOf(PrepareType type) => [.. TexturesOf(type).OfType<Texture>()];
 
     private static CleanData NewRecord(PrepareType origin) => new()
     {

@@ -65,6 +65,9 @@ public sealed partial class ResultPanel
         yield return Wait.EndOfFrame;
 
         Game.cacheTexture2D = earlyPhoto ?? Photograph();
+
+        // It goes into the album when the customer has left.
+        Png.EncodeAhead(Game.cacheTexture2D);
         ShowImage.Sprite = CaseShadow.Sprite = new(Game.cacheTexture2D);
         Flash();
         yield return Wait.Seconds(2 * FlashSeconds);

@@ -82,6 +82,9 @@ public sealed class CraftingStage
     {
         Workbench.Build();
         PhoneCatalogue.Prepare();
+
+        // The maker choice shows the gradients' cans, and the palette their strips.
+        _ = ColorAsset.Gradients;
         string[] tools = [MLStringDefine.SprayCan, "_Dryer/Dryer_001", "_Glue/Glue_001", MLStringDefine.Glitter, AcrylicToolModels.Path];
         foreach (var tool in tools)
         {
