@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace CaseWorkshop.Tests.Engine;
 
 public class PictureTests
@@ -50,4 +52,38 @@ public class PictureTests
         sprite.PatchFor(density: 0.25f);
         Assert.Equal(2, asked.Count);
     });
+
+    [Fact]
+    public void ANewScreenDrawsEachMissingPictureOnceAndIsPaintedWithThemAtOnce() => Sandbox.Run(() =>
+    {
+        var asked = new ConcurrentDictionary<string, int>();
+        Sprite Counted(string name) => Sprite.Drawn(new(40), (width, height) =>
+        {
+            asked.AddOrUpdate(name, 1, (_, count) => count + 1);
+            return new Texture(width, height, Color.White);
+        });
+        var (plain, starred) = (Counted("plain"), Counted("starred"));
+        Stage.Add(new Canvas().Holding(
+            new Image { Sprite = plain }.Sized(40).Owner,
+            new Image { Sprite = plain }.Sized(40).Owner,
+            new Image { Sprite = starred }.Sized(40).Owner,
+            new Label { Text = "Sell", FontSize = 30 }.Sized(200, 50).Owner));
+        var calls = new DrawList();
+
+        calls.Collect(Canvas.ScreenCamera);
+        Assert.Equal(new Dictionary<string, int> { ["plain"] = 1, ["starred"] = 1 }, asked);
+        var first = Shown(calls);
+
+        // The first frame already showed the real texels: the next one is the same and draws nothing new.
+        calls.Collect(Canvas.ScreenCamera);
+        Assert.Equal(first, Shown(calls));
+        Assert.Equal(2, asked.Values.Sum());
+        Assert.Contains(first, corner => corner.Uv.X != first[0].Uv.X);
+    });
+
+    private static (Vector3 Position, Vector2 Uv)[] Shown(DrawList calls)
+    {
+        var mesh = calls[0].Mesh;
+        return [.. mesh.Positions.Take(mesh.VertexCount).Zip(mesh.Uvs!.Take(mesh.VertexCount))];
+    }
 }

@@ -99,10 +99,21 @@ public sealed class CanvasPainter
         var scale = Screen.PixelScale;
         canvasDensity = MathF.Max(scale, MathF.Min(1, scale * Oversampling)) * canvas.ScaleFactor;
         stockMaterial = inWorld ? InWorld : OnScreen;
+        RasterBatch.Gather();
+        PaintCanvas(canvas);
+        if (RasterBatch.DrawMissing())
+        {
+            PaintCanvas(canvas);
+        }
+
+        mesh.Submit(list, canvas.Owner.LocalToWorld);
+    }
+
+    private void PaintCanvas(Canvas canvas)
+    {
         mesh.Clear();
         cuts.Clear();
         PaintTree(canvas.Owner, Matrix3x2.Identity, Color.White.WithAlpha(CanvasGroup.Over(canvas.Owner.Parent).Alpha));
-        mesh.Submit(list, canvas.Owner.LocalToWorld);
     }
 
     private void PaintTree(SceneObject thing, Matrix3x2 placement, Color shade)

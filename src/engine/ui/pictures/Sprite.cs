@@ -109,12 +109,24 @@ public sealed class Sprite
             rasters.Clear();
         }
 
-        if (!rasters.TryGetValue(step, out var patch) || patch.IsStale)
+        if (rasters.TryGetValue(step, out var patch) && !patch.IsStale)
         {
-            rasters[step] = patch = Atlas.Add(art.Rasterise(ScaleOf(step)));
+            return patch;
         }
 
-        return patch;
+        return Rasterise(art, step);
+    }
+
+    /// <summary>Draws a raster that is missing, or has a canvas's paint draw it; see <see cref="RasterBatch"/>.</summary>
+    private Patch Rasterise(VectorArt art, int step)
+    {
+        var scale = ScaleOf(step);
+        if (RasterBatch.Defer(this, step, () => art.Rasterise(scale), raster => rasters[step] = Atlas.Add(raster)))
+        {
+            return Atlas.White;
+        }
+
+        return rasters[step] = Atlas.Add(art.Rasterise(scale));
     }
 
     /// <summary>Sizes go in steps, so that a box or a window that is being resized is not rasterised at every size on the way.</summary>

@@ -32,12 +32,12 @@ internal sealed class Glyph
     public (Patch Patch, Rect Bounds) Raster(int size, float outline)
     {
         var key = (size, Outline: (int)MathF.Round(outline * 2));
-        if (!rasters.TryGetValue(key, out var raster) || raster.Patch.IsStale)
+        if (rasters.TryGetValue(key, out var raster) && !raster.Patch.IsStale)
         {
-            rasters[key] = raster = Draw(size, key.Outline / 2f);
+            return raster;
         }
 
-        return raster;
+        return Draw(key);
     }
 
     /// <summary>As the data of an SVG path, with the pen at the origin, raised by so much, and y growing downwards.</summary>
@@ -49,7 +49,21 @@ internal sealed class Glyph
         return path?.ToSvgPathData() ?? "";
     }
 
-    private (Patch, Rect) Draw(int size, float outline)
+    /// <summary>Draws a raster that is missing, or has a canvas's paint draw it; see <see cref="RasterBatch"/>.</summary>
+    private (Patch Patch, Rect Bounds) Draw((int Size, int Outline) key)
+    {
+        var (size, outline) = (key.Size, key.Outline / 2f);
+        if (RasterBatch.Defer(this, key, () => Draw(size, outline), drawn => rasters[key] = (Atlas.Add(drawn.Texture), drawn.Bounds)))
+        {
+            return (Atlas.White, default);
+        }
+
+        var (texture, bounds) = Draw(size, outline);
+        return rasters[key] = (Atlas.Add(texture), bounds);
+    }
+
+    /// <summary>Safe on any thread.</summary>
+    private (Texture Texture, Rect Bounds) Draw(int size, float outline)
     {
         using var font = new SKFont(face.Typeface, size) { Hinting = SKFontHinting.None };
         using var path = font.GetGlyphPath(id) ?? new SKPath();
@@ -67,6 +81,6 @@ internal sealed class Glyph
             canvas.Translate(-area.Left, -area.Top);
             canvas.DrawPath(path, paint);
         });
-        return (Atlas.Add(texture), new Rect(area.Left, -area.Bottom, area.Width, area.Height));
+        return (texture, new Rect(area.Left, -area.Bottom, area.Width, area.Height));
     }
 }
