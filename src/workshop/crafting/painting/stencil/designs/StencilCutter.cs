@@ -6,7 +6,8 @@ namespace CaseWorkshop.Crafting;
 /// <param name="silhouette">The model's outline round the middle of the sheet, as a <see cref="Contour"/>.</param>
 public sealed class StencilCutter(string paperPath, Vector2 span, Shape silhouette)
 {
-    private const int LongSide = 1024;
+    /// <summary>The sheets are as fine as the paint on the case along its finer axis: finer holes would not show.</summary>
+    private readonly int longSide = (int)MathF.Round(MathF.Max(span.X, span.Y) / MathF.Min(span.X, span.Y) * Workpiece.FullSize);
 
     /// <summary>The holes reach this far past the outline, so that the sides and the buttons get their paint.</summary>
     private const float Overhang = 0.016f;
@@ -16,11 +17,11 @@ public sealed class StencilCutter(string paperPath, Vector2 span, Shape silhouet
     /// <param name="withDrawings">Whether to keep the drawings, as cut out to the edges of the model.</param>
     public Sheet[] Cut(string folder, int layers, bool withDrawings)
     {
-        var (blank, limit) = (Sprite.Load(paperPath).ToTexture(LongSide), Limit());
+        var (blank, limit) = (Sprite.Load(paperPath).ToTexture(longSide), Limit());
         var sheets = new Sheet[layers];
         Parallel.For(0, layers, BackgroundWork.Here, layer =>
         {
-            var drawing = Sprite.Load($"{folder}/{layer + 1}").ToTexture(LongSide);
+            var drawing = Sprite.Load($"{folder}/{layer + 1}").ToTexture(longSide);
             var sheet = Cut(drawing, blank.Copy(), limit, PaperTints[layer % PaperTints.Length]);
             sheets[layer] = withDrawings ? sheet : sheet with { Drawing = null };
         });
@@ -48,12 +49,12 @@ public sealed class StencilCutter(string paperPath, Vector2 span, Shape silhouet
 
     private Texture Limit()
     {
-        var size = span / MathF.Max(span.X, span.Y) * LongSide;
+        var size = span / MathF.Max(span.X, span.Y) * longSide;
         var corners =
             from edge in Contour.Trace(silhouette)
             let point = size * (new Vector2(0.5f) - (edge.Point + edge.Normal * Overhang) / span)
             select FormattableString.Invariant($"{point.X:F1},{point.Y:F1}");
-        return Sprite.FromSvg(size.X, size.Y, $"""<polygon points="{string.Join(' ', corners)}"/>""").ToTexture(LongSide);
+        return Sprite.FromSvg(size.X, size.Y, $"""<polygon points="{string.Join(' ', corners)}"/>""").ToTexture(longSide);
     }
 
     /// <summary>One layer, ready to be laid.</summary>
