@@ -83,16 +83,31 @@ public sealed class GlRenderer : IRenderer, IDisposable
     /// <summary>Draws the screen as it is now and reads it back.</summary>
     public Texture Screenshot()
     {
-        DrawCameras();
         var shot = new Texture(picture.Width, picture.Height);
+        Screenshot(shot);
+        return shot;
+    }
+
+    /// <summary>Draws the screen as it is now into a picture that was made for it: one of the size that it last had.</summary>
+    public void Screenshot(Texture shot)
+    {
+        if ((shot.Width, shot.Height) != (picture.Width, picture.Height))
+        {
+            throw new ArgumentException($"A screenshot is {picture.Width} x {picture.Height}, not {shot.Width} x {shot.Height}.");
+        }
+
+        DrawCameras();
         picture.Read(shot.Texels);
         foreach (ref var texel in shot.Texels.AsSpan())
         {
             texel.A = byte.MaxValue;
         }
 
-        return shot;
+        shot.Changed();
     }
+
+    /// <summary>The size of the screen's picture: that of the window less its bars.</summary>
+    public (int Width, int Height) PictureSize => (picture.Width, picture.Height);
 
     public void Dispose()
     {

@@ -33,6 +33,7 @@ internal sealed partial class FrameMeter : IRenderer
     private double longestBetweenOrders;
     private float handoverEnd;
     private (string? Screen, int Frames) checkedScreen;
+    private (Texture Kept, Texture Fresh)? shots;
     private bool idling;
 
     public FrameMeter(Player player, GameWindow window)
@@ -176,10 +177,19 @@ internal sealed partial class FrameMeter : IRenderer
             return;
         }
 
-        var kept = window.Renderer.Screenshot();
-        window.Renderer.KeepsStill = false;
-        var fresh = window.Renderer.Screenshot();
-        window.Renderer.KeepsStill = true;
+        // The two pictures are kept for the next check, as the garbage of two new ones would be in the figure for memory.
+        var renderer = window.Renderer;
+        if (shots is not var (kept, fresh) || (kept.Width, kept.Height) != renderer.PictureSize)
+        {
+            var (width, height) = renderer.PictureSize;
+            (kept, fresh) = (new(width, height), new(width, height));
+            shots = (kept, fresh);
+        }
+
+        renderer.Screenshot(kept);
+        renderer.KeepsStill = false;
+        renderer.Screenshot(fresh);
+        renderer.KeepsStill = true;
         var differing = 0;
         for (var i = 0; i < kept.Texels.Length; i++)
         {
