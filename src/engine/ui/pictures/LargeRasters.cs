@@ -19,7 +19,7 @@ public static class LargeRasters
     /// <summary>The raster at a scale, or one at another scale while that is being drawn; null when there is none yet.</summary>
     internal static Texture? Of(VectorArt art, float scale)
     {
-        scale = MathF.Min(scale, LargestSide / MathF.Max(art.Size.X, art.Size.Y));
+        scale = MathF.Min(Capped(art, scale), LargestSide / MathF.Max(art.Size.X, art.Size.Y));
         Entry? exact = null, other = null;
         foreach (var entry in Entries)
         {
@@ -52,6 +52,19 @@ public static class LargeRasters
         {
             Entries.Remove(oldest!);
         }
+    }
+
+    /// <summary>
+    /// A picture that overflows the window on every side, such as rays that turn behind a prize, is mostly off it: it
+    /// gets no more texels than the window has pixels.
+    /// </summary>
+    private static float Capped(VectorArt art, float scale)
+    {
+        var window = Screen.Size * Screen.PixelScale;
+        var raster = art.Size * scale;
+        return raster.X <= window.X || raster.Y <= window.Y
+            ? scale
+            : MathF.Min(scale, MathF.Sqrt(window.X * window.Y / (art.Size.X * art.Size.Y)));
     }
 
     private static Entry Begin(VectorArt art, float scale)
