@@ -5,11 +5,16 @@ public sealed class GameGcClear : Component
 {
     public static GameGcClear Instacen { get; private set; } = null!;
 
-    /// <summary>Collects garbage now, while the picture is about to change and a long frame goes unnoticed.</summary>
+    /// <summary>
+    /// Lets go of content that nothing has asked for lately and collects garbage now, while the picture is about to change
+    /// and a long frame goes unnoticed. What the finalizers free is collected in a second pass.
+    /// </summary>
     public static void ClearGC()
     {
+        RecentContent.Pause();
         GC.Collect();
         GC.WaitForPendingFinalizers();
+        GC.Collect();
     }
 
     public void ClearGc(Action? then) => Run(AsyncLoadScene(then));

@@ -56,6 +56,9 @@ public sealed partial class GameSceneManager
         // The earphone case is an order of its own in the same scene: what the phone case alone needed can go, while the
         // scene's own content stays for the next order.
         RecentContent.Pause();
+
+        // What the phone case held is garbage now, and is given back before the earphone case and the auction need room.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         GameSettingPrefs.StencilPaint = false;
         AirPod_UIPanel.Create().Initialized();
         AirPod_Manager.Instance.isLoad = true;
