@@ -54,6 +54,25 @@ public class PictureTests
     });
 
     [Fact]
+    public void APictureThatOverflowsTheWindowOnEverySideGetsNoMoreTexelsThanTheWindowHasPixels() => Sandbox.Run(() =>
+    {
+        List<(int Width, int Height)> asked = [];
+        Texture Draw(int width, int height)
+        {
+            asked.Add((width, height));
+            return new Texture(width, height, Color.White);
+        }
+
+        Sprite.Drawn(new(2000), Draw).PatchFor(density: 1);
+        Sprite.Drawn(new(2000, 400), Draw).PatchFor(density: 1);
+
+        var pixels = Screen.Width * Screen.Height;
+        Assert.InRange(asked[0].Width * asked[0].Height, 0.9f * pixels, pixels);
+        Assert.Equal(asked[0].Width, asked[0].Height);
+        Assert.Equal((2000, 400), asked[1]);
+    });
+
+    [Fact]
     public void ANewScreenDrawsEachMissingPictureOnceAndIsPaintedWithThemAtOnce() => Sandbox.Run(() =>
     {
         var asked = new ConcurrentDictionary<string, int>();
