@@ -1,3 +1,4 @@
+using System.Runtime;
 using CaseWorkshop.Modes;
 
 namespace CaseWorkshop.Game;
@@ -9,6 +10,10 @@ public static class Launcher
     public static void Prepare(AppOptions options)
     {
         KeepingTroubleNotice.Watch();
+
+        // A full collection that stops a frame shows as a jolt, and content fills the heap fast: the old generation is
+        // collected beside the game, and compacted where a long frame goes unnoticed, as between orders.
+        GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
         App.Start(options);
         Assets.Register(typeof(Launcher).Assembly);
         Stage.SceneList = ["loading", "Init", "Phone", "ClearMemory"];

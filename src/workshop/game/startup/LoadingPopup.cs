@@ -1,5 +1,3 @@
-using System.Runtime;
-
 namespace CaseWorkshop.Game;
 
 /// <summary>
@@ -26,19 +24,11 @@ public sealed class LoadingPopup : Component
 
     public float m_delayDestoryOnFinish { get; init; } = 0.5f;
 
-    private GCLatencyMode usualLatency;
-
     protected override void OnCreate()
     {
         Log.Info($"Case Workshop {DeviceInfo.AppVersion} is starting.");
         App.FramesPerSecond = FramesPerSecond;
-
-        // Content built behind the title fills the heap fast; a full collection that stops the frame would show as a jolt.
-        usualLatency = GCSettings.LatencyMode;
-        GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
     }
-
-    protected override void OnDestroy() => GCSettings.LatencyMode = usualLatency;
 
     protected override void OnStart()
     {
