@@ -1,12 +1,20 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using Texture = CaseWorkshop.Engine.Rendering.Texture;
 
 namespace CaseWorkshop.Desktop;
 
-/// <summary>A texture on the graphics card. After the first upload, only what has changed is sent.</summary>
+/// <summary>
+/// A texture on the graphics card. After the first upload, only what has changed is sent, with the smaller levels of a
+/// texture that has them made here (see <see cref="MipChain"/>).
+/// </summary>
 internal sealed unsafe class GpuTexture(GL gl) : IDisposable
 {
     private const TextureTarget Target = TextureTarget.Texture2D;
+
+    /// <summary>Room for the smaller levels of the largest texture so far, shared by all that the thread uploads.</summary>
+    [ThreadStatic]
+    private static uint[]? smallerLevels;
 
     private readonly uint handle = gl.GenTexture();
     private (bool Repeats, bool Mipmaps)? sampling;
@@ -49,14 +57,25 @@ internal sealed unsafe class GpuTexture(GL gl) : IDisposable
         gl.TexParameter(Target, TextureParameterName.TextureWrapT, (int)wrap);
         gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)reduction);
         gl.TexParameter(Target, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
-        var (width, height) = ((uint)texture.Width, (uint)texture.Height);
-        if (storage || texture.HasTexels)
+        if (!storage && !texture.HasTexels)
         {
-            gl.TexImage2D(Target, 0, InternalFormat.Rgba8, width, height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
+            return;
         }
+
+        var levels = texture.Mipmaps ? MipChain.Levels(texture.Width, texture.Height) : 1;
+        for (var level = 0; level < levels; level++)
+        {
+            var (width, height) = MipChain.SizeOf(level, texture.Width, texture.Height);
+            gl.TexImage2D(Target, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
+        }
+
+        gl.TexParameter(Target, TextureParameterName.TextureMaxLevel, levels - 1);
     }
 
-    /// <summary>Sends a whole picture to a place in this one.</summary>
+    /// <summary>
+    /// Sends a whole picture to a place in this one. A texture that keeps no texels of its own has its smaller levels made
+    /// by the driver.
+    /// </summary>
     private void Upload(Texture picture, int x, int y)
     {
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, picture.Width);
@@ -88,7 +107,36 @@ internal sealed unsafe class GpuTexture(GL gl) : IDisposable
 
         if (texture.Mipmaps)
         {
-            gl.GenerateMipmap(Target);
+            UploadSmallerLevels(texture);
+        }
+    }
+
+    /// <summary>Makes every level after the first afresh from the whole first one, however little of it changed.</summary>
+    private void UploadSmallerLevels(Texture texture)
+    {
+        var (width, height) = (texture.Width, texture.Height);
+        var needed = MipChain.SmallerTexels(width, height);
+        if (smallerLevels is null || smallerLevels.Length < needed)
+        {
+            smallerLevels = new uint[needed];
+        }
+
+        ReadOnlySpan<uint> above = MemoryMarshal.Cast<Texel, uint>(texture.Texels.AsSpan());
+        var start = 0;
+        for (var level = 1; level < MipChain.Levels(width, height); level++)
+        {
+            var (aboveWidth, aboveHeight) = MipChain.SizeOf(level - 1, width, height);
+            var (levelWidth, levelHeight) = MipChain.SizeOf(level, width, height);
+            var texels = smallerLevels.AsSpan(start, levelWidth * levelHeight);
+            MipChain.Halve(above, aboveWidth, aboveHeight, texels);
+            gl.PixelStore(PixelStoreParameter.UnpackRowLength, levelWidth);
+            fixed (uint* corner = texels)
+            {
+                gl.TexSubImage2D(Target, level, 0, 0, (uint)levelWidth, (uint)levelHeight, GLEnum.Rgba, GLEnum.UnsignedByte, corner);
+            }
+
+            above = texels;
+            start += texels.Length;
         }
     }
 }
