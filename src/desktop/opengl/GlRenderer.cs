@@ -17,7 +17,9 @@ public sealed class GlRenderer : IRenderer, IDisposable
     private static readonly Color BarColor = "#2A1E42";
 
     private readonly GL gl;
-    private readonly DrawList list = new();
+    private readonly List<DrawList> lists = [];
+    private readonly DrawList photoList = new();
+    private DrawList list;
     private readonly ViewValues view = new();
     private readonly ShaderLibrary shaders;
     private readonly GpuCache<Mesh, GpuMesh> meshes;
@@ -43,6 +45,7 @@ public sealed class GlRenderer : IRenderer, IDisposable
         textures = new(_ => new(gl), texture => !texture.HasTexels);
         multisampled = new(gl, 1, 1, Samples);
         picture = new(gl, 1, 1, samples: 0);
+        list = photoList;
         gl.DepthFunc(DepthFunction.Lequal);
     }
 
@@ -70,6 +73,7 @@ public sealed class GlRenderer : IRenderer, IDisposable
     {
         using var samples = new RenderTarget(gl, target.Width, target.Height, Samples);
         using var resolved = new RenderTarget(gl, target.Width, target.Height, samples: 0);
+        list = photoList;
         list.Collect(camera);
         samples.Bind();
         Clear(camera.Background ?? Color.Clear);
@@ -153,13 +157,17 @@ public sealed class GlRenderer : IRenderer, IDisposable
 
     private void DrawCameras()
     {
+        CollectAll();
+
         // The cameras that show solid models come first and are multisampled. The interface after them has smooth
         // edges of its own, and costs a quarter as much drawn straight into the finished picture.
         RenderTarget? target = null;
-        for (var i = 0; i < Camera.All.Count; i++)
+        foreach (var collected in lists)
         {
-            if (Camera.All[i] is { Target: null } camera && Collect(camera))
+            list = collected;
+            if (list.Count > 0 || list.Camera.Background is not null)
             {
+                var camera = list.Camera;
                 var next = target != picture && HasSolids() ? multisampled : picture;
                 if (KeepsStill && target is null && next == multisampled && DrawOverStillLayer(camera))
                 {
@@ -184,11 +192,28 @@ public sealed class GlRenderer : IRenderer, IDisposable
         }
     }
 
-    /// <summary>Answers whether the camera has anything to show.</summary>
-    private bool Collect(Camera camera)
+    /// <summary>
+    /// Gathers what every camera of the screen shows before any of it is drawn. Gathering may change a texture, such as
+    /// the atlas that a label adds its letters to, and a software driver waits for everything drawn so far before it
+    /// lets a texture change that something drawn before has used.
+    /// </summary>
+    private void CollectAll()
     {
-        list.Collect(camera);
-        return list.Count > 0 || camera.Background is not null;
+        var count = 0;
+        for (var i = 0; i < Camera.All.Count; i++)
+        {
+            if (Camera.All[i] is { Target: null } camera)
+            {
+                if (count == lists.Count)
+                {
+                    lists.Add(new());
+                }
+
+                lists[count++].Collect(camera);
+            }
+        }
+
+        lists.RemoveRange(count, lists.Count - count);
     }
 
     private bool HasSolids()
