@@ -5,8 +5,8 @@ public class StillCallsTests
     private const ulong Shelf = 7;
 
     /// <summary>
-    /// A shelf that holds still and a customer who moves: the shelf's picture is kept once it has settled, remade when the
-    /// shelf or the view changes, and never holds the customer.
+    /// A shelf that holds still and a customer who moves: the shelf's picture is kept once it has settled and stayed so
+    /// for a frame, remade in the same way when the shelf or the view changes, and never holds the customer.
     /// </summary>
     [Fact]
     public void WhatHoldsStillIsKeptOnceSettledAndMadeAgainWhenItChanges() => Sandbox.Run(() =>
@@ -16,12 +16,12 @@ public class StillCallsTests
             [.. Enumerable.Range(0, count).Select(_ => scene.Frame(shelf, view))];
 
         Assert.Equal([StillPlan.DrawAll, StillPlan.DrawAll, StillPlan.DrawAll], Frames(3));
-        Assert.Equal([StillPlan.Build, StillPlan.Reuse, StillPlan.Reuse], Frames(3));
+        Assert.Equal([StillPlan.DrawAll, StillPlan.Build, StillPlan.Reuse], Frames(3));
         Assert.True(scene.Keeps("Shelf"));
         Assert.False(scene.Keeps("Customer"));
 
         // A change to the shelf has it settle again; a change of view has the picture made again once the view stays.
-        Assert.Equal([.. Enumerable.Repeat(StillPlan.DrawAll, 3), StillPlan.Build, StillPlan.Reuse], Frames(5, shelf: Shelf + 1));
+        Assert.Equal([.. Enumerable.Repeat(StillPlan.DrawAll, 4), StillPlan.Build, StillPlan.Reuse], Frames(6, shelf: Shelf + 1));
         Assert.Equal([StillPlan.DrawAll, StillPlan.Build, StillPlan.Reuse], Frames(3, shelf: Shelf + 1, view: 2));
         Assert.Equal([StillPlan.DrawAll, StillPlan.DrawAll, StillPlan.Build], [scene.Frame(Shelf + 1, 3), scene.Frame(Shelf + 1, 4), scene.Frame(Shelf + 1, 4)]);
     });

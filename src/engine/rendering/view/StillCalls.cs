@@ -17,7 +17,7 @@ public sealed class StillCalls
     private readonly List<Drawable> forgotten = [];
     private bool[] kept = [];
     private ulong shown;
-    private ulong lastView;
+    private ulong lastChosen;
     private int lastUsed;
 
     /// <summary>
@@ -32,7 +32,9 @@ public sealed class StillCalls
     /// <summary>
     /// Picks the calls to keep: those that have come out the same for a while, in the stretch at the start of the list
     /// where solid things and films may be drawn in any order, since depth sorts them. Then tells how to draw this frame: the kept
-    /// picture is made as soon as they change while the view stays as it was, and used while they stay chosen. While the
+    /// picture is used while they stay chosen. When they change, the frame is drawn whole, and the picture is made in the
+    /// next frame if the same calls are chosen again, seen from the same view: a change seldom comes alone (a step
+    /// that begins shows its tools while the case moves), and the frame of the change has its own work to do. While the
     /// view moves, everything is drawn afresh.
     /// </summary>
     /// <param name="prints">
@@ -65,9 +67,9 @@ public sealed class StillCalls
         Forget();
         var plan = count == 0 ? StillPlan.DrawAll
             : HoldsPicture && chosen.Value == shown ? StillPlan.Reuse
-            : view == lastView ? StillPlan.Build
+            : chosen.Value == lastChosen ? StillPlan.Build
             : StillPlan.DrawAll;
-        lastView = view;
+        lastChosen = chosen.Value;
         if (plan != StillPlan.DrawAll)
         {
             (shown, lastUsed, HoldsPicture) = (chosen.Value, Clock.Frame, true);
