@@ -75,7 +75,7 @@ public sealed partial class StepVipSelect : CraftingStep
     /// <summary>
     /// A phone's model and relief, and for acrylic its shapes, take a while to make, which a tap on it would otherwise
     /// wait for. Each phone is made apart, the one asked for first; only that phone's shapes are made, as the others
-    /// are seldom picked and would stay in memory.
+    /// are seldom picked and would stay in memory. The glitter's first background goes on the case as its step begins.
     /// </summary>
     private static void WarmUpPhones(int[] offered)
     {
@@ -89,6 +89,11 @@ public sealed partial class StepVipSelect : CraftingStep
         {
             var phone = phones[requested];
             Assets.WarmUp(() => _ = (phone.MeshStart, phone.StartMeshFilter, phone.MidleMeshFilter, phone.EndMeshFilter));
+        }
+
+        if (Mission.PrepareType == PrepareType.LiquidGlitter)
+        {
+            Assets.WarmUp(() => _ = Assets.Load<GlitterBGConfig>(GlitterBGConfig.Path).MainTextures[0].Value);
         }
     }
 
