@@ -13,6 +13,9 @@ internal sealed class ShoppingDriver : DriverOf<UIPanel>
     protected override void Play(UIPanel counter, Player player)
     {
         var button = Tempting(counter, player)!;
+
+        // The counter's buttons are made again with each shop; holding the old ones would hold their whole scenes.
+        visited.RemoveWhere(seen => !seen.Exists());
         visited.Add(button);
         player.Tap(button);
     }
