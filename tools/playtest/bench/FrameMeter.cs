@@ -1,5 +1,7 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Runtime.InteropServices;
+using System.Text;
 using CaseWorkshop.Desktop;
 
 namespace CaseWorkshop.Playtest;
@@ -21,13 +23,17 @@ internal sealed partial class FrameMeter : IRenderer
     private const float Megabyte = 1 << 20;
     private const float MemoryBudget = 400;
     private const float IdleSeconds = 1;
+    private const int OrdersToSeeGrowth = 30;
+    private const float GrowthPerOrderBudget = 0.25f;
 
     private readonly Player player;
     private readonly GameWindow window;
     private readonly FramePacer pacer = new();
     private readonly Stopwatch drawing = new();
     private double drawingBusy;
-    private readonly List<Sample> frames = [];
+    private readonly Dictionary<string, List<Timing>> screens = [];
+    private readonly TextWriter? frameFile;
+    private readonly StringBuilder frameLine = new();
     private readonly List<long> heapAfterOrders = [];
     private readonly ResidentSet resident = new();
     private double longestBetweenOrders;
@@ -36,9 +42,10 @@ internal sealed partial class FrameMeter : IRenderer
     private (Texture Kept, Texture Fresh)? shots;
     private bool idling;
 
-    public FrameMeter(Player player, GameWindow window)
+    /// <summary>Plays and times the player's frames; with a frame file, writes a line there for every frame as it ends.</summary>
+    public FrameMeter(Player player, GameWindow window, TextWriter? frameFile = null)
     {
-        (this.player, this.window) = (player, window);
+        (this.player, this.window, this.frameFile) = (player, window, frameFile);
         App.Renderer = this;
         LargeRasters.DrawInBackground = true;
         player.PlayFrame = PlayFrame;
@@ -73,22 +80,21 @@ internal sealed partial class FrameMeter : IRenderer
 
     public IEnumerable<Figure> Figures()
     {
-        foreach (var samples in frames.GroupBy(sample => sample.Screen))
+        foreach (var (screen, samples) in screens)
         {
-            var screen = samples.Key;
             var budget = screen.Contains("Stir", StringComparison.Ordinal) ? 6 : 1;
-            yield return new($"{screen}.frame.median", Percentile(samples.Select(sample => sample.Whole), 50), "ms", 20);
-            yield return new($"{screen}.frame.p99", Percentile(samples.Select(sample => sample.Whole), 99), "ms", 33);
-            yield return new($"{screen}.update.median", Percentile(samples.Select(sample => sample.Update), 50), "ms", budget);
+            yield return new($"{screen}.frame.median", Percentile(samples.Select(sample => (double)sample.Whole), 50), "ms", 20);
+            yield return new($"{screen}.frame.p99", Percentile(samples.Select(sample => (double)sample.Whole), 99), "ms", 33);
+            yield return new($"{screen}.update.median", Percentile(samples.Select(sample => (double)sample.Update), 50), "ms", budget);
             if (samples.Where(sample => sample.Idle).ToList() is [_, ..] idle)
             {
-                yield return new($"{screen}.idle.allocation", Percentile(idle.Select(sample => sample.Bytes), 50), "B", 1024);
+                yield return new($"{screen}.idle.allocation", Percentile(idle.Select(sample => (double)sample.Bytes), 50), "B", 1024);
             }
 
             // A scrolled list may allocate as a row comes into view, never on every frame.
             if (screen == LongAlbum)
             {
-                yield return new($"{screen}.allocation", Percentile(samples.Select(sample => sample.Bytes), 50), "B", 1024);
+                yield return new($"{screen}.allocation", Percentile(samples.Select(sample => (double)sample.Bytes), 50), "B", 1024);
             }
         }
 
@@ -101,25 +107,18 @@ internal sealed partial class FrameMeter : IRenderer
             yield return new("memory.managed", heapAfterOrders.Max() / Megabyte, "MB", MemoryBudget);
         }
 
-        // Content that is met for the first time stays loaded; a leak is what shows after every order.
-        if (heapAfterOrders.Count > 1)
+        // Content met for the first time stays loaded, so a short tour grows by design. Over a long run, what the heap
+        // holds after an order must stop climbing: the last third of the orders is held to the middle one, by medians,
+        // as one order differs from the next by tens of megabytes with what the next customer has brought in.
+        if (heapAfterOrders.Count >= OrdersToSeeGrowth)
         {
-            var growth = heapAfterOrders.Zip(heapAfterOrders.Skip(1), (before, after) => after - before).Min();
-            yield return new("memory.growth-per-order", growth / Megabyte, "MB", 1);
+            var third = heapAfterOrders.Count / 3;
+            var growth = Median(heapAfterOrders[^third..]) - Median(heapAfterOrders[third..(2 * third)]);
+            yield return new("memory.growth-per-order", growth / third / Megabyte, "MB", GrowthPerOrderBudget);
         }
     }
 
-    /// <summary>
-    /// Each frame's screen, start on the system's clock, whole and update milliseconds, bytes allocated, draw calls,
-    /// triangles, the main thread's own processor milliseconds (which other programs on the machine hardly change), the
-    /// full collections that the frame waited for, the processor milliseconds of the whole process, which include the
-    /// graphics driver's threads, the main thread's processor milliseconds of the update alone, and last the megabytes of
-    /// the process that are in memory after the frame.
-    /// </summary>
-    public IEnumerable<string> FrameLines() => frames.Select(frame =>
-        $"{frame.Screen} {(double)frame.Start / Stopwatch.Frequency:0.0000} {frame.Whole:0.00} {frame.Update:0.00} {frame.Bytes} " +
-        $"{frame.Drawn.Draws} {frame.Drawn.Triangles} {frame.Busy:0.00} {frame.FullCollections} {frame.AllThreads:0.00} {frame.UpdateBusy:0.000} " +
-        $"{frame.Resident / Megabyte:0.0}");
+    private static double Median(List<long> values) => Percentile(values.Select(value => (double)value), 50);
 
     private static double Percentile(IEnumerable<double> values, int percent)
     {
@@ -152,9 +151,14 @@ internal sealed partial class FrameMeter : IRenderer
         busy = Milliseconds(ThreadClock) - busy;
         allThreads = Milliseconds(ProcessClock) - allThreads;
         fullCollections = GC.CollectionCount(2) - fullCollections;
-        frames.Add(new(
-            Label ?? player.Activity, start, whole, update.TotalMilliseconds, allocated, idling, window.Renderer.LastFrame, busy,
-            fullCollections, allThreads, updateBusy, resident.Read()));
+        var screen = Label ?? player.Activity;
+        if (!screens.TryGetValue(screen, out var timings))
+        {
+            screens[screen] = timings = [];
+        }
+
+        timings.Add(new((float)whole, (float)update.TotalMilliseconds, allocated, idling));
+        WriteFrameLine(screen, start, whole, update.TotalMilliseconds, allocated, busy, fullCollections, allThreads, updateBusy);
         longestBetweenOrders = Math.Max(longestBetweenOrders, Clock.RealNow < handoverEnd ? whole : 0);
 
         // Content is built in the background behind the title, which gets the time that it has for a person.
@@ -203,6 +207,31 @@ internal sealed partial class FrameMeter : IRenderer
         }
     }
 
+    /// <summary>
+    /// Writes the frame's screen, start on the system's clock, whole and update milliseconds, bytes allocated, draw calls,
+    /// triangles, the main thread's own processor milliseconds (which other programs on the machine hardly change), the
+    /// full collections that the frame waited for, the processor milliseconds of the whole process, which include the
+    /// graphics driver's threads, the main thread's processor milliseconds of the update alone, and last the megabytes of
+    /// the process that are in memory after the frame. The line goes out at once, as a long run's lines held in memory
+    /// would grow the very figures that are measured.
+    /// </summary>
+    private void WriteFrameLine(
+        string screen, long start, double whole, double update, long allocated, double busy, int fullCollections,
+        double allThreads, double updateBusy)
+    {
+        if (frameFile is null)
+        {
+            return;
+        }
+
+        var drawn = window.Renderer.LastFrame;
+        frameLine.Clear().Append(CultureInfo.InvariantCulture,
+            $"{screen} {(double)start / Stopwatch.Frequency:0.0000} {whole:0.00} {update:0.00} {allocated} {drawn.Draws} ");
+        frameLine.Append(CultureInfo.InvariantCulture,
+            $"{drawn.Triangles} {busy:0.00} {fullCollections} {allThreads:0.00} {updateBusy:0.000} {resident.Read() / Megabyte:0.0}");
+        frameFile.WriteLine(frameLine);
+    }
+
     /// <summary>The processor time of the calling thread or the process; nothing where the system cannot tell.</summary>
     private static double Milliseconds(int clock)
     {
@@ -217,9 +246,8 @@ internal sealed partial class FrameMeter : IRenderer
     [LibraryImport("libc", EntryPoint = "clock_gettime")]
     private static partial int ClockGetTime(int clock, out TimeSpec time);
 
-    private readonly record struct Sample(
-        string Screen, long Start, double Whole, double Update, double Bytes, bool Idle, (int Draws, int Triangles) Drawn,
-        double Busy, int FullCollections, double AllThreads, double UpdateBusy, long Resident);
+    /// <summary>What the figures need of a frame, kept small: a long run holds hundreds of thousands of them.</summary>
+    private readonly record struct Timing(float Whole, float Update, long Bytes, bool Idle);
 
     [StructLayout(LayoutKind.Sequential)]
     private struct TimeSpec

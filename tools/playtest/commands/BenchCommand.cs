@@ -74,8 +74,9 @@ internal sealed class BenchCommand() : SetupCommand("bench", Purpose, Orders, Fr
     private static List<Figure> MeasurePlay(Setup setup, string data, int? orders, string? frameFile)
     {
         using var window = new GameWindow(WindowHeight) { TakesInput = false };
+        using var frames = frameFile is null ? null : new StreamWriter(frameFile);
         var player = new Player { Maker = setup.Maker };
-        var meter = new FrameMeter(player, window);
+        var meter = new FrameMeter(player, window, frames);
         if (setup.Maker is null)
         {
             Switches.Set(nameof(GameSettingPrefs.TryMakers), on: true);
@@ -86,11 +87,6 @@ internal sealed class BenchCommand() : SetupCommand("bench", Purpose, Orders, Fr
         player.Wait(FrameMeter.HandoverSeconds);
         Faults.Guard(() => BrowseLongAlbum(player, meter));
         App.Stop();
-        if (frameFile is not null)
-        {
-            File.WriteAllLines(frameFile, meter.FrameLines());
-        }
-
         return [.. meter.Figures()];
     }
 
