@@ -66,18 +66,28 @@ public sealed class ShareSheet : Component
 
         var picture = making.Result;
         Preview.Sprite = new(picture);
-        save = () => Save(picture, fileName, text, onShared);
+        save = () => Run(Save(picture, fileName, text, onShared));
         SaveButton.Enabled = true;
     }
 
     private static void Tell(string key) => TextTip.Show(LocalizationMgr.Instance.GetLocalization(key));
 
-    private void Save(Texture picture, string fileName, string text, Action onShared)
+    /// <summary>Encoding and writing the picture takes longer than a frame, so it is done on the content threads.</summary>
+    private IEnumerable<Wait> Save(Texture picture, string fileName, string text, Action onShared)
     {
-        if (!TextureAssetUtils.Write(picture, FreePath(fileName)))
+        var path = FreePath(fileName);
+        (save, SaveButton.Enabled) = (null, false);
+        var writing = BackgroundWork.Compute(() => TextureAssetUtils.Write(picture, path));
+        if (!writing.IsCompleted)
+        {
+            yield return Wait.For(writing);
+        }
+
+        if (!writing.Result)
         {
             Tell("txt_share_failed");
-            return;
+            (save, SaveButton.Enabled) = (() => Run(Save(picture, fileName, text, onShared)), true);
+            yield break;
         }
 
         if (text != "")
