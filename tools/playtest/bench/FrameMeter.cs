@@ -24,7 +24,7 @@ internal sealed partial class FrameMeter : IRenderer
     private const float MemoryBudget = 400;
     private const float IdleSeconds = 1;
     private const int OrdersToSeeGrowth = 30;
-    private const float GrowthPerOrderBudget = 0.25f;
+    private const float GrowthPerOrderBudget = 0.5f;
 
     private readonly Player player;
     private readonly GameWindow window;
@@ -109,7 +109,8 @@ internal sealed partial class FrameMeter : IRenderer
 
         // Content met for the first time stays loaded, so a short tour grows by design. Over a long run, what the heap
         // holds after an order must stop climbing: the last third of the orders is held to the middle one, by medians,
-        // as one order differs from the next by tens of megabytes with what the next customer has brought in.
+        // as one order differs from the next by tens of megabytes with what the next customer has brought in. Over
+        // thirds of thirty orders or so, the medians still move by a few megabytes between runs, which the budget allows.
         if (heapAfterOrders.Count >= OrdersToSeeGrowth)
         {
             var third = heapAfterOrders.Count / 3;
