@@ -20,6 +20,14 @@ public static class DataFolder
     /// <summary>Raised the first time in a run that something that had to be kept could not be written.</summary>
     public static event Action? FirstKeepingFailure;
 
+    /// <summary>Something that could not be read was set aside, at least once in this run.</summary>
+    public static bool SetAsideAny => setAsideAny != 0;
+
+    /// <summary>Raised, on whatever thread found it, the first time in a run that something was set aside.</summary>
+    public static event Action? FirstSetAside;
+
+    private static int setAsideAny;
+
     /// <summary>Says that progress could not be written. Only the first time is told.</summary>
     public static void ReportKeepingFailure()
     {
@@ -58,13 +66,49 @@ public static class DataFolder
         }
     }
 
-    /// <summary>Moves a damaged file out of the way, under a name that is still free, and answers that name.</summary>
+    /// <summary>
+    /// Moves a damaged file, or a folder in a file's place, out of the way under a name that is still free, and answers
+    /// that name. The player is told once a run.
+    /// </summary>
     public static string SetAside(string file)
     {
-        var aside = Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{file}.damaged-{n}").First(name => !File.Exists(name));
-        File.Move(file, aside);
+        var aside = FreeNameBeside(file);
+        if (Directory.Exists(file))
+        {
+            Directory.Move(file, aside);
+        }
+        else
+        {
+            File.Move(file, aside);
+        }
+
+        ReportSetAside();
         return aside;
     }
+
+    /// <summary>
+    /// Keeps a copy of a file as it was read, beside it under a name that is still free, when only part of it could be
+    /// used: the file itself goes on being written. Answers the name, and tells the player once a run.
+    /// </summary>
+    public static string KeepCopyAside(string file, ReadOnlySpan<byte> asRead)
+    {
+        var aside = FreeNameBeside(file);
+        WriteAtomically(aside, asRead);
+        ReportSetAside();
+        return aside;
+    }
+
+    /// <summary>Says that something that could not be read was kept aside, as a record within a file is. Only the first time is told.</summary>
+    public static void ReportSetAside()
+    {
+        if (Interlocked.Exchange(ref setAsideAny, 1) == 0)
+        {
+            FirstSetAside?.Invoke();
+        }
+    }
+
+    private static string FreeNameBeside(string file) => Enumerable.Range(1, int.MaxValue - 1)
+        .Select(n => $"{file}.damaged-{n}").First(name => !Path.Exists(name));
 
     internal static void Open(string folder)
     {

@@ -1,11 +1,13 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Text.Json;
 
 namespace CaseWorkshop.Engine.Device;
 
 /// <summary>
 /// Whole numbers and texts by key, kept in memory and written to one JSON file soon after a change, before a scene is
-/// built, on focus loss and on quit. A key that holds the other kind of value reads as absent.
+/// built, on focus loss and on quit. A number written as a text reads as that number, and a number read as a text reads
+/// as its digits; any other value of the wrong kind reads as absent, and the file as it was read is kept aside.
 /// </summary>
 public static class SettingsStore
 {
@@ -18,13 +20,37 @@ public static class SettingsStore
     private static double? saveAt;
     private static bool fileIsOurs = true;
 
+    // The file as it was read, until a value in it is found that cannot be used and a copy of it is kept aside.
+    private static byte[]? asRead;
+    private static readonly HashSet<string> UnusableKeys = [];
+
     private static string FilePath => DataFolder.PathOf(FileName);
 
     public static bool Has(string key) => Values.ContainsKey(key);
 
-    public static int Number(string key, int fallback = 0) => Values.GetValueOrDefault(key) is int number ? number : fallback;
+    public static int Number(string key, int fallback = 0)
+    {
+        switch (Values.GetValueOrDefault(key))
+        {
+            case int number:
+                return number;
+            case string text when int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number):
+                return number;
+            case string:
+                Unusable(key, "a text where a number belongs");
+                Remove(key);
+                return fallback;
+            default:
+                return fallback;
+        }
+    }
 
-    public static string Text(string key, string fallback = "") => Values.GetValueOrDefault(key) as string ?? fallback;
+    public static string Text(string key, string fallback = "") => Values.GetValueOrDefault(key) switch
+    {
+        string text => text,
+        int number => number.ToString(CultureInfo.InvariantCulture),
+        _ => fallback,
+    };
 
     public static void Set(string key, int value) => Store(key, value);
 
@@ -75,8 +101,15 @@ public static class SettingsStore
     {
         try
         {
-            if (File.Exists(FilePath) && Parse(File.ReadAllBytes(FilePath)) is { } problem)
+            if (!File.Exists(FilePath))
             {
+                return;
+            }
+
+            asRead = File.ReadAllBytes(FilePath);
+            if (Parse(asRead) is { } problem)
+            {
+                asRead = null;
                 Log.Error($"The settings file is damaged ({problem}) and was kept as {DataFolder.SetAside(FilePath)}.");
             }
         }
@@ -102,15 +135,61 @@ public static class SettingsStore
 
     private static double WallNow => Stopwatch.GetElapsedTime(0).TotalSeconds;
 
-    /// <summary>Answers what is wrong with the file, or null when it was read.</summary>
+    /// <summary>
+    /// Drops a value that cannot be used, and keeps aside, once, the file as it was read with it, since the next write
+    /// leaves the value out.
+    /// </summary>
+    private static void Unusable(string key, string why)
+    {
+        if (!UnusableKeys.Add(key))
+        {
+            return;
+        }
+
+        var kept = "";
+        if (asRead is { } bytes)
+        {
+            asRead = null;
+            try
+            {
+                kept = $", and the file as it was read is kept as {DataFolder.KeepCopyAside(FilePath, bytes)}";
+            }
+            catch (Exception exception) when (DataFolder.IsDiskTrouble(exception))
+            {
+                kept = $", and the file as it was read could not be kept: {exception.Message}";
+            }
+        }
+
+        Log.Error($"The setting {key} holds {why}, which was left out{kept}.");
+    }
+
+    /// <summary>Answers what is wrong with the file, or null when it was read, if only in part.</summary>
     private static string? Parse(byte[] json)
     {
         try
         {
-            using var document = JsonDocument.Parse(json);
+            // A byte-order mark is what some editors put at the start of a file; it says nothing about the values.
+            using var document = JsonDocument.Parse(json.AsMemory(json.AsSpan().StartsWith("\uFEFF"u8) ? 3 : 0));
+            var unusable = new List<(string Key, string Why)>();
             foreach (var entry in document.RootElement.EnumerateObject())
             {
-                Values[entry.Name] = entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : entry.Value.GetInt32();
+                if (entry.Value.ValueKind == JsonValueKind.String)
+                {
+                    Values[entry.Name] = entry.Value.GetString()!;
+                }
+                else if (entry.Value.ValueKind == JsonValueKind.Number && entry.Value.TryGetInt32(out var number))
+                {
+                    Values[entry.Name] = number;
+                }
+                else
+                {
+                    unusable.Add((entry.Name, Describe(entry.Value)));
+                }
+            }
+
+            foreach (var (key, why) in unusable)
+            {
+                Unusable(key, why);
             }
 
             return null;
@@ -121,6 +200,14 @@ public static class SettingsStore
             return exception.Message;
         }
     }
+
+    private static string Describe(JsonElement value) => value.ValueKind switch
+    {
+        JsonValueKind.Number => $"the number {value.GetRawText()}, which is no whole number the game can hold",
+        JsonValueKind.True or JsonValueKind.False => $"the truth value {value.GetRawText()}",
+        JsonValueKind.Null => "nothing",
+        _ => "a list or a group of values",
+    };
 
     private static byte[] Serialize()
     {

@@ -25,6 +25,46 @@ public class SettingsStoreTests
         Assert.True(File.Exists(file + ".damaged-1"));
     }
 
+    [Theory]
+    [InlineData("\uFEFF{ \"coins\": 12, \"name\": \"Zoë\" }", null)]
+    [InlineData("{ \"coins\": \"12\", \"name\": \"Zoë\" }", null)]
+    [InlineData("{ \"coins\": 12, \"name\": \"Zoë\", \"odd\": 1.5 }", "odd")]
+    [InlineData("{ \"coins\": 12, \"odd\": true, \"name\": \"Zoë\" }", "odd")]
+    [InlineData("{ \"odd\": null, \"coins\": 12, \"name\": \"Zoë\", \"big\": 3000000000, \"list\": [1] }", "odd")]
+    [InlineData("{ \"coins\": 12, \"name\": \"Zoë\", \"odd\": \"twelve\" }", "odd")]
+    public void AValueThatCannotBeUsedIsLeftOutAloneAndTheFileAsReadIsKeptAside(string stored, string? unusable)
+    {
+        using var folder = new TempFolder();
+        var file = Path.Combine(folder.Path, SettingsStore.FileName);
+        File.WriteAllText(file, stored);
+        for (var start = 0; start < 2; start++)
+        {
+            Sandbox.Run(folder.Path, () =>
+            {
+                // A number is asked for where a key is read as a number, as the game's counters are.
+                Assert.Equal((12, "Zoë", 0), (SettingsStore.Number("coins"), SettingsStore.Text("name"), SettingsStore.Number("odd")));
+                Assert.Equal("12", SettingsStore.Text("coins"));
+                SettingsStore.Set("day", 3);
+                SettingsStore.Save();
+
+                Assert.Equal(unusable is not null && start == 0, DataFolder.SetAsideAny);
+                Assert.Equal(
+                    unusable is not null && start == 0,
+                    Sandbox.Logged.Any(line => line.Contains($"The setting {unusable} holds")));
+            });
+        }
+
+        var kept = Directory.GetFiles(folder.Path, "settings.json.damaged-*");
+        if (unusable is null)
+        {
+            Assert.Empty(kept);
+        }
+        else
+        {
+            Assert.Equal(stored, File.ReadAllText(Assert.Single(kept)));
+        }
+    }
+
     [Fact]
     public void AChangeIsWrittenHalfASecondLaterHoweverFewFramesThatTookOrBeforeASceneIsBuilt() => Sandbox.Run(() =>
     {

@@ -15,6 +15,8 @@ internal static class SettingsRecord
             }
 
             SettingsStore.Set($"{key}.unreadable", text);
+            Log.Error($"The setting {key} could not be read and was kept as {key}.unreadable.");
+            DataFolder.ReportSetAside();
         }
 
         var fresh = new T();

@@ -1,32 +1,51 @@
 namespace CaseWorkshop.Progression;
 
 /// <summary>
-/// Tells the player once a run, in a toast, that their progress is not being kept, as soon as there is a screen to tell
-/// it on. The game plays on regardless.
+/// Tells the player once a run, in a toast, that their progress is not being kept, and once that something saved could
+/// not be read and was set aside, each as soon as there is a screen to tell it on. The game plays on regardless.
 /// </summary>
 public static class KeepingTroubleNotice
 {
-    private const string TextKey = "txt_progress_not_saved";
+    private static readonly Notice NotKept = new("txt_progress_not_saved", () => DataFolder.KeepingFailed);
+    private static readonly Notice SetAside = new("txt_progress_set_aside", () => DataFolder.SetAsideAny);
 
-    private static TextTip? toast;
-    private static float shownAt;
+    public static void Watch()
+    {
+        DataFolder.FirstKeepingFailure += ShowIfDue;
 
-    public static void Watch() => DataFolder.FirstKeepingFailure += ShowIfDue;
+        // A damaged photo is found while it is read in the background.
+        DataFolder.FirstSetAside += () => App.Post(ShowIfDue);
+    }
 
     /// <summary>Call when a screen has been built: a failure before it is told there.</summary>
     public static void ShowIfDue()
     {
-        if (!DataFolder.KeepingFailed || !GameUIRoot.Instance.Exists() || (toast is not null && (toast.Exists() || WasRead)))
+        if (GameUIRoot.Instance.Exists())
         {
-            return;
+            SetAside.ShowIfDue();
+            NotKept.ShowIfDue();
         }
-
-        (toast, shownAt) = (TextTip.Show(LocalizationMgr.Instance.GetLocalization(TextKey)), Clock.Now);
     }
 
-    /// <summary>
-    /// The toast lives on the screen's canvas, and a failure often comes as the screen is left, as when an order's photo
-    /// is filed: a toast that went with its screen before it could be read is shown again on the next.
-    /// </summary>
-    private static bool WasRead => Clock.Now - shownAt >= TextTip.Seconds;
+    private sealed class Notice(string textKey, Func<bool> happened)
+    {
+        private TextTip? toast;
+        private float shownAt;
+
+        public void ShowIfDue()
+        {
+            if (!happened() || (toast is not null && (toast.Exists() || WasRead)))
+            {
+                return;
+            }
+
+            (toast, shownAt) = (TextTip.Show(LocalizationMgr.Instance.GetLocalization(textKey)), Clock.Now);
+        }
+
+        /// <summary>
+        /// The toast lives on the screen's canvas, and a failure often comes as the screen is left, as when an order's
+        /// photo is filed: a toast that went with its screen before it could be read is shown again on the next.
+        /// </summary>
+        private bool WasRead => Clock.Now - shownAt >= TextTip.Seconds;
+    }
 }
