@@ -95,6 +95,42 @@ public class GameDBTests
     }
 
     [Theory]
+    [InlineData("ALTER TABLE state RENAME TO away; CREATE TABLE state (state_id TEXT, state_data TEXT)")]
+    [InlineData("ALTER TABLE state RENAME state_sync TO sync")]
+    [InlineData("a folder")]
+    public void ADatabaseThatOpensButCannotBeUsedIsKeptAsideWithItsJournal(string damage)
+    {
+        using var temp = new TempFolder();
+        Sandbox.Run(temp.Path, () => Save.RateusDay1 = true);
+        var file = Path.Combine(temp.Path, "DB", "game.db");
+        if (damage == "a folder")
+        {
+            File.Delete(file);
+            File.WriteAllText(Path.Combine(Directory.CreateDirectory(file).FullName, "inside"), "");
+        }
+        else
+        {
+            Sql(file, damage);
+        }
+
+        File.WriteAllText(file + "-journal", "left by a game that stopped");
+
+        Sandbox.Run(temp.Path, () =>
+        {
+            Save.RateusDay2 = true;
+            Frames.PassSeconds(3.1f);
+            Assert.DoesNotContain(Sandbox.Logged, line => line.StartsWith("GameDB Query failed", StringComparison.Ordinal));
+            Assert.True(DataFolder.SetAsideAny);
+        });
+
+        Sandbox.Run(temp.Path, () => Assert.True(Save.RateusDay2));
+        // A database file has its journal played back or dropped as it is opened; beside a folder it stays as it was.
+        var kept = file + ".damaged-1";
+        string[] expected = damage == "a folder" ? [file, kept, kept + "-journal"] : [file, kept];
+        Assert.Equal(expected, Directory.GetFileSystemEntries(Path.GetDirectoryName(file)!).Order());
+    }
+
+    [Theory]
     [InlineData("UPDATE state SET state_data = '{\"m_recordID\":'", 2)]
     [InlineData("UPDATE state SET state_data = '{\"SkipInfos\":null}'", 2)]
     [InlineData("UPDATE state SET state_data = ''", 1)]
@@ -145,18 +181,35 @@ public class GameDBTests
     });
 
     [Fact]
-    public void AFailedWriteIsTriedAgainAndALockedFileIsReplaced() => Sandbox.Run(() =>
+    public void AFailedWriteIsTriedAgainAndAFileHeldByAnotherProgramIsWaitedForNotReplaced() => Sandbox.Run(() =>
     {
         Save.RateusDay3 = true;
         Sql(WorkingCopy, "ALTER TABLE state RENAME TO away");
         Frames.PassSeconds(1.1f);
         Sql(WorkingCopy, "ALTER TABLE away RENAME TO state");
-
-        using var intruder = Open(WorkingCopy);
-        using var holding = intruder.BeginTransaction();
         Frames.PassSeconds(1.1f);
-
         Assert.Contains("\"m_rateusDay3\":true", StoredDocument());
+
+        using (var intruder = Open(WorkingCopy))
+        {
+            using var holding = intruder.BeginTransaction();
+            using (var write = new SqliteCommand("INSERT INTO sync_info VALUES ('theirs', 'kept')", intruder, holding))
+            {
+                write.ExecuteNonQuery();
+            }
+
+            Save.RateusDay2 = true;
+            Frames.PassSeconds(1.1f);
+            holding.Commit();
+        }
+
+        Assert.Contains(Sandbox.Logged, line => line.Contains("held by another program"));
+        Assert.Equal(["kept"], Sql(WorkingCopy, "SELECT sync_info_value FROM sync_info WHERE sync_info_key = 'theirs'"));
+        Assert.DoesNotContain("\"m_rateusDay2\":true", StoredDocument());
+
+        Frames.PassSeconds(11);
+        Assert.Contains("\"m_rateusDay2\":true", StoredDocument());
+        Assert.Equal([WorkingCopy], Directory.GetFiles(DataFolder.PathOf("DB")));
     });
 
     [Fact]

@@ -5,15 +5,28 @@ namespace CaseWorkshop.Data;
 // Making, checking and upgrading the working copy. The player's file is only ever renamed over, never deleted.
 public sealed partial class GameDB
 {
+    // Every state row is read and written through these; other columns the game leaves alone.
+    private static readonly string[] StateColumns = ["state_id", "state_data", "state_sync"];
+
     private string WorkFile => Path.Combine(Path.GetDirectoryName(dbPath)!, "tempDBCopy.db");
 
     /// <exception cref="IOException">There is no usable working copy and none could be made.</exception>
     public bool InitDB()
     {
         Directory.CreateDirectory(Path.GetDirectoryName(dbPath)!);
-        if (File.Exists(dbPath) && FindDamage() is { } damage)
+        if (Path.Exists(dbPath) && FindDamage() is { } damage)
         {
-            Log.Error($"GameDB The database is damaged ({damage}) and was kept as {DataFolder.SetAside(dbPath)}.");
+            var aside = DataFolder.SetAside(dbPath);
+            Log.Error($"GameDB The database is damaged ({damage}) and was kept as {aside}.");
+
+            // A journal left beside the file belongs to it, and would be played into the fresh copy.
+            foreach (var companion in (string[])["-journal", "-wal", "-shm"])
+            {
+                if (File.Exists(dbPath + companion))
+                {
+                    File.Move(dbPath + companion, aside + companion);
+                }
+            }
         }
 
         var upgraded = IsUpgradeDue() && TableCopyFlow();
@@ -50,9 +63,16 @@ public sealed partial class GameDB
         }
     }
 
-    /// <summary>Why the working copy is no state database, or null when it is one or is merely out of reach.</summary>
+    /// <summary>
+    /// Why the working copy is no state database that the game can use, or null when it is one or is merely out of reach.
+    /// </summary>
     private string? FindDamage()
     {
+        if (Directory.Exists(dbPath))
+        {
+            return "a folder is in its place";
+        }
+
         try
         {
             using var file = new SqliteFile(dbPath);
@@ -61,7 +81,14 @@ public sealed partial class GameDB
                 return finding;
             }
 
-            return TableExists(file, "state") ? null : "it has no state table";
+            if (!TableExists(file, "state"))
+            {
+                return "it has no state table";
+            }
+
+            var columns = file.Query("SELECT name FROM pragma_table_info('state')").Select(row => row[0]).ToHashSet();
+            var missing = StateColumns.Where(column => !columns.Contains(column)).ToList();
+            return missing.Count == 0 ? null : $"its state table lacks {string.Join(", ", missing)}";
         }
         catch (SqliteException error)
         {
@@ -144,8 +171,15 @@ public sealed partial class GameDB
 
     private void CopyIntoPlace(string source)
     {
-        File.Copy(source, WorkFile, overwrite: true);
-        File.Move(WorkFile, dbPath, overwrite: true);
+        try
+        {
+            File.Copy(source, WorkFile, overwrite: true);
+            File.Move(WorkFile, dbPath, overwrite: true);
+        }
+        finally
+        {
+            File.Delete(WorkFile);
+        }
     }
 
     private void SetupDbConnectionAndStatus()

@@ -10,10 +10,12 @@ public sealed partial class GameDB(string dataFolder, string assetsFolder) : IGa
 {
     private const string _dbName = "game.db";
     private const int Attempts = 3;
+    private const float SecondsAfterLock = 10;
 
     private readonly Lock _dbAccessLock = new();
     private readonly string dbStreamingAsset = Path.Combine(assetsFolder, "DB", _dbName);
     private string dbPath = Path.Combine(dataFolder, "DB", _dbName);
+    private float busyUntil = float.NegativeInfinity;
 
     public void Terminate() => Log.Info("GameDB.Terminate()");
 
@@ -25,6 +27,13 @@ public sealed partial class GameDB(string dataFolder, string assetsFolder) : IGa
         if (state is null)
         {
             Log.Error($"GameDB failed loading state: {id}");
+        }
+
+        if (state is null && rows.Count > 0)
+        {
+            // The fresh record's first write keeps this one under another id.
+            Log.Error($"GameDB The state {id} could not be read and is kept beside the new one, as {id}.unreadable.");
+            DataFolder.ReportSetAside();
         }
 
         return state;
@@ -63,12 +72,22 @@ public sealed partial class GameDB(string dataFolder, string assetsFolder) : IGa
         }
     }
 
-    /// <summary>Runs a statement that changes rows, trying again when it fails.</summary>
+    /// <summary>
+    /// Runs a statement that changes rows, trying again when it fails. A file that another program holds is waited for,
+    /// never replaced, since that program may still write to it; once every attempt has waited in vain, changes wait
+    /// a while before the file is tried again, so that the game does not stop for it every second.
+    /// </summary>
     /// <returns>The number of rows changed; 0 when every attempt failed.</returns>
     private int ExecuteQueryWithLockCheck(string statement, params object[] values)
     {
         lock (_dbAccessLock)
         {
+            if (Clock.Now < busyUntil)
+            {
+                return 0;
+            }
+
+            var locked = false;
             for (var attempt = 1; attempt <= Attempts; attempt++)
             {
                 try
@@ -78,41 +97,32 @@ public sealed partial class GameDB(string dataFolder, string assetsFolder) : IGa
                 }
                 catch (SqliteException error)
                 {
-                    Recover(error, statement, attempt);
+                    locked |= Recover(error, statement, attempt);
                 }
             }
 
             Log.Info($"GameDB Failed to perform query {Attempts} times. Canceling query.\n");
+            if (locked)
+            {
+                busyUntil = Clock.Now + SecondsAfterLock;
+                Log.Error($"GameDB The database is held by another program; changes wait {SecondsAfterLock} seconds and are tried again.");
+            }
+
             return 0;
         }
     }
 
-    private void Recover(SqliteException error, string statement, int attempt)
+    /// <summary>Logs a failed attempt, and answers whether the file was held by someone else.</summary>
+    private static bool Recover(SqliteException error, string statement, int attempt)
     {
         Log.Error($"GameDB Query failed with message: {error.Message}\n{statement}");
         if (SqliteFile.IsLocked(error))
         {
-            Log.Info($"GameDB Query failed due locked database, attempting to fix #{attempt}");
-            ShakeOffLock();
+            Log.Info($"GameDB Query failed due locked database, waiting to try again #{attempt}");
+            return true;
         }
-        else
-        {
-            Log.Error($"GameDB Query failed due error (not fixed): {error.Message}\n{statement}");
-        }
-    }
 
-    // A lock belongs to a file, not to its name, so a copy put in its place is free.
-    private void ShakeOffLock()
-    {
-        var sideCopy = dbPath + "2";
-        try
-        {
-            File.Copy(dbPath, sideCopy, overwrite: true);
-            CopyIntoPlace(sideCopy);
-        }
-        catch (Exception error) when (DataFolder.IsDiskTrouble(error))
-        {
-            Log.Error($"GameDB Could not replace the locked database: {error.Message}");
-        }
+        Log.Error($"GameDB Query failed due error (not fixed): {error.Message}\n{statement}");
+        return false;
     }
 }
