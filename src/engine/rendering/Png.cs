@@ -36,12 +36,14 @@ public static class Png
         return encoding.Bytes;
     }
 
-    /// <summary>Null when the bytes are no whole picture.</summary>
-    public static Texture? Decode(ReadOnlySpan<byte> bytes)
+    /// <summary>Null when the bytes are no whole picture, or claim one with a side longer than the one given.</summary>
+    /// <remarks>The size is read from the header first: a few bytes may claim a picture of gigabytes.</remarks>
+    public static Texture? Decode(ReadOnlySpan<byte> bytes, int largestSide)
     {
         using var data = SKData.CreateCopy(bytes);
         using var codec = SKCodec.Create(data);
-        if (codec is null)
+        if (codec is null || codec.Info.Width is < 1 || codec.Info.Height is < 1
+            || codec.Info.Width > largestSide || codec.Info.Height > largestSide)
         {
             return null;
         }

@@ -15,7 +15,7 @@ public class PngTests
             picture[2, 1] = Color.From(new Vector4(0, 0, 1, 1));
         }
 
-        var written = Png.Decode(Png.Encode(picture))!;
+        var written = Png.Decode(Png.Encode(picture), largestSide: 4)!;
         Assert.Equal(picture.Texels, written.Texels);
     }
 }

@@ -94,14 +94,19 @@ public class UtilityTests
         var truncated = TextureAssetUtils.GetTexturePath("truncated");
         File.WriteAllBytes(truncated, File.ReadAllBytes(truncated)[..^40]);
         File.WriteAllText(TextureAssetUtils.GetTexturePath("damaged"), "not a picture");
+
+        // A few bytes may claim a picture that would take gigabytes to hold.
+        File.WriteAllBytes(TextureAssetUtils.GetTexturePath("huge"), Claiming(16000, 16000));
+        File.WriteAllBytes(TextureAssetUtils.GetTexturePath("vast"), Claiming(60000, 60000));
         var loaded = new List<Texture>();
         var runner = CorontineMgr.Instance.GenCorontineHandler();
-        runner.PushIEnumerator(
-            new[] { "missing", "damaged", "truncated", "5_12" }.Select(name => TextureAssetUtils.LoadTextrue(name, loaded.Add)));
+        var names = new[] { "missing", "damaged", "truncated", "huge", "vast", "5_12" };
+        runner.PushIEnumerator(names.Select(name => TextureAssetUtils.LoadTextrue(name, loaded.Add)));
         runner.CorontineStart();
         Frames.Until(() => runner.End);
         Assert.Equal(Theme.Pink, Assert.Single(loaded)[2, 2]);
-        foreach (var name in new[] { "damaged", "truncated" })
+        Assert.True(DataFolder.SetAsideAny);
+        foreach (var name in new[] { "damaged", "truncated", "huge", "vast" })
         {
             var path = TextureAssetUtils.GetTexturePath(name);
             Assert.Equal((false, true), (File.Exists(path), File.Exists($"{path}.damaged-1")));
@@ -125,4 +130,18 @@ public class UtilityTests
         Assert.True(new Player().Tap(Stage.FindObject("Maybe")));
         Assert.Equal([1], answers);
     });
+
+    /// <summary>A picture of one texel whose header claims another size, as a damaged or hostile file may.</summary>
+    private static byte[] Claiming(int width, int height)
+    {
+        var bytes = Png.Encode(new Texture(1, 1));
+        System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(bytes.AsSpan(16), width);
+        System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(bytes.AsSpan(20), height);
+
+        // The header's check sum covers its type and its fields.
+        var crc = ~bytes.AsSpan(12, 17).ToArray().Aggregate(~0u, (sum, b) =>
+            Enumerable.Range(0, 8).Aggregate(sum ^ b, (c, _) => (c & 1) != 0 ? 0xEDB88320 ^ (c >> 1) : c >> 1));
+        System.Buffers.Binary.BinaryPrimitives.WriteUInt32BigEndian(bytes.AsSpan(29), crc);
+        return bytes;
+    }
 }

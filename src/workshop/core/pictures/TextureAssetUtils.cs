@@ -12,6 +12,12 @@ public static class TextureAssetUtils
     internal const string Extension = ".png";
 
     /// <summary>
+    /// The longest side of a picture that is read back. Photos and the paint of most cases are written 512 texels a side,
+    /// and a marble case's 415 by 830; a file that claims more was not written by the game.
+    /// </summary>
+    internal const int LargestSide = 1024;
+
+    /// <summary>
     /// How many frames an album photo is given to be read in the background. A scrolled album asks for many at once,
     /// and a busy machine must not hold up a frame for them.
     /// </summary>
@@ -42,7 +48,10 @@ public static class TextureAssetUtils
     /// <param name="name">With its extension.</param>
     public static void DeletePhoto(string name) => Delete(GetSavedDesignFullPath(name));
 
-    /// <summary>Null when there is no readable picture. One that is there but damaged is set aside.</summary>
+    /// <summary>
+    /// Null when there is no readable picture. One that is there but damaged, or larger than any the game writes, is set
+    /// aside.
+    /// </summary>
     internal static Texture? Read(string file)
     {
         try
@@ -52,7 +61,7 @@ public static class TextureAssetUtils
                 return null;
             }
 
-            if (Png.Decode(File.ReadAllBytes(file)) is { } picture)
+            if (Png.Decode(File.ReadAllBytes(file), LargestSide) is { } picture)
             {
                 return picture;
             }

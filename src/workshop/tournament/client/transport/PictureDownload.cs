@@ -5,6 +5,9 @@ public static class PictureDownload
 {
     private const int LargestBytes = 4 << 20;
 
+    // An avatar is shown small; a compressed picture of a few bytes can still claim one of gigabytes.
+    private const int LargestSide = 1024;
+
     private static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(15);
 
     private static HttpClient Client =>
@@ -20,7 +23,7 @@ public static class PictureDownload
 
         try
         {
-            return Png.Decode(await Client.GetByteArrayAsync(uri)) is { } texture ? new(texture) : null;
+            return Png.Decode(await Client.GetByteArrayAsync(uri), LargestSide) is { } texture ? new(texture) : null;
         }
         catch (Exception exception) when (exception is HttpRequestException or OperationCanceledException or IOException)
         {
