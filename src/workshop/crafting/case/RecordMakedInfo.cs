@@ -111,6 +111,18 @@ public static class RecordMakedInfo
             _ => [MLStringDefine.MarbleCleanPath],
         };
         var names = Array.ConvertAll(formats, format => string.Format(format, record.DayIndex, record.SmallIndex));
+
+        // Pictures of these names belong to another record, kept by a save that was set aside or begun again: the
+        // record keeps the names it was given, so these take others rather than change those.
+        var folder = FolderOf(record.OriginType);
+        var free = names;
+        bool Taken(string name) => File.Exists(TextureAssetUtils.GetDirtyFullPath(folder, name + TextureAssetUtils.Extension));
+        for (var copy = 2; free.Any(Taken); copy++)
+        {
+            free = Array.ConvertAll(names, name => $"{name}_{copy}");
+        }
+
+        names = free;
         SavePhoneTexture2D(record.OriginType, names);
         return new(names[0], names.ElementAtOrDefault(1), names.ElementAtOrDefault(2));
     }

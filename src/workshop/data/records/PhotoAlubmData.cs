@@ -24,11 +24,19 @@ public sealed class PhotoAlubmData
     {
     }
 
-    /// <summary>The record of a case just finished; it takes the next photo id.</summary>
+    /// <summary>
+    /// The record of a case just finished; it takes the next photo id whose file is free. A file of that name is not of
+    /// this album: it was kept by an album that was set aside, or by a game stopped before it could file its photo.
+    /// </summary>
     public PhotoAlubmData(int day, bool isVip, int skinId, bool isBoss)
     {
-        m_id = GameDBManager.Instance.normalData.RecordPhotoID;
         m_day = day;
+        do
+        {
+            m_id = GameDBManager.Instance.normalData.RecordPhotoID;
+        }
+        while (File.Exists(TextureAssetUtils.GetTexturePath(GetFileName())));
+
         m_isVip = isVip;
         m_skinId = skinId;
         m_isBoss = isBoss;

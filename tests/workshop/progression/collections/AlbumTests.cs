@@ -77,6 +77,44 @@ public class AlbumTests
         }
     });
 
+    [Fact]
+    public void TheSaveBegunAgainAfterDamageNeverWritesOverThePicturesOfTheOneSetAside()
+    {
+        using var folder = new TempFolder();
+        Sandbox.Run(folder.Path, () =>
+        {
+            Launcher.Begin();
+            new Player().PlayOrders(1);
+        });
+        // The same order makes the same pictures, so each is marked to be told from its successor.
+        foreach (var file in Directory.GetFiles(folder.Path, "*.png", SearchOption.AllDirectories))
+        {
+            File.AppendAllText(file, "first save");
+        }
+
+        var before = Pictures(folder.Path);
+        Assert.Contains(before.Keys, file => file.StartsWith("GLIMSEL", StringComparison.Ordinal));
+        Assert.Contains(before.Keys, file => file.StartsWith("PHONE_CLEAR", StringComparison.Ordinal));
+
+        // Both saves are damaged, so the same first order of the first day is played again.
+        File.WriteAllText(Path.Join(folder.Path, "settings.json"), "{");
+        File.WriteAllText(Path.Join(folder.Path, "DB", "game.db"), "not a database");
+        Sandbox.Run(folder.Path, () =>
+        {
+            Launcher.Begin();
+            new Player().PlayOrders(1);
+            Assert.Single(GameDBManager.Instance.normalData.PhotoAlubmDatas);
+        });
+
+        var after = Pictures(folder.Path);
+        Assert.All(before, picture => Assert.Equal(picture.Value, after.GetValueOrDefault(picture.Key)));
+        Assert.Equal(2 * before.Count, after.Count);
+
+        static Dictionary<string, byte[]> Pictures(string root) => Directory
+            .GetFiles(root, "*.png", SearchOption.AllDirectories)
+            .ToDictionary(file => Path.GetRelativePath(root, file), File.ReadAllBytes);
+    }
+
     private static Player ReachTheCounter()
     {
         GameSettingPrefs.ShowDay = 2;
