@@ -17,6 +17,7 @@ internal static class ResultExhibits
         EffectTip.CreatFaceEffect(new SceneObject().At(-220, -250).AttachTo(GameUIRoot.Instance.Owner));
         TextTip.ShowLevelLock(5);
         TextTip.ShowVideoUnavailable();
+        TextTip.Show(LocalizationMgr.Instance.GetLocalization("txt_progress_set_aside"));
         Gallery.Pass(0.5f);
     }
 

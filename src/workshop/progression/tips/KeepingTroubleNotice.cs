@@ -6,6 +6,9 @@ namespace CaseWorkshop.Progression;
 /// </summary>
 public static class KeepingTroubleNotice
 {
+    // Either is news to the player, and longer than the usual toast.
+    private const float ReadingSeconds = 3.5f;
+
     private static readonly Notice NotKept = new("txt_progress_not_saved", () => DataFolder.KeepingFailed);
     private static readonly Notice SetAside = new("txt_progress_set_aside", () => DataFolder.SetAsideAny);
 
@@ -39,13 +42,13 @@ public static class KeepingTroubleNotice
                 return;
             }
 
-            (toast, shownAt) = (TextTip.Show(LocalizationMgr.Instance.GetLocalization(textKey)), Clock.Now);
+            (toast, shownAt) = (TextTip.Show(LocalizationMgr.Instance.GetLocalization(textKey), ReadingSeconds), Clock.Now);
         }
 
         /// <summary>
         /// The toast lives on the screen's canvas, and a failure often comes as the screen is left, as when an order's
         /// photo is filed: a toast that went with its screen before it could be read is shown again on the next.
         /// </summary>
-        private bool WasRead => Clock.Now - shownAt >= TextTip.Seconds;
+        private bool WasRead => Clock.Now - shownAt >= ReadingSeconds;
     }
 }

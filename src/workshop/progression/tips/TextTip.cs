@@ -9,15 +9,20 @@ public sealed class TextTip : Component
     internal const string TemplatePath = "TextTip";
     internal const float Seconds = 1.7f;
 
+    /// <summary>When the toast has come in and stands still, where a longer one waits.</summary>
+    private const float StandsFrom = 1;
+
     private static readonly Dictionary<string, TextTip> m_Cache = [];
 
     private string m_contentText = "";
+    private float m_seconds = Seconds;
 
     public required Label m_Content { get; init; }
 
     /// <param name="pContent">The text as it is to be shown.</param>
+    /// <param name="seconds">How long it shows: longer for a text that takes longer to read.</param>
     /// <returns>The toast that shows it, which may be one that already did.</returns>
-    public static TextTip Show(string pContent)
+    public static TextTip Show(string pContent, float seconds = Seconds)
     {
         if (m_Cache.GetValueOrDefault(pContent) is { } shown && shown.Exists())
         {
@@ -32,6 +37,7 @@ public sealed class TextTip : Component
 
         var tip = m_Cache[pContent] = Template.Spawn<TextTip>(TemplatePath, GameUIRoot.Instance.Owner);
         tip.m_Content.Text = tip.m_contentText = pContent;
+        tip.m_seconds = seconds;
         return tip;
     }
 
@@ -42,7 +48,23 @@ public sealed class TextTip : Component
 
     public static void ShowVideoUnavailable() => Show(LocalizationMgr.Instance.GetLocalization("txt_rvunavible_tip"));
 
-    protected override void OnStart() => Owner.Destroy(Seconds);
+    protected override void OnStart()
+    {
+        Owner.Destroy(m_seconds);
+        if (m_seconds > Seconds)
+        {
+            Run(StandLonger(m_seconds - Seconds));
+        }
+    }
+
+    private IEnumerable<Wait> StandLonger(float seconds)
+    {
+        yield return Wait.Seconds(StandsFrom);
+        var pass = Owner.Get<ClipPlayer>();
+        pass.Speed = 0;
+        yield return Wait.Seconds(seconds);
+        pass.Speed = 1;
+    }
 
     protected override void OnDestroy() => m_Cache.Remove(m_contentText);
 }
