@@ -101,6 +101,11 @@ public static class SettingsStore
     {
         try
         {
+            if (Directory.Exists(FilePath))
+            {
+                Log.Error($"A folder stood in the place of the settings file and was kept as {DataFolder.SetAside(FilePath)}.");
+            }
+
             if (!File.Exists(FilePath))
             {
                 return;

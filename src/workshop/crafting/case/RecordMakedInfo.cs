@@ -116,7 +116,7 @@ public static class RecordMakedInfo
         // record keeps the names it was given, so these take others rather than change those.
         var folder = FolderOf(record.OriginType);
         var free = names;
-        bool Taken(string name) => File.Exists(TextureAssetUtils.GetDirtyFullPath(folder, name + TextureAssetUtils.Extension));
+        bool Taken(string name) => Path.Exists(TextureAssetUtils.GetDirtyFullPath(folder, name + TextureAssetUtils.Extension));
         for (var copy = 2; free.Any(Taken); copy++)
         {
             free = Array.ConvertAll(names, name => $"{name}_{copy}");

@@ -35,7 +35,7 @@ public sealed class PhotoAlubmData
         {
             m_id = GameDBManager.Instance.normalData.RecordPhotoID;
         }
-        while (File.Exists(TextureAssetUtils.GetTexturePath(GetFileName())));
+        while (Path.Exists(TextureAssetUtils.GetTexturePath(GetFileName())));
 
         m_isVip = isVip;
         m_skinId = skinId;

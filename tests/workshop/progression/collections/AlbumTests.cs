@@ -63,6 +63,8 @@ public class AlbumTests
         File.WriteAllBytes(files["truncated"].Item2, File.ReadAllBytes(files["truncated"].Item2)[..^40]);
 
         OpenAlbum(player);
+        var told = LocalizationMgr.Instance.GetLocalization("txt_progress_set_aside");
+        Assert.Single(Stage.All<TextTip>(), tip => tip.m_Content.Text == told);
         var cells = Stage.All<PhotoAlbumItemUI>().ToDictionary(cell => cell.m_data!.m_id);
         foreach (var (name, (id, path)) in files)
         {
@@ -114,6 +116,18 @@ public class AlbumTests
             .GetFiles(root, "*.png", SearchOption.AllDirectories)
             .ToDictionary(file => Path.GetRelativePath(root, file), File.ReadAllBytes);
     }
+
+    [Fact]
+    public void ANewPhotoPassesOverEveryNameThatIsTakenEvenByAFolder() => Sandbox.Run(() =>
+    {
+        Directory.CreateDirectory(TextureAssetUtils.GetTexturePath("3_1"));
+        File.WriteAllText(TextureAssetUtils.GetTexturePath("3_2"), "kept");
+
+        var photo = new PhotoAlubmData(day: 3, isVip: false, skinId: 1, isBoss: false);
+        Assert.Equal("3_3", photo.GetFileName());
+        Assert.True(TextureAssetUtils.SavePhoto(new(4, 4, Theme.Pink), photo.GetFileName()));
+        Assert.Equal("kept", File.ReadAllText(TextureAssetUtils.GetTexturePath("3_2")));
+    });
 
     private static Player ReachTheCounter()
     {

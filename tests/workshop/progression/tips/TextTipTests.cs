@@ -25,6 +25,7 @@ public class TextTipTests
     [InlineData("DB/", null, "txt_progress_not_saved")]
     [InlineData("GLIMSEL/", null, "txt_progress_not_saved")]
     [InlineData("settings.json", "{ \"LevelIndex\": 1.5 }", "txt_progress_set_aside")]
+    [InlineData("settings.json", null, "txt_progress_set_aside")]
     [InlineData("DB/game.db", null, "txt_progress_set_aside")]
     [InlineData("DB/game.db", "not a database", "txt_progress_set_aside")]
     public void ProgressThatCannotBeKeptOrReadIsToldOnceAndPlayGoesOn(string blocked, string? content, string told)
