@@ -165,7 +165,7 @@ public static class SettingsStore
             }
         }
 
-        Log.Error($"The setting {key} holds {why}, which was left out{kept}.");
+        Log.Error($"The setting {key} holds {why}; it was left out{kept}.");
     }
 
     /// <summary>Answers what is wrong with the file, or null when it was read, if only in part.</summary>
