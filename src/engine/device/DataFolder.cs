@@ -98,7 +98,10 @@ public static class DataFolder
         return aside;
     }
 
-    /// <summary>Says that something that could not be read was kept aside, as a record within a file is. Only the first time is told.</summary>
+    /// <summary>
+    /// Says that something that could not be read was kept aside, as a record within a file is. Only the first time is
+    /// told.
+    /// </summary>
     public static void ReportSetAside()
     {
         if (Interlocked.Exchange(ref setAsideAny, 1) == 0)

@@ -42,7 +42,8 @@ public class SettingsStoreTests
             Sandbox.Run(folder.Path, () =>
             {
                 // A number is asked for where a key is read as a number, as the game's counters are.
-                Assert.Equal((12, "Zoë", 0), (SettingsStore.Number("coins"), SettingsStore.Text("name"), SettingsStore.Number("odd")));
+                Assert.Equal(
+                    (12, "Zoë", 0), (SettingsStore.Number("coins"), SettingsStore.Text("name"), SettingsStore.Number("odd")));
                 Assert.Equal("12", SettingsStore.Text("coins"));
                 SettingsStore.Set("day", 3);
                 SettingsStore.Save();

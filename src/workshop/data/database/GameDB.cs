@@ -105,7 +105,8 @@ public sealed partial class GameDB(string dataFolder, string assetsFolder) : IGa
             if (locked)
             {
                 busyUntil = Clock.Now + SecondsAfterLock;
-                Log.Error($"GameDB The database is held by another program; changes wait {SecondsAfterLock} seconds and are tried again.");
+                Log.Error(
+                    $"GameDB The database is held by another program; changes wait {SecondsAfterLock} seconds and are tried again.");
             }
 
             return 0;

@@ -26,7 +26,8 @@ public class BonusTests
         Assert.True(player.Tap(Stage.Find<ShareSheet>()!.SaveButton));
         Share(sheet => sheet.SaveButton);
         Assert.Equal(coinsForTwo, GameSettingPrefs.CoinCount);
-        Assert.Equal(2, Directory.GetFiles(ShareSheet.Folder).Count(file => Png.Decode(File.ReadAllBytes(file), int.MaxValue) is not null));
+        Assert.Equal(
+            2, Directory.GetFiles(ShareSheet.Folder).Count(file => Png.Decode(File.ReadAllBytes(file), int.MaxValue) is not null));
 
         void Share(Func<ShareSheet, Button> choice)
         {
