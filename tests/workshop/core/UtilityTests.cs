@@ -73,6 +73,17 @@ public class UtilityTests
     });
 
     [Fact]
+    public void AnEmptyQueueEndsWithinItsStartAndItsCallbackSeesItStillRunning() => Sandbox.Run(() =>
+    {
+        var handler = CorontineMgr.Instance.GenCorontineHandler();
+        var seen = new List<(bool Running, bool End)>();
+        handler.CorontineStart(() => seen.Add((handler.IsRunning, handler.End)));
+
+        Assert.Equal([(true, true)], seen);
+        Assert.Equal((false, true), (handler.IsRunning, handler.End));
+    });
+
+    [Fact]
     public void TemplatesArePlacedByTheirOptionAndAMissingOneIsAFault() => Sandbox.Run(() =>
     {
         var template = new Template("Thing", () => new SceneObject().Placed(1, 2, 3));
