@@ -3,6 +3,9 @@ namespace CaseWorkshop.Progression;
 /// <summary>Makes the icon of any good, for the reveals, the unlock bar, the VIP offer and the calendars.</summary>
 public static class LockPanelTools
 {
+    /// <summary>How the interface shader spreads its second picture over a box.</summary>
+    public const string BlendScale = "_BlendScale", BlendOffset = "_BlendOffset";
+
     /// <summary>
     /// Builds a good's icon in the middle of a parent. Pens have none, and features have templates of their own.
     /// </summary>
@@ -44,8 +47,12 @@ public static class LockPanelTools
         var paint = icon.Child("color").Get<Image>();
         if (GradientOf(good) is { } gradient)
         {
-            paint.Material = Assets.Load<Material>(MLStringDefine.BlendMat).Copy();
-            paint.Material.Set("_Blend", ColorAsset.Gradients.AcrylicTextures[gradient]);
+            // Only the height of the pattern is sampled, and a little past its ends, so the bottle shows the plain run of
+            // the gradient from top to bottom.
+            paint.Material = Assets.Load<Material>(MLStringDefine.BlendMat).Copy()
+                .Set("_Blend", ColorAsset.Gradients.AcrylicTextures[gradient])
+                .Set(BlendScale, new Vector4(0, 1.28f, 0, 0))
+                .Set(BlendOffset, new Vector4(0, -0.12f, 0, 0));
         }
         else
         {
