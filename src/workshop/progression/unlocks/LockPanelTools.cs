@@ -20,10 +20,20 @@ public static class LockPanelTools
         _ => null,
     };
 
-    /// <summary>The same for a sign-in prize, among which the phone has a picture of its own.</summary>
+    /// <summary>The same for a sign-in prize, among which the phone has a picture of its own, shown a little smaller.</summary>
     public static SceneObject? CreateSignInIcon(SceneObject parent, GoodContent prize) => prize.GoodsType == GoodsType.Phone
-        ? CreatePicture(GoodsIcons.Phone, parent, GoodsIcons.SignInPhone).Scaled(2)
+        ? CreateSignInPhone(parent).Scaled(0.8f)
         : CreateIcon(parent, prize);
+
+    /// <summary>The phone that the sign-in calendars give, at the size of its picture.</summary>
+    public static SceneObject CreateSignInPhone(SceneObject parent)
+    {
+        var icon = CreatePicture(GoodsIcons.Phone, parent, GoodsIcons.SignInPhone);
+        var picture = icon.Child("Icon").Get<Image>();
+        picture.UseNativeSize();
+        icon.Box.Size = picture.Box.Size;
+        return icon;
+    }
 
     private static SceneObject CreateSprayCanUI(SceneObject parent, GoodContent good)
     {
