@@ -91,23 +91,6 @@ public class LiquidGlitterRouteTests
         Assert.True(MathF.Abs(Quaternion.Dot(expected, piece.LocalRotation)) > 0.99999f, $"{piece.LocalRotation} is not {expected}.");
     });
 
-    [Fact]
-    public void ANewPieceShowsAboveItsBodyUntilTheBodyPlacesIt() => Sandbox.Run(() =>
-    {
-        var (shell, world) = (Stage.Add(new SceneObject().Placed(1, 2, 3)), Stage.Add(new SceneObject()));
-        var cap = Stage.Add(new SceneObject($"{GlitterShells.CapName}1"));
-        var pour = new LiquidGlitterCollision { parent = shell, world = world };
-        Stage.Add(new SceneObject().With(new Emitter { Material = new("Unlit") }, pour));
-
-        pour.MakePiece(new(cap, new(1.1f, 2.3f, 3.05f), Vector3.UnitZ, Color.White));
-
-        var body = Assert.Single(pour.sensor);
-        var expected = Util.GetAimVector2(
-            new(0.1f, 0.25f), DefineToGame.DefineLeft, DefineToGame.GameLeft, DefineToGame.DefineLength, DefineToGame.GameLength);
-        Assert.InRange(Vector2.Distance(expected, body.LocalPosition.XY()), 0, 1e-4f);
-        Assert.InRange(Vector3.Distance(new(0.1f, 0.45f, 0.05f), body.Get<MappingPos>().Aim.LocalPosition), 0, 1e-4f);
-    });
-
     private static Player Begin()
     {
         Switches.Set(nameof(GameSettingPrefs.TryMakers), on: true);

@@ -13,9 +13,6 @@ public sealed class LiquidGlitterCollision : Component
     /// <summary>How far under the shell's mouth a body begins.</summary>
     private const float Inset = 0.05f;
 
-    /// <summary>How far above its body a new piece first shows, until the body's first step places it.</summary>
-    public const float Offset = 0.2f;
-
     private const int MostLean = 50;
 
     private Material? look;
@@ -41,7 +38,7 @@ public sealed class LiquidGlitterCollision : Component
 
     protected override void OnCreate() => part.Landed += MakePiece;
 
-    public void MakePiece(ParticleHit hit)
+    private void MakePiece(ParticleHit hit)
     {
         if (count >= StepLiquidGlitter.MostPieces || !hit.Object.Name.Contains(GlitterShells.CapName, StringComparison.Ordinal))
         {
@@ -49,7 +46,9 @@ public sealed class LiquidGlitterCollision : Component
         }
 
         var point = parent.ToLocal(hit.Point) - new Vector3(0, Inset, 0);
-        var piece = Template.Spawn(PieceTemplate, parent).Placed(point + new Vector3(0, Offset, 0)).Scaled(PieceScale);
+        // The piece starts where its body is, inside the shell: raised above it, it would show outside the shell for the
+        // frame until the body's first step places it.
+        var piece = Template.Spawn(PieceTemplate, parent).Placed(point).Scaled(PieceScale);
         piece.Get<MeshView>().Material = look!;
 
         var place = Util.GetAimVector2(
