@@ -73,6 +73,17 @@ public class UtilityTests
     });
 
     [Fact]
+    public void AnEmptyQueueEndsWithinItsStartAndItsCallbackSeesItStillRunning() => Sandbox.Run(() =>
+    {
+        var handler = CorontineMgr.Instance.GenCorontineHandler();
+        var seen = new List<(bool Running, bool End)>();
+        handler.CorontineStart(() => seen.Add((handler.IsRunning, handler.End)));
+
+        Assert.Equal([(true, true)], seen);
+        Assert.Equal((false, true), (handler.IsRunning, handler.End));
+    });
+
+    [Fact]
     public void TemplatesArePlacedByTheirOptionAndAMissingOneIsAFault() => Sandbox.Run(() =>
     {
         var template = new Template("Thing", () => new SceneObject().Placed(1, 2, 3));
@@ -117,6 +128,25 @@ public class UtilityTests
         TextureAssetUtils.SaveTexture2D(loaded[0], TextureAssetUtils.PHONE_CLEAR_MARBLE, "MarbleCleanPath4_2");
         Assert.Contains(Sandbox.Logged, line => line.Contains("could not be saved"));
     });
+
+    [Fact]
+    public void TheFallbackAlertIsLaidOutInSharesOfItsDialog()
+    {
+        var tall = FallbackAlertLayout.Of(new(1080, 1920), buttonCount: 1);
+        Assert.Equal(new Rect(108, 636, 864, 648), tall.Dialog);
+        Near(new Rect(151.2f, 765.6f, 777.6f, 388.8f), tall.Message);
+        Near(new Rect(159.84f, 1163.04f, 760.32f, 103.68f), Assert.Single(tall.Buttons));
+        Assert.Equal(51, tall.FontSize);
+
+        var wide = FallbackAlertLayout.Of(new(1280, 200), buttonCount: 3);
+        Assert.Equal((133.33333f, 100f), (wide.Dialog.Width, wide.Dialog.Height));
+        Near(new Rect(663.1111f, 131.3333f, 35.55556f, 16), wide.Buttons[^1]);
+        Assert.Equal(16, wide.FontSize);
+
+        static void Near(Rect expected, Rect actual) =>
+            Assert.True(Vector4.Distance(new(expected.X, expected.Y, expected.Width, expected.Height),
+                new(actual.X, actual.Y, actual.Width, actual.Height)) < 0.01f, $"{actual} is not {expected}.");
+    }
 
     [Fact]
     public void WithoutANativeSideTheGameDrawsTheAlertItself() => Sandbox.Run(() =>

@@ -11,6 +11,7 @@ public class StepManagerTests
     [InlineData(PrepareType.Acrylic, 2, "", "Acrylic Glitter")]
     [InlineData(PrepareType.Acrylic, 4, "GlitterDay2", "Acrylic Decoration Chain")]
     [InlineData(PrepareType.Acrylic, 5, "GlitterDay2", "Acrylic Glitter Decoration Chain")]
+    [InlineData(PrepareType.Marble, 4, "", "Marble Glitter Chain")]
     [InlineData(PrepareType.Marble, 5, "", "Marble Glitter Decoration Chain")]
     [InlineData(PrepareType.Injection, 6, "", "Glue Injection Glitter")]
     [InlineData(PrepareType.PopIt, 3, "", "Paint Sponge")]

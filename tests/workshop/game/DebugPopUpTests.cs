@@ -55,4 +55,19 @@ public class DebugPopUpTests
             player.Tap(row.Apply);
         }
     });
+
+    [Fact]
+    public void TheDebugButtonStaysThroughTheOrderThatANewPlayerBeginsWith() => Sandbox.Run(() =>
+    {
+        Counter.ClaimTodaysGift();
+        Switches.Set("godMode", true);
+        Launcher.Begin();
+        var player = new Player();
+        Frames.Until(() => Stage.Find<DebugPopUp>() is { } shown && player.CanTap(shown.CloseBtn));
+        player.Tap(Stage.Find<DebugPopUp>()!.CloseBtn);
+        Frames.Until(() => Stage.Find<UIPanel>() is { HasStarted: true });
+        Frames.PassSeconds(1);
+
+        Assert.True(Stage.Find<GameStartUp>()!.DebugBtn.Owner.Active);
+    });
 }

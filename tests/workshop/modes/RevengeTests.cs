@@ -40,6 +40,22 @@ public class RevengeTests
     });
 
     [Fact]
+    public void TheRudeCustomerGreetsAndPointsOnlyOnceItStandsWaiting() => Sandbox.Run(() =>
+    {
+        Meet(day: 3, customer: 2);
+        Frames.Until(() => CustomerManager.Instance.PlayerAnim is not null);
+        var (animator, states) = (CustomerManager.Instance.PlayerAnim!, new List<string?>());
+        Frames.Until(() =>
+        {
+            states.Add(animator.Current?.Name);
+            return animator.IsIn("point");
+        });
+
+        Assert.Contains("greet", states);
+        Assert.EndsWith("standby", states[^2]);
+    });
+
+    [Fact]
     public void ASkippedCustomerIsReplacedByTheVip() => Sandbox.Run(() =>
     {
         Switches.Set(nameof(GameSettingPrefs.V290_REVENGE_FOR_RV), on: true);

@@ -31,6 +31,24 @@ public class LockPanelTests
     });
 
     [Fact]
+    public void TheUnlockBarBuildsEveryIconShowsTwoAndSamplesAGradientDownItsHeight() => Sandbox.Run(() =>
+    {
+        var row = Stage.Add(Widgets.Layer("Bar", 0, new SceneObject("Row"))).Child("Row");
+        var background = new Image();
+        var acrylics = Enumerable.Range(0, 3).Select(i => new GoodContent { Id = $"{i}", GoodsType = GoodsType.Acrylic, ColorIndex = -2 });
+
+        ShowTypeMisc.Show(row, background, ShowTypeMisc.ManyIconsBackground, ShowTypeMisc.OneIconBackground, [.. acrylics]);
+
+        Assert.Equal([true, true, false], row.Children.Select(icon => icon.Active));
+        Assert.Same(ShowTypeMisc.ManyIconsBackground, background.Sprite);
+        var paint = row.Children[0].Tree().First(part => part.Name == "color").Get<Image>().Material!;
+        Assert.Same(ColorAsset.Gradients.AcrylicTextures[1], paint.TextureOf("_Blend"));
+        Assert.Equal(
+            (new Vector4(0, 1.28f, 0, 0), new Vector4(0, -0.12f, 0, 0)),
+            (paint.Vectors[LockPanelTools.BlendScale], paint.Vectors[LockPanelTools.BlendOffset]));
+    });
+
+    [Fact]
     public void EachNewMakerWaitsForContinue() => Sandbox.Run(() =>
     {
         var (panel, player) = (Open(), new Player());

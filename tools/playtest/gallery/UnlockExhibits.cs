@@ -27,6 +27,15 @@ internal static class UnlockExhibits
         SnapEachPage(panel, Stage.Add(new()).Add<ItemManager>().Run(panel.ShowFeatureItem(features)), "page");
     }
 
+    [Exhibit("Unlocks/Sign-in phone")]
+    private static void SignInPhone()
+    {
+        var panel = LockPanel.Creat(Studio.AddCanvas());
+        panel.InitNormalBg();
+        LockPanelTools.CreateSignInIcon(panel.ItemIcon, new() { Id = "Unicorn", GoodsType = GoodsType.Phone });
+        Gallery.Pass(0.7f);
+    }
+
     [Exhibit("Unlocks/Icons")]
     private static void Icons()
     {

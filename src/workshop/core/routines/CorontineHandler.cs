@@ -80,7 +80,9 @@ public sealed class CorontineHandler : Component
             }
         }
 
-        (IsRunning, End) = (false, true);
+        // The end callback still sees the queue as running, with the run marked as ended.
+        End = true;
         corontineEnd?.Invoke();
+        IsRunning = false;
     }
 }

@@ -3,6 +3,7 @@ namespace CaseWorkshop.Crafting;
 /// <summary>Lies over a request bubble. A tap on it scrolls the step's palette back to what the customer asked for.</summary>
 public sealed class NavigationButton : Component
 {
+    /// <summary>The list glides to the item rather than jumping, so the player sees where the request lies.</summary>
     private const float GlideSeconds = 0.3f;
 
     public Species Species { get; set; }

@@ -6,7 +6,8 @@ namespace CaseWorkshop.Crafting;
 /// </summary>
 public sealed class StepManager : Component
 {
-    private const int FirstDayOfMarbleDecoration = 4;
+    /// <summary>The order wires the decoration of a marble case from this day, so its light comes with it.</summary>
+    private const int FirstDayOfMarbleDecoration = 5;
     private const int LateFirstDayOfGlitter = 5;
 
     public static StepManager Instance { get; private set; } = null!;

@@ -138,10 +138,10 @@ public sealed class PhoneGirlAnim : Component
         }
     }
 
-    /// <summary>A rude customer points where others would greet, and again every so often.</summary>
+    /// <summary>A rude customer points as soon as it stands waiting, and again every so often.</summary>
     private void Taunt()
     {
-        var isWaiting = m_roleAnim.IsIn("greet") || m_roleAnim.IsIn(StandbyState) || m_roleAnim.IsIn("standby");
+        var isWaiting = m_roleAnim.IsIn(StandbyState) || m_roleAnim.IsIn("standby");
         if (isWaiting && (playPointAnim || (m_interval -= Clock.Delta) <= 0))
         {
             playPointAnim = false;

@@ -26,6 +26,8 @@ public sealed class UiLightManager : Component
     {
         var steps = StepManager.Instance;
         steps.InitStepType();
+
+        // The very test that starts the order with the choice of a phone, so the light comes exactly with that step.
         if (GameSceneManager.StartsWithSelection && !steps.GameStepTypes.Contains(GameStepType.Clean))
         {
             steps.GameStepTypes.Insert(0, GameStepType.VipSelect);

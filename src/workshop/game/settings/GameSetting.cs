@@ -27,6 +27,7 @@ public sealed class GameSetting : Component
 
     public void Show()
     {
+        // Opened again while open, it stays one panel with one place on the back key's stack: one press closes it.
         if (isOpen)
         {
             return;

@@ -58,14 +58,16 @@ public sealed class GameStartUp : Component
         }
 
         InitGame();
-        DebugBtn.Owner.Active = CommonDebugData.InGodMode;
-        DebugBtn.Clicked += ShowDebug;
-        UiPanel.OnStartCallBack += DebugBtn.Owner.Hide;
         if (!GameSettingPrefs.HaveCheckFirstPlay)
         {
             FirstPlay();
             GameSettingPrefs.HaveCheckFirstPlay = true;
         }
+
+        // Only now does starting an order hide the debug button, so it stays at hand through a new player's first order.
+        DebugBtn.Owner.Active = CommonDebugData.InGodMode;
+        DebugBtn.Clicked += ShowDebug;
+        UiPanel.OnStartCallBack += DebugBtn.Owner.Hide;
 
         if (!UiPanel.HasStarted)
         {

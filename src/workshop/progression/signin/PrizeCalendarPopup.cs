@@ -18,8 +18,11 @@ public abstract class PrizeCalendarPopup : CalendarPopup
         RefreshUi();
     }
 
-    /// <summary>Whether this calendar has a picture and a name for a kind of good.</summary>
-    protected virtual bool Depicts(GoodsType kind) => true;
+    /// <summary>Whether the prize's name follows the announcement in its label, or has a label of its own.</summary>
+    protected virtual bool NamesPrizeInAnnouncement => false;
+
+    /// <summary>How large this calendar shows a prize of a kind; null for a kind that it shows no picture of.</summary>
+    protected abstract float? PrizeScale(GoodsType kind);
 
     protected override void Give(SignReward reward, bool byVideo)
     {
@@ -70,9 +73,9 @@ public abstract class PrizeCalendarPopup : CalendarPopup
     {
         var reward = State.Rewards.GetValueOrDefault(State.Days);
         var prize = ItemManager.Instance.GoodGldData.DailyBonusReward.Values.FirstOrDefault(good => good.Id == reward?.Id);
-        if (prize is not null && Depicts(prize.GoodsType))
+        if (prize is not null && PrizeScale(prize.GoodsType) is { } scale)
         {
-            prizeDay?.ShowPrize(prize);
+            prizeDay?.ShowPrize(prize, scale, NamesPrizeInAnnouncement);
         }
     }
 }

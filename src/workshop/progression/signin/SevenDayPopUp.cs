@@ -7,5 +7,17 @@ public sealed class SevenDayPopUp : PrizeCalendarPopup
 
     public static SevenDayPopUp Creat() => Template.Spawn<SevenDayPopUp>(TemplatePath, GameSceneManager.Instance._Canvas);
 
-    protected override bool Depicts(GoodsType kind) => kind != GoodsType.Phone;
+    protected override bool NamesPrizeInAnnouncement => true;
+
+    /// <summary>How large the prize tile shows a prize of a kind; null for a kind that it shows no picture of.</summary>
+    public static float? PrizeScaleOf(GoodsType kind) => kind switch
+    {
+        GoodsType.SprayCan => 1.2f,
+        GoodsType.TwoSticker or GoodsType.ThreeSticker => 4,
+        GoodsType.Glitter => 0.4f,
+        GoodsType.Acrylic => 1.4f,
+        _ => null,
+    };
+
+    protected override float? PrizeScale(GoodsType kind) => PrizeScaleOf(kind);
 }

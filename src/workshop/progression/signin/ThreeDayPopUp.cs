@@ -16,6 +16,18 @@ public sealed class ThreeDayPopUp : PrizeCalendarPopup
         }
     }
 
+    /// <summary>How large the prize tile shows a prize of a kind; null for a kind that it shows no picture of.</summary>
+    public static float? PrizeScaleOf(GoodsType kind) => kind switch
+    {
+        GoodsType.SprayCan or GoodsType.Acrylic => 1.8f,
+        GoodsType.TwoSticker or GoodsType.ThreeSticker => 5,
+        GoodsType.Glitter => 0.4f,
+        GoodsType.Phone => 1,
+        _ => null,
+    };
+
+    protected override float? PrizeScale(GoodsType kind) => PrizeScaleOf(kind);
+
     private void OnClaimSelf(int day)
     {
         var isToday = canSign && day == State.Claimed + 1;

@@ -3,6 +3,9 @@ namespace CaseWorkshop.Progression;
 /// <summary>Makes the icon of any good, for the reveals, the unlock bar, the VIP offer and the calendars.</summary>
 public static class LockPanelTools
 {
+    /// <summary>How the interface shader spreads its second picture over a box.</summary>
+    public const string BlendScale = "_BlendScale", BlendOffset = "_BlendOffset";
+
     /// <summary>
     /// Builds a good's icon in the middle of a parent. Pens have none, and features have templates of their own.
     /// </summary>
@@ -17,10 +20,20 @@ public static class LockPanelTools
         _ => null,
     };
 
-    /// <summary>The same for a sign-in prize, among which the phone has a picture of its own.</summary>
+    /// <summary>The same for a sign-in prize, among which the phone has a picture of its own, shown a little smaller.</summary>
     public static SceneObject? CreateSignInIcon(SceneObject parent, GoodContent prize) => prize.GoodsType == GoodsType.Phone
-        ? CreatePicture(GoodsIcons.Phone, parent, GoodsIcons.SignInPhone).Scaled(2)
+        ? CreateSignInPhone(parent).Scaled(0.8f)
         : CreateIcon(parent, prize);
+
+    /// <summary>The phone that the sign-in calendars give, at the size of its picture.</summary>
+    public static SceneObject CreateSignInPhone(SceneObject parent)
+    {
+        var icon = CreatePicture(GoodsIcons.Phone, parent, GoodsIcons.SignInPhone);
+        var picture = icon.Child("Icon").Get<Image>();
+        picture.UseNativeSize();
+        icon.Box.Size = picture.Box.Size;
+        return icon;
+    }
 
     private static SceneObject CreateSprayCanUI(SceneObject parent, GoodContent good)
     {
@@ -44,8 +57,12 @@ public static class LockPanelTools
         var paint = icon.Child("color").Get<Image>();
         if (GradientOf(good) is { } gradient)
         {
-            paint.Material = Assets.Load<Material>(MLStringDefine.BlendMat).Copy();
-            paint.Material.Set("_Blend", ColorAsset.Gradients.AcrylicTextures[gradient]);
+            // Only the height of the pattern is sampled, and a little past its ends, so the bottle shows the plain run of
+            // the gradient from top to bottom.
+            paint.Material = Assets.Load<Material>(MLStringDefine.BlendMat).Copy()
+                .Set("_Blend", ColorAsset.Gradients.AcrylicTextures[gradient])
+                .Set(BlendScale, new Vector4(0, 1.28f, 0, 0))
+                .Set(BlendOffset, new Vector4(0, -0.12f, 0, 0));
         }
         else
         {

@@ -22,13 +22,24 @@ public static class ShowTypeMisc
             return;
         }
 
+        Show(row, background, manyIcons, oneIcon, goods);
+    }
+
+    /// <summary>Builds an icon for every good, of which the row shows the first two.</summary>
+    public static void Show(SceneObject row, Image background, Sprite manyIcons, Sprite oneIcon, IReadOnlyList<GoodContent> goods)
+    {
         var shown = Math.Min(goods.Count, MostIcons);
-        for (var i = 0; i < shown; i++)
+        foreach (var (i, good) in goods.Index())
         {
-            AddLockedIcon(row, goods[i], x: (i - (shown - 1) / 2f) * IconSpacing);
+            AddLockedIcon(row, good, x: (Math.Min(i, MostIcons - 1) - (shown - 1) / 2f) * IconSpacing);
         }
 
-        background.Sprite = shown > 1 ? manyIcons : oneIcon;
+        foreach (var extra in row.Children.Skip(MostIcons))
+        {
+            extra.Hide();
+        }
+
+        background.Sprite = goods.Count > 1 ? manyIcons : oneIcon;
         background.UseNativeSize();
     }
 

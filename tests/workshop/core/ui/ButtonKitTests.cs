@@ -10,11 +10,16 @@ public class ButtonKitTests
         Stage.Add(Widgets.Layer("Screen", 0, button));
         Finger.Tap(button);
 
-        Finger.Drag(Screen.Center, new(0, 600));
+        // It glides back at 30 units a second, and a press on the way changes nothing.
+        Finger.Drag(Screen.Center, new(0, 60));
         Assert.False(button.IsTouchEnabled);
-        Assert.True(button.Owner.LocalPosition.Y > 300);
+        Assert.InRange(button.Owner.LocalPosition.Y, 55, 60);
+        Frames.PassSeconds(1);
+        Finger.Tap(button);
+        Assert.InRange(button.Owner.LocalPosition.Y, 25, 35);
+        Assert.Equal(Vector3.One, button.Owner.LocalScale);
 
-        Frames.PassSeconds(0.5f);
+        Frames.PassSeconds(1.1f);
         Assert.Equal((Vector3.Zero, Vector3.One), (button.Owner.LocalPosition, button.Owner.LocalScale));
         Assert.Equal((true, false), (button.IsTouchEnabled, clicked));
     });

@@ -50,6 +50,16 @@ public class ScrollListTests
             Assert.Equal(new(x, -y), grid.GetScrollItemByIndex(4)!.Box.Offset);
         });
 
+    [Fact]
+    public void AControlWithoutAnItemTemplateBuildsNoList() => Sandbox.Run(() =>
+    {
+        var (view, _) = Scroller(new(300, 500), item: new(300, 100));
+        var empty = new Untemplated { m_scrollRect = view };
+        empty.Init();
+
+        Assert.Null(empty.ScrollList);
+    });
+
     private static IEnumerable<string> Entries(int count) => Enumerable.Range(0, count).Select(index => $"{index}");
 
     private static (ScrollView View, SceneObject Template) Scroller(Vector2 size, Vector2 item)
@@ -57,5 +67,12 @@ public class ScrollListTests
         var (view, template) = (Widgets.Scroller(new SceneObject(), vertical: true), new SceneObject().Sized(item.X, item.Y));
         new SceneObject().Sized(size.X, size.Y).Holding(view, template).AttachTo(Studio.AddCanvas());
         return (view, template);
+    }
+
+    private sealed class Untemplated : LoopScrollListControl
+    {
+        protected override void OnItemRender(ScrollListItem item, object data, bool isFresh)
+        {
+        }
     }
 }

@@ -103,6 +103,33 @@ public class SignInTests
         Assert.Null(Stage.Find<CalendarButton>());
     });
 
+    [Fact]
+    public void ThePrizeTileNamesThePrizeAsItsCalendarDoesAndTheSignInPhoneKeepsItsOwnSize() => Sandbox.Run(() =>
+    {
+        var canvas = Studio.AddCanvas();
+        var sticker = GameGoodsGLD.GetInstance().goodGldData.TwoSticker.Values.First();
+        var phone = new GoodContent { Id = "Unicorn", GoodsType = GoodsType.Phone };
+
+        var seven = Template.Spawn<Item_day_7>(Item_day_7.TemplatePath, canvas);
+        seven.ShowPrize(sticker, SevenDayPopUp.PrizeScaleOf(sticker.GoodsType)!.Value, namedInAnnouncement: true);
+        Assert.Equal(("Grand prize\nNew sticker", "", "#1988B6"), (seven.Text_reward.Text, seven.Text_rewardname.Text, seven.Text_reward.Color.ToHex()));
+        Assert.Equal(new Vector3(4), seven.Tran_item.Children[^1].LocalScale);
+        Assert.Null(SevenDayPopUp.PrizeScaleOf(GoodsType.Phone));
+
+        var three = Template.Spawn<Item_day_7>(Item_day_7.TemplatePath, canvas);
+        three.ShowPrize(phone, ThreeDayPopUp.PrizeScaleOf(GoodsType.Phone)!.Value, namedInAnnouncement: false);
+        Assert.Equal(("Grand prize", "Unicorn phone"), (three.Text_reward.Text, three.Text_rewardname.Text));
+        AssertOwnSize(three.Tran_item.Children[^1], scale: 1);
+        AssertOwnSize(LockPanelTools.CreateSignInIcon(new SceneObject().AttachTo(canvas), phone)!, scale: 0.8f);
+
+        static void AssertOwnSize(SceneObject icon, float scale)
+        {
+            var picture = icon.Child("Icon").Get<Image>();
+            Assert.Same(Sprite.Load(GoodsIcons.SignInPhone), picture.Sprite);
+            Assert.Equal((picture.Sprite!.Size, new Vector3(scale)), (picture.Box.Size, icon.LocalScale));
+        }
+    });
+
     [Theory]
     [InlineData(25)]
     [InlineData(7)]

@@ -12,6 +12,38 @@ internal static class RewardExhibits
     [Exhibit("Rewards/7 days")]
     private static void SevenDays() => ShowCalendar<SevenDaySignData>(claimed: 2, state => SevenDayPopUp.Creat().Init(state));
 
+    [Exhibit("Rewards/Prize tiles")]
+    private static void PrizeTiles()
+    {
+        var table = GameGoodsGLD.GetInstance().goodGldData;
+        GoodContent[] prizes =
+        [
+            table.SprayCan.Values.First(), table.TwoSticker.Values.First(), table.ThreeSticker.Values.First(),
+            table.Glitter.Values.First(), table.Arcylic.Values.First(good => good.ColorIndex < 0),
+            new() { Id = "Unicorn", GoodsType = GoodsType.Phone },
+        ];
+        foreach (var (name, scaleOf, named) in new (string, Func<GoodsType, float?>, bool)[]
+        {
+            ("three", ThreeDayPopUp.PrizeScaleOf, false), ("seven", SevenDayPopUp.PrizeScaleOf, true),
+        })
+        {
+            var column = Widgets.Column(8).Named(name);
+            var canvas = Studio.AddCanvas().Holding(column.Scaled(0.9f));
+            foreach (var prize in prizes)
+            {
+                var tile = Template.Spawn<Item_day_7>(Item_day_7.TemplatePath, column);
+                if (scaleOf(prize.GoodsType) is { } scale)
+                {
+                    tile.ShowPrize(prize, scale, named);
+                }
+            }
+
+            Gallery.Pass(0.5f);
+            Gallery.Snap(name);
+            canvas.Destroy();
+        }
+    }
+
     [Exhibit("Rewards/VIP")]
     private static void VipSentAway()
     {

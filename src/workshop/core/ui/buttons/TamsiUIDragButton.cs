@@ -3,8 +3,11 @@ namespace CaseWorkshop.Core;
 /// <summary>A button that follows the pointer while dragged and goes back when let go. It reports no clicks.</summary>
 public class TamsiUIDragButton : TamsiUINormalButton, IDraggable
 {
-    /// <summary>Pixels a second: three times the height of the screen.</summary>
-    private const float ReturnSpeed = 4000;
+    /// <summary>
+    /// World units a second. On a screen canvas a world unit is one of the screen's pixels, so the way back is a slow glide
+    /// that no press can interrupt.
+    /// </summary>
+    private const float ReturnSpeed = 30;
 
     public bool m_EnableBackAnimation { get; init; }
 

@@ -11,8 +11,8 @@ public abstract class LoopScrollListControl : Component
 
     public required ScrollView m_scrollRect { get; init; }
 
-    /// <summary>The object that every item is a copy of.</summary>
-    public required SceneObject m_itemPrefabResId { get; init; }
+    /// <summary>The object that every item is a copy of. Without one, the control never builds a list.</summary>
+    public SceneObject? m_itemPrefabResId { get; init; }
 
     public EScrollListType ScrollListType { get; init; } = EScrollListType.Vertical;
 
@@ -28,7 +28,7 @@ public abstract class LoopScrollListControl : Component
 
     public virtual void Init()
     {
-        if (ScrollList is not null)
+        if (ScrollList is not null || m_itemPrefabResId is null)
         {
             return;
         }
@@ -81,7 +81,7 @@ public abstract class LoopScrollListControl : Component
 
     protected abstract void OnItemRender(ScrollListItem item, object data, bool isFresh);
 
-    protected virtual Vector2 OnGetScrollListItemSize(object data) => m_itemPrefabResId.Box.Size;
+    protected virtual Vector2 OnGetScrollListItemSize(object data) => m_itemPrefabResId?.Box.Size ?? Vector2.Zero;
 
     protected virtual void OnListRefresh()
     {

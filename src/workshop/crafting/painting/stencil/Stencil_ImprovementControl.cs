@@ -43,7 +43,10 @@ public sealed class Stencil_ImprovementControl : Component
         m_StepPhoneCases[index].Show();
     }
 
-    /// <summary>Flattens all coats into one picture in the case's texture layout.</summary>
+    /// <summary>
+    /// Flattens all coats into one picture in the case's texture layout. Worked out from the coats rather than photographed,
+    /// it lies on the case exactly as painted, whatever the view and the light.
+    /// </summary>
     public Texture ScreenShot() => m_ScreenShot = Texture.Generate(holes[0].Width, holes[0].Height, uv =>
     {
         var color = glueTexture2D[0, 0];

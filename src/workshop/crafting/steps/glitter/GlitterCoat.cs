@@ -2,6 +2,7 @@ namespace CaseWorkshop.Crafting;
 
 /// <summary>
 /// All the flakes on one case. They are drawn in one call in the order in which they fell, so later ones lie on top.
+/// A case gathers thousands of them, too many to give each an object of its own.
 /// </summary>
 public sealed class GlitterCoat : Drawable
 {

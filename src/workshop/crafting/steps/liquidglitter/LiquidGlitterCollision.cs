@@ -46,6 +46,8 @@ public sealed class LiquidGlitterCollision : Component
         }
 
         var point = parent.ToLocal(hit.Point) - new Vector3(0, Inset, 0);
+        // The piece starts where its body is, inside the shell: raised above it, it would show outside the shell for the
+        // frame until the body's first step places it.
         var piece = Template.Spawn(PieceTemplate, parent).Placed(point).Scaled(PieceScale);
         piece.Get<MeshView>().Material = look!;
 

@@ -16,6 +16,9 @@ public sealed class AirPod_StepPaint : StepPaint
     protected override void CancleSparayColor()
     {
         MissionManager.Instance.Require.Remove(Species.PaintColor);
+
+        // The paint starts over at the size it had: a glued case paints at the full size, and a smaller one now would make
+        // what is sprayed after a cancel blurrier than before it, and map the case's texels again in the middle of the step.
         WipeCase();
         _nextButtonView.Hide();
     }

@@ -11,6 +11,7 @@ internal static class CalendarTiles
 
     private const float Radius = 24;
     private const float LipHeight = 7;
+    private const float PrizeZoom = 0.7f;
 
     private static readonly Tone Claimed = new("#A9EBBE", "#6CCB8C");
     private static readonly Tone Later = new("#EAE1FF", "#C8B8F2");
@@ -65,8 +66,10 @@ internal static class CalendarTiles
         {
             Image_title_bg = Band(out var title),
             Text_title = title,
+            Text_reward = Text("txt_reward", 30).Tinted(Item_day_7.AnnouncementColor).Sized(300, 44).At(110, 4),
             Text_rewardname = Amount(42).Tinted(DayState.Plum).Sized(300, 60).At(110, -46),
-            Tran_item = new SceneObject("Prize").Sized(0).At(-160, -22).Scaled(1.08f).Holding(Picture(Icons.Gift, 128)),
+            // Small enough that the largest of the calendars' prizes, a spray can or an acrylic at 1.8, stays on the tile.
+            Tran_item = new SceneObject("Prize").Sized(0).At(-160, -22).Scaled(PrizeZoom).Holding(Picture(Icons.Gift, 128 * 1.08f / PrizeZoom)),
             Image_kuang = Highlight(),
         };
         return tile.Sized(PrizeDay.X, PrizeDay.Y).Holding(
@@ -75,7 +78,7 @@ internal static class CalendarTiles
             Glints(84, 30, 36).Sized(0).At(-160, -22),
             tile.Image_title_bg,
             tile.Tran_item,
-            Text("txt_reward", 30).Tinted("#1988b6").Sized(300, 44).At(110, 4),
+            tile.Text_reward,
             tile.Text_rewardname,
             tile.Image_kuang);
     }

@@ -46,8 +46,13 @@ public static class GoodsIcons
     [Resource(Feature)]
     private static SceneObject FeatureSlot() => Slot(100, 100);
 
+    // Drawn smaller than the phone's own picture: shown at its size, it has to fit the calendar's prize tile.
     [Resource(SignInPhone)]
-    private static Sprite UnicornPhone() => Sprite.Load("PhoneUI/Unicorn");
+    private static Sprite UnicornPhone()
+    {
+        var phone = Sprite.Load("PhoneUI/Unicorn");
+        return Sprite.Drawn(phone.Size * 0.7f, (width, height) => phone.ToTexture(Math.Max(width, height)));
+    }
 
     [Resource(MLStringDefine.BlendMat)]
     private static Material GradientOverPicture() => CanvasPainter.NewMaterial();
