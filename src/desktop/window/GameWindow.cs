@@ -24,14 +24,15 @@ public sealed unsafe class GameWindow : IDisposable
     private Letterbox area;
 
     /// <param name="height">In pixels; by default, as much as fits the monitor.</param>
+    /// <param name="width">In pixels; by default, the screen's shape at that height.</param>
     /// <exception cref="DesktopException">There is no display, or it has no OpenGL 3.3.</exception>
-    public GameWindow(int? height = null, bool hidden = false)
+    public GameWindow(int? height = null, bool hidden = false, int? width = null)
     {
         NativeHeap.KeepSmall();
         MappedCode.FollowRounds();
         Task.Run(WarmUpDrawing);
         StartVideo();
-        window = OpenWindow(height ?? HeightForMonitor(), hidden);
+        window = OpenWindow(height ?? HeightForMonitor(), width, hidden);
         context = window == null ? null : SDL_GL_CreateContext(window);
         if (context == null)
         {
@@ -99,7 +100,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Present()
     {
-        Renderer.CopyToWindow(area);
+        Renderer.CopyToWindow();
         SDL_GL_SwapWindow(window);
     }
 
@@ -163,7 +164,7 @@ public sealed unsafe class GameWindow : IDisposable
             : Screen.Height / 2;
     }
 
-    private static SDL_Window* OpenWindow(int height, bool hidden)
+    private static SDL_Window* OpenWindow(int height, int? width, bool hidden)
     {
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
@@ -172,7 +173,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | (hidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
-        return SDL_CreateWindow(Title, Num.Round(height * Screen.Size.X / Screen.Size.Y), height, flags);
+        return SDL_CreateWindow(Title, width ?? Num.Round(height * Screen.Size.X / Screen.Size.Y), height, flags);
     }
 
     /// <summary>Answers whether the event was about the window itself.</summary>
@@ -208,9 +209,11 @@ public sealed unsafe class GameWindow : IDisposable
             SDL_SyncWindow(window);
         }
 
+        // The world fills the whole window; the screen that the interface lays out stands in its middle.
         SDL_GetWindowSizeInPixels(window, &width, &height);
         area = Letterbox.Fit(Screen.Size, width, height);
+        Screen.ViewShape = new(width, height);
         Screen.PixelScale = area.Width / Screen.Size.X;
-        Renderer.Resize(area.Width, area.Height);
+        Renderer.Resize(width, height);
     }
 }

@@ -45,6 +45,9 @@ public static class Placing
             return thing;
         }
 
+        /// <summary>Fills a parent that covers the screen, and reaches on to the edges of a window of another shape.</summary>
+        public SceneObject ReachEdges(float overhang = 0) => thing.With(new EdgeReach { Overhang = overhang });
+
         /// <summary>Makes it a band as wide as the parent, pinned to its top, middle or bottom.</summary>
         public SceneObject Across(Vector2 anchor, float height, float y = 0, float margin = 0)
         {
@@ -72,6 +75,8 @@ public static class Placing
         public T Stretch(float margin = 0) => Keep(part, Object(part).Stretch(margin));
 
         public T Stretch(Edges margins) => Keep(part, Object(part).Stretch(margins));
+
+        public T ReachEdges(float overhang = 0) => Keep(part, Object(part).ReachEdges(overhang));
 
         public T Across(Vector2 anchor, float height, float y = 0, float margin = 0) =>
             Keep(part, Object(part).Across(anchor, height, y, margin));
