@@ -1,29 +1,22 @@
 namespace CaseWorkshop.Engine.UI;
 
 /// <summary>
-/// Stretches a background over a parent that covers the screen and on to the edges of the window, whatever its shape:
-/// a wide window shows more on the sides than the screen that the interface is laid out on.
+/// Draws the image of a background that covers the screen on to the edges of the window, whatever its shape: a wide
+/// window shows more on the sides than the screen that the interface is laid out on. Its box, and so what lies in it
+/// and where it stops the pointer, stays as laid out.
 /// </summary>
 public sealed class EdgeReach : Element
 {
-    private Vector2 reach = new(float.NaN);
-
-    /// <summary>How far it reaches past the edges, so that it still covers them from a lifted or shaken parent.</summary>
-    public float Overhang { get; init; }
-
     protected override void OnEnable() => Reach();
 
-    protected override void OnTick() => Reach();
+    protected override void OnLateTick() => Reach();
 
     private void Reach()
     {
-        var scale = Owner.FindAbove<Canvas>()?.ScaleFactor ?? 1;
-        var beyond = (Screen.View.Size - Screen.Size) / 2 / scale + new Vector2(Overhang);
-        if (beyond != reach)
+        if (Owner.Find<Image>() is { } image)
         {
-            reach = beyond;
-            (Box.AnchorMin, Box.AnchorMax) = (Vector2.Zero, Vector2.One);
-            Box.Margins = Edges.Sides(-beyond.X, -beyond.Y);
+            var scale = Owner.FindAbove<Canvas>()?.ScaleFactor ?? 1;
+            image.Bleed = (Screen.View.Size - Screen.Size) / 2 / scale;
         }
     }
 }

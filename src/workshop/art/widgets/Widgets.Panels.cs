@@ -13,7 +13,7 @@ public static partial class Widgets
     /// Darkens the scene and swallows its taps, to the edges of the window. It overhangs, so that it covers them from a
     /// lifted parent too.
     /// </summary>
-    public static Image Dimmer() => new Image { Color = Theme.Dimmer, BlocksPointer = true }.Named("Dimmer").ReachEdges(200)
+    public static Image Dimmer() => new Image { Color = Theme.Dimmer, BlocksPointer = true }.Named("Dimmer").Stretch(-200).ReachEdges()
         .With(new PopIn { From = 1 });
 
     public static Image Panel(float width, float height, params IEnumerable<SceneObject?> contents) =>
