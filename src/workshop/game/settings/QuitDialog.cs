@@ -15,7 +15,7 @@ public sealed class QuitDialog : Component
 
     private static QuitDialog? shown;
 
-    private float heldScale = 1;
+    private GameHold? hold;
     private int openedInFrame;
     private bool isClosing;
 
@@ -37,7 +37,7 @@ public sealed class QuitDialog : Component
 
     protected override void OnCreate()
     {
-        (heldScale, Clock.Scale, InputQueue.Modal) = (Clock.Scale, 0, true);
+        hold = new GameHold();
         openedInFrame = Clock.Frame;
         ResumeButton.Clicked += Resume;
         QuitButton.Clicked += () => BackButtonControl.Instance?.QuitGame();
@@ -52,7 +52,7 @@ public sealed class QuitDialog : Component
         }
     }
 
-    protected override void OnDestroy() => (Clock.Scale, InputQueue.Modal) = (heldScale, false);
+    protected override void OnDestroy() => hold?.LetGo();
 
     private void Resume()
     {
