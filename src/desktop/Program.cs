@@ -29,10 +29,11 @@ internal static class Program
 
     private static void Play()
     {
-        using var window = new GameWindow();
+        using var window = new GameWindow(place: WindowPlace.Load(DataFolder.Default));
         Launcher.Prepare(new(DataFolder.Default));
         Launcher.Begin();
         window.Run();
+        window.Place.Save(DataFolder.Default);
         App.Stop();
     }
 }

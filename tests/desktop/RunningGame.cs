@@ -10,22 +10,33 @@ namespace CaseWorkshop.Tests;
 /// </summary>
 public sealed class RunningGame : IDisposable
 {
-    // Wider than the game's screen, so that the picture stands between bars.
-    private const int WindowWidth = 600;
-    private const int WindowHeight = 560;
+    public const int DisplayWidth = 1920;
+    public const int DisplayHeight = 1080;
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
 
     private readonly TempFolder home = new();
-    private readonly Letterbox area = Letterbox.Fit(Screen.Size, WindowWidth, WindowHeight);
     private readonly VirtualDisplay display;
-    private readonly Process game;
+    private Process game;
+    private (int X, int Y, int Width, int Height) window;
+    private Letterbox area;
 
-    public RunningGame()
+    /// <param name="remoteConfig">The switches of the data folder's remote configuration, as JSON.</param>
+    public RunningGame(string? remoteConfig = null)
     {
-        display = new("800x600", pixelFolder: home.Path);
+        display = new($"{DisplayWidth}x{DisplayHeight}", pixelFolder: home.Path);
+        if (remoteConfig is not null)
+        {
+            File.WriteAllText(Path.Combine(Directory.CreateDirectory(DataPath).FullName, "remote-config.json"), remoteConfig);
+        }
+
         game = Start(display.Name, home.Path);
     }
+
+    /// <summary>The game's data folder.</summary>
+    public string DataPath => Path.Combine(home.Path, "CaseWorkshop");
+
+    public bool HasExited => game.HasExited;
 
     /// <param name="home">Stands in for the user's application data.</param>
     public static Process Start(string display, string home) => Process.Start(
@@ -35,14 +46,36 @@ public sealed class RunningGame : IDisposable
             RedirectStandardError = true,
         })!;
 
-    /// <summary>Makes the window wide, and waits until the game has answered with a bar on either side.</summary>
-    public void PlaceWindow() => WaitFor("the window", () =>
+    /// <summary>Moves and sizes the window, and waits until the game has filled it to its edges.</summary>
+    public void PlaceWindow(int x, int y, int width, int height) => WaitForWindow(x, y, width, height, () =>
+        Send($"search --onlyvisible --name \"{GameWindow.Title}\" windowmove {x} {y} windowsize {width} {height}"));
+
+    /// <summary>Waits until the game's picture fills just this part of the display, and goes on working in it.</summary>
+    /// <param name="meanwhile">Done before each look, such as asking again for a window that may not be there yet.</param>
+    public void WaitForWindow(int x, int y, int width, int height, Action? meanwhile = null)
     {
-        Send($"search --onlyvisible --name \"{GameWindow.Title}\" windowmove 0 0 windowsize {WindowWidth} {WindowHeight}");
-        var picture = Look();
-        var bar = picture(new(-200, 600));
-        return bar != Color.Black && bar == picture(new(950, 200)) && bar != picture(Screen.Center);
-    });
+        (window, area) = ((x, y, width, height), Letterbox.Fit(Screen.Size, width, height));
+        WaitFor($"a picture of {width} x {height} at {x}, {y}", () =>
+        {
+            meanwhile?.Invoke();
+            var pixel = LookAtDisplay();
+            bool Drawn(int atX, int atY) => pixel(atX, atY) != Color.Black;
+            bool Outside(int atX, int atY) => atX >= DisplayWidth || atY >= DisplayHeight || !Drawn(atX, atY);
+            return Drawn(x + 1, y + 1) && Drawn(x + width - 2, y + height - 2) && Drawn(x + 1, y + height - 2)
+                && Drawn(x + width - 2, y + 1) && Outside(x + width + 2, y + height / 2) && Outside(x + width / 2, y + height + 2);
+        });
+    }
+
+    /// <summary>The colour at a pixel of the window, from its top left corner.</summary>
+    public Color InWindowAt(int x, int y) => LookAtDisplay()(window.X + x, window.Y + y);
+
+    /// <summary>Starts the game again on the same data folder, once it has ended.</summary>
+    public void StartAgain()
+    {
+        Assert.True(game.WaitForExit(Patience));
+        game.Dispose();
+        game = Start(display.Name, home.Path);
+    }
 
     public void WaitFor(string what, Func<bool> condition)
     {
@@ -71,12 +104,22 @@ public sealed class RunningGame : IDisposable
     /// <summary>What the display shows now, by position on the game's screen.</summary>
     public Func<Vector2, Color> Look()
     {
-        // The file is an X window dump: a header, a colour table, then rows of blue, green, red and a spare byte.
-        var dump = File.ReadAllBytes(Path.Combine(home.Path, "Xvfb_screen0"));
-        var (start, rowBytes) = (Field(0) + Field(19) * 12, Field(12));
+        var pixel = LookAtDisplay();
         return point =>
         {
             var (x, y) = InWindow(point);
+            return pixel(window.X + x, window.Y + y);
+        };
+    }
+
+    /// <summary>What the display shows now, by its own pixels from the top left corner.</summary>
+    public Func<int, int, Color> LookAtDisplay()
+    {
+        // The file is an X window dump: a header, a colour table, then rows of blue, green, red and a spare byte.
+        var dump = File.ReadAllBytes(Path.Combine(home.Path, "Xvfb_screen0"));
+        var (start, rowBytes) = (Field(0) + Field(19) * 12, Field(12));
+        return (x, y) =>
+        {
             var at = start + y * rowBytes + x * 4;
             return Color.Bytes(dump[at + 2], dump[at + 1], dump[at]);
         };
@@ -97,8 +140,22 @@ public sealed class RunningGame : IDisposable
     /// <summary>Presses and releases with no time between, so that both fall within one frame.</summary>
     public void Click(Vector2 point) => Send($"{MoveTo(point)} mousedown 1 mouseup 1");
 
+    public void PressMouse(Vector2 point) => Send($"{MoveTo(point)} mousedown 1");
+
+    public void ReleaseMouse() => Send("mouseup 1");
+
+    /// <summary>Strikes a key, such as Escape, F11 or alt+Return, with the pointer over the window.</summary>
+    public void Strike(string key) => Send($"{MoveTo(Screen.Center)} key {key}");
+
     public void Drag(IReadOnlyList<Vector2> path) =>
         Send($"{MoveTo(path[0])} mousedown 1 {string.Join(" ", path.Select(point => $"{MoveTo(point)} sleep 0.05"))} mouseup 1");
+
+    /// <summary>Waits for it to end by itself, and answers its exit code.</summary>
+    public int WaitForExit()
+    {
+        Assert.True(game.WaitForExit(Patience));
+        return game.ExitCode;
+    }
 
     /// <summary>Asks it to end as a desktop does at logout, and answers its exit code.</summary>
     public int Close()
@@ -120,7 +177,7 @@ public sealed class RunningGame : IDisposable
     private (int X, int Y) InWindow(Vector2 point) =>
         (area.X + (int)(point.X / Screen.Width * area.Width), area.Y + (int)((1 - point.Y / Screen.Height) * (area.Height - 1)));
 
-    private string MoveTo(Vector2 point) => $"mousemove {InWindow(point).X} {InWindow(point).Y}";
+    private string MoveTo(Vector2 point) => $"mousemove {window.X + InWindow(point).X} {window.Y + InWindow(point).Y}";
 
     private void Send(string commands)
     {

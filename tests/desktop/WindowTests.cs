@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using CaseWorkshop.Desktop;
 
 namespace CaseWorkshop.Tests;
 
@@ -7,17 +8,29 @@ public class WindowTests
     private static readonly Rect Tray = new(0, 130, 750, 170);
     private static readonly Rect NextCorner = new(500, 300, 250, 140);
     private static readonly Rect ClaimRow = new(120, 180, 510, 140);
+    private static readonly Rect ResumeRow = new(220, 585, 310, 60);
+    private static readonly Rect QuitRow = new(220, 445, 310, 60);
     private static readonly Vector2 OnCase = new(375, 800);
     private static readonly Vector2 OnCaseInPhoto = new(375, 790);
+    private static readonly Vector2 DialHub = new(375, 331);
+    private static readonly Color Bar = "#2A1E42";
 
+    /// <summary>
+    /// In a wide window the workbench reaches both edges, while the mouse paints exactly where the portrait screen in its
+    /// middle says; and the dial stands still from the press on Claim, so that it pays what it showed then.
+    /// </summary>
     [LinuxFact]
-    public void ACaseSprayedWithTheMouseShowsInItsPhoto()
+    public void ACaseSprayedWithTheMouseInAWideWindowShowsInItsPhoto()
     {
-        using var game = new RunningGame();
-        game.PlaceWindow();
+        using var game = new RunningGame("""{ "coins_multiplier": true }""");
+        game.PlaceWindow(0, 0, 1280, 800);
         game.WaitFor("the palette", () => game.Find(Theme.Well, Tray) is not null);
-        var bare = game.Look()(OnCase);
+        foreach (var (x, y) in new[] { (1, 400), (1278, 400), (1, 790), (1278, 10) })
+        {
+            Assert.NotEqual(Bar, game.InWindowAt(x, y));
+        }
 
+        var bare = game.Look()(OnCase);
         game.WaitFor("paint on the case", () =>
         {
             game.Drag([.. Enumerable.Range(0, 40).Select(i => new Vector2(i % 2 == 0 ? 260 : 500, 860 - i * 11))]);
@@ -29,7 +42,52 @@ public class WindowTests
         ClickNext(game, until: ("the result screen", () => game.Find(Theme.Video.Face, ClaimRow) is not null));
         Assert.True(Difference(sprayed, bare) > 0.3f);
         game.WaitFor($"{sprayed} in the photo", () => Difference(game.Look()(OnCaseInPhoto), sprayed) < 0.2f);
+
+        var claim = game.Find(Theme.Video.Face, ClaimRow)!.Value;
+        game.PressMouse(claim);
+        Thread.Sleep(TimeSpan.FromSeconds(0.3));
+        var pressed = Dial(game);
+        Thread.Sleep(TimeSpan.FromSeconds(0.6));
+        Assert.Equal(pressed, Dial(game));
+        game.ReleaseMouse();
         Assert.Equal(0, game.Close());
+    }
+
+    /// <summary>
+    /// Escape asks before it ends the game, and again goes back to it; F11 and Alt+Enter switch full screen; and the
+    /// window comes back where and as it was left.
+    /// </summary>
+    [LinuxFact]
+    public void EscapeAsksBeforeQuittingAndTheWindowComesBackAsItWasLeft()
+    {
+        using var game = new RunningGame();
+        game.PlaceWindow(100, 50, 700, 500);
+        game.WaitFor("the counter", () => game.Find(Theme.Go.Face, new(200, 150, 350, 150)) is not null);
+
+        game.Strike("Escape");
+        game.WaitFor("the pause dialog", () => game.Find(Theme.Go.Face, ResumeRow) is not null);
+        game.Strike("Escape");
+        game.WaitFor("the game again", () => game.Find(Theme.Go.Face, ResumeRow) is null);
+        Assert.False(game.HasExited);
+
+        // A window manager carries full screen out, and this display has none: what the keys switched shows in what is
+        // kept. Without one, the request only moves the window, and takes a while to give up.
+        game.Strike("F11");
+        Thread.Sleep(TimeSpan.FromSeconds(3));
+        game.PlaceWindow(100, 50, 700, 500);
+        game.Strike("Escape");
+        game.WaitFor("the pause dialog", () => game.Find(Theme.Secondary.Face, QuitRow) is not null);
+        game.Click(game.Find(Theme.Secondary.Face, QuitRow)!.Value);
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Equal(new WindowPlace(100, 50, 700, 500, FullScreen: true), WindowPlace.Load(game.DataPath));
+
+        // It comes back in full screen, which here only takes it to the display's corner, and leaves it for its place.
+        game.StartAgain();
+        game.WaitForWindow(0, 0, 700, 500);
+        game.Strike("alt+Return");
+        game.WaitForWindow(100, 50, 700, 500);
+        Assert.Equal(0, game.Close());
+        Assert.Equal(new WindowPlace(100, 50, 700, 500, FullScreen: false), WindowPlace.Load(game.DataPath));
     }
 
     [LinuxFact]
@@ -42,6 +100,13 @@ public class WindowTests
 
         Assert.NotEqual(0, game.ExitCode);
         Assert.Contains("display", Assert.Single(complaint.Split('\n')));
+    }
+
+    /// <summary>The colours along an arc that the dial's pointer sweeps.</summary>
+    private static Color[] Dial(RunningGame game)
+    {
+        var picture = game.Look();
+        return [.. Enumerable.Range(0, 60).Select(i => picture(DialHub + new Vector2(0, 90).Turned(-80 + i * 160 / 59f)))];
     }
 
     /// <summary>

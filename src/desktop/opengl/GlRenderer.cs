@@ -110,7 +110,7 @@ public sealed class GlRenderer : IRenderer, IDisposable
         shot.Changed();
     }
 
-    /// <summary>The size of the screen's picture: that of the window less its bars.</summary>
+    /// <summary>The size of the screen's picture: that of the window.</summary>
     public (int Width, int Height) PictureSize => (picture.Width, picture.Height);
 
     public void Dispose()
@@ -136,12 +136,11 @@ public sealed class GlRenderer : IRenderer, IDisposable
         }
     }
 
-    /// <summary>Copies the picture into the window, between bars where the shapes differ.</summary>
-    internal void CopyToWindow(Letterbox area)
+    /// <summary>Copies the picture into the window, which it fills.</summary>
+    internal void CopyToWindow()
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        Clear(BarColor);
-        picture.CopyTo(0, area.X, area.Y);
+        picture.CopyTo(0, 0, 0);
     }
 
     private static void Unpremultiply(Span<Texel> texels)
@@ -254,14 +253,15 @@ public sealed class GlRenderer : IRenderer, IDisposable
     private void DrawCalls(RenderTarget target, Calls which = Calls.All)
     {
         view.Take(list.Camera);
-        var scale = new Vector2(target.Width, target.Height) / list.Camera.Size;
+        var shows = list.Camera.Shows;
+        var toPixels = (Shift: -shows.Min, Scale: new Vector2(target.Width, target.Height) / shows.Size);
         for (var i = 0; i < list.Count; i++)
         {
             if (which == Calls.All || still.Keeps(i) == (which == Calls.Kept))
             {
                 Faults.Guard(
-                    (renderer: this, i, scale),
-                    static state => state.renderer.Draw(state.renderer.list[state.i], state.scale));
+                    (renderer: this, i, toPixels),
+                    static state => state.renderer.Draw(state.renderer.list[state.i], state.toPixels));
             }
         }
 
@@ -415,7 +415,7 @@ public sealed class GlRenderer : IRenderer, IDisposable
         return false;
     }
 
-    private void Draw(in DrawCall call, Vector2 pixelScale)
+    private void Draw(in DrawCall call, (Vector2 Shift, Vector2 Scale) toPixels)
     {
         if (call.Clip is { IsEmpty: true } || IsOutOfView(call) || shaders.For(call, view.ViewToProjector is not null) is not { } program)
         {
@@ -429,7 +429,7 @@ public sealed class GlRenderer : IRenderer, IDisposable
 
         program.Use(call, view, textures);
         gl.SetSurface(call.Material, mirrored: call.ToWorld.GetDeterminant() < 0);
-        gl.SetClip(call.Clip, pixelScale);
+        gl.SetClip(call.Clip, toPixels.Shift, toPixels.Scale);
         var (mesh, part) = Shown(call);
         meshes.Of(mesh).Draw(mesh, part);
         LastFrame = (LastFrame.Draws + 1, LastFrame.Triangles + part.Count / 3);

@@ -24,12 +24,13 @@ internal static class GlState
         gl.BlendFuncSeparate(source, destination, sourceAlpha, destinationAlpha);
     }
 
-    public static void SetClip(this GL gl, Rect? clip, Vector2 pixelScale)
+    /// <summary>Keeps drawing inside a rectangle of the camera's pixels, which are moved and then scaled to the target's.</summary>
+    public static void SetClip(this GL gl, Rect? clip, Vector2 shift, Vector2 pixelScale)
     {
         gl.Switch(EnableCap.ScissorTest, clip is not null);
         if (clip is { } area)
         {
-            var (min, max) = (Vector2.Round(area.Min * pixelScale), Vector2.Round(area.Max * pixelScale));
+            var (min, max) = (Vector2.Round((area.Min + shift) * pixelScale), Vector2.Round((area.Max + shift) * pixelScale));
             gl.Scissor((int)min.X, (int)min.Y, (uint)(max.X - min.X), (uint)(max.Y - min.Y));
         }
     }

@@ -23,15 +23,27 @@ public sealed unsafe class GameWindow : IDisposable
     private bool landscape = Screen.Landscape;
     private Letterbox area;
 
+    /// <summary>Where the window stands when it does not fill the screen.</summary>
+    private WindowPlace windowed;
+
+    /// <summary>
+    /// Whether the player wants full screen. The window manager carries it out, and says so later, or not at all where
+    /// there is none; this follows the player's keys and what the manager says.
+    /// </summary>
+    private bool fullScreen;
+
     /// <param name="height">In pixels; by default, as much as fits the monitor.</param>
+    /// <param name="width">In pixels; by default, the screen's shape at that height.</param>
+    /// <param name="place">Where the player left it last time, which wins over the sizes.</param>
     /// <exception cref="DesktopException">There is no display, or it has no OpenGL 3.3.</exception>
-    public GameWindow(int? height = null, bool hidden = false)
+    public GameWindow(int? height = null, bool hidden = false, int? width = null, WindowPlace? place = null)
     {
         NativeHeap.KeepSmall();
         MappedCode.FollowRounds();
         Task.Run(WarmUpDrawing);
         StartVideo();
-        window = OpenWindow(height ?? HeightForMonitor(), hidden);
+        place = place is { } kept ? OnADisplay(kept) : null;
+        window = OpenWindow(place?.Height ?? height ?? HeightForMonitor(), place?.Width ?? width, hidden, placed: place is not null);
         context = window == null ? null : SDL_GL_CreateContext(window);
         if (context == null)
         {
@@ -44,10 +56,29 @@ public sealed unsafe class GameWindow : IDisposable
         gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         App.Renderer = Renderer = new(gl);
         Clipboard.Connect(() => SDL_GetClipboardText() ?? "", text => SDL_SetClipboardText(text));
+        // Placed before it is first shown, so that it does not jump there.
+        if (place is { } restored)
+        {
+            SDL_SetWindowPosition(window, restored.X, restored.Y);
+            SDL_SetWindowFullscreen(window, fullScreen = restored.FullScreen);
+            if (!hidden)
+            {
+                SDL_ShowWindow(window);
+            }
+
+            SDL_SyncWindow(window);
+        }
+
+        windowed = (place ?? CurrentPlace()) with { FullScreen = false };
         FitPicture();
     }
 
     public GlRenderer Renderer { get; }
+
+    public bool IsFullScreen => fullScreen;
+
+    /// <summary>What to keep for the next run: the place of the window out of full screen, and whether it is in it.</summary>
+    public WindowPlace Place => (IsFullScreen ? windowed : CurrentPlace()) with { FullScreen = IsFullScreen };
 
     /// <summary>Off while an automatic player has the controls; closing the window still works.</summary>
     public bool TakesInput { get; set; } = true;
@@ -83,7 +114,14 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_Event happening;
         while (SDL_PollEvent(&happening))
         {
-            if (!FollowWindow(happening.Type) && TakesInput)
+            if (TakesInput && IsFullScreenKey(happening))
+            {
+                if (happening.key.down && !happening.key.repeat)
+                {
+                    SwitchFullScreen();
+                }
+            }
+            else if (!FollowWindow(happening.Type) && TakesInput)
             {
                 input.Post(happening, area, SDL_GetWindowPixelDensity(window));
             }
@@ -99,8 +137,28 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Present()
     {
-        Renderer.CopyToWindow(area);
+        Renderer.CopyToWindow();
         SDL_GL_SwapWindow(window);
+    }
+
+    /// <summary>Fills the screen with the window, or gives the window back its place.</summary>
+    public void SwitchFullScreen()
+    {
+        if (!fullScreen)
+        {
+            windowed = CurrentPlace();
+        }
+
+        fullScreen = !fullScreen;
+        SDL_SetWindowFullscreen(window, fullScreen);
+        if (!fullScreen)
+        {
+            // Most window managers put it back by themselves; some leave it where full screen had it.
+            SDL_SetWindowSize(window, windowed.Width, windowed.Height);
+            SDL_SetWindowPosition(window, windowed.X, windowed.Y);
+        }
+
+        SDL_SyncWindow(window);
     }
 
     /// <summary>Waits until all drawing is really done, for an honest measure of a frame.</summary>
@@ -155,6 +213,32 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_free(locales);
     }
 
+    /// <summary>F11, or Alt with Enter, as on most desktops. The game sees neither key.</summary>
+    private static bool IsFullScreenKey(in SDL_Event happening) =>
+        happening.Type is SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP
+        && (happening.key.key == SDL_Keycode.SDLK_F11
+            || (happening.key.key is SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER
+                && (happening.key.mod & SDL_Keymod.SDL_KMOD_ALT) != 0));
+
+    /// <summary>Moves a kept place onto the display nearest to it, and shrinks it to fit there: a display may be gone.</summary>
+    private static WindowPlace OnADisplay(WindowPlace place)
+    {
+        var wanted = new SDL_Rect { x = place.X, y = place.Y, w = place.Width, h = place.Height };
+        SDL_Rect bounds;
+        var display = SDL_GetDisplayForRect(&wanted);
+        return display != 0 && SDL_GetDisplayUsableBounds(display, &bounds)
+            ? place.Within(bounds.x, bounds.y, bounds.w, bounds.h, SmallestSide)
+            : place;
+    }
+
+    private WindowPlace CurrentPlace()
+    {
+        int x, y, width, height;
+        SDL_GetWindowPosition(window, &x, &y);
+        SDL_GetWindowSize(window, &width, &height);
+        return new(x, y, width, height, FullScreen: false);
+    }
+
     private static int HeightForMonitor()
     {
         SDL_Rect monitor;
@@ -163,7 +247,8 @@ public sealed unsafe class GameWindow : IDisposable
             : Screen.Height / 2;
     }
 
-    private static SDL_Window* OpenWindow(int height, bool hidden)
+    /// <param name="placed">Whether it is opened hidden, to be shown once it is placed.</param>
+    private static SDL_Window* OpenWindow(int height, int? width, bool hidden, bool placed)
     {
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
@@ -171,8 +256,9 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
-            | (hidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
-        return SDL_CreateWindow(Title, Num.Round(height * Screen.Size.X / Screen.Size.Y), height, flags);
+            | (hidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY)
+            | (placed ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : 0);
+        return SDL_CreateWindow(Title, width ?? Num.Round(height * Screen.Size.X / Screen.Size.Y), height, flags);
     }
 
     /// <summary>Answers whether the event was about the window itself.</summary>
@@ -192,6 +278,9 @@ public sealed unsafe class GameWindow : IDisposable
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                 App.SetPaused(false);
                 return true;
+            case SDL_EventType.SDL_EVENT_WINDOW_ENTER_FULLSCREEN or SDL_EventType.SDL_EVENT_WINDOW_LEAVE_FULLSCREEN:
+                fullScreen = type == SDL_EventType.SDL_EVENT_WINDOW_ENTER_FULLSCREEN;
+                return true;
             default:
                 return false;
         }
@@ -208,9 +297,11 @@ public sealed unsafe class GameWindow : IDisposable
             SDL_SyncWindow(window);
         }
 
+        // The world fills the whole window; the screen that the interface lays out stands in its middle.
         SDL_GetWindowSizeInPixels(window, &width, &height);
         area = Letterbox.Fit(Screen.Size, width, height);
+        Screen.ViewShape = new(width, height);
         Screen.PixelScale = area.Width / Screen.Size.X;
-        Renderer.Resize(area.Width, area.Height);
+        Renderer.Resize(width, height);
     }
 }

@@ -14,6 +14,9 @@ public static class Keys
 
     public static bool Pressed(Key key) => !InputQueue.Modal && Fresh.Contains(key);
 
+    /// <summary>For the modal card itself, which still answers its own keys.</summary>
+    public static bool PressedUnderModal(Key key) => Fresh.Contains(key);
+
     public static bool Held(Key key) => !InputQueue.Modal && (Down.Contains(key) || Fresh.Contains(key));
 
     internal static void BeginFrame()

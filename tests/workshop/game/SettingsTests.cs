@@ -5,7 +5,7 @@ namespace CaseWorkshop.Tests.Game;
 public class SettingsTests
 {
     [Fact]
-    public void SwitchesTakeEffectAndTheBackKeyClosesOneThingAtATime() => Sandbox.Run(() =>
+    public void SwitchesTakeEffectAndTheBackKeyClosesOneThingAtATimeThenAsksBeforeQuitting() => Sandbox.Run(() =>
     {
         var player = new Player();
         Launcher.Begin();
@@ -26,7 +26,22 @@ public class SettingsTests
         Assert.True(player.CanTap(settings.BackBtn));
         player.Press(Key.Back, seconds: 0.5f);
         Assert.False(player.CanTap(settings.BackBtn));
-        Assert.Throws<QuitException>(() => player.Press(Key.Back, seconds: 0.5f));
+
+        // With nothing left to close, the back key asks; asked again, it goes back to the game as it was.
+        var coins = GameSettingPrefs.CoinCount;
+        player.Press(Key.Back, seconds: 0.5f);
+        var dialog = Assert.Single(Stage.All<QuitDialog>());
+        Assert.Equal(0, Clock.Scale);
+        player.Press(Key.Back, seconds: 0.5f);
+        Assert.False(dialog.Exists());
+        Assert.Equal((1, coins), (Clock.Scale, GameSettingPrefs.CoinCount));
+
+        player.Press(Key.Back, seconds: 0.5f);
+        player.TapWhenReady(Stage.Find<QuitDialog>()!.ResumeButton);
+        player.Wait(0.5f);
+        Assert.Null(Stage.Find<QuitDialog>());
+        player.Press(Key.Back, seconds: 0.5f);
+        Assert.Throws<QuitException>(() => player.TapWhenReady(Stage.Find<QuitDialog>()!.QuitButton));
     });
 
     [Fact]

@@ -5,10 +5,13 @@ using CaseWorkshop.Desktop;
 namespace CaseWorkshop.Playtest;
 
 /// <summary>./dev bench</summary>
-internal sealed class BenchCommand() : SetupCommand("bench", Purpose, Orders, Frames, FirstPicture)
+internal sealed class BenchCommand() : SetupCommand("bench", Purpose, Orders, Frames, FirstPicture, Wide)
 {
-    private const string Purpose = "Measures launch, frames and memory against their budgets: name value unit budget.";
+    private const string Purpose =
+        "Measures launch, frames and memory against their budgets, in a portrait window and then a wide one (wide.*): name value unit budget.";
     private const int WindowHeight = 960;
+    private const int WideWidth = 1280, WideHeight = 800;
+    private const string WidePrefix = "wide.";
     private const int OrdersOfOneMaker = 3;
     private const int LongestTour = 20;
     private const int LongAlbum = 500;
@@ -22,6 +25,7 @@ internal sealed class BenchCommand() : SetupCommand("bench", Purpose, Orders, Fr
     };
     private static readonly Option<string?> Frames = new("--frames") { Description = "Write the times of every frame to this file." };
     private static readonly Option<bool> FirstPicture = new("--first-picture") { Hidden = true };
+    private static readonly Option<bool> Wide = new("--wide") { Hidden = true };
 
     protected override int Run(ParseResult given, Setup setup)
     {
@@ -34,10 +38,45 @@ internal sealed class BenchCommand() : SetupCommand("bench", Purpose, Orders, Fr
             return 0;
         }
 
+        if (given.GetValue(Wide))
+        {
+            MeasurePlay(setup, data.Path, given.GetValue(Orders), frameFile: null, WideWidth, WideHeight)
+                .ForEach(figure => Console.WriteLine(figure with { Name = WidePrefix + figure.Name }));
+            return faults.Count == 0 ? 0 : 1;
+        }
+
         List<Figure> figures =
             [.. MeasureLaunches(), .. MeasurePlay(setup, data.Path, given.GetValue(Orders), given.GetValue(Frames))];
         figures.ForEach(Console.WriteLine);
-        return faults.Count == 0 && !figures.Exists(figure => figure.IsOver) ? 0 : 1;
+        var wide = MeasureWide(setup, given.GetValue(Orders));
+        figures.AddRange(wide.Figures);
+        return faults.Count == 0 && wide.ExitCode == 0 && !figures.Exists(figure => figure.IsOver) ? 0 : 1;
+    }
+
+    /// <summary>
+    /// Plays the same again in a wide window, which shows more of the world and so draws more pixels, in a process of its
+    /// own: a game starts once in a process.
+    /// </summary>
+    private static (List<Figure> Figures, int ExitCode) MeasureWide(Setup setup, int? orders)
+    {
+        using var data = new ScratchFolder();
+        string[] arguments =
+        [
+            "bench", Wide.Name, "--data", data.Path,
+            .. setup.Seed is { } seed ? ["--seed", $"{seed}"] : Array.Empty<string>(),
+            .. setup.Maker is { } maker ? ["--maker", $"{maker}"] : Array.Empty<string>(),
+            .. orders is { } count ? ["--orders", $"{count}"] : Array.Empty<string>(),
+        ];
+        var figures = new List<Figure>();
+        var (_, exitCode) = OwnProcess.Run(arguments, line =>
+        {
+            if (Figure.Parse(line) is { } figure && figure.Name.StartsWith(WidePrefix, StringComparison.Ordinal))
+            {
+                figures.Add(figure);
+                Console.WriteLine(figure);
+            }
+        });
+        return (figures, exitCode);
     }
 
     private static void ShowFirstPicture(Setup setup, string data)
@@ -71,9 +110,10 @@ internal sealed class BenchCommand() : SetupCommand("bench", Purpose, Orders, Fr
         }
     }
 
-    private static List<Figure> MeasurePlay(Setup setup, string data, int? orders, string? frameFile)
+    private static List<Figure> MeasurePlay(
+        Setup setup, string data, int? orders, string? frameFile, int? width = null, int height = WindowHeight)
     {
-        using var window = new GameWindow(WindowHeight) { TakesInput = false };
+        using var window = new GameWindow(height, width: width) { TakesInput = false };
         using var frames = frameFile is null ? null : new StreamWriter(frameFile);
         var player = new Player { Maker = setup.Maker };
         var meter = new FrameMeter(player, window, frames);

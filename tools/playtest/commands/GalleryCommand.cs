@@ -19,6 +19,7 @@ internal sealed class GalleryCommand : Command
         Add(folder);
         Add(filters);
         Add(ShotOptions.Height);
+        Add(ShotOptions.Width);
         Add(ShotOptions.Language);
         SetAction(Run);
     }
@@ -28,7 +29,10 @@ internal sealed class GalleryCommand : Command
         var faults = new FaultTally();
         using var data = new ScratchFolder();
         using var display = VirtualDisplay.StartIfNeeded();
-        using var window = new GameWindow(arguments.GetValue(ShotOptions.Height) ?? Screen.Height, hidden: true)
+        using var window = new GameWindow(
+            arguments.GetValue(ShotOptions.Height) ?? Screen.Height,
+            hidden: true,
+            arguments.GetValue(ShotOptions.Width))
         {
             TakesInput = false,
         };

@@ -5,7 +5,7 @@ namespace CaseWorkshop.Playtest;
 
 /// <summary>./dev play</summary>
 internal sealed class PlayCommand() : SetupCommand(
-    "play", Purpose, Days, Clumsy, Window, Shots, ShotOptions.Height, ShotOptions.Language, Continue, Ledger)
+    "play", Purpose, Days, Clumsy, Window, Shots, ShotOptions.Height, ShotOptions.Width, ShotOptions.Language, Continue, Ledger)
 {
     private const string Purpose = "Lets the automatic player play, and prints a line for each order.";
 
@@ -38,6 +38,7 @@ internal sealed class PlayCommand() : SetupCommand(
         {
             Ledger = given.GetValue(Ledger),
             Height = given.GetValue(ShotOptions.Height),
+            Width = given.GetValue(ShotOptions.Width),
             Language = given.GetValue(ShotOptions.Language),
         };
         var (orders, faults) = run.Clumsy ? run.PlayWithRestarts() : run.Play();

@@ -26,6 +26,8 @@ internal sealed record PlayRun(Setup Setup, int Days, bool Clumsy, bool Window, 
     /// <summary>Of the window that pictures are taken of; by default, full size.</summary>
     public int? Height { get; init; }
 
+    public int? Width { get; init; }
+
     public string? Language { get; init; }
 
     public (int Orders, int Faults) Play()
@@ -35,7 +37,7 @@ internal sealed record PlayRun(Setup Setup, int Days, bool Clumsy, bool Window, 
         player.OrderDone += Console.WriteLine;
 
         using var display = Window || Shots is not null ? VirtualDisplay.StartIfNeeded() : null;
-        using var window = Window ? new GameWindow() : Shots is null ? null : new GameWindow(Height ?? Screen.Height, hidden: true);
+        using var window = Window ? new GameWindow() : Shots is null ? null : new GameWindow(Height ?? Screen.Height, hidden: true, Width);
         ShotOptions.Speak(Language);
         using var speakers = Window ? new Speakers() : null;
         using var service = Setup.Launch(Setup.Data!, Setup.FixedDate);

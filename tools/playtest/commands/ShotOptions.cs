@@ -11,6 +11,12 @@ internal static class ShotOptions
         Validators = { option => RefuseBelow(option, 200) },
     };
 
+    public static readonly Option<int?> Width = new("--width")
+    {
+        Description = "The width of the window in pixels, for pictures of a wide or a narrow window. By default, the screen's shape.",
+        Validators = { option => RefuseBelow(option, 200) },
+    };
+
     public static readonly Option<string?> Language = new("--language")
     {
         Description = "The player's language as a code such as de, ru, ja or th. By default, the machine's.",

@@ -38,8 +38,17 @@ public sealed class Camera : Component
 
     public Texture? Target { get; set; }
 
-    /// <summary>The size of its picture, in pixels.</summary>
+    /// <summary>
+    /// The size of the frame that its field of view and <see cref="ToScreen"/> refer to, in pixels: the screen's, or its
+    /// target's.
+    /// </summary>
     public Vector2 Size => Target is null ? Screen.Size : new(Target.Width, Target.Height);
+
+    /// <summary>
+    /// What its picture covers, in the pixels of <see cref="Size"/>: a camera of the screen sees the whole
+    /// <see cref="Screen.View"/>, the same frame widened (or heightened) about its centre to the shape of the window.
+    /// </summary>
+    public Rect Shows => Target is null ? Screen.View : Rect.Between(Vector2.Zero, Size);
 
     public Matrix4x4 WorldToView =>
         Matrix4x4.CreateTranslation(-Owner.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Owner.Rotation));
@@ -49,7 +58,7 @@ public sealed class Camera : Component
     {
         get
         {
-            var zoom = Vector2.One / HalfExtentAt(1);
+            var zoom = Vector2.One / HalfExtentAt(1) * Size / Shows.Size;
             var depth = Far - Near;
             return Orthographic
                 ? new(zoom.X, 0, 0, 0, 0, zoom.Y, 0, 0, 0, 0, 2 / depth, 0, 0, 0, -(Far + Near) / depth, 1)

@@ -20,6 +20,27 @@ public static class Screen
 
     public static Rect SafeArea => Rect.Between(new(Insets.X, Insets.Y), Size - new Vector2(Insets.Z, Insets.W));
 
+    /// <summary>
+    /// The part of the world that the window shows, in screen pixels: the screen itself, or more of it on the sides
+    /// (or above and below) when the window has another shape. It is centred on the screen, which stays what the rules
+    /// lay out, pick and read; only what is drawn behind the interface reaches further.
+    /// </summary>
+    public static Rect View
+    {
+        get
+        {
+            var fit = MathF.Min(ViewShape.X / Size.X, ViewShape.Y / Size.Y);
+            return Rect.Around(Center, Vector2.Max(ViewShape / fit, Size));
+        }
+    }
+
+    /// <summary>The shape of the window, in any unit; by default that of the screen, and so without a window.</summary>
+    public static Vector2 ViewShape
+    {
+        get => field == default ? Size : field;
+        set;
+    }
+
     /// <summary>Window pixels for each screen pixel. Pictures and text are rasterised at this scale to stay sharp.</summary>
     public static float PixelScale { get; set; } = 1;
 }

@@ -45,6 +45,9 @@ public static class Placing
             return thing;
         }
 
+        /// <summary>Draws its image on to the edges of a window wider or taller than the screen; see <see cref="EdgeReach"/>.</summary>
+        public SceneObject ReachEdges() => thing.With(new EdgeReach());
+
         /// <summary>Makes it a band as wide as the parent, pinned to its top, middle or bottom.</summary>
         public SceneObject Across(Vector2 anchor, float height, float y = 0, float margin = 0)
         {
@@ -72,6 +75,8 @@ public static class Placing
         public T Stretch(float margin = 0) => Keep(part, Object(part).Stretch(margin));
 
         public T Stretch(Edges margins) => Keep(part, Object(part).Stretch(margins));
+
+        public T ReachEdges() => Keep(part, Object(part).ReachEdges());
 
         public T Across(Vector2 anchor, float height, float y = 0, float margin = 0) =>
             Keep(part, Object(part).Across(anchor, height, y, margin));

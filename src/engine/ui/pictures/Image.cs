@@ -22,6 +22,9 @@ public class Image : Visual
 
     public FillMode FillMode { get; set; }
 
+    /// <summary>How far it is drawn past the sides (x) and the top and bottom (y) of its box, in its own units.</summary>
+    public Vector2 Bleed { get; set; }
+
     /// <summary>Gives the box the size that the sprite was drawn for.</summary>
     public void UseNativeSize() => Box.Size = Sprite?.Size ?? Box.Size;
 
@@ -50,13 +53,15 @@ public class Image : Visual
 
     private Rect ShownRect()
     {
+        var area = Bleed == default ? Box.Rect : Rect.Between(Box.Rect.Min - Bleed, Box.Rect.Max + Bleed);
         if (!KeepsShape || Sprite is not { IsSliced: false })
         {
-            return Box.Rect;
+            return area;
         }
 
-        var scale = Box.Size / Sprite.Size;
-        return Rect.Around(Box.Rect.Center, Sprite.Size * MathF.Min(scale.X, scale.Y));
+        // Fitted inside its box; drawn past it, it covers the larger area instead, and the window's edges cut it.
+        var scale = area.Size / Sprite.Size;
+        return Rect.Around(area.Center, Sprite.Size * (Bleed == default ? MathF.Min(scale.X, scale.Y) : MathF.Max(scale.X, scale.Y)));
     }
 
     private void PaintStraightFill(CanvasPainter painter, Rect rect)

@@ -10,9 +10,10 @@ public static partial class Widgets
     public static SceneObject Shield() => new HitArea().Named("Shield").Stretch();
 
     /// <summary>
-    /// Darkens the scene and swallows its taps. It overhangs, so that it covers the screen from a lifted parent too.
+    /// Darkens the scene and swallows its taps, to the edges of the window. It overhangs, so that it covers them from a
+    /// lifted parent too.
     /// </summary>
-    public static Image Dimmer() => new Image { Color = Theme.Dimmer, BlocksPointer = true }.Named("Dimmer").Stretch(-200)
+    public static Image Dimmer() => new Image { Color = Theme.Dimmer, BlocksPointer = true }.Named("Dimmer").Stretch(-200).ReachEdges()
         .With(new PopIn { From = 1 });
 
     public static Image Panel(float width, float height, params IEnumerable<SceneObject?> contents) =>

@@ -1,6 +1,9 @@
 namespace CaseWorkshop.Game;
 
-/// <summary>The back key closes the panel that was opened last, and quits the game when none is open.</summary>
+/// <summary>
+/// The back key closes the panel that was opened last. When none is open it asks first, whether the game should end
+/// (<see cref="QuitDialog"/>): on a desktop, Escape is what a player presses to back out of anything.
+/// </summary>
 public sealed class BackButtonControl : ComponentSingleton<BackButtonControl>
 {
     private readonly List<Action> backButtonEvent = [];
@@ -22,7 +25,7 @@ public sealed class BackButtonControl : ComponentSingleton<BackButtonControl>
 
         if (backButtonEvent is not [.., var topmost])
         {
-            QuitGame();
+            QuitDialog.Open();
             return;
         }
 

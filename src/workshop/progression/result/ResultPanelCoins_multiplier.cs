@@ -13,6 +13,9 @@ public sealed class ResultPanelCoins_multiplier : Component
 
     private int rewardCoins;
 
+    /// <summary>Set while a press on the claim holds the pointer, until it is let go.</summary>
+    private bool heldByPress;
+
     /// <summary>What a watched video pays at this moment.</summary>
     public static int GetMultiplierCoin { get; private set; }
 
@@ -52,7 +55,27 @@ public sealed class ResultPanelCoins_multiplier : Component
     {
         m_ResultPanel.ResultCoinShowEvent += ResultCoinShow;
         m_ResultPanel.RvSucceedEvent += OnRvEvent;
-        m_ResultPanel.Claim.m_ClaimBtn.Clicked += m_PointerAni.Stop;
+        m_ResultPanel.Claim.m_ClaimBtn.Clicked += OnClaimed;
+    }
+
+    /// <summary>
+    /// Holds the pointer from the frame in which the claim is pressed, before it swings on: the click comes only with the
+    /// release, and what the claim pays must be what it showed when the player pressed it.
+    /// </summary>
+    protected override void OnTick()
+    {
+        var pressed = m_ResultPanel.Claim.m_ClaimBtn.IsPressed;
+        if (pressed && m_PointerAni.IsPlaying)
+        {
+            m_PointerAni.Stop();
+            heldByPress = true;
+        }
+        else if (heldByPress && !pressed)
+        {
+            // Let go off the button: no claim, and the pointer swings on from where it stood.
+            heldByPress = false;
+            m_PointerAni.Play(m_PointerAni.Current!.Name, m_PointerAni.Time);
+        }
     }
 
     // Late, so that the amount always matches the pointer as it is drawn.
@@ -61,7 +84,17 @@ public sealed class ResultPanelCoins_multiplier : Component
 
     protected override void OnDestroy() => GetMultiplierCoin = 0;
 
+    private void OnClaimed()
+    {
+        heldByPress = false;
+        m_PointerAni.Stop();
+    }
+
     private void ResultCoinShow(int coin) => rewardCoins = coin;
 
-    private void OnRvEvent(bool watched) => PlayPointerAni(!watched);
+    private void OnRvEvent(bool watched)
+    {
+        heldByPress = false;
+        PlayPointerAni(!watched);
+    }
 }

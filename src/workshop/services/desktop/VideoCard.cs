@@ -20,7 +20,7 @@ public sealed class VideoCard : Component
     private static int timesShown;
 
     private Action<bool>? onClosed;
-    private float heldScale = 1;
+    private GameHold? hold;
     private float age;
     private bool isClosing;
 
@@ -47,7 +47,7 @@ public sealed class VideoCard : Component
 
     protected override void OnCreate()
     {
-        (heldScale, Clock.Scale, InputQueue.Modal) = (Clock.Scale, 0, true);
+        hold = new GameHold();
         CloseButton.Clicked += () => Close(watched: false);
         ShowMoment();
     }
@@ -62,7 +62,7 @@ public sealed class VideoCard : Component
         }
     }
 
-    protected override void OnDestroy() => (Clock.Scale, InputQueue.Modal) = (heldScale, false);
+    protected override void OnDestroy() => hold?.LetGo();
 
     private void ShowMoment()
     {

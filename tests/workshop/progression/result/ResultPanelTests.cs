@@ -81,6 +81,33 @@ public class ResultPanelTests
     });
 
     [Fact]
+    public void TheDialPaysWhatTheClaimShowedInTheFrameOfThePressHoweverLongItIsHeld() => Sandbox.Run(() =>
+    {
+        Switches.Set("coins_multiplier", true);
+        var (player, result) = FinishFirstCase();
+        var dial = result.Owner.Get<ResultPanelCoins_multiplier>();
+        var claim = result.Claim.m_ClaimBtn;
+        Assert.True(player.WaitUntil(() => player.CanTap(claim)));
+
+        // A press that slides off the claim pays nothing, and the pointer swings on.
+        player.Drag([claim.Box.ScreenCenter, claim.Box.ScreenCenter + new Vector2(0, 300)]);
+        Assert.True(dial.m_PointerAni.IsPlaying);
+        Assert.Null(Stage.Find<VideoCard>());
+
+        // Held for half a swing, from well inside x2 the pointer would reach x4 by the release.
+        var before = GameSettingPrefs.CoinCount;
+        Assert.True(player.WaitUntil(() => Normalised(dial.m_Pointer.LocalAngles.Z) > 40));
+        var shown = result.Claim.Amount;
+        player.HoldAt(claim.Box.ScreenCenter, seconds: 1.1f);
+        player.PlayUntil(() => GameSettingPrefs.CoinCount != before);
+
+        Assert.Equal(2 * MissionManager.Instance.CurDayCurCoin(), shown);
+        Assert.Equal(before + shown, GameSettingPrefs.CoinCount);
+
+        static float Normalised(float degrees) => degrees > 180 ? degrees - 360 : degrees;
+    });
+
+    [Fact]
     public void AVideoClosedEarlyPaysNothingAndLeavesTheChoiceOpen() => Sandbox.Run(() =>
     {
         var (player, result) = FinishFirstCase();

@@ -62,9 +62,10 @@ internal static class TitleScenes
     /// <summary>The striped wall, the counter and the awning, around whatever is on display.</summary>
     private static SceneObject Shopfront(SceneObject display)
     {
+        // The wall goes on to either side, for a window wider than the screen, and up and down for a taller one.
         var stripeWidth = (float)Screen.Width / WallStripes;
-        var stripes = Enumerable.Range(0, WallStripes).Where(stripe => stripe % 2 == 1).Select(stripe =>
-            new Image { Color = Theme.Mint.Lighter(0.25f) }.Sized(stripeWidth, Screen.Height)
+        var stripes = Enumerable.Range(-2 * WallStripes, 5 * WallStripes).Where(stripe => stripe % 2 != 0).Select(stripe =>
+            new Image { Color = Theme.Mint.Lighter(0.25f) }.Sized(stripeWidth, 3 * Screen.Height)
                 .Pinned(Anchor.Left, stripe * stripeWidth).Owner);
 
         return Group("Shopfront",

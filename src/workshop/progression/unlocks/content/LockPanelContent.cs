@@ -49,7 +49,8 @@ internal static class LockPanelContent
         .With(panel._animator, new PopIn { From = 1 }, panel);
 
     private static Image Background() =>
-        new Image { Sprite = Sprite.Load("UI/Result/newitem_bg"), BlocksPointer = true }.Named("Background").Stretch();
+        new Image { Sprite = Sprite.Load("UI/Result/newitem_bg"), KeepsShape = true, BlocksPointer = true }.Named("Background")
+            .Stretch().ReachEdges();
 
     private static Image Rays() => Widgets.PictureSlot(RaysSize, RaysSize).Named("Rays").At(0, PrizeHeight).With(new Spinner());
 

@@ -16,7 +16,7 @@ public static class TourneyWidgets
     public static SceneObject Page(bool landscape, params IEnumerable<SceneObject?> contents)
     {
         var picture = UIPanelController.Instance.bgSprite ?? TourneyArt.Backdrop(landscape);
-        return Widgets.Group("Page", new Image { Sprite = picture }.Named("Backdrop").Stretch().Blocking()).Holding(contents);
+        return Widgets.Group("Page", new Image { Sprite = picture }.Named("Backdrop").Stretch().ReachEdges().Blocking()).Holding(contents);
     }
 
     /// <summary>Its caption is <c>Caption</c>, as on the game's buttons.</summary>
