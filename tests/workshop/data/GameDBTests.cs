@@ -68,7 +68,8 @@ public class GameDBTests
         var withoutShippedFile = new GameDB(DataFolder.Root, DataFolder.PathOf("nothing"));
         Assert.False(withoutShippedFile.InitDB());
 
-        Assert.True(withoutShippedFile.LoadState<GameSaveData>()!.m_rateusDay1);
+        Assert.True(withoutShippedFile.TryLoadState<GameSaveData>(out var stored));
+        Assert.True(stored!.m_rateusDay1);
         Assert.Contains(Sandbox.Logged, line => line.StartsWith("GameDB - init failed:", StringComparison.Ordinal));
         Assert.DoesNotContain(Sandbox.Logged, line => line.Contains("UPDATE DONE"));
     });
@@ -211,6 +212,40 @@ public class GameDBTests
         Assert.Contains("\"m_rateusDay2\":true", StoredDocument());
         Assert.Equal([WorkingCopy], Directory.GetFiles(DataFolder.PathOf("DB")));
     });
+
+    [Fact]
+    public void ADocumentThatAnotherProgramHoldsAtTheStartIsNeitherReplacedNorSetAside()
+    {
+        using var temp = new TempFolder();
+        Sandbox.Run(temp.Path, () => Save.AddPhotoAlubmData(new(day: 3, isVip: false, skinId: 1, isBoss: false)));
+        var file = Path.Combine(temp.Path, "DB", "game.db");
+
+        // Another program holds the file from before the game starts until it has played a while.
+        using (var intruder = Open(file))
+        {
+            using (var hold = new SqliteCommand("BEGIN EXCLUSIVE", intruder))
+            {
+                hold.ExecuteNonQuery();
+            }
+
+            Sandbox.Run(temp.Path, () =>
+            {
+                Assert.Empty(Save.PhotoAlubmDatas);
+                using (var release = new SqliteCommand("COMMIT", intruder))
+                {
+                    release.ExecuteNonQuery();
+                }
+
+                // Past the pause that follows a write refused for the lock, too.
+                Save.AddPhotoAlubmData(new(day: 4, isVip: false, skinId: 1, isBoss: false));
+                Frames.PassSeconds(12);
+                Assert.True(DataFolder.KeepingFailed);
+            });
+        }
+
+        Sandbox.Run(temp.Path, () => Assert.Equal([3], Save.PhotoAlubmDatas.Select(photo => photo.m_day)));
+        Assert.Equal([SaveId], Sql(file, "SELECT state_id FROM state"));
+    }
 
     [Fact]
     public void OutdatedRowsAreHandedOutOnceAndAgainAfterAnInterruptedSynchronisation() => Sandbox.Run(() =>

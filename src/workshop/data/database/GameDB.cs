@@ -19,11 +19,26 @@ public sealed partial class GameDB(string dataFolder, string assetsFolder) : IGa
 
     public void Terminate() => Log.Info("GameDB.Terminate()");
 
-    public T? LoadState<T>() where T : class, IStateData, new()
+    public bool TryLoadState<T>(out T? state) where T : class, IStateData, new()
     {
         var id = new T().GetStateName();
-        var rows = Query("SELECT state_data FROM state WHERE state_id = ?1", id);
-        var state = rows is [[var json], ..] ? StoredJson.Read<T>(json.Length > 0 ? json : "{}") : null;
+        state = null;
+
+        // A file that another program holds just now is waited for as a write is; one still out of reach after that says
+        // nothing about the row, which may well be there.
+        List<string[]>? rows = null;
+        for (var attempt = 1; attempt <= Attempts && rows is null; attempt++)
+        {
+            rows = TryQuery("SELECT state_data FROM state WHERE state_id = ?1", id);
+        }
+
+        if (rows is null)
+        {
+            Log.Error($"GameDB The state {id} could not be read, as the database is out of reach; it is left as it is.");
+            return false;
+        }
+
+        state = rows is [[var json], ..] ? StoredJson.Read<T>(json.Length > 0 ? json : "{}") : null;
         if (state is null)
         {
             Log.Error($"GameDB failed loading state: {id}");
@@ -36,7 +51,7 @@ public sealed partial class GameDB(string dataFolder, string assetsFolder) : IGa
             DataFolder.ReportSetAside();
         }
 
-        return state;
+        return true;
     }
 
     public bool UpdateState(string stateId, string json) => SaveState(stateId, json, SyncStatus.Outdated);
@@ -55,7 +70,10 @@ public sealed partial class GameDB(string dataFolder, string assetsFolder) : IGa
     private bool SaveState(string stateId, string json, SyncStatus status) => ExecuteQueryWithLockCheck(
         "UPDATE state SET state_data = ?1, state_sync = ?2 WHERE state_id = ?3", json, status, stateId) > 0;
 
-    private List<string[]> Query(string statement, params object[] values)
+    private List<string[]> Query(string statement, params object[] values) => TryQuery(statement, values) ?? [];
+
+    /// <returns>The rows, or null when the file could not be read.</returns>
+    private List<string[]>? TryQuery(string statement, params object[] values)
     {
         lock (_dbAccessLock)
         {
@@ -67,7 +85,7 @@ public sealed partial class GameDB(string dataFolder, string assetsFolder) : IGa
             catch (SqliteException error)
             {
                 Log.Error($"GameDB Query failed with message: {error.Message}\n{statement}");
-                return [];
+                return null;
             }
         }
     }

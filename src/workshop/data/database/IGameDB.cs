@@ -12,8 +12,9 @@ public interface IGameDB
 
     void Terminate();
 
-    /// <summary>The stored record, or null when its row is missing or unreadable.</summary>
-    T? LoadState<T>() where T : class, IStateData, new();
+    /// <summary>Reads the stored record: null when its row is missing or unreadable.</summary>
+    /// <returns>False when the file itself could not be read, so that nothing is known of the row.</returns>
+    bool TryLoadState<T>(out T? state) where T : class, IStateData, new();
 
     /// <summary>Rewrites an existing row as changed here. False when there is no such row.</summary>
     bool UpdateState(string stateId, string json);

@@ -7,6 +7,9 @@ public class StateModel<T>(IGameDB gameDB) where T : class, IStateData, new()
 {
     private bool needsRow;
 
+    // The database could not be read when the record was loaded: the stored one may be there, and is never written over.
+    private bool outOfReach;
+
     protected T _data { get; private set; } = new();
 
     private string _class => GetType().Name;
@@ -19,7 +22,7 @@ public class StateModel<T>(IGameDB gameDB) where T : class, IStateData, new()
 
     public bool Load()
     {
-        var stored = gameDB.LoadState<T>();
+        outOfReach = !gameDB.TryLoadState<T>(out var stored);
         Log.Info(stored is null ? $"Loaded empty data for : {_class}" : $"LOAD STATE ({_class}) {stored.ToLogString()}");
         _data = stored ?? new T();
         needsRow = stored is null;
@@ -28,6 +31,12 @@ public class StateModel<T>(IGameDB gameDB) where T : class, IStateData, new()
 
     public bool Save()
     {
+        // What this run changes is lost rather than the player's whole record; the failed write is told as any other.
+        if (outOfReach)
+        {
+            return false;
+        }
+
         // A document that could not be read is moved out of the way first, so that a fresh record never overwrites it.
         if (needsRow && !gameDB.InsertDB(_data.GetStateName()))
         {
