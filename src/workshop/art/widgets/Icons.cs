@@ -9,6 +9,9 @@ public static class Icons
 
     public static Sprite Back => Load("back");
 
+    /// <summary>A waste bin: takes away everything at once, where <see cref="Undo"/> takes one thing back.</summary>
+    public static Sprite Clear => Load("clear");
+
     public static Sprite Clock => Load("clock");
 
     public static Sprite Close => Load("close");

@@ -53,8 +53,11 @@ public static partial class MLStringDefine
     /// <summary>Where the hair dryer waits before it enters.</summary>
     public static readonly Vector3 OutOfScreenPos = new(-3.04f, -2.82f, 0.09f);
 
-    /// <summary>Where the hair dryer comes to rest.</summary>
-    public static readonly Vector3 BottonRightCorner = new(-0.33f, -0.52f, 0.09f);
+    /// <summary>
+    /// Where the hair dryer comes to rest: at the right of the case, above Next and under the skin offer's way, and all in
+    /// sight.
+    /// </summary>
+    public static readonly Vector3 BottonRightCorner = new(-0.19f, 0.09f, 0.09f);
 
     /// <summary>The link that share texts carry. Empty unless the build has a store page to point to.</summary>
     public static string ShareUrl { get; } = AppContext.GetData("CaseWorkshop.ShareUrl") as string ?? "";

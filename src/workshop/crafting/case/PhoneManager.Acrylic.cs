@@ -11,7 +11,9 @@ public sealed partial class PhoneManager
         Phone_AcrylicModle = BuildCase(MLStringDefine.Phone_AcrylicModle, phone);
         Phone_001_propylene_start_001 = AddAcrylic(MLStringDefine.Phone_001_propylene_start_001, phone);
         TargetOp = AddAcrylic(MLStringDefine.Phone_Acrylic, phone);
-        TargetOp.Get<ShapesMorpher>()._interpolatedMeshes = [phone.StartMeshFilter, phone.MidleMeshFilter, phone.EndMeshFilter];
+        var morpher = TargetOp.Get<ShapesMorpher>();
+        morpher._interpolatedMeshes = [phone.StartMeshFilter, phone.MidleMeshFilter, phone.EndMeshFilter];
+        morpher.Bounds = AcrylicBounds.Of(phone.EndMeshFilter);
         Util.SetBump(TargetOp, phone);
         GameSceneManager.Instance.PaintType = PaintType.Acrylic;
     }

@@ -19,12 +19,15 @@ public sealed class FloatRvUi : ComponentSingleton<FloatRvUi>
     /// <summary>Raised with the skin's index when the video has been watched.</summary>
     public event Action<int>? OnRvClick;
 
-    /// <summary>What the main canvas must hold: the bubble's place and its two ways, all clear of the case.</summary>
+    /// <summary>
+    /// What the main canvas must hold: the bubble's place and its two ways, beside the top of the case, clear of the case,
+    /// of the step's bar and of the places where the glue gun and the dryer rest.
+    /// </summary>
     public static SceneObject[] BuildAnchors() =>
     [
-        new SceneObject(AnchorName).Sized(0).At(Anchor.Right, -78, 120),
-        Way("FloatPoints", new(-86, 170), new(-74, 220), new(-82, 150), new(-74, 90)),
-        Way("FloatPoints_2", new(-72, 70), new(-86, 10), new(-74, 60), new(-84, 130)),
+        new SceneObject(AnchorName).Sized(0).At(Anchor.Right, -80, 320),
+        Way("FloatPoints", new(-112, 334), new(-78, 312), new(-124, 300), new(-84, 326)),
+        Way("FloatPoints_2", new(-76, 300), new(-118, 330), new(-90, 338), new(-126, 308)),
     ];
 
     /// <summary>An offer that has no video now does not appear later in the step either.</summary>

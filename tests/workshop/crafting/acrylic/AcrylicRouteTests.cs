@@ -42,6 +42,34 @@ public class AcrylicRouteTests
     });
 
     [Fact]
+    public void WhileItIsRubbedTheAcrylicStaysOnTheCaseAndOffTheLenses() => Sandbox.Run(() =>
+    {
+        var (player, step) = Reach<StepAcrylic>(day: 2);
+        var design = PhoneDesigns.All[LocalPhoneData.PhoneList[MissionManager.Instance.PhoneIndex].OldIndex];
+        player.Tap(step.Content.Children[0].Get<PaletteIcon>().Pick);
+        player.WaitUntil(() => Morpher.IsWorkable, 6);
+
+        var (beyond, overLens) = (0f, 0f);
+        player.PlayFrame = () =>
+        {
+            App.Step();
+            var mesh = Layer.Get<MeshView>().Mesh!;
+            foreach (var point in mesh.Positions.Take(mesh.VertexCount))
+            {
+                beyond = MathF.Max(beyond, design.Silhouette.Distance(point with { Z = 0 }));
+                var onLens = design.Lenses.Any(lens => Vector2.Distance(point.XY(), lens.XY()) < 0.6f * lens.Z);
+                overLens = MathF.Max(overLens, onLens ? point.Z - CaseMesh.FaceZ : 0);
+            }
+        };
+        player.Scribble(Case, until: () => !Morpher.IsWorkable, speed: 15);
+        player.WaitUntil(() => Morpher.CalculatePercantage() == 1, 2);
+
+        // The finished coat rolls a little way over the edge, and dives under the camera's rims.
+        Assert.InRange(beyond, 0, 0.025f);
+        Assert.InRange(overLens, 0, 0.001f);
+    });
+
+    [Fact]
     public void APatternIsRecordedButMeetsNoRequestAndWithoutTheFastPaceTheStepWaitsForNext() => Sandbox.Run(() =>
     {
         Switches.Set("FasterPx", false);

@@ -18,6 +18,9 @@ public class AcrylicShapeTests
                 .DistinctBy(edge => (Math.Min(edge.First, edge.Second), Math.Max(edge.First, edge.Second)));
             Assert.Equal(1, coat.VertexCount - edges.Count() + coat.IndexCount / 3);
 
+            // What keeps the acrylic on the case while it spreads leaves the finished coat as it was shaped.
+            Assert.All(coat.Positions, point => Assert.True(AcrylicBounds.Of(coat)!.Allows(point), $"{point}"));
+
             var surface = new HitMesh(coat);
             new SceneObject().With(surface);
             Assert.All(design.Lenses, lens => Assert.True(HeightAt(surface, lens.XY()) < CaseMesh.FaceZ));

@@ -80,6 +80,87 @@ public class MarbleStepTests
         Vector4 OnWater(Vector2 point) => water.Sample(MarbleTank.UvAt(point + MarbleClips.DipPlace)).ToVector();
     });
 
+    [Fact]
+    public void TheNeedleStaysUnderTheFingerRoundTheBowlAndPastItsRim() => Sandbox.Run(() =>
+    {
+        var player = BeginMarbleOrder();
+        var stirring = player.PlayTo<StiringController>();
+        player.PlayUntil(() => stirring._canStir);
+        player.Wait(1);
+        var needle = stirring.tool.Owner;
+        var middle = Camera.Main!.ToScreen(needle.Parent!.Position).XY();
+        Vector2 Seen() => Camera.Main!.ToScreen(needle.Position).XY();
+
+        // Pressed on the needle, then three rounds inside the rim, one that reaches past it, and the first round again.
+        var rounds = new[] { 150f, 150f, 150f, 420f, 150f };
+        InputQueue.Press(middle);
+        Frames.Pass(2);
+        Assert.InRange(Vector2.Distance(Seen(), middle), 0, 4);
+        foreach (var radius in rounds)
+        {
+            for (var step = 1; step <= 24; step++)
+            {
+                var finger = middle + new Vector2(radius, 0).Turned(step * 15);
+                InputQueue.Move(finger);
+                Frames.Pass();
+                if (radius < 200)
+                {
+                    Assert.InRange(Vector2.Distance(Seen(), finger), 0, 4);
+                }
+            }
+        }
+
+        InputQueue.Release(middle + new Vector2(150, 0));
+        Frames.Pass();
+
+        // Pressed elsewhere on the water, it comes to the finger; pressed beside the bowl, it keeps its distance.
+        foreach (var (press, expected) in new[] { (middle + new Vector2(-120, 90), middle + new Vector2(-120, 90)), (middle + new Vector2(0, 560), middle + new Vector2(-120, 90)) })
+        {
+            InputQueue.Press(press);
+            Frames.Pass(2);
+            Assert.InRange(Vector2.Distance(Seen(), expected), 0, 4);
+            InputQueue.Release(press);
+            Frames.Pass();
+        }
+    });
+
+    [Fact]
+    public void AStrokeDownThroughTheMiddleMarksTheWaterAlongItsWholeLength() => Sandbox.Run(() =>
+    {
+        var player = BeginMarbleOrder();
+        var stirring = player.PlayTo<StiringController>();
+        player.PlayUntil(() => stirring._canStir);
+        player.Wait(1);
+        var water = Stage.Find<MarblePaintingController>()!.config.waterSurfaceTexture;
+        var before = water.Texels.ToArray();
+        var middle = Camera.Main!.ToScreen(stirring.tool.Owner.Parent!.Position).XY();
+        InputQueue.Press(middle + new Vector2(0, 250));
+        Frames.PassSeconds(0.5f);
+        for (var step = 0; step <= 15; step++)
+        {
+            InputQueue.Move(middle + new Vector2(0, 250 - 500f * step / 15));
+            Frames.Pass();
+        }
+
+        InputQueue.Release(middle - new Vector2(0, 250));
+        Frames.PassSeconds(1.5f);
+
+        // A strip along the line, in each quarter of the water's height, from an eighth to seven eighths of it.
+        var (side, quarters) = (water.Width, new float[4]);
+        for (var y = side / 8; y < side * 7 / 8; y++)
+        {
+            for (var x = side / 2 - 6; x < side / 2 + 6; x++)
+            {
+                var i = y * side + x;
+                var change = Vector4.Distance(water.Texels[i].ToColor().ToVector(), before[i].ToColor().ToVector());
+                quarters[y * 4 / side] += change > 0.2f ? 1 : 0;
+            }
+        }
+
+        var strip = new[] { side / 8, side / 4, side / 4, side / 8 }.Select(rows => rows * 12f);
+        Assert.All(quarters.Zip(strip), quarter => Assert.InRange(quarter.First / quarter.Second, 0.6f, 1));
+    });
+
     private static Player BeginMarbleOrder()
     {
         (GameSettingPrefs.ShowDay, GameSettingPrefs.SmallIndex) = (GameSettingPrefs.MarbleUnlockDay, 1);

@@ -59,6 +59,31 @@ public class StencilTests
         Frames.Until(() => !Game.StepPaint.Owner.Active);
     });
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheBarIsFullExactlyWhenLiftingTheFingerEndsTheLayer(bool improved) => Sandbox.Run(() =>
+    {
+        Switches.Set("stencil_improvement", improved);
+        var (_, layers) = BeginStencilOrder();
+        Frames.Until(() => layers.IsSpraying);
+
+        // Short strokes, each followed by a lift: the layer has to end at the first lift after the bar is full, and never before.
+        for (var stroke = 0; layers.stencilStep == 0; stroke++)
+        {
+            Assert.InRange(stroke, 0, 400);
+            var at = new Vector2(200 + stroke * 37 % 350, 420 + stroke * 53 % 680);
+            InputQueue.Press(at);
+            Frames.Pass();
+            InputQueue.Move(at + new Vector2(30, 20));
+            Frames.Pass();
+            var full = Game.FillAmount.GetFillValue() >= 1;
+            InputQueue.Release(at);
+            Frames.Pass(3);
+            Assert.Equal(full, layers.stencilStep == 1);
+        }
+    });
+
     [Fact]
     public void AColourThatThePaletteLacksDoesNotStallTheStep() => Sandbox.Run(() =>
     {

@@ -20,20 +20,10 @@ public static class CaseEffects
     /// <summary>A warm halo under the case, with golden glints about it.</summary>
     public static SceneObject Glow()
     {
-        var halo = new Emitter
-        {
-            Material = Specks.Mist,
-            Burst = 1,
-            Local = true,
-            Size = 1.9f,
-            Lifetime = 1.9f,
-            Color = "#FFF6C0",
-            AlphaOverLife = Specks.InAndOut,
-        };
         var glints = Glints(rate: 26, area: new(0.95f, 1.45f, 0), "#FFE07A");
         glints.Seconds = 1.2f;
         return new SceneObject("PhoneEffect")
-            .Holding(new SceneObject("Halo").With(halo).Placed(0, 0, 0.02f))
+            .Holding(new SceneObject("Halo").With(new CaseHalo()))
             .Holding(new SceneObject("Glints").With(glints).Placed(0, 0, 0.14f))
             .OnLayer(Workbench.Layer).Hidden();
     }

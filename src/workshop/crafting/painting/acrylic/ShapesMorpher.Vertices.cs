@@ -112,7 +112,7 @@ public sealed partial class ShapesMorpher
         return true;
     }
 
-    /// <summary>Puts each vertex where its progress says, and takes the mean.</summary>
+    /// <summary>Puts each vertex where its progress says, within the bounds, and takes the mean.</summary>
     private void Reshape()
     {
         var (legs, sum) = (_interpolatedMeshes.Length - 1, 0f);
@@ -125,7 +125,7 @@ public sealed partial class ShapesMorpher
                 position = Vector3.Lerp(position, _interpolatedMeshes[leg + 1].Positions[i], along);
             }
 
-            _mesh.Positions[i] = position;
+            _mesh.Positions[i] = Bounds?.Within(position) ?? position;
             sum += Mean(_pointsNormalizedPos[i]);
         }
 

@@ -30,6 +30,9 @@ public sealed partial class ShapesMorpher : Component
     /// <summary>Two or three shapes with the same triangles, from the blob to the coat.</summary>
     public Mesh[] _interpolatedMeshes { get; set; } = [];
 
+    /// <summary>Where the acrylic may lie while it spreads, if anywhere is not.</summary>
+    public AcrylicBounds? Bounds { get; set; }
+
     /// <summary>The point of the pen.</summary>
     public SceneObject? _toolRaycastPoint { get; set; }
 

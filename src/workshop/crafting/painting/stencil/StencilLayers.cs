@@ -8,6 +8,9 @@ public sealed class StencilLayers : Component
 {
     private const float RollSeconds = 1, TraySeconds = 0.5f;
 
+    /// <summary>How soon the parts of the holes that still lack paint show once the finger is up, and go once it is down.</summary>
+    private const float ShowLeftSeconds = 0.35f;
+
     /// <summary>The alpha from which a texel counts as sprayed: thin mist does not.</summary>
     private const byte SolidPaint = 210;
 
@@ -165,20 +168,40 @@ public sealed class StencilLayers : Component
         SetStatus(blocked: false);
     }
 
-    /// <summary>A layer never ends in the middle of a stroke.</summary>
+    /// <summary>
+    /// A layer never ends in the middle of a stroke. The bar measures the very count that ends it, and between strokes the
+    /// parts of the holes that do not count yet shimmer, so that the last few percent can be found.
+    /// </summary>
     private IEnumerable<Wait> Spray()
     {
-        var fullBar = _curStencil.AlphaPixes[stencilStep];
-        var enough = IsImproved ? _curStencil.StencilImprove_AlphaPixes[stencilStep] : fullBar;
+        var enough = IsImproved ? _curStencil.StencilImprove_AlphaPixes[stencilStep] : _curStencil.AlphaPixes[stencilStep];
+        var left = ShowLeft(_curStencil.MaskTextures[stencilStep]);
+        var shown = 0f;
         IsSpraying = true;
         while (CountA < enough || Pointer.Touching)
         {
             yield return Wait.NextFrame;
-            Game.FillAmount.SetFillValue(CountA / (float)fullBar);
+            Game.FillAmount.SetFillValue(CountA / (float)enough);
+            var goal = Pointer.Touching || CountA == 0 ? 0 : 1;
+            shown = Num.Approach(shown, goal, Clock.Delta / ShowLeftSeconds);
+            left.Set("_Show", shown);
         }
 
+        MaskShape_Tran.Get<MeshView>().Enabled = false;
         IsSpraying = false;
         stencilStep++;
+    }
+
+    /// <summary>Lets the counting layer, unseen until now, show what its holes still lack.</summary>
+    private Material ShowLeft(Texture holes)
+    {
+        var view = MaskShape_Tran.Get<MeshView>();
+        var left = view.OwnMaterial();
+        left.Shader = "StencilLeft";
+        (left.Blending, left.TestsDepth, left.Queue) = (Blending.Alpha, false, StencilTemplates.LeftQueue);
+        left.Set("_Holes", holes).Set("_Enough", SolidPaint / 255f).Set("_Show", 0);
+        view.Enabled = true;
+        return left;
     }
 
     private IEnumerable<Wait> PlayRappiedPaper()

@@ -25,8 +25,13 @@ public static class StepWidgets
         return view;
     }
 
-    public static Button UndoButton() =>
-        Widgets.IconButton(Icons.Undo, Theme.Secondary, UndoWidth).Named("Undo").Pinned(Anchor.BottomLeft, Theme.Margin, ButtonRowY);
+    public static Button UndoButton() => CornerButton(Icons.Undo, "Undo");
+
+    /// <summary>At undo's place, for a step whose button takes away all that the player has added.</summary>
+    public static Button ClearButton() => CornerButton(Icons.Clear, "Clear");
+
+    private static Button CornerButton(Sprite icon, string name) =>
+        Widgets.IconButton(icon, Theme.Secondary, UndoWidth).Named(name).Pinned(Anchor.BottomLeft, Theme.Margin, ButtonRowY);
 
     /// <summary>The bar of a step's progress, below the step lights.</summary>
     public static SceneObject ProgressBar(out ProgressBarView view)

@@ -78,7 +78,7 @@ internal static class EarphoneSteps
         Markers = DecorationTemplate.MarkerTab(),
         m_stickerControl = DecorationTemplate.Handle(),
         m_HandTip = DecorationTemplate.Hint(),
-        m_Cancle = StepWidgets.UndoButton(),
+        m_Cancle = StepWidgets.ClearButton(),
         _nextButtonView = StepWidgets.NextButton(),
     });
 

@@ -9,7 +9,10 @@ internal sealed class AcrylicNet
     /// <summary>The height of the coat's flat face.</summary>
     public const float Top = CaseMesh.FaceZ + 0.022f;
 
-    private const float Spacing = 0.02f, RingSpacing = 0.015f, HemInset = 0.022f, Sunk = 0.04f;
+    private const float Spacing = 0.02f, RingSpacing = 0.015f, HemInset = 0.022f;
+
+    /// <summary>The height of the coat under the camera windows, below their rims.</summary>
+    public const float Sunk = 0.04f;
 
     /// <summary>Each ring's distance from the case's outline, and its height.</summary>
     private static readonly Vector2[] Skirt =

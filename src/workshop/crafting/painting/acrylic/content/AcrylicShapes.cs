@@ -27,7 +27,9 @@ internal sealed record AcrylicShapes(Mesh Start, Mesh Middle, Mesh End)
         var dome = Dome(net);
         var (uvs, triangles) = (net.Flat.ConvertAll(CaseMesh.UvAt).ToArray(), net.Triangles.ToArray());
         var puddle = dome.Zip(net.Flat, (onBall, flat) => Reaching(Puddle(onBall), flat, design));
-        return new(Sheet(dome.Select(Dollop)), Sheet(puddle), Sheet(net.Coat));
+        var coat = Sheet(net.Coat);
+        AcrylicBounds.Mark(coat, design);
+        return new(Sheet(dome.Select(Dollop)), Sheet(puddle), coat);
 
         Mesh Sheet(IEnumerable<Vector3> points) =>
             new Mesh { Positions = [.. points], Uvs = uvs, Triangles = triangles }.SmoothNormals();

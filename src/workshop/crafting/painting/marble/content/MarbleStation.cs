@@ -8,9 +8,6 @@ public sealed class MarbleStation
     /// <summary>Six drops cover most of the water.</summary>
     private const int RingsInDrop = 32;
 
-    /// <summary>The needle keeps pace with the finger.</summary>
-    private const float NeedlePace = 2.1f;
-
     private const float EntranceSeconds = 0.55f, EntranceDelay = 0.2f;
 
     /// <summary>The middle of Dip above the foot of the screen, clear of the bowl's rim.</summary>
@@ -123,8 +120,6 @@ public sealed class MarbleStation
     {
         var stirring = new StiringConfig
         {
-            moveSpeedX = NeedlePace,
-            moveSpeedY = NeedlePace,
             moveMaxDistance = 0.46f,
             hightChange = 0.12f,
         };

@@ -6,7 +6,7 @@ public sealed record StiringConfig
     /// <summary>The seconds of holding until the needle is in the water.</summary>
     public float stiringStartDelay { get; init; } = 0.33f;
 
-    /// <summary>Its travel for a drag as long as the screen is high.</summary>
+    /// <summary>Its travel for a drag across the water as it shows on the screen: 1 keeps it under the finger.</summary>
     public float moveSpeedX { get; init; } = 1;
 
     public float moveSpeedY { get; init; } = 1;

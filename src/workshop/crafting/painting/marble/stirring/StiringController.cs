@@ -1,6 +1,10 @@
 namespace CaseWorkshop.Crafting;
 
-/// <summary>A drag anywhere steers the needle. It sinks in after a moment of holding, and comes out on release.</summary>
+/// <summary>
+/// A drag anywhere steers the needle, which keeps to the water under the finger as far as the bowl lets it: pressed on
+/// the water, it goes to the finger; pressed beside it, it keeps its distance. It sinks in after a moment of holding,
+/// and comes out on release.
+/// </summary>
 public sealed class StiringController : MarbleStepListener
 {
     private const string MixingSound = "Marble/color_mixing_loop";
@@ -10,6 +14,9 @@ public sealed class StiringController : MarbleStepListener
 
     private readonly HapticPermit isVibrate = new();
     private Vector2 _previousMousePosition, _currentStiringPosition;
+
+    /// <summary>From the water under the finger to where the needle would be without the bowl's bounds.</summary>
+    private Vector2 grip;
     private float _stiringTimer;
     private bool _isStiring;
 
@@ -49,6 +56,8 @@ public sealed class StiringController : MarbleStepListener
         if (Pointer.Pressed)
         {
             _previousMousePosition = Pointer.Position;
+            var under = WaterUnder(Pointer.Position);
+            grip = Bound(under) == under ? Vector2.Zero : _currentStiringPosition - under * Pace;
             tutorialHand3.Hide();
         }
 
@@ -65,15 +74,34 @@ public sealed class StiringController : MarbleStepListener
         HandlePouringDelay();
     }
 
+    /// <summary>
+    /// The needle goes where the finger's drag takes it, from a fixed grip, so that bumping into the bowl's bounds costs
+    /// it no distance from the finger once it is back inside.
+    /// </summary>
     private void FollowFinger()
     {
-        var drag = (Pointer.Position - _previousMousePosition) / Screen.Height;
-        var travel = drag * new Vector2(config.moveSpeedX, config.moveSpeedY);
-        var place = Vector2.Clamp(_currentStiringPosition + travel, new(-config.moveLimit), new(config.moveLimit));
-        place = place.Length() > config.moveMaxDistance ? place.Unit() * config.moveMaxDistance : place;
+        var place = Bound(grip + WaterUnder(Pointer.Position) * Pace);
         (_currentStiringPosition, _previousMousePosition) = (place, Pointer.Position);
         StiringWorldPositionChanged?.Invoke(new(place.X, 0, place.Y));
         StiringNormalizedPositionChanged?.Invoke(place / (2 * config.moveLimit));
+    }
+
+    private Vector2 Pace => new(config.moveSpeedX, config.moveSpeedY);
+
+    private Vector2 Bound(Vector2 wanted)
+    {
+        var place = Vector2.Clamp(wanted, new(-config.moveLimit), new(config.moveLimit));
+        return place.Length() > config.moveMaxDistance ? place.Unit() * config.moveMaxDistance : place;
+    }
+
+    /// <summary>The point of the water's plane that shows at a pixel, in the needle's space: x to the right, y to the top.</summary>
+    private Vector2 WaterUnder(Vector2 pixel)
+    {
+        var (camera, space) = (Camera.Main!, tool.Owner.Parent!);
+        var eye = space.ToLocal(camera.Owner.Position);
+        var along = space.ToLocal(camera.ToWorld(pixel, depth: 1)) - eye;
+        var hit = eye + along * (-eye.Y / along.Y);
+        return new(hit.X, hit.Z);
     }
 
     private void Swish()

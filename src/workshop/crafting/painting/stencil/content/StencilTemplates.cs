@@ -10,6 +10,9 @@ public static class StencilTemplates
     /// <summary>Before the shadows of the tools, which fall on the paper.</summary>
     private const int PaperQueue = Material.TransparentQueue - 110;
 
+    /// <summary>Over the paper, whose holes show it, and under the shadows of the tools.</summary>
+    public const int LeftQueue = PaperQueue + 1;
+
     private const string Transparent = "LiveOps_2/Arts/Textures/Transparent";
 
     public static StencilLayers Screen(Workpiece workpiece, ScrollView tray)

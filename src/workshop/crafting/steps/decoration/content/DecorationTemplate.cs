@@ -39,7 +39,7 @@ public static class DecorationTemplate
         Markers = MarkerTab(),
         m_stickerControl = Handle(),
         m_HandTip = Hint(),
-        m_Cancle = StepWidgets.UndoButton(),
+        m_Cancle = StepWidgets.ClearButton(),
         _nextButtonView = StepWidgets.NextButton(),
     });
 

@@ -1,0 +1,77 @@
+using System.Runtime.CompilerServices;
+
+namespace CaseWorkshop.Crafting;
+
+/// <summary>
+/// Where acrylic may lie on one phone while it is spread: over the case and a little way down its sides, and over the
+/// camera windows only as low as the finished coat dives under their rims. A point elsewhere is brought back: in from
+/// beyond the outline, or down under a window. The finished coat lies wholly within, so it comes out as it was shaped.
+/// </summary>
+public sealed class AcrylicBounds
+{
+    /// <summary>How far past the outline the coat may reach: its skirt rolls over the edge by about this much.</summary>
+    public const float Overhang = 0.016f;
+
+    /// <summary>The side of a cell of the map, in the case's units, and what its coarseness may cost a point.</summary>
+    private const float Cell = 0.004f, Tolerance = 0.003f;
+
+    /// <summary>The phone of each finished coat, and the bounds of each phone, for as long as the coat is kept.</summary>
+    private static readonly ConditionalWeakTable<Mesh, PhoneDesign> Coats = [];
+
+    private static readonly ConditionalWeakTable<PhoneDesign, AcrylicBounds> Built = [];
+
+    private readonly Shape[] windows;
+    private readonly Rect area;
+    private readonly int columns, rows;
+
+    /// <summary>For each cell of the map, the way back to within the outline.</summary>
+    private readonly Vector2[] back;
+
+    private AcrylicBounds(PhoneDesign design)
+    {
+        var outline = Contour.Trace(design.Silhouette).ConvertAll(at => at.Point);
+        (windows, area) = (design.Windows, Rect.Between(outline.Aggregate(Vector2.Min), outline.Aggregate(Vector2.Max)).Grown(0.1f));
+        (columns, rows) = ((int)MathF.Ceiling(area.Width / Cell), (int)MathF.Ceiling(area.Height / Cell));
+        back = new Vector2[columns * rows];
+        Parallel.For(0, rows, BackgroundWork.Here, row =>
+        {
+            for (var column = 0; column < columns; column++)
+            {
+                var point = area.Min + new Vector2(column + 0.5f, row + 0.5f) * Cell;
+                var beyond = design.Silhouette.Distance(point.WithZ(0)) - Overhang - Tolerance;
+                back[row * columns + column] = beyond > 0 ? -Outwards(design.Silhouette, point) * beyond : Vector2.Zero;
+            }
+        });
+    }
+
+    /// <summary>The highest that acrylic may lie over a window.</summary>
+    public static float UnderWindow => AcrylicNet.Sunk;
+
+    /// <summary>The bounds of the phone whose finished coat this is, if it is one.</summary>
+    public static AcrylicBounds? Of(Mesh coat) =>
+        Coats.TryGetValue(coat, out var design) ? Built.GetValue(design, design => new(design)) : null;
+
+    /// <summary>Remembers the phone of a finished coat.</summary>
+    internal static void Mark(Mesh coat, PhoneDesign design) => Coats.AddOrUpdate(coat, design);
+
+    /// <summary>Whether a point of the coat is where acrylic may lie, within a small tolerance.</summary>
+    public bool Allows(Vector3 point) => Within(point) == point;
+
+    public Vector3 Within(Vector3 point)
+    {
+        var cell = Vector2.Clamp((point.XY() - area.Min) / Cell, Vector2.Zero, new(columns - 1, rows - 1));
+        var way = back[(int)cell.Y * columns + (int)cell.X];
+        var z = point.Z > UnderWindow && windows.Any(window => window.Distance(point with { Z = 0 }) < -Tolerance)
+            ? UnderWindow
+            : point.Z;
+        return way == Vector2.Zero && z == point.Z ? point : (point.XY() + way).WithZ(z);
+    }
+
+    private static Vector2 Outwards(Shape shape, Vector2 point)
+    {
+        const float Step = 0.001f;
+        var dx = shape.Distance((point + new Vector2(Step, 0)).WithZ(0)) - shape.Distance((point - new Vector2(Step, 0)).WithZ(0));
+        var dy = shape.Distance((point + new Vector2(0, Step)).WithZ(0)) - shape.Distance((point - new Vector2(0, Step)).WithZ(0));
+        return new Vector2(dx, dy).Unit();
+    }
+}
