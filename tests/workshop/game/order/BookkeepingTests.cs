@@ -79,4 +79,63 @@ public class BookkeepingTests
             Assert.NotEqual(place, $"{(GameSettingPrefs.ShowDay, GameSettingPrefs.SmallIndex)}");
         });
     }
+
+    [Fact]
+    public void AKeyAndAShareThatPaidBeforeAKillAreNotPaidAgainWhenTheOrderIsServedAgain()
+    {
+        using var played = new TempFolder();
+        using var killed = new TempFolder();
+        var note = Path.Join(played.Path, "coins.txt");
+        Sandbox.Run(played.Path, () =>
+        {
+            Launcher.Begin();
+            var player = new Player();
+            WinKeyAtTheDryer(player);
+            player.PlayUntil(() => Keys.CurKeyCount == 1);
+            var coins = Share(player);
+            Assert.Equal(coins + ShareCoins, GameSettingPrefs.CoinCount);
+            File.WriteAllText(note, $"{GameSettingPrefs.CoinCount}");
+            KilledGame.AfterWriting(database: false, played.Path, killed.Path);
+        });
+
+        Sandbox.Run(killed.Path, () =>
+        {
+            Launcher.Begin();
+            var player = new Player();
+            var paid = int.Parse(File.ReadAllText(note));
+            WinKeyAtTheDryer(player);
+            Assert.Equal(paid, Share(player));
+            Assert.Equal((paid, 1), (GameSettingPrefs.CoinCount, Keys.CurKeyCount));
+
+            // Only what was paid before is left out: the next share pays as ever.
+            Share(player);
+            Assert.Equal(paid + ShareCoins, GameSettingPrefs.CoinCount);
+        });
+
+        static void WinKeyAtTheDryer(Player player)
+        {
+            var dryer = player.PlayTo<StepDry>();
+            (Keychains.CanGainKey, Keychains.GainKeyStep) = (true, dryer.Kind);
+        }
+
+        // Answers the balance before the share.
+        static int Share(Player player)
+        {
+            var result = player.PlayTo<ResultPanel>();
+            var before = GameSettingPrefs.CoinCount;
+            Assert.True(player.TapWhenReady(result.m_ShareBtn));
+            Assert.True(player.WaitUntil(() => Stage.Find<ShareSheet>() is not null));
+            Assert.True(player.TapWhenReady(Stage.Find<ShareSheet>()!.SaveButton));
+            player.WaitUntil(() => GameSettingPrefs.CoinCount != before && Stage.Find<ShareSheet>() is null, seconds: 3);
+            return before;
+        }
+    }
+
+    /// <summary>What every share of a photo pays.</summary>
+    private const int ShareCoins = 200;
+
+    private static KeychainControl Keychains => KeychainControl.GetInstance();
+
+    private static KeychainSaveStruct Keys => KeychainSaveData.GetInstance().KeychainSaveStruct;
 }
+
