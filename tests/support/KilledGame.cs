@@ -1,3 +1,5 @@
+using CaseWorkshop.Playtest;
+
 namespace CaseWorkshop.Tests;
 
 /// <summary>For tests of a game killed between the writes of its two save files.</summary>
@@ -19,5 +21,28 @@ public static class KilledGame
         }
 
         TempFolder.CopyAsKilled(dataFolder, copy);
+    }
+
+    /// <summary>
+    /// Starts a game and lets <paramref name="played"/> play it, with the player and a kill that leaves the data folder as
+    /// it stands, and then starts the game again on what the kill left for <paramref name="restarted"/>. The first answers
+    /// a note for the second, such as what it had paid.
+    /// </summary>
+    public static void PlayKillAndRestart(Func<Player, Action, string> played, Action<Player, string> restarted)
+    {
+        using var before = new TempFolder();
+        using var after = new TempFolder();
+        var note = Path.Join(before.Path, "note.txt");
+        Sandbox.Run(before.Path, () =>
+        {
+            Launcher.Begin();
+            File.WriteAllText(note, played(new Player(), () => AfterWriting(database: false, before.Path, after.Path)));
+        });
+
+        Sandbox.Run(after.Path, () =>
+        {
+            Launcher.Begin();
+            restarted(new Player(), File.ReadAllText(note));
+        });
     }
 }

@@ -1,3 +1,4 @@
+using CaseWorkshop.Playtest;
 using Microsoft.Data.Sqlite;
 
 namespace CaseWorkshop.Tests.Data;
@@ -53,6 +54,55 @@ public class GameDBTests
                 Assert.Equal([day, day.AddDays(1)], Save.SignInsOf(SignBook.DailyBonus).Select(claim => claim.DateTime));
                 Assert.Single(Save.SignInsOf(SignBook.SevenDay));
                 Assert.Equal([(4, 2), (6, 1)], Save.VipSkipInfos.Select(skip => (skip.Day, skip.SmallIndex)));
+            });
+        }
+    }
+
+    [Fact]
+    public void NotesThatCannotBeAppliedAreKeptAsideAndTheGameStartsOnTheSoundOnes()
+    {
+        using var played = new TempFolder();
+        using var killed = new TempFolder();
+        const string claim = """{"DateTime":"05/01/2030 00:00:00","HasSigned":true}""";
+        const string order = """{"Route":9,"Vip":false,"Stencil":false,"Injection":false,"MetRequest":true}""";
+        var notes = new Dictionary<string, string>
+        {
+            ["PendingSignIns"] = $$"""[{"Book":0,"Claims":1},{"Book":2,"Claims":1,"Claim":{{claim}}},{"Book":7,"Claims":1,"Claim":{{claim}}}]""",
+            ["PendingVipSkips"] = """[{"Day":0,"SmallIndex":1,"Skip":true},{"Day":4,"SmallIndex":2,"Skip":true}]""",
+            ["OpenChestRound"] = """{"Target":"cherries","Openings":1,"Keys":2,"Opened":[{"Chest":-1,"Coins":5}]}""",
+            ["PaidOrder"] = $$"""{"Day":3,"Customer":1,"CustomersToday":4,"Order":{{order}}}""",
+        };
+        Sandbox.Run(played.Path, () =>
+        {
+            // An earlier build stored a claim without its date in the document itself.
+            Save.AddSignIn(SignBook.DailyBonus, null!);
+            GameDBManager.Instance.RealSaveDB();
+            foreach (var (key, note) in notes)
+            {
+                SettingsStore.Set(key, note);
+            }
+
+            (GameSettingPrefs.ShowDay, GameSettingPrefs.SmallIndex) = (3, 1);
+            KilledGame.AfterWriting(database: false, played.Path, killed.Path);
+        });
+
+        for (var start = 0; start < 2; start++)
+        {
+            Sandbox.Run(killed.Path, () =>
+            {
+                Calendar.Set(new(2030, 5, 2, 12, 0, 0));
+                Switches.Set("day3_reward", false);
+                Launcher.Begin();
+                new Player().PlayTo<CalendarPopup>();
+
+                Assert.Equal((3, 1), (GameSettingPrefs.ShowDay, GameSettingPrefs.SmallIndex));
+                Assert.Null(Stage.Find<OpenChestPopup>());
+                Assert.Empty(Save.SignInsOf(SignBook.DailyBonus));
+                Assert.Single(Save.SignInsOf(SignBook.SevenDay));
+                Assert.Equal([(4, 2)], Save.VipSkipInfos.Select(skip => (skip.Day, skip.SmallIndex)));
+                Assert.All(notes.Keys, key => Assert.True(SettingsStore.Has($"{key}.unreadable"), key));
+                Assert.Contains("\"Book\":7", SettingsStore.Text("PendingSignIns.unreadable"));
+                Assert.DoesNotContain("\"Day\":4", SettingsStore.Text("PendingVipSkips.unreadable"));
             });
         }
     }

@@ -1,3 +1,6 @@
+using CaseWorkshop.Modes;
+using CaseWorkshop.Playtest;
+
 namespace CaseWorkshop.Tests.Data;
 
 public class GameSettingPrefsTests
@@ -93,5 +96,35 @@ public class GameSettingPrefsTests
         Assert.Empty(KeychainSaveData.GetInstance().KeychainSaveStruct.CurKeychainData);
         Assert.Equal("{\"CurKeyCo", SettingsStore.Text("KeychainSaveKey.unreadable"));
         Assert.Equal([[1, 7], [1], [1]], Enum.GetValues<SkinType>().Select(SkinSaveData.GetInstance().GetUnlockSkin));
+    });
+
+    [Fact]
+    public void CountersOutOfRangeAreReadWithinItAndTheShopPlaysOn() => Sandbox.Run(() =>
+    {
+        (string Key, int Stored, Func<int> Read, int Kept)[] counters =
+        [
+            ("LevelIndex", -4, () => GameSettingPrefs.GLDDayIndex, 1),
+            ("SmallIndex", 0, () => GameSettingPrefs.SmallIndex, 1),
+            ("VipTimes", -1, () => GameSettingPrefs.VipTimes, 0),
+            ("StencilTimes", -2, () => GameSettingPrefs.StencilIndex, 0),
+            ("AirPodCurrentPopIt", -7, () => GameSettingPrefs.AirPodCurrentPopIt, -1),
+            ("REVENGE_FINISHED_TIMES_KEY", -3, () => new RevengeSaveMode().RevengeLevelFinishedTimes, 0),
+            ("Wall_key", 40, () => GameSettingPrefs.GetDecorationLevel(UpgradeType.Wall), 6),
+            ("Table_key", 0, () => SkinSaveData.GetInstance().GetSkinSelection(SkinType.Table), 1),
+            ("Glue_key", 99, () => SkinSaveData.GetInstance().GetSkinSelection(SkinType.Glue), 12),
+        ];
+        var kept = counters.Select(counter =>
+        {
+            SettingsStore.Set(counter.Key, counter.Stored);
+            return counter.Read();
+        });
+        Assert.Equal(counters.Select(counter => counter.Kept), kept);
+
+        // A day and a customer below their first are played as the first, whose one order moves the shop on to day 2.
+        SettingsStore.Set("LevelIndex", 0);
+        SettingsStore.Set("SmallIndex", -2);
+        Launcher.Begin();
+        new Player().PlayOrders(1);
+        Assert.Equal((2, 1), (GameSettingPrefs.ShowDay, GameSettingPrefs.SmallIndex));
     });
 }

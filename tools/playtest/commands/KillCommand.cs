@@ -7,12 +7,18 @@ namespace CaseWorkshop.Playtest;
 /// <summary>
 /// ./dev kill, which is not listed: plays, kills the game without warning at a random moment, starts it again on the same
 /// data folder and checks that it starts, that the saved progress lost no more than the order in hand, and that its coins
-/// are a balance that it held in its last moments, neither paid twice nor lost.
+/// and keys are what it held in its last moments, neither paid twice nor lost. Most rounds stop the game at a moment
+/// where a pay is under way (after a share, after a key is won, in the chest popup, in the earphone job), by killing it or
+/// by closing it as its window would; after a share or a key, the order served again must not pay them again.
 /// </summary>
 internal sealed partial class KillCommand : SetupCommand
 {
     private const string Purpose = "Kills the game at random moments and checks what it kept.";
     private const string ResumedLine = "resumed ";
+    private const string ReplayedLine = "replayed ";
+
+    /// <summary>How long a round plays at most to reach its moment.</summary>
+    private static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(90);
 
     /// <summary>What was written this long before the kill must have been kept.</summary>
     private static readonly TimeSpan Settled = TimeSpan.FromSeconds(1);
@@ -29,29 +35,46 @@ internal sealed partial class KillCommand : SetupCommand
         DefaultValueFactory = _ => 20,
     };
     private static readonly Option<bool> Look = new("--look") { Hidden = true };
+    private static readonly Option<bool> Replay = new("--replay") { Hidden = true };
 
     private static readonly string[] Traces = ["*.damaged-*", "*.unreadable*"];
 
-    public KillCommand() : base("kill", Purpose, Times, Longest, Look) => Hidden = true;
+    public KillCommand() : base("kill", Purpose, Times, Longest, Look, Replay) => Hidden = true;
 
     protected override int Run(ParseResult given, Setup setup)
     {
         using var data = new ScratchFolder(setup.Data);
         return given.GetValue(Look)
-            ? LookAtSave(setup, data.Path)
+            ? LookAtSave(setup, data.Path, given.GetValue(Replay))
             : KillRepeatedly(setup, data.Path, given.GetValue(Times), given.GetValue(Longest));
     }
 
-    /// <summary>Starts the game on the folder, plays up to the counter and prints where it stands.</summary>
-    private static int LookAtSave(Setup setup, string folder)
+    /// <summary>
+    /// Starts the game on the folder, plays up to the counter and prints where it stands. To replay, it then serves the
+    /// order in hand, sharing its photo, and prints it with the keys that it won before its result screen.
+    /// </summary>
+    private static int LookAtSave(Setup setup, string folder, bool replay)
     {
         var faults = new FaultTally();
         using var service = setup.Launch(folder, Setup.FixedDate);
         try
         {
-            new Player(setup.Seed ?? 1).PlayUntil(() => MissionManager.Instance.Exists());
+            var player = new Player(setup.Seed ?? 1) { SharesEveryPhoto = true };
+            player.PlayUntil(() => MissionManager.Instance.Exists());
             var (day, customer, coins) = (GameSettingPrefs.ShowDay, GameSettingPrefs.SmallIndex, GameSettingPrefs.CoinCount);
-            Console.WriteLine($"{ResumedLine}day={day} customer={customer} coins={coins}");
+            Console.WriteLine($"{ResumedLine}day={day} customer={customer} coins={coins} keys={KeychainControl.KeysHeld}");
+            if (replay)
+            {
+                var (keys, won, step) = (KeychainControl.KeysHeld, 0, player.PlayFrame);
+                player.PlayFrame = () =>
+                {
+                    step();
+                    won += Stage.Find<ResultPanel>() is null && KeychainControl.KeysHeld > keys ? 1 : 0;
+                    keys = KeychainControl.KeysHeld;
+                };
+                player.OrderDone += order => Console.WriteLine($"{ReplayedLine}{order.ToString().Split('\n')[0]} keys-won={won}");
+                player.PlayOrders(1);
+            }
         }
         catch (Exception failure)
         {
@@ -71,83 +94,168 @@ internal sealed partial class KillCommand : SetupCommand
         Place? resumed = null;
         for (var round = 1; round <= times; round++)
         {
-            var delay = TimeSpan.FromSeconds(1 + (chance.NextDouble() * (longest - 1)));
-            var (kept, lastOrder, balances) = PlayAndKill(folder, (setup.Seed ?? 1) + round, delay);
-            var (lines, exitCode) = OwnProcess.Run(["kill", "--look", "--data", folder, "--seed", $"{round}"], _ => { });
-            var floor = new[] { kept, resumed }.Max();
-            var problem = Judge(lines, exitCode, floor, folder) ?? JudgeCoins(lines, balances);
-            resumed = lines.Find(line => line.StartsWith(ResumedLine, StringComparison.Ordinal)) is { } line
-                ? Place.Resumed(line)
-                : resumed;
+            var stop = StopOf(round, TimeSpan.FromSeconds(1 + (chance.NextDouble() * (longest - 1))), chance);
+            var played = PlayAndStop(folder, (setup.Seed ?? 1) + round, stop);
+            var replay = played.Settled is not null && stop.Moment is "share" or "key";
+            string[] look = ["kill", "--look", "--data", folder, "--seed", $"{round}", .. replay ? ["--replay"] : Array.Empty<string>()];
+            var (lines, exitCode) = OwnProcess.Run(look, _ => { });
+            var floor = new[] { played.Kept, resumed }.Max();
+            var problem = Judge(lines, exitCode, floor, folder) ?? JudgeHoldings(lines, played.Holdings)
+                ?? (replay ? JudgeReplay(lines, stop.Moment!, played.Settled!) : null);
+            var resumedLine = lines.Find(line => line.StartsWith(ResumedLine, StringComparison.Ordinal));
+            resumed = resumedLine is { } line ? Place.Resumed(line) : resumed;
             failures += problem is null ? 0 : 1;
-            Console.WriteLine($"kill {round} after {delay.TotalSeconds:0.0}s: kept {kept?.ToString() ?? "nothing yet"}, "
-                + (lines.Find(line => line.StartsWith(ResumedLine, StringComparison.Ordinal)) ?? "did not resume")
-                + (problem is null ? "" : $"\nfault {problem} The last order kept: {lastOrder}"));
+            Console.WriteLine($"{round} {stop} after {played.Lasted.TotalSeconds:0.0}s"
+                + (played.Settled is { } moment ? $" ({moment})" : stop.Moment is null ? "" : played.Reached ? " (just after it)" : " (not reached)")
+                + $": kept {played.Kept?.ToString() ?? "nothing yet"}, {resumedLine ?? "did not resume"}"
+                + (problem is null ? "" : $"\nfault {problem} The last order kept: {played.LastOrder}"));
         }
 
         Console.WriteLine($"{times} kills, {failures} faults");
         return failures == 0 ? 0 : 1;
     }
 
-    /// <summary>
-    /// Plays on the folder and kills the game. Answers the furthest place that it reached long enough before, and the coin
-    /// balances that the saved game may hold: those of its last moments, and the one before them.
-    /// </summary>
-    private static (Place?, string?, List<int>) PlayAndKill(string folder, int seed, TimeSpan delay)
+    /// <summary>A round in three kills at a random moment; the others go round the moments, by kill and by closing.</summary>
+    private static Stop StopOf(int round, TimeSpan delay, Random chance)
     {
+        var turn = round % (1 + (2 * PlayRun.Moments.Length));
+        return turn == 0
+            ? new(null, Close: false, delay)
+            : new(PlayRun.Moments[(turn - 1) / 2], Close: turn % 2 == 0, TimeSpan.FromSeconds(chance.NextDouble() * 2.5));
+    }
+
+    /// <summary>
+    /// Plays on the folder and stops the game. Answers the furthest place that it reached long enough before, the coins and
+    /// keys that the saved game may hold (those of its last moments, and the one before them) and the line of the moment
+    /// that the stop was for, if it came long enough before.
+    /// </summary>
+    private static Played PlayAndStop(string folder, int seed, Stop stop)
+    {
+        string[] closing = stop is { Close: true, Moment: { } moment } ? [PlayRun.CloseAtOption, moment] : [];
         var start = new ProcessStartInfo(
             "dotnet",
-            [typeof(KillCommand).Assembly.Location, "play", "--days", "50", "--seed", $"{seed}", "--data", folder, PlayRun.LedgerOption])
+            [typeof(KillCommand).Assembly.Location, "play", "--days", "50", "--seed", $"{seed}", "--data", folder, PlayRun.LedgerOption, .. closing])
         {
             RedirectStandardOutput = true,
         };
         using var process = Process.Start(start)!;
         var clock = Stopwatch.StartNew();
         var reached = new List<(TimeSpan At, Place? Place, string? Line)>();
-        var balances = new List<(TimeSpan At, int Coins)>();
+        var holdings = new List<(TimeSpan At, string Held)>();
+        var moments = new List<(TimeSpan At, string Line)>();
         process.OutputDataReceived += (_, line) =>
         {
             lock (reached)
             {
-                if (line.Data is { } text && Place.After(text) is { } place)
+                if (line.Data is not { } text)
+                {
+                    return;
+                }
+
+                if (Place.After(text) is { } place)
                 {
                     reached.Add((clock.Elapsed, place, text));
                 }
-                else if (line.Data?.StartsWith(PlayRun.BalanceLine, StringComparison.Ordinal) == true)
+                else if (text.StartsWith(PlayRun.BalanceLine, StringComparison.Ordinal))
                 {
-                    balances.Add((clock.Elapsed, int.Parse(line.Data[PlayRun.BalanceLine.Length..])));
+                    holdings.Add((clock.Elapsed, text[PlayRun.BalanceLine.Length..]));
+                }
+                else if (text.StartsWith($"{PlayRun.MomentLine}{stop.Moment} ", StringComparison.Ordinal))
+                {
+                    moments.Add((clock.Elapsed, text[PlayRun.MomentLine.Length..]));
                 }
             }
         };
         process.BeginOutputReadLine();
-        process.WaitForExit(delay);
-        var killedAt = clock.Elapsed;
-        process.Kill(entireProcessTree: true);
+        if (stop.Moment is null)
+        {
+            process.WaitForExit(stop.After);
+        }
+        else if (stop.Close)
+        {
+            process.WaitForExit(LongestWait);
+        }
+        else
+        {
+            while (clock.Elapsed < LongestWait && !process.HasExited && Reached() is null)
+            {
+                process.WaitForExit(TimeSpan.FromMilliseconds(50));
+            }
+
+            process.WaitForExit(stop.After);
+        }
+
+        var stoppedAt = clock.Elapsed;
+        var closed = process.HasExited;
+        if (!closed)
+        {
+            process.Kill(entireProcessTree: true);
+        }
+
         process.WaitForExit();
         lock (reached)
         {
-            var settledAt = killedAt - Settled;
+            // A game that closed wrote all it had as it went.
+            var settledAt = closed ? TimeSpan.MaxValue : stoppedAt - Settled;
             var last = reached.LastOrDefault(entry => entry.At < settledAt);
-            var before = balances.FindLastIndex(entry => entry.At < settledAt);
-            var possible = balances.Skip(Math.Max(0, before)).Select(entry => entry.Coins).Distinct().ToList();
-            return (last.Place, last.Line, possible);
+            var before = holdings.FindLastIndex(entry => entry.At < settledAt);
+            var possible = holdings.Skip(Math.Max(0, before)).Select(entry => entry.Held).Distinct().ToList();
+            var settled = moments.FindLast(entry => entry.At < settledAt).Line;
+            return new(last.Place, last.Line, possible, settled, stoppedAt, moments.Count > 0);
+        }
+
+        string? Reached()
+        {
+            lock (reached)
+            {
+                return moments.Count > 0 ? moments[0].Line : null;
+            }
         }
     }
 
-    /// <summary>A balance that the game never held shortly before it was killed means coins were paid twice or lost.</summary>
-    private static string? JudgeCoins(List<string> lines, List<int> possible)
+    /// <summary>Holdings that the game never held shortly before it stopped mean that coins or keys were paid twice or lost.</summary>
+    private static string? JudgeHoldings(List<string> lines, List<string> possible)
     {
         var resumed = lines.Find(line => line.StartsWith(ResumedLine, StringComparison.Ordinal));
-        if (resumed is null || possible.Count == 0 || CoinsOf(resumed) is not { } coins || possible.Contains(coins))
+        if (resumed is null || possible.Count == 0 || HoldingsOf(resumed) is not { } held || possible.Contains(held))
         {
             return null;
         }
 
-        return $"The game started again with {coins} coins, where it had held {string.Join(" or ", possible)} before the kill.";
+        return $"The game started again with {held}, where it had held {string.Join(" or ", possible)} before it stopped.";
     }
 
-    private static int? CoinsOf(string line) =>
-        Regex.Match(line, @"coins=(\d+)") is { Success: true } match ? int.Parse(match.Groups[1].Value) : null;
+    /// <summary>The order that had shared its photo or won a key before the stop must not pay them again when served again.</summary>
+    private static string? JudgeReplay(List<string> lines, string moment, string settled)
+    {
+        var replayed = lines.Find(line => line.StartsWith(ReplayedLine, StringComparison.Ordinal));
+        if (replayed is null || VisitOf(replayed) != VisitOf(settled))
+        {
+            return null;
+        }
+
+        var paidAgain = moment == "share"
+            ? Regex.IsMatch(replayed, @" shared=\d")
+            : Regex.Match(replayed, @"keys-won=(\d+)") is { Success: true } won && int.Parse(won.Groups[1].Value) > 0;
+        return paidAgain ? $"The order that paid its {moment} before the stop paid it again: {replayed}" : null;
+    }
+
+    private static string VisitOf(string line) =>
+        Regex.Match(line, @"day=\d+ customer=\d+ kind=\w+") is { Success: true } match ? match.Value : line;
+
+    private static string? HoldingsOf(string line) =>
+        Regex.Match(line, @"coins=(\d+) keys=(\d+)") is { Success: true } match
+            ? $"{match.Groups[1].Value} keys {match.Groups[2].Value}"
+            : null;
+
+    /// <summary>What a round stops the game at: a random time, or a moment, after which it waits a little longer.</summary>
+    private sealed record Stop(string? Moment, bool Close, TimeSpan After)
+    {
+        public override string ToString() => Moment is null ? "kill" : $"{(Close ? "close" : "kill")} at {Moment}";
+    }
+
+    private sealed record Played(
+        Place? Kept, string? LastOrder, List<string> Holdings, string? Settled, TimeSpan Lasted, bool Reached);
 
     private static string? Judge(List<string> lines, int exitCode, Place? kept, string folder)
     {

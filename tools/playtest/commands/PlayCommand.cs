@@ -5,7 +5,8 @@ namespace CaseWorkshop.Playtest;
 
 /// <summary>./dev play</summary>
 internal sealed class PlayCommand() : SetupCommand(
-    "play", Purpose, Days, Clumsy, Window, Shots, ShotOptions.Height, ShotOptions.Width, ShotOptions.Language, Continue, Ledger)
+    "play", Purpose, Days, Clumsy, Window, Shots, ShotOptions.Height, ShotOptions.Width, ShotOptions.Language, Continue, Ledger,
+    CloseAt)
 {
     private const string Purpose = "Lets the automatic player play, and prints a line for each order.";
 
@@ -20,6 +21,7 @@ internal sealed class PlayCommand() : SetupCommand(
     private static readonly Option<string?> Shots = new("--shots") { Description = "Save a picture of every screen here." };
     private static readonly Option<string?> Continue = new(PlayRun.SittingOption) { Hidden = true };
     private static readonly Option<bool> Ledger = new(PlayRun.LedgerOption) { Hidden = true };
+    private static readonly Option<string?> CloseAt = new(PlayRun.CloseAtOption) { Hidden = true };
 
     protected override int Run(ParseResult given, Setup setup)
     {
@@ -37,6 +39,7 @@ internal sealed class PlayCommand() : SetupCommand(
             given.GetValue(Shots))
         {
             Ledger = given.GetValue(Ledger),
+            CloseAt = given.GetValue(CloseAt),
             Height = given.GetValue(ShotOptions.Height),
             Width = given.GetValue(ShotOptions.Width),
             Language = given.GetValue(ShotOptions.Language),

@@ -1,6 +1,7 @@
 using System.Text.Json;
 using System.Text.RegularExpressions;
 using CaseWorkshop.Desktop;
+using CaseWorkshop.Modes;
 
 namespace CaseWorkshop.Playtest;
 
@@ -12,16 +13,29 @@ internal sealed record PlayRun(Setup Setup, int Days, bool Clumsy, bool Window, 
 {
     public const string SittingOption = "--sitting";
 
-    /// <summary>Prints the coin balance whenever it changes, so that what a restart finds can be checked.</summary>
+    /// <summary>
+    /// Prints the coins and keys held whenever they change, and the moments where a stop is most likely to lose a pay or
+    /// make it twice, so that what a restart finds can be checked. The player then shares every photo.
+    /// </summary>
     public const string LedgerOption = "--ledger";
 
     public const string BalanceLine = "balance ";
+
+    /// <summary>With the ledger, a line at each moment where a stop must neither lose a pay nor make it twice.</summary>
+    public const string MomentLine = "moment ";
+
+    /// <summary>Closes the game, as its window would be, at the first of these moments.</summary>
+    public const string CloseAtOption = "--close-at";
+
+    public static readonly string[] Moments = ["share", "key", "chest", "earphone"];
 
     private const string QuitLine = "quit days-left=";
     private const string PaidLine = "paid ";
     private const int MaxSittingsWithoutOrder = 25;
 
     public bool Ledger { get; init; }
+
+    public string? CloseAt { get; init; }
 
     /// <summary>Of the window that pictures are taken of; by default, full size.</summary>
     public int? Height { get; init; }
@@ -33,7 +47,13 @@ internal sealed record PlayRun(Setup Setup, int Days, bool Clumsy, bool Window, 
     public (int Orders, int Faults) Play()
     {
         var faults = new FaultTally();
-        var player = new Player(Setup.Seed ?? 1) { Maker = Setup.Maker, IsClumsy = Clumsy, GoesShopping = true };
+        var player = new Player(Setup.Seed ?? 1)
+        {
+            Maker = Setup.Maker,
+            IsClumsy = Clumsy,
+            GoesShopping = true,
+            SharesEveryPhoto = Ledger,
+        };
         player.OrderDone += Console.WriteLine;
 
         using var display = Window || Shots is not null ? VirtualDisplay.StartIfNeeded() : null;
@@ -48,7 +68,7 @@ internal sealed record PlayRun(Setup Setup, int Days, bool Clumsy, bool Window, 
 
         if (Ledger)
         {
-            PrintBalance(player);
+            PrintLedger(player);
         }
 
         using var shots = Shots is null ? null : new ShotTaker(player, window!.Renderer, Shots);
@@ -121,16 +141,43 @@ internal sealed record PlayRun(Setup Setup, int Days, bool Clumsy, bool Window, 
         return match.Success ? (int.Parse(match.Groups[1].Value), int.Parse(match.Groups[2].Value), match.Groups[3].Value) : null;
     }
 
-    private static void PrintBalance(Player player)
+    /// <summary>Prints the coins and keys held whenever they change, and the moments as they come.</summary>
+    private void PrintLedger(Player player)
     {
-        var (step, shown) = (player.PlayFrame, (int?)null);
+        var (step, shown, keys, shared) = (player.PlayFrame, ((int, int)?)null, KeychainControl.KeysHeld, 0);
+        var (chests, earphone) = ((OpenChestPopup?)null, false);
         player.PlayFrame = () =>
         {
             step();
-            if (GameSettingPrefs.CoinCount != shown)
+            var held = (GameSettingPrefs.CoinCount, KeychainControl.KeysHeld);
+            if (held != shown)
             {
-                shown = GameSettingPrefs.CoinCount;
-                Console.WriteLine($"{BalanceLine}{shown}");
+                shown = held;
+                Console.WriteLine($"{BalanceLine}{held.CoinCount} keys {held.KeysHeld}");
+            }
+
+            var inOrder = GameSceneManager.Instance.Exists() && MissionManager.Instance.Exists();
+            Mark("key", inOrder && KeychainControl.KeysHeld > keys);
+            Mark("share", player.SharedInHand > shared);
+            Mark("chest", Stage.Find<OpenChestPopup>() is { } popup && !ReferenceEquals(popup, chests));
+            Mark("earphone", AirPod_Manager.IsUnderWay && !earphone);
+            (keys, shared, chests, earphone) =
+                (KeychainControl.KeysHeld, player.SharedInHand, Stage.Find<OpenChestPopup>(), AirPod_Manager.IsUnderWay);
+
+            void Mark(string moment, bool now)
+            {
+                if (!now)
+                {
+                    return;
+                }
+
+                var kind = inOrder ? OrderWatch.Kind() : "none";
+                Console.WriteLine(
+                    $"{MomentLine}{moment} day={GameSettingPrefs.ShowDay} customer={GameSettingPrefs.SmallIndex} kind={kind}");
+                if (moment == CloseAt)
+                {
+                    App.Quit();
+                }
             }
         };
     }
@@ -167,7 +214,7 @@ internal sealed record PlayRun(Setup Setup, int Days, bool Clumsy, bool Window, 
             }
 
             Console.WriteLine($"{QuitLine}{goal - GameSettingPrefs.ShowDay}");
-            if (!Clumsy && !Window)
+            if (!Clumsy && !Window && CloseAt is null)
             {
                 Faults.Report("The game quit by itself.");
             }

@@ -8,7 +8,7 @@ public sealed record Order(int Day, int Customer, string Kind, Maker Maker, int?
     /// <summary>The phone that the case was made for.</summary>
     public string Phone { get; init; } = "";
 
-    /// <summary>What sharing the photo earned. Every share pays, so an order served again may earn it again.</summary>
+    /// <summary>What sharing the photo earned. An order served again after a stop earns only for shares beyond those it had.</summary>
     public int Shared { get; init; }
 
     /// <summary>The maker of the earphone case that the same customer had done afterwards, if any.</summary>

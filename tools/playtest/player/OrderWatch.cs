@@ -22,6 +22,8 @@ internal sealed class OrderWatch
     /// <summary>The order in hand once it has paid something of its own, with what it paid so far.</summary>
     public Order? PaidInHand => rated is not null && earned > 0 ? rated with { Coins = earned, Shared = shared } : null;
 
+    public int SharedInHand => shared;
+
     /// <summary>Call after every frame. Answers the order that ended in it, if one did.</summary>
     public Order? Look()
     {
@@ -60,7 +62,8 @@ internal sealed class OrderWatch
         return finished;
     }
 
-    private static string Kind() => RevengeManger.LevelRevengeEnable ? "revenge"
+    /// <summary>The kind of the visit in hand, as the order lines name it.</summary>
+    public static string Kind() => RevengeManger.LevelRevengeEnable ? "revenge"
         : GameSettingPrefs.Auction ? "auction"
         : CustomerManager.Instance.VipStartGame ? "vip" : "normal";
 

@@ -37,6 +37,9 @@ public sealed partial class Player(int seed = 1)
     /// <summary>Spends its coins on skins and on the shop.</summary>
     public bool GoesShopping { get; init; }
 
+    /// <summary>Shares the photo of every order once, rather than now and then.</summary>
+    public bool SharesEveryPhoto { get; init; }
+
     /// <summary>Plays one frame. A host with a window does more here.</summary>
     public Action PlayFrame { get; set; } = () => App.Step();
 
@@ -47,6 +50,9 @@ public sealed partial class Player(int seed = 1)
 
     /// <summary>The order in hand, once it has paid something.</summary>
     public Order? PaidInHand => watch.PaidInHand;
+
+    /// <summary>What sharing the photo of the order in hand has earned so far.</summary>
+    public int SharedInHand => watch.SharedInHand;
 
     public event Action<Order>? OrderDone;
 

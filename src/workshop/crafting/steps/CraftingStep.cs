@@ -53,7 +53,7 @@ public abstract class CraftingStep : Component
     protected void AwardKey(Action then)
     {
         var keys = KeychainControl.GetInstance();
-        if (CanHoldKey && keys.CanGainKey && keys.GainKeyStep == Kind)
+        if (CanHoldKey && keys.CanGainKey && keys.GainKeyStep == Kind && !PaidAhead.WasPaid(PayAhead.Key))
         {
             GainKeyEffect.Create(then);
         }

@@ -30,7 +30,8 @@ public sealed class SkinSaveData : SingletonTool<SkinSaveData>
         }
     }
 
-    public int GetSkinSelection(SkinType type) => SettingsStore.Number($"{type}_key", FirstSkin);
+    public int GetSkinSelection(SkinType type) =>
+        GameSettingPrefs.Counter($"{type}_key", FirstSkin, least: FirstSkin, most: SkinGLDData.GetInstance().GetSkinItemData(type).Count);
 
     public void SetSkinSelection(SkinType type, int index) => SettingsStore.Set($"{type}_key", index);
 

@@ -46,6 +46,12 @@ public sealed class GameSaveDataModule(IGameDB gameDB) : GameSaveDataModuleBase<
         set => Set(ref _data.m_rateusDay3, value);
     }
 
+    public override void Init()
+    {
+        base.Init();
+        LeaveOutHoles();
+    }
+
     public void AddPhotoAlubmData(PhotoAlubmData? photo)
     {
         if (photo is not null)
@@ -95,6 +101,25 @@ public sealed class GameSaveDataModule(IGameDB gameDB) : GameSaveDataModuleBase<
     public void RemoveThreeDaySignData() => Set(ref _data.ThreeDaySignInFos, []);
 
     public void RemoveSevenDaySignData() => Set(ref _data.SevenDaySignInFos, []);
+
+    protected override void PerformAfterSync() => LeaveOutHoles();
+
+    /// <summary>
+    /// Drops the empty entries that a damaged record left in the lists, where every reader would trip on them, and writes
+    /// the document without them. An empty entry holds nothing to keep.
+    /// </summary>
+    private void LeaveOutHoles()
+    {
+        var holes = Drop(_data.m_photoDatas) + Drop(_data.SkipInfos) + Drop(_data.SignInFos) + Drop(_data.ThreeDaySignInFos)
+            + Drop(_data.SevenDaySignInFos) + Drop(_data.CleanDatas) + Drop(_data.HadCleanDatas);
+        if (holes > 0)
+        {
+            Log.Error($"The save document held {holes} empty entries in its lists: they are left out.");
+            SaveState();
+        }
+
+        static int Drop<T>(List<T> list) => list.RemoveAll(entry => entry is null);
+    }
 
     private void Add<T>(List<T> list, T entry)
     {

@@ -55,6 +55,7 @@ public sealed record PendingSignIn(SignBook Book, int Claims, SignInFo Claim)
         }
     }
 
-    private static List<PendingSignIn> Noted() =>
-        SettingsStore.Text(Key) is [_, ..] json ? StoredJson.Read<List<PendingSignIn>>(json) ?? [] : [];
+    /// <summary>A claim without its date, or for a book that does not exist, would reach the calendars as a hole.</summary>
+    private static List<PendingSignIn> Noted() => SettingsNote.ReadList<PendingSignIn>(
+        Key, pending => pending.Claim is not null && Enum.IsDefined(pending.Book) && pending.Claims > 0);
 }

@@ -46,5 +46,5 @@ public static class PendingVipSkip
     }
 
     private static List<VipSkipInfo> Noted() =>
-        SettingsStore.Text(Key) is [_, ..] json ? StoredJson.Read<List<VipSkipInfo>>(json) ?? [] : [];
+        SettingsNote.ReadList<VipSkipInfo>(Key, skip => skip is { Day: > 0, SmallIndex: > 0 });
 }

@@ -79,6 +79,7 @@ public static partial class StoredJson
     [JsonSourceGenerationOptions(IncludeFields = true, RespectNullableAnnotations = true)]
     [JsonSerializable(typeof(GameSaveData))]
     [JsonSerializable(typeof(List<PendingSignIn>))]
+    [JsonSerializable(typeof(PaidAhead))]
     [JsonSerializable(typeof(List<VipSkipInfo>))]
     [JsonSerializable(typeof(PaidOrder))]
     [JsonSerializable(typeof(ChestRound))]

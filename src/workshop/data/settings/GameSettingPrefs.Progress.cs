@@ -8,17 +8,19 @@ public static partial class GameSettingPrefs
     private const int FirstRequestedPhone = 3;
     private const int LastRequestedPhone = 8;
 
+    private static readonly HashSet<string> CountersOutOfRange = [];
+
     /// <summary>The current day, from 1.</summary>
     public static int ShowDay
     {
-        get => SettingsStore.Number(MLStringDefine.LevelIndex, 1);
+        get => Counter(MLStringDefine.LevelIndex, 1, least: 1);
         set => SettingsStore.Set(MLStringDefine.LevelIndex, value);
     }
 
     /// <summary>The customer's number within the day, from 1.</summary>
     public static int SmallIndex
     {
-        get => SettingsStore.Number(MLStringDefine.SmallIndex, 1);
+        get => Counter(MLStringDefine.SmallIndex, 1, least: 1);
         set
         {
             // Each slot gets its own revenge customer.
@@ -30,111 +32,111 @@ public static partial class GameSettingPrefs
     /// <summary>One more than the ordinary orders finished.</summary>
     public static int Level
     {
-        get => SettingsStore.Number(MLStringDefine.LevelId, 1);
+        get => Counter(MLStringDefine.LevelId, 1, least: 1);
         set => SettingsStore.Set(MLStringDefine.LevelId, value);
     }
 
     /// <summary>One more than the cases finished and the VIPs skipped.</summary>
     public static int CaseTotalToVip
     {
-        get => SettingsStore.Number(MLStringDefine.TotalCaseIgnor, 1);
+        get => Counter(MLStringDefine.TotalCaseIgnor, 1, least: 1);
         set => SettingsStore.Set(MLStringDefine.TotalCaseIgnor, value);
     }
 
     /// <summary>VIP orders finished.</summary>
     public static int VipTimes
     {
-        get => SettingsStore.Number(MLStringDefine.VipTimes);
+        get => Counter(MLStringDefine.VipTimes);
         set => SettingsStore.Set(MLStringDefine.VipTimes, value);
     }
 
     /// <summary>VIP orders finished or skipped.</summary>
     public static int VipTotalTimes
     {
-        get => SettingsStore.Number(MLStringDefine.VipTotalTimes);
+        get => Counter(MLStringDefine.VipTotalTimes);
         set => SettingsStore.Set(MLStringDefine.VipTotalTimes, value);
     }
 
     /// <summary>Ordinary orders counted towards the next free marble case.</summary>
     public static int NormalCustomerNum
     {
-        get => SettingsStore.Number(MLStringDefine.NormalCustomerNum);
+        get => Counter(MLStringDefine.NormalCustomerNum);
         set => SettingsStore.Set(MLStringDefine.NormalCustomerNum, value);
     }
 
     public static int StencilTimes
     {
-        get => SettingsStore.Number("StencilTimes");
+        get => Counter("StencilTimes");
         set => SettingsStore.Set("StencilTimes", value);
     }
 
     public static int InjectTimes
     {
-        get => SettingsStore.Number("InjectTimes");
+        get => Counter("InjectTimes");
         set => SettingsStore.Set("InjectTimes", value);
     }
 
     /// <summary>Goods claimed from the sign-in calendars.</summary>
     public static int DailyBonusTimes
     {
-        get => SettingsStore.Number("DailyBonusTimes");
+        get => Counter("DailyBonusTimes");
         set => SettingsStore.Set("DailyBonusTimes", value);
     }
 
     /// <summary>Completed rounds of the three-day or seven-day calendar.</summary>
     public static int Cycle
     {
-        get => SettingsStore.Number("Cycle");
+        get => Counter("Cycle");
         set => SettingsStore.Set("Cycle", value);
     }
 
     /// <summary>Ordinary cases finished from day 3 on while phone selection is on.</summary>
     public static int SelectPhonePrefs
     {
-        get => SettingsStore.Number("SelectPhonePrefs");
+        get => Counter("SelectPhonePrefs");
         set => SettingsStore.Set("SelectPhonePrefs", value);
     }
 
     public static int CleanTimes
     {
-        get => SettingsStore.Number("CleanTimes");
+        get => Counter("CleanTimes");
         set => SettingsStore.Set("CleanTimes", value);
     }
 
     /// <summary>The phone that the pre-cleaning game has picked, or -1.</summary>
     public static int Pre_Clean_Phone
     {
-        get => SettingsStore.Number(MLStringDefine.Pre_Clean_PhoneIndex, -1);
+        get => Counter(MLStringDefine.Pre_Clean_PhoneIndex, -1, least: -1);
         set => SettingsStore.Set(MLStringDefine.Pre_Clean_PhoneIndex, value);
     }
 
     public static int AirPodCustomersCout
     {
-        get => SettingsStore.Number(MLStringDefine.AirPodCustomersCout, -1);
+        get => Counter(MLStringDefine.AirPodCustomersCout, -1, least: -1);
         set => SettingsStore.Set(MLStringDefine.AirPodCustomersCout, value);
     }
 
     public static int AirPodCurrentPopIt
     {
-        get => SettingsStore.Number(MLStringDefine.AirPodCurrentPopIt, -1);
+        get => Counter(MLStringDefine.AirPodCurrentPopIt, -1, least: -1);
         set => SettingsStore.Set(MLStringDefine.AirPodCurrentPopIt, value);
     }
 
     public static int AirPod_CompleteVIPNum
     {
-        get => SettingsStore.Number(MLStringDefine.AirPod_CompleteVIPNum, 1);
+        get => Counter(MLStringDefine.AirPod_CompleteVIPNum, 1, least: 1);
         set => SettingsStore.Set(MLStringDefine.AirPod_CompleteVIPNum, value);
     }
 
     public static int AirPod_CompleteNormalNum
     {
-        get => SettingsStore.Number(MLStringDefine.AirPod_CompleteNormalNum, 1);
+        get => Counter(MLStringDefine.AirPod_CompleteNormalNum, 1, least: 1);
         set => SettingsStore.Set(MLStringDefine.AirPod_CompleteNormalNum, value);
     }
 
     public static int AirPod_LevelID
     {
-        get => SettingsStore.Number(MLStringDefine.AirPod_LevelID, 1);
+        get => Counter(MLStringDefine.AirPod_LevelID, 1, least: 1);
         set => SettingsStore.Set(MLStringDefine.AirPod_LevelID, value);
     }
 
@@ -143,7 +145,7 @@ public static partial class GameSettingPrefs
     {
         get
         {
-            var index = SettingsStore.Number("SelectPhoneRequireIndex", FirstRequestedPhone);
+            var index = Counter("SelectPhoneRequireIndex", FirstRequestedPhone, least: FirstRequestedPhone);
             if (index > LastRequestedPhone)
             {
                 SelectPhoneRequireIndex = index = FirstRequestedPhone;
@@ -173,7 +175,24 @@ public static partial class GameSettingPrefs
         set => SettingsStore.Set("Auction_CustomerAfter", value ? 1 : 0);
     }
 
-    public static int GetDecorationLevel(UpgradeType type) => SettingsStore.Number($"{type}_key", 1);
+    public static int GetDecorationLevel(UpgradeType type) =>
+        Counter($"{type}_key", 1, least: 1, most: DecorateGLDData.GetInstance().TopLevel);
+
+    /// <summary>
+    /// A stored counter, brought into the range that the tables it looks things up in allow. A file edited by hand or
+    /// damaged may hold any number: it is logged once, and the game plays on from the nearest sound value.
+    /// </summary>
+    internal static int Counter(string key, int fallback = 0, int least = 0, int most = int.MaxValue)
+    {
+        var stored = SettingsStore.Number(key, fallback);
+        var kept = Math.Clamp(stored, least, most);
+        if (kept != stored && CountersOutOfRange.Add(key))
+        {
+            Log.Warning($"The stored {key} was {stored}, outside {least} to {most}: it is read as {kept}.");
+        }
+
+        return kept;
+    }
 
     public static void SetDecorationLevel(UpgradeType type, int level) => SettingsStore.Set($"{type}_key", level);
 }

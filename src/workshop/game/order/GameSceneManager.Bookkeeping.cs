@@ -37,10 +37,14 @@ public sealed partial class GameSceneManager
     }
 
     /// <summary>Notes that the order in hand is being paid, so that a game stopped before the end does not pay it again.</summary>
-    public void NotePaid() => PaidOrder.Note(
-        Finished(Route, GameSettingPrefs.StencilPaint, Route == PrepareType.Injection),
-        MissionManager.Instance.DailyMission.DailyPhoneCount,
-        CustomerManager.Instance.IsVipCustomer);
+    public void NotePaid()
+    {
+        PaidOrder.Note(
+            Finished(Route, GameSettingPrefs.StencilPaint, Route == PrepareType.Injection),
+            MissionManager.Instance.DailyMission.DailyPhoneCount,
+            CustomerManager.Instance.IsVipCustomer);
+        PaidAhead.PayBegins();
+    }
 
     private static FinishedOrder Finished(PrepareType route, bool stencil, bool injection) =>
         new(route, CustomerManager.Instance.VipStartGame, stencil, injection, MissionManager.Instance.ComPeleteAllRequire);
@@ -68,6 +72,7 @@ public sealed partial class GameSceneManager
     private void CloseBooks()
     {
         HadShowUnLock = true;
+        PaidAhead.Forget();
         RecordMakedInfo.ResetData();
         MissionManager.QShow &= !CommonDebugData.InGodMode;
         GameSettingPrefs.StencilPaint = false;

@@ -17,5 +17,6 @@ public static class OrderCalendar
         }
 
         PaidOrder.Forget();
+        PaidAhead.Forget();
     }
 }

@@ -51,7 +51,8 @@ public sealed record PaidOrder(
         Forget();
     }
 
-    private static PaidOrder? Read() => SettingsStore.Text(Key) is [_, ..] json ? StoredJson.Read<PaidOrder>(json) : null;
+    private static PaidOrder? Read() => SettingsNote.Read<PaidOrder>(
+        Key, paid => paid is { Day: > 0, Customer: > 0, CustomersToday: > 0 } && Enum.IsDefined(paid.Order.Route));
 
     private static void Write(PaidOrder paid) => SettingsStore.Set(Key, StoredJson.Write(paid));
 

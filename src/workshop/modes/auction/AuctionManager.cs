@@ -74,7 +74,6 @@ public sealed partial class AuctionManager
         return buyer;
     }
 
-    /// <summary>The coins have been paid: the buyer takes the case and goes.</summary>
     /// <summary>
     /// The case is sold, with its pay, in the same write of the settings: a game that stops before the buyer has gone
     /// must not hold the auction again.
@@ -82,6 +81,7 @@ public sealed partial class AuctionManager
     public void Sold()
     {
         Game.FilePhoto(CustomerManager.Instance.VipStartGame);
+        PaidAhead.PayBegins();
         SaveState(false);
     }
 

@@ -12,7 +12,7 @@ public sealed class RevengeSaveMode
 
     public int RevengeLevelFinishedTimes
     {
-        get => SettingsStore.Number(RevengeDefine.REVENGE_FINISHED_TIMES_KEY);
+        get => GameSettingPrefs.Counter(RevengeDefine.REVENGE_FINISHED_TIMES_KEY);
         set => SettingsStore.Set(RevengeDefine.REVENGE_FINISHED_TIMES_KEY, value);
     }
 

@@ -13,8 +13,13 @@ public sealed record ChestRound(string Target, int Openings, int Keys, List<Open
 {
     private const string Key = "OpenChestRound";
 
-    public static ChestRound? LeftOpen =>
-        SettingsStore.Text(Key) is [_, ..] json ? StoredJson.Read<ChestRound>(json) : null;
+    public static ChestRound? LeftOpen => SettingsNote.Read<ChestRound>(Key, round => round.IsSound);
+
+    /// <summary>Each opened chest was opened once, and what it paid could be paid.</summary>
+    private bool IsSound =>
+        Target is [_, ..] && Openings >= 0 && Keys >= 0 && Opened is not null
+        && Opened.All(chest => chest is { Chest: >= 0, Coins: null or >= 0 })
+        && Opened.DistinctBy(chest => chest.Chest).Count() == Opened.Count;
 
     public void Note() => SettingsStore.Set(Key, StoredJson.Write(this));
 

@@ -68,6 +68,7 @@ public sealed class GainKeyEffect : Component
     internal static IEnumerable<Wait> Park()
     {
         Game.SoundManager.PlaySFX("key_hit_counter");
+        PaidAhead.Count(PayAhead.Key);
         KeychainControl.GetInstance().GainKey();
         yield return Wait.Seconds(ParkedSeconds);
     }

@@ -27,10 +27,24 @@ public sealed partial class ResultPanel
     private void OnShareMultipleRewardsEvent()
     {
         EventManager.ShareRewardEvent(ShareLocation, reward: SharingPays && CanShareMultipleRewards ? 1 : 0);
-        if (GameSettingPrefs.ShareReward && CanShareMultipleRewards)
+        var once = GameSettingPrefs.ShareReward && CanShareMultipleRewards;
+        if (once)
         {
             ShareMultipleIcon.Hide();
             CanShareMultipleRewards = false;
+        }
+
+        // The order is served again after a stop before its claim, and its result screen with it: a share that paid then
+        // does not pay again.
+        var paying = once || GameSettingPrefs.ShareMultipleRewards;
+        if (!paying || PaidAhead.WasPaid(PayAhead.Share))
+        {
+            return;
+        }
+
+        PaidAhead.Count(PayAhead.Share);
+        if (once)
+        {
             ShareFlyCoin(coinReward);
         }
 

@@ -47,36 +47,75 @@ public class BookkeepingTests
     });
 
     [Fact]
-    public void AGameKilledWhileAnOrdersCoinsFlyKeepsThemAndMovesOnOnce()
-    {
-        using var played = new TempFolder();
-        using var killed = new TempFolder();
-        var note = Path.Join(played.Path, "coins.txt");
-        Sandbox.Run(played.Path, () =>
+    public void AGameKilledWhileAnOrdersCoinsFlyKeepsThemAndMovesOnOnce() => KilledGame.PlayKillAndRestart(
+        (player, kill) =>
         {
-            Launcher.Begin();
-            var player = new Player();
             var result = player.PlayTo<ResultPanel>();
             var place = (GameSettingPrefs.ShowDay, GameSettingPrefs.SmallIndex);
             Assert.True(player.TapWhenReady(result.m_NoThanksBtn));
             Assert.True(player.WaitUntil(() => Stage.Find<FlyCoin>() is not null));
 
             // The settings are written while the coins are still on their way, and the game is killed there.
-            SettingsStore.Save();
-            TempFolder.CopyAsKilled(played.Path, killed.Path);
+            kill();
             Assert.True(player.WaitUntil(() => FlyCoin.InFlight == 0));
-            File.WriteAllText(note, $"{GameSettingPrefs.CoinCount} {place}");
-        });
-
-        Sandbox.Run(killed.Path, () =>
+            return $"{GameSettingPrefs.CoinCount} {place}";
+        },
+        (player, note) =>
         {
-            Launcher.Begin();
-            new Player().PlayUntil(() => MissionManager.Instance.Exists());
-            var (paid, place) = (File.ReadAllText(note).Split(' ', 2) is [var coins, var rest] ? (int.Parse(coins), rest) : default);
+            player.PlayUntil(() => MissionManager.Instance.Exists());
+            var (paid, place) = (note.Split(' ', 2) is [var coins, var rest] ? (int.Parse(coins), rest) : default);
 
             Assert.NotEqual(0, paid);
             Assert.Equal(paid, GameSettingPrefs.CoinCount);
             Assert.NotEqual(place, $"{(GameSettingPrefs.ShowDay, GameSettingPrefs.SmallIndex)}");
         });
+
+    [Fact]
+    public void AKeyAndAShareThatPaidBeforeAKillAreNotPaidAgainWhenTheOrderIsServedAgain() => KilledGame.PlayKillAndRestart(
+        (player, kill) =>
+        {
+            WinKeyAtTheDryer(player);
+            player.PlayUntil(() => Keys.CurKeyCount == 1);
+            var coins = Share(player);
+            Assert.Equal(coins + ShareCoins, GameSettingPrefs.CoinCount);
+            kill();
+            return $"{GameSettingPrefs.CoinCount}";
+        },
+        (player, note) =>
+        {
+            var paid = int.Parse(note);
+            WinKeyAtTheDryer(player);
+            Assert.Equal(paid, Share(player));
+            Assert.Equal((paid, 1), (GameSettingPrefs.CoinCount, Keys.CurKeyCount));
+
+            // Only what was paid before is left out: the next share pays as ever.
+            Share(player);
+            Assert.Equal(paid + ShareCoins, GameSettingPrefs.CoinCount);
+        });
+
+    private static void WinKeyAtTheDryer(Player player)
+    {
+        var dryer = player.PlayTo<StepDry>();
+        (Keychains.CanGainKey, Keychains.GainKeyStep) = (true, dryer.Kind);
     }
+
+    /// <summary>Shares the photo on the result screen, and answers the balance before the share.</summary>
+    private static int Share(Player player)
+    {
+        var result = player.PlayTo<ResultPanel>();
+        var before = GameSettingPrefs.CoinCount;
+        Assert.True(player.TapWhenReady(result.m_ShareBtn));
+        Assert.True(player.WaitUntil(() => Stage.Find<ShareSheet>() is not null));
+        Assert.True(player.TapWhenReady(Stage.Find<ShareSheet>()!.SaveButton));
+        player.WaitUntil(() => GameSettingPrefs.CoinCount != before && Stage.Find<ShareSheet>() is null, seconds: 3);
+        return before;
+    }
+
+    /// <summary>What every share of a photo pays.</summary>
+    private const int ShareCoins = 200;
+
+    private static KeychainControl Keychains => KeychainControl.GetInstance();
+
+    private static KeychainSaveStruct Keys => KeychainSaveData.GetInstance().KeychainSaveStruct;
 }
+

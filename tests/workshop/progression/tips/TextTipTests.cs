@@ -28,6 +28,7 @@ public class TextTipTests
     [InlineData("settings.json", null, "txt_progress_set_aside")]
     [InlineData("DB/game.db", null, "txt_progress_set_aside")]
     [InlineData("DB/game.db", "not a database", "txt_progress_set_aside")]
+    [InlineData("settings.json", "{ \"PendingVipSkips\": \"[{\\\"Day\\\":0}]\" }", "txt_progress_set_aside")]
     public void ProgressThatCannotBeKeptOrReadIsToldOnceAndPlayGoesOn(string blocked, string? content, string told)
     {
         // A folder where the game has to write a file, or a file where it needs a folder, fails as a full or read-only disk

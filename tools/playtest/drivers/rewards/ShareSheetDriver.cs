@@ -8,5 +8,5 @@ internal sealed class ShareSheetDriver : DriverOf<ShareSheet>
     protected override bool IsReady(ShareSheet sheet, Player player) => player.CanTap(sheet.SaveButton);
 
     protected override void Play(ShareSheet sheet, Player player) =>
-        player.Tap(player.Chance.Next(3) == 0 ? sheet.CloseButton : sheet.SaveButton);
+        player.Tap(!player.SharesEveryPhoto && player.Chance.Next(3) == 0 ? sheet.CloseButton : sheet.SaveButton);
 }

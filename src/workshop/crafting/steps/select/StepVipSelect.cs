@@ -229,6 +229,13 @@ public sealed partial class StepVipSelect : CraftingStep
 
         // The right phone always wins a key, and it is the only one of the order.
         KeychainControl.GetInstance().CanGainKey = false;
-        GainKeyEffect.Create(RaiseNext);
+        if (PaidAhead.WasPaid(PayAhead.Key))
+        {
+            RaiseNext();
+        }
+        else
+        {
+            GainKeyEffect.Create(RaiseNext);
+        }
     }
 }

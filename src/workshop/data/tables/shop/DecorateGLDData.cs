@@ -17,6 +17,9 @@ public sealed class DecorateGLDData : SingletonTool<DecorateGLDData>
         }
     }
 
+    /// <summary>The level above the last step up.</summary>
+    public int TopLevel => m_UnlockInfos.Count == 0 ? 1 : m_UnlockInfos.Keys.Max() + 1;
+
     /// <summary>The step up from a level; null at the top.</summary>
     public UnlockInfo? GetDate(int level) => m_UnlockInfos.GetValueOrDefault(level);
 }
