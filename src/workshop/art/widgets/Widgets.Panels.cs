@@ -13,7 +13,7 @@ public static partial class Widgets
     /// Darkens the scene and swallows its taps. It overhangs, so that it covers the screen from a lifted parent too.
     /// </summary>
     public static Image Dimmer() => new Image { Color = Theme.Dimmer, BlocksPointer = true }.Named("Dimmer").Stretch(-200)
-        .With(new PopIn { From = 1 });
+        .With(new PopIn { From = 1 }, new Veil());
 
     public static Image Panel(float width, float height, params IEnumerable<SceneObject?> contents) =>
         Picture(Plates.Panel).Named("Panel").Sized(width, height).Blocking().Holding(contents);
