@@ -27,11 +27,13 @@ public sealed class ShareSheet : Component
             ? Path.Join(pictures, "Case Workshop")
             : DataFolder.PathOf("Shared");
 
+    /// <param name="sketch">Shown until the picture is there.</param>
     /// <param name="picture">May still be being made: the sheet opens at once and shows it once it is there.</param>
-    public static void Open(Task<Texture> picture, string fileName, string text, Action onShared)
+    public static void Open(Texture sketch, Task<Texture> picture, string fileName, string text, Action onShared)
     {
         var sheet = Template.Spawn<ShareSheet>(TemplatePath);
         sheet.Destination.Text = Folder;
+        sheet.Preview.Sprite = new(sketch);
         sheet.SaveButton.Enabled = false;
         sheet.Run(sheet.Show(picture, fileName, text, onShared));
     }
