@@ -21,7 +21,7 @@ public static class SharePhoto
     /// stands in for it, so that the sheet never opens on an empty frame.
     /// </summary>
     /// <param name="onShared">Called only if the player goes through with it.</param>
-    public static void Share(Sprite table, Texture photo, Action onShared) => ShareSheet.Open(
+    public static ShareSheet Share(Sprite table, Texture photo, Action onShared) => ShareSheet.Open(
         Compose(table, photo, SketchSide), BackgroundWork.Compute(() => Compose(table, photo)), FileName, MLStringDefine.ShareUrl,
         onShared);
 
