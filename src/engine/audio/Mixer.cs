@@ -8,12 +8,18 @@ public static class Mixer
     /// <summary>Samples a second of the mix and of every clip. Both are mono.</summary>
     public const int SampleRate = 44100;
 
-    /// <summary>Above this level the sum is bent softly towards full scale instead of clipping.</summary>
-    private const float Knee = 0.7f;
+    /// <summary>The mix never goes above this. A louder moment turns the whole mix down, and it comes back gently.</summary>
+    public const float Ceiling = 0.95f;
+
+    /// <summary>The share of the way back to full gain that a turned-down mix makes in a sample: about 0.1 s to recover.</summary>
+    private const float Recovery = 1f / (0.1f * SampleRate);
 
     private static readonly Lock Gate = new();
     private static readonly List<Voice> Voices = [];
     private static bool isListenedTo;
+
+    /// <summary>The share of the mix that the limiter lets through at present; kept under the gate.</summary>
+    private static float limiterGain = 1;
 
     /// <summary>Fills the buffer with the next stretch of the mix. Safe on any thread.</summary>
     public static void Pull(Span<float> output)
@@ -29,11 +35,8 @@ public static class Mixer
                     Voices.RemoveAt(i);
                 }
             }
-        }
 
-        foreach (ref float sample in output)
-        {
-            sample = Limit(sample);
+            Limit(output);
         }
     }
 
@@ -62,9 +65,20 @@ public static class Mixer
         }
     }
 
-    private static float Limit(float sample)
+    /// <summary>
+    /// Turns the mix down at once where it would pass the ceiling, and back up over the next tenth of a second, so that a
+    /// loud moment is made quieter as a whole rather than clipped.
+    /// </summary>
+    private static void Limit(Span<float> output)
     {
-        float excess = MathF.Abs(sample) - Knee;
-        return excess <= 0 ? sample : MathF.CopySign(Knee + (1 - Knee) * MathF.Tanh(excess / (1 - Knee)), sample);
+        float gain = limiterGain;
+        foreach (ref float sample in output)
+        {
+            float most = Ceiling / MathF.Max(MathF.Abs(sample), Ceiling);
+            gain = MathF.Min(most, gain + (1 - gain) * Recovery);
+            sample = Math.Clamp(sample * gain, -Ceiling, Ceiling);
+        }
+
+        limiterGain = gain;
     }
 }

@@ -63,6 +63,29 @@ public class MixerTests
         Assert.Equal(0, tail[^1]);
     });
 
+    [Fact]
+    public void ALoudMomentTurnsTheMixDownAndItComesBack() => Sandbox.Run(() =>
+    {
+        var bed = new SoundChannel(new("Music", level: 6)) { Sound = Steady(0.15f, seconds: 0.1f), Loops = true };
+        bed.Start();
+        Assert.Equal(0.3f, Listen(0.5f)[^1], tolerance: 0.001f);
+
+        var burst = new SoundChannel(new("Effects"));
+        for (var i = 0; i < 3; i++)
+        {
+            burst.Overlay(Steady(0.9f, seconds: 0.2f));
+        }
+
+        var loud = Listen(0.2f);
+        Assert.InRange(Loudness.Peak(loud), Mixer.Ceiling - 0.01f, Mixer.Ceiling);
+        Assert.InRange(loud[^100], Mixer.Ceiling - 0.01f, Mixer.Ceiling);
+
+        // Right after it the music is still turned down, and soon it is back at its own level.
+        var after = Listen(1);
+        Assert.InRange(after[Mixer.SampleRate / 100], 0.05f, 0.2f);
+        Assert.Equal(0.3f, after[^1], tolerance: 0.001f);
+    });
+
     [Theory]
     [InlineData("A4", 440)]
     [InlineData("C4", 261.63)]

@@ -24,4 +24,15 @@ public class PhoneMeshTests
             }
         }
     });
+
+    [Fact]
+    public void EveryCustomerBringsAPhoneOfTheirOwn() => Sandbox.Run(() =>
+    {
+        string[] customers = [.. MLStringDefine.NormalPlayer, .. MLStringDefine.VipPlayer];
+        var phones = customers.Select(path => Template.At(path).Draft().Get<PhoneGirlAnim>().originPhone.Get<MeshView>().Mesh).ToList();
+        Assert.Equal(customers.Length, phones.Distinct().Count());
+
+        // Whoever comes back brings the same phone.
+        Assert.Same(phones[0], Template.At(customers[0]).Draft().Get<PhoneGirlAnim>().originPhone.Get<MeshView>().Mesh);
+    });
 }

@@ -29,6 +29,40 @@ public class SoundTests
         Assert.InRange(Assets.Load<Sound>(MLStringDefine.BGM_Music).Seconds, 30, 120);
     });
 
+    [Fact]
+    public void EveryEffectIsHeardOverTheMusicOfTheGame() => Sandbox.Run(() =>
+    {
+        var desk = Assets.Load<MixingDesk>("AudioMixer");
+        var music = Assets.Load<Sound>(MLStringDefine.BGM_Music);
+        Assert.False(music.Samples.IsEmpty);
+        var band = new SoundChannel(desk[nameof(SoundType.BGM)]) { Sound = music, Loops = true };
+        band.Start();
+        var musicLevel = Loudness.ToDecibels(MathF.Sqrt(Listen(music.Seconds).Average(sample => sample * sample)));
+        Assert.InRange(musicLevel, -23, -19);
+        band.Stop();
+        Listen(0.1f);
+
+        var effects = new SoundChannel(desk[nameof(SoundType.SFX)]);
+        var levels = Assets.All.Where(resource => resource.Type == typeof(Sound) && resource.Path != MLStringDefine.BGM_Music)
+            .Select(clip =>
+            {
+                var sound = (Sound)clip.Value;
+                Assert.False(sound.Samples.IsEmpty);
+                effects.Overlay(sound);
+                var heard = Loudness.Of(Listen(sound.Seconds));
+                return (clip.Path, Over: heard - musicLevel);
+            })
+            .ToList();
+        Assert.All(levels, level => Assert.True(level.Over >= 3, $"{level.Path} is only {level.Over:F1} dB over the music"));
+    });
+
+    private static float[] Listen(float seconds)
+    {
+        var samples = new float[(int)(seconds * Mixer.SampleRate)];
+        Mixer.Pull(samples);
+        return samples;
+    }
+
     /// <summary>The step over the loop point is no greater than the steps that the sound makes around it anyway.</summary>
     private static void AssertSeamless(float[] samples)
     {

@@ -45,6 +45,39 @@ public class SettingsTests
     });
 
     [Fact]
+    public void PagesOpenedOneOverAnotherDarkenTheScreenOnlyOnce() => Sandbox.Run(() =>
+    {
+        var player = new Player();
+        Launcher.Begin();
+        var settings = player.PlayTo<GameSetting>();
+        settings.Show();
+        player.TapWhenReady(Stage.Find<PrivacySettingsManager>()!.btnPrivacySettings);
+        var privacy = Stage.Find<ReadingCard>()!;
+        player.TapWhenReady(privacy.Owner.AllBelow<Button>().First(button => button != privacy.OkButton));
+        player.Wait(0.5f);
+        Assert.Equal(2, Stage.All<ReadingCard>().Count);
+        Assert.Equal(Theme.Dimmer.A, Darkness(), tolerance: 0.01f);
+
+        player.Press(Key.Back, seconds: 0.5f);
+        Assert.Equal(Theme.Dimmer.A, Darkness(), tolerance: 0.01f);
+        player.Press(Key.Back, seconds: 0.5f);
+        player.Press(Key.Back, seconds: 0.5f);
+        Assert.Equal(0, Darkness(), tolerance: 0.01f);
+    });
+
+    /// <summary>How much of the scene the dimmers that are up hide, one over another.</summary>
+    private static float Darkness() => 1 - Stage.All<Image>().Where(image => image.Owner.Name == "Dimmer").Aggregate(1f, (light, dimmer) =>
+    {
+        var shade = dimmer.Alpha * CanvasGroup.Over(dimmer.Owner).Alpha;
+        for (var thing = dimmer.Owner; thing is not null; thing = thing.Parent)
+        {
+            shade *= thing.Find<Box>()?.Tint.A ?? 1;
+        }
+
+        return light * (1 - shade);
+    });
+
+    [Fact]
     public void StoppingLoopsSparesOneShotsAndTheMusic() => Sandbox.Run(() =>
     {
         var sounds = Stage.Add(new SoundManager()).Get<SoundManager>();

@@ -11,6 +11,7 @@ public static class Customers
 
     private static readonly Look Poppy = new()
     {
+        Phone = 0,
         Skin = "#FAC9A6",
         Iris = "#C9803F",
         Brows = "#7A3F2A",
@@ -26,6 +27,7 @@ public static class Customers
 
     private static readonly Look Amara = new()
     {
+        Phone = 1,
         Skin = "#C58257",
         Iris = "#B56A2E",
         Brows = "#3F2433",
@@ -42,6 +44,7 @@ public static class Customers
 
     private static readonly Look Mei = new()
     {
+        Phone = 2,
         Skin = "#F8D0A8",
         Iris = "#8F6BE8",
         Brows = "#37305E",
@@ -58,6 +61,7 @@ public static class Customers
 
     private static readonly Look Theo = new()
     {
+        Phone = 3,
         Skin = "#FAC6A4",
         Iris = "#4FC98A",
         Brows = "#C85A22",
@@ -73,6 +77,7 @@ public static class Customers
 
     private static readonly Look Ravi = new()
     {
+        Phone = 4,
         Skin = "#D99A6C",
         Iris = "#A9662F",
         Brows = "#3D2838",
@@ -86,6 +91,7 @@ public static class Customers
 
     private static readonly Look Lulu = new()
     {
+        Phone = 5,
         Skin = "#FCD2B8",
         Iris = "#4FC3F7",
         Brows = "#D9588F",
@@ -104,6 +110,7 @@ public static class Customers
 
     private static readonly Look Olive = new()
     {
+        Phone = 6,
         Skin = "#F5C6A8",
         Iris = "#6FA8DC",
         Brows = "#A79CC4",
@@ -122,6 +129,7 @@ public static class Customers
 
     private static readonly Look Stella = new()
     {
+        Phone = 7,
         IsVip = true,
         Skin = "#F7C9A5",
         Iris = "#3FD0C0",
@@ -140,6 +148,7 @@ public static class Customers
 
     private static readonly Look Duke = new()
     {
+        Phone = 8,
         IsVip = true,
         Skin = "#A36846",
         Iris = "#E0A040",

@@ -30,6 +30,9 @@ public sealed class Look
     /// <summary>Widens or narrows the body.</summary>
     public float Girth { get; init; } = 1;
 
+    /// <summary>Which of the phones that customers bring is theirs: it decides its model, its colours and its print.</summary>
+    public int Phone { get; init; }
+
     public bool HasLashes { get; init; }
 
     public bool HasFreckles { get; init; }

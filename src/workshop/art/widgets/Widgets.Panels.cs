@@ -14,7 +14,7 @@ public static partial class Widgets
     /// lifted parent too.
     /// </summary>
     public static Image Dimmer() => new Image { Color = Theme.Dimmer, BlocksPointer = true }.Named("Dimmer").Stretch(-200).ReachEdges()
-        .With(new PopIn { From = 1 });
+        .With(new PopIn { From = 1 }, new Veil());
 
     public static Image Panel(float width, float height, params IEnumerable<SceneObject?> contents) =>
         Picture(Plates.Panel).Named("Panel").Sized(width, height).Blocking().Holding(contents);

@@ -5,6 +5,9 @@ public sealed class SoundManagerPlayer : Component
 {
     private const string MixerPath = "AudioMixer";
 
+    /// <summary>In decibels, over the clips' own loudness.</summary>
+    public const float MusicLevel = 10, EffectsLevel = 6;
+
     private readonly Dictionary<SoundType, List<SoundManagerClip>> layers = new() { [SoundType.BGM] = [], [SoundType.SFX] = [] };
 
     public MixingDesk MasterMixer { get; init; } = Assets.Load<MixingDesk>(MixerPath);
@@ -101,6 +104,11 @@ public sealed class SoundManagerPlayer : Component
 
     public void StopAllSoundsOnLayer(SoundType layer) => layers[layer].ForEach(static entry => entry.Channel.Stop());
 
+    /// <summary>
+    /// The clips are made quiet enough to be stacked. These levels bring a game to about -18 LUFS at the speakers, with
+    /// the effects a little over the music; the mixer's limiter takes care of the moments when much sounds at once.
+    /// </summary>
     [Resource(MixerPath)]
-    private static MixingDesk Desk() => new(new MixLayer(nameof(SoundType.BGM)), new MixLayer(nameof(SoundType.SFX)));
+    private static MixingDesk Desk() =>
+        new(new MixLayer(nameof(SoundType.BGM), level: MusicLevel), new MixLayer(nameof(SoundType.SFX), level: EffectsLevel));
 }

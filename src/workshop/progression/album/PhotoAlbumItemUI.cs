@@ -65,7 +65,8 @@ public sealed class PhotoAlbumItemUI : Component
         Log.Error("Share Photo ....");
         if (Photo is not null)
         {
-            SharePhoto.Share(m_photoBg.Sprite!, m_data?.ReadWholePhoto() ?? Photo, ReportShare);
+            var sheet = SharePhoto.Share(m_photoBg.Sprite!, m_data?.ReadWholePhoto() ?? Photo, ReportShare);
+            Owner.FindAbove<PhotoAlbumPopup>()?.MakeWayFor(sheet);
         }
 
         static void ReportShare() => EventManager.ShareRewardEvent("album", reward: 0, isMainPanel: true);

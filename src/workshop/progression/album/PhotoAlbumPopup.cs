@@ -37,6 +37,17 @@ public sealed class PhotoAlbumPopup : Component
         return rows;
     }
 
+    /// <summary>
+    /// Steps aside while the share sheet is open: its title and its close button would stand round the sheet's own,
+    /// under the same dimmer. It pops back in when the sheet has gone.
+    /// </summary>
+    public void MakeWayFor(ShareSheet sheet)
+    {
+        var page = Owner.Child("UIRoot");
+        page.Hide();
+        sheet.Closed += () => page.IfExists()?.Show();
+    }
+
     protected override void OnCreate() => BackButtonControl.AddEvent(Close);
 
     protected override void OnStart()

@@ -12,6 +12,12 @@ public sealed class CameraTour : Component
     /// <summary>The shares of the remaining way that each frame takes.</summary>
     private const float TurnRate = 0.2f, GlideDecay = 0.1f, SpringRate = 0.05f;
 
+    /// <summary>
+    /// How long the view rests on a newly bought item before it turns back to the middle of the shop: long enough to see
+    /// it spring up, after which the whole shop is in view again.
+    /// </summary>
+    public const float LookSeconds = 2;
+
     private (Vector3 Position, Quaternion Rotation, float FieldOfView)? m_originPos;
     private Tween? flight;
     private float m_moveDeltaX;
@@ -19,6 +25,12 @@ public sealed class CameraTour : Component
     private bool m_inDrag;
     private bool m_Cameraroate;
     private bool m_lookObject;
+
+    /// <summary>Set while the view turns towards a bought item, which it will turn back from.</summary>
+    private bool isShowingItem;
+
+    /// <summary>Seconds left before the view turns back from a bought item; nothing waits at 0.</summary>
+    private float lookBackIn;
 
     public required Camera m_controlCamera { get; init; }
 
@@ -38,8 +50,8 @@ public sealed class CameraTour : Component
     {
         // A camera that is still on its way back keeps the home it was heading for.
         m_originPos ??= PoseOf(m_controlCamera);
-        m_mainCameraAnim.Enabled = m_inDrag = m_lookObject = false;
-        m_offset = m_moveDeltaX = m_targetOffset = 0;
+        m_mainCameraAnim.Enabled = m_inDrag = m_lookObject = isShowingItem = false;
+        m_offset = m_moveDeltaX = m_targetOffset = lookBackIn = 0;
         Fly(PoseOf(m_targetCamera)).Then(() => m_Cameraroate = true);
     }
 
@@ -68,7 +80,7 @@ public sealed class CameraTour : Component
     {
         var seen = m_targetCamera.Owner.ToLocal(place);
         m_targetOffset = Math.Clamp(float.RadiansToDegrees(MathF.Atan2(seen.X, seen.Z)), -MaxOffset, MaxOffset);
-        m_lookObject = true;
+        (m_lookObject, isShowingItem, m_moveDeltaX, lookBackIn) = (true, true, 0, 0);
     }
 
     protected override void OnCreate() => m_dragPanel.DragEvent += OnDrag;
@@ -105,10 +117,21 @@ public sealed class CameraTour : Component
         {
             m_offset = Num.Lerp(m_offset, m_targetOffset, TurnRate);
             m_lookObject = !Num.Near(m_offset, m_targetOffset, tolerance: 0.01f);
+            if (!m_lookObject && isShowingItem)
+            {
+                (isShowingItem, lookBackIn) = (false, LookSeconds);
+            }
         }
         else if (m_inDrag)
         {
+            // The player has taken the view over.
+            lookBackIn = 0;
             m_offset -= m_moveDeltaX * m_damp;
+        }
+        else if (lookBackIn > 0)
+        {
+            lookBackIn -= Clock.Delta;
+            (m_targetOffset, m_lookObject) = (0, lookBackIn <= 0);
         }
         else if (MathF.Abs(m_offset) < MaxOffset)
         {

@@ -5,6 +5,9 @@ public static class SharePhoto
 {
     private const string FileName = "Image.png";
     private const int Side = 768;
+
+    /// <summary>The size of the rough copy that the sheet shows at once, while the picture itself is being made.</summary>
+    private const int SketchSide = 128;
     private const float Degrees = 17;
 
     /// <summary>Leaves the room that the case's corners need once it is turned.</summary>
@@ -13,17 +16,21 @@ public static class SharePhoto
     private static readonly Rect ShadowArea = new(0.02f, -0.02f, 1, 1);
     private static readonly Vector2 ShadowSoftness = new(0.012f);
 
-    /// <summary>The picture takes longer than a frame to make, and is made on the content threads.</summary>
+    /// <summary>
+    /// The picture takes longer than a frame to make, and is made on the content threads. A small copy, made at once,
+    /// stands in for it, so that the sheet never opens on an empty frame.
+    /// </summary>
     /// <param name="onShared">Called only if the player goes through with it.</param>
-    public static void Share(Sprite table, Texture photo, Action onShared) => ShareSheet.Open(
-        BackgroundWork.Compute(() => Compose(table, photo)), FileName, MLStringDefine.ShareUrl, onShared);
+    public static ShareSheet Share(Sprite table, Texture photo, Action onShared) => ShareSheet.Open(
+        Compose(table, photo, SketchSide), BackgroundWork.Compute(() => Compose(table, photo)), FileName, MLStringDefine.ShareUrl,
+        onShared);
 
-    public static Texture Compose(Sprite table, Texture photo)
+    public static Texture Compose(Sprite table, Texture photo, int side = Side)
     {
-        var upright = new Texture(Side, Side, Color.Clear);
+        var upright = new Texture(side, side, Color.Clear);
         ImagePasses.DrawQuad(upright, photo, CaseArea);
 
-        var picture = ImagePasses.Resize(table.ToTexture(Side), Side, Side);
+        var picture = ImagePasses.Resize(table.ToTexture(side), side, side);
         var shadow = ImagePasses.Blur(upright, ShadowSoftness);
         ImagePasses.DrawQuad(picture, shadow, ShadowArea, tint: Theme.Ink.WithAlpha(0.35f), degrees: Degrees);
         ImagePasses.DrawQuad(picture, upright, Whole, degrees: Degrees);

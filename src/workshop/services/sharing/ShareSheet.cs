@@ -21,19 +21,25 @@ public sealed class ShareSheet : Component
 
     public required Button CloseButton { get; init; }
 
+    /// <summary>Once it has gone, whether anything was shared or not.</summary>
+    public event Action? Closed;
+
     /// <summary>Among the player's pictures. A game that was given a data folder of its own keeps to that.</summary>
     public static string Folder =>
         DataFolder.Root == DataFolder.Default && Environment.GetFolderPath(Environment.SpecialFolder.MyPictures) is [_, ..] pictures
             ? Path.Join(pictures, "Case Workshop")
             : DataFolder.PathOf("Shared");
 
+    /// <param name="sketch">Shown until the picture is there.</param>
     /// <param name="picture">May still be being made: the sheet opens at once and shows it once it is there.</param>
-    public static void Open(Task<Texture> picture, string fileName, string text, Action onShared)
+    public static ShareSheet Open(Texture sketch, Task<Texture> picture, string fileName, string text, Action onShared)
     {
         var sheet = Template.Spawn<ShareSheet>(TemplatePath);
         sheet.Destination.Text = Folder;
+        sheet.Preview.Sprite = new(sketch);
         sheet.SaveButton.Enabled = false;
         sheet.Run(sheet.Show(picture, fileName, text, onShared));
+        return sheet;
     }
 
     protected override void OnCreate()
@@ -43,7 +49,11 @@ public sealed class ShareSheet : Component
         BackButtonControl.AddEvent(Close);
     }
 
-    protected override void OnDestroy() => BackButtonControl.RemoveEvent(Close);
+    protected override void OnDestroy()
+    {
+        BackButtonControl.RemoveEvent(Close);
+        Closed?.Invoke();
+    }
 
     /// <summary>Earlier pictures are kept: the name gets a number.</summary>
     private static string FreePath(string fileName)

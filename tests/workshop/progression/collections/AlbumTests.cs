@@ -129,6 +129,24 @@ public class AlbumTests
         Assert.Equal("kept", File.ReadAllText(TextureAssetUtils.GetTexturePath("3_2")));
     });
 
+    [Fact]
+    public void TheAlbumStepsAsideWhileAPhotoIsSharedAndComesBackAfter() => Sandbox.Run(() =>
+    {
+        var player = ReachTheCounter();
+        FilePhoto(day: 1, _ => new(64, 64, Theme.Pink));
+        OpenAlbum(player);
+        var album = Stage.Find<PhotoAlbumPopup>()!;
+        var title = album.Owner.AllBelow<Label>().First(label => label.Text == LocalizationMgr.Instance.GetLocalization("txt_album_title"));
+
+        Assert.True(player.TapWhenReady(Stage.Find<PhotoAlbumItemUI>()!.m_shareButton));
+        player.Wait(0.5f);
+        Assert.False(title.Owner.IsLive);
+        Assert.True(player.Tap(Stage.Find<ShareSheet>()!.CloseButton));
+        player.Wait(0.5f);
+        Assert.True(title.Owner.IsLive);
+        Assert.True(player.CanTap(album.m_backButton));
+    });
+
     private static Player ReachTheCounter()
     {
         GameSettingPrefs.ShowDay = 2;

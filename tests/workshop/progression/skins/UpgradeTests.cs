@@ -7,13 +7,17 @@ public class UpgradeTests
     {
         var player = Counter.Reach(day: 5, coins: 250 + 600 + 150);
         var (counter, screen, camera) = (Stage.Find<UIPanel>()!, Stage.Find<UpgradePanelControl>()!, Camera.Main!);
-        var (home, decor) = (camera.Owner.Position, screen.m_buildAppear);
+        var (home, facing, decor) = (camera.Owner.Position, camera.Owner.Rotation, screen.m_buildAppear);
         Assert.True(counter.UpgradeTip.Active);
         player.Tap(counter.UpgradeButton);
 
         var (interior, wall, floor) = (screen.m_upgradeItems[0], screen.m_upgradeItems[1], screen.m_upgradeItems[2]);
         player.TapWhenReady(interior.m_coinButton);
         player.Tap(interior.m_coinButton);
+        player.Wait(1);
+        Assert.Equal(-CameraTour.MaxOffset, screen.Tour.m_offset, precision: 1);
+        player.Wait(CameraTour.LookSeconds + 1);
+        Assert.Equal(0, screen.Tour.m_offset, precision: 1);
         player.Tap(wall.m_coinButton);
         player.Tap(floor.m_rvButton);
         player.Wait(VideoCard.Seconds + 2);
@@ -22,13 +26,13 @@ public class UpgradeTests
         Assert.Same(Assets.Load<Material>("wall_002"), decor.m_wallRenders[0].Material);
         Assert.Same(Assets.Load<Material>("floor_002"), decor.m_floorRenderers[0].Material);
         Assert.Equal((0, true), (GameSettingPrefs.CoinCount, interior.m_lockUnit.Active));
-        Assert.Equal(-CameraTour.MaxOffset, screen.Tour.m_offset, precision: 1);
 
         player.Press(Key.Back, seconds: 0.4f);
         counter.UpgradeButton.Click();
         player.TapWhenReady(screen.m_backButton);
         player.Wait(1.2f);
         Assert.Equal((home, CameraTweenControl.FIELD_OF_VIEW_FROM), (camera.Owner.Position, camera.FieldOfView));
+        Assert.True(Quaternion.Dot(facing, camera.Owner.Rotation) > 0.99999f);
         Assert.False(counter.UpgradeTip.Active);
     });
 }

@@ -15,6 +15,8 @@ internal sealed class UpgradeDriver : DriverOf<UpgradePanelControl>
             player.Tap(buy);
             player.Wait(1);
             player.Notice("Upgrade-bought");
+            player.Wait(CameraTour.LookSeconds + 0.5f);
+            player.Notice("Upgrade-settled");
         }
 
         player.Tap(screen.m_backButton);

@@ -23,7 +23,7 @@ public static class Person
     {
         var meshes = PersonMeshes.Of(look);
         var figure = Assemble(look, meshes);
-        var phone = HeldPhone.Build();
+        var phone = HeldPhone.Build(look);
         var grip = new SceneObject("Grip").Placed(-0.07f, 0.37f, 0.085f).Holding(phone, HeldPhone.Flash());
         grip.AttachTo(figure.RightArm.Hand);
         var earphones = new SceneObject("EarphoneHolder").Placed(0.03f, 0.27f, 0.15f).Scaled(EarphoneScale).Hidden();

@@ -11,6 +11,7 @@ internal static class RudeCustomers
 
     private static readonly Look Spike = new()
     {
+        Phone = 9,
         Skin = "#F2BC98",
         Iris = "#7FBF3F",
         Brows = "#3D2838",
@@ -25,6 +26,7 @@ internal static class RudeCustomers
 
     private static readonly Look Vex = new()
     {
+        Phone = 10,
         Skin = "#F6D5C4",
         Iris = "#E0457B",
         Brows = "#3A2560",
