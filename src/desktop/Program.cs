@@ -15,14 +15,9 @@ internal static class Program
         catch (Exception failure)
             when (failure is DesktopException or DataFolderBusyException || DataFolder.IsDiskTrouble(failure))
         {
+            // A game started from a desktop launcher or by a double click has no terminal to read, or one that closes with it.
             Console.Error.WriteLine(failure.Message);
-
-            // There, the console of a game started by a double click closes with it.
-            if (OperatingSystem.IsWindows())
-            {
-                GameWindow.ShowFailure(failure.Message);
-            }
-
+            GameWindow.ShowFailure(failure.Message);
             return 1;
         }
     }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using CaseWorkshop.Desktop;
 
 namespace CaseWorkshop.Tests;
 
@@ -42,6 +43,35 @@ public class WindowTests
 
         Assert.NotEqual(0, game.ExitCode);
         Assert.Contains("display", Assert.Single(complaint.Split('\n')));
+    }
+
+    [LinuxFact]
+    public void ASecondCopySaysItIsAlreadyRunningInAMessageBoxAndOnTheTerminal()
+    {
+        using var game = new RunningGame();
+        game.PlaceWindow();
+        var first = Assert.Single(game.WindowsTitled(GameWindow.Title));
+        using var second = game.StartAnother();
+
+        // The box waits for the player, so the copy that shows it is still running a while later.
+        var box = "";
+        for (var watch = Stopwatch.StartNew(); box == "" || watch.Elapsed < TimeSpan.FromSeconds(1); Thread.Sleep(100))
+        {
+            if (second.HasExited)
+            {
+                Assert.Fail($"The second copy ended without a message box: {second.StandardError.ReadToEnd()}");
+            }
+
+            Assert.True(watch.Elapsed < TimeSpan.FromSeconds(60), "The second copy showed no message box.");
+            box = game.WindowsTitled(GameWindow.Title).SingleOrDefault(window => window != first) ?? "";
+        }
+
+        game.PressKey(box, "Return");
+        Assert.True(second.WaitForExit(TimeSpan.FromSeconds(20)), "The message box did not close.");
+        Assert.Equal(1, second.ExitCode);
+        Assert.Contains("already running", second.StandardError.ReadToEnd());
+        Assert.Equal([first], game.WindowsTitled(GameWindow.Title));
+        Assert.Equal(0, game.Close());
     }
 
     /// <summary>
