@@ -13,48 +13,48 @@ public class LogLevelTests
     [InlineData(GameSettingPrefs.MarbleUnlockDay, Maker.Marble, 1)]
     public void OrdersThatGoWellLogNoErrors(int day, Maker maker, int orders) => Sandbox.Run(() =>
     {
-        var errors = new List<string>();
-        Log.Written += (level, line) =>
-        {
-            if (level == LogLevel.Error)
-            {
-                lock (errors)
-                {
-                    errors.Add(line);
-                }
-            }
-        };
+        var logged = Levels();
         (GameSettingPrefs.ShowDay, GameSettingPrefs.SmallIndex) = (day, 1);
         Launcher.Begin();
         new Player { Maker = maker }.PlayOrders(orders);
         _ = GameSettingPrefs.SelectPhoneRequireIndex;
 
-        Assert.Empty(errors);
+        Assert.DoesNotContain(logged(), line => line.Level == LogLevel.Error);
     });
 
     [Fact]
     public void AWriteThatTheDatabaseRefusesEveryTimeIsLoggedAsAnError() => Sandbox.Run(() =>
     {
-        var levels = new List<LogLevel>();
-        Log.Written += (level, line) =>
-        {
-            if (line.Contains("Canceling query"))
-            {
-                lock (levels)
-                {
-                    levels.Add(level);
-                }
-            }
-        };
-        var save = GameDBManager.Instance.normalData;
+        var logged = Levels();
         var database = DataFolder.PathOf("DB/game.db");
         File.Delete(database);
         Directory.CreateDirectory(database);
 
-        save.RateusDay3 = true;
+        GameDBManager.Instance.normalData.RateusDay3 = true;
         Frames.PassSeconds(1.1f);
 
-        Assert.NotEmpty(levels);
-        Assert.All(levels, level => Assert.Equal(LogLevel.Error, level));
+        var canceled = logged().Where(line => line.Text.Contains("Canceling query")).ToList();
+        Assert.NotEmpty(canceled);
+        Assert.All(canceled, line => Assert.Equal(LogLevel.Error, line.Level));
     });
+
+    /// <summary>Answers every line logged from now on, with its level, whichever thread wrote it.</summary>
+    private static Func<List<(LogLevel Level, string Text)>> Levels()
+    {
+        var logged = new List<(LogLevel, string)>();
+        Log.Written += (level, text) =>
+        {
+            lock (logged)
+            {
+                logged.Add((level, text));
+            }
+        };
+        return () =>
+        {
+            lock (logged)
+            {
+                return [.. logged];
+            }
+        };
+    }
 }
