@@ -26,11 +26,12 @@ public class LogLevelTests
     public void AWriteThatTheDatabaseRefusesEveryTimeIsLoggedAsAnError() => Sandbox.Run(() =>
     {
         var logged = Levels();
+        var save = GameDBManager.Instance.normalData;
         var database = DataFolder.PathOf("DB/game.db");
         File.Delete(database);
         Directory.CreateDirectory(database);
 
-        GameDBManager.Instance.normalData.RateusDay3 = true;
+        save.RateusDay3 = true;
         Frames.PassSeconds(1.1f);
 
         var canceled = logged().Where(line => line.Text.Contains("Canceling query")).ToList();
