@@ -24,8 +24,9 @@ internal static class Program
 
     private static void Play()
     {
-        using var window = new GameWindow();
+        // The saves first: a second copy says so without a window of its own flashing up and away.
         Launcher.Prepare(new(DataFolder.Default));
+        using var window = new GameWindow();
         Launcher.Begin();
         window.Run();
         App.Stop();

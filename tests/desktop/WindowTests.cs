@@ -54,8 +54,8 @@ public class WindowTests
         using var second = game.StartAnother();
 
         // The box waits for the player, so the copy that shows it is still running a while later.
-        var box = "";
-        for (var watch = Stopwatch.StartNew(); box == "" || watch.Elapsed < TimeSpan.FromSeconds(1); Thread.Sleep(100))
+        var (box, seen) = ("", new HashSet<string>());
+        for (var watch = Stopwatch.StartNew(); box == "" || watch.Elapsed < TimeSpan.FromSeconds(1); Thread.Sleep(50))
         {
             if (second.HasExited)
             {
@@ -63,8 +63,14 @@ public class WindowTests
             }
 
             Assert.True(watch.Elapsed < TimeSpan.FromSeconds(60), "The second copy showed no message box.");
-            box = game.WindowsTitled(GameWindow.Title).SingleOrDefault(window => window != first) ?? "";
+            var windows = game.WindowsTitled(GameWindow.Title);
+            seen.UnionWith(windows);
+            box = windows.SingleOrDefault(window => window != first) ?? "";
         }
+
+        // It opens no game window of its own, not even for a moment.
+        Assert.True(
+            seen.SetEquals([first, box]), $"Windows seen: {string.Join(", ", seen)}; the first game's is {first}, the box {box}.");
 
         game.PressKey(box, "Return");
         Assert.True(second.WaitForExit(TimeSpan.FromSeconds(20)), "The message box did not close.");
