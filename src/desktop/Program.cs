@@ -15,22 +15,18 @@ internal static class Program
         catch (Exception failure)
             when (failure is DesktopException or DataFolderBusyException || DataFolder.IsDiskTrouble(failure))
         {
+            // A game started from a desktop launcher or by a double click has no terminal to read, or one that closes with it.
             Console.Error.WriteLine(failure.Message);
-
-            // There, the console of a game started by a double click closes with it.
-            if (OperatingSystem.IsWindows())
-            {
-                GameWindow.ShowFailure(failure.Message);
-            }
-
+            GameWindow.ShowFailure(failure.Message);
             return 1;
         }
     }
 
     private static void Play()
     {
-        using var window = new GameWindow(place: WindowPlace.Load(DataFolder.Default));
+        // The saves first: a second copy says so without a window of its own flashing up and away.
         Launcher.Prepare(new(DataFolder.Default));
+        using var window = new GameWindow(place: WindowPlace.Load(DataFolder.Default));
         Launcher.Begin();
         window.Run();
         window.Place.Save(DataFolder.Default);

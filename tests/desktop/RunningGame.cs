@@ -46,6 +46,20 @@ public sealed class RunningGame : IDisposable
             RedirectStandardError = true,
         })!;
 
+    /// <summary>Starts another copy on the same display, with the same saves.</summary>
+    public Process StartAnother() => Start(display.Name, home.Path);
+
+    /// <summary>The ids of the windows on the display that carry this title.</summary>
+    /// <remarks>A search by name misses a title given only in UTF-8, as a message box's is, so each window is asked.</remarks>
+    public string[] WindowsTitled(string title) =>
+    [
+        .. Send("search --onlyvisible --class \"\"").Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Where(window => Send($"getwindowname {window}").Trim() == title),
+    ];
+
+    /// <summary>Presses a key on a window, as a player does with the pointer over it.</summary>
+    public void PressKey(string window, string key) => Send($"mousemove --window {window} 10 10 key --window {window} {key}");
+
     /// <summary>Moves and sizes the window, and waits until the game has filled it to its edges.</summary>
     public void PlaceWindow(int x, int y, int width, int height) => WaitForWindow(x, y, width, height, () =>
         Send($"search --onlyvisible --name \"{GameWindow.Title}\" windowmove {x} {y} windowsize {width} {height}"));
@@ -179,10 +193,12 @@ public sealed class RunningGame : IDisposable
 
     private string MoveTo(Vector2 point) => $"mousemove {window.X + InWindow(point).X} {window.Y + InWindow(point).Y}";
 
-    private void Send(string commands)
+    private string Send(string commands)
     {
         using var tool = Process.Start(
-            new ProcessStartInfo("xdotool", commands) { Environment = { ["DISPLAY"] = display.Name } })!;
+            new ProcessStartInfo("xdotool", commands) { Environment = { ["DISPLAY"] = display.Name }, RedirectStandardOutput = true })!;
+        var output = tool.StandardOutput.ReadToEnd();
         tool.WaitForExit();
+        return output;
     }
 }

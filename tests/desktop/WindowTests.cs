@@ -102,6 +102,41 @@ public class WindowTests
         Assert.Contains("display", Assert.Single(complaint.Split('\n')));
     }
 
+    [LinuxFact]
+    public void ASecondCopySaysItIsAlreadyRunningInAMessageBoxAndOnTheTerminal()
+    {
+        using var game = new RunningGame();
+        game.PlaceWindow(0, 0, 1280, 800);
+        var first = Assert.Single(game.WindowsTitled(GameWindow.Title));
+        using var second = game.StartAnother();
+
+        // The box waits for the player, so the copy that shows it is still running a while later.
+        var (box, seen) = ("", new HashSet<string>());
+        for (var watch = Stopwatch.StartNew(); box == "" || watch.Elapsed < TimeSpan.FromSeconds(1); Thread.Sleep(50))
+        {
+            if (second.HasExited)
+            {
+                Assert.Fail($"The second copy ended without a message box: {second.StandardError.ReadToEnd()}");
+            }
+
+            Assert.True(watch.Elapsed < TimeSpan.FromSeconds(60), "The second copy showed no message box.");
+            var windows = game.WindowsTitled(GameWindow.Title);
+            seen.UnionWith(windows);
+            box = windows.SingleOrDefault(window => window != first) ?? "";
+        }
+
+        // It opens no game window of its own, not even for a moment.
+        Assert.True(
+            seen.SetEquals([first, box]), $"Windows seen: {string.Join(", ", seen)}; the first game's is {first}, the box {box}.");
+
+        game.PressKey(box, "Return");
+        Assert.True(second.WaitForExit(TimeSpan.FromSeconds(20)), "The message box did not close.");
+        Assert.Equal(1, second.ExitCode);
+        Assert.Contains("already running", second.StandardError.ReadToEnd());
+        Assert.Equal([first], game.WindowsTitled(GameWindow.Title));
+        Assert.Equal(0, game.Close());
+    }
+
     /// <summary>The colours along an arc that the dial's pointer sweeps.</summary>
     private static Color[] Dial(RunningGame game)
     {

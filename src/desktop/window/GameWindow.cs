@@ -86,9 +86,43 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Opens later windows on an X display other than the one this process was started with.</summary>
     public static void UseDisplay(string name) => SDL_setenv_unsafe("DISPLAY", name, overwrite: 1);
 
-    /// <summary>Tells a player who started the game without a terminal why it cannot run. Silent without a display.</summary>
-    public static void ShowFailure(string reason) =>
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, reason, null);
+    /// <summary>
+    /// Tells a player who started the game without a terminal why it cannot run, in a box that waits for them. Silent
+    /// without a display.
+    /// </summary>
+    public static void ShowFailure(string reason)
+    {
+        if (HasDisplay())
+        {
+            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, Wrapped(reason), null);
+        }
+    }
+
+    /// <summary>Breaks a text into lines for a box, which makes itself as wide as its longest line, even past the screen.</summary>
+    private static string Wrapped(string text, int width = 56)
+    {
+        var lines = new List<string>();
+        var line = "";
+        foreach (var word in text.Split(' '))
+        {
+            if (line.Length > 0 && line.Length + 1 + word.Length > width)
+            {
+                lines.Add(line);
+                line = word;
+            }
+            else
+            {
+                line = line.Length == 0 ? word : $"{line} {word}";
+            }
+        }
+
+        return string.Join('\n', [.. lines, line]);
+    }
+
+    /// <summary>Elsewhere than on Linux and its kin, a desktop is always there.</summary>
+    private static bool HasDisplay() => !OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD()
+        || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+        || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
 
     /// <summary>Plays with sound, in real time, until the game quits or the window is closed.</summary>
     public void Run()

@@ -28,7 +28,7 @@ public sealed unsafe class Speakers : IDisposable
 
         if (stream == null)
         {
-            Log.Info($"Playing without sound: {SDL_GetError()}");
+            Log.Warning($"Playing without sound: {SDL_GetError()}");
             return;
         }
 

@@ -14,7 +14,7 @@ public sealed class BannerHeightFresh : Element
             return;
         }
 
-        Log.Error($"广告Height:{QXPBanners.GetAdHeight()}");
+        Log.Info($"广告Height:{QXPBanners.GetAdHeight()}");
         Box.Height = StripHeight;
     }
 }

@@ -13,8 +13,8 @@ public static class QXPInterstitalManager
             return;
         }
 
-        Log.Error($"<color=#00ff00>QXPInterstitials.Show => Location:{location}</color>");
+        Log.Info($"<color=#00ff00>QXPInterstitials.Show => Location:{location}</color>");
         var shown = QXPInterstitials.Show(location, callback);
-        Log.Error($"<color=#00ff00>QXPInterstitials.End => Location:{location} Result:{shown}</color>");
+        Log.Info($"<color=#00ff00>QXPInterstitials.End => Location:{location} Result:{shown}</color>");
     }
 }

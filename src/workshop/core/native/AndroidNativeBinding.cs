@@ -23,7 +23,7 @@ public sealed class AndroidNativeBinding : ComponentDefaultSingleton<AndroidNati
 
     public float GetScreenScaleFactor() => 1;
 
-    public void Log(string message) => Engine.Device.Log.Error(message);
+    public void Log(string message) => Engine.Device.Log.Info(message);
 
     public void OpenAppSettings() => Plugin.OpenAppSettings();
 

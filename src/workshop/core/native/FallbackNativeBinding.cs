@@ -30,7 +30,7 @@ public sealed class FallbackNativeBinding : ComponentDefaultSingleton<FallbackNa
 
     public float GetScreenScaleFactor() => Settings.ScreenScaleFactor;
 
-    public void Log(string message) => Engine.Device.Log.Error(message);
+    public void Log(string message) => Engine.Device.Log.Info(message);
 
     public void OpenAppSettings() => Engine.Device.Log.Warning("OpenAppSettings: only available on the devices.");
 

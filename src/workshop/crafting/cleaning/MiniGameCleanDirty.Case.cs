@@ -59,7 +59,7 @@ public sealed partial class MiniGameCleanDirty
         if (CurData.OriginType == PrepareType.Stencil)
         {
             paint.Set("_Pre_CleanToggle", GameSettingPrefs.Stencil_improvement ? 1 : 0);
-            Log.Error($"-------{CurData.OriginType}");
+            Log.Info($"-------{CurData.OriginType}");
         }
 
         SetStencilMat(paint);

@@ -119,7 +119,7 @@ public sealed partial class GameDB(string dataFolder, string assetsFolder) : IGa
                 }
             }
 
-            Log.Info($"GameDB Failed to perform query {Attempts} times. Canceling query.\n");
+            Log.Error($"GameDB Failed to perform query {Attempts} times. Canceling query.\n");
             if (locked)
             {
                 busyUntil = Clock.Now + SecondsAfterLock;

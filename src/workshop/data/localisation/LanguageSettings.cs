@@ -54,7 +54,7 @@ public static class LanguageSettings
             Legible[language] = legible = Lettering.CanShow(SampleOf(Assets.Load<string>(FileOf(language))));
             if (!legible)
             {
-                Log.Error($"No font on this machine has the letters of {language}, so the game is in English.");
+                Log.Warning($"No font on this machine has the letters of {language}, so the game is in English.");
             }
         }
 

@@ -22,7 +22,7 @@ public sealed partial class LocalizationMgr : GeneralDefaultSingleton<Localizati
     public void OnSingletonCreated()
     {
         var language = LanguageSettings.Language;
-        Log.Error(language.ToString());
+        Log.Info(language.ToString());
         texts = Parse(Assets.Load<string>(LanguageSettings.FileOf(language)));
     }
 

@@ -151,7 +151,7 @@ public static partial class GameSettingPrefs
                 SelectPhoneRequireIndex = index = FirstRequestedPhone;
             }
 
-            Log.Error($"需求--------{index}");
+            Log.Info($"需求--------{index}");
             return index;
         }
         set => SettingsStore.Set("SelectPhoneRequireIndex", value);

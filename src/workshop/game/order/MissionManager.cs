@@ -170,7 +170,7 @@ public sealed partial class MissionManager : Component
         var vips = GameGldInit.VipGldData.VipCustomData;
         if (skip is not null && day != vips.FirstAppearDay && slot != vips.FirstAppearCase)
         {
-            Log.Error($"第 {day} 天的第 {slot} 个VIP被跳过");
+            Log.Info($"第 {day} 天的第 {slot} 个VIP被跳过");
         }
     }
 

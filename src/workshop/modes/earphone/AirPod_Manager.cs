@@ -47,14 +47,14 @@ public sealed class AirPod_Manager : Component
     {
         TemptPhoneCasePrepareType = MissionManager.Instance.PrepareType;
         visit = (GameSettingPrefs.DayIndex, CustomerManager.Instance.IsVipCustomer);
-        Log.Error("耳机壳玩法");
+        Log.Info("耳机壳玩法");
         if (GameSettingPrefs.AirPod_all_levels)
         {
-            Log.Error("所有关卡");
+            Log.Info("所有关卡");
             return true;
         }
 
-        Log.Error("特殊关卡");
+        Log.Info("特殊关卡");
         var counter = GameSettingPrefs.AirPodCustomersCout;
         var (asks, reason) = visit switch
         {
@@ -62,7 +62,7 @@ public sealed class AirPod_Manager : Component
             { Day: < FirstDay } => (false, "第一天跳过"),
             _ => (counter is NeverAsked or >= LastOfCycle, $"当前顾客是第{counter + 1}个普通顾客"),
         };
-        Log.Error(reason);
+        Log.Info(reason);
         return asks;
     }
 

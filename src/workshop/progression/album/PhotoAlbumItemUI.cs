@@ -62,7 +62,7 @@ public sealed class PhotoAlbumItemUI : Component
 
     private void Share()
     {
-        Log.Error("Share Photo ....");
+        Log.Info("Share Photo ....");
         if (Photo is not null)
         {
             var sheet = SharePhoto.Share(m_photoBg.Sprite!, m_data?.ReadWholePhoto() ?? Photo, ReportShare);

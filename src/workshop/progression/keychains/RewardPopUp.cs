@@ -35,7 +35,7 @@ public sealed class RewardPopUp : Component
     {
         if (!_target.Exists())
         {
-            Log.Error("Reward Popup Create ...........");
+            Log.Info("Reward Popup Create ...........");
             _target = Template.Spawn<RewardPopUp>(TemplatePath, GameSceneManager.Instance._Canvas);
             _target.Init();
         }
@@ -114,7 +114,7 @@ public sealed class RewardPopUp : Component
     {
         var ready = QXPRewardedAds.IsReady();
         OnAdClick?.Invoke();
-        Log.Error($"RvIsReady:{ready}");
+        Log.Info($"RvIsReady:{ready}");
         OnRvStateChange(ready);
         if (ready)
         {

@@ -65,7 +65,7 @@ public sealed partial class ShortTimeHUD : Component
             return _target;
         }
 
-        Log.Error("ShortTimeHUD  Create ...........");
+        Log.Info("ShortTimeHUD  Create ...........");
         _target = Template.Spawn<ShortTimeHUD>(TemplatePath, GameSceneManager.Instance._Canvas);
         _target.HUDShow(isAdaptive);
         _target.Init();

@@ -25,11 +25,11 @@ public sealed class LocalNotificationPlan : Component
     {
         if (Notifications.Exists())
         {
-            Log.Error("AndroidNotifications  Has been created ...........");
+            Log.Info("AndroidNotifications  Has been created ...........");
             return Notifications;
         }
 
-        Log.Error("AndroidNotifications    create ...........");
+        Log.Info("AndroidNotifications    create ...........");
         Notifications = LoadTool.InstantiateOrCreate<LocalNotificationPlan>(TemplatePath);
         Notifications.Init();
         return Notifications;
@@ -51,7 +51,7 @@ public sealed class LocalNotificationPlan : Component
     {
         if (focused)
         {
-            Log.Error("回到前台");
+            Log.Info("回到前台");
             RegisteredAllNotifications();
         }
     }
@@ -76,7 +76,7 @@ public sealed class LocalNotificationPlan : Component
             NotificationSchedule.Send(new(ChannelId, Content(group, index + 1), Small_Icon, fireTime, repeat));
             if (TestMode)
             {
-                Log.Error($"{fireTime}");
+                Log.Info($"{fireTime}");
             }
         }
     }

@@ -32,7 +32,7 @@ public sealed class LeaderBoardManager : Component
 
     public void AddScore(ScoreLocation location, bool reduce = false, bool onMainUi = false)
     {
-        Log.Error($"<<<<<<<<<<<<<Location<<<<<<<<<<<{location}");
+        Log.Info($"<<<<<<<<<<<<<Location<<<<<<<<<<<{location}");
         GameSettingPrefs.LeaderBoardScore += reduce ? -GetScore(location) : GetScore(location);
         if (!reduce && !IsForAnOrder(location))
         {
@@ -45,7 +45,7 @@ public sealed class LeaderBoardManager : Component
     {
         if (location is ScoreLocation.CompleteVIPLevel or ScoreLocation.CompleteCleaningLevel)
         {
-            Log.Error($"<<<<<<<<<<<<<{location}<<<<<<<<<<<<<");
+            Log.Info($"<<<<<<<<<<<<<{location}<<<<<<<<<<<<<");
         }
 
         if (IsForAnOrder(location))

@@ -131,7 +131,7 @@ public sealed class Tamsi_QuenloSDK : Component
 
     private static void OnGetLeaderboardAroundMeSucceedEvent(IApiLeaderAroundMe reply)
     {
-        Log.Error("GetLeaderBoardSucceed------------");
+        Log.Info("GetLeaderBoardSucceed------------");
         List<PlayeInfoStruct> rows = [.. reply.LeaderRecords.DistinctBy(record => record.PlayerId).Select(RowOf)];
         if (rows.Find(row => row._Myself) is { } mine)
         {

@@ -33,7 +33,7 @@ public sealed class MiniGamePre_Cleaning : ComponentSingleton<MiniGamePre_Cleani
         var phones = Assets.Load<PreCleaningPhoneConfig>(PreCleaningPhones.ConfigPath).PhoneConfigs;
         var next = GameSettingPrefs.Pre_Clean_Phone + 1;
         currentIndex = next < phones.Count ? next : 0;
-        Log.Error($"第{currentIndex}个手机");
+        Log.Info($"第{currentIndex}个手机");
 
         Pre_CleanPhone.IfExists()?.Destroy();
         _preCleaningPhoneCase = Template.Spawn<Pre_CleaningPhoneCase>(PreCleaningPhones.ModelPath, PhoneRoot.Instance!.Phone);

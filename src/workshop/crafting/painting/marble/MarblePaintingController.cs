@@ -88,9 +88,9 @@ public sealed class MarblePaintingController : Component
 
     private void OnApplyRequested()
     {
-        Log.Error("----------- apply texture------");
+        Log.Info("----------- apply texture------");
         config.caseTexture = RemoveWaterColorFromTexture(config.waterSurfaceTexture);
-        Log.Error("----------- RequestTextureApply------");
+        Log.Info("----------- RequestTextureApply------");
         RequestTextureApply?.Invoke(config.caseTexture);
     }
 

@@ -51,7 +51,7 @@ public sealed class MarblePhoneControl : Component
 
     private void OnMarbleRequestTextureApply(Texture pattern)
     {
-        Log.Error("----------- set texture------");
+        Log.Info("----------- set texture------");
         Case.Get<MeshView>().OwnMaterial().Texture = pattern;
         Run(PlayOverAnim());
     }

@@ -153,7 +153,7 @@ public class StepGlue : CraftingStep
 
     private void OnEnd()
     {
-        Log.Error("<color=#00ff00>OnEndGlue</color>");
+        Log.Info("<color=#00ff00>OnEndGlue</color>");
         EventManager.SendStateCompleted(StateId);
         HandOver();
     }

@@ -38,6 +38,6 @@ public sealed class BannerDebug : Component
             QXPBanners.Hide();
         }
 
-        Log.Error(ShowOrHideBaner.Caption.Text = Show ? "Hide Banner" : "Show Banner");
+        Log.Info(ShowOrHideBaner.Caption.Text = Show ? "Hide Banner" : "Show Banner");
     }
 }

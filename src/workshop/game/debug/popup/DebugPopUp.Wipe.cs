@@ -21,7 +21,7 @@ public sealed partial class DebugPopUp
     private static void CleanDB()
     {
         var file = DataFolder.PathOf("DB/game.db");
-        Log.Error(file);
+        Log.Info(file);
         if (File.Exists(file))
         {
             Log.Info("game.db has been removed !");
@@ -31,7 +31,7 @@ public sealed partial class DebugPopUp
 
     private static void CleanJson()
     {
-        Log.Error(DataFolder.PathOf("Json"));
+        Log.Info(DataFolder.PathOf("Json"));
         if (DeleteFolder("Json"))
         {
             Log.Info("Json file has been removed !");

@@ -5,5 +5,5 @@ public sealed class ReadAlpha : Component
 {
     public required Texture Texture2D { get; init; }
 
-    protected override void OnStart() => Log.Error($"{Texture2D.Texels.Count(texel => texel.A != 0)}");
+    protected override void OnStart() => Log.Info($"{Texture2D.Texels.Count(texel => texel.A != 0)}");
 }

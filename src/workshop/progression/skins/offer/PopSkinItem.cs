@@ -162,7 +162,7 @@ public sealed class PopSkinItem : Component
         }
         else
         {
-            Log.Error("no look Rv");
+            Log.Info("no look Rv");
         }
 
         RvRefreshEvent?.Invoke();

@@ -27,7 +27,7 @@ public sealed class PopSkinRe_Random<T>(List<T> mPool)
         var bought = mPool.Count + mLockPool.Count - stillOfferable.Count;
         if (bought > 0)
         {
-            Log.Error($"解锁了{bought}");
+            Log.Info($"解锁了{bought}");
             mLockPool.Remove(mCurrent);
         }
     }

@@ -76,7 +76,7 @@ public sealed class QNLLeaderboardCommunicator : Utility.ComponentSingleton<QNLL
         }
         catch (Exception exception)
         {
-            Log.Info($"Exception caught Hit >>>> Message : {exception.Message} Stacktrace : {exception.StackTrace}");
+            Log.Warning($"Exception caught Hit >>>> Message : {exception.Message} Stacktrace : {exception.StackTrace}");
             Faults.Guard(() => OnErrorFromServer(operation.ErrorKey, exception.Message));
             Faults.Guard(() => OnError?.Invoke(operation.ErrorKey, exception.Message));
         }

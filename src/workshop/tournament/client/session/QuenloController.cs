@@ -163,7 +163,7 @@ public sealed class QuenloController : Utility.ComponentSingleton<QuenloControll
         }
         catch (Exception exception)
         {
-            Log.Info($"Exception caught Hit >>>> Message : {exception.Message}");
+            Log.Warning($"Exception caught Hit >>>> Message : {exception.Message}");
             Faults.Guard(() => ErrorFromServer?.Invoke(exception.Message, QuenloException.NoCode));
         }
     }

@@ -98,7 +98,7 @@ public sealed class CommunicationController : Utility.ComponentSingleton<Communi
     {
         var refusal = exception as QuenloException;
         var code = refusal?.ErrorCode ?? QuenloException.NoCode;
-        Log.Info($"Exception caught Hit >>>> Message : {refusal?.ErrorMsg ?? exception.Message} errorCode : {code}"
+        Log.Warning($"Exception caught Hit >>>> Message : {refusal?.ErrorMsg ?? exception.Message} errorCode : {code}"
             + $"  StackTrace : {exception.StackTrace}");
         Faults.Guard(() => OnError?.Invoke(code, refusal?.ErrorMsg ?? QuenloException.DefaultMessage));
     }

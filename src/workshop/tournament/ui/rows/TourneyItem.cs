@@ -44,7 +44,7 @@ public sealed class TourneyItem : TourneyListViewItem
     /// <param name="isPostPurchase">The player has just been to the store, and is not sent there again.</param>
     public void OnPlayDuelClicked(bool isPostPurchase)
     {
-        Log.Error("OnPlayDuelClicked >>>>>> ");
+        Log.Info("OnPlayDuelClicked >>>>>> ");
         if (!TourneyPlay.TryEnterDuel(terms) && !isPostPurchase)
         {
             Refuse(NoMoneyNotice.OutOfChips(terms, previousPanel));
@@ -53,7 +53,7 @@ public sealed class TourneyItem : TourneyListViewItem
 
     public void OnPlayDuelAfterAD()
     {
-        Log.Error("OnPlayDuelAfterAD >>>>>> ");
+        Log.Info("OnPlayDuelAfterAD >>>>>> ");
         TourneyPlay.OpenMatchmaking(UniqueTID);
     }
 
