@@ -89,9 +89,9 @@ public class SignInTests
         player.PlayUntil(() => Stage.Find<LockPanel>() is null);
         Assert.Equal((1, 1, false), (GameSettingPrefs.Cycle, GameSettingPrefs.DailyBonusTimes, button.Owner.Active));
 
-        // No closed popup may be left to swallow the back key.
+        // No closed popup may be left to swallow the back key, which now asks whether to quit.
         BackButtonControl.Instance!.InvokeEvent();
-        Assert.True(App.QuitRequested);
+        Assert.Single(Stage.All<QuitDialog>());
 
         Calendar.Set(Calendar.Now.AddDays(1));
         Counter.Open(day: 3, customer: 1);
