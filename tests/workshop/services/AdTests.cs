@@ -92,6 +92,28 @@ public class AdTests
     });
 
     [Fact]
+    public void TheGameHasItsTimeBackOnceEveryCardThatHeldItIsGoneInWhateverOrder() => Sandbox.Run(() =>
+    {
+        // A card that closes is destroyed at the end of its frame, after its callback may have opened the next one.
+        var answers = new List<bool>();
+        VideoCard.Open(watched =>
+        {
+            answers.Add(watched);
+            VideoCard.Open(answers.Add);
+        });
+        new Player().Wait(2 * (VideoCard.Seconds + 1));
+        Assert.Equal([true, true], answers);
+        Assert.Equal((1, false), (Clock.Scale, InputQueue.Modal));
+
+        var (first, second) = (new GameHold(), new GameHold());
+        first.LetGo();
+        Assert.Equal((0, true), (Clock.Scale, InputQueue.Modal));
+        second.LetGo();
+        second.LetGo();
+        Assert.Equal((1, false), (Clock.Scale, InputQueue.Modal));
+    });
+
+    [Fact]
     public void TheFloatingOfferHandsOverItsSkinAndLeavesNothingBehind() => Sandbox.Run(() =>
     {
         var (player, won) = FloatingOfferOf(SkinType.Glue);
