@@ -12,7 +12,8 @@ public sealed class ShowcaseGlow : Drawable
     /// <summary>High enough to cover the clutter, and low enough for the case to turn above it.</summary>
     private const float TopZ = 0.16f;
 
-    private static readonly Mesh Sheet = Meshes.Quad(3, 4.5f);
+    /// <summary>Three units cover the bench of a portrait window; the rest reaches the sides of a window as wide as 16 by 9.</summary>
+    private static readonly Mesh Sheet = Meshes.Quad(10, 4.5f);
 
     private readonly Material rays = new("Showcase");
 
