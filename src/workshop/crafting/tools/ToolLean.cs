@@ -15,6 +15,12 @@ public sealed class ToolLean : Component
 
     protected override void OnTick()
     {
+        // While a card in front holds game time, a frame has no time to tell a speed by: the tool stays as it leans.
+        if (Clock.Delta <= 0)
+        {
+            return;
+        }
+
         var speed = (Owner.LocalPosition - lastPosition) / Clock.Delta * DegreesForSpeed;
         var goal = Vector3.Clamp(new(-speed.Y / 2, speed.X / 2, -speed.X), new(-MostDegrees), new(MostDegrees));
         lean = Vector3.Lerp(lean, goal, Num.Clamp01(Liveliness * Clock.Delta));
