@@ -14,6 +14,7 @@ public sealed class SevenDayPopUp : PrizeCalendarPopup
     {
         GoodsType.SprayCan => 1.2f,
         GoodsType.TwoSticker or GoodsType.ThreeSticker => 4,
+        // Small for our shaker, but the goods table has no glitter among the sign-in prizes, so no player meets it.
         GoodsType.Glitter => 0.4f,
         GoodsType.Acrylic => 1.4f,
         _ => null,

@@ -21,6 +21,7 @@ public sealed class ThreeDayPopUp : PrizeCalendarPopup
     {
         GoodsType.SprayCan or GoodsType.Acrylic => 1.8f,
         GoodsType.TwoSticker or GoodsType.ThreeSticker => 5,
+        // Small for our shaker, but the goods table has no glitter among the sign-in prizes, so no player meets it.
         GoodsType.Glitter => 0.4f,
         GoodsType.Phone => 1,
         _ => null,
