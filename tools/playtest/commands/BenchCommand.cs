@@ -23,7 +23,10 @@ internal sealed class BenchCommand() : SetupCommand("bench", Purpose, Orders, Fr
         Description = "How many; by default, until all makers are seen.",
         Validators = { RefuseBelowOne },
     };
-    private static readonly Option<string?> Frames = new("--frames") { Description = "Write the times of every frame to this file." };
+    private static readonly Option<string?> Frames = new("--frames")
+    {
+        Description = "Write the times of every frame to this file, and those of the wide window to it with .wide added.",
+    };
     private static readonly Option<bool> FirstPicture = new("--first-picture") { Hidden = true };
     private static readonly Option<bool> Wide = new("--wide") { Hidden = true };
 
@@ -40,7 +43,7 @@ internal sealed class BenchCommand() : SetupCommand("bench", Purpose, Orders, Fr
 
         if (given.GetValue(Wide))
         {
-            MeasurePlay(setup, data.Path, given.GetValue(Orders), frameFile: null, WideWidth, WideHeight)
+            MeasurePlay(setup, data.Path, given.GetValue(Orders), given.GetValue(Frames), WideWidth, WideHeight)
                 .ForEach(figure => Console.WriteLine(figure with { Name = WidePrefix + figure.Name }));
             return faults.Count == 0 ? 0 : 1;
         }
@@ -48,16 +51,16 @@ internal sealed class BenchCommand() : SetupCommand("bench", Purpose, Orders, Fr
         List<Figure> figures =
             [.. MeasureLaunches(), .. MeasurePlay(setup, data.Path, given.GetValue(Orders), given.GetValue(Frames))];
         figures.ForEach(Console.WriteLine);
-        var wide = MeasureWide(setup, given.GetValue(Orders));
+        var wide = MeasureWide(setup, given.GetValue(Orders), given.GetValue(Frames) is { } file ? file + ".wide" : null);
         figures.AddRange(wide.Figures);
         return faults.Count == 0 && wide.ExitCode == 0 && !figures.Exists(figure => figure.IsOver) ? 0 : 1;
     }
 
     /// <summary>
     /// Plays the same again in a wide window, which shows more of the world and so draws more pixels, in a process of its
-    /// own: a game starts once in a process.
+    /// own: a game starts once in a process. Its frames go to a file of their own.
     /// </summary>
-    private static (List<Figure> Figures, int ExitCode) MeasureWide(Setup setup, int? orders)
+    private static (List<Figure> Figures, int ExitCode) MeasureWide(Setup setup, int? orders, string? frameFile)
     {
         using var data = new ScratchFolder();
         string[] arguments =
@@ -66,6 +69,7 @@ internal sealed class BenchCommand() : SetupCommand("bench", Purpose, Orders, Fr
             .. setup.Seed is { } seed ? ["--seed", $"{seed}"] : Array.Empty<string>(),
             .. setup.Maker is { } maker ? ["--maker", $"{maker}"] : Array.Empty<string>(),
             .. orders is { } count ? ["--orders", $"{count}"] : Array.Empty<string>(),
+            .. frameFile is not null ? [Frames.Name, frameFile] : Array.Empty<string>(),
         ];
         var figures = new List<Figure>();
         var (_, exitCode) = OwnProcess.Run(arguments, line =>
