@@ -12,14 +12,17 @@ public static class Noise
         return ((hash ^ hash >> 15) >> 8) / (float)(1 << 24);
     }
 
-    /// <summary>Rolling hills about one unit wide.</summary>
-    public static float Smooth(float x, float y = 0, int seed = 0)
+    /// <summary>Rolling hills about one unit wide; with <paramref name="rows"/>, they repeat after that many units of y.</summary>
+    public static float Smooth(float x, float y = 0, int seed = 0, int rows = 0)
     {
         int column = (int)MathF.Floor(x), row = (int)MathF.Floor(y);
+        var (near, far) = rows > 0 ? (Repeat(row, rows), Repeat(row + 1, rows)) : (row, row + 1);
         var across = Num.Smooth(column, column + 1, x);
-        var below = float.Lerp(Cell(column, row, seed), Cell(column + 1, row, seed), across);
-        var above = float.Lerp(Cell(column, row + 1, seed), Cell(column + 1, row + 1, seed), across);
+        var below = float.Lerp(Cell(column, near, seed), Cell(column + 1, near, seed), across);
+        var above = float.Lerp(Cell(column, far, seed), Cell(column + 1, far, seed), across);
         return float.Lerp(below, above, Num.Smooth(row, row + 1, y));
+
+        static int Repeat(int row, int rows) => (row % rows + rows) % rows;
     }
 
     /// <summary>Hills with ever smaller hills on them.</summary>

@@ -43,7 +43,8 @@ public static class Workbench
     private static Mesh TableMesh()
     {
         var span = new Vector2(2, 3.4f);
-        float[] radii = [3, 1.5f, 1.2f, 0.9f, 0.6f, 0];
+        // The outer ring lies past the edges of the widest window's view, and the wood repeats out to it.
+        float[] radii = [6, 3, 1.5f, 1.2f, 0.9f, 0.6f, 0];
         var table = Meshes.Loft(
             [.. radii.Select(radius => Array.ConvertAll(Outline.Ellipse(0.72f, 1.15f).Ring(0), point => point * radius))]);
         table.Uvs = Array.ConvertAll(table.Positions, point => new Vector2(-point.X, point.Y) / span + new Vector2(0.5f));
