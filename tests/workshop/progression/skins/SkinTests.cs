@@ -104,29 +104,6 @@ public class SkinTests
         }
     });
 
-    /// <summary>The reveal of a roll covers a window of any shape, as the counter behind it would show at the sides.</summary>
-    [Fact]
-    public void TheRevealOfARollCoversAWideWindow() => Sandbox.Run(() =>
-    {
-        Screen.ViewShape = new(21, 9);
-        try
-        {
-            var player = Counter.Reach(day: 2, coins: 5000);
-            var shop = OpenShop(player);
-            player.Tap(shop.m_CoinButton);
-            player.Tap(shop.m_CoinButton);
-            player.Wait(2.5f);
-            var background = Stage.Find<GainNewSkinPopup>()!.m_bgImage;
-            var scale = background.Owner.FindAbove<Canvas>()?.ScaleFactor ?? 1;
-            var covered = (background.Box.Size + 2 * background.Bleed) * scale;
-            Assert.True(covered.X >= Screen.View.Width && covered.Y >= Screen.View.Height, $"{covered} of {Screen.View.Size}");
-        }
-        finally
-        {
-            Screen.ViewShape = default;
-        }
-    });
-
     private static SkinPanelControl OpenShop(Player player)
     {
         player.Tap(Stage.Find<UIPanel>()!.SkinButton);

@@ -86,7 +86,7 @@ internal static class AuctionScreens
             m_SoldPricePlace = new SceneObject("SoldPrice").Sized(0).At(Anchor.Top, y: SoldPriceY),
             m_originPos = origin,
             m_TargetPos = coins.m_icon,
-            maskExcessive = new Image().Named("Flash").Stretch(),
+            maskExcessive = new Image().Named("Flash").Stretch().ReachEdges(),
         };
 
         return panel.Stretch().Holding(

@@ -93,7 +93,7 @@ public static class TourneyWidgets
             Widgets.Picture(Plates.Round(tone), 76).At((i - 1) * 84, 0).Owner));
 
     /// <summary>Covers a screen while a reply is awaited, and swallows its taps. Hidden at first.</summary>
-    public static Image LoadingCover() => new Image { Color = Theme.Ink.WithAlpha(0.35f) }.Named("Loading").Stretch().Blocking()
+    public static Image LoadingCover() => new Image { Color = Theme.Ink.WithAlpha(0.35f) }.Named("Loading").Stretch().ReachEdges().Blocking()
         .With(new PopIn { From = 1 }).Holding(Busy()).Hidden();
 
     public static Confetti Celebrations() => new Confetti().Stretch().Hidden();

@@ -1,0 +1,52 @@
+using CaseWorkshop.Modes;
+using CaseWorkshop.Playtest;
+using CaseWorkshop.Tournament;
+
+namespace CaseWorkshop.Tests;
+
+public class WideWindowTests
+{
+    public static TheoryData<string> Covers => ["the reveal of a roll", "the auction's flash", "a tournament page's loading cover"];
+
+    /// <summary>What covers the whole screen covers a window of any shape, as what lies behind it would show at the sides.</summary>
+    [Theory]
+    [MemberData(nameof(Covers))]
+    public void AFullScreenCoverReachesTheEdgesOfAWideWindow(string cover) => Sandbox.Run(() =>
+    {
+        Screen.ViewShape = new(21, 9);
+        try
+        {
+            var player = Counter.Reach(day: 2, coins: 5000);
+            var image = Open(player, cover);
+            player.Wait(0.1f);
+            var scale = image.Owner.FindAbove<Canvas>()?.ScaleFactor ?? 1;
+            var covered = (image.Box.Size + 2 * image.Bleed) * scale;
+            Assert.True(covered.X >= Screen.View.Width && covered.Y >= Screen.View.Height, $"{covered} of {Screen.View.Size}");
+        }
+        finally
+        {
+            Screen.ViewShape = default;
+        }
+    });
+
+    private static Image Open(Player player, string cover)
+    {
+        switch (cover)
+        {
+            case "the reveal of a roll":
+                player.Tap(Stage.Find<UIPanel>()!.SkinButton);
+                player.Wait(0.6f);
+                var shop = Stage.Find<SkinPanelControl>()!;
+                player.Tap(shop.m_CoinButton);
+                player.Tap(shop.m_CoinButton);
+                player.Wait(2.5f);
+                return Stage.Find<GainNewSkinPopup>()!.m_bgImage;
+            case "the auction's flash":
+                return Template.Spawn<Auction_PlayingPanel>(nameof(Auction_PlayingPanel), GameUIRoot.Instance.Owner).maskExcessive;
+            default:
+                var loading = TourneyWidgets.LoadingCover();
+                loading.Owner.AttachTo(GameUIRoot.Instance.Owner).Show();
+                return loading;
+        }
+    }
+}
