@@ -58,7 +58,7 @@ internal sealed class BenchCommand() : SetupCommand("bench", Purpose, Orders, Fr
 
     /// <summary>
     /// Plays the same again in a wide window, which shows more of the world and so draws more pixels, in a process of its
-    /// own: a game starts once in a process. Its frames go to a file of their own.
+    /// own, set up as the first: a game starts once in a process. Its frames go to a file of their own.
     /// </summary>
     private static (List<Figure> Figures, int ExitCode) MeasureWide(Setup setup, int? orders, string? frameFile)
     {
@@ -68,6 +68,9 @@ internal sealed class BenchCommand() : SetupCommand("bench", Purpose, Orders, Fr
             "bench", Wide.Name, "--data", data.Path,
             .. setup.Seed is { } seed ? ["--seed", $"{seed}"] : Array.Empty<string>(),
             .. setup.Maker is { } maker ? ["--maker", $"{maker}"] : Array.Empty<string>(),
+            .. setup.FromDay is { } day ? ["--from-day", $"{day}"] : Array.Empty<string>(),
+            .. setup.On is [_, ..] ? ["--on", string.Join(',', setup.On)] : Array.Empty<string>(),
+            .. setup.Off is [_, ..] ? ["--off", string.Join(',', setup.Off)] : Array.Empty<string>(),
             .. orders is { } count ? ["--orders", $"{count}"] : Array.Empty<string>(),
             .. frameFile is not null ? [Frames.Name, frameFile] : Array.Empty<string>(),
         ];
