@@ -435,17 +435,26 @@ public sealed class GlRenderer : IRenderer, IDisposable
         LastFrame = (LastFrame.Draws + 1, LastFrame.Triangles + part.Count / 3);
     }
 
-    /// <summary>Adds where a call may draw, from its box; all of the picture where it may leave its box.</summary>
+    /// <summary>
+    /// Adds where a call may draw, from its box; all of the picture where it may leave its box, unless its material
+    /// tells where its shader takes it.
+    /// </summary>
     private void AddDamage(in DrawCall call)
     {
+        var (mesh, _) = Shown(call);
+        var box = mesh.Bounds;
         if (call.Joints is not null || !shaders.KeepsShape(call.Material.Shader))
         {
-            damage.AddWhole();
-            return;
+            if (call.Joints is not null || call.Material.MovesWithin is not { } moved)
+            {
+                damage.AddWhole();
+                return;
+            }
+
+            box = moved(box);
         }
 
-        var (mesh, _) = Shown(call);
-        damage.Add(mesh.Bounds, call.ToWorld * view.WorldToView * view.Projection, multisampled.Width, multisampled.Height);
+        damage.Add(box, call.ToWorld * view.WorldToView * view.Projection, multisampled.Width, multisampled.Height);
     }
 
     private enum Calls
