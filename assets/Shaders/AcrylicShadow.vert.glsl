@@ -3,7 +3,7 @@
 
 void main()
 {
-    const float face = 0.061;
+    const float face = 0.061; // AcrylicTemplates keeps the same numbers for where this takes a mesh.
     float height = max(aPosition.z - face, 0.0);
     Place(vec3(aPosition.xy - vec2(0.55, 0.75) * height, face), aNormal);
     vFinish.x = height;

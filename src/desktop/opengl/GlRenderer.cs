@@ -237,17 +237,37 @@ public sealed class GlRenderer : IRenderer, IDisposable
         }
 
         next.Bind();
-        Clear(camera.Background ?? (current is null ? BarColor : default(Color?)));
+
+        // The interface seldom looks at depth, and clearing it costs as much as a picture's worth of pixels.
+        var depth = next == multisampled || UsesDepth();
+        Clear(camera.Background ?? (current is null ? BarColor : default(Color?)), depth);
         return next;
     }
 
-    /// <summary>Clears the depth, and the picture too when given a colour.</summary>
-    private void Clear(Color? background)
+    private bool UsesDepth()
+    {
+        for (var i = 0; i < list.Count; i++)
+        {
+            if (list[i].Material is { TestsDepth: true } or { WritesDepth: true })
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Clears the depth, unless told not to, and the picture too when given a colour.</summary>
+    private void Clear(Color? background, bool depth = true)
     {
         var (r, g, b, a) = background.GetValueOrDefault();
         gl.ClearColor(r * a, g * a, b * a, a);
         gl.DepthMask(true);
-        gl.Clear(ClearBufferMask.DepthBufferBit | (background is null ? 0 : ClearBufferMask.ColorBufferBit));
+        var buffers = (depth ? ClearBufferMask.DepthBufferBit : 0) | (background is null ? 0 : ClearBufferMask.ColorBufferBit);
+        if (buffers != 0)
+        {
+            gl.Clear(buffers);
+        }
     }
 
     private void DrawCalls(RenderTarget target, Calls which = Calls.All)
@@ -435,17 +455,26 @@ public sealed class GlRenderer : IRenderer, IDisposable
         LastFrame = (LastFrame.Draws + 1, LastFrame.Triangles + part.Count / 3);
     }
 
-    /// <summary>Adds where a call may draw, from its box; all of the picture where it may leave its box.</summary>
+    /// <summary>
+    /// Adds where a call may draw, from its box; all of the picture where it may leave its box, unless its material
+    /// tells where its shader takes it.
+    /// </summary>
     private void AddDamage(in DrawCall call)
     {
+        var (mesh, _) = Shown(call);
+        var box = mesh.Bounds;
         if (call.Joints is not null || !shaders.KeepsShape(call.Material.Shader))
         {
-            damage.AddWhole();
-            return;
+            if (call.Joints is not null || call.Material.MovesWithin is not { } moved)
+            {
+                damage.AddWhole();
+                return;
+            }
+
+            box = moved(box);
         }
 
-        var (mesh, _) = Shown(call);
-        damage.Add(mesh.Bounds, call.ToWorld * view.WorldToView * view.Projection, multisampled.Width, multisampled.Height);
+        damage.Add(box, call.ToWorld * view.WorldToView * view.Projection, multisampled.Width, multisampled.Height);
     }
 
     private enum Calls

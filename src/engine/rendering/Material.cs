@@ -47,6 +47,13 @@ public sealed class Material(string shader)
 
     public bool TwoSided { get; set; }
 
+    /// <summary>
+    /// For a shader with a vertex stage of its own: the box, in the mesh's own space, that it may move the vertices of a
+    /// mesh with this box into. Without it, the renderer has to assume they may go anywhere, and redraws all of the
+    /// picture in every frame that such a call is drawn.
+    /// </summary>
+    public Func<Bounds, Bounds>? MovesWithin { get; init; }
+
     public Dictionary<string, float> Numbers { get; private set; } = [];
 
     /// <summary>Vectors and colours.</summary>

@@ -10,8 +10,14 @@ public static class AcrylicTemplates
 
     private const float SettleSeconds = 0.45f;
 
+    /// <summary>The height just over the case's face onto which the shadow's vertex stage presses a mesh.</summary>
+    private const float ShadowZ = 0.061f;
+
+    /// <summary>How far the shadow falls across the face for each unit of height that a vertex has above it.</summary>
+    private static readonly Vector2 Fall = new(0.55f, 0.75f);
+
     /// <summary>Draws a mesh again, flattened onto the case's face.</summary>
-    internal static Material Shadow { get; } = new("AcrylicShadow") { Blending = Blending.Alpha };
+    public static Material Shadow { get; } = new("AcrylicShadow") { Blending = Blending.Alpha, MovesWithin = Flattened };
 
     /// <summary>Scales a blob about the point that it was poured on.</summary>
     internal static void Swell(SceneObject blob, Vector3 scale) =>
@@ -60,6 +66,14 @@ public static class AcrylicTemplates
 
     [Resource(BottleMaterial)]
     private static Material Bottle() => new("Toy");
+
+    /// <summary>Where the shadow's vertex stage takes a mesh of this box: flat on the face, pushed down and to the left.</summary>
+    private static Bounds Flattened(Bounds box)
+    {
+        var height = MathF.Max(box.Max.Z - ShadowZ, 0);
+        var min = new Vector2(box.Min.X, box.Min.Y) - Fall * height;
+        return new(new(min, ShadowZ), new(box.Max.X, box.Max.Y, ShadowZ));
+    }
 
     private static void Wobble(SceneObject blob, float time)
     {
