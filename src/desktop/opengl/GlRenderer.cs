@@ -69,7 +69,13 @@ public sealed class GlRenderer : IRenderer, IDisposable
         LastFrame = default;
         if (!SkipsFrames)
         {
+            // The software driver turns a new program into code at its first draw, in this frame, and frees what that took.
+            var compiled = shaders.Compiled;
             DrawCameras();
+            if (shaders.Compiled != compiled)
+            {
+                NativeHeap.TrimNow();
+            }
         }
     }
 
