@@ -60,6 +60,8 @@ public static partial class MappedCode
     {
         try
         {
+            // In the order of the listing, which mixes busy mappings with idle ones: the largest first would bring the
+            // busiest code back all at once, and slow a few seconds of frames.
             foreach (var (line, start, length) in Unchanged(File.ReadLines(Details)))
             {
                 Thread.Sleep(Pause);
@@ -84,35 +86,34 @@ public static partial class MappedCode
     /// nowhere else to live, and would stay in memory, only no longer counted as this process's.
     /// </summary>
     /// <param name="details">The lines of the process's own detailed listing of its mappings.</param>
-    /// <returns>The most resident first, so that a pass starts with the code generator's pages.</returns>
     public static List<(string Line, nint Start, nuint Length)> Unchanged(IEnumerable<string> details)
     {
-        List<((string, nint, nuint) Mapping, long Resident)> found = [];
+        List<(string, nint, nuint)> found = [];
         (string Line, nint Start, nuint Length)? mapping = null;
-        var resident = 0L;
+        var isResident = false;
         foreach (var line in details)
         {
             if (IsMappingLine(line))
             {
                 mapping = UnwrittenFileMapping(line);
-                resident = 0;
+                isResident = false;
             }
             else if (line.StartsWith("Rss:", StringComparison.Ordinal))
             {
-                resident = Kilobytes(line);
+                isResident = !IsZero(line);
             }
             else if (line.StartsWith("Private_Dirty:", StringComparison.Ordinal))
             {
-                if (mapping is { } unchanged && resident > 0 && Kilobytes(line) == 0)
+                if (mapping is { } unchanged && isResident && IsZero(line))
                 {
-                    found.Add((unchanged, resident));
+                    found.Add(unchanged);
                 }
 
                 mapping = null;
             }
         }
 
-        return [.. found.OrderByDescending(entry => entry.Resident).Select(entry => entry.Mapping)];
+        return found;
     }
 
     /// <summary>The first line about a mapping starts with its address; the lines after it with a capitalised name.</summary>
@@ -141,13 +142,7 @@ public static partial class MappedCode
     private static bool IsOnDisk(string path) => path.StartsWith('/') && !path.EndsWith("(deleted)", StringComparison.Ordinal)
         && !path.StartsWith("/dev/shm/", StringComparison.Ordinal);
 
-    /// <summary>The number of a line such as "Rss:   49168 kB"; zero where it has none.</summary>
-    private static long Kilobytes(string line)
-    {
-        var value = line.AsSpan(line.IndexOf(':', StringComparison.Ordinal) + 1).Trim();
-        var end = value.IndexOf(' ');
-        return long.TryParse(end < 0 ? value : value[..end], CultureInfo.InvariantCulture, out var number) ? number : 0;
-    }
+    private static bool IsZero(string line) => line.AsSpan(line.IndexOf(':', StringComparison.Ordinal) + 1).Trim() is "0 kB";
 
     [LibraryImport("libc", EntryPoint = "madvise")]
     private static partial int Advise(nint start, nuint length, int advice);

@@ -48,10 +48,9 @@ public class MappedCodeTests
         var unchanged = MappedCode.Unchanged(Listing.Split('\n'));
 
         // Not the relocated read-only part, nor the writable one, one with nothing resident, the system's own page, or
-        // shared memory, which has no file to come back from; but a file that is mapped shared, such as an assembly. The
-        // most resident come first.
+        // shared memory, which has no file to come back from; but a file that is mapped shared, such as an assembly.
         Assert.Equal(
-            [(0x7f8233200000, 0x677c000), (0x7f8280000000, 0x300000), (0x7f8270000000, 0x200000)],
+            [(0x7f8233200000, 0x677c000), (0x7f8270000000, 0x200000), (0x7f8280000000, 0x300000)],
             unchanged.Select(mapping => ((long)mapping.Start, (long)mapping.Length)));
         Assert.EndsWith("/usr/lib/libbig.so.1", unchanged[0].Line, StringComparison.Ordinal);
     }
