@@ -17,6 +17,9 @@ public sealed class GlRenderer : IRenderer, IDisposable
     /// <summary>How long the finished picture keeps a depth that no camera has needed since.</summary>
     private const int FramesDepthKept = 120;
 
+    /// <summary>The fewest frames between two trims of the C heap after shaders were compiled.</summary>
+    private const int FramesBetweenTrims = 300;
+
     private static readonly Color BarColor = "#2A1E42";
 
     private readonly GL gl;
@@ -40,6 +43,8 @@ public sealed class GlRenderer : IRenderer, IDisposable
     private RenderTarget multisampled;
     private RenderTarget picture;
     private int pictureDepthUsed;
+    private bool compiledSinceTrim;
+    private int lastTrim = int.MinValue / 2;
 
     internal GlRenderer(GL gl)
     {
@@ -70,11 +75,17 @@ public sealed class GlRenderer : IRenderer, IDisposable
         if (!SkipsFrames)
         {
             // The software driver turns a new program into code at its first draw, in this frame, and frees what that took.
+            // Trimming costs milliseconds of the main thread, so it waits for the end of a burst, and comes seldom.
             var compiled = shaders.Compiled;
             DrawCameras();
             if (shaders.Compiled != compiled)
             {
+                compiledSinceTrim = true;
+            }
+            else if (compiledSinceTrim && Clock.Frame - lastTrim > FramesBetweenTrims)
+            {
                 NativeHeap.TrimNow();
+                (compiledSinceTrim, lastTrim) = (false, Clock.Frame);
             }
         }
     }
