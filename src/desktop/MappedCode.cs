@@ -22,22 +22,37 @@ public static partial class MappedCode
 
     private static readonly bool IsPossible = OperatingSystem.IsLinux() && File.Exists(Details);
 
-    private static int isRunning;
+    /// <summary>
+    /// How long the pages of a mapping stay before they are handed back again, at most. A maker's first shaders bring in
+    /// some twenty megabytes of the code generator, which would otherwise stay to the end of the order.
+    /// </summary>
+    private static readonly TimeSpan Rest = TimeSpan.FromSeconds(20);
 
-    /// <summary>Hands back what is unused after every round of content, between two orders in the game.</summary>
+    private static readonly AutoResetEvent Wanted = new(initialState: false);
+
+    private static int isFollowing;
+
+    /// <summary>
+    /// Hands back what is unused every little while, and at once after every round of content (between two orders in
+    /// the game) and as each scene comes in: the launch runs far more code than the rest of the game.
+    /// </summary>
     public static void FollowRounds()
     {
-        if (IsPossible)
+        if (IsPossible && Interlocked.Exchange(ref isFollowing, 1) == 0)
         {
-            RecentContent.RoundEnded += HandBackSoon;
+            RecentContent.RoundEnded += () => Wanted.Set();
+            Stage.Loaded += _ => Wanted.Set();
+            new Thread(HandBackEveryWhile) { IsBackground = true, Name = "Mapped code", Priority = ThreadPriority.BelowNormal }
+                .Start();
         }
     }
 
-    private static void HandBackSoon()
+    private static void HandBackEveryWhile()
     {
-        if (Interlocked.Exchange(ref isRunning, 1) == 0)
+        while (true)
         {
-            new Thread(HandBackSlowly) { IsBackground = true, Name = "Mapped code", Priority = ThreadPriority.BelowNormal }.Start();
+            _ = Wanted.WaitOne(Rest);
+            HandBackSlowly();
         }
     }
 
@@ -45,6 +60,8 @@ public static partial class MappedCode
     {
         try
         {
+            // In the order of the listing, which mixes busy mappings with idle ones: the largest first would bring the
+            // busiest code back all at once, and slow a few seconds of frames.
             foreach (var (line, start, length) in Unchanged(File.ReadLines(Details)))
             {
                 Thread.Sleep(Pause);
@@ -60,15 +77,13 @@ public static partial class MappedCode
         {
             // The listings can vanish under a sandbox; then the pages simply stay.
         }
-        finally
-        {
-            Volatile.Write(ref isRunning, 0);
-        }
     }
 
     /// <summary>
     /// Mappings of a file that can't be written and of which no page has been copied, with some pages resident: a page
-    /// that the process has changed would be lost, and one that it can write may be changed at any moment.
+    /// that the process has changed would be lost, and one that it can write may be changed at any moment. Shared ones
+    /// count too, such as the runtime's view of each assembly, but only of a file on disk: a page of shared memory has
+    /// nowhere else to live, and would stay in memory, only no longer counted as this process's.
     /// </summary>
     /// <param name="details">The lines of the process's own detailed listing of its mappings.</param>
     public static List<(string Line, nint Start, nuint Length)> Unchanged(IEnumerable<string> details)
@@ -105,11 +120,14 @@ public static partial class MappedCode
     private static bool IsMappingLine(string line) =>
         line.Length > 0 && (char.IsAsciiDigit(line[0]) || char.IsAsciiHexDigitLower(line[0]));
 
-    /// <summary>"start-end rights offset device inode path", for a private mapping that can be read but not written.</summary>
+    /// <summary>
+    /// "start-end rights offset device inode path", for a mapping of a file that can be read but not written; when shared,
+    /// of a file on disk rather than of shared memory.
+    /// </summary>
     private static (string, nint, nuint)? UnwrittenFileMapping(string line)
     {
-        if (line.Split(' ', 6, StringSplitOptions.RemoveEmptyEntries) is not [var range, var rights, _, _, var inode, _]
-            || rights is not ['r', '-', _, 'p'] || inode == "0")
+        if (line.Split(' ', 6, StringSplitOptions.RemoveEmptyEntries) is not [var range, var rights, _, _, var inode, var path]
+            || rights is not ['r', '-', _, 'p' or 's'] || inode == "0" || (rights[3] == 's' && !IsOnDisk(path.Trim())))
         {
             return null;
         }
@@ -119,6 +137,10 @@ public static partial class MappedCode
         var end = ulong.Parse(range.AsSpan(dash + 1), NumberStyles.HexNumber, CultureInfo.InvariantCulture);
         return (line, (nint)start, (nuint)(end - start));
     }
+
+    /// <summary>Shared memory shows as a file that has been deleted, or one under the system's folder for it.</summary>
+    private static bool IsOnDisk(string path) => path.StartsWith('/') && !path.EndsWith("(deleted)", StringComparison.Ordinal)
+        && !path.StartsWith("/dev/shm/", StringComparison.Ordinal);
 
     private static bool IsZero(string line) => line.AsSpan(line.IndexOf(':', StringComparison.Ordinal) + 1).Trim() is "0 kB";
 

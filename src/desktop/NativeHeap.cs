@@ -27,7 +27,19 @@ internal static partial class NativeHeap
             _ = SetOption(MapThresholdOption, LargeBlock);
             _ = SetOption(TrimThresholdOption, Reserve);
             _ = SetOption(ArenaLimitOption, 1);
-            Stage.Loaded += scene => _ = Trim(0);
+            Stage.Loaded += scene => TrimNow();
+        }
+    }
+
+    /// <summary>
+    /// Gives back the free space inside the heap, such as what the driver's code generator leaves behind it: a maker's
+    /// first shaders take some twenty megabytes there, which would otherwise stay to the next scene.
+    /// </summary>
+    public static void TrimNow()
+    {
+        if (IsTunable)
+        {
+            _ = Trim(0);
         }
     }
 

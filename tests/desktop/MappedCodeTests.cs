@@ -31,6 +31,15 @@ public class MappedCodeTests
         7f8270000000-7f8270200000 r--p 00001000 fe:00 777                        /work/App.dll
         Rss:                 512 kB
         Private_Dirty:         0 kB
+        7f8280000000-7f8280300000 r--s 00000000 fe:00 778                        /usr/share/runtime/Core.dll
+        Rss:                3200 kB
+        Private_Dirty:         0 kB
+        7f8290000000-7f8290400000 r--s 00000000 00:05 9                          /SYSV00000000 (deleted)
+        Rss:                4000 kB
+        Private_Dirty:         0 kB
+        7f82a0000000-7f82a0100000 r--s 00000000 00:01 5151                       /dev/shm/picture (deleted)
+        Rss:                1024 kB
+        Private_Dirty:         0 kB
         """;
 
     [Fact]
@@ -39,9 +48,9 @@ public class MappedCodeTests
         var unchanged = MappedCode.Unchanged(Listing.Split('\n'));
 
         // Not the relocated read-only part, nor the writable one, one with nothing resident, the system's own page, or
-        // shared code: dropping a changed page would lose it.
+        // shared memory, which has no file to come back from; but a file that is mapped shared, such as an assembly.
         Assert.Equal(
-            [(0x7f8233200000, 0x677c000), (0x7f8270000000, 0x200000)],
+            [(0x7f8233200000, 0x677c000), (0x7f8270000000, 0x200000), (0x7f8280000000, 0x300000)],
             unchanged.Select(mapping => ((long)mapping.Start, (long)mapping.Length)));
         Assert.EndsWith("/usr/lib/libbig.so.1", unchanged[0].Line, StringComparison.Ordinal);
     }

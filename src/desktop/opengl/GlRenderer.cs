@@ -14,6 +14,12 @@ public sealed class GlRenderer : IRenderer, IDisposable
     /// <summary>A mesh is drawn by its distant stand-in while the sphere round it is below this share of the picture.</summary>
     private const float DistantShare = 0.16f;
 
+    /// <summary>How long the finished picture keeps a depth that no camera has needed since.</summary>
+    private const int FramesDepthKept = 120;
+
+    /// <summary>The fewest frames between two trims of the C heap after shaders were compiled.</summary>
+    private const int FramesBetweenTrims = 300;
+
     private static readonly Color BarColor = "#2A1E42";
 
     private readonly GL gl;
@@ -36,6 +42,9 @@ public sealed class GlRenderer : IRenderer, IDisposable
     private (bool AnyOrder, ulong Print)[] prints = [];
     private RenderTarget multisampled;
     private RenderTarget picture;
+    private int pictureDepthUsed;
+    private bool compiledSinceTrim;
+    private int lastTrim = int.MinValue / 2;
 
     internal GlRenderer(GL gl)
     {
@@ -44,7 +53,7 @@ public sealed class GlRenderer : IRenderer, IDisposable
         meshes = new(_ => new(gl));
         textures = new(_ => new(gl), texture => !texture.HasTexels);
         multisampled = new(gl, 1, 1, Samples);
-        picture = new(gl, 1, 1, samples: 0);
+        picture = new(gl, 1, 1, samples: 0, withDepth: false);
         list = photoList;
         gl.DepthFunc(DepthFunction.Lequal);
     }
@@ -65,14 +74,26 @@ public sealed class GlRenderer : IRenderer, IDisposable
         LastFrame = default;
         if (!SkipsFrames)
         {
+            // The software driver turns a new program into code at its first draw, in this frame, and frees what that took.
+            // Trimming costs milliseconds of the main thread, so it waits for the end of a burst, and comes seldom.
+            var compiled = shaders.Compiled;
             DrawCameras();
+            if (shaders.Compiled != compiled)
+            {
+                compiledSinceTrim = true;
+            }
+            else if (compiledSinceTrim && Clock.Frame - lastTrim > FramesBetweenTrims)
+            {
+                NativeHeap.TrimNow();
+                (compiledSinceTrim, lastTrim) = (false, Clock.Frame);
+            }
         }
     }
 
     public void DrawInto(Texture target, Camera camera)
     {
         using var samples = new RenderTarget(gl, target.Width, target.Height, Samples);
-        using var resolved = new RenderTarget(gl, target.Width, target.Height, samples: 0);
+        using var resolved = new RenderTarget(gl, target.Width, target.Height, samples: 0, withDepth: false);
         list = photoList;
         list.Collect(camera);
         samples.Bind();
@@ -131,7 +152,10 @@ public sealed class GlRenderer : IRenderer, IDisposable
             picture.Dispose();
             damage.AddWhole();
             multisampled = new(gl, width, height, Samples);
-            picture = new(gl, width, height, samples: 0);
+
+            // The interface is drawn into the finished picture without depth: it gets one only while a camera with solid
+            // things draws there, after one that had none.
+            picture = new(gl, width, height, samples: 0, withDepth: false);
             Clear(BarColor);
         }
     }
@@ -167,7 +191,14 @@ public sealed class GlRenderer : IRenderer, IDisposable
             if (list.Count > 0 || list.Camera.Background is not null)
             {
                 var camera = list.Camera;
-                var next = target != picture && HasSolids() ? multisampled : picture;
+                var solids = HasSolids();
+                var next = target != picture && solids ? multisampled : picture;
+                if (next == picture && solids)
+                {
+                    picture.AddDepth();
+                    pictureDepthUsed = Clock.Frame;
+                }
+
                 if (KeepsStill && target is null && next == multisampled && DrawOverStillLayer(camera))
                 {
                     target = multisampled;
@@ -188,6 +219,11 @@ public sealed class GlRenderer : IRenderer, IDisposable
         if (target == multisampled)
         {
             multisampled.CopyTo(picture.Handle);
+        }
+
+        if (Clock.Frame - pictureDepthUsed > FramesDepthKept)
+        {
+            picture.RemoveDepth();
         }
     }
 

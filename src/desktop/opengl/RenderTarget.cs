@@ -2,23 +2,29 @@ using Silk.NET.OpenGL;
 
 namespace CaseWorkshop.Desktop;
 
-/// <summary>An off-screen picture with depth that cameras draw into.</summary>
+/// <summary>An off-screen picture, with depth where cameras draw solid things into it.</summary>
 internal sealed class RenderTarget : IDisposable
 {
     private readonly GL gl;
+    private readonly int samples;
     private readonly uint colour;
-    private readonly uint depth;
+    private uint depth;
 
     /// <param name="samples">Samples for each pixel, or 0 for a plain picture.</param>
-    public RenderTarget(GL gl, int width, int height, int samples)
+    /// <param name="withDepth">False for a picture that is only copied into, or drawn on without depth until <see cref="AddDepth"/>.</param>
+    public RenderTarget(GL gl, int width, int height, int samples, bool withDepth = true)
     {
         this.gl = gl;
+        this.samples = samples;
         Width = width;
         Height = height;
         Handle = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Handle);
-        colour = Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
-        depth = Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples);
+        colour = Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8);
+        if (withDepth)
+        {
+            AddDepth();
+        }
     }
 
     public uint Handle { get; }
@@ -26,6 +32,29 @@ internal sealed class RenderTarget : IDisposable
     public int Width { get; }
 
     public int Height { get; }
+
+    /// <summary>Gives the picture a depth of its own from now on, where it has none yet. Leaves it bound.</summary>
+    public void AddDepth()
+    {
+        if (depth == 0)
+        {
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, Handle);
+            depth = Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24);
+        }
+    }
+
+    /// <summary>Lets go of the depth, where there is one.</summary>
+    public void RemoveDepth()
+    {
+        if (depth != 0)
+        {
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, Handle);
+            gl.FramebufferRenderbuffer(
+                FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, RenderbufferTarget.Renderbuffer, 0);
+            gl.DeleteRenderbuffer(depth);
+            depth = 0;
+        }
+    }
 
     public void Bind()
     {
@@ -62,10 +91,13 @@ internal sealed class RenderTarget : IDisposable
     {
         gl.DeleteFramebuffer(Handle);
         gl.DeleteRenderbuffer(colour);
-        gl.DeleteRenderbuffer(depth);
+        if (depth != 0)
+        {
+            gl.DeleteRenderbuffer(depth);
+        }
     }
 
-    private uint Attach(FramebufferAttachment slot, InternalFormat format, int samples)
+    private uint Attach(FramebufferAttachment slot, InternalFormat format)
     {
         uint buffer = gl.GenRenderbuffer();
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);

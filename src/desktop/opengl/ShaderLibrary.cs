@@ -23,6 +23,9 @@ internal sealed class ShaderLibrary : IDisposable
         RecentContent.RoundEnded += LetGoOfUnused;
     }
 
+    /// <summary>How many programs have been compiled so far.</summary>
+    public int Compiled { get; private set; }
+
     /// <summary>Null for a shader that is missing or does not compile, which is reported the first time.</summary>
     public ShaderProgram? For(in DrawCall call, bool projector)
     {
@@ -95,6 +98,7 @@ internal sealed class ShaderLibrary : IDisposable
 
         var header = "#version 330 core\n" + string.Concat(macros.Select(macro => $"#define {macro}\n"));
         programs[variant] = null;
+        Compiled++;
         return programs[variant] = new(gl, variant.Shader, header + source.Vertex, header + source.Fragment);
     }
 
