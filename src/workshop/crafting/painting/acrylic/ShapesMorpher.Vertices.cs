@@ -49,7 +49,9 @@ public sealed partial class ShapesMorpher
     {
         for (var i = 0; i < _pointsNormalizedPos.Length; i++)
         {
-            var falloff = _falloffCurve.At(Vector3.Distance(point, _mesh.Positions[i]) / _radius);
+            // The curve ends at nothing, and most of the layer lies beyond the pen's reach.
+            var reach = Vector3.Distance(point, _mesh.Positions[i]) / _radius;
+            var falloff = reach < 1 ? _falloffCurve.At(reach) : 0;
             var weights = falloff * new Vector3(_horizontalStrength, _verticalStrength, _horizontalStrength);
             if (strength > _minStrengthToActivateRetraction)
             {

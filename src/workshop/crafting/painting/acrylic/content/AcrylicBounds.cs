@@ -21,6 +21,10 @@ public sealed class AcrylicBounds
     private static readonly ConditionalWeakTable<PhoneDesign, AcrylicBounds> Built = [];
 
     private readonly Shape[] windows;
+
+    /// <summary>What holds each window across the case: no point outside it lies within the window.</summary>
+    private readonly Rect[] windowExtents;
+
     private readonly Rect area;
     private readonly int columns, rows;
 
@@ -31,6 +35,7 @@ public sealed class AcrylicBounds
     {
         var outline = Contour.Trace(design.Silhouette).ConvertAll(at => at.Point);
         (windows, area) = (design.Windows, Rect.Between(outline.Aggregate(Vector2.Min), outline.Aggregate(Vector2.Max)).Grown(0.1f));
+        windowExtents = Array.ConvertAll(windows, window => Rect.Between(window.Extent.Min.XY(), window.Extent.Max.XY()));
         (columns, rows) = ((int)MathF.Ceiling(area.Width / Cell), (int)MathF.Ceiling(area.Height / Cell));
         back = new Vector2[columns * rows];
         Parallel.For(0, rows, BackgroundWork.Here, row =>
@@ -61,10 +66,22 @@ public sealed class AcrylicBounds
     {
         var cell = Vector2.Clamp((point.XY() - area.Min) / Cell, Vector2.Zero, new(columns - 1, rows - 1));
         var way = back[(int)cell.Y * columns + (int)cell.X];
-        var z = point.Z > UnderWindow && windows.Any(window => window.Distance(point with { Z = 0 }) < -Tolerance)
-            ? UnderWindow
-            : point.Z;
+        var z = point.Z > UnderWindow && IsOverWindow(point with { Z = 0 }) ? UnderWindow : point.Z;
         return way == Vector2.Zero && z == point.Z ? point : (point.XY() + way).WithZ(z);
+    }
+
+    /// <summary>Whether a point of the case's face lies well within a camera window. It is asked for every vertex in a frame.</summary>
+    private bool IsOverWindow(Vector3 flat)
+    {
+        for (var i = 0; i < windows.Length; i++)
+        {
+            if (windowExtents[i].Contains(flat.XY()) && windows[i].Distance(flat) < -Tolerance)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private static Vector2 Outwards(Shape shape, Vector2 point)
