@@ -29,6 +29,28 @@ public sealed class Neighbours
         all = [.. around.SelectMany(others => others)];
     }
 
+    /// <summary>Sets each vertex in turn to the mean of its neighbours, over and over: their latest, in place.</summary>
+    public void Level(Span<Vector3> values, int rounds)
+    {
+        for (var round = 0; round < rounds; round++)
+        {
+            for (var vertex = 0; vertex < starts.Length - 1; vertex++)
+            {
+                var (first, end) = (starts[vertex], starts[vertex + 1]);
+                if (end > first)
+                {
+                    var sum = Vector3.Zero;
+                    foreach (var other in all.AsSpan(first, end - first))
+                    {
+                        sum += values[other];
+                    }
+
+                    values[vertex] = sum / (end - first);
+                }
+            }
+        }
+    }
+
     /// <summary>The mean of what the vertices round one vertex hold.</summary>
     public Vector3 MeanAround(int vertex, Vector3[] values)
     {

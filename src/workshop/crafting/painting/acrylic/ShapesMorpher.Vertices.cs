@@ -69,16 +69,7 @@ public sealed partial class ShapesMorpher
     /// <summary>
     /// Stirred paint drags its neighbours along. Without that, the middle would overtake the rim and fold over it.
     /// </summary>
-    private void Level(int rounds)
-    {
-        for (var round = 0; round < rounds; round++)
-        {
-            for (var i = 0; i < _pointsNormalizedPos.Length; i++)
-            {
-                _pointsNormalizedPos[i] = neighbours.MeanAround(i, _pointsNormalizedPos);
-            }
-        }
-    }
+    private void Level(int rounds) => neighbours.Level(_pointsNormalizedPos, rounds);
 
     private bool Retract()
     {

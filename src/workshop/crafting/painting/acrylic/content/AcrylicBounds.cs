@@ -31,6 +31,12 @@ public sealed class AcrylicBounds
     /// <summary>For each cell of the map, the way back to within the outline.</summary>
     private readonly Vector2[] back;
 
+    /// <summary>
+    /// For each row of the map, the longest run of cells that need no way back. Most points lie on the case, and the map
+    /// is too large to stay at hand between frames.
+    /// </summary>
+    private readonly (int First, int End)[] onCase;
+
     private AcrylicBounds(PhoneDesign design)
     {
         var outline = Contour.Trace(design.Silhouette).ConvertAll(at => at.Point);
@@ -47,6 +53,7 @@ public sealed class AcrylicBounds
                 back[row * columns + column] = beyond > 0 ? -Outwards(design.Silhouette, point) * beyond : Vector2.Zero;
             }
         });
+        onCase = [.. Enumerable.Range(0, rows).Select(row => LongestStill(back.AsSpan(row * columns, columns)))];
     }
 
     /// <summary>The highest that acrylic may lie over a window.</summary>
@@ -65,7 +72,8 @@ public sealed class AcrylicBounds
     public Vector3 Within(Vector3 point)
     {
         var cell = Vector2.Clamp((point.XY() - area.Min) / Cell, Vector2.Zero, new(columns - 1, rows - 1));
-        var way = back[(int)cell.Y * columns + (int)cell.X];
+        var (column, row) = ((int)cell.X, (int)cell.Y);
+        var way = column >= onCase[row].First && column < onCase[row].End ? Vector2.Zero : back[row * columns + column];
         var z = point.Z > UnderWindow && IsOverWindow(point with { Z = 0 }) ? UnderWindow : point.Z;
         return way == Vector2.Zero && z == point.Z ? point : (point.XY() + way).WithZ(z);
     }
@@ -82,6 +90,21 @@ public sealed class AcrylicBounds
         }
 
         return false;
+    }
+
+    private static (int First, int End) LongestStill(ReadOnlySpan<Vector2> ways)
+    {
+        var (longest, start) = ((0, 0), 0);
+        for (var column = 0; column <= ways.Length; column++)
+        {
+            if (column == ways.Length || ways[column] != Vector2.Zero)
+            {
+                longest = column - start > longest.Item2 - longest.Item1 ? (start, column) : longest;
+                start = column + 1;
+            }
+        }
+
+        return longest;
     }
 
     private static Vector2 Outwards(Shape shape, Vector2 point)
