@@ -49,10 +49,14 @@ public sealed partial class ShapesMorpher
     {
         for (var i = 0; i < _pointsNormalizedPos.Length; i++)
         {
-            // The curve ends at nothing, and most of the layer lies beyond the pen's reach.
+            // Most of the layer lies beyond the pen's reach, where the curve ends at nothing and nothing changes.
             var reach = Vector3.Distance(point, _mesh.Positions[i]) / _radius;
-            var falloff = reach < 1 ? _falloffCurve.At(reach) : 0;
-            var weights = falloff * new Vector3(_horizontalStrength, _verticalStrength, _horizontalStrength);
+            if (reach >= 1)
+            {
+                continue;
+            }
+
+            var weights = _falloffCurve.At(reach) * new Vector3(_horizontalStrength, _verticalStrength, _horizontalStrength);
             if (strength > _minStrengthToActivateRetraction)
             {
                 _retractionTimers[i] = MathF.Max(_retractionTimers[i], weights.X * weights.Y * _retractionTime);
