@@ -90,10 +90,12 @@ public sealed class Mesh
     {
         var normals = Normals?.Length == Positions.Length ? Normals : new Vector3[Positions.Length];
         Array.Clear(normals);
-        for (var i = 0; i < IndexCount; i += 3)
+        var positions = Positions;
+        var triangles = Triangles.AsSpan(0, IndexCount);
+        for (var i = 0; i < triangles.Length; i += 3)
         {
-            var (a, b, c) = (Triangles[i], Triangles[i + 1], Triangles[i + 2]);
-            var face = Vector3.Cross(Positions[b] - Positions[a], Positions[c] - Positions[a]);
+            var (a, b, c) = (triangles[i], triangles[i + 1], triangles[i + 2]);
+            var face = Vector3.Cross(positions[b] - positions[a], positions[c] - positions[a]);
             normals[a] += face;
             normals[b] += face;
             normals[c] += face;

@@ -49,8 +49,14 @@ public sealed partial class ShapesMorpher
     {
         for (var i = 0; i < _pointsNormalizedPos.Length; i++)
         {
-            var falloff = _falloffCurve.At(Vector3.Distance(point, _mesh.Positions[i]) / _radius);
-            var weights = falloff * new Vector3(_horizontalStrength, _verticalStrength, _horizontalStrength);
+            // Most of the layer lies beyond the pen's reach, where the curve ends at nothing and nothing changes.
+            var reach = Vector3.Distance(point, _mesh.Positions[i]) / _radius;
+            if (reach >= 1)
+            {
+                continue;
+            }
+
+            var weights = _falloffCurve.At(reach) * new Vector3(_horizontalStrength, _verticalStrength, _horizontalStrength);
             if (strength > _minStrengthToActivateRetraction)
             {
                 _retractionTimers[i] = MathF.Max(_retractionTimers[i], weights.X * weights.Y * _retractionTime);
@@ -67,16 +73,7 @@ public sealed partial class ShapesMorpher
     /// <summary>
     /// Stirred paint drags its neighbours along. Without that, the middle would overtake the rim and fold over it.
     /// </summary>
-    private void Level(int rounds)
-    {
-        for (var round = 0; round < rounds; round++)
-        {
-            for (var i = 0; i < _pointsNormalizedPos.Length; i++)
-            {
-                _pointsNormalizedPos[i] = neighbours.MeanAround(i, _pointsNormalizedPos);
-            }
-        }
-    }
+    private void Level(int rounds) => neighbours.Level(_pointsNormalizedPos, rounds);
 
     private bool Retract()
     {

@@ -21,16 +21,27 @@ public sealed class AcrylicBounds
     private static readonly ConditionalWeakTable<PhoneDesign, AcrylicBounds> Built = [];
 
     private readonly Shape[] windows;
+
+    /// <summary>What holds each window across the case: no point outside it lies within the window.</summary>
+    private readonly Rect[] windowExtents;
+
     private readonly Rect area;
     private readonly int columns, rows;
 
     /// <summary>For each cell of the map, the way back to within the outline.</summary>
     private readonly Vector2[] back;
 
+    /// <summary>
+    /// For each row of the map, the longest run of cells that need no way back. Most points lie on the case, and the map
+    /// is too large to stay at hand between frames.
+    /// </summary>
+    private readonly (int First, int End)[] onCase;
+
     private AcrylicBounds(PhoneDesign design)
     {
         var outline = Contour.Trace(design.Silhouette).ConvertAll(at => at.Point);
         (windows, area) = (design.Windows, Rect.Between(outline.Aggregate(Vector2.Min), outline.Aggregate(Vector2.Max)).Grown(0.1f));
+        windowExtents = Array.ConvertAll(windows, window => Rect.Between(window.Extent.Min.XY(), window.Extent.Max.XY()));
         (columns, rows) = ((int)MathF.Ceiling(area.Width / Cell), (int)MathF.Ceiling(area.Height / Cell));
         back = new Vector2[columns * rows];
         Parallel.For(0, rows, BackgroundWork.Here, row =>
@@ -42,6 +53,7 @@ public sealed class AcrylicBounds
                 back[row * columns + column] = beyond > 0 ? -Outwards(design.Silhouette, point) * beyond : Vector2.Zero;
             }
         });
+        onCase = [.. Enumerable.Range(0, rows).Select(row => LongestStill(back.AsSpan(row * columns, columns)))];
     }
 
     /// <summary>The highest that acrylic may lie over a window.</summary>
@@ -60,11 +72,39 @@ public sealed class AcrylicBounds
     public Vector3 Within(Vector3 point)
     {
         var cell = Vector2.Clamp((point.XY() - area.Min) / Cell, Vector2.Zero, new(columns - 1, rows - 1));
-        var way = back[(int)cell.Y * columns + (int)cell.X];
-        var z = point.Z > UnderWindow && windows.Any(window => window.Distance(point with { Z = 0 }) < -Tolerance)
-            ? UnderWindow
-            : point.Z;
+        var (column, row) = ((int)cell.X, (int)cell.Y);
+        var way = column >= onCase[row].First && column < onCase[row].End ? Vector2.Zero : back[row * columns + column];
+        var z = point.Z > UnderWindow && IsOverWindow(point with { Z = 0 }) ? UnderWindow : point.Z;
         return way == Vector2.Zero && z == point.Z ? point : (point.XY() + way).WithZ(z);
+    }
+
+    /// <summary>Whether a point of the case's face lies well within a camera window. It is asked for every vertex in a frame.</summary>
+    private bool IsOverWindow(Vector3 flat)
+    {
+        for (var i = 0; i < windows.Length; i++)
+        {
+            if (windowExtents[i].Contains(flat.XY()) && windows[i].Distance(flat) < -Tolerance)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static (int First, int End) LongestStill(ReadOnlySpan<Vector2> ways)
+    {
+        var (longest, start) = ((0, 0), 0);
+        for (var column = 0; column <= ways.Length; column++)
+        {
+            if (column == ways.Length || ways[column] != Vector2.Zero)
+            {
+                longest = column - start > longest.Item2 - longest.Item1 ? (start, column) : longest;
+                start = column + 1;
+            }
+        }
+
+        return longest;
     }
 
     private static Vector2 Outwards(Shape shape, Vector2 point)
