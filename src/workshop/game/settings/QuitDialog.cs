@@ -6,24 +6,19 @@ namespace CaseWorkshop.Game;
 /// What the back key opens when no panel is open: a desktop player presses Escape to back out of anything, and must
 /// not lose the order in hand to it. The game holds still behind it; Resume or Escape again goes on, Quit ends the game.
 /// </summary>
-public sealed class QuitDialog : Component
+public sealed class QuitDialog : HoldingCard
 {
     public const string TemplatePath = "UIPrefabs/QuitDialog";
 
     private const int AboveEverything = 30000;
-    private const float FadeSeconds = 0.1f;
 
     private static QuitDialog? shown;
 
-    private GameHold? hold;
     private int openedInFrame;
-    private bool isClosing;
 
     public required Button ResumeButton { get; init; }
 
     public required Button QuitButton { get; init; }
-
-    public required CanvasGroup Group { get; init; }
 
     public static bool IsOpen => shown.IfExists() is not null;
 
@@ -35,9 +30,11 @@ public sealed class QuitDialog : Component
         }
     }
 
+    protected override float FadeSeconds => 0.1f;
+
     protected override void OnCreate()
     {
-        hold = new GameHold();
+        base.OnCreate();
         openedInFrame = Clock.Frame;
         ResumeButton.Clicked += Resume;
         QuitButton.Clicked += () => BackButtonControl.Instance?.QuitGame();
@@ -52,18 +49,7 @@ public sealed class QuitDialog : Component
         }
     }
 
-    protected override void OnDestroy() => hold?.LetGo();
-
-    private void Resume()
-    {
-        if (isClosing)
-        {
-            return;
-        }
-
-        isClosing = true;
-        Tween.Value(1, 0, FadeSeconds, alpha => Group.Alpha = alpha).InRealTime().BoundTo(Owner).Then(Owner.Destroy);
-    }
+    private void Resume() => FadeAway();
 
     [Resource(TemplatePath)]
     private static SceneObject Build()

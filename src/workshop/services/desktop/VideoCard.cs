@@ -6,27 +6,22 @@ namespace CaseWorkshop.Services;
 /// The desktop's rewarded video: three seconds of a toy television on which a case is sprayed. It holds game time and
 /// takes all input, and closing it early earns nothing.
 /// </summary>
-public sealed class VideoCard : Component
+public sealed class VideoCard : HoldingCard
 {
     public const float Seconds = 3;
 
     private const string TemplatePath = "Services/VideoCard";
     private const int AboveEverything = 30000;
     private const int TipCount = 4;
-    private const float FadeSeconds = 0.12f;
     private const float SprayingSeconds = 2.1f;
     private const float CaseHeight = 340;
 
     private static int timesShown;
 
     private Action<bool>? onClosed;
-    private GameHold? hold;
     private float age;
-    private bool isClosing;
 
     public required Button CloseButton { get; init; }
-
-    public required CanvasGroup Group { get; init; }
 
     public required Image Progress { get; init; }
 
@@ -45,9 +40,11 @@ public sealed class VideoCard : Component
         Template.Spawn(TemplatePath).KeepAcrossScenes().Get<VideoCard>().onClosed = onClosed;
     }
 
+    protected override float FadeSeconds => 0.12f;
+
     protected override void OnCreate()
     {
-        hold = new GameHold();
+        base.OnCreate();
         CloseButton.Clicked += () => Close(watched: false);
         ShowMoment();
     }
@@ -62,8 +59,6 @@ public sealed class VideoCard : Component
         }
     }
 
-    protected override void OnDestroy() => hold?.LetGo();
-
     private void ShowMoment()
     {
         var secondsLeft = Math.Clamp((int)MathF.Ceiling(Seconds - age), 1, (int)Seconds);
@@ -77,20 +72,7 @@ public sealed class VideoCard : Component
         Sparkles.Active = painted >= 1;
     }
 
-    private void Close(bool watched)
-    {
-        if (isClosing)
-        {
-            return;
-        }
-
-        isClosing = true;
-        Tween.Value(1, 0, FadeSeconds, alpha => Group.Alpha = alpha).InRealTime().BoundTo(Owner).Then(() =>
-        {
-            Owner.Destroy();
-            onClosed?.Invoke(watched);
-        });
-    }
+    private void Close(bool watched) => FadeAway(() => onClosed?.Invoke(watched));
 
     [Resource(TemplatePath)]
     private static SceneObject Build()
