@@ -273,37 +273,17 @@ public sealed class GlRenderer : IRenderer, IDisposable
         }
 
         next.Bind();
-
-        // The interface seldom looks at depth, and clearing it costs as much as a picture's worth of pixels.
-        var depth = next == multisampled || UsesDepth();
-        Clear(camera.Background ?? (current is null ? BarColor : default(Color?)), depth);
+        Clear(camera.Background ?? (current is null ? BarColor : default(Color?)));
         return next;
     }
 
-    private bool UsesDepth()
-    {
-        for (var i = 0; i < list.Count; i++)
-        {
-            if (list[i].Material is { TestsDepth: true } or { WritesDepth: true })
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
-
-    /// <summary>Clears the depth, unless told not to, and the picture too when given a colour.</summary>
-    private void Clear(Color? background, bool depth = true)
+    /// <summary>Clears the depth, and the picture too when given a colour.</summary>
+    private void Clear(Color? background)
     {
         var (r, g, b, a) = background.GetValueOrDefault();
         gl.ClearColor(r * a, g * a, b * a, a);
         gl.DepthMask(true);
-        var buffers = (depth ? ClearBufferMask.DepthBufferBit : 0) | (background is null ? 0 : ClearBufferMask.ColorBufferBit);
-        if (buffers != 0)
-        {
-            gl.Clear(buffers);
-        }
+        gl.Clear(ClearBufferMask.DepthBufferBit | (background is null ? 0 : ClearBufferMask.ColorBufferBit));
     }
 
     private void DrawCalls(RenderTarget target, Calls which = Calls.All)
