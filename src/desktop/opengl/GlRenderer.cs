@@ -235,7 +235,7 @@ public sealed class GlRenderer : IRenderer, IDisposable
     private void CollectAll()
     {
         var count = 0;
-        for (var i = 0; i < Camera.All.Count; i++)
+        for (var i = Camera.FirstOnScreen; i < Camera.All.Count; i++)
         {
             if (Camera.All[i] is { Target: null } camera)
             {

@@ -13,6 +13,27 @@ public sealed class Camera : Component
     /// <summary>Every camera that is switched on.</summary>
     public static IReadOnlyList<Camera> All => Cameras;
 
+    /// <summary>
+    /// Where in <see cref="All"/> the cameras of the screen start to count: at the last one with a background, as that
+    /// clears the whole picture and would hide all that the cameras before it drew. A scene with a camera of its own over
+    /// a main camera that sees nothing is drawn as the first, then, with what goes with that.
+    /// </summary>
+    public static int FirstOnScreen
+    {
+        get
+        {
+            for (var i = Cameras.Count - 1; i > 0; i--)
+            {
+                if (Cameras[i] is { Target: null, Background: not null })
+                {
+                    return i;
+                }
+            }
+
+            return 0;
+        }
+    }
+
     /// <summary>The camera whose object carries the <see cref="MainTag"/>.</summary>
     public static Camera? Main => Cameras.Find(static camera => camera.Owner.Tag == MainTag);
 
