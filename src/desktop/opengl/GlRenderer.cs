@@ -11,9 +11,6 @@ public sealed class GlRenderer : IRenderer, IDisposable
 {
     private const int Samples = 4;
 
-    /// <summary>A mesh is drawn by its distant stand-in while the sphere round it is below this share of the picture.</summary>
-    private const float DistantShare = 0.16f;
-
     /// <summary>How long the finished picture keeps a depth that no camera has needed since.</summary>
     private const int FramesDepthKept = 120;
 
@@ -517,7 +514,7 @@ public sealed class GlRenderer : IRenderer, IDisposable
         return index < 0 ? (call.Mesh, call.Part) : (distant, distant.Part(index));
     }
 
-    /// <summary>Answers whether the sphere round the mesh's box is shown smaller than the share of the picture.</summary>
+    /// <summary>Answers whether the sphere round the mesh's box is shown smaller than the mesh's share of the picture.</summary>
     private bool IsSmall(in DrawCall call)
     {
         var toView = call.ToWorld * view.WorldToView;
@@ -530,6 +527,6 @@ public sealed class GlRenderer : IRenderer, IDisposable
         var radius = box.Size.Length() / 2 * growth;
         var depth = Vector4.Transform(new Vector4(Vector3.Transform(box.Center, toView), 1), view.Projection).W;
         var around = view.Projection.M34 != 0 && depth <= radius;
-        return !around && radius * MathF.Abs(view.Projection.M22) / depth < 2 * DistantShare;
+        return !around && radius * MathF.Abs(view.Projection.M22) / depth < 2 * call.Mesh.DistantBelow;
     }
 }

@@ -45,9 +45,10 @@ public abstract partial class Shape
     /// <param name="detail">The size of the finest feature to keep; by default it follows from the budget.</param>
     /// <param name="shadedBy">Neighbours that darken this shape without being part of it.</param>
     /// <param name="shade">The strength of the baked occlusion and shadow.</param>
-    public Mesh ToMesh(int triangles = 2000, float? detail = null, Shape? shadedBy = null, float shade = 1)
+    /// <param name="distant">The budget of a stand-in for where the mesh is shown small (see <see cref="Mesh.Distant"/>).</param>
+    public Mesh ToMesh(int triangles = 2000, float? detail = null, Shape? shadedBy = null, float shade = 1, int? distant = null)
     {
-        var job = new MeshingJob(this, triangles, detail, shadedBy, shade);
-        return MeshCache.GetOrBuild(job.Fingerprint(), job.Run);
+        var job = new MeshingJob(this, triangles, detail, shadedBy, shade, distant);
+        return MeshCache.GetOrBuild(job.Fingerprint(), job.Run, hasDistant: distant is not null);
     }
 }

@@ -6,6 +6,9 @@ namespace CaseWorkshop.Engine.Rendering;
 /// </summary>
 public sealed class Mesh
 {
+    /// <summary>Where a <see cref="Distant"/> stand-in takes over, unless the mesh says otherwise: a sixth of the picture.</summary>
+    public const float DistantShare = 0.16f;
+
     private Bounds? bounds;
 
     public string Name { get; set; } = "";
@@ -48,6 +51,13 @@ public sealed class Mesh
     /// small that the extra detail would not be seen. Copies leave it out, since they may be edited.
     /// </summary>
     public Mesh? Distant { get; set; }
+
+    /// <summary>
+    /// The radius, as a share of the picture's height, under which the sphere round the mesh is drawn by its
+    /// <see cref="Distant"/> stand-in: lower for a stand-in that is much lighter, such as a customer's as seen across a
+    /// hall, which must not stand in at the counter.
+    /// </summary>
+    public float DistantBelow { get; set; } = DistantShare;
 
     public int VertexCount => UsedVertices ?? Positions.Length;
 

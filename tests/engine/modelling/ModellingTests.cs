@@ -54,6 +54,30 @@ public class ModellingTests
             .Finish!.Min(finish => finish.X) < first.Finish!.Min(f => f.X) - 0.3f);
     }
 
+    /// <summary>
+    /// A stand-in for afar is the same painted solid on a smaller budget, and a second build of the recipe reads both
+    /// meshes back from the cache; a recipe without one has none, cached or not.
+    /// </summary>
+    [Fact]
+    public void ADistantStandInIsTheSameSolidThinnerAndComesBackFromTheCache()
+    {
+        var ball = Shape.Ball(1).Painted(Blue).Marked(Shape.Above(0.3f), Red);
+        var mesh = ball.ToMesh(800, distant: 200);
+        var far = mesh.Distant!;
+
+        Assert.InRange(far.Triangles.Length / 3, 160, 200);
+        Assert.InRange(mesh.Triangles.Length / 3, 700, 800);
+        Assert.InRange(Volume(far) / (4 * MathF.PI / 3), 0.9f, 1.03f);
+        Assert.All(far.Triangles.Chunk(3), triangle => Assert.Single(triangle.Select(i => far.Colors![i]).Distinct()));
+        Assert.Equal(mesh.Finish!.Max(finish => finish.Y), far.Finish!.Max(finish => finish.Y));
+
+        var again = ball.ToMesh(800, distant: 200);
+        Assert.Equal(mesh.Positions, again.Positions);
+        Assert.Equal(far.Positions, again.Distant!.Positions);
+        Assert.Null(ball.ToMesh(800).Distant);
+        Assert.Null(ball.ToMesh(800).Distant);
+    }
+
     [Fact]
     public void OutlinesOffsetAndReadSvgTheRightWayRoundFromTheFront()
     {

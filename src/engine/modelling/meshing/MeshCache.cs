@@ -9,18 +9,31 @@ namespace CaseWorkshop.Engine.Modelling;
 /// </summary>
 internal static class MeshCache
 {
+    private const string DistantSuffix = ".distant";
+
     private static readonly string Root = Path.Combine(AppContext.BaseDirectory, "mesh-cache");
     private static readonly string Folder = Path.Combine(
         Root,
         typeof(MeshCache).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(stamp => stamp.Key == "MesherStamp").Value!);
 
-    public static Mesh GetOrBuild(string fingerprint, Func<Mesh> build)
+    /// <summary>A mesh's distant stand-in lies in a file of its own beside it, named after the same recipe.</summary>
+    public static Mesh GetOrBuild(string fingerprint, Func<Mesh> build, bool hasDistant = false)
     {
         var path = Path.Combine(Folder, fingerprint);
-        if (TryRead(path) is not { } mesh)
+        var mesh = TryRead(path);
+        if (mesh is not null && hasDistant)
+        {
+            mesh.Distant = TryRead(path + DistantSuffix);
+        }
+
+        if (mesh is null || (hasDistant && mesh.Distant is null))
         {
             mesh = build();
             TryWrite(path, mesh);
+            if (mesh.Distant is { } distant)
+            {
+                TryWrite(path + DistantSuffix, distant);
+            }
         }
 
         return mesh;

@@ -1,7 +1,10 @@
 namespace CaseWorkshop.Engine.Modelling;
 
-/// <summary>Turns a shape into a mesh: a dense net, cut along paint borders, lit, and thinned to its budget.</summary>
-internal sealed class MeshingJob(Shape shape, int budget, float? detail, Shape? shadedBy, float shadeStrength)
+/// <summary>
+/// Turns a shape into a mesh: a dense net, cut along paint borders, lit, and thinned to its budget; and, if asked, thinned
+/// on to a second budget for a distant stand-in, which costs little more than the thinning.
+/// </summary>
+internal sealed class MeshingJob(Shape shape, int budget, float? detail, Shape? shadedBy, float shadeStrength, int? distantBudget = null)
 {
     private const int DenseFacesPerFace = 7;
     private const int LeastDenseFaces = 9_000;
@@ -12,7 +15,8 @@ internal sealed class MeshingJob(Shape shape, int budget, float? detail, Shape? 
     private const float NormalWeight = 0.012f;
     private const float ShadeWeight = 0.03f;
 
-    public string Fingerprint() => new Recipe().Add(shape).Add(shadedBy).Add(budget, detail ?? 0, shadeStrength).Fingerprint();
+    public string Fingerprint() =>
+        new Recipe().Add(shape).Add(shadedBy).Add(budget, detail ?? 0, shadeStrength, distantBudget ?? 0).Fingerprint();
 
     public Mesh Run()
     {
@@ -38,8 +42,16 @@ internal sealed class MeshingJob(Shape shape, int budget, float? detail, Shape? 
             shades[i] = Vector2.Min(light.ShadeAt(points[i], normals[i]) * shadeStrength, Vector2.One);
         });
 
-        new Simplifier(points, normals, BlendedValues(borders, normals, shades, size), borders.Faces).ReduceTo(budget);
-        return Assemble(borders, points, normals, shades);
+        var simplifier = new Simplifier(points, normals, BlendedValues(borders, normals, shades, size), borders.Faces);
+        simplifier.ReduceTo(budget);
+        var mesh = Assemble(borders, points, normals, shades);
+        if (distantBudget is { } distant)
+        {
+            simplifier.ReduceTo(distant);
+            mesh.Distant = Assemble(borders, points, normals, shades);
+        }
+
+        return mesh;
     }
 
     private static Vector4[] BlendedValues(PaintBorders borders, Vector3[] normals, Vector2[] shades, float size)

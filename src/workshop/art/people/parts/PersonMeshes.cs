@@ -3,16 +3,19 @@ namespace CaseWorkshop.Art;
 /// <summary>The meshes of one look, built once. Pairs hold the right one, then the left.</summary>
 internal sealed class PersonMeshes
 {
+    /// <summary>Larger than a part is ever shown in the auction hall, and smaller than at the counter.</summary>
+    private const float AcrossTheHall = 0.14f;
+
     private static readonly RecentContent<Look, PersonMeshes> Built = new();
 
     private PersonMeshes(Look look)
     {
         var head = FaceParts.Head(look);
         var top = look.Top.Scaled(look.Girth, 1, look.Girth) + Tailor.Neck.Painted(look.Skin, Limbs.SkinGloss);
-        Head = head.ToMesh(1900, detail: look.HasFreckles ? 0.011f : null, shadedBy: look.Hair, shade: 0.7f);
-        Hair = look.Hair.ToMesh(5200, shadedBy: Skull.Form);
-        Extras = look.Extras?.ToMesh(1700, detail: 0.008f, shade: 0.5f);
-        Torso = top.ToMesh(3600, detail: 0.011f, shadedBy: Skull.Form.At(0, 2, 0), shade: 0.85f);
+        Head = WithStandInForTheHall(head.ToMesh(1900, detail: look.HasFreckles ? 0.011f : null, shadedBy: look.Hair, shade: 0.7f, distant: 800));
+        Hair = WithStandInForTheHall(look.Hair.ToMesh(5200, shadedBy: Skull.Form, distant: 2000));
+        Extras = look.Extras is { } extras ? WithStandInForTheHall(extras.ToMesh(1700, detail: 0.008f, shade: 0.5f, distant: 700)) : null;
+        Torso = WithStandInForTheHall(top.ToMesh(3600, detail: 0.011f, shadedBy: Skull.Form.At(0, 2, 0), shade: 0.85f, distant: 1400));
         UpperArm = Limbs.UpperArm(look);
         Forearm = Limbs.Forearm(look);
         Leg = Limbs.Leg(look);
@@ -46,6 +49,16 @@ internal sealed class PersonMeshes
     public Mesh[] Mouths { get; }
 
     public static PersonMeshes Of(Look look) => Built.Of(look, look => new PersonMeshes(look));
+
+    /// <summary>
+    /// The heavy parts have lighter stand-ins for the bidders across the auction hall, where each is shown at about a
+    /// tenth of the picture's height. At the counter a part is a sixth of it or more, and always drawn whole.
+    /// </summary>
+    private static Mesh WithStandInForTheHall(Mesh mesh)
+    {
+        mesh.DistantBelow = AcrossTheHall;
+        return mesh;
+    }
 
     private static Mesh[][] Pair(IEnumerable<Mesh> right) => [[.. right], [.. right.Select(mesh => mesh.Scaled(-1, 1, 1))]];
 }
