@@ -36,7 +36,9 @@ public class WindowTests
             game.Drag([.. Enumerable.Range(0, 40).Select(i => new Vector2(i % 2 == 0 ? 260 : 500, 860 - i * 11))]);
             return Difference(game.Look()(OnCase), bare) > 0.3f;
         });
-        ClickNext(game, until: ("the dryer", () => game.Find(Theme.Well, Tray) is null));
+        // The veil that passes between two steps hides the tray as well, and dims the case: the dryer has come once
+        // the tray is gone and Next shows in its own colour.
+        ClickNext(game, until: ("the dryer", () => game.Find(Theme.Well, Tray) is null && game.Find(Theme.Go.Face, NextCorner) is not null));
         Thread.Sleep(TimeSpan.FromSeconds(2));
         var sprayed = game.Look()(OnCase);
         ClickNext(game, until: ("the result screen", () => game.Find(Theme.Video.Face, ClaimRow) is not null));

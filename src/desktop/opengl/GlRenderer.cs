@@ -149,6 +149,7 @@ public sealed class GlRenderer : IRenderer, IDisposable
             picture.Dispose();
             damage.AddWhole();
             multisampled = new(gl, width, height, Samples);
+            MakeStillPicture();
 
             // The interface is drawn into the finished picture without depth: it gets one only while a camera with solid
             // things draws there, after one that had none.
@@ -331,8 +332,9 @@ public sealed class GlRenderer : IRenderer, IDisposable
         shared.Add(background.ToVector());
         shared.Add(multisampled.Width);
         shared.Add(multisampled.Height);
+        var held = still.HoldsPicture;
         var plan = still.Choose(list, prints.AsSpan(0, list.Count), shared.Value);
-        if (!still.HoldsPicture || (stillPicture?.Width, stillPicture?.Height) != (multisampled.Width, multisampled.Height))
+        if (held && !still.HoldsPicture)
         {
             stillPicture?.Dispose();
             stillPicture = null;
@@ -346,7 +348,7 @@ public sealed class GlRenderer : IRenderer, IDisposable
 
         if (plan == StillPlan.Build || stillPicture is null)
         {
-            stillPicture ??= new(gl, multisampled.Width, multisampled.Height, Samples);
+            stillPicture ??= MakeStillPicture();
             stillPicture.Bind();
             Clear(background);
             DrawCalls(stillPicture, Calls.Kept);
@@ -364,6 +366,19 @@ public sealed class GlRenderer : IRenderer, IDisposable
         DrawCalls(multisampled, Calls.Others);
         tracksDamage = false;
         return true;
+    }
+
+    /// <summary>
+    /// Makes the picture of what holds still, of the window's size, and clears it. The first time that the driver writes
+    /// a new picture of this size, its memory is handed to it page by page, some thirty milliseconds of the main thread
+    /// in a wide window: the window's own pictures are made as the window gets its size, where that costs no frame.
+    /// </summary>
+    private RenderTarget MakeStillPicture()
+    {
+        stillPicture?.Dispose();
+        stillPicture = new(gl, multisampled.Width, multisampled.Height, Samples);
+        Clear(BarColor);
+        return stillPicture;
     }
 
     /// <summary>

@@ -5,8 +5,9 @@ public class StillCallsTests
     private const ulong Shelf = 7;
 
     /// <summary>
-    /// A shelf that holds still and a customer who moves: the shelf's picture is kept once it has settled and stayed so
-    /// for a frame, remade in the same way when the shelf or the view changes, and never holds the customer.
+    /// A shelf that holds still and a customer who moves: a new shelf is kept once it has come out the same twice, its
+    /// picture made in the next frame, remade when the shelf or the view changes, and the customer is never kept. A
+    /// shelf that changed after it was kept has to hold still for longer.
     /// </summary>
     [Fact]
     public void WhatHoldsStillIsKeptOnceSettledAndMadeAgainWhenItChanges() => Sandbox.Run(() =>
@@ -15,8 +16,7 @@ public class StillCallsTests
         StillPlan[] Frames(int count, ulong shelf = Shelf, ulong view = 1) =>
             [.. Enumerable.Range(0, count).Select(_ => scene.Frame(shelf, view))];
 
-        Assert.Equal([StillPlan.DrawAll, StillPlan.DrawAll, StillPlan.DrawAll], Frames(3));
-        Assert.Equal([StillPlan.DrawAll, StillPlan.Build, StillPlan.Reuse], Frames(3));
+        Assert.Equal([StillPlan.DrawAll, StillPlan.DrawAll, StillPlan.Build, StillPlan.Reuse], Frames(4));
         Assert.True(scene.Keeps("Shelf"));
         Assert.False(scene.Keeps("Customer"));
 
@@ -24,6 +24,31 @@ public class StillCallsTests
         Assert.Equal([.. Enumerable.Repeat(StillPlan.DrawAll, 4), StillPlan.Build, StillPlan.Reuse], Frames(6, shelf: Shelf + 1));
         Assert.Equal([StillPlan.DrawAll, StillPlan.Build, StillPlan.Reuse], Frames(3, shelf: Shelf + 1, view: 2));
         Assert.Equal([StillPlan.DrawAll, StillPlan.DrawAll, StillPlan.Build], [scene.Frame(Shelf + 1, 3), scene.Frame(Shelf + 1, 4), scene.Frame(Shelf + 1, 4)]);
+    });
+
+    /// <summary>
+    /// A sign that shows a new picture every few frames is soon left out, so that the shelf's picture is kept rather
+    /// than made again with every picture of the sign; once the sign has rested for a while, it is kept as soon as a new
+    /// thing would be.
+    /// </summary>
+    [Fact]
+    public void WhatChangesInStepsIsSoonLeftOutAndKeptAgainOnceItRests() => Sandbox.Run(() =>
+    {
+        var scene = new Scene(withSign: true);
+        var plans = Enumerable.Range(0, 60).Select(frame => scene.Frame(Shelf, view: 1, sign: (ulong)(200 + frame / 4))).ToList();
+        Assert.All(plans[^30..], plan => Assert.Equal(StillPlan.Reuse, plan));
+        Assert.False(scene.Keeps("Sign"));
+        Assert.True(scene.Keeps("Shelf"));
+
+        for (var frame = 0; frame < 130; frame++)
+        {
+            scene.Frame(Shelf, view: 1, sign: 300);
+        }
+
+        Assert.True(scene.Keeps("Sign"));
+        Assert.Equal(
+            [StillPlan.DrawAll, StillPlan.DrawAll, StillPlan.Build, StillPlan.Reuse],
+            Enumerable.Range(0, 4).Select(_ => scene.Frame(Shelf, view: 1, sign: 301)));
     });
 
     /// <summary>Something that has to be drawn in its turn, such as a backdrop without depth, keeps what follows it out.</summary>
@@ -50,12 +75,17 @@ public class StillCallsTests
         private readonly StillCalls still = new();
         private int frame;
 
-        public Scene(int? backdropOrder = null)
+        public Scene(int? backdropOrder = null, bool withSign = false)
         {
             camera = new Camera();
             Stage.Add(new SceneObject("Camera").With(camera));
             Stage.Add(Solid("Shelf", z: 5));
             Stage.Add(Solid("Customer", z: 4));
+            if (withSign)
+            {
+                Stage.Add(Solid("Sign", z: 4.5f));
+            }
+
             if (backdropOrder is { } order)
             {
                 var backdrop = Solid("Backdrop", z: 6);
@@ -64,7 +94,7 @@ public class StillCallsTests
             }
         }
 
-        public StillPlan Frame(ulong shelf, ulong view)
+        public StillPlan Frame(ulong shelf, ulong view, ulong sign = 0)
         {
             list.Collect(camera);
             var prints = new (bool, ulong)[list.Count];
@@ -74,6 +104,7 @@ public class StillCallsTests
                 {
                     "Shelf" => (true, shelf),
                     "Customer" => (true, (ulong)(100 + frame)),
+                    "Sign" => (true, sign),
                     _ => (false, 3),
                 };
             }

@@ -7,8 +7,13 @@ namespace CaseWorkshop.Engine.Rendering;
 /// </summary>
 public sealed class StillCalls
 {
-    /// <summary>How many frames in a row a draw call has to come out the same before it is kept.</summary>
-    private const int SettlingFrames = 3;
+    /// <summary>
+    /// How many frames after the first a draw call has to come out the same before it is kept: at first one, so that a
+    /// new screen is kept from its third frame; each time a kept call changes, about twice as many, so that something
+    /// that moves in steps, such as a flipbook at a few pictures a second, soon stops being kept and made again; and
+    /// one again when it changes after a long rest.
+    /// </summary>
+    private const int FirstSettling = 1, MostSettling = 48, RestedFrames = 120;
 
     /// <summary>How long the picture is held while unused, and how long a drawable is remembered unseen.</summary>
     private const int FramesRemembered = 120;
@@ -115,11 +120,12 @@ public sealed class StillCalls
         forgotten.Clear();
     }
 
-    /// <summary>The fingerprints of one drawable's calls in the frames before.</summary>
+    /// <summary>The fingerprints of one drawable's calls in the frames before, and how long each has to settle.</summary>
     private sealed class History
     {
         private ulong[] prints = [];
         private int[] sameFor = [];
+        private int[] settling = [];
 
         public int LastSeen { get; private set; }
 
@@ -127,14 +133,28 @@ public sealed class StillCalls
         {
             if (ordinal >= prints.Length)
             {
-                Array.Resize(ref prints, ordinal + 4);
-                Array.Resize(ref sameFor, ordinal + 4);
+                var length = ordinal + 4;
+                Array.Resize(ref prints, length);
+                Array.Resize(ref sameFor, length);
+                Array.Resize(ref settling, length);
             }
 
-            sameFor[ordinal] = print != 0 && prints[ordinal] == print ? sameFor[ordinal] + 1 : 0;
+            ref var needed = ref settling[ordinal];
+            needed = Math.Max(needed, FirstSettling);
+            if (print != 0 && prints[ordinal] == print)
+            {
+                sameFor[ordinal]++;
+            }
+            else
+            {
+                var (kept, rested) = (sameFor[ordinal] >= needed, sameFor[ordinal] >= RestedFrames);
+                needed = rested ? FirstSettling : kept ? Math.Min(2 * needed + 1, MostSettling) : needed;
+                sameFor[ordinal] = 0;
+            }
+
             prints[ordinal] = print;
             LastSeen = Clock.Frame;
-            return sameFor[ordinal] >= SettlingFrames;
+            return sameFor[ordinal] >= needed;
         }
     }
 }
