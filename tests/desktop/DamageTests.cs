@@ -22,6 +22,18 @@ public class DamageTests
         var beside = new Damage();
         beside.Add(new(new(2, 2, 0), new(3, 3, 0)), Matrix4x4.Identity, Side, Side);
         Assert.True(beside.IsEmpty);
+
+        // An area kept aside adds up as its boxes would have; an empty one adds nothing, and a whole one makes all whole.
+        var kept = new Damage();
+        kept.Add(new(new(0.5f, 0.9f, 0), new(3, 3, 0)), Matrix4x4.Identity, Side, Side);
+        var joined = new Damage();
+        joined.Add(new(new(-0.5f, -0.5f, 0), new(0, 0, 0.5f)), Matrix4x4.Identity, Side, Side);
+        joined.Add(beside);
+        Assert.Equal((23, 23, 29, 29), joined.Area(Side, Side));
+        joined.Add(kept);
+        Assert.Equal((23, 23, 77, 77), joined.Area(Side, Side));
+        joined.Add(Damage.Whole());
+        Assert.True(joined.IsWhole);
     }
 
     [Fact]

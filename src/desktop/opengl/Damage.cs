@@ -57,6 +57,19 @@ public struct Damage
             Math.Clamp((int)MathF.Ceiling(high.X) + Margin, 0, width), Math.Clamp((int)MathF.Ceiling(high.Y) + Margin, 0, height));
     }
 
+    /// <summary>Adds another area of a picture of the same size.</summary>
+    public void Add(Damage other)
+    {
+        if (other.IsWhole)
+        {
+            IsWhole = true;
+        }
+        else if (!other.IsEmpty)
+        {
+            AddPixels(other.left, other.bottom, other.right, other.top);
+        }
+    }
+
     /// <summary>Makes the area the whole picture.</summary>
     public void AddWhole() => IsWhole = true;
 

@@ -37,6 +37,21 @@ public sealed class GlRenderer : IRenderer, IDisposable
     private Damage damage = Damage.Whole();
     private bool tracksDamage;
     private (bool AnyOrder, ulong Print)[] prints = [];
+
+    /// <summary>
+    /// For each call of the first camera, the fingerprint of one that paints over itself (see <see cref="RepaintsItself"/>)
+    /// apart from the time; 0 for any other.
+    /// </summary>
+    private ulong[] repaintPrints = [];
+
+    /// <summary>
+    /// The calls of the last frame that painted over themselves, and where: left out of its damage while they are drawn
+    /// again the same, and restored where they are not.
+    /// </summary>
+    private List<(ulong Print, Damage Area)> repainted = [], repainting = [];
+
+    /// <summary>The place in its list of the call being drawn.</summary>
+    private int drawing;
     private RenderTarget multisampled;
     private RenderTarget picture;
     private int pictureDepthUsed;
@@ -293,6 +308,7 @@ public sealed class GlRenderer : IRenderer, IDisposable
         {
             if (which == Calls.All || still.Keeps(i) == (which == Calls.Kept))
             {
+                drawing = i;
                 Faults.Guard(
                     (renderer: this, i, toPixels),
                     static state => state.renderer.Draw(state.renderer.list[state.i], state.toPixels));
@@ -318,11 +334,12 @@ public sealed class GlRenderer : IRenderer, IDisposable
         if (prints.Length < list.Count)
         {
             prints = new (bool, ulong)[Math.Max(list.Count, 2 * prints.Length)];
+            repaintPrints = new ulong[prints.Length];
         }
 
         for (var i = 0; i < list.Count; i++)
         {
-            prints[i] = PrintOf(list[i]);
+            (prints[i], repaintPrints[i]) = PrintOf(list[i]);
         }
 
         var background = camera.Background ?? BarColor;
@@ -343,6 +360,7 @@ public sealed class GlRenderer : IRenderer, IDisposable
         if (plan == StillPlan.DrawAll)
         {
             damage.AddWhole();
+            repainted.Clear();
             return false;
         }
 
@@ -355,6 +373,14 @@ public sealed class GlRenderer : IRenderer, IDisposable
             damage.AddWhole();
         }
 
+        foreach (var (print, area) in repainted)
+        {
+            if (Array.IndexOf(repaintPrints, print, 0, list.Count) < 0)
+            {
+                damage.Add(area);
+            }
+        }
+
         if (!damage.IsEmpty)
         {
             var (x, y, width, height) = damage.Area(multisampled.Width, multisampled.Height);
@@ -363,8 +389,10 @@ public sealed class GlRenderer : IRenderer, IDisposable
 
         multisampled.Bind();
         (damage, tracksDamage) = (default, true);
+        repainting.Clear();
         DrawCalls(multisampled, Calls.Others);
         tracksDamage = false;
+        (repainted, repainting) = (repainting, repainted);
         return true;
     }
 
@@ -385,26 +413,21 @@ public sealed class GlRenderer : IRenderer, IDisposable
     /// Whether a call may be drawn out of turn, and a fingerprint of all that goes into drawing it: 0 where it changes
     /// by itself. The depth test sorts out solid calls and films (see <see cref="Material.IsFilm"/>) whatever their order.
     /// </summary>
-    private (bool AnyOrder, ulong Print) PrintOf(in DrawCall call)
+    private ((bool AnyOrder, ulong Print) Still, ulong Repaint) PrintOf(in DrawCall call)
     {
         var material = call.Material;
         var solid = material.Blending == Blending.Opaque && material.WritesDepth;
         var film = material.IsFilm && !material.WritesDepth;
         if (!(solid || film) || !material.TestsDepth)
         {
-            return (false, 0);
+            return ((false, 0), 0);
         }
 
         // Nothing drawn looks the same in every frame.
         const ulong Unseen = 1;
         if (call.Clip is { IsEmpty: true } || IsOutOfView(call) || shaders.For(call, projector: false) is not { } program)
         {
-            return (true, Unseen);
-        }
-
-        if (program.UsesTime)
-        {
-            return (true, 0);
+            return ((true, Unseen), 0);
         }
 
         var (mesh, part) = Shown(call);
@@ -422,8 +445,16 @@ public sealed class GlRenderer : IRenderer, IDisposable
         }
 
         program.AddTo(ref print, call, view);
-        return (true, print.Value | 2);
+        return program.UsesTime ? ((true, 0), RepaintsItself(call) ? print.Value | 2 : 0) : ((true, print.Value | 2), 0);
     }
+
+    /// <summary>
+    /// Whether a call that changes with time, such as the rays behind a finished case, covers what it drew the frame before
+    /// wholly and at the same depth when it comes again with the same fingerprint: solid and opaque, in the same place
+    /// with the same vertices, and a shader that leaves no pixel of it undrawn. Nothing under it then needs restoring.
+    /// </summary>
+    private bool RepaintsItself(in DrawCall call) => call.Material is { Blending: Blending.Opaque, WritesDepth: true, IsFilm: false }
+        && call.Joints is null && shaders.KeepsShape(call.Material.Shader) && shaders.CoversShape(call.Material.Shader);
 
     /// <summary>
     /// Answers whether a mesh's box lies wholly outside the camera's view. A software renderer would still transform
@@ -489,6 +520,14 @@ public sealed class GlRenderer : IRenderer, IDisposable
     /// </summary>
     private void AddDamage(in DrawCall call)
     {
+        if (repaintPrints[drawing] is not 0 and var print)
+        {
+            var area = default(Damage);
+            area.Add(Shown(call).Mesh.Bounds, call.ToWorld * view.WorldToView * view.Projection, multisampled.Width, multisampled.Height);
+            repainting.Add((print, area));
+            return;
+        }
+
         var (mesh, _) = Shown(call);
         var box = mesh.Bounds;
         if (call.Joints is not null || !shaders.KeepsShape(call.Material.Shader))

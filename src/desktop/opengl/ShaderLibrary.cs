@@ -48,6 +48,9 @@ internal sealed class ShaderLibrary : IDisposable
     /// <summary>Whether the shader draws each mesh inside its box, as the standard vertex stage does.</summary>
     public bool KeepsShape(string shader) => SourceOf(shader)?.KeepsShape != false;
 
+    /// <summary>Whether the shader covers every pixel of a mesh that it draws, leaving none undrawn.</summary>
+    public bool CoversShape(string shader) => SourceOf(shader)?.MayDiscard == false;
+
     public void Dispose()
     {
         RecentContent.RoundEnded -= LetGoOfUnused;

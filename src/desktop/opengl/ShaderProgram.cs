@@ -62,8 +62,8 @@ internal sealed unsafe class ShaderProgram : IDisposable
     }
 
     /// <summary>
-    /// Adds what <see cref="Use"/> would send for the call, but for the view's matrices: the same for every call of a
-    /// camera, they are for the caller to add once.
+    /// Adds what <see cref="Use"/> would send for the call, but for the view's matrices and the time: the same for every
+    /// call of a camera, the matrices are for the caller to add once, and a program that reads the time says so.
     /// </summary>
     public void AddTo(ref Fingerprint print, in DrawCall call, ViewValues view)
     {
@@ -91,6 +91,9 @@ internal sealed unsafe class ShaderProgram : IDisposable
                         print.Add(value);
                     }
 
+                    break;
+                // The time changes in every frame, and a program that reads it says so (UsesTime).
+                case UniformType.Float when uniform.Name == ViewValues.TimeName:
                     break;
                 default:
                     print.Add(ValueIn(call.Material, uniform) ?? ValueIn(view.Uniforms, uniform) ?? uniform.Initial);

@@ -19,6 +19,7 @@ internal sealed partial class ShaderSource
         Fragment = Expand($"{name}.glsl", []);
         OptionalTextures = [.. TextureTest().Matches(Vertex + Fragment).Select(match => match.Groups[1].Value).Distinct()];
         IsLit = Fragment.Contains("PROJECTOR", StringComparison.Ordinal);
+        MayDiscard = Fragment.Contains("discard", StringComparison.Ordinal);
     }
 
     public string Vertex { get; }
@@ -29,6 +30,9 @@ internal sealed partial class ShaderSource
     public string[] OptionalTextures { get; }
 
     public bool IsLit { get; }
+
+    /// <summary>Whether the fragment stage may leave pixels of its mesh undrawn, which may differ from frame to frame.</summary>
+    public bool MayDiscard { get; }
 
     /// <summary>Whether the standard vertex stage draws the mesh where it is, so that it stays inside its box.</summary>
     public bool KeepsShape { get; }
