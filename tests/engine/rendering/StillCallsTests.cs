@@ -51,6 +51,33 @@ public class StillCallsTests
             Enumerable.Range(0, 4).Select(_ => scene.Frame(Shelf, view: 1, sign: 301)));
     });
 
+    /// <summary>
+    /// A view that moves in every other frame, as a camera gliding on the game's clock does between quicker frames, has
+    /// its first picture go unused, and no other is made until the view holds still for a few frames; a picture that then
+    /// serves for a while has the next made as soon as before.
+    /// </summary>
+    [Fact]
+    public void AViewThatMovesByStepsMakesNoPictureUntilItStops() => Sandbox.Run(() =>
+    {
+        var scene = new Scene();
+        for (var frame = 0; frame < 4; frame++)
+        {
+            scene.Frame(Shelf, view: 1);
+        }
+
+        var gliding = Enumerable.Range(0, 20).Select(frame => scene.Frame(Shelf, view: (ulong)(10 + frame / 2))).ToList();
+        Assert.Equal(1, gliding.Count(plan => plan == StillPlan.Build));
+        Assert.Equal(
+            [StillPlan.DrawAll, StillPlan.DrawAll, StillPlan.DrawAll, StillPlan.Build, StillPlan.Reuse],
+            Enumerable.Range(0, 5).Select(_ => scene.Frame(Shelf, view: 50)));
+        for (var frame = 0; frame < 30; frame++)
+        {
+            scene.Frame(Shelf, view: 50);
+        }
+
+        Assert.Equal([StillPlan.DrawAll, StillPlan.Build, StillPlan.Reuse], Enumerable.Range(0, 3).Select(_ => scene.Frame(Shelf, view: 51)));
+    });
+
     /// <summary>Something that has to be drawn in its turn, such as a backdrop without depth, keeps what follows it out.</summary>
     [Theory]
     [InlineData(-1, false)]

@@ -18,12 +18,22 @@ public sealed class StillCalls
     /// <summary>How long the picture is held while unused, and how long a drawable is remembered unseen.</summary>
     private const int FramesRemembered = 120;
 
+    /// <summary>
+    /// How many frames a picture has to be used to be worth making; the longest that the chosen calls wait, after
+    /// pictures that were not, before the next is made; and how long a picture has to serve for the wait to end.
+    /// </summary>
+    private const int PaysAfter = 1, LongestWait = 15, LongUse = 30;
+
     private readonly Dictionary<Drawable, History> histories = new(ReferenceEqualityComparer.Instance);
     private readonly List<Drawable> forgotten = [];
     private bool[] kept = [];
     private ulong shown;
     private ulong lastChosen;
     private int lastUsed;
+    private int chosenFor;
+    private int waitBeforeBuilding = FirstSettling;
+    private bool madeOne;
+    private int usedSinceBuilt;
 
     /// <summary>
     /// Whether the picture of the kept calls is still wanted. The renderer gives its memory back once this turns false,
@@ -40,7 +50,7 @@ public sealed class StillCalls
     /// picture is used while they stay chosen. When they change, the frame is drawn whole, and the picture is made in the
     /// next frame if the same calls are chosen again, seen from the same view: a change seldom comes alone (a step
     /// that begins shows its tools while the case moves), and the frame of the change has its own work to do. While the
-    /// view moves, everything is drawn afresh.
+    /// view moves, everything is drawn afresh; where pictures made were left unused, the next waits longer.
     /// </summary>
     /// <param name="prints">
     /// For each call in the list: whether it may be drawn out of turn, and its fingerprint, 0 where it changes by itself.
@@ -70,11 +80,13 @@ public sealed class StillCalls
         }
 
         Forget();
+        chosenFor = chosen.Value == lastChosen ? chosenFor + 1 : 0;
         var plan = count == 0 ? StillPlan.DrawAll
             : HoldsPicture && chosen.Value == shown ? StillPlan.Reuse
-            : chosen.Value == lastChosen ? StillPlan.Build
+            : chosenFor >= waitBeforeBuilding ? StillPlan.Build
             : StillPlan.DrawAll;
         lastChosen = chosen.Value;
+        WeighLastPicture(plan);
         if (plan != StillPlan.DrawAll)
         {
             (shown, lastUsed, HoldsPicture) = (chosen.Value, Clock.Frame, true);
@@ -85,6 +97,29 @@ public sealed class StillCalls
         }
 
         return plan;
+    }
+
+    /// <summary>
+    /// Counts the frames that started from the picture last made, and once it is left, waits longer before the next one
+    /// where it served less than it cost: a view that moves by steps, such as a camera that glides on the game's own
+    /// clock between quicker frames, holds still in every other frame, and a picture made then is never used.
+    /// </summary>
+    private void WeighLastPicture(StillPlan plan)
+    {
+        if (plan == StillPlan.Reuse)
+        {
+            usedSinceBuilt++;
+            return;
+        }
+
+        if (madeOne)
+        {
+            waitBeforeBuilding = usedSinceBuilt < PaysAfter ? Math.Min(2 * waitBeforeBuilding + 1, LongestWait)
+                : usedSinceBuilt >= LongUse ? FirstSettling
+                : waitBeforeBuilding;
+        }
+
+        (madeOne, usedSinceBuilt) = (plan == StillPlan.Build, 0);
     }
 
     private bool Settled(Drawable drawable, int ordinal, ulong print)
