@@ -6,8 +6,8 @@ public class StillCallsTests
 
     /// <summary>
     /// A shelf that holds still and a customer who moves: a new shelf is kept once it has come out the same twice, its
-    /// picture made in the next frame, remade when the shelf or the view changes, and the customer is never kept. A
-    /// shelf that changed after it was kept has to hold still for longer.
+    /// picture made at once, as nothing else was kept, remade when the shelf or the view changes, and the customer is
+    /// never kept. A shelf that changed after it was kept has to hold still for longer.
     /// </summary>
     [Fact]
     public void WhatHoldsStillIsKeptOnceSettledAndMadeAgainWhenItChanges() => Sandbox.Run(() =>
@@ -16,12 +16,12 @@ public class StillCallsTests
         StillPlan[] Frames(int count, ulong shelf = Shelf, ulong view = 1) =>
             [.. Enumerable.Range(0, count).Select(_ => scene.Frame(shelf, view))];
 
-        Assert.Equal([StillPlan.DrawAll, StillPlan.DrawAll, StillPlan.Build, StillPlan.Reuse], Frames(4));
+        Assert.Equal([StillPlan.DrawAll, StillPlan.Build, StillPlan.Reuse], Frames(3));
         Assert.True(scene.Keeps("Shelf"));
         Assert.False(scene.Keeps("Customer"));
 
         // A change to the shelf has it settle again; a change of view has the picture made again once the view stays.
-        Assert.Equal([.. Enumerable.Repeat(StillPlan.DrawAll, 4), StillPlan.Build, StillPlan.Reuse], Frames(6, shelf: Shelf + 1));
+        Assert.Equal([.. Enumerable.Repeat(StillPlan.DrawAll, 3), StillPlan.Build, StillPlan.Reuse], Frames(5, shelf: Shelf + 1));
         Assert.Equal([StillPlan.DrawAll, StillPlan.Build, StillPlan.Reuse], Frames(3, shelf: Shelf + 1, view: 2));
         Assert.Equal([StillPlan.DrawAll, StillPlan.DrawAll, StillPlan.Build], [scene.Frame(Shelf + 1, 3), scene.Frame(Shelf + 1, 4), scene.Frame(Shelf + 1, 4)]);
     });

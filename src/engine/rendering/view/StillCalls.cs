@@ -29,6 +29,8 @@ public sealed class StillCalls
     private bool[] kept = [];
     private ulong shown;
     private ulong lastChosen;
+    private ulong lastView;
+    private int lastCount;
     private int lastUsed;
     private int chosenFor;
     private int waitBeforeBuilding = FirstSettling;
@@ -47,7 +49,7 @@ public sealed class StillCalls
     /// <summary>
     /// Picks the calls to keep: those that have come out the same for a while, in the stretch at the start of the list
     /// where solid things and films may be drawn in any order, since depth sorts them. Then tells how to draw this frame: the kept
-    /// picture is used while they stay chosen. When they change, the frame is drawn whole, and the picture is made in the
+    /// picture is used while they stay chosen. A picture of calls that settle where none had is made at once. When they change, the frame is drawn whole, and the picture is made in the
     /// next frame if the same calls are chosen again, seen from the same view: a change seldom comes alone (a step
     /// that begins shows its tools while the case moves), and the frame of the change has its own work to do. While the
     /// view moves, everything is drawn afresh; where pictures made were left unused, the next waits longer.
@@ -81,11 +83,15 @@ public sealed class StillCalls
 
         Forget();
         chosenFor = chosen.Value == lastChosen ? chosenFor + 1 : 0;
+
+        // Where nothing had settled in the frame before, as on a new screen, what settles now from the same view is made
+        // into a picture at once: the new screen is drawn whole once, not twice.
+        var settledAfresh = lastCount == 0 && view == lastView && waitBeforeBuilding == FirstSettling;
         var plan = count == 0 ? StillPlan.DrawAll
             : HoldsPicture && chosen.Value == shown ? StillPlan.Reuse
-            : chosenFor >= waitBeforeBuilding ? StillPlan.Build
+            : chosenFor >= waitBeforeBuilding || settledAfresh ? StillPlan.Build
             : StillPlan.DrawAll;
-        lastChosen = chosen.Value;
+        (lastChosen, lastView, lastCount) = (chosen.Value, view, count);
         WeighLastPicture(plan);
         if (plan != StillPlan.DrawAll)
         {
