@@ -11,6 +11,13 @@ public sealed class GlRenderer : IRenderer, IDisposable
 {
     private const int Samples = 4;
 
+    /// <summary>
+    /// How many triangles are sent before the driver is told to start on them. A software driver sorts every triangle
+    /// into the tiles of the picture on this thread, and only shades them on its own threads once it is flushed, so a
+    /// frame of many triangles is otherwise sorted and shaded one after the other, never side by side.
+    /// </summary>
+    private const int TrianglesPerFlush = 8000;
+
     /// <summary>How long the finished picture keeps a depth that no camera has needed since.</summary>
     private const int FramesDepthKept = 120;
 
@@ -37,6 +44,7 @@ public sealed class GlRenderer : IRenderer, IDisposable
     private Damage damage = Damage.Whole();
     private bool tracksDamage;
     private (bool AnyOrder, ulong Print)[] prints = [];
+    private int trianglesFlushed;
 
     /// <summary>
     /// For each call of the first camera, the fingerprint of one that paints over itself (see <see cref="RepaintsItself"/>)
@@ -84,6 +92,7 @@ public sealed class GlRenderer : IRenderer, IDisposable
         meshes.Sweep();
         textures.Sweep();
         LastFrame = default;
+        trianglesFlushed = 0;
         if (!SkipsFrames)
         {
             // The software driver turns a new program into code at its first draw, in this frame, and frees what that took.
@@ -312,6 +321,11 @@ public sealed class GlRenderer : IRenderer, IDisposable
                 Faults.Guard(
                     (renderer: this, i, toPixels),
                     static state => state.renderer.Draw(state.renderer.list[state.i], state.toPixels));
+                if (LastFrame.Triangles - trianglesFlushed > TrianglesPerFlush)
+                {
+                    gl.Flush();
+                    trianglesFlushed = LastFrame.Triangles;
+                }
             }
         }
 
