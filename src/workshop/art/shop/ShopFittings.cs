@@ -38,7 +38,7 @@ internal static class ShopFittings
     {
         var panel = Meshes.Flat(Arch(ArchRadius - 0.05f)).At(0, 0, 0.02f)
             .Painted(point => Color.Lerp("#FF9FC0", "#FFEDB0", Num.Fraction(0.6f, 2.7f, point.Y)), gloss: 0);
-        var frame = Meshes.Extrude(Arch(ArchRadius + 0.03f).Without(Arch(ArchRadius - 0.12f)), 0.18f, 0.045f)
+        var frame = Meshes.Extrude(Arch(ArchRadius + 0.03f).Without(Arch(ArchRadius - 0.12f)), 0.18f, 0.045f, 2)
             .Painted(Color.White);
         var skirting = Meshes.Extrude(Outline.RoundedRect(2 * Shop.HalfWidth, 0.26f, 0.02f, 2), 0.1f, 0.02f).At(0, 0.12f, 0);
         return Meshes.Merge(panel, frame, skirting.Painted(Color.White));
@@ -46,7 +46,7 @@ internal static class ShopFittings
 
     private static Mesh Bulbs()
     {
-        var bulb = Meshes.Lathe(Enumerable.Range(0, 6).Select(i => new Vector2(0, -0.043f).Turned(36 * i)), sides: 10);
+        var bulb = Meshes.Lathe(Enumerable.Range(0, 5).Select(i => new Vector2(0, -0.043f).Turned(45 * i)), sides: 8);
         var radius = ArchRadius - 0.045f;
         var curve = Enumerable.Range(0, 11).Select(i => new Vector2(radius, 0).Turned(18 * i) + new Vector2(0, ArchSpring));
         var posts = Enumerable.Range(2, 12).Select(i => new Vector2(i % 2 == 0 ? radius : -radius, ArchSpring - i / 2 * 0.26f));
@@ -67,9 +67,9 @@ internal static class ShopFittings
     {
         var color = Candy[number * 3 % Candy.Length];
         var fade = Color.Lerp(color, Color.White, number % 4 == 0 ? 0.5f : 0);
-        var body = Meshes.Extrude(Outline.RoundedRect(0.25f, 0.48f, 0.055f, 4), 0.05f, 0.02f, 2)
+        var body = Meshes.Extrude(Outline.RoundedRect(0.25f, 0.48f, 0.055f, 3), 0.05f, 0.02f, 1)
             .Painted(point => Color.Lerp(fade, color, Num.Fraction(-0.24f, 0.24f, point.Y)), gloss: 0.6f);
-        var camera = Meshes.Flat(Outline.RoundedRect(0.07f, 0.11f, 0.03f, 3))
+        var camera = Meshes.Flat(Outline.RoundedRect(0.07f, 0.11f, 0.03f, 2))
             .At(0.06f, 0.155f, 0.027f).Painted(color * "#8A78B8");
         var motif = (number % 5) switch
         {
@@ -87,7 +87,7 @@ internal static class ShopFittings
         const int TipRings = 7;
         var radius = ScallopWidth / 2;
         var tip = Enumerable.Range(0, TipRings).Select(i => new Vector2(0, -radius).Turned(90f * i / (TipRings - 1)));
-        var stripe = Meshes.Lathe([.. tip, new(radius, 0.2f), new(radius, 0.3f), new(radius, 0.85f)], sides: 16)
+        var stripe = Meshes.Lathe([.. tip, new(radius, 0.2f), new(radius, 0.3f), new(radius, 0.85f)], sides: 12)
             .Bent(point => point.WithZ(point.Z * 0.45f + 0.5f - MathF.Max(point.Y - 0.22f, 0)))
             .At(0, AwningHem - 0.04f, 0);
         return Meshes.Merge(Enumerable.Range(-7, 15).Select(i =>
