@@ -13,9 +13,9 @@ internal sealed class PersonMeshes
         var head = FaceParts.Head(look);
         var top = look.Top.Scaled(look.Girth, 1, look.Girth) + Tailor.Neck.Painted(look.Skin, Limbs.SkinGloss);
         Head = WithStandInForTheHall(head.ToMesh(1900, detail: look.HasFreckles ? 0.011f : null, shadedBy: look.Hair, shade: 0.7f, distant: 800));
-        Hair = WithStandInForTheHall(look.Hair.ToMesh(5200, shadedBy: Skull.Form, distant: 2000));
+        Hair = WithStandInForTheHall(look.Hair.ToMesh(4000, shadedBy: Skull.Form, distant: 2000));
         Extras = look.Extras is { } extras ? WithStandInForTheHall(extras.ToMesh(1700, detail: 0.008f, shade: 0.5f, distant: 700)) : null;
-        Torso = WithStandInForTheHall(top.ToMesh(3600, detail: 0.011f, shadedBy: Skull.Form.At(0, 2, 0), shade: 0.85f, distant: 1400));
+        Torso = WithStandInForTheHall(top.ToMesh(2900, detail: 0.011f, shadedBy: Skull.Form.At(0, 2, 0), shade: 0.85f, distant: 1400));
         UpperArm = Limbs.UpperArm(look);
         Forearm = Limbs.Forearm(look);
         Leg = Limbs.Leg(look);
