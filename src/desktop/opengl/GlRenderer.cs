@@ -46,6 +46,9 @@ public sealed class GlRenderer : IRenderer, IDisposable
     private (bool AnyOrder, ulong Print)[] prints = [];
     private int trianglesFlushed;
 
+    /// <summary>Whether the frame being drawn told the still calls what its first camera shows.</summary>
+    private bool choseStill;
+
     /// <summary>
     /// For each call of the first camera, the fingerprint of one that paints over itself (see <see cref="RepaintsItself"/>)
     /// apart from the time; 0 for any other.
@@ -207,6 +210,7 @@ public sealed class GlRenderer : IRenderer, IDisposable
         // The cameras that show solid models come first and are multisampled. The interface after them has smooth
         // edges of its own, and costs a quarter as much drawn straight into the finished picture.
         RenderTarget? target = null;
+        choseStill = false;
         foreach (var collected in lists)
         {
             list = collected;
@@ -235,6 +239,13 @@ public sealed class GlRenderer : IRenderer, IDisposable
                 target = SwitchTarget(target, next, camera);
                 DrawCalls(target);
             }
+        }
+
+        if (!choseStill)
+        {
+            var held = still.HoldsPicture;
+            still.PassUnseen();
+            DropStillPictureIfLetGo(held);
         }
 
         // Between two scenes there is nothing to draw, and the last picture stays.
@@ -365,11 +376,8 @@ public sealed class GlRenderer : IRenderer, IDisposable
         shared.Add(multisampled.Height);
         var held = still.HoldsPicture;
         var plan = still.Choose(list, prints.AsSpan(0, list.Count), shared.Value);
-        if (held && !still.HoldsPicture)
-        {
-            stillPicture?.Dispose();
-            stillPicture = null;
-        }
+        DropStillPictureIfLetGo(held);
+        choseStill = true;
 
         if (plan == StillPlan.DrawAll)
         {
@@ -408,6 +416,16 @@ public sealed class GlRenderer : IRenderer, IDisposable
         tracksDamage = false;
         (repainted, repainting) = (repainting, repainted);
         return true;
+    }
+
+    /// <summary>Gives the kept picture's memory back where the still calls, told of this frame, no longer want it.</summary>
+    private void DropStillPictureIfLetGo(bool held)
+    {
+        if (held && !still.HoldsPicture)
+        {
+            stillPicture?.Dispose();
+            stillPicture = null;
+        }
     }
 
     /// <summary>

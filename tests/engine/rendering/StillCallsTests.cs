@@ -78,6 +78,21 @@ public class StillCallsTests
         Assert.Equal([StillPlan.DrawAll, StillPlan.Build, StillPlan.Reuse], Enumerable.Range(0, 3).Select(_ => scene.Frame(Shelf, view: 51)));
     });
 
+    /// <summary>
+    /// While a background covers the screen, the camera is not drawn and nothing is chosen; the picture is let go after
+    /// as long as it would be in frames that draw everything, and not before.
+    /// </summary>
+    [Fact]
+    public void APictureUnseenBehindACoverIsLetGoInTime() => Sandbox.Run(() =>
+    {
+        var scene = new Scene();
+        Assert.Equal([StillPlan.DrawAll, StillPlan.Build, StillPlan.Reuse], Enumerable.Range(0, 3).Select(_ => scene.Frame(Shelf, view: 1)));
+        scene.PassUnseen(100);
+        Assert.True(scene.HoldsPicture);
+        scene.PassUnseen(30);
+        Assert.False(scene.HoldsPicture);
+    });
+
     /// <summary>Something that has to be drawn in its turn, such as a backdrop without depth, keeps what follows it out.</summary>
     [Theory]
     [InlineData(-1, false)]
@@ -138,6 +153,17 @@ public class StillCallsTests
 
             frame++;
             return still.Choose(list, prints, view);
+        }
+
+        public bool HoldsPicture => still.HoldsPicture;
+
+        public void PassUnseen(int frames)
+        {
+            for (var i = 0; i < frames; i++)
+            {
+                Frames.Pass();
+                still.PassUnseen();
+            }
         }
 
         public bool Keeps(string name) =>

@@ -13,10 +13,13 @@ public sealed class Camera : Component
     /// <summary>Every camera that is switched on.</summary>
     public static IReadOnlyList<Camera> All => Cameras;
 
+    private readonly List<IScreenCover> covers = [];
+
     /// <summary>
     /// Where in <see cref="All"/> the cameras of the screen start to count: at the last one with a background, as that
-    /// clears the whole picture and would hide all that the cameras before it drew. A scene with a camera of its own over
-    /// a main camera that sees nothing is drawn as the first, then, with what goes with that.
+    /// clears the whole picture and would hide all that the cameras before it drew, or that draws something that covers
+    /// the whole picture now. A scene with a camera of its own over a main camera that sees nothing is drawn as the
+    /// first, then, with what goes with that.
     /// </summary>
     public static int FirstOnScreen
     {
@@ -24,7 +27,7 @@ public sealed class Camera : Component
         {
             for (var i = Cameras.Count - 1; i > 0; i--)
             {
-                if (Cameras[i] is { Target: null, Background: not null })
+                if (Cameras[i] is { Target: null } camera && (camera.Background is not null || camera.IsCovered()))
                 {
                     return i;
                 }
@@ -87,6 +90,14 @@ public sealed class Camera : Component
         }
     }
 
+    /// <summary>
+    /// Lets something that the camera draws say, as the screen is drawn, whether it hides all that the cameras before
+    /// this one would draw: those are then left out.
+    /// </summary>
+    public void AddCover(IScreenCover cover) => covers.Add(cover);
+
+    public void RemoveCover(IScreenCover cover) => covers.Remove(cover);
+
     /// <summary>Raised after the camera's turn in each frame, with or without a window.</summary>
     public event Action? Drawn;
 
@@ -138,6 +149,19 @@ public sealed class Camera : Component
     protected override void OnEnable() => Cameras.Insert(Cameras.FindLastIndex(camera => camera.Order <= Order) + 1, this);
 
     protected override void OnDisable() => Cameras.Remove(this);
+
+    private bool IsCovered()
+    {
+        foreach (var cover in covers)
+        {
+            if (cover.Covers(this))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     private Vector2 HalfExtentAt(float depth) =>
         new Vector2(Size.X / Size.Y, 1) * (Orthographic ? HalfHeight : depth * float.TanPi(FieldOfView / 360));

@@ -106,6 +106,19 @@ public sealed class StillCalls
     }
 
     /// <summary>
+    /// Tells it that a frame was drawn without its camera, as while a background covers the whole screen: the picture
+    /// is let go, and the drawables forgotten, after as long as in frames that leave them unused.
+    /// </summary>
+    public void PassUnseen()
+    {
+        Forget();
+        if (HoldsPicture && Clock.Frame - lastUsed > FramesRemembered)
+        {
+            (shown, HoldsPicture) = (0, false);
+        }
+    }
+
+    /// <summary>
     /// Counts the frames that started from the picture last made, and once it is left, waits longer before the next one
     /// where it served less than it cost: a view that moves by steps, such as a camera that glides on the game's own
     /// clock between quicker frames, holds still in every other frame, and a picture made then is never used.

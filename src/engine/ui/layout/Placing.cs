@@ -48,6 +48,12 @@ public static class Placing
         /// <summary>Draws its image on to the edges of a window wider or taller than the screen; see <see cref="EdgeReach"/>.</summary>
         public SceneObject ReachEdges() => thing.With(new EdgeReach());
 
+        /// <summary>
+        /// Draws its opaque image on to the window's edges, as <see cref="ReachEdges"/> does, and spares the cameras
+        /// under the interface while it covers them; see <see cref="ScreenCover"/>.
+        /// </summary>
+        public SceneObject CoverWindow() => thing.With(new EdgeReach(), new ScreenCover());
+
         /// <summary>Makes it a band as wide as the parent, pinned to its top, middle or bottom.</summary>
         public SceneObject Across(Vector2 anchor, float height, float y = 0, float margin = 0)
         {
@@ -77,6 +83,8 @@ public static class Placing
         public T Stretch(Edges margins) => Keep(part, Object(part).Stretch(margins));
 
         public T ReachEdges() => Keep(part, Object(part).ReachEdges());
+
+        public T CoverWindow() => Keep(part, Object(part).CoverWindow());
 
         public T Across(Vector2 anchor, float height, float y = 0, float margin = 0) =>
             Keep(part, Object(part).Across(anchor, height, y, margin));

@@ -51,7 +51,8 @@ public class Image : Visual
         }
     }
 
-    private Rect ShownRect()
+    /// <summary>Where it is drawn, in its object's own space, before any fill leaves part of it out.</summary>
+    internal Rect ShownRect()
     {
         var area = Bleed == default ? Box.Rect : Rect.Between(Box.Rect.Min - Bleed, Box.Rect.Max + Bleed);
         if (!KeepsShape || Sprite is not { IsSliced: false })

@@ -45,7 +45,7 @@ public static class BonusScreens
         };
 
         return view.Stretch().With(new JarRewardPopUp { ui = view, _mRvButton = video }).Holding(
-            Picture("UI/Result/NormalBg").Stretch().ReachEdges().Blocking(),
+            Picture("UI/Result/NormalBg").Stretch().CoverWindow().Blocking(),
             Rays(940).Tinted(Color.White.WithAlpha(0.7f)).At(0, 80),
             jar,
             Picture(Icons.Sparkle, 70).At(-236, 230).With(new Pulse { Growth = 0.4f }),

@@ -17,7 +17,7 @@ internal static class SkinRevealScreen
         var title = Heading(size: 52).Stretch(new Edges(64, 32, 64, 6));
         var popup = new GainNewSkinPopup
         {
-            m_bgImage = new Image { BlocksPointer = true }.Named("Background").Stretch().ReachEdges(),
+            m_bgImage = new Image { BlocksPointer = true }.Named("Background").Stretch().CoverWindow(),
             m_circleBg = PictureSlot(RaysSize, RaysSize).At(0, PrizeHeight).With(new Spinner()),
             m_ribbonImage = PictureSlot(660, 120).At(0, 450).With(new PopIn()).Holding(title),
             m_titleText = title,

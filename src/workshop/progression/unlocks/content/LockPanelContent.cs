@@ -50,7 +50,7 @@ internal static class LockPanelContent
 
     private static Image Background() =>
         new Image { Sprite = Sprite.Load("UI/Result/newitem_bg"), KeepsShape = true, BlocksPointer = true }.Named("Background")
-            .Stretch().ReachEdges();
+            .Stretch().CoverWindow();
 
     private static Image Rays() => Widgets.PictureSlot(RaysSize, RaysSize).Named("Rays").At(0, PrizeHeight).With(new Spinner());
 
