@@ -28,8 +28,9 @@ public class StillCallsTests
 
     /// <summary>
     /// A sign that shows a new picture every few frames is soon left out, so that the shelf's picture is kept rather
-    /// than made again with every picture of the sign; once the sign has rested for a while, it is kept as soon as a new
-    /// thing would be.
+    /// than made again with every picture of the sign; once the sign has rested for a while, it is taken into the
+    /// picture, and when it changes after that rest, the picture is made again without it at once and the new sign is
+    /// drawn over it as soon as a new thing would be.
     /// </summary>
     [Fact]
     public void WhatChangesInStepsIsSoonLeftOutAndKeptAgainOnceItRests() => Sandbox.Run(() =>
@@ -47,8 +48,9 @@ public class StillCallsTests
 
         Assert.True(scene.Keeps("Sign"));
         Assert.Equal(
-            [StillPlan.DrawAll, StillPlan.DrawAll, StillPlan.Build, StillPlan.Reuse],
-            Enumerable.Range(0, 4).Select(_ => scene.Frame(Shelf, view: 1, sign: 301)));
+            [StillPlan.Build, StillPlan.Reuse, StillPlan.Reuse],
+            Enumerable.Range(0, 3).Select(_ => scene.Frame(Shelf, view: 1, sign: 301)));
+        Assert.False(scene.Keeps("Sign"));
     });
 
     /// <summary>
@@ -68,14 +70,53 @@ public class StillCallsTests
         var gliding = Enumerable.Range(0, 20).Select(frame => scene.Frame(Shelf, view: (ulong)(10 + frame / 2))).ToList();
         Assert.Equal(1, gliding.Count(plan => plan == StillPlan.Build));
         Assert.Equal(
-            [StillPlan.DrawAll, StillPlan.DrawAll, StillPlan.DrawAll, StillPlan.Build, StillPlan.Reuse],
-            Enumerable.Range(0, 5).Select(_ => scene.Frame(Shelf, view: 50)));
+            [StillPlan.DrawAll, StillPlan.DrawAll, StillPlan.Build, StillPlan.Reuse],
+            Enumerable.Range(0, 4).Select(_ => scene.Frame(Shelf, view: 50)));
         for (var frame = 0; frame < 30; frame++)
         {
             scene.Frame(Shelf, view: 50);
         }
 
         Assert.Equal([StillPlan.DrawAll, StillPlan.Build, StillPlan.Reuse], Enumerable.Range(0, 3).Select(_ => scene.Frame(Shelf, view: 51)));
+    });
+
+    /// <summary>
+    /// A customer who stops for a moment is drawn over the shelf's picture, which still holds, and moves on without a
+    /// new picture; one who stays is taken into a new picture after holding for half a second, and once they move again,
+    /// the picture is made again in that very frame, not drawn whole first.
+    /// </summary>
+    [Fact]
+    public void WhatSettlesIsDrawnOverThePictureUntilItHoldsAndAChangeInThePictureMakesANewOneAtOnce() => Sandbox.Run(() =>
+    {
+        var scene = new Scene();
+        StillPlan[] Frames(int count, ulong? customer) =>
+            [.. Enumerable.Range(0, count).Select(_ => scene.Frame(Shelf, view: 1, customer: customer))];
+
+        Assert.Equal([StillPlan.DrawAll, StillPlan.Build, StillPlan.Reuse], Frames(3, customer: null));
+        Assert.All(Frames(20, customer: 400), plan => Assert.Equal(StillPlan.Reuse, plan));
+        Assert.False(scene.Keeps("Customer"));
+        Assert.All(Frames(5, customer: null), plan => Assert.Equal(StillPlan.Reuse, plan));
+
+        var staying = Frames(40, customer: 401);
+        Assert.Equal(1, staying.Count(plan => plan == StillPlan.Build));
+        Assert.True(scene.Keeps("Customer"));
+        Assert.Equal([StillPlan.Build, StillPlan.Reuse], Frames(2, customer: null));
+        Assert.False(scene.Keeps("Customer"));
+    });
+
+    /// <summary>
+    /// An eye that blinks every few seconds, long after the rest that makes a changed call quick to keep again, is never
+    /// kept when it is known to be restless: one picture serves throughout, where each blink made two.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 8)]
+    [InlineData(true, 1)]
+    public void ABlinkingEyeMakesTheShelfsPictureAgainUnlessItIsRestless(bool restless, int pictures) => Sandbox.Run(() =>
+    {
+        var scene = new Scene(withSign: true, restlessSign: restless);
+        var plans = Enumerable.Range(0, 600).Select(frame => scene.Frame(Shelf, view: 1, sign: (ulong)(500 + (frame % 150 < 145 ? 0 : frame)))).ToList();
+        Assert.Equal(pictures, plans.Count(plan => plan == StillPlan.Build));
+        Assert.True(scene.Keeps("Shelf"));
     });
 
     /// <summary>
@@ -117,7 +158,8 @@ public class StillCallsTests
         private readonly StillCalls still = new();
         private int frame;
 
-        public Scene(int? backdropOrder = null, bool withSign = false)
+        /// <param name="restlessSign">Whether the sign is known to change by itself, as an eye that blinks.</param>
+        public Scene(int? backdropOrder = null, bool withSign = false, bool restlessSign = false)
         {
             camera = new Camera();
             Stage.Add(new SceneObject("Camera").With(camera));
@@ -125,7 +167,9 @@ public class StillCallsTests
             Stage.Add(Solid("Customer", z: 4));
             if (withSign)
             {
-                Stage.Add(Solid("Sign", z: 4.5f));
+                var sign = Solid("Sign", z: 4.5f);
+                sign.Get<MeshView>().Restless = restlessSign;
+                Stage.Add(sign);
             }
 
             if (backdropOrder is { } order)
@@ -136,7 +180,8 @@ public class StillCallsTests
             }
         }
 
-        public StillPlan Frame(ulong shelf, ulong view, ulong sign = 0)
+        /// <param name="customer">The customer's fingerprint while they stand still; null while they move.</param>
+        public StillPlan Frame(ulong shelf, ulong view, ulong sign = 0, ulong? customer = null)
         {
             list.Collect(camera);
             var prints = new (bool, ulong)[list.Count];
@@ -145,7 +190,7 @@ public class StillCallsTests
                 prints[i] = list.SourceOf(i).Drawable!.Owner.Name switch
                 {
                     "Shelf" => (true, shelf),
-                    "Customer" => (true, (ulong)(100 + frame)),
+                    "Customer" => (true, customer ?? (ulong)(100 + frame)),
                     "Sign" => (true, sign),
                     _ => (false, 3),
                 };

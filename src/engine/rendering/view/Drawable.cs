@@ -8,6 +8,12 @@ public abstract class Drawable : Component
     /// <summary>Among calls in the same queue, a higher order is drawn later, whatever the distance.</summary>
     public int SortOrder { get; set; }
 
+    /// <summary>
+    /// Whether it changes by itself every few seconds, as an eye that blinks: then it is never kept in the picture of
+    /// what holds still, which would be made again at each change, and drawn whole in between.
+    /// </summary>
+    public bool Restless { get; set; }
+
     internal static IReadOnlyList<Drawable> All => Drawables;
 
     /// <summary>Adds its calls, back to front. Never called without a window, so no rule may depend on it.</summary>

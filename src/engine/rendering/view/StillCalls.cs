@@ -24,13 +24,19 @@ public sealed class StillCalls
     /// </summary>
     private const int PaysAfter = 1, LongestWait = 15, LongUse = 30;
 
+    /// <summary>How many frames what has settled since the picture was made has to hold before a new one takes it in.</summary>
+    private const int AbsorbAfter = 30;
+
     private readonly Dictionary<Drawable, History> histories = new(ReferenceEqualityComparer.Instance);
+
+    /// <summary>The fingerprints of the calls in the picture, and those of them found in this frame.</summary>
+    private readonly HashSet<ulong> pictured = [], found = [];
+    private ulong pictureView;
     private readonly List<Drawable> forgotten = [];
     private bool[] kept = [];
     private ulong shown;
     private ulong lastChosen;
     private ulong lastView;
-    private int lastCount;
     private int lastUsed;
     private int chosenFor;
     private int waitBeforeBuilding = FirstSettling;
@@ -48,11 +54,11 @@ public sealed class StillCalls
 
     /// <summary>
     /// Picks the calls to keep: those that have come out the same for a while, in the stretch at the start of the list
-    /// where solid things and films may be drawn in any order, since depth sorts them. Then tells how to draw this frame: the kept
-    /// picture is used while they stay chosen. A picture of calls that settle where none had is made at once. When they change, the frame is drawn whole, and the picture is made in the
-    /// next frame if the same calls are chosen again, seen from the same view: a change seldom comes alone (a step
-    /// that begins shows its tools while the case moves), and the frame of the change has its own work to do. While the
-    /// view moves, everything is drawn afresh; where pictures made were left unused, the next waits longer.
+    /// where solid things and films may be drawn in any order, since depth sorts them. Then tells how to draw this frame:
+    /// the kept picture is used while all that it shows stays chosen, seen from the same view, with what has settled
+    /// since drawn over it until that has held long enough to be taken into a new picture. When anything in it changes,
+    /// a new one is made at once where the view has not moved since the frame before; while the view moves, everything
+    /// is drawn afresh. Where pictures made were left unused, the next waits longer.
     /// </summary>
     /// <param name="prints">
     /// For each call in the list: whether it may be drawn out of turn, and its fingerprint, 0 where it changes by itself.
@@ -67,35 +73,63 @@ public sealed class StillCalls
 
         var chosen = new Fingerprint();
         chosen.Add(view);
-        var (inOrder, count) = (true, 0);
+        var (inOrder, count, inPicture) = (true, 0, HoldsPicture && view == pictureView);
+        found.Clear();
         for (var i = 0; i < list.Count; i++)
         {
             var (anyOrder, print) = prints[i];
-            var settled = list.SourceOf(i) is ({ } drawable, var ordinal) && Settled(drawable, ordinal, print);
+            var settled = list.SourceOf(i) is ({ Restless: false } drawable, var ordinal) && Settled(drawable, ordinal, print);
             inOrder &= anyOrder;
             kept[i] = inOrder && settled;
             if (kept[i])
             {
                 chosen.Add(print);
                 count++;
+                if (inPicture && pictured.Contains(print))
+                {
+                    found.Add(print);
+                }
             }
         }
 
         Forget();
         chosenFor = chosen.Value == lastChosen ? chosenFor + 1 : 0;
 
-        // Where nothing had settled in the frame before, as on a new screen, what settles now from the same view is made
-        // into a picture at once: the new screen is drawn whole once, not twice.
-        var settledAfresh = lastCount == 0 && view == lastView && waitBeforeBuilding == FirstSettling;
+        // The picture serves as long as all that it shows is still chosen, from the same view: what has settled since is
+        // drawn over it, until it has held for a while. Once anything in it changes, a new picture is made at once where
+        // the view holds, as the frame would otherwise be drawn whole only to make the picture in the next.
+        var pictureHolds = inPicture && found.Count == pictured.Count;
+        var viewHolds = view == lastView;
         var plan = count == 0 ? StillPlan.DrawAll
-            : HoldsPicture && chosen.Value == shown ? StillPlan.Reuse
-            : chosenFor >= waitBeforeBuilding || settledAfresh ? StillPlan.Build
+            : pictureHolds && (chosen.Value == shown || chosenFor < AbsorbAfter) ? StillPlan.Reuse
+            : viewHolds && chosenFor + 1 >= waitBeforeBuilding ? StillPlan.Build
             : StillPlan.DrawAll;
-        (lastChosen, lastView, lastCount) = (chosen.Value, view, count);
+        if (plan == StillPlan.Reuse && chosen.Value != shown)
+        {
+            for (var i = 0; i < list.Count; i++)
+            {
+                kept[i] &= pictured.Contains(prints[i].Print);
+            }
+        }
+        else if (plan == StillPlan.Build)
+        {
+            pictured.Clear();
+            for (var i = 0; i < list.Count; i++)
+            {
+                if (kept[i])
+                {
+                    pictured.Add(prints[i].Print);
+                }
+            }
+
+            (shown, pictureView) = (chosen.Value, view);
+        }
+
+        (lastChosen, lastView) = (chosen.Value, view);
         WeighLastPicture(plan);
         if (plan != StillPlan.DrawAll)
         {
-            (shown, lastUsed, HoldsPicture) = (chosen.Value, Clock.Frame, true);
+            (lastUsed, HoldsPicture) = (Clock.Frame, true);
         }
         else if (HoldsPicture && Clock.Frame - lastUsed > FramesRemembered)
         {

@@ -72,6 +72,12 @@ public static class Person
         SceneObject[] brows = [Model.Of("RightBrow", meshes.Brow), Model.Of("LeftBrow", meshes.Brow)];
         var extras = meshes.Extras is null ? null : Model.Of("Extras", meshes.Extras);
 
+        // The face blinks, looks about and changes with the mood every few seconds, by itself.
+        foreach (var part in (SceneObject[])[mouth, .. eyes, .. brows])
+        {
+            part.Get<MeshView>().Restless = true;
+        }
+
         // Head effects are placed in a frame whose -x runs up the head and whose +y points out of the mouth.
         var bone = new SceneObject("HeadBone").Placed(0, Skull.Mouth.Y, 0.25f);
         bone.LocalRotation = Turn.Facing(-Vector3.UnitX, up: Vector3.UnitZ);
