@@ -105,6 +105,21 @@ public class StillCallsTests
     });
 
     /// <summary>
+    /// A film in the picture, such as a shadow on the table, was blended over what lay under it then: a solid that
+    /// settles after the picture was made is taken into a new one at once where the picture holds a film, since drawn
+    /// over the picture it would hide the shadows on it; without films it is drawn over the picture.
+    /// </summary>
+    [Theory]
+    [InlineData(false, new[] { StillPlan.Reuse, StillPlan.Reuse, StillPlan.Reuse })]
+    [InlineData(true, new[] { StillPlan.Reuse, StillPlan.Build, StillPlan.Reuse })]
+    public void ASolidThatSettlesUnderAFilmInThePictureIsTakenIntoANewOneAtOnce(bool withShadow, StillPlan[] plans) => Sandbox.Run(() =>
+    {
+        var scene = new Scene(withShadow: withShadow);
+        Assert.Equal([StillPlan.DrawAll, StillPlan.Build, StillPlan.Reuse], Enumerable.Range(0, 3).Select(_ => scene.Frame(Shelf, view: 1)));
+        Assert.Equal(plans, Enumerable.Range(0, 3).Select(_ => scene.Frame(Shelf, view: 1, customer: 400)));
+    });
+
+    /// <summary>
     /// An eye that blinks every few seconds, long after the rest that makes a changed call quick to keep again, is never
     /// kept when it is known to be restless: one picture serves throughout, where each blink made two.
     /// </summary>
@@ -159,7 +174,8 @@ public class StillCallsTests
         private int frame;
 
         /// <param name="restlessSign">Whether the sign is known to change by itself, as an eye that blinks.</param>
-        public Scene(int? backdropOrder = null, bool withSign = false, bool restlessSign = false)
+        /// <param name="withShadow">Whether a film lies on the shelf.</param>
+        public Scene(int? backdropOrder = null, bool withSign = false, bool restlessSign = false, bool withShadow = false)
         {
             camera = new Camera();
             Stage.Add(new SceneObject("Camera").With(camera));
@@ -170,6 +186,11 @@ public class StillCallsTests
                 var sign = Solid("Sign", z: 4.5f);
                 sign.Get<MeshView>().Restless = restlessSign;
                 Stage.Add(sign);
+            }
+
+            if (withShadow)
+            {
+                Stage.Add(Model.Of("Shadow", Meshes.Quad(1, 1), new Material("Unlit") { Blending = Blending.Alpha, IsFilm = true }).Placed(0, 0, 4.9f));
             }
 
             if (backdropOrder is { } order)
@@ -192,6 +213,7 @@ public class StillCallsTests
                     "Shelf" => (true, shelf),
                     "Customer" => (true, customer ?? (ulong)(100 + frame)),
                     "Sign" => (true, sign),
+                    "Shadow" => (true, 9),
                     _ => (false, 3),
                 };
             }

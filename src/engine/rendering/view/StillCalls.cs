@@ -32,6 +32,7 @@ public sealed class StillCalls
     /// <summary>The fingerprints of the calls in the picture, and those of them found in this frame.</summary>
     private readonly HashSet<ulong> pictured = [], found = [];
     private ulong pictureView;
+    private bool pictureHasFilms;
     private readonly List<Drawable> forgotten = [];
     private bool[] kept = [];
     private ulong shown;
@@ -100,8 +101,9 @@ public sealed class StillCalls
         // the view holds, as the frame would otherwise be drawn whole only to make the picture in the next.
         var pictureHolds = inPicture && found.Count == pictured.Count;
         var viewHolds = view == lastView;
+        var drawnOver = pictureHolds && chosen.Value != shown && chosenFor < AbsorbAfter && !SolidSettledUnderFilms(list, prints);
         var plan = count == 0 ? StillPlan.DrawAll
-            : pictureHolds && (chosen.Value == shown || chosenFor < AbsorbAfter) ? StillPlan.Reuse
+            : pictureHolds && chosen.Value == shown || drawnOver ? StillPlan.Reuse
             : viewHolds && chosenFor + 1 >= waitBeforeBuilding ? StillPlan.Build
             : StillPlan.DrawAll;
         if (plan == StillPlan.Reuse && chosen.Value != shown)
@@ -114,11 +116,13 @@ public sealed class StillCalls
         else if (plan == StillPlan.Build)
         {
             pictured.Clear();
+            pictureHasFilms = false;
             for (var i = 0; i < list.Count; i++)
             {
                 if (kept[i])
                 {
                     pictured.Add(prints[i].Print);
+                    pictureHasFilms |= !list[i].Material.WritesDepth;
                 }
             }
 
@@ -137,6 +141,29 @@ public sealed class StillCalls
         }
 
         return plan;
+    }
+
+    /// <summary>
+    /// Whether a solid call has settled that the picture lacks, while the picture holds films: those blended over what lay
+    /// under them as the picture was made, and a solid drawn over the picture now, such as the mat under the shadows of
+    /// the things on it once the light has changed, would hide them where it should show them.
+    /// </summary>
+    private bool SolidSettledUnderFilms(DrawList list, ReadOnlySpan<(bool AnyOrder, ulong Print)> prints)
+    {
+        if (!pictureHasFilms)
+        {
+            return false;
+        }
+
+        for (var i = 0; i < list.Count; i++)
+        {
+            if (kept[i] && list[i].Material.WritesDepth && !pictured.Contains(prints[i].Print))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>
