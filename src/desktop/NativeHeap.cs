@@ -16,8 +16,14 @@ internal static partial class NativeHeap
     /// <summary>Left at the top of the heap, for what the driver takes and frees again in every frame.</summary>
     private const int Reserve = 16 << 20;
 
+    /// <summary>Free space inside the heap beyond which it is trimmed when asked whether it is loose.</summary>
+    private const int LooseBytes = 8 << 20;
+
     private static readonly bool IsTunable = OperatingSystem.IsLinux()
         && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out _);
+
+    private static readonly bool Tells = IsTunable
+        && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallinfo2", out _);
 
     /// <summary>Call before the driver starts its threads.</summary>
     public static void KeepSmall()
@@ -43,9 +49,34 @@ internal static partial class NativeHeap
         }
     }
 
+    /// <summary>
+    /// Trims the heap where more than a few megabytes lie free inside it, and answers whether it did. The software
+    /// renderer sorts each frame's triangles into small blocks that it takes from the heap and frees again, and the
+    /// holes that they leave between blocks that live longer stay in memory until a trim gives them back.
+    /// </summary>
+    public static bool TrimIfLoose()
+    {
+        if (!Tells || Info().FreeInside < LooseBytes)
+        {
+            return false;
+        }
+
+        _ = Trim(0);
+        return true;
+    }
+
+    [LibraryImport("libc", EntryPoint = "mallinfo2")]
+    private static partial HeapInfo Info();
+
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int SetOption(int option, int value);
 
     [LibraryImport("libc", EntryPoint = "malloc_trim")]
     private static partial int Trim(nuint kept);
+
+    /// <summary>What the C library tells of its heap, in bytes, field by field as it lays them out.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly record struct HeapInfo(
+        nuint Arena, nuint OrdinaryBlocks, nuint FastBlocks, nuint MappedBlocks, nuint MappedBytes, nuint MostUsed,
+        nuint FastFreeBytes, nuint UsedBytes, nuint FreeInside, nuint ReleasableAtTop);
 }

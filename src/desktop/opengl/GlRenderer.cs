@@ -24,6 +24,12 @@ public sealed class GlRenderer : IRenderer, IDisposable
     /// <summary>The fewest frames between two trims of the C heap after shaders were compiled.</summary>
     private const int FramesBetweenTrims = 300;
 
+    /// <summary>
+    /// How often the C heap is trimmed where the driver has left much free inside it: a millisecond or so each time,
+    /// which gives back some five megabytes that would otherwise stay in memory.
+    /// </summary>
+    private const int FramesBetweenLooseTrims = 120;
+
     private static readonly Color BarColor = "#2A1E42";
 
     private readonly GL gl;
@@ -111,19 +117,39 @@ public sealed class GlRenderer : IRenderer, IDisposable
                 NativeHeap.TrimNow();
                 (compiledSinceTrim, lastTrim) = (false, Clock.Frame);
             }
+            else if (Clock.Frame - lastTrim > FramesBetweenLooseTrims && NativeHeap.TrimIfLoose())
+            {
+                lastTrim = Clock.Frame;
+            }
         }
     }
 
+    /// <summary>
+    /// Draws a camera into a picture of its own. One that fits in the window is drawn in a corner of the window's
+    /// multisampled picture, which the next frame makes again from the start, rather than in a new one: a photo is taken
+    /// while the screen holds its kept picture too, and a third multisampled picture would add to the peak of memory.
+    /// </summary>
     public void DrawInto(Texture target, Camera camera)
     {
-        using var samples = new RenderTarget(gl, target.Width, target.Height, Samples);
-        using var resolved = new RenderTarget(gl, target.Width, target.Height, samples: 0, withDepth: false);
+        var (width, height) = (target.Width, target.Height);
+        var fits = width <= multisampled.Width && height <= multisampled.Height;
+        using var own = fits ? null : new RenderTarget(gl, width, height, Samples);
+        var samples = own ?? multisampled;
+        using var resolved = new RenderTarget(gl, width, height, samples: 0, withDepth: false);
         list = photoList;
         list.Collect(camera);
-        samples.Bind();
+        samples.Bind(width, height);
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(0, 0, (uint)width, (uint)height);
         Clear(camera.Background ?? Color.Clear);
-        DrawCalls(samples);
-        samples.CopyTo(resolved.Handle);
+        gl.Disable(EnableCap.ScissorTest);
+        DrawCalls(samples, (width, height));
+        samples.CopyPartTo(resolved.Handle, width, height);
+        if (fits)
+        {
+            damage.AddWhole();
+        }
+
         resolved.Read(target.Texels);
         Unpremultiply(target.Texels);
         target.Changed();
@@ -319,11 +345,13 @@ public sealed class GlRenderer : IRenderer, IDisposable
         gl.Clear(ClearBufferMask.DepthBufferBit | (background is null ? 0 : ClearBufferMask.ColorBufferBit));
     }
 
-    private void DrawCalls(RenderTarget target, Calls which = Calls.All)
+    /// <param name="size">The size of the part of the target, from its corner, that is drawn: all of it by default.</param>
+    private void DrawCalls(RenderTarget target, (int Width, int Height)? size = null, Calls which = Calls.All)
     {
         view.Take(list.Camera);
         var shows = list.Camera.Shows;
-        var toPixels = (Shift: -shows.Min, Scale: new Vector2(target.Width, target.Height) / shows.Size);
+        var (width, height) = size ?? (target.Width, target.Height);
+        var toPixels = (Shift: -shows.Min, Scale: new Vector2(width, height) / shows.Size);
         for (var i = 0; i < list.Count; i++)
         {
             if (which == Calls.All || still.Keeps(i) == (which == Calls.Kept))
@@ -391,7 +419,7 @@ public sealed class GlRenderer : IRenderer, IDisposable
             stillPicture ??= MakeStillPicture();
             stillPicture.Bind();
             Clear(background);
-            DrawCalls(stillPicture, Calls.Kept);
+            DrawCalls(stillPicture, which: Calls.Kept);
             damage.AddWhole();
         }
 
@@ -412,7 +440,7 @@ public sealed class GlRenderer : IRenderer, IDisposable
         multisampled.Bind();
         (damage, tracksDamage) = (default, true);
         repainting.Clear();
-        DrawCalls(multisampled, Calls.Others);
+        DrawCalls(multisampled, which: Calls.Others);
         tracksDamage = false;
         (repainted, repainting) = (repainting, repainted);
         return true;

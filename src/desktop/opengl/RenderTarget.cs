@@ -56,19 +56,25 @@ internal sealed class RenderTarget : IDisposable
         }
     }
 
-    public void Bind()
+    public void Bind() => Bind(Width, Height);
+
+    /// <summary>Binds the picture to be drawn in a part of it, of this size from its corner.</summary>
+    public void Bind(int width, int height)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Handle);
-        gl.Viewport(0, 0, (uint)Width, (uint)Height);
+        gl.Viewport(0, 0, (uint)width, (uint)height);
     }
 
     /// <summary>Copies the picture into another framebuffer, averaging the samples of each pixel.</summary>
-    public void CopyTo(uint framebuffer, int x = 0, int y = 0)
+    public void CopyTo(uint framebuffer, int x = 0, int y = 0) => CopyPartTo(framebuffer, Width, Height, x, y);
+
+    /// <summary>Copies a part of the picture, of this size from its corner, to a place in another framebuffer.</summary>
+    public void CopyPartTo(uint framebuffer, int width, int height, int x = 0, int y = 0)
     {
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
         gl.BlitFramebuffer(
-            0, 0, Width, Height, x, y, x + Width, y + Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+            0, 0, width, height, x, y, x + width, y + height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
     /// <summary>Copies part of the picture, and its depth, to the same place in a target of the same size and samples.</summary>

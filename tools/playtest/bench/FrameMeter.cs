@@ -40,6 +40,9 @@ internal sealed partial class FrameMeter : IRenderer
     private float handoverEnd;
     private (string? Screen, int Frames) checkedScreen;
     private (Texture Kept, Texture Fresh)? shots;
+
+    /// <summary>Whether a camera was drawn into a picture of its own since the last frame, which the renderer may draw in its own.</summary>
+    private bool photoTaken;
     private bool idling;
 
     /// <summary>Plays and times the player's frames; with a frame file, writes a line there for every frame as it ends.</summary>
@@ -76,6 +79,7 @@ internal sealed partial class FrameMeter : IRenderer
         window.Renderer.DrawInto(target, camera);
         drawing.Stop();
         drawingBusy += Milliseconds(ThreadClock) - busy;
+        photoTaken = true;
     }
 
     public IEnumerable<Figure> Figures()
@@ -170,14 +174,16 @@ internal sealed partial class FrameMeter : IRenderer
     }
 
     /// <summary>
-    /// Once on every screen, after a while, draws the picture both from what the renderer kept of it and afresh, and
-    /// reports a fault where they differ by more than a tie in depth.
+    /// Once on every screen, after a while, and after every photo, draws the picture both from what the renderer kept of
+    /// it and afresh, and reports a fault where they differ by more than a tie in depth.
     /// </summary>
     private void CheckStillPicture()
     {
         var screen = Label ?? player.Activity;
         checkedScreen = (screen, checkedScreen.Screen == screen ? checkedScreen.Frames + 1 : 0);
-        if (checkedScreen.Frames != FramesBeforeCheck)
+        var afterPhoto = photoTaken;
+        photoTaken = false;
+        if (checkedScreen.Frames != FramesBeforeCheck && !afterPhoto)
         {
             return;
         }
