@@ -70,6 +70,32 @@ public class AcrylicRouteTests
     });
 
     [Fact]
+    public void RubbingTheWholeCaseCoversItsEarsAsItCoversItsBodyBeforeTheLastOfItFlowsByItself() => Sandbox.Run(() =>
+    {
+        var (player, step) = Reach<StepAcrylic>(day: 2);
+        var design = PhoneDesigns.All[LocalPhoneData.PhoneList[MissionManager.Instance.PhoneIndex].OldIndex];
+        Assert.True(Contour.Trace(design.Silhouette).Any(at => at.Point.Y > design.Body.Max.Y + 0.1f), "The case has ears.");
+        player.Tap(step.Content.Children[0].Get<PaletteIcon>().Pick);
+        player.WaitUntil(() => Morpher.IsWorkable, 6);
+
+        player.Scribble(Case, until: () => Morpher.CalculatePercantage() >= 0.88f, speed: 15);
+        Assert.True(Morpher.IsWorkable, "It has not begun to flow by itself.");
+
+        // The places that the finished coat covers, on the phone and on the ears above it.
+        var coat = Surface(MissionManager.Instance.PaintPhoneData.EndMeshFilter);
+        var now = Surface(Layer.Get<MeshView>().Mesh!);
+        var places = (from x in Enumerable.Range(-15, 31) from y in Enumerable.Range(-32, 65)
+                      let point = new Vector2(x, y) * 0.02f
+                      where IsCovered(coat, point)
+                      select point).ToList();
+        var body = Share(places.Where(design.Body.Contains));
+        var ears = Share(places.Where(point => point.Y > design.Body.Max.Y + 0.02f));
+        Assert.True(ears > 0.8f * body, $"{ears:P0} of the ears is covered, {body:P0} of the body.");
+
+        float Share(IEnumerable<Vector2> points) => points.Average(point => IsCovered(now, point) ? 1f : 0f);
+    });
+
+    [Fact]
     public void APatternIsRecordedButMeetsNoRequestAndWithoutTheFastPaceTheStepWaitsForNext() => Sandbox.Run(() =>
     {
         Switches.Set("FasterPx", false);
@@ -128,6 +154,16 @@ public class AcrylicRouteTests
         player.Wait(1);
         return (player, step);
     }
+
+    private static HitMesh Surface(Mesh mesh)
+    {
+        var surface = new HitMesh(mesh.Copy());
+        new SceneObject().With(surface);
+        return surface;
+    }
+
+    private static bool IsCovered(HitMesh surface, Vector2 point) =>
+        surface.Cast(new(point.WithZ(1), -Vector3.UnitZ), 2, out var hit) && hit.Point.Z > CaseMesh.FaceZ + 0.005f;
 
     private static Vector2 PixelOf(float x, float y) => Game.MainCamera.ToScreen(Case.ToWorld(new(x, y, CaseMesh.FaceZ))).XY();
 }

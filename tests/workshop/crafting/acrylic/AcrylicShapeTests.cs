@@ -26,6 +26,17 @@ public class AcrylicShapeTests
             Assert.All(design.Lenses, lens => Assert.True(HeightAt(surface, lens.XY()) < CaseMesh.FaceZ));
             Assert.All(Contour.Trace(design.Silhouette),
                 at => Assert.True(HeightAt(surface, at.Point - at.Normal * 0.01f) > CaseMesh.FaceZ));
+
+            // The puddle halfway already lies over what stands out beyond the phone, such as ears, as it lies over the
+            // body, so that rubbing there shows.
+            var puddle = new HitMesh(phone.MidleMeshFilter);
+            new SceneObject().With(puddle);
+            var standingOut = (from x in Enumerable.Range(-20, 41) from y in Enumerable.Range(-40, 81)
+                               let point = new Vector2(x, y) * 0.02f
+                               where design.Body.DistanceTo(point) > 0.06f && HeightAt(surface, point) > CaseMesh.FaceZ
+                               select point).ToList();
+            var reached = standingOut.Count(point => HeightAt(puddle, point) > CaseMesh.FaceZ);
+            Assert.True(reached >= 0.9f * standingOut.Count, $"The puddle reaches {reached} of {standingOut.Count} places.");
         }
     });
 

@@ -49,6 +49,9 @@ internal sealed class AcrylicNet
     /// <summary>The vertices before the skirt's.</summary>
     public int FaceCount { get; }
 
+    /// <summary>The vertex of the face's rim that a vertex of the skirt hangs from, or the vertex itself if it is of the face.</summary>
+    public int HemOf(int vertex) => vertex < FaceCount ? vertex : (vertex - FaceCount) % HemCount;
+
     /// <summary>Where each vertex lies when the sheet is pressed flat.</summary>
     public List<Vector2> Flat { get; } = [];
 

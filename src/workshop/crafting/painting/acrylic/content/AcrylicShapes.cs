@@ -17,6 +17,9 @@ internal sealed record AcrylicShapes(Mesh Start, Mesh Middle, Mesh End)
     /// <summary>The hem's place on a mound's side, in degrees from its top, and the last ring's.</summary>
     private const float HemAngle = 58, FootAngle = 96;
 
+    /// <summary>How far beyond the phone a part of the case has to stand for the puddle to reach it whole.</summary>
+    private const float StandingOut = 0.06f;
+
     private static readonly RecentContent<int, AcrylicShapes> Built = new();
 
     public static AcrylicShapes Of(int design) => Built.Of(design, design => Build(PhoneDesigns.All[design]));
@@ -26,7 +29,7 @@ internal sealed record AcrylicShapes(Mesh Start, Mesh Middle, Mesh End)
         var net = new AcrylicNet(design);
         var dome = Dome(net);
         var (uvs, triangles) = (net.Flat.ConvertAll(CaseMesh.UvAt).ToArray(), net.Triangles.ToArray());
-        var puddle = dome.Zip(net.Flat, (onBall, flat) => Reaching(Puddle(onBall), flat, design));
+        var puddle = dome.Select((onBall, i) => Reaching(Puddle(onBall), net.Flat[i], ReachAt(net.Flat[net.HemOf(i)], design)));
         var coat = Sheet(net.Coat);
         AcrylicBounds.Mark(coat, design);
         return new(Sheet(dome.Select(Dollop)), Sheet(puddle), coat);
@@ -81,13 +84,20 @@ internal sealed record AcrylicShapes(Mesh Start, Mesh Middle, Mesh End)
         return PourPoint + onBall * coil * new Vector3(0.175f, 0.185f, 0.115f) + Vector3.UnitZ * peak;
     }
 
+    /// <summary>Draws a point of the puddle some way towards where it lies in the coat.</summary>
+    private static Vector3 Reaching(Vector3 point, Vector2 goal, float reach) => Vector3.Lerp(point, goal.WithZ(point.Z), reach);
+
     /// <summary>
-    /// Draws the puddle out over the camera, so that the windows open in their place instead of wandering there.
+    /// How far the puddle is drawn out towards the coat at a point of the case. It reaches over the camera, so that the
+    /// windows open in their place instead of wandering there, and over whatever of the case stands out beyond the
+    /// phone, such as ears and horns: a round puddle lies on the body alone, so those would be left for the last half of
+    /// the spreading, when the body is already covered, and rubbing them would show nothing until then. The skirt takes
+    /// the reach of the rim that it hangs from, since rings that were drawn out unlike each other would tear into spikes.
     /// </summary>
-    private static Vector3 Reaching(Vector3 point, Vector2 goal, PhoneDesign design)
+    private static float ReachAt(Vector2 point, PhoneDesign design)
     {
-        var toWindow = design.Windows.Min(window => window.Distance(goal.WithZ(0)));
-        return Vector3.Lerp(point, goal.WithZ(point.Z), 0.85f * Num.Smooth(0.55f, 0, toWindow));
+        var toWindow = design.Windows.Min(window => window.Distance(point.WithZ(0)));
+        return MathF.Max(0.85f * Num.Smooth(0.55f, 0, toWindow), Num.Smooth(0, StandingOut, design.Body.DistanceTo(point)));
     }
 
     /// <summary>Flat on top and lobed at its edge.</summary>
