@@ -17,6 +17,42 @@ public class AuctionTests
         Assert.All(offers, offer => Assert.InRange(offer, least, 3 * least));
     });
 
+    /// <summary>
+    /// The hall carries on to the edges of a window of any shape, as a room would: every ray through the window meets
+    /// something of it, not the bare colour behind it.
+    /// </summary>
+    [Theory]
+    [InlineData(16, 10)]
+    [InlineData(21, 9)]
+    [InlineData(32, 9)]
+    [InlineData(9, 21)]
+    public void TheHallReachesTheEdgesOfAWindowOfAnyShape(int width, int height) => Sandbox.Run(() =>
+    {
+        Screen.ViewShape = new(width, height);
+        try
+        {
+            Counter.Open(day: 2, customer: 1);
+            var hall = Template.Spawn<Auction_Scene>("AuctionScene");
+            var surfaces = Stage.All<MeshView>().Where(view => view.Owner.IsWithin(hall.Owner))
+                .Select(view => view.Owner.Add(new HitMesh())).ToList();
+
+            const int steps = 24;
+            var view = Screen.View;
+            var bare = (
+                from across in Enumerable.Range(0, steps + 1)
+                from down in Enumerable.Range(0, steps + 1)
+                let pixel = view.Min + view.Size * new Vector2(across, down) / steps
+                where !surfaces.Exists(surface => surface.Cast(hall.Camera.RayThrough(pixel), float.MaxValue, out _))
+                select pixel).ToList();
+            var shown = string.Join(", ", bare.Take(4));
+            Assert.True(bare.Count == 0, $"{bare.Count} points of {view} show nothing of the hall, such as {shown}.");
+        }
+        finally
+        {
+            Screen.ViewShape = default;
+        }
+    });
+
     [Fact]
     public void TheBestBidderIsCalledBackAndPaysDoubleWhileTheDayStandsStill() => Sandbox.Run(() =>
     {

@@ -4,7 +4,7 @@ namespace CaseWorkshop.Modes;
 /// The hall as the auctioneer sees it, looking along -z: the case on its stand, a rug for the buyer at the origin, and two
 /// rows of bidders before a curtain.
 /// </summary>
-internal static class AuctionHall
+internal static partial class AuctionHall
 {
     private const float CurtainZ = -3.4f, RiserHeight = 0.45f, StandZ = 4.2f, StandHeight = 1.66f;
 
@@ -26,7 +26,8 @@ internal static class AuctionHall
     ];
 
     /// <summary>Builds the meshes ahead of the first auction. Safe on any thread.</summary>
-    public static void Prepare() => Array.ForEach([Room, Decorations, Stand], (Func<Mesh> build) => Model.Once(build));
+    public static void Prepare() =>
+        Array.ForEach([Room, Decorations, Stand, .. SideMeshes], (Func<Mesh> build) => Model.Once(build));
 
     [Resource(Auction_Scene.TemplatePath)]
     private static SceneObject Build()
@@ -46,6 +47,7 @@ internal static class AuctionHall
             new SceneObject("Camera").With(camera).Placed(0, 4.2f, 9.5f).Turned(15, 180, 0),
             Model.Of("Room", Room),
             Model.Of("Decorations", Decorations),
+            .. Sides(),
             Model.Of("Stand", Stand).Placed(0, 0, StandZ).Holding(hall.m_PhoneCaseParent, hall.Particles),
             .. hall.m_playersPos,
             Widgets.Layer("Speech", SpeechOrder, hall.m_Text.Select(Bubble)),
@@ -92,19 +94,28 @@ internal static class AuctionHall
 
     private static Mesh Curtain()
     {
-        var fold = Meshes.Lathe(Enumerable.Range(0, 7).Select(y => new Vector2(0.23f, y)), sides: 14).Scaled(1, 1, 0.7f)
-            .Painted(point => Color.Lerp(Velvet.Lighter(0.25f), "#B52E78", Num.Smooth(1.5f, 5.5f, point.Y)), gloss: 0.2f);
+        var fold = Fold();
         return Meshes.Merge(Enumerable.Range(-8, 17).Select(i => fold.At(i * 0.4f, 0, CurtainZ)));
     }
 
+    /// <summary>One fold of velvet, 0.4 wide where it hangs beside the next.</summary>
+    private static Mesh Fold() =>
+        Meshes.Lathe(Enumerable.Range(0, 7).Select(y => new Vector2(0.23f, y)), sides: 14).Scaled(1, 1, 0.7f)
+            .Painted(point => Color.Lerp(Velvet.Lighter(0.25f), "#B52E78", Num.Smooth(1.5f, 5.5f, point.Y)), gloss: 0.2f);
+
     private static Mesh Decorations()
+    {
+        var swagMesh = Model.Once(Swag);
+        var swags = Enumerable.Range(-2, 5).Select(i => swagMesh.At(i * 1.4f, 5.3f, CurtainZ + 0.3f));
+        return Meshes.Merge([.. swags, Balloons().At(2.1f, RiserHeight, CurtainZ + 0.5f).Mirrored(), Rope().Mirrored()]);
+    }
+
+    private static Mesh Swag()
     {
         var swag = Shape.Ellipsoid(0.78f, 0.72f, 0.22f).Painted(Plum, 0.3f)
             + Shape.Ring(0.76f, 0.05f).Turned(x: 90).Scaled(1, 0.93f, 1).At(0, 0, 0.05f).Painted(Gold, 1)
             + Shape.Extrude(Outline.Star(0.16f).Rounded(0.02f), 0.08f, 0.035f).At(0.7f, -0.78f, 0.1f).Painted(Gold, 1);
-        var swagMesh = swag.ToMesh(900, detail: 0.025f);
-        var swags = Enumerable.Range(-2, 5).Select(i => swagMesh.At(i * 1.4f, 5.3f, CurtainZ + 0.3f));
-        return Meshes.Merge([.. swags, Balloons().At(2.1f, RiserHeight, CurtainZ + 0.5f).Mirrored(), Rope().Mirrored()]);
+        return swag.ToMesh(900, detail: 0.025f);
     }
 
     private static Mesh Balloons()
