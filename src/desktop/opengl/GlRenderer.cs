@@ -267,7 +267,8 @@ public sealed class GlRenderer : IRenderer, IDisposable
             }
         }
 
-        if (!choseStill)
+        // A frame drawn afresh on purpose, for a picture to hold the kept one against, has not left the camera unseen.
+        if (!choseStill && KeepsStill)
         {
             var held = still.HoldsPicture;
             still.PassUnseen();

@@ -135,18 +135,17 @@ public class StillCallsTests
     });
 
     /// <summary>
-    /// While a background covers the screen, the camera is not drawn and nothing is chosen; the picture is let go after
-    /// as long as it would be in frames that draw everything, and not before.
+    /// While a background covers the screen, the camera is not drawn and nothing is chosen: the picture is let go in the
+    /// first such frame, and made again once the camera shows the same view as before.
     /// </summary>
     [Fact]
-    public void APictureUnseenBehindACoverIsLetGoInTime() => Sandbox.Run(() =>
+    public void APictureUnseenBehindACoverIsLetGoAtOnce() => Sandbox.Run(() =>
     {
         var scene = new Scene();
         Assert.Equal([StillPlan.DrawAll, StillPlan.Build, StillPlan.Reuse], Enumerable.Range(0, 3).Select(_ => scene.Frame(Shelf, view: 1)));
-        scene.PassUnseen(100);
-        Assert.True(scene.HoldsPicture);
-        scene.PassUnseen(30);
+        scene.PassUnseen(1);
         Assert.False(scene.HoldsPicture);
+        Assert.Equal([StillPlan.Build, StillPlan.Reuse], Enumerable.Range(0, 2).Select(_ => scene.Frame(Shelf, view: 1)));
     });
 
     /// <summary>Something that has to be drawn in its turn, such as a backdrop without depth, keeps what follows it out.</summary>

@@ -167,16 +167,15 @@ public sealed class StillCalls
     }
 
     /// <summary>
-    /// Tells it that a frame was drawn without its camera, as while a background covers the whole screen: the picture
-    /// is let go, and the drawables forgotten, after as long as in frames that leave them unused.
+    /// Tells it that a frame was drawn without its camera, as while a background covers the whole screen. The picture is
+    /// let go at once: what covers a screen, such as the result of an order, brings pictures of its own that would come
+    /// on top of it in memory, and what shows after it is seldom the same view. The drawables are forgotten after as
+    /// long as in frames that leave them unused.
     /// </summary>
     public void PassUnseen()
     {
         Forget();
-        if (HoldsPicture && Clock.Frame - lastUsed > FramesRemembered)
-        {
-            (shown, HoldsPicture) = (0, false);
-        }
+        (shown, HoldsPicture) = (0, false);
     }
 
     /// <summary>
