@@ -18,6 +18,9 @@ public sealed class GlRenderer : IRenderer, IDisposable
     /// </summary>
     private const int TrianglesPerFlush = 8000;
 
+    /// <summary>How long a copy of a mesh or a texture may have gone unused to be let go before a kept picture is made.</summary>
+    private const int FramesUnusedBeforeNewPicture = 20;
+
     /// <summary>How long the finished picture keeps a depth that no camera has needed since.</summary>
     private const int FramesDepthKept = 120;
 
@@ -464,6 +467,10 @@ public sealed class GlRenderer : IRenderer, IDisposable
     /// </summary>
     private RenderTarget MakeStillPicture()
     {
+        // A new picture is made as a new screen settles, while the copies of what the last one drew are still held:
+        // they go first, rather than the picture coming on top of them in memory.
+        meshes.Sweep(FramesUnusedBeforeNewPicture);
+        textures.Sweep(FramesUnusedBeforeNewPicture);
         stillPicture?.Dispose();
         stillPicture = new(gl, multisampled.Width, multisampled.Height, Samples);
         Clear(BarColor);

@@ -24,12 +24,12 @@ internal sealed class GpuCache<TOriginal, TCopy>(Func<TOriginal, TCopy> create, 
         return copy;
     }
 
-    /// <summary>Call between frames.</summary>
-    public void Sweep()
+    /// <summary>Call between frames, or before a large picture is made, with how long an unused copy may stay.</summary>
+    public void Sweep(int framesKept = FramesKept)
     {
         foreach (var (original, (copy, lastUsed)) in copies)
         {
-            if (Clock.Frame - lastUsed > FramesKept)
+            if (Clock.Frame - lastUsed > framesKept)
             {
                 if (isOnlyCopy?.Invoke(original) == true)
                 {
