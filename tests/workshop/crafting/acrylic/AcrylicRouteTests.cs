@@ -84,7 +84,8 @@ public class AcrylicRouteTests
         // The places that the finished coat covers, on the phone and on the ears above it.
         var coat = Surface(MissionManager.Instance.PaintPhoneData.EndMeshFilter);
         var now = Surface(Layer.Get<MeshView>().Mesh!);
-        var places = (from x in Enumerable.Range(-15, 31) from y in Enumerable.Range(-32, 65)
+        var places = (from x in Enumerable.Range(-15, 31)
+                      from y in Enumerable.Range(-32, 65)
                       let point = new Vector2(x, y) * 0.02f
                       where IsCovered(coat, point)
                       select point).ToList();

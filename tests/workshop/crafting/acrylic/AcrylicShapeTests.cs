@@ -31,7 +31,8 @@ public class AcrylicShapeTests
             // body, so that rubbing there shows.
             var puddle = new HitMesh(phone.MidleMeshFilter);
             new SceneObject().With(puddle);
-            var standingOut = (from x in Enumerable.Range(-20, 41) from y in Enumerable.Range(-40, 81)
+            var standingOut = (from x in Enumerable.Range(-20, 41)
+                               from y in Enumerable.Range(-40, 81)
                                let point = new Vector2(x, y) * 0.02f
                                where design.Body.DistanceTo(point) > 0.06f && HeightAt(surface, point) > CaseMesh.FaceZ
                                select point).ToList();
