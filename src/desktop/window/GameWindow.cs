@@ -304,6 +304,11 @@ public sealed unsafe class GameWindow : IDisposable
                 App.Quit();
                 return true;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST when TakesInput:
+                if (type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST)
+                {
+                    input.LetGo();
+                }
+
                 App.SetFocus(type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
                 return true;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED when TakesInput:

@@ -5,20 +5,30 @@ using static SDL.SDL_Keycode;
 namespace CaseWorkshop.Desktop;
 
 /// <summary>Passes mouse and keyboard events on to the <see cref="InputQueue"/>, every one and in order.</summary>
-internal sealed class WindowInput
+public sealed class WindowInput
 {
     private const float TiltDegreesPerPixel = 0.45f;
 
     /// <summary>Where on the screen the right button went down, while it is held.</summary>
     private float? tiltOrigin;
 
+    /// <summary>Where the left button is held, on the screen, while it is.</summary>
+    private Vector2? holding;
+
     /// <param name="density">Pixels for each unit of the window's coordinates.</param>
     public void Post(in SDL_Event happening, Letterbox area, float density)
     {
         switch (happening.Type)
         {
+            case SDL_EVENT_MOUSE_MOTION when holding is not null && !IsInside(happening.motion.x, happening.motion.y):
+                Move(OnScreen(happening.motion.x, happening.motion.y));
+                LetGo();
+                break;
             case SDL_EVENT_MOUSE_MOTION:
                 Move(OnScreen(happening.motion.x, happening.motion.y));
+                break;
+            case SDL_EVENT_WINDOW_MOUSE_LEAVE:
+                LetGo();
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP:
                 Click(happening.button, OnScreen(happening.button.x, happening.button.y));
@@ -35,6 +45,23 @@ internal sealed class WindowInput
         }
 
         Vector2 OnScreen(float x, float y) => area.ToScreen(new Vector2(x, y) * density, Screen.Size);
+
+        // The window is the letterbox with equal margins round it.
+        bool IsInside(float x, float y) =>
+            Rect.Between(Vector2.Zero, new(2 * area.X + area.Width, 2 * area.Y + area.Height)).Contains(new Vector2(x, y) * density);
+    }
+
+    /// <summary>
+    /// Ends a press that the window will hear no more of: the pointer has left it, or another window has taken the
+    /// focus, so that a tool in hand is let go of rather than held until the button next comes up.
+    /// </summary>
+    public void LetGo()
+    {
+        if (holding is { } position)
+        {
+            InputQueue.Release(position);
+            holding = null;
+        }
     }
 
     private static void Strike(in SDL_KeyboardEvent stroke)
@@ -76,6 +103,7 @@ internal sealed class WindowInput
     private void Move(Vector2 position)
     {
         InputQueue.Move(position);
+        holding = holding is null ? null : position;
         if (tiltOrigin is { } origin)
         {
             InputQueue.Lean((position.X - origin) * TiltDegreesPerPixel);
@@ -88,9 +116,11 @@ internal sealed class WindowInput
         {
             case (SDLButton.SDL_BUTTON_LEFT, true) when Rect.Between(Vector2.Zero, Screen.Size).Contains(position):
                 InputQueue.Press(position);
+                holding = position;
                 break;
-            case (SDLButton.SDL_BUTTON_LEFT, false):
+            case (SDLButton.SDL_BUTTON_LEFT, false) when holding is not null:
                 InputQueue.Release(position);
+                holding = null;
                 break;
             case (SDLButton.SDL_BUTTON_RIGHT, var down):
                 tiltOrigin = down ? position.X : null;

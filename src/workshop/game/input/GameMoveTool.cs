@@ -11,6 +11,14 @@ public class GameMoveTool : Component
     /// <summary>An earphone case is thicker than a phone's, so its tools are held higher.</summary>
     private const float EarphoneOffset = 0.5f;
 
+    /// <summary>How long a tool that was let go of takes to glide back to where it lay.</summary>
+    public const float ReturnSeconds = 0.35f;
+
+    /// <summary>Where the tool lay when the finger took it up, until it is back there.</summary>
+    private Vector3? rest;
+
+    private Tween? homing;
+
     /// <summary>The height above the case at which the tool is kept.</summary>
     public float zOffset { get; set; } = 0.1789f;
 
@@ -37,17 +45,49 @@ public class GameMoveTool : Component
         }
     }
 
+    /// <summary>
+    /// A tool in hand follows the finger; one that is let go of glides back to where it lay, rather than floating where
+    /// the finger left it over the work or under the buttons. A window that loses the pointer lets go of it too.
+    /// </summary>
     protected override void OnLateTick()
     {
         if (!Pointer.Held)
         {
             PlayParticle(false);
+            GoBack();
         }
         else if (!UiPointer.PressBeganOnUi && UiPointer.HitAt(Pointer.Position) is null)
         {
+            TakeUp();
             FollowFinger();
             PlayParticle(true);
         }
+    }
+
+    /// <summary>A tool that is taken away with the step goes where the step sends it, not back.</summary>
+    protected override void OnDisable() => Settle();
+
+    protected override void OnDestroy() => Settle();
+
+    private void TakeUp()
+    {
+        homing?.Cancel();
+        homing = null;
+        rest ??= Owner.LocalPosition;
+    }
+
+    private void GoBack()
+    {
+        if (rest is { } place && homing is null)
+        {
+            homing = Owner.SlideTo(place, ReturnSeconds, Ease.OutCubic).Then(Settle);
+        }
+    }
+
+    private void Settle()
+    {
+        homing?.Cancel();
+        (homing, rest) = (null, null);
     }
 
     private static void PlayParticle(bool spraying)
