@@ -28,9 +28,16 @@ public static partial class MappedCode
     /// </summary>
     private static readonly TimeSpan Rest = TimeSpan.FromSeconds(20);
 
+    /// <summary>
+    /// What a mapping holds resident, beyond which it is handed back as soon as the shaders of a burst have been
+    /// compiled. Only the code generator brings in so much at a time; the runtime's and the driver's busiest code stay
+    /// under a few megabytes each.
+    /// </summary>
+    private const long SwollenBytes = 8 << 20;
+
     private static readonly AutoResetEvent Wanted = new(initialState: false);
 
-    private static int isFollowing;
+    private static int isFollowing, isSwollenWanted, isSlowWanted;
 
     /// <summary>
     /// Hands back what is unused every little while, and at once after every round of content (between two orders in
@@ -40,19 +47,64 @@ public static partial class MappedCode
     {
         if (IsPossible && Interlocked.Exchange(ref isFollowing, 1) == 0)
         {
-            RecentContent.RoundEnded += () => Wanted.Set();
-            Stage.Loaded += _ => Wanted.Set();
+            RecentContent.RoundEnded += WantSlowPass;
+            Stage.Loaded += _ => WantSlowPass();
             new Thread(HandBackEveryWhile) { IsBackground = true, Name = "Mapped code", Priority = ThreadPriority.BelowNormal }
                 .Start();
         }
+    }
+
+    /// <summary>
+    /// Asks for the pages of a mapping that has swollen to be handed back now, not at the next pass. Call it when a burst
+    /// of compiling ends: the code generator brings some twenty megabytes of its code in for a maker's first shaders,
+    /// which would otherwise stay for the rest of the pass, and come on top of whatever the next screen takes.
+    /// </summary>
+    public static void HandBackSwollenSoon()
+    {
+        if (isFollowing == 1)
+        {
+            Volatile.Write(ref isSwollenWanted, 1);
+            _ = Wanted.Set();
+        }
+    }
+
+    private static void WantSlowPass()
+    {
+        Volatile.Write(ref isSlowWanted, 1);
+        _ = Wanted.Set();
     }
 
     private static void HandBackEveryWhile()
     {
         while (true)
         {
-            _ = Wanted.WaitOne(Rest);
-            HandBackSlowly();
+            var timedOut = !Wanted.WaitOne(Rest);
+            if (Interlocked.Exchange(ref isSwollenWanted, 0) == 1)
+            {
+                HandBackSwollen();
+            }
+
+            if (Interlocked.Exchange(ref isSlowWanted, 0) == 1 || timedOut)
+            {
+                HandBackSlowly();
+            }
+        }
+    }
+
+    private static void HandBackSwollen()
+    {
+        try
+        {
+            foreach (var (line, start, length, _) in Swollen(File.ReadLines(Details)))
+            {
+                if (File.ReadLines(Mappings).Contains(line))
+                {
+                    _ = Advise(start, length, DontNeed);
+                }
+            }
+        }
+        catch (IOException)
+        {
         }
     }
 
@@ -62,7 +114,7 @@ public static partial class MappedCode
         {
             // In the order of the listing, which mixes busy mappings with idle ones: the largest first would bring the
             // busiest code back all at once, and slow a few seconds of frames.
-            foreach (var (line, start, length) in Unchanged(File.ReadLines(Details)))
+            foreach (var (line, start, length, _) in Unchanged(File.ReadLines(Details)))
             {
                 Thread.Sleep(Pause);
 
@@ -86,27 +138,27 @@ public static partial class MappedCode
     /// nowhere else to live, and would stay in memory, only no longer counted as this process's.
     /// </summary>
     /// <param name="details">The lines of the process's own detailed listing of its mappings.</param>
-    public static List<(string Line, nint Start, nuint Length)> Unchanged(IEnumerable<string> details)
+    public static List<(string Line, nint Start, nuint Length, long Resident)> Unchanged(IEnumerable<string> details)
     {
-        List<(string, nint, nuint)> found = [];
+        List<(string, nint, nuint, long)> found = [];
         (string Line, nint Start, nuint Length)? mapping = null;
-        var isResident = false;
+        var resident = 0L;
         foreach (var line in details)
         {
             if (IsMappingLine(line))
             {
                 mapping = UnwrittenFileMapping(line);
-                isResident = false;
+                resident = 0;
             }
             else if (line.StartsWith("Rss:", StringComparison.Ordinal))
             {
-                isResident = !IsZero(line);
+                resident = Kilobytes(line) << 10;
             }
             else if (line.StartsWith("Private_Dirty:", StringComparison.Ordinal))
             {
-                if (mapping is { } unchanged && isResident && IsZero(line))
+                if (mapping is { } unchanged && resident > 0 && Kilobytes(line) is 0)
                 {
-                    found.Add(unchanged);
+                    found.Add((unchanged.Line, unchanged.Start, unchanged.Length, resident));
                 }
 
                 mapping = null;
@@ -115,6 +167,11 @@ public static partial class MappedCode
 
         return found;
     }
+
+    /// <summary>The unchanged mappings that hold more than a few megabytes resident, as the code generator's does after a compile.</summary>
+    /// <param name="details">The lines of the process's own detailed listing of its mappings.</param>
+    public static IEnumerable<(string Line, nint Start, nuint Length, long Resident)> Swollen(IEnumerable<string> details) =>
+        Unchanged(details).Where(mapping => mapping.Resident > SwollenBytes);
 
     /// <summary>The first line about a mapping starts with its address; the lines after it with a capitalised name.</summary>
     private static bool IsMappingLine(string line) =>
@@ -142,7 +199,15 @@ public static partial class MappedCode
     private static bool IsOnDisk(string path) => path.StartsWith('/') && !path.EndsWith("(deleted)", StringComparison.Ordinal)
         && !path.StartsWith("/dev/shm/", StringComparison.Ordinal);
 
-    private static bool IsZero(string line) => line.AsSpan(line.IndexOf(':', StringComparison.Ordinal) + 1).Trim() is "0 kB";
+    /// <summary>The number of a line such as "Rss:   8292 kB", or -1 for a line of another shape.</summary>
+    private static long Kilobytes(string line)
+    {
+        var value = line.AsSpan(line.IndexOf(':', StringComparison.Ordinal) + 1).Trim();
+        return value.EndsWith(" kB", StringComparison.Ordinal)
+            && long.TryParse(value[..^3], NumberStyles.None, CultureInfo.InvariantCulture, out var count)
+                ? count
+                : -1;
+    }
 
     [LibraryImport("libc", EntryPoint = "madvise")]
     private static partial int Advise(nint start, nuint length, int advice);

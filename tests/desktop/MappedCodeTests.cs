@@ -53,5 +53,16 @@ public class MappedCodeTests
             [(0x7f8233200000, 0x677c000), (0x7f8270000000, 0x200000), (0x7f8280000000, 0x300000)],
             unchanged.Select(mapping => ((long)mapping.Start, (long)mapping.Length)));
         Assert.EndsWith("/usr/lib/libbig.so.1", unchanged[0].Line, StringComparison.Ordinal);
+        Assert.Equal([49168L << 10, 512L << 10, 3200L << 10], unchanged.Select(mapping => mapping.Resident));
+    }
+
+    [Fact]
+    public void OnlyAMappingSwollenByMegabytesIsHandedBackAtOnce()
+    {
+        // The code generator's code after a compile, but not an assembly of a few megabytes that the game runs all along,
+        // nor the code generator's relocated part, however large, which is the process's own.
+        Assert.Equal(
+            [0x7f8233200000L],
+            MappedCode.Swollen(Listing.Split('\n')).Select(mapping => (long)mapping.Start));
     }
 }

@@ -28,6 +28,12 @@ public sealed class GlRenderer : IRenderer, IDisposable
     private const int FramesBetweenTrims = 300;
 
     /// <summary>
+    /// How long no shader has to have been compiled for a burst of compiling to have ended: the next shader of a burst
+    /// would read the code generator back in.
+    /// </summary>
+    private const int FramesAfterCompiling = 30;
+
+    /// <summary>
     /// How often the C heap is trimmed where the driver has left much free inside it: a millisecond or so each time,
     /// which gives back some five megabytes that would otherwise stay in memory.
     /// </summary>
@@ -76,7 +82,7 @@ public sealed class GlRenderer : IRenderer, IDisposable
     private RenderTarget picture;
     private int pictureDepthUsed;
     private bool compiledSinceTrim;
-    private int lastTrim = int.MinValue / 2;
+    private int lastTrim = int.MinValue / 2, lastCompile = int.MinValue / 2;
 
     internal GlRenderer(GL gl)
     {
@@ -113,7 +119,7 @@ public sealed class GlRenderer : IRenderer, IDisposable
             DrawCameras();
             if (shaders.Compiled != compiled)
             {
-                compiledSinceTrim = true;
+                (compiledSinceTrim, lastCompile) = (true, Clock.Frame);
             }
             else if (compiledSinceTrim && Clock.Frame - lastTrim > FramesBetweenTrims)
             {
@@ -123,6 +129,12 @@ public sealed class GlRenderer : IRenderer, IDisposable
             else if (Clock.Frame - lastTrim > FramesBetweenLooseTrims && NativeHeap.TrimIfLoose())
             {
                 lastTrim = Clock.Frame;
+            }
+
+            // The code generator's own code, read in for the burst, stays resident after it unless it is handed back.
+            if (Clock.Frame - lastCompile == FramesAfterCompiling)
+            {
+                MappedCode.HandBackSwollenSoon();
             }
         }
     }
@@ -382,12 +394,6 @@ public sealed class GlRenderer : IRenderer, IDisposable
     private bool DrawOverStillLayer(Camera camera)
     {
         view.Take(camera);
-        if (view.ViewToProjector is not null)
-        {
-            damage.AddWhole();
-            return false;
-        }
-
         if (prints.Length < list.Count)
         {
             prints = new (bool, ulong)[Math.Max(list.Count, 2 * prints.Length)];
@@ -403,6 +409,11 @@ public sealed class GlRenderer : IRenderer, IDisposable
         var shared = new Fingerprint();
         shared.Add(view.WorldToView);
         shared.Add(view.Projection);
+
+        // A projector that holds still lights what holds still the same in every frame; its colour and picture are
+        // uniforms of each call that it lights.
+        shared.Add(view.ViewToProjector is not null);
+        shared.Add(view.ViewToProjector.GetValueOrDefault());
         shared.Add(background.ToVector());
         shared.Add(multisampled.Width);
         shared.Add(multisampled.Height);
@@ -493,7 +504,8 @@ public sealed class GlRenderer : IRenderer, IDisposable
 
         // Nothing drawn looks the same in every frame.
         const ulong Unseen = 1;
-        if (call.Clip is { IsEmpty: true } || IsOutOfView(call) || shaders.For(call, projector: false) is not { } program)
+        if (call.Clip is { IsEmpty: true } || IsOutOfView(call)
+            || shaders.For(call, view.ViewToProjector is not null) is not { } program)
         {
             return ((true, Unseen), 0);
         }

@@ -16,7 +16,7 @@ internal static class Limbs
             ? Cloth(Shape.Capsule(default, elbow * 0.3f, 0.105f, 0.112f), sleeves) + Band(0.085f, 0.16f, sleeves.Cuff)
                 + Shape.Capsule(default, elbow, 0.075f, BareRadius)
             : Cloth(Shape.Capsule(default, elbow, 0.105f, SleeveRadius), sleeves);
-        return arm.Painted(look.Skin, SkinGloss).ToMesh(520, shade: 0.6f);
+        return arm.Painted(look.Skin, SkinGloss).ToMesh(520, shade: 0.6f, distant: 200);
     }
 
     public static Mesh Forearm(Look look)
@@ -25,7 +25,7 @@ internal static class Limbs
         var bare = Shape.Capsule(default, wrist, BareRadius, 0.056f);
         var sleeve = Cloth(Shape.Capsule(default, wrist * 0.62f, SleeveRadius, 0.086f), look.Sleeves);
         var arm = look.Sleeves.AreShort ? bare : bare + sleeve + Band(0.058f, 0.245f, look.Sleeves.Cuff);
-        return arm.Painted(look.Skin, SkinGloss).ToMesh(520, shade: 0.6f);
+        return arm.Painted(look.Skin, SkinGloss).ToMesh(520, shade: 0.6f, distant: 200);
     }
 
     public static Mesh Leg(Look look)
@@ -33,7 +33,7 @@ internal static class Limbs
         var leg = Shape.Capsule(default, new(0, -0.62f, 0), 0.125f, 0.09f).Painted(look.Legs, Tailor.ClothGloss);
         var shoe = Shape.Ellipsoid(0.115f, 0.12f, 0.19f).At(0, -0.75f, 0.05f).Cut(Shape.Below(-0.8f), 0.02f)
             .Painted(look.Shoes).Marked(Shape.Below(-0.76f), Color.White);
-        return (leg + shoe).ToMesh(450);
+        return (leg + shoe).ToMesh(450, distant: 200);
     }
 
     /// <summary>A right hand without colour; its thumb is towards -x.</summary>
@@ -47,7 +47,7 @@ internal static class Limbs
             Gesture.Hold => Shape.Arc(new(0.02f, 0.02f, 0.03f), new(0.04f, -0.01f, 0.16f), new(0, 0.085f, 0.15f), 0.042f, 0.034f),
             _ => Shape.Capsule(new(-0.06f, 0.045f, 0.03f), new(-0.02f, 0.075f, 0.085f), 0.036f, 0.031f),
         };
-        return palm.Blend(0.025f, Shape.Union(fingers), thumb).ToMesh(700, shade: 0.6f);
+        return palm.Blend(0.025f, Shape.Union(fingers), thumb).ToMesh(700, shade: 0.6f, distant: 260);
     });
 
     private static Shape Finger(Gesture gesture, int index)

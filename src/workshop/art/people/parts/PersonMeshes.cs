@@ -16,11 +16,11 @@ internal sealed class PersonMeshes
         Hair = WithStandInForTheHall(look.Hair.ToMesh(4000, shadedBy: Skull.Form, distant: 2000));
         Extras = look.Extras is { } extras ? WithStandInForTheHall(extras.ToMesh(1700, detail: 0.008f, shade: 0.5f, distant: 700)) : null;
         Torso = WithStandInForTheHall(top.ToMesh(2900, detail: 0.011f, shadedBy: Skull.Form.At(0, 2, 0), shade: 0.85f, distant: 1400));
-        UpperArm = Limbs.UpperArm(look);
-        Forearm = Limbs.Forearm(look);
-        Leg = Limbs.Leg(look);
+        UpperArm = StandingInWith(Head, Limbs.UpperArm(look));
+        Forearm = StandingInWith(Head, Limbs.Forearm(look));
+        Leg = StandingInWith(Head, Limbs.Leg(look));
         Brow = FaceParts.Brow(look);
-        Hands = Pair(Enum.GetValues<Gesture>().Select(gesture => Limbs.Hand(gesture).Painted(look.Skin, Limbs.SkinGloss)));
+        Hands = Pair(Enum.GetValues<Gesture>().Select(gesture => StandingInWith(Head, SkinOn(Limbs.Hand(gesture), look))));
         Eyes = [.. ((int[])[1, -1])
             .Select(side => Array.ConvertAll(Enum.GetValues<EyeShape>(), s => FaceParts.Eye(look, s, side)))];
         Mouths = Array.ConvertAll(Enum.GetValues<MouthShape>(), FaceParts.Mouth);
@@ -60,5 +60,31 @@ internal sealed class PersonMeshes
         return mesh;
     }
 
-    private static Mesh[][] Pair(IEnumerable<Mesh> right) => [[.. right], [.. right.Select(mesh => mesh.Scaled(-1, 1, 1))]];
+    /// <summary>
+    /// A smaller part stands in at the same distance as the head: its share of the picture, against which the renderer
+    /// measures it, is smaller by as much as the part is, so at the counter it is drawn whole as the head is.
+    /// </summary>
+    private static Mesh StandingInWith(Mesh head, Mesh part)
+    {
+        part.DistantBelow = AcrossTheHall * part.Bounds.Size.Length() / head.Bounds.Size.Length();
+        return part;
+    }
+
+    /// <summary>A hand in the look's skin, and its stand-in too: a painted copy of a mesh has none of its own.</summary>
+    private static Mesh SkinOn(Mesh hand, Look look)
+    {
+        var painted = hand.Painted(look.Skin, Limbs.SkinGloss);
+        painted.Distant = hand.Distant?.Painted(look.Skin, Limbs.SkinGloss);
+        return painted;
+    }
+
+    private static Mesh[][] Pair(IEnumerable<Mesh> right) => [[.. right], [.. right.Select(Mirrored)]];
+
+    /// <summary>The left of a right part, with its stand-in mirrored as well, and standing in at the same size.</summary>
+    private static Mesh Mirrored(Mesh right)
+    {
+        var left = right.Scaled(-1, 1, 1);
+        (left.Distant, left.DistantBelow) = (right.Distant?.Scaled(-1, 1, 1), right.DistantBelow);
+        return left;
+    }
 }
