@@ -19,6 +19,12 @@ internal static partial class AuctionHall
 
     private const float WallHeight = 8, WallEnd = 11, DadoHeight = 1.1f, CorniceHeight = 5.3f;
 
+    /// <summary>
+    /// How far the back wall runs on behind the side walls, which start in front of it: a ray that just passes a side
+    /// wall's end would otherwise slip through the corner.
+    /// </summary>
+    private const float Overlap = 0.3f;
+
     /// <summary>Folds in each wing: just enough to hide a bidder where they stop, at <see cref="WayOut"/>.</summary>
     private const int WingFolds = 3;
 
@@ -186,9 +192,9 @@ internal static partial class AuctionHall
     /// </summary>
     private static Mesh BackWall()
     {
-        const float from = HalfWidth - 0.3f;
-        var back = Meshes.Quad(WallX - from, CorniceHeight + 0.6f, cells: 2)
-            .At((WallX + from) / 2, (CorniceHeight + 0.6f) / 2, CurtainZ - 0.3f)
+        const float from = HalfWidth - 0.3f, to = WallX + Overlap;
+        var back = Meshes.Quad(to - from, CorniceHeight + 0.6f, cells: 2)
+            .At((to + from) / 2, (CorniceHeight + 0.6f) / 2, CurtainZ - 0.3f)
             .Painted(point => Color.Lerp("#9B80F6", "#7552D6", Num.Smooth(DadoHeight, CorniceHeight, point.Y)), gloss: 0.1f);
         var floor = Meshes.Quad(WallX - HalfWidth, 9, cells: 8).Turned(x: -90).At((WallX + HalfWidth) / 2, -0.02f, 1)
             .Painted(point => Color.Lerp("#6444C2", "#A487F7", Num.Smooth(5, 0, point.Length())), gloss: 0.15f);
@@ -208,7 +214,7 @@ internal static partial class AuctionHall
     private static Mesh Cornice()
     {
         const float bottom = 5.6f;
-        var wall = Meshes.Quad(2 * WallX, WallHeight - bottom, cells: 4).At(0, (WallHeight + bottom) / 2, CurtainZ - 0.3f)
+        var wall = Meshes.Quad(2 * (WallX + Overlap), WallHeight - bottom, cells: 4).At(0, (WallHeight + bottom) / 2, CurtainZ - 0.3f)
             .Painted(point => Color.Lerp("#8E70EE", "#7552D6", Num.Smooth(6, WallHeight, point.Y)), gloss: 0.1f);
         var moulding = Meshes.Tube([new(-WallX, 6.2f, CurtainZ), new(WallX, 6.2f, CurtainZ)], 0.06f, sides: 8)
             .Painted(Gold, 1);
