@@ -40,17 +40,18 @@ internal static partial class AuctionHall
     private static readonly Material Glowing = new Material("Toy").Set("_Glow", 0.3f);
 
     /// <summary>
-    /// A warm light on the wall round each lamp. It adds to the wall, so the order of the glows does not matter, and it
-    /// lies on the wall with nothing ever passing between: a film, kept in the still picture with the solids.
+    /// A warm light on the wall round each lamp. It tints the wall towards the lamp's gold rather than adding to it, as
+    /// light added to the violet wall would turn it pink. The glows never overlap, and nothing ever passes between one and
+    /// the wall: a film, kept in the still picture with the solids.
     /// </summary>
     private static readonly Material LampLight = new("Unlit")
     {
-        Blending = Blending.Additive,
+        Blending = Blending.Alpha,
         IsFilm = true,
         TwoSided = true,
         Queue = Material.TransparentQueue - 100,
         Texture = Specks.Mist.Texture,
-        Color = Color.Hex("#FFB45A").WithAlpha(0.4f),
+        Color = Color.Hex("#FFD58F").WithAlpha(0.6f),
     };
 
     /// <summary>The soft shadow at the foot of a wing, a film on the floor as the table's shadows are.</summary>
@@ -71,7 +72,7 @@ internal static partial class AuctionHall
     /// <summary>Along each side wall, from the back of the hall towards the camera and past it.</summary>
     private static readonly float[] Pilasters = [-1.5f, 1.1f, 3.7f, 6.3f, 8.9f];
 
-    private const float LampHeight = 3.1f, LampGlowSize = 1.7f;
+    private const float LampHeight = 3.1f, LampGlowSize = 2.2f;
 
     /// <summary>The right side's meshes, then the left's.</summary>
     private static readonly Func<Mesh>[] SideMeshes =
@@ -111,10 +112,14 @@ internal static partial class AuctionHall
             [.. wings, .. curtain, .. Pilasters.SkipLast(1).Select(z => swag.At(WallX - 0.3f, CorniceHeight, z + 1.3f))]);
     }
 
-    /// <summary>A fold of the wings, as the stage's folds are but in plum, and darker where it gathers at the top.</summary>
+    /// <summary>
+    /// A fold of the wings, as the stage's folds are but in plum, darker where it gathers at the top and a little towards
+    /// the floor, where the light under it is shut in.
+    /// </summary>
     private static Mesh WingFold() =>
-        Meshes.Lathe(Enumerable.Range(0, 7).Select(y => new Vector2(0.23f, y)), sides: 14).Scaled(1, 1, 0.7f)
-            .Painted(point => Color.Lerp(WingVelvet, WingShade, Num.Smooth(1, 5.5f, point.Y)), gloss: 0.2f);
+        Meshes.Lathe(Enumerable.Range(0, 7).Select(y => new Vector2(0.23f, y)), sides: 14).Scaled(1, 1, 0.7f).Painted(
+            point => Color.Lerp(WingVelvet, WingShade, MathF.Max(Num.Smooth(1, 5.5f, point.Y), 0.3f * Num.Smooth(1, 0, point.Y))),
+            gloss: 0.2f);
 
     /// <summary>A soft blot under each wing, both sides in one mesh, darkest along the line of the folds.</summary>
     private static Mesh WingShadows()
@@ -129,7 +134,7 @@ internal static partial class AuctionHall
     private static Mesh ShadowBlot(float width, float depth)
     {
         const int Rings = 5;
-        const float Strength = 0.4f;
+        const float Strength = 0.5f;
         var reach = depth * 0.9f;
         Vector3[] Ring(float outward) =>
             Outline.RoundedRect(width + 2 * outward, depth + 2 * outward, depth / 2 + outward, 4).Ring(0);
@@ -241,6 +246,6 @@ internal static partial class AuctionHall
     private static Mesh Glows()
     {
         var glow = Meshes.Quad(LampGlowSize, LampGlowSize * 1.25f).Turned(y: -90);
-        return Meshes.Merge(Pilasters.Select(z => glow.At(WallX - 0.19f, LampHeight + 0.25f, z)));
+        return Meshes.Merge(Pilasters.Select(z => glow.At(WallX - 0.19f, LampHeight + 0.15f, z)));
     }
 }
