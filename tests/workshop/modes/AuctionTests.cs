@@ -53,6 +53,36 @@ public class AuctionTests
         }
     });
 
+    /// <summary>
+    /// A bidder who walks off is hidden where they stop, however wide the window, since they vanish there: from the camera,
+    /// every point of a person standing at the end of either side's way out lies behind something of the hall.
+    /// </summary>
+    [Fact]
+    public void ABidderWhoWalksOffStopsOutOfSightInAWindowOfAnyWidth() => Sandbox.Run(() =>
+    {
+        Counter.Open(day: 2, customer: 1);
+        var hall = Template.Spawn<Auction_Scene>("AuctionScene");
+        var surfaces = Stage.All<MeshView>().Where(view => view.Owner.IsWithin(hall.Owner))
+            .Select(view => view.Owner.Add(new HitMesh())).ToList();
+        var eye = hall.Camera.Owner.Position;
+
+        // A person turned to walk along x: thin that way, a shoulder's width across, a hat's height up.
+        var body = (
+            from along in (float[])[-0.25f, 0.25f]
+            from across in (float[])[-0.3f, 0, 0.3f]
+            from up in (float[])[0.1f, 0.8f, 1.6f]
+            select new Vector3(along, up, across)).ToArray();
+        var seen = (
+            from place in Enumerable.Range(0, AuctionManager.Bidders)
+            let stop = hall.m_playersPos[place].ToWorld(new Vector3(place % 2 == 0 ? -1 : 1, 0, 0))
+            from offset in body
+            let point = stop + offset
+            let toward = Vector3.Normalize(point - eye)
+            where !surfaces.Exists(surface => surface.Cast(new Ray(eye, toward), Vector3.Distance(eye, point) - 0.05f, out _))
+            select (place, point)).ToList();
+        Assert.True(seen.Count == 0, $"In sight: {string.Join(", ", seen.Take(4))}.");
+    });
+
     [Fact]
     public void TheBestBidderIsCalledBackAndPaysDoubleWhileTheDayStandsStill() => Sandbox.Run(() =>
     {

@@ -1,32 +1,82 @@
 namespace CaseWorkshop.Modes;
 
 /// <summary>
-/// What only a wider window sees: the velvet wings that the bidders walk off behind, and the side walls, which run on
-/// past the camera so that a window of any width meets them before it runs out of hall. None of it reaches into the
-/// portrait picture. All of it holds still, so it is drawn whole only when the picture is made afresh.
+/// What only a wider window sees: the velvet wings that the bidders walk off behind, the stage curtain carried on behind
+/// them, and round the stage the rest of the hall, whose side walls run on past the camera so that a window of any width
+/// meets them before it runs out of hall. None of it reaches into the portrait picture. All of it holds still, so it is
+/// drawn whole only when the picture is made afresh.
 /// </summary>
 internal static partial class AuctionHall
 {
-    /// <summary>Half the width of the floor and of the riser, where the side walls stand.</summary>
+    /// <summary>Half the width of the stage's floor and riser.</summary>
     private const float HalfWidth = 4.5f;
+
+    /// <summary>
+    /// Where the side walls stand: well clear of the wings, so that a wide window sees a hall round a stage as wide as the
+    /// portrait one, not curtains drawn in on it.
+    /// </summary>
+    private const float WallX = 6.5f;
 
     private const float WallHeight = 8, WallEnd = 11, DadoHeight = 1.1f, CorniceHeight = 5.3f;
 
-    private static readonly Material Glowing = new Material("Toy").Set("_Glow", 0.35f);
+    /// <summary>
+    /// How far the back wall runs on behind the side walls, which start in front of it: a ray that just passes a side
+    /// wall's end would otherwise slip through the corner.
+    /// </summary>
+    private const float Overlap = 0.3f;
+
+    /// <summary>Folds in each wing: just enough to hide a bidder where they stop, at <see cref="WayOut"/>.</summary>
+    private const int WingFolds = 3;
+
+    /// <summary>Where the wings' inner folds begin, just outside the portrait picture at their depth.</summary>
+    private const float WingInner = 3.3f;
 
     /// <summary>
-    /// Where each wing hangs, and how far in from the wall it reaches: the front one hides the way out of the front row,
-    /// the other that of the row on the riser.
+    /// Velvet of the swags' plum rather than the stage's pink, so that the wings read as the hall's hangings framing the
+    /// stage, not its curtain half drawn.
     /// </summary>
-    private static readonly (float Z, float Inner)[] WingPlaces = [(-0.3f, 3.3f), (-1.55f, 2.6f)];
+    private static readonly Color WingVelvet = "#A98BFF", WingShade = "#6A4BCB";
 
-    /// <summary>Along each side wall, from the front wing towards the camera and past it.</summary>
-    private static readonly float[] Pilasters = [1.1f, 3.7f, 6.3f, 8.9f];
+    private static readonly Material Glowing = new Material("Toy").Set("_Glow", 0.3f);
 
-    private const float LampHeight = 3.1f;
+    /// <summary>
+    /// A warm light on the wall round each lamp. It tints the wall towards the lamp's gold rather than adding to it, as
+    /// light added to the violet wall would turn it pink. The glows never overlap, and nothing ever passes between one and
+    /// the wall: a film, kept in the still picture with the solids.
+    /// </summary>
+    private static readonly Material LampLight = new("Unlit")
+    {
+        Blending = Blending.Alpha,
+        IsFilm = true,
+        TwoSided = true,
+        Queue = Material.TransparentQueue - 100,
+        Texture = Specks.Mist.Texture,
+        Color = Color.Hex("#FFD58F").WithAlpha(0.6f),
+    };
+
+    /// <summary>The soft shadow at the foot of a wing, a film on the floor as the table's shadows are.</summary>
+    private static readonly Material WingShadow = new("Unlit")
+    {
+        Blending = Blending.Alpha,
+        IsFilm = true,
+        Queue = Material.TransparentQueue - 100,
+        Texture = Texture.White,
+    };
+
+    /// <summary>
+    /// The depth of each wing: the front one hides the way out of the front row, the other that of the row on the riser,
+    /// which walks just as far out along the back of it.
+    /// </summary>
+    private static readonly float[] WingPlaces = [-0.3f, -1.55f];
+
+    /// <summary>Along each side wall, from the back of the hall towards the camera and past it.</summary>
+    private static readonly float[] Pilasters = [-1.5f, 1.1f, 3.7f, 6.3f, 8.9f];
+
+    private const float LampHeight = 3.1f, LampGlowSize = 2.2f;
 
     /// <summary>The right side's meshes, then the left's.</summary>
-    private static readonly Func<Mesh>[] SideMeshes = [Wings, Walls, Lamps, LeftWings, LeftWalls, LeftLamps, Cornice];
+    private static readonly Func<Mesh>[] SideMeshes =
+        [Wings, Walls, Lamps, Glows, LeftWings, LeftWalls, LeftLamps, LeftGlows, WingShadows, Cornice];
 
     /// <summary>
     /// Each side is a model of its own, so that a portrait window, which sees neither, leaves them out whole. The walls are
@@ -34,8 +84,10 @@ internal static partial class AuctionHall
     /// </summary>
     private static IEnumerable<SceneObject> Sides() => [
         Model.Of("Wings", Wings), Shop.Behind(Model.Of("Walls", Walls)), Model.Of("Lamps", Lamps, Glowing),
+        Model.Of("LampLight", Glows, LampLight),
         Model.Of("Wings", LeftWings), Shop.Behind(Model.Of("Walls", LeftWalls)), Model.Of("Lamps", LeftLamps, Glowing),
-        Shop.Behind(Model.Of("Cornice", Cornice))];
+        Model.Of("LampLight", LeftGlows, LampLight),
+        Model.Of("WingShadows", WingShadows, WingShadow), Shop.Behind(Model.Of("Cornice", Cornice))];
 
     private static Mesh LeftWings() => Model.Once(Wings).Scaled(-1, 1, 1);
 
@@ -43,14 +95,55 @@ internal static partial class AuctionHall
 
     private static Mesh LeftLamps() => Model.Once(Lamps).Scaled(-1, 1, 1);
 
-    /// <summary>The wings of velvet, and the swags that run on along the top of the wall.</summary>
+    private static Mesh LeftGlows() => Model.Once(Glows).Scaled(-1, 1, 1);
+
+    /// <summary>
+    /// The wings of velvet; the stage's own curtain carried on behind them, where a ray past a wing's inner edge would
+    /// otherwise find its end; and the swags that run on along the top of the wall.
+    /// </summary>
     private static Mesh Wings()
     {
-        var fold = Fold();
-        var wings = WingPlaces.SelectMany(wing => Enumerable.Range(0, (int)MathF.Ceiling((HalfWidth - wing.Inner) / 0.4f))
-            .Select(i => fold.At(wing.Inner + 0.2f + i * 0.4f, 0, wing.Z)));
+        var (fold, wingFold) = (Fold(), WingFold());
+        var wings = WingPlaces.SelectMany(z => Enumerable.Range(0, WingFolds)
+            .Select(i => wingFold.At(WingInner + 0.2f + i * 0.4f, 0, z)));
+        var curtain = Enumerable.Range(9, 3).Select(i => fold.At(i * 0.4f, 0, CurtainZ));
         var swag = Model.Once(Swag).Turned(y: -90);
-        return Meshes.Merge([.. wings, .. Pilasters.SkipLast(1).Select(z => swag.At(HalfWidth - 0.3f, CorniceHeight, z + 1.3f))]);
+        return Meshes.Merge(
+            [.. wings, .. curtain, .. Pilasters.SkipLast(1).Select(z => swag.At(WallX - 0.3f, CorniceHeight, z + 1.3f))]);
+    }
+
+    /// <summary>
+    /// A fold of the wings, as the stage's folds are but in plum, darker where it gathers at the top and a little towards
+    /// the floor, where the light under it is shut in.
+    /// </summary>
+    private static Mesh WingFold() =>
+        Meshes.Lathe(Enumerable.Range(0, 7).Select(y => new Vector2(0.23f, y)), sides: 14).Scaled(1, 1, 0.7f).Painted(
+            point => Color.Lerp(WingVelvet, WingShade, MathF.Max(Num.Smooth(1, 5.5f, point.Y), 0.3f * Num.Smooth(1, 0, point.Y))),
+            gloss: 0.2f);
+
+    /// <summary>A soft blot under each wing, both sides in one mesh, darkest along the line of the folds.</summary>
+    private static Mesh WingShadows()
+    {
+        var blot = Model.Once(() => ShadowBlot(WingFolds * 0.4f + 0.1f, 0.34f));
+        var middle = WingInner + WingFolds * 0.2f;
+        return Meshes.Merge(WingPlaces.SelectMany(z => (float[])[-middle, middle]).Select((x, i) =>
+            blot.At(x, -0.015f, WingPlaces[i / 2])));
+    }
+
+    /// <summary>Rings of falling ink round a rounded footprint, lying flat; the soft edge reaches out by half its depth.</summary>
+    private static Mesh ShadowBlot(float width, float depth)
+    {
+        const int Rings = 5;
+        const float Strength = 0.5f;
+        var reach = depth * 0.9f;
+        Vector3[] Ring(float outward) =>
+            Outline.RoundedRect(width + 2 * outward, depth + 2 * outward, depth / 2 + outward, 4).Ring(0);
+        Vector3[][] rings = [.. Enumerable.Range(0, Rings).Select(i => Ring(float.Lerp(reach, -depth * 0.4f, i / (Rings - 1f))))];
+        var mesh = Meshes.Loft([.. rings, new Vector3[rings[0].Length]]);
+        var perRing = rings[0].Length + 1;
+        mesh.Colors = [.. mesh.Positions.Select((_, i) =>
+            Theme.Ink.WithAlpha(Strength * MathF.Pow(Num.Smooth(0, Rings - 1, i / perRing), 1.6f)))];
+        return mesh.Turned(x: -90);
     }
 
     private static Mesh Walls()
@@ -59,15 +152,15 @@ internal static partial class AuctionHall
         var middle = (WallEnd + CurtainZ) / 2;
 
         // Lit as if it faced the front, or the one turned away from the light would be murky.
-        var wall = Meshes.Quad(length, WallHeight, cells: 8).Turned(y: -90).At(HalfWidth, WallHeight / 2, middle).Painted(
+        var wall = Meshes.Quad(length, WallHeight, cells: 8).Turned(y: -90).At(WallX, WallHeight / 2, middle).Painted(
             point => Toward(Color.Lerp("#A98FFA", "#7552D6", Num.Smooth(DadoHeight, CorniceHeight + 0.5f, point.Y)), point),
             gloss: 0.1f);
         Array.Fill(wall.Normals!, new Vector3(-0.2f, 0, 1).Unit());
 
         var dado = Meshes.Extrude(Outline.RoundedRect(length, DadoHeight, 0.04f, 2), 0.12f, 0.04f, 2)
-            .Turned(y: -90).At(HalfWidth - 0.06f, DadoHeight / 2, middle);
+            .Turned(y: -90).At(WallX - 0.06f, DadoHeight / 2, middle);
         var rail = Meshes.Tube(
-            [new(HalfWidth - 0.12f, DadoHeight, CurtainZ), new(HalfWidth - 0.12f, DadoHeight, WallEnd)], 0.045f, sides: 8);
+            [new(WallX - 0.12f, DadoHeight, CurtainZ), new(WallX - 0.12f, DadoHeight, WallEnd)], 0.045f, sides: 8);
 
         var shaft = Meshes.Extrude(Outline.RoundedRect(0.44f, CorniceHeight - 0.5f, 0.1f, 3), 0.14f, 0.05f, 2)
             .At(0, (CorniceHeight - 0.5f) / 2, 0);
@@ -77,18 +170,18 @@ internal static partial class AuctionHall
         Vector3[] bend = [new(0, LampHeight - 0.45f, 0.08f), new(0, LampHeight - 0.35f, 0.26f), new(0, LampHeight - 0.18f, 0.3f)];
         var arm = Meshes.Tube(Meshes.Spline(bend), 0.025f, sides: 6);
         var fittings = Meshes.Merge(band.At(0, CorniceHeight - 0.5f, 0), band.At(0, DadoHeight, 0), cup, arm);
-        Mesh OnWall(Mesh mesh, float z) => mesh.Turned(y: -90).At(HalfWidth - 0.1f, 0, z);
+        Mesh OnWall(Mesh mesh, float z) => mesh.Turned(y: -90).At(WallX - 0.1f, 0, z);
 
-        // Gold mouldings frame the wall between two pilasters, and between the front wing and the first.
-        var spans = Pilasters.Zip(Pilasters.Skip(1).Append(WallEnd + 1.5f)).Prepend((WingPlaces[0].Z - 0.25f, Pilasters[0]));
+        // Gold mouldings frame the wall between two pilasters, and between the back of the hall and the first.
+        var spans = Pilasters.Zip(Pilasters.Skip(1).Append(WallEnd + 1.5f)).Prepend((CurtainZ - 0.2f, Pilasters[0]));
         var gold = Meshes.Merge(
             [rail, .. Pilasters.Select(z => OnWall(fittings, z)), .. spans.Select(span => Frame(span.Item1, span.Item2))]);
         var paper = Meshes.Merge([dado, .. Pilasters.Select(z => OnWall(shaft, z))]);
-        return Meshes.Merge(wall, gold.Painted(Gold, 1), paper.Painted(point => Toward(Theme.Paper, point), gloss: 0.2f));
+        return Meshes.Merge(wall, BackWall(), gold.Painted(Gold, 1), paper.Painted(point => Toward(Theme.Paper, point), gloss: 0.2f));
 
         static Mesh Frame(float from, float to)
         {
-            var (bottom, top, x, inset) = (DadoHeight + 0.45f, CorniceHeight - 1, HalfWidth - 0.02f, 0.55f);
+            var (bottom, top, x, inset) = (DadoHeight + 0.45f, CorniceHeight - 1, WallX - 0.02f, 0.55f);
             Vector3[] loop =
             [
                 new(x, bottom, from + inset), new(x, top, from + inset), new(x, top, to - inset), new(x, bottom, to - inset),
@@ -96,6 +189,21 @@ internal static partial class AuctionHall
             ];
             return Meshes.Tube(loop, 0.03f, sides: 5);
         }
+    }
+
+    /// <summary>
+    /// The floor between the stage's and the wall, in the colour that the stage's floor has reached at its edge, and the
+    /// back wall behind the wings, which a wide window glimpses past them.
+    /// </summary>
+    private static Mesh BackWall()
+    {
+        const float from = HalfWidth - 0.3f, to = WallX + Overlap;
+        var back = Meshes.Quad(to - from, CorniceHeight + 0.6f, cells: 2)
+            .At((to + from) / 2, (CorniceHeight + 0.6f) / 2, CurtainZ - 0.3f)
+            .Painted(point => Color.Lerp("#9B80F6", "#7552D6", Num.Smooth(DadoHeight, CorniceHeight, point.Y)), gloss: 0.1f);
+        var floor = Meshes.Quad(WallX - HalfWidth, 9, cells: 8).Turned(x: -90).At((WallX + HalfWidth) / 2, -0.02f, 1)
+            .Painted(point => Color.Lerp("#6444C2", "#A487F7", Num.Smooth(5, 0, point.Length())), gloss: 0.15f);
+        return Meshes.Merge(back, floor);
     }
 
     /// <summary>
@@ -111,18 +219,33 @@ internal static partial class AuctionHall
     private static Mesh Cornice()
     {
         const float bottom = 5.6f;
-        var wall = Meshes.Quad(2 * HalfWidth, WallHeight - bottom, cells: 4).At(0, (WallHeight + bottom) / 2, CurtainZ - 0.3f)
+        var wall = Meshes.Quad(2 * (WallX + Overlap), WallHeight - bottom, cells: 4).At(0, (WallHeight + bottom) / 2, CurtainZ - 0.3f)
             .Painted(point => Color.Lerp("#8E70EE", "#7552D6", Num.Smooth(6, WallHeight, point.Y)), gloss: 0.1f);
-        var moulding = Meshes.Tube([new(-HalfWidth, 6.2f, CurtainZ), new(HalfWidth, 6.2f, CurtainZ)], 0.06f, sides: 8)
+        var moulding = Meshes.Tube([new(-WallX, 6.2f, CurtainZ), new(WallX, 6.2f, CurtainZ)], 0.06f, sides: 8)
             .Painted(Gold, 1);
         return Meshes.Merge(wall, moulding);
     }
 
-    /// <summary>The bulbs of the wall lamps, which take a glowing material of their own.</summary>
+    private static Vector3 BulbAt(float z) => new(WallX - 0.4f, LampHeight + 0.08f, z);
+
+    /// <summary>
+    /// The bulbs of the wall lamps, which take a glowing material of their own: amber, paler towards the top, so that they
+    /// read as lit and not as white.
+    /// </summary>
     private static Mesh Lamps()
     {
         var bulb = Meshes.Lathe(Enumerable.Range(0, 7).Select(i => new Vector2(0, -0.11f).Turned(30 * i)), sides: 10)
-            .Scaled(1, 1.2f, 1).Painted("#FFE7A3", 1);
-        return Meshes.Merge(Pilasters.Select(z => bulb.At(HalfWidth - 0.4f, LampHeight + 0.08f, z)));
+            .Scaled(1, 1.2f, 1).Painted(point => Color.Lerp("#F59A2E", "#FFD27A", Num.Smooth(-0.13f, 0.13f, point.Y)), 0.4f);
+        return Meshes.Merge(Pilasters.Select(z => bulb.At(BulbAt(z))));
+    }
+
+    /// <summary>
+    /// A soft warm light round each bulb, a little above it as a shaded lamp throws it. It lies just before the face of
+    /// the pilaster that holds the lamp; seen along the wall, the step back to the wall beside it does not show.
+    /// </summary>
+    private static Mesh Glows()
+    {
+        var glow = Meshes.Quad(LampGlowSize, LampGlowSize * 1.25f).Turned(y: -90);
+        return Meshes.Merge(Pilasters.Select(z => glow.At(WallX - 0.19f, LampHeight + 0.15f, z)));
     }
 }

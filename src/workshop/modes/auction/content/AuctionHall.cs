@@ -8,8 +8,11 @@ internal static partial class AuctionHall
 {
     private const float CurtainZ = -3.4f, RiserHeight = 0.45f, StandZ = 4.2f, StandHeight = 1.66f;
 
-    /// <summary>How far a bidder walks to be out of the picture.</summary>
-    private const float WayOut = 2.7f;
+    /// <summary>
+    /// How far from the middle a bidder who walks off ends up: out of the portrait picture, and the same for both rows, so
+    /// that in a wider window one pair of narrow wings hides them all there and the rest of the width is the hall's.
+    /// </summary>
+    private const float WayOut = 4.05f;
 
     /// <summary>The bubbles lie under the rest of the interface.</summary>
     private const int SpeechOrder = -1;
@@ -37,7 +40,8 @@ internal static partial class AuctionHall
         {
             Camera = camera,
             m_PhoneCaseParent = new SceneObject("Case").Placed(0, StandHeight + 0.58f, 0).Scaled(0.82f),
-            m_playersPos = [.. Places.Select(spot => new SceneObject("Place").Placed(spot.Place).Scaled(WayOut))],
+            m_playersPos =
+                [.. Places.Select(spot => new SceneObject("Place").Placed(spot.Place).Scaled(WayOut - MathF.Abs(spot.Place.X)))],
             m_Text = [.. Places.Select(_ => Widgets.Text(size: 34))],
             Particles = new SceneObject("Glints").With(Glints()).Placed(0, StandHeight + 0.55f, 0).Hidden(),
         };
