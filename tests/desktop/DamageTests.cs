@@ -50,4 +50,48 @@ public class DamageTests
         Assert.True(damage.IsWhole);
         Assert.Equal((0, 0, Side, Side), damage.Area(Side, Side));
     }
+
+    /// <summary>
+    /// Things that move far apart are restored apart, and what lies between them is not copied; boxes that overlap or
+    /// nearly touch are one, no pixel is in two, and a fifth far box joins the one that wastes least.
+    /// </summary>
+    [Fact]
+    public void FarApartBoxesAreRestoredApartAndNoPixelTwice()
+    {
+        const int Wide = 1000;
+        var damage = new Damage();
+        Add(0, 0, 100, 100);
+        Add(900, 0, 1000, 100);
+        Assert.Equal([(0, 0, 100, 100), (900, 0, 100, 100)], Boxes());
+        Assert.Equal((0, 0, 1000, 100), damage.Area(Wide, Wide));
+
+        // Overlapping the first, and then one that bridges into it, are taken into it.
+        Add(50, 50, 150, 150);
+        Add(140, 0, 160, 40);
+        Assert.Equal([(0, 0, 160, 150), (900, 0, 100, 100)], Boxes());
+
+        // Two more far away, then a fifth, which joins its nearest neighbour.
+        Add(0, 900, 100, 1000);
+        Add(900, 900, 1000, 1000);
+        Add(450, 950, 550, 1000);
+        Assert.Equal(4, damage.Count);
+        var pixels = Boxes().Sum(box => (long)box.Width * box.Height);
+        var covered = Enumerable.Range(0, Wide / 10).SelectMany(x => Enumerable.Range(0, Wide / 10).Select(y => (x * 10 + 5, y * 10 + 5)))
+            .Count(point => Boxes().Any(box => Inside(box, point)));
+        Assert.Equal(pixels, covered * 100L);
+        Assert.Contains(Boxes(), box => Inside(box, (455, 955)) && Inside(box, (5, 905)) != Inside(box, (905, 905)));
+
+        damage.AddWhole();
+        Assert.Equal([(0, 0, Wide, Wide)], Boxes());
+
+        void Add(int left, int bottom, int right, int top) => damage.Add(
+            new(new(2f * (left + 2) / Wide - 1, 2f * (bottom + 2) / Wide - 1, 0), new(2f * (right - 2) / Wide - 1, 2f * (top - 2) / Wide - 1, 0)),
+            Matrix4x4.Identity, Wide, Wide);
+
+        List<(int X, int Y, int Width, int Height)> Boxes() =>
+            [.. Enumerable.Range(0, damage.Count).Select(i => damage.Box(i, Wide, Wide)).Order()];
+
+        static bool Inside((int X, int Y, int Width, int Height) box, (int X, int Y) point) =>
+            point.X >= box.X && point.X < box.X + box.Width && point.Y >= box.Y && point.Y < box.Y + box.Height;
+    }
 }

@@ -1,25 +1,59 @@
+using System.Runtime.CompilerServices;
+
 namespace CaseWorkshop.Desktop;
 
 /// <summary>
 /// The part of a picture that has been drawn over since it was a copy of the kept picture, in whole pixels, so that
 /// the next frame restores only that part. Copying all of a multisampled picture with its depth is some sixteen
-/// megabytes a frame, which a software renderer moves on the main thread.
+/// megabytes a frame, which a software renderer moves on the main thread. It is held as a few boxes, so that things
+/// that move far apart, such as bidders on either side of a hall, do not make all that lies between them count.
 /// </summary>
 public struct Damage
 {
     /// <summary>Pixels past the corners of a box, for rounding and for samples that lie off a pixel's centre.</summary>
     private const int Margin = 2;
 
-    private int left, bottom, right, top;
+    /// <summary>The most boxes kept apart; beyond them, the two whose union wastes least become one.</summary>
+    private const int MostBoxes = 4;
+
+    /// <summary>
+    /// Pixels that may be copied for nothing to save a copy: two boxes whose union is hardly larger than they are
+    /// become one.
+    /// </summary>
+    private const int SparePixels = 64 * 64;
+
+    private Boxes boxes;
+
+    private int count;
 
     /// <summary>Whether the area is not known, and the whole picture has to be restored.</summary>
     public bool IsWhole { get; private set; }
 
-    public readonly bool IsEmpty => !IsWhole && right <= left;
+    public readonly bool IsEmpty => !IsWhole && count == 0;
 
-    /// <summary>The area in pixels, from the bottom left; all of a picture of this size where it is not known.</summary>
-    public readonly (int X, int Y, int Width, int Height) Area(int width, int height) =>
-        IsWhole ? (0, 0, width, height) : (left, bottom, right - left, top - bottom);
+    /// <summary>How many boxes there are to restore: one for a whole picture.</summary>
+    public readonly int Count => IsWhole ? 1 : count;
+
+    /// <summary>All of the area in one box, in pixels from the bottom left; all of a picture of this size where it is not known.</summary>
+    public readonly (int X, int Y, int Width, int Height) Area(int width, int height)
+    {
+        if (IsWhole || count == 0)
+        {
+            return IsWhole ? (0, 0, width, height) : (0, 0, 0, 0);
+        }
+
+        var all = boxes[0];
+        for (var i = 1; i < count; i++)
+        {
+            all = all.With(boxes[i]);
+        }
+
+        return all.Area;
+    }
+
+    /// <summary>One of the <see cref="Count"/> boxes, which do not overlap.</summary>
+    public readonly (int X, int Y, int Width, int Height) Box(int index, int width, int height) =>
+        IsWhole ? (0, 0, width, height) : boxes[index].Area;
 
     public static Damage Whole() => new() { IsWhole = true };
 
@@ -64,9 +98,12 @@ public struct Damage
         {
             IsWhole = true;
         }
-        else if (!other.IsEmpty)
+        else
         {
-            AddPixels(other.left, other.bottom, other.right, other.top);
+            for (var i = 0; i < other.count; i++)
+            {
+                Add(other.boxes[i]);
+            }
         }
     }
 
@@ -75,17 +112,73 @@ public struct Damage
 
     private void AddPixels(int fromX, int fromY, int toX, int toY)
     {
-        if (toX <= fromX || toY <= fromY)
+        if (toX > fromX && toY > fromY)
+        {
+            Add(new PixelBox(fromX, fromY, toX, toY));
+        }
+    }
+
+    /// <summary>
+    /// Takes in a box: together with every box that it overlaps or nearly fills the gap to, so that the boxes never
+    /// overlap and no pixel is copied twice; and where there are then too many, the two that waste least together.
+    /// </summary>
+    private void Add(PixelBox box)
+    {
+        if (IsWhole)
         {
             return;
         }
 
-        if (IsEmpty)
+        for (var i = 0; i < count; i++)
         {
-            (left, bottom, right, top) = (fromX, fromY, toX, toY);
+            var joined = box.With(boxes[i]);
+            if (box.Overlaps(boxes[i]) || joined.Pixels <= box.Pixels + boxes[i].Pixels + SparePixels)
+            {
+                RemoveAt(i);
+                Add(joined);
+                return;
+            }
+        }
+
+        if (count < MostBoxes)
+        {
+            boxes[count++] = box;
             return;
         }
 
-        (left, bottom, right, top) = (Math.Min(left, fromX), Math.Min(bottom, fromY), Math.Max(right, toX), Math.Max(top, toY));
+        var (best, waste) = (0, long.MaxValue);
+        for (var i = 0; i < count; i++)
+        {
+            var extra = box.With(boxes[i]).Pixels - boxes[i].Pixels;
+            (best, waste) = extra < waste ? (i, extra) : (best, waste);
+        }
+
+        var nearest = boxes[best];
+        RemoveAt(best);
+        Add(box.With(nearest));
+    }
+
+    private void RemoveAt(int index)
+    {
+        boxes[index] = boxes[--count];
+    }
+
+    private readonly record struct PixelBox(int Left, int Bottom, int Right, int Top)
+    {
+        public long Pixels => (long)(Right - Left) * (Top - Bottom);
+
+        public (int X, int Y, int Width, int Height) Area => (Left, Bottom, Right - Left, Top - Bottom);
+
+        public PixelBox With(PixelBox other) => new(
+            Math.Min(Left, other.Left), Math.Min(Bottom, other.Bottom), Math.Max(Right, other.Right), Math.Max(Top, other.Top));
+
+        public bool Overlaps(PixelBox other) =>
+            Left < other.Right && other.Left < Right && Bottom < other.Top && other.Bottom < Top;
+    }
+
+    [InlineArray(MostBoxes)]
+    private struct Boxes
+    {
+        private PixelBox first;
     }
 }

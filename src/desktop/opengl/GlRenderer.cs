@@ -446,9 +446,9 @@ public sealed class GlRenderer : IRenderer, IDisposable
             }
         }
 
-        if (!damage.IsEmpty)
+        for (var i = 0; i < damage.Count; i++)
         {
-            var (x, y, width, height) = damage.Area(multisampled.Width, multisampled.Height);
+            var (x, y, width, height) = damage.Box(i, multisampled.Width, multisampled.Height);
             stillPicture.CopyWithDepthTo(multisampled, x, y, width, height);
         }
 
