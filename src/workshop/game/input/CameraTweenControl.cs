@@ -5,7 +5,7 @@ public sealed class CameraTweenControl : Component
 {
     public const float FIELD_OF_VIEW_FROM = 36;
 
-    private const float FIELD_OF_VIEW_TO = 32;
+    public const float FIELD_OF_VIEW_TO = 34;
     private const float TWEEN_TIME = 0.3f;
 
     private Tween? zoom;
