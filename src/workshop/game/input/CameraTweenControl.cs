@@ -5,6 +5,10 @@ public sealed class CameraTweenControl : Component
 {
     public const float FIELD_OF_VIEW_FROM = 36;
 
+    /// <summary>
+    /// The lean enlarges the case about the middle of the screen, and the case sits above the middle, so its ears rise
+    /// towards the progress bar. Narrower than this, a case framed to clear the bar while leaning in would be small at rest.
+    /// </summary>
     public const float FIELD_OF_VIEW_TO = 34;
     private const float TWEEN_TIME = 0.3f;
 
