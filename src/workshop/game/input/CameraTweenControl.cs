@@ -5,7 +5,11 @@ public sealed class CameraTweenControl : Component
 {
     public const float FIELD_OF_VIEW_FROM = 36;
 
-    private const float FIELD_OF_VIEW_TO = 32;
+    /// <summary>
+    /// The lean enlarges the case about the middle of the screen, and the case sits above the middle, so its ears rise
+    /// towards the progress bar. Narrower than this, a case framed to clear the bar while leaning in would be small at rest.
+    /// </summary>
+    public const float FIELD_OF_VIEW_TO = 34;
     private const float TWEEN_TIME = 0.3f;
 
     private Tween? zoom;

@@ -14,10 +14,10 @@ public sealed class UiLightManager : Component
 
     public List<UILightImage> LightList { get; private set; } = [];
 
-    /// <summary>The manager with its empty row, placed near the top of its parent.</summary>
+    /// <summary>The manager with its empty row, placed near the top of its parent, just under the keys.</summary>
     public static SceneObject Build()
     {
-        var row = Widgets.Row(Gap).At(Anchor.Top, y: -148);
+        var row = Widgets.Row(Gap).At(Anchor.Top, y: -135);
         return Widgets.Group("Lights", row).With(new UiLightManager { m_Parent = row });
     }
 

@@ -69,6 +69,56 @@ public class AcrylicRouteTests
         Assert.InRange(overLens, 0, 0.001f);
     });
 
+    /// <summary>The cases with ears or horns, by the bays between them: a point over a bay lies near edges on either side.</summary>
+    [Theory]
+    [InlineData("Bunny", 1)]
+    [InlineData("Unicorn", 3)]
+    [InlineData("Kitty", 4)]
+    [InlineData("Retro", 6)]
+    public void StrokesBetweenTheEarsLeaveNoAcrylicOverTheGapsBetweenThem(string name, int design)
+    {
+        Sandbox.Run(() =>
+        {
+            GameSettingPrefs.ShowDay = 2;
+            Launcher.Begin();
+            var player = new Player { Maker = Maker.Acrylic };
+            player.PlayUntil(() => MissionManager.Instance.Exists() && LocalPhoneData.PhoneList.Count > 0);
+            var (mission, index) = (MissionManager.Instance, LocalPhoneData.PhoneList.FindIndex(phone => phone.OldIndex == design));
+            (mission.PhoneIndex, mission.PaintPhoneData) = (index, mission.localPhoneData.PaintPhoneDatas[index]);
+            var step = player.PlayTo<StepAcrylic>();
+            Assert.Equal(index, MissionManager.Instance.PhoneIndex);
+            player.Tap(step.Content.Children[0].Get<PaletteIcon>().Pick);
+            player.WaitUntil(() => Morpher.IsWorkable, 6);
+
+            var (shape, beyond, worst) = (PhoneDesigns.All[design], 0f, Vector3.Zero);
+            player.PlayFrame = () =>
+            {
+                App.Step();
+                var mesh = Layer.Get<MeshView>().Mesh!;
+                foreach (var point in mesh.Positions.Take(mesh.VertexCount))
+                {
+                    var distance = shape.Silhouette.Distance(point with { Z = 0 });
+                    (beyond, worst) = distance > beyond ? (distance, point) : (beyond, worst);
+                }
+            };
+
+            // Up from the body into each gap and out again, to and fro along the top of the case.
+            var top = shape.Body.Max.Y;
+            for (var pass = 0; pass < 3; pass++)
+            {
+                var zigzag = Enumerable.Range(0, 13)
+                    .Select(i => PixelOf(-0.27f + 0.045f * i, top + (i % 2 == 0 ? -0.12f : 0.12f)));
+                player.Drag(FingerFor([.. pass % 2 == 0 ? zigzag : zigzag.Reverse()]), speed: 25);
+            }
+
+            player.Scribble(Case, until: () => !Morpher.IsWorkable, speed: 15);
+            Assert.True(beyond < AcrylicBounds.Overhang + 0.009f, $"The acrylic of {name} stood {beyond} beyond it at {worst}.");
+        });
+
+        // The pen runs ahead of the finger, from where the finger first touched.
+        static Vector2[] FingerFor(Vector2[] pen) => [.. pen.Select(at => pen[0] + (at - pen[0]) / GameMoveTool.Expand)];
+    }
+
     [Fact]
     public void RubbingTheWholeCaseCoversItsEarsAsItCoversItsBodyBeforeTheLastOfItFlowsByItself() => Sandbox.Run(() =>
     {

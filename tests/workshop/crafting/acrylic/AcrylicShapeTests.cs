@@ -41,6 +41,25 @@ public class AcrylicShapeTests
         }
     });
 
+    [Fact]
+    public void AcrylicPushedAnywhereIsBroughtBackOntoItsCase() => Sandbox.Run(() =>
+    {
+        var catalogue = new LocalPhoneData();
+        catalogue.InitAllPhone();
+        foreach (var (phone, design, index) in catalogue.PaintPhoneDatas.Zip(PhoneDesigns.All, Enumerable.Range(0, 9)))
+        {
+            // The bays between ears and horns, where the nearest edge lies on either side, and far beyond the case.
+            var bounds = AcrylicBounds.Of(phone.EndMeshFilter)!;
+            var (worst, from) = (from x in Enumerable.Range(-50, 101)
+                                 from y in Enumerable.Range(-80, 161)
+                                 let point = new Vector3(x * 0.0193f, y * 0.0187f, CaseMesh.FaceZ)
+                                 let beyond = design.Silhouette.Distance(bounds.Within(point) with { Z = 0 })
+                                 orderby beyond descending
+                                 select (beyond, point)).First();
+            Assert.True(worst < AcrylicBounds.Overhang + 0.006f, $"Acrylic at {from} stays {worst} beyond case {index}.");
+        }
+    });
+
     private static float HeightAt(HitMesh surface, Vector2 point) =>
         surface.Cast(new(point.WithZ(1), -Vector3.UnitZ), 2, out var hit) ? hit.Point.Z : float.NaN;
 }

@@ -10,8 +10,15 @@ public static class StageClips
 
     internal const string Lift = $"{StandName}/{LiftName}", Phone = $"{Lift}/{PhoneName}";
 
-    /// <summary>How far the camera is from the bench: at the counter pose, at work, and while the case is shown off.</summary>
-    internal const float WideDistance = 4.2f, WorkDistance = 3.68f, ShowDistance = 4;
+    /// <summary>
+    /// How far the camera is from the bench: at the counter pose, at work, and while the case is shown off. At work the
+    /// tallest case, ears and horns and all, fits between the progress bar and the row of undo and Next even while the
+    /// camera leans in, which enlarges it about the middle of the screen.
+    /// </summary>
+    internal const float WideDistance = 4.2f, WorkDistance = 4.25f, ShowDistance = 4;
+
+    /// <summary>How far above the camera's axis the bench lies: the case sits high enough to clear Next with its corner.</summary>
+    private const float BenchRise = 0.134f;
 
     /// <summary>How far the bench leans away from the camera, in degrees.</summary>
     internal const float Lean = 11;
@@ -20,7 +27,7 @@ public static class StageClips
 
     private static readonly Vector3 Raised = new(0, -0.08f, 0.66f);
 
-    public static Vector3 BenchPosition => CounterPosition + new Vector3(0, 0.085f, WideDistance).Turned(Turn.Of(CounterAngles));
+    public static Vector3 BenchPosition => CounterPosition + new Vector3(0, BenchRise, WideDistance).Turned(Turn.Of(CounterAngles));
 
     public static Vector3 BenchAngles => new(-CounterAngles.X - Lean, 0, 0);
 
@@ -39,7 +46,7 @@ public static class StageClips
     internal static Vector3 CameraAt(float distance) =>
         CounterPosition + Vector3.UnitZ.Turned(Turn.Of(CounterAngles)) * (WideDistance - distance);
 
-    /// <summary>The case is tossed onto the mat from the right, while the camera leans in.</summary>
+    /// <summary>The case is tossed onto the mat from the right, while the camera settles.</summary>
     private static Clip Entrance(string name) => new Clip(name, seconds: 0.9f)
         .Position(CameraName, (0, CameraAt(WideDistance)), (0.9f, CameraAt(WorkDistance), Ease.InOutCubic))
         .Position(Lift, (0, Vector3.Zero))

@@ -33,13 +33,13 @@ public static class StepWidgets
     private static Button CornerButton(Sprite icon, string name) =>
         Widgets.IconButton(icon, Theme.Secondary, UndoWidth).Named(name).Pinned(Anchor.BottomLeft, Theme.Margin, ButtonRowY);
 
-    /// <summary>The bar of a step's progress, below the step lights.</summary>
+    /// <summary>The bar of a step's progress, just below the step lights, as high as they leave room for.</summary>
     public static SceneObject ProgressBar(out ProgressBarView view)
     {
         // Tall enough to hold its count, which would otherwise overhang the bar.
         var bar = Widgets.Bar(out var fill, width: 320, height: 40);
         var text = Widgets.Caption().Stretch().Hidden();
         view = fill.Owner.Add(new ProgressBarView { _Text = text });
-        return bar.At(Anchor.Top, y: -206).Holding(text);
+        return bar.At(Anchor.Top, y: -193).Holding(text);
     }
 }

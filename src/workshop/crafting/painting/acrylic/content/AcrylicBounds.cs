@@ -49,8 +49,7 @@ public sealed class AcrylicBounds
             for (var column = 0; column < columns; column++)
             {
                 var point = area.Min + new Vector2(column + 0.5f, row + 0.5f) * Cell;
-                var beyond = design.Silhouette.Distance(point.WithZ(0)) - Overhang - Tolerance;
-                back[row * columns + column] = beyond > 0 ? -Outwards(design.Silhouette, point) * beyond : Vector2.Zero;
+                back[row * columns + column] = WayBack(design.Silhouette, point);
             }
         });
         onCase = [.. Enumerable.Range(0, rows).Select(row => LongestStill(back.AsSpan(row * columns, columns)))];
@@ -71,11 +70,13 @@ public sealed class AcrylicBounds
 
     public Vector3 Within(Vector3 point)
     {
-        var cell = Vector2.Clamp((point.XY() - area.Min) / Cell, Vector2.Zero, new(columns - 1, rows - 1));
+        // Beyond the map, the way back starts from its edge, which lies well clear of the case all round.
+        var flat = Vector2.Clamp(point.XY(), area.Min, area.Max);
+        var cell = Vector2.Min((flat - area.Min) / Cell, new(columns - 1, rows - 1));
         var (column, row) = ((int)cell.X, (int)cell.Y);
         var way = column >= onCase[row].First && column < onCase[row].End ? Vector2.Zero : back[row * columns + column];
         var z = point.Z > UnderWindow && IsOverWindow(point with { Z = 0 }) ? UnderWindow : point.Z;
-        return way == Vector2.Zero && z == point.Z ? point : (point.XY() + way).WithZ(z);
+        return way == Vector2.Zero && z == point.Z && flat == point.XY() ? point : (flat + way).WithZ(z);
     }
 
     /// <summary>Whether a point of the case's face lies well within a camera window. It is asked for every vertex in a frame.</summary>
@@ -105,6 +106,31 @@ public sealed class AcrylicBounds
         }
 
         return longest;
+    }
+
+    /// <summary>
+    /// The way from a point to where acrylic may lie, down the slope of the distance to the outline. One step of the
+    /// whole distance is enough beside a straight edge or a bulge, but not in a bay between two ears: there the slope
+    /// runs along the middle of the bay, past edges on either side, and one step would leave the point over the gap.
+    /// </summary>
+    private static Vector2 WayBack(Shape outline, Vector2 from)
+    {
+        // Each step goes a little further than the distance, so that the walk ends on the edge and not just short of it.
+        const int MostSteps = 24;
+        const float Further = Tolerance / 4;
+        var point = from;
+        for (var step = 0; step < MostSteps; step++)
+        {
+            var beyond = outline.Distance(point.WithZ(0)) - Overhang - Tolerance;
+            if (beyond <= 0)
+            {
+                break;
+            }
+
+            point -= Outwards(outline, point) * (beyond + Further);
+        }
+
+        return point - from;
     }
 
     private static Vector2 Outwards(Shape shape, Vector2 point)
