@@ -25,12 +25,30 @@ public static class StencilTemplates
             .Add(new StencilLayers { Workpiece = workpiece, _uiMask = shield, chooseColor = tray, Peel = peel });
     }
 
+    /// <summary>
+    /// Where the rolling sheet and its shadow can reach: the roll carries each point back towards the fold, which passes
+    /// the far corner only a little as the sheet goes, and lifts it a quarter of a unit at most; the shadow falls a little
+    /// down and to the left. Told to the renderer, a sheet lying on the case while it is sprayed costs only its own box
+    /// to restore in each frame, not the whole picture.
+    /// </summary>
+    private static Bounds RollsWithin(Bounds sheet)
+    {
+        var margin = new Vector3(sheet.Size.X * 0.3f, sheet.Size.Y * 0.3f, 0);
+        return new(sheet.Min - margin - new Vector3(0, 0, 0.02f), sheet.Max + margin + new Vector3(0, 0, 0.4f));
+    }
+
     /// <summary>A hidden sheet, of this size before its kit scales it.</summary>
     public static SceneObject Paper(Vector2 size)
     {
-        var face = new Material("StencilPaper") { Blending = Blending.Alpha, TwoSided = true, Queue = PaperQueue };
+        var face = new Material("StencilPaper")
+        {
+            Blending = Blending.Alpha, TwoSided = true, Queue = PaperQueue, MovesWithin = RollsWithin,
+        };
         face.WritesDepth = true;
-        var shadow = new Material("StencilShadow") { Blending = Blending.Alpha, TwoSided = true, Queue = PaperQueue - 1 };
+        var shadow = new Material("StencilShadow")
+        {
+            Blending = Blending.Alpha, TwoSided = true, Queue = PaperQueue - 1, MovesWithin = RollsWithin,
+        };
         var mesh = Model.Once((nameof(Paper), size), () => Meshes.Quad(size.X, size.Y, cells: 56));
         var corner = new SceneObject("pullit").Placed(0.44f * size.X, -0.36f * size.Y, 0);
         return new SceneObject().Holding(corner).Hidden().With(
