@@ -42,12 +42,18 @@ public static class StencilTemplates
     {
         var face = new Material("StencilPaper")
         {
-            Blending = Blending.Alpha, TwoSided = true, Queue = PaperQueue, MovesWithin = RollsWithin,
+            Blending = Blending.Alpha,
+            TwoSided = true,
+            Queue = PaperQueue,
+            MovesWithin = RollsWithin,
         };
         face.WritesDepth = true;
         var shadow = new Material("StencilShadow")
         {
-            Blending = Blending.Alpha, TwoSided = true, Queue = PaperQueue - 1, MovesWithin = RollsWithin,
+            Blending = Blending.Alpha,
+            TwoSided = true,
+            Queue = PaperQueue - 1,
+            MovesWithin = RollsWithin,
         };
         var mesh = Model.Once((nameof(Paper), size), () => Meshes.Quad(size.X, size.Y, cells: 56));
         var corner = new SceneObject("pullit").Placed(0.44f * size.X, -0.36f * size.Y, 0);
