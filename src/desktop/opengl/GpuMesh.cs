@@ -5,10 +5,10 @@ namespace CaseWorkshop.Desktop;
 /// <summary>A mesh on the graphics card, sent again whenever its version changes. The slots are those of Vertex.glsl.</summary>
 internal sealed unsafe class GpuMesh(GL gl) : IDisposable
 {
-    /// <summary>What the shader reads in each slot when the mesh has no such array.</summary>
     /// <summary>The first slot of a copy's matrices, after those of the vertices.</summary>
     private const uint CopySlot = 8;
 
+    /// <summary>What the shader reads in each slot when the mesh has no such array.</summary>
     private static readonly Vector4[] Defaults =
         [default, Vector4.UnitZ, default, default, Vector4.One, Vector4.One, default, default];
 
