@@ -18,7 +18,12 @@ uniform sampler2D _MainTex;
 uniform float _Time;
 uniform float _Opaque;
 uniform float _Perspective;
+#ifdef COPIES
+flat in mat3 vCopyToView;
+#define _ToView mat4(vCopyToView)
+#else
 uniform mat4 _ToView;
+#endif
 
 float Saturate(float value)
 {

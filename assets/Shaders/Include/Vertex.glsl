@@ -14,8 +14,17 @@ out vec2 vUv2;
 out vec4 vColor;
 out vec3 vFinish;
 
+// A mesh drawn in copies takes the matrices of each copy from its own attributes, and hands the fragment stage its turn.
+#ifdef COPIES
+layout(location = 8) in mat4 aToView;
+layout(location = 12) in mat3 aNormalToView;
+flat out mat3 vCopyToView;
+#define _ToView aToView
+#define _NormalToView mat4(aNormalToView)
+#else
 uniform mat4 _ToView;
 uniform mat4 _NormalToView;
+#endif
 uniform mat4 _Projection;
 uniform float _Time;
 uniform vec4 _Tiling = vec4(1.0, 1.0, 0.0, 0.0);
@@ -35,6 +44,9 @@ void Place(vec3 position, vec3 normal)
         + _Joints[joint.z] * aWeights.z + _Joints[joint.w] * aWeights.w;
     position = (pose * vec4(position, 1.0)).xyz;
     normal = mat3(pose) * normal;
+#endif
+#ifdef COPIES
+    vCopyToView = mat3(_ToView);
 #endif
     vec4 inView = _ToView * vec4(position, 1.0);
     vPosition = inView.xyz;

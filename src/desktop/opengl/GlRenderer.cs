@@ -76,6 +76,9 @@ public sealed class GlRenderer : IRenderer, IDisposable
     /// </summary>
     private List<(ulong Print, Damage Area)> repainted = [], repainting = [];
 
+    /// <summary>The matrices of the copies of the call being drawn, for as many as have been drawn at once.</summary>
+    private (Matrix4x4 ToView, Matrix4x4 NormalToView)[] copyMatrices = [];
+
     /// <summary>The place in its list of the call being drawn.</summary>
     private int drawing;
     private RenderTarget multisampled;
@@ -547,7 +550,7 @@ public sealed class GlRenderer : IRenderer, IDisposable
             return false;
         }
 
-        var (box, toClip) = (call.Mesh.Bounds, call.ToWorld * view.WorldToView * view.Projection);
+        var (box, toClip) = (Reach(call), call.ToWorld * view.WorldToView * view.Projection);
         Span<Vector4> corners = stackalloc Vector4[8];
         for (var i = 0; i < corners.Length; i++)
         {
@@ -587,11 +590,59 @@ public sealed class GlRenderer : IRenderer, IDisposable
         }
 
         program.Use(call, view, textures);
-        gl.SetSurface(call.Material, mirrored: call.ToWorld.GetDeterminant() < 0);
+        var firstToWorld = call.Copies is { Count: > 0 } copies ? PlaceOf(copies[0], call) : call.ToWorld;
+        gl.SetSurface(call.Material, mirrored: firstToWorld.GetDeterminant() < 0);
         gl.SetClip(call.Clip, toPixels.Shift, toPixels.Scale);
         var (mesh, part) = Shown(call);
+        if (call.Copies is { } each)
+        {
+            meshes.Of(mesh).DrawCopies(mesh, part, CopyMatrices(call, each));
+            LastFrame = (LastFrame.Draws + 1, LastFrame.Triangles + part.Count / 3 * each.Count);
+            return;
+        }
+
         meshes.Of(mesh).Draw(mesh, part);
         LastFrame = (LastFrame.Draws + 1, LastFrame.Triangles + part.Count / 3);
+    }
+
+    /// <summary>
+    /// The matrices of each copy, worked out as those of a call of its own would be, so that a copy comes out exactly as
+    /// it would drawn alone.
+    /// </summary>
+    private ReadOnlySpan<(Matrix4x4 ToView, Matrix4x4 NormalToView)> CopyMatrices(in DrawCall call, ArraySegment<Matrix4x4> copies)
+    {
+        if (copyMatrices.Length < copies.Count)
+        {
+            copyMatrices = new (Matrix4x4, Matrix4x4)[Math.Max(copies.Count, 2 * copyMatrices.Length)];
+        }
+
+        for (var i = 0; i < copies.Count; i++)
+        {
+            var toView = PlaceOf(copies[i], call) * view.WorldToView;
+            copyMatrices[i] = (toView, ShaderProgram.ForNormals(toView));
+        }
+
+        return copyMatrices.AsSpan(0, copies.Count);
+    }
+
+    /// <summary>Where a copy stands in the world. Copies that are placed in the world itself are taken as they are.</summary>
+    private static Matrix4x4 PlaceOf(in Matrix4x4 copy, in DrawCall call) => call.ToWorld.IsIdentity ? copy : copy * call.ToWorld;
+
+    /// <summary>The box that a call draws in, in the space that its <see cref="DrawCall.ToWorld"/> takes to the world.</summary>
+    private static Bounds Reach(in DrawCall call)
+    {
+        if (call.Copies is not { Count: > 0 } copies)
+        {
+            return call.Mesh.Bounds;
+        }
+
+        var box = call.Mesh.Bounds.Placed(copies[0]);
+        foreach (var copy in copies.AsSpan(1))
+        {
+            box = box.Including(call.Mesh.Bounds.Placed(copy));
+        }
+
+        return box;
     }
 
     /// <summary>
@@ -603,13 +654,12 @@ public sealed class GlRenderer : IRenderer, IDisposable
         if (repaintPrints[drawing] is not 0 and var print)
         {
             var area = default(Damage);
-            area.Add(Shown(call).Mesh.Bounds, call.ToWorld * view.WorldToView * view.Projection, multisampled.Width, multisampled.Height);
+            area.Add(call.Copies is null ? Shown(call).Mesh.Bounds : Reach(call), call.ToWorld * view.WorldToView * view.Projection, multisampled.Width, multisampled.Height);
             repainting.Add((print, area));
             return;
         }
 
-        var (mesh, _) = Shown(call);
-        var box = mesh.Bounds;
+        var box = call.Copies is null ? Shown(call).Mesh.Bounds : Reach(call);
         if (call.Joints is not null || !shaders.KeepsShape(call.Material.Shader))
         {
             if (call.Joints is not null || call.Material.MovesWithin is not { } moved)
@@ -638,7 +688,8 @@ public sealed class GlRenderer : IRenderer, IDisposable
     /// <summary>The mesh and stretch to draw: the distant stand-in, where there is one and the mesh is shown small.</summary>
     private (Mesh Mesh, MeshPart Part) Shown(in DrawCall call)
     {
-        if (call.Mesh.Distant is not { } distant || call.Joints is not null || !IsSmall(call))
+        // Copies are small meshes already, and one stand-in could not serve copies of many sizes.
+        if (call.Mesh.Distant is not { } distant || call.Joints is not null || call.Copies is not null || !IsSmall(call))
         {
             return (call.Mesh, call.Part);
         }

@@ -5,6 +5,9 @@ namespace CaseWorkshop.Desktop;
 /// <summary>A mesh on the graphics card, sent again whenever its version changes. The slots are those of Vertex.glsl.</summary>
 internal sealed unsafe class GpuMesh(GL gl) : IDisposable
 {
+    /// <summary>The first slot of a copy's matrices, after those of the vertices.</summary>
+    private const uint CopySlot = 8;
+
     /// <summary>What the shader reads in each slot when the mesh has no such array.</summary>
     private static readonly Vector4[] Defaults =
         [default, Vector4.UnitZ, default, default, Vector4.One, Vector4.One, default, default];
@@ -13,9 +16,51 @@ internal sealed unsafe class GpuMesh(GL gl) : IDisposable
     private readonly uint indices = gl.GenBuffer();
     private readonly uint[] buffers = new uint[Defaults.Length];
     private readonly bool[] present = new bool[Defaults.Length];
+    private uint copies;
     private int? version;
 
     public void Draw(Mesh mesh, MeshPart part)
+    {
+        Bind(mesh);
+        var offset = (void*)(part.Start * sizeof(int));
+        gl.DrawElements(PrimitiveType.Triangles, (uint)part.Count, DrawElementsType.UnsignedInt, offset);
+    }
+
+    /// <summary>
+    /// Draws the part once for each copy, in order, in one call. Each copy's matrices are those that Vertex.glsl reads
+    /// in its slots for copies: what takes the mesh into view space, then what turns its normals.
+    /// </summary>
+    public void DrawCopies(Mesh mesh, MeshPart part, ReadOnlySpan<(Matrix4x4 ToView, Matrix4x4 NormalToView)> matrices)
+    {
+        Bind(mesh);
+        copies = copies == 0 ? gl.GenBuffer() : copies;
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, copies);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, matrices, BufferUsageARB.StreamDraw);
+        var stride = (uint)sizeof((Matrix4x4, Matrix4x4));
+        for (var column = 0u; column < 4; column++)
+        {
+            Column(CopySlot + column, 4, column);
+        }
+
+        // The normals' matrix fills three slots, each with the first three numbers of a row.
+        for (var column = 0u; column < 3; column++)
+        {
+            Column(CopySlot + 4 + column, 3, 4 + column);
+        }
+
+        var offset = (void*)(part.Start * sizeof(int));
+        gl.DrawElementsInstanced(
+            PrimitiveType.Triangles, (uint)part.Count, DrawElementsType.UnsignedInt, offset, (uint)matrices.Length);
+
+        void Column(uint slot, int size, uint row)
+        {
+            gl.VertexAttribPointer(slot, size, VertexAttribPointerType.Float, false, stride, (void*)(row * 4 * sizeof(float)));
+            gl.VertexAttribDivisor(slot, 1);
+            gl.EnableVertexAttribArray(slot);
+        }
+    }
+
+    private void Bind(Mesh mesh)
     {
         gl.BindVertexArray(layout);
         if (version != mesh.Version)
@@ -30,9 +75,6 @@ internal sealed unsafe class GpuMesh(GL gl) : IDisposable
                 gl.VertexAttrib4(slot, Defaults[slot].X, Defaults[slot].Y, Defaults[slot].Z, Defaults[slot].W);
             }
         }
-
-        var offset = (void*)(part.Start * sizeof(int));
-        gl.DrawElements(PrimitiveType.Triangles, (uint)part.Count, DrawElementsType.UnsignedInt, offset);
     }
 
     public void Dispose()
@@ -40,6 +82,10 @@ internal sealed unsafe class GpuMesh(GL gl) : IDisposable
         gl.DeleteVertexArray(layout);
         gl.DeleteBuffer(indices);
         gl.DeleteBuffers(buffers);
+        if (copies != 0)
+        {
+            gl.DeleteBuffer(copies);
+        }
     }
 
     private void Upload(Mesh mesh)

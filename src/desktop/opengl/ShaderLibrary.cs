@@ -40,7 +40,8 @@ internal sealed class ShaderLibrary : IDisposable
             textures |= ShaderProgram.TextureOf(call, source.OptionalTextures[i]) is null ? 0 : 1 << i;
         }
 
-        var variant = new Variant(call.Material.Shader, textures, call.Joints is not null, projector && source.IsLit);
+        var variant = new Variant(
+            call.Material.Shader, textures, call.Joints is not null, projector && source.IsLit, call.Copies is not null);
         usedThisRound.Add(variant);
         return programs.TryGetValue(variant, out var program) ? program : Compile(variant, source);
     }
@@ -99,11 +100,16 @@ internal sealed class ShaderLibrary : IDisposable
             macros.Add("PROJECTOR");
         }
 
+        if (variant.Copied)
+        {
+            macros.Add("COPIES");
+        }
+
         var header = "#version 330 core\n" + string.Concat(macros.Select(macro => $"#define {macro}\n"));
         programs[variant] = null;
         Compiled++;
         return programs[variant] = new(gl, variant.Shader, header + source.Vertex, header + source.Fragment);
     }
 
-    private readonly record struct Variant(string Shader, int Textures, bool Jointed, bool Projector);
+    private readonly record struct Variant(string Shader, int Textures, bool Jointed, bool Projector, bool Copied);
 }

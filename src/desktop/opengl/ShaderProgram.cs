@@ -69,6 +69,11 @@ internal sealed unsafe class ShaderProgram : IDisposable
     {
         print.Add(this);
         print.Add(call.ToWorld);
+        foreach (var copy in call.Copies.GetValueOrDefault().AsSpan())
+        {
+            print.Add(copy);
+        }
+
         foreach (var uniform in uniforms)
         {
             switch (uniform.Type)
@@ -111,7 +116,7 @@ internal sealed unsafe class ShaderProgram : IDisposable
         : null;
 
     /// <summary>Keeps normals upright on a surface that is scaled unevenly, and unaffected by its overall size.</summary>
-    private static Matrix4x4 ForNormals(Matrix4x4 toView)
+    public static Matrix4x4 ForNormals(Matrix4x4 toView)
     {
         var (x, y, z) = (toView.X.AsVector3(), toView.Y.AsVector3(), toView.Z.AsVector3());
         (x, y, z) = (Vector3.Cross(y, z), Vector3.Cross(z, x), Vector3.Cross(x, y));

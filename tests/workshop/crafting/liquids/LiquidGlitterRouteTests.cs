@@ -31,7 +31,7 @@ public class LiquidGlitterRouteTests
         var kinds = Assets.Load<GlitterConfig>(GlitterConfig.Path).Glitters;
         Assert.Equal(
             Pieces.Select((_, i) => kinds[i < stars ? 0 : 1].Color),
-            Pieces.Select(piece => piece.Get<MeshView>().Material.Color));
+            Pieces.Select(piece => piece.Get<MeshCopy>().Material.Color));
 
         var water = player.PlayTo<StepWaterGlitter>();
         player.WaitUntil(() => water.begin);

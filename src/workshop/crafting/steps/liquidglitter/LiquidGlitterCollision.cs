@@ -49,7 +49,7 @@ public sealed class LiquidGlitterCollision : Component
         // The piece starts where its body is, inside the shell: raised above it, it would show outside the shell for the
         // frame until the body's first step places it.
         var piece = Template.Spawn(PieceTemplate, parent).Placed(point).Scaled(PieceScale);
-        piece.Get<MeshView>().Material = look!;
+        piece.Get<MeshCopy>().Material = look!;
 
         var place = Util.GetAimVector2(
             point.XY(), DefineToGame.DefineLeft, DefineToGame.GameLeft, DefineToGame.DefineLength, DefineToGame.GameLength);

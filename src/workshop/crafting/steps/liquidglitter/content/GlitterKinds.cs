@@ -30,8 +30,12 @@ internal static class GlitterKinds
     [Resource(PieceMaterial)]
     private static Material Sequin() => new("Sequin") { Blending = Blending.Alpha, WritesDepth = true, TwoSided = true };
 
+    /// <summary>A piece is a copy of one quad, which the shell that holds it draws with all the others of its look.</summary>
     [Resource(LiquidGlitterCollision.PieceTemplate)]
-    private static SceneObject Piece() => Model.Of("Piece", PieceMesh, Assets.Load<Material>(PieceMaterial));
+    private static SceneObject Piece() => new SceneObject("Piece").With(new MeshCopy { Material = Assets.Load<Material>(PieceMaterial) });
+
+    /// <summary>What draws the pieces in a shell: as many calls as there are runs of one look among them, not one a piece.</summary>
+    public static MeshCopies Pieces() => new(Model.Once(PieceMesh));
 
     /// <summary>It enters the world falling and scattering, as the particle before it did.</summary>
     [Resource(LiquidGlitterCollision.BodyTemplate)]

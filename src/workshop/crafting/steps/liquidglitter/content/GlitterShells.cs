@@ -68,7 +68,8 @@ public static class GlitterShells
         var lid = Model.Of(LidName, pane, glass).Hidden();
         var cap = new SceneObject($"{CapName}{phone}").Placed(0, CapY, MappingPos.PieceZ).OnLayer(CapLayer)
             .With(new HitBox { Size = new(0.44f, 0.002f, 0.4f) });
-        var inner = Model.Of("Inner", Model.Once((nameof(FrameMesh), phone), () => FrameMesh(phone)), new Material("ShellFrame"));
+        var inner = Model.Of("Inner", Model.Once((nameof(FrameMesh), phone), () => FrameMesh(phone)), new Material("ShellFrame"))
+            .With(GlitterKinds.Pieces());
         return new SceneObject()
             .Holding(inner.Turned(-90, 0, 0).Holding(Markers(InShell.Corner, InShell.Width)).Holding(cap, lid));
     }
