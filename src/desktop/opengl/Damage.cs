@@ -57,6 +57,38 @@ public struct Damage
 
     public static Damage Whole() => new() { IsWhole = true };
 
+    /// <summary>How many pixels of a picture of this size the boxes cover.</summary>
+    public readonly long Pixels(int width, int height)
+    {
+        if (IsWhole)
+        {
+            return (long)width * height;
+        }
+
+        var pixels = 0L;
+        for (var i = 0; i < count; i++)
+        {
+            pixels += boxes[i].Pixels;
+        }
+
+        return pixels;
+    }
+
+    /// <summary>Whether the area overlaps a box of pixels: always where it is not known.</summary>
+    public readonly bool Overlaps((int X, int Y, int Width, int Height) box)
+    {
+        var other = new PixelBox(box.X, box.Y, box.X + box.Width, box.Y + box.Height);
+        for (var i = 0; i < count && !IsWhole; i++)
+        {
+            if (boxes[i].Overlaps(other))
+            {
+                return true;
+            }
+        }
+
+        return IsWhole;
+    }
+
     /// <summary>
     /// Adds where a box lands in a picture of this size, given the matrix to clip space; all of the picture when part of
     /// the box lies behind the eye.

@@ -52,6 +52,13 @@ public sealed class GlRenderer : IRenderer, IDisposable
     private readonly StillCalls still = new();
     private RenderTarget? stillPicture;
 
+    /// <summary>Where the kept picture's calls drew, and the view, in all that the calls share, that they were drawn from.</summary>
+    private readonly KeptAreas keptAreas = new();
+    private ulong keptView;
+
+    /// <summary>The box of the kept picture that is being drawn again, while a change to it is mended.</summary>
+    private (int X, int Y, int Width, int Height)? mending;
+
     /// <summary>
     /// Where the multisampled picture differs from the kept one, while the frame's drawing is tracked; after a frame,
     /// whole where anything but the first camera's moving calls drew there.
@@ -373,7 +380,12 @@ public sealed class GlRenderer : IRenderer, IDisposable
         var toPixels = (Shift: -shows.Min, Scale: new Vector2(width, height) / shows.Size);
         for (var i = 0; i < list.Count; i++)
         {
-            if (which == Calls.All || still.Keeps(i) == (which == Calls.Kept))
+            if (which switch
+            {
+                Calls.All => true,
+                Calls.Mended => still.Keeps(i) && keptAreas.Reaches(prints[i].Print, mending!.Value),
+                _ => still.Keeps(i) == (which == Calls.Kept),
+            })
             {
                 drawing = i;
                 Faults.Guard(
@@ -434,11 +446,22 @@ public sealed class GlRenderer : IRenderer, IDisposable
 
         if (plan == StillPlan.Build || stillPicture is null)
         {
+            var fresh = stillPicture is null || keptView != shared.Value;
             stillPicture ??= MakeStillPicture();
+            keptView = shared.Value;
+            var changed = TakeKeptAreas(fresh);
             stillPicture.Bind();
-            Clear(background);
-            DrawCalls(stillPicture, which: Calls.Kept);
-            damage.AddWhole();
+            if (changed.IsWhole)
+            {
+                Clear(background);
+                DrawCalls(stillPicture, which: Calls.Kept);
+            }
+            else
+            {
+                Mend(changed, background);
+            }
+
+            damage.Add(changed);
         }
 
         foreach (var (print, area) in repainted)
@@ -464,6 +487,45 @@ public sealed class GlRenderer : IRenderer, IDisposable
         return true;
     }
 
+    /// <summary>Tells the kept areas of the calls now kept, and answers where the picture has to change for them.</summary>
+    private Damage TakeKeptAreas(bool fresh)
+    {
+        if (fresh)
+        {
+            keptAreas.Forget();
+        }
+
+        keptAreas.Begin();
+        for (var i = 0; i < list.Count; i++)
+        {
+            if (still.Keeps(i))
+            {
+                keptAreas.Keep(prints[i].Print, (renderer: this, i), static state => state.renderer.AreaOf(state.renderer.list[state.i]));
+            }
+        }
+
+        return keptAreas.End(multisampled.Width, multisampled.Height);
+    }
+
+    /// <summary>
+    /// Draws the kept picture again in the boxes where it changes: each is cleared, and the kept calls that reach into it
+    /// are drawn there, in their order, as they would be in the whole picture.
+    /// </summary>
+    private void Mend(Damage changed, Color background)
+    {
+        for (var i = 0; i < changed.Count; i++)
+        {
+            var box = changed.Box(i, multisampled.Width, multisampled.Height);
+            mending = box;
+            gl.Enable(EnableCap.ScissorTest);
+            gl.Scissor(box.X, box.Y, (uint)box.Width, (uint)box.Height);
+            Clear(background);
+            DrawCalls(stillPicture!, which: Calls.Mended);
+        }
+
+        mending = null;
+    }
+
     /// <summary>Gives the kept picture's memory back where the still calls, told of this frame, no longer want it.</summary>
     private void DropStillPictureIfLetGo(bool held)
     {
@@ -471,6 +533,7 @@ public sealed class GlRenderer : IRenderer, IDisposable
         {
             stillPicture?.Dispose();
             stillPicture = null;
+            keptAreas.Forget();
         }
     }
 
@@ -487,6 +550,7 @@ public sealed class GlRenderer : IRenderer, IDisposable
         textures.Sweep(FramesUnusedBeforeNewPicture);
         stillPicture?.Dispose();
         stillPicture = new(gl, multisampled.Width, multisampled.Height, Samples);
+        keptAreas.Forget();
         Clear(BarColor);
         return stillPicture;
     }
@@ -592,7 +656,7 @@ public sealed class GlRenderer : IRenderer, IDisposable
         program.Use(call, view, textures);
         var firstToWorld = call.Copies is { Count: > 0 } copies ? PlaceOf(copies[0], call) : call.ToWorld;
         gl.SetSurface(call.Material, mirrored: firstToWorld.GetDeterminant() < 0);
-        gl.SetClip(call.Clip, toPixels.Shift, toPixels.Scale);
+        gl.SetClip(call.Clip, toPixels.Shift, toPixels.Scale, mending);
         var (mesh, part) = Shown(call);
         if (call.Copies is { } each)
         {
@@ -645,10 +709,7 @@ public sealed class GlRenderer : IRenderer, IDisposable
         return box;
     }
 
-    /// <summary>
-    /// Adds where a call may draw, from its box; all of the picture where it may leave its box, unless its material
-    /// tells where its shader takes it.
-    /// </summary>
+    /// <summary>Adds where a call may draw; one that paints over itself is set aside, to be restored only if it goes.</summary>
     private void AddDamage(in DrawCall call)
     {
         if (repaintPrints[drawing] is not 0 and var print)
@@ -659,19 +720,34 @@ public sealed class GlRenderer : IRenderer, IDisposable
             return;
         }
 
+        damage.Add(AreaOf(call));
+    }
+
+    /// <summary>
+    /// Where a call may draw, from its box; all of the picture where it may leave its box, unless its material tells
+    /// where its shader takes it. Nothing where it draws nothing.
+    /// </summary>
+    private Damage AreaOf(in DrawCall call)
+    {
+        var area = default(Damage);
+        if (call.Clip is { IsEmpty: true } || IsOutOfView(call))
+        {
+            return area;
+        }
+
         var box = call.Copies is null ? Shown(call).Mesh.Bounds : Reach(call);
         if (call.Joints is not null || !shaders.KeepsShape(call.Material.Shader))
         {
             if (call.Joints is not null || call.Material.MovesWithin is not { } moved)
             {
-                damage.AddWhole();
-                return;
+                return Damage.Whole();
             }
 
             box = moved(box);
         }
 
-        damage.Add(box, call.ToWorld * view.WorldToView * view.Projection, multisampled.Width, multisampled.Height);
+        area.Add(box, call.ToWorld * view.WorldToView * view.Projection, multisampled.Width, multisampled.Height);
+        return area;
     }
 
     private enum Calls
@@ -683,6 +759,9 @@ public sealed class GlRenderer : IRenderer, IDisposable
 
         /// <summary>Those that are drawn over the still layer.</summary>
         Others,
+
+        /// <summary>Those that the still layer keeps, and that reach into the box being mended.</summary>
+        Mended,
     }
 
     /// <summary>The mesh and stretch to draw: the distant stand-in, where there is one and the mesh is shown small.</summary>

@@ -24,14 +24,27 @@ internal static class GlState
         gl.BlendFuncSeparate(source, destination, sourceAlpha, destinationAlpha);
     }
 
-    /// <summary>Keeps drawing inside a rectangle of the camera's pixels, which are moved and then scaled to the target's.</summary>
-    public static void SetClip(this GL gl, Rect? clip, Vector2 shift, Vector2 pixelScale)
+    /// <summary>
+    /// Keeps drawing inside a rectangle of the camera's pixels, which are moved and then scaled to the target's, and inside
+    /// a box of the target's pixels where one is given.
+    /// </summary>
+    public static void SetClip(
+        this GL gl, Rect? clip, Vector2 shift, Vector2 pixelScale, (int X, int Y, int Width, int Height)? within = null)
     {
-        gl.Switch(EnableCap.ScissorTest, clip is not null);
+        gl.Switch(EnableCap.ScissorTest, clip is not null || within is not null);
+        var (left, bottom, right, top) = within is var (x, y, width, height)
+            ? (x, y, x + width, y + height)
+            : (int.MinValue, int.MinValue, int.MaxValue, int.MaxValue);
         if (clip is { } area)
         {
             var (min, max) = (Vector2.Round((area.Min + shift) * pixelScale), Vector2.Round((area.Max + shift) * pixelScale));
-            gl.Scissor((int)min.X, (int)min.Y, (uint)(max.X - min.X), (uint)(max.Y - min.Y));
+            (left, bottom) = (Math.Max(left, (int)min.X), Math.Max(bottom, (int)min.Y));
+            (right, top) = (Math.Min(right, (int)max.X), Math.Min(top, (int)max.Y));
+        }
+
+        if (clip is not null || within is not null)
+        {
+            gl.Scissor(left, bottom, (uint)Math.Max(0, right - left), (uint)Math.Max(0, top - bottom));
         }
     }
 
