@@ -29,8 +29,11 @@ public static class Model
 
     /// <summary>A soft blot lying flat just above y = 0, for a thing of this footprint to stand on.</summary>
     public static SceneObject Shadow(float width, float depth, float strength = 0.35f) =>
-        Of("Shadow", Once((width, depth, strength), () => ShadowMesh(width, depth, strength)), ShadowMaterial)
-            .Placed(0, 0.003f, 0);
+        Of("Shadow", ShadowOf(width, depth, strength), ShadowMaterial).Placed(0, 0.003f, 0);
+
+    /// <summary>The mesh of such a blot, for one that is to fall at another strength.</summary>
+    public static Mesh ShadowOf(float width, float depth, float strength) =>
+        Once((width, depth, strength), () => ShadowMesh(width, depth, strength));
 
     private static Mesh ShadowMesh(float width, float depth, float strength)
     {

@@ -14,6 +14,13 @@ public sealed class Auction_Scene : Component
     /// </summary>
     private static readonly Vector3 StandAside = new(-1.1f, 0, 1.5f);
 
+    /// <summary>
+    /// The shadow of a bidder on the riser. The shadow that reads on the floor in front is lost there: its dark middle is
+    /// under the feet, and what shows round them is a pale edge on a pale top, smaller with the distance. Darker and
+    /// wider, it shows round the feet about as the front row's does.
+    /// </summary>
+    private const float RiserShadow = 0.7f, RiserShadowSpread = 1.35f;
+
     private Tween? speech;
 
     /// <summary>Holds the case, on top of the stand that is its parent.</summary>
@@ -43,6 +50,11 @@ public sealed class Auction_Scene : Component
     {
         var person = Template.Spawn(template, m_playersPos[place]).Scaled(1 / m_playersPos[place].LocalScale.X);
         person.Get<PhoneGirlAnim>().originPhone.Hide();
+        if (m_playersPos[place].LocalPosition.Y > 0)
+        {
+            Person.ShadeFeet(person, RiserShadow, RiserShadowSpread);
+        }
+
         return person;
     }
 

@@ -16,8 +16,12 @@ public class PopItTests
         player.PlayTo<StepVipSelect>();
         Assert.Equal(improved, Stage.Find<StepPopItPlay>() is not null);
 
+        // The choice has its own invitation; the play heading would lie over the step lights.
+        Assert.False(Stage.Find<StepPopItPlay>()?.HandTip.Child(PopItTemplates.HeadingName).IsLive ?? false);
+
         var sponge = player.PlayTo<StepPopItDry>();
         var play = player.PlayTo<StepPopItPlay>();
+        Assert.True(play.HandTip.Child(PopItTemplates.HeadingName).IsLive);
         var bubbles = play.Bubbles.ToList();
         var paint = StepPopItBase.Instance.popItPaint[0].Get<MeshView>().Material.TextureOf(MLStringDefine._paint);
         Assert.True(sponge.end);

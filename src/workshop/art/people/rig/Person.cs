@@ -15,6 +15,9 @@ public static class Person
     /// <summary>Above the middle of the head. On top of a tall hat, a crown would cover the day's bar.</summary>
     private const float HighestCrown = 0.6f;
 
+    /// <summary>The footprint of the soft shadow that a person stands on.</summary>
+    private const float ShadowWidth = 0.75f, ShadowDepth = 0.6f;
+
     /// <summary>A little light of its own keeps a face warm on its shaded side.</summary>
     private static readonly Material Complexion = new Material("Toy").Set("_Glow", 0.075f);
 
@@ -40,6 +43,13 @@ public static class Person
         });
     }
 
+    /// <summary>
+    /// Has a person's shadow fall at another strength and spread, where the floor under it is paler or further off.
+    /// </summary>
+    public static void ShadeFeet(SceneObject person, float strength, float spread) =>
+        person.Child("Body/Shadow").Get<MeshView>().Mesh =
+            Model.ShadowOf(ShadowWidth * spread, ShadowDepth * spread, strength);
+
     private static Figure Assemble(Look look, PersonMeshes meshes)
     {
         var face = Face(look, meshes);
@@ -51,7 +61,7 @@ public static class Person
         var leftLeg = Model.Of("LeftLeg", meshes.Leg).Placed(-0.13f, Figure.HipHeight - 0.05f, 0);
         return new Figure
         {
-            Body = new SceneObject("Body").Holding(Model.Shadow(0.75f, 0.6f), rightLeg, leftLeg, chest),
+            Body = new SceneObject("Body").Holding(Model.Shadow(ShadowWidth, ShadowDepth), rightLeg, leftLeg, chest),
             Chest = chest,
             Neck = neck,
             RightLeg = rightLeg,

@@ -38,7 +38,7 @@ public class StepPopItPlay : Component
     public void Init(Action? pAction)
     {
         Toy.ResetSendOnce();
-        SelectPlay();
+        Begin(heading: true);
         Owner.After(NextDelay, NextButtonView.Show);
         NextButton.Clicked += () =>
         {
@@ -48,10 +48,17 @@ public class StepPopItPlay : Component
         };
     }
 
-    public void SelectPlay()
+    public void SelectPlay() => Begin(heading: false);
+
+    /// <summary>
+    /// The choice of a toy has an invitation of its own at the top, and the step lights under it, where the heading would
+    /// lie over them.
+    /// </summary>
+    private void Begin(bool heading)
     {
         particle = Template.Spawn("UI/Click").Scaled(BurstScale);
         HandTip.Show();
+        HandTip.Child(PopItTemplates.HeadingName).Active = heading;
         SetTips();
     }
 

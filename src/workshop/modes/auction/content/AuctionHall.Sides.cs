@@ -1,10 +1,10 @@
 namespace CaseWorkshop.Modes;
 
 /// <summary>
-/// What only a wider window sees: the velvet wings that the bidders walk off behind, the stage curtain carried on behind
-/// them, and round the stage the rest of the hall, whose side walls run on past the camera so that a window of any width
-/// meets them before it runs out of hall. None of it reaches into the portrait picture. All of it holds still, so it is
-/// drawn whole only when the picture is made afresh.
+/// What only a wider window sees: the stage's curtain carried on to a pilaster that frames it, a folding screen on each
+/// side that the bidders walk off behind, and round the stage the rest of the hall, whose side walls run on past the camera
+/// so that a window of any width meets them before it runs out of hall. None of it reaches into the portrait picture. All
+/// of it holds still, so it is drawn whole only when the picture is made afresh.
 /// </summary>
 internal static partial class AuctionHall
 {
@@ -12,7 +12,7 @@ internal static partial class AuctionHall
     private const float HalfWidth = 4.5f;
 
     /// <summary>
-    /// Where the side walls stand: well clear of the wings, so that a wide window sees a hall round a stage as wide as the
+    /// Where the side walls stand: well clear of the screens, so that a wide window sees a hall round a stage as wide as the
     /// portrait one, not curtains drawn in on it.
     /// </summary>
     private const float WallX = 6.5f;
@@ -25,17 +25,25 @@ internal static partial class AuctionHall
     /// </summary>
     private const float Overlap = 0.3f;
 
-    /// <summary>Folds in each wing: just enough to hide a bidder where they stop, at <see cref="WayOut"/>.</summary>
-    private const int WingFolds = 3;
+    /// <summary>
+    /// Where the folding screen that hides the bidders who walk off stands: in front of both rows, so that one screen on
+    /// each side hides the way out of both, and just outside the portrait picture at its depth. It stands no taller than
+    /// it must to hide a bidder on the riser behind it, so that the hall shows over it and the stage reads as one end of a
+    /// wide room rather than a picture hemmed in by drapes.
+    /// </summary>
+    private const float ScreenX = 3.68f, ScreenZ = -0.3f, ScreenHeight = 2.75f;
 
-    /// <summary>Where the wings' inner folds begin, just outside the portrait picture at their depth.</summary>
-    private const float WingInner = 3.3f;
+    /// <summary>One leaf of the screen, and how far its two outer leaves are folded back.</summary>
+    private const float LeafWidth = 0.48f, LeafFold = 25;
+
+    /// <summary>The pilaster that frames the stage's opening, just past the last fold of its curtain.</summary>
+    private const float FrameX = 4.9f;
 
     /// <summary>
-    /// Velvet of the swags' plum rather than the stage's pink, so that the wings read as the hall's hangings framing the
-    /// stage, not its curtain half drawn.
+    /// Velvet of the swags' plum rather than the stage's pink, so that the screens read as the hall's furniture, not the
+    /// curtain half drawn.
     /// </summary>
-    private static readonly Color WingVelvet = "#A98BFF", WingShade = "#6A4BCB";
+    private static readonly Color ScreenVelvet = "#A98BFF", ScreenShade = "#6A4BCB";
 
     private static readonly Material Glowing = new Material("Toy").Set("_Glow", 0.3f);
 
@@ -54,20 +62,14 @@ internal static partial class AuctionHall
         Color = Color.Hex("#FFD58F").WithAlpha(0.6f),
     };
 
-    /// <summary>The soft shadow at the foot of a wing, a film on the floor as the table's shadows are.</summary>
-    private static readonly Material WingShadow = new("Unlit")
+    /// <summary>The soft shadow at the foot of a screen, a film on the floor as the table's shadows are.</summary>
+    private static readonly Material ScreenShadow = new("Unlit")
     {
         Blending = Blending.Alpha,
         IsFilm = true,
         Queue = Material.TransparentQueue - 100,
         Texture = Texture.White,
     };
-
-    /// <summary>
-    /// The depth of each wing: the front one hides the way out of the front row, the other that of the row on the riser,
-    /// which walks just as far out along the back of it.
-    /// </summary>
-    private static readonly float[] WingPlaces = [-0.3f, -1.55f];
 
     /// <summary>Along each side wall, from the back of the hall towards the camera and past it.</summary>
     private static readonly float[] Pilasters = [-1.5f, 1.1f, 3.7f, 6.3f, 8.9f];
@@ -76,20 +78,20 @@ internal static partial class AuctionHall
 
     /// <summary>The right side's meshes, then the left's.</summary>
     private static readonly Func<Mesh>[] SideMeshes =
-        [Wings, Walls, Lamps, Glows, LeftWings, LeftWalls, LeftLamps, LeftGlows, WingShadows, Cornice];
+        [Hangings, Walls, Lamps, Glows, LeftHangings, LeftWalls, LeftLamps, LeftGlows, ScreenShadows, Cornice];
 
     /// <summary>
     /// Each side is a model of its own, so that a portrait window, which sees neither, leaves them out whole. The walls are
-    /// drawn after the rest, as only what shows between the wings and the bidders needs shading.
+    /// drawn after the rest, as only what shows round the screens and the bidders needs shading.
     /// </summary>
     private static IEnumerable<SceneObject> Sides() => [
-        Model.Of("Wings", Wings), Shop.Behind(Model.Of("Walls", Walls)), Model.Of("Lamps", Lamps, Glowing),
+        Model.Of("Hangings", Hangings), Shop.Behind(Model.Of("Walls", Walls)), Model.Of("Lamps", Lamps, Glowing),
         Model.Of("LampLight", Glows, LampLight),
-        Model.Of("Wings", LeftWings), Shop.Behind(Model.Of("Walls", LeftWalls)), Model.Of("Lamps", LeftLamps, Glowing),
+        Model.Of("Hangings", LeftHangings), Shop.Behind(Model.Of("Walls", LeftWalls)), Model.Of("Lamps", LeftLamps, Glowing),
         Model.Of("LampLight", LeftGlows, LampLight),
-        Model.Of("WingShadows", WingShadows, WingShadow), Shop.Behind(Model.Of("Cornice", Cornice))];
+        Model.Of("ScreenShadows", ScreenShadows, ScreenShadow), Shop.Behind(Model.Of("Cornice", Cornice))];
 
-    private static Mesh LeftWings() => Model.Once(Wings).Scaled(-1, 1, 1);
+    private static Mesh LeftHangings() => Model.Once(Hangings).Scaled(-1, 1, 1);
 
     private static Mesh LeftWalls() => Model.Once(Walls).Scaled(-1, 1, 1);
 
@@ -98,36 +100,60 @@ internal static partial class AuctionHall
     private static Mesh LeftGlows() => Model.Once(Glows).Scaled(-1, 1, 1);
 
     /// <summary>
-    /// The wings of velvet; the stage's own curtain carried on behind them, where a ray past a wing's inner edge would
-    /// otherwise find its end; and the swags that run on along the top of the wall.
+    /// The stage's own curtain carried on to the pilaster that frames it, where a wide window would otherwise find its end;
+    /// the swags that run on along the top of the wall; and the folding screen.
     /// </summary>
-    private static Mesh Wings()
+    private static Mesh Hangings()
     {
-        var (fold, wingFold) = (Fold(), WingFold());
-        var wings = WingPlaces.SelectMany(z => Enumerable.Range(0, WingFolds)
-            .Select(i => wingFold.At(WingInner + 0.2f + i * 0.4f, 0, z)));
+        var fold = Fold();
         var curtain = Enumerable.Range(9, 3).Select(i => fold.At(i * 0.4f, 0, CurtainZ));
         var swag = Model.Once(Swag).Turned(y: -90);
         return Meshes.Merge(
-            [.. wings, .. curtain, .. Pilasters.SkipLast(1).Select(z => swag.At(WallX - 0.3f, CorniceHeight, z + 1.3f))]);
+        [
+            .. curtain, .. Pilasters.SkipLast(1).Select(z => swag.At(WallX - 0.3f, CorniceHeight, z + 1.3f)),
+            StageFrame(), FoldingScreen().At(ScreenX, 0, ScreenZ),
+        ]);
+    }
+
+    /// <summary>A tall pilaster of paper and gold on the floor beside the riser, up to the line of the swags.</summary>
+    private static Mesh StageFrame()
+    {
+        const float width = 0.5f, top = CorniceHeight + 0.3f;
+        var shaft = Meshes.Extrude(Outline.RoundedRect(width, top, 0.12f, 3), 0.24f, 0.07f, 1).At(0, top / 2, 0);
+        var band = Meshes.Extrude(Outline.RoundedRect(width + 0.14f, 0.16f, 0.06f, 3), 0.32f, 0.06f, 1);
+        var gold = Meshes.Merge(band.At(0, 0.08f, 0), band.At(0, DadoHeight, 0), band.At(0, top - 0.3f, 0));
+        return Meshes.Merge(shaft.Painted(Theme.Paper, gloss: 0.2f), gold.Painted(Gold, 1)).At(FrameX, 0, CurtainZ + 0.35f);
     }
 
     /// <summary>
-    /// A fold of the wings, as the stage's folds are but in plum, darker where it gathers at the top and a little towards
-    /// the floor, where the light under it is shut in.
+    /// Three leaves of plum velvet in gold frames, the outer two folded back, each with a gold star and topped with a gold
+    /// knob; it faces the camera from the floor, and the velvet darkens a little towards the top.
     /// </summary>
-    private static Mesh WingFold() =>
-        Meshes.Lathe(Enumerable.Range(0, 7).Select(y => new Vector2(0.23f, y)), sides: 14).Scaled(1, 1, 0.7f).Painted(
-            point => Color.Lerp(WingVelvet, WingShade, MathF.Max(Num.Smooth(1, 5.5f, point.Y), 0.3f * Num.Smooth(1, 0, point.Y))),
-            gloss: 0.2f);
-
-    /// <summary>A soft blot under each wing, both sides in one mesh, darkest along the line of the folds.</summary>
-    private static Mesh WingShadows()
+    private static Mesh FoldingScreen()
     {
-        var blot = Model.Once(() => ShadowBlot(WingFolds * 0.4f + 0.1f, 0.34f));
-        var middle = WingInner + WingFolds * 0.2f;
-        return Meshes.Merge(WingPlaces.SelectMany(z => (float[])[-middle, middle]).Select((x, i) =>
-            blot.At(x, -0.015f, WingPlaces[i / 2])));
+        const float lift = 0.06f, height = ScreenHeight - lift;
+        var frame = Meshes.Extrude(Outline.RoundedRect(LeafWidth, height, 0.16f, 4), 0.06f, 0.02f, 1).Painted(Gold, 1);
+        var velvet = Meshes.Extrude(Outline.RoundedRect(LeafWidth - 0.09f, height - 0.09f, 0.12f, 4), 0.08f, 0.02f, 1)
+            .Painted(point => Color.Lerp(ScreenVelvet, ScreenShade, Num.Smooth(-0.5f, height / 2, point.Y)), gloss: 0.25f);
+        var knob = Meshes.Lathe(Enumerable.Range(0, 5).Select(i => new Vector2(0, -0.05f).Turned(45 * i)), sides: 8)
+            .At(0, height / 2 + 0.05f, 0).Painted(Gold, 1);
+        var star = Meshes.Extrude(Outline.Star(0.1f), 0.03f).At(0, height * 0.22f, 0.045f).Painted(Gold, 1);
+        var leaf = Meshes.Merge(frame, velvet, knob, star).At(0, lift + height / 2, 0);
+
+        // The outer leaves hinge on the middle one's edges and fold back from it.
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(LeafFold));
+        var (reach, back) = (cos * LeafWidth / 2, sin * LeafWidth / 2);
+        return Meshes.Merge(
+            leaf,
+            leaf.Turned(y: LeafFold).At(LeafWidth / 2 + reach, 0, -back),
+            leaf.Turned(y: -LeafFold).At(-LeafWidth / 2 - reach, 0, -back));
+    }
+
+    /// <summary>A soft blot under each screen, both sides in one mesh.</summary>
+    private static Mesh ScreenShadows()
+    {
+        var blot = Model.Once(() => ShadowBlot(LeafWidth * 2.6f, 0.3f));
+        return Meshes.Merge(blot.At(-ScreenX, -0.015f, ScreenZ - 0.08f), blot.At(ScreenX, -0.015f, ScreenZ - 0.08f));
     }
 
     /// <summary>Rings of falling ink round a rounded footprint, lying flat; the soft edge reaches out by half its depth.</summary>
@@ -193,7 +219,7 @@ internal static partial class AuctionHall
 
     /// <summary>
     /// The floor between the stage's and the wall, in the colour that the stage's floor has reached at its edge, and the
-    /// back wall behind the wings, which a wide window glimpses past them.
+    /// back wall beside the stage, which a wide window sees past its frame.
     /// </summary>
     private static Mesh BackWall()
     {

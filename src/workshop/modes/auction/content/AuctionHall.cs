@@ -10,7 +10,7 @@ internal static partial class AuctionHall
 
     /// <summary>
     /// How far from the middle a bidder who walks off ends up: out of the portrait picture, and the same for both rows, so
-    /// that in a wider window one pair of narrow wings hides them all there and the rest of the width is the hall's.
+    /// that in a wider window one pair of folding screens hides them all there and the rest of the width is the hall's.
     /// </summary>
     private const float WayOut = 4.05f;
 

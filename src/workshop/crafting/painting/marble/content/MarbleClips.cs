@@ -17,6 +17,12 @@ public static class MarbleClips
 
     private static Vector3 Away => new(0, 3.3f, 0.8f);
 
+    /// <summary>
+    /// Where the case is held up to be admired as it comes out: near the camera at the tank, and low enough that the
+    /// tallest case, ears and all, stays clear of the step lights above it.
+    /// </summary>
+    private static Vector3 HeldUp => new(0, -0.36f, 1.55f);
+
     public static Clip[] Build() => [MakeRoom(), Sink(), Surface(), Rest()];
 
     private static Vector3 AboveWater(float height) => DipPlace.WithZ(MarbleTank.WaterZ + height);
@@ -38,7 +44,7 @@ public static class MarbleClips
 
     /// <summary>It comes up through the paint, and then towards the player.</summary>
     private static Clip Surface() => new Clip(MLStringDefine.AnimNameStage06, seconds: 2.2f)
-        .Position(Phone, (0, AboveWater(-0.17f)), (1, AboveWater(0.14f)), (2, 0, -0.3f, 1.55f))
+        .Position(Phone, (0, AboveWater(-0.17f)), (1, AboveWater(0.14f)), (2, HeldUp))
         .Angles(Phone, (0, 0, 0, 0), (0.7f, 5, 0, 0), (1.6f, 11, 16, -4), (2.2f, 11, -6, 0));
 
     private static Clip Rest() => new Clip(BackOnMat, seconds: 0.1f)

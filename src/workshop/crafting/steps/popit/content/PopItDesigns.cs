@@ -3,7 +3,7 @@ using static CaseWorkshop.Art.Contour;
 namespace CaseWorkshop.Crafting;
 
 /// <summary>The pop-it toys.</summary>
-internal static class PopItDesigns
+public static class PopItDesigns
 {
     public const int Count = 5;
 

@@ -3,6 +3,8 @@ namespace CaseWorkshop.Crafting;
 /// <summary>The screens of the three pop-it steps, and the effects of the last.</summary>
 public static class PopItTemplates
 {
+    public const string HeadingName = "Heading";
+
     private static readonly PopItTuning PhoneToy = new();
 
     /// <summary>Slowly fills the blue channel of the blend mask.</summary>
@@ -17,7 +19,7 @@ public static class PopItTemplates
 
     public static SceneObject PlayHint() => Widgets.Group(
         "HandTip",
-        Widgets.Heading("txt_popit_play").At(Anchor.Top, y: -130).With(new PopIn()),
+        Widgets.Heading("txt_popit_play").Named(HeadingName).At(Anchor.Top, y: -130).With(new PopIn()),
         Widgets.HandHint(new(-70, 40), new(70, 40), new(70, -60))).Hidden();
 
     [Resource("Step/StepPopItPaint")]
