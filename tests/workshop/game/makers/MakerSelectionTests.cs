@@ -91,6 +91,21 @@ public class MakerSelectionTests
 
     private static bool HasVideo(FeatureItem card) => card.Tran_Rv.IsLive;
 
+    /// <summary>
+    /// The order's case, with its relief and its shadow, is made in the background while the counter is up, so that the
+    /// frame in which the maker is chosen and the case comes out makes none of it.
+    /// </summary>
+    [Fact]
+    public void TheOrdersCaseIsMadeBeforeTheMakerIsChosen() => Sandbox.Run(() =>
+    {
+        App.Renderer = new NothingDrawn();
+        Open(new Player(), day: 2);
+        var phone = MissionManager.Instance.PaintPhoneData;
+        Assert.NotEqual(0, MissionManager.Instance.PhoneIndex);
+        Assert.True(SpinWait.SpinUntil(
+            () => Assets.IsMade<Texture>(phone.BumpTexture) && DropShadow.IsPrepared(phone.Mesh), TimeSpan.FromSeconds(30)));
+    });
+
     private static FeatureSelectPopUp Open(Player player, int day)
     {
         (GameSettingPrefs.ShowDay, GameSettingPrefs.SmallIndex) = (day, 1);
@@ -98,5 +113,17 @@ public class MakerSelectionTests
         var popup = player.PlayTo<FeatureSelectPopUp>();
         player.Wait(1.5f);
         return popup;
+    }
+
+    /// <summary>A window's renderer as far as the game can tell, under which content is made ahead as in play.</summary>
+    private sealed class NothingDrawn : IRenderer
+    {
+        public void DrawScreen()
+        {
+        }
+
+        public void DrawInto(Texture target, Camera camera)
+        {
+        }
     }
 }
