@@ -93,17 +93,19 @@ public class MakerSelectionTests
 
     /// <summary>
     /// The order's case, with its relief and its shadow, is made in the background while the counter is up, so that the
-    /// frame in which the maker is chosen and the case comes out makes none of it.
+    /// frame in which the maker is chosen and the case comes out makes none of it; the acrylic's layers too, which the
+    /// player may choose on a day planned for spray.
     /// </summary>
     [Fact]
     public void TheOrdersCaseIsMadeBeforeTheMakerIsChosen() => Sandbox.Run(() =>
     {
         App.Renderer = new NothingDrawn();
-        Open(new Player(), day: 2);
-        var phone = MissionManager.Instance.PaintPhoneData;
-        Assert.NotEqual(0, MissionManager.Instance.PhoneIndex);
+        Open(new Player(), day: 3);
+        var (order, phone) = (MissionManager.Instance, MissionManager.Instance.PaintPhoneData);
+        Assert.Equal((PrepareType.Spray, 2), (order.PrepareType, order.PhoneIndex));
         Assert.True(SpinWait.SpinUntil(
-            () => Assets.IsMade<Texture>(phone.BumpTexture) && DropShadow.IsPrepared(phone.Mesh), TimeSpan.FromSeconds(30)));
+            () => Assets.IsMade<Texture>(phone.BumpTexture) && DropShadow.IsPrepared(phone.Mesh) && Assets.IsMade<Mesh>(phone.EndPath),
+            TimeSpan.FromSeconds(30)));
     });
 
     private static FeatureSelectPopUp Open(Player player, int day)
