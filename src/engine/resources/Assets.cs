@@ -46,6 +46,9 @@ public static class Assets
     /// <summary>Whether it exists, without making it.</summary>
     public static bool Has<T>(string path) => Entry(path, typeof(T)) is not null;
 
+    /// <summary>Whether it has been made and is still kept, without making it.</summary>
+    public static bool IsMade<T>(string path) => Entry(path, typeof(T))?.IsMade ?? false;
+
     /// <summary>The paths of all resources of a type in a folder or below it, in order.</summary>
     public static List<string> PathsIn<T>(string folder) =>
     [

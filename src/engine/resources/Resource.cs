@@ -40,6 +40,9 @@ public sealed class Resource
         }
     }
 
+    /// <summary>Whether its value has been made, and is still kept.</summary>
+    public bool IsMade => Volatile.Read(ref value).IsValueCreated;
+
     private bool IsBulky { get; }
 
     /// <summary>An entry for a <see cref="ResourceSetAttribute"/> list. A maker of scene objects gives a <see cref="Template"/>.</summary>

@@ -10,7 +10,8 @@ public sealed class DropShadow(ShadowLevel level = ShadowLevel.Table) : Drawable
 {
     private const float TexelSize = 0.008f, Softness = 0.04f;
 
-    private static readonly ConditionalWeakTable<Mesh, Silhouette> Silhouettes = [];
+    /// <summary>Made once a mesh, by whichever thread asks first; one that asks meanwhile waits for it.</summary>
+    private static readonly ConditionalWeakTable<Mesh, Lazy<Silhouette>> Silhouettes = [];
 
     /// <summary>The way to the light in the plane's space, where +x is the left of the screen.</summary>
     private static readonly Vector3 ToLight = new(0.3f, 0.42f, 1);
@@ -20,6 +21,15 @@ public sealed class DropShadow(ShadowLevel level = ShadowLevel.Table) : Drawable
     /// work level fall on the case itself, which changes as it is worked on.
     /// </summary>
     private static readonly Material[] Inks = [Ink(0.42f, isFilm: true), Ink(0.22f, isFilm: false)];
+
+    /// <summary>
+    /// Traces a mesh's silhouette ahead of its first shadow, which would otherwise take the frame that first draws it.
+    /// Safe on any thread.
+    /// </summary>
+    public static void Prepare(Mesh mesh) => _ = SilhouetteOf(mesh);
+
+    /// <summary>Whether a mesh's silhouette is ready, so that its first shadow costs its frame nothing more.</summary>
+    public static bool IsPrepared(Mesh mesh) => Silhouettes.TryGetValue(mesh, out var silhouette) && silhouette.IsValueCreated;
 
     public override void Draw(DrawList list)
     {
@@ -31,10 +41,13 @@ public sealed class DropShadow(ShadowLevel level = ShadowLevel.Table) : Drawable
 
         var flatten = Matrix4x4.Identity;
         flatten.Z = new(-ToLight.X, -ToLight.Y, 0, 0);
-        var (quad, picture) = Silhouettes.GetValue(mesh, Trace);
+        var (quad, picture) = SilhouetteOf(mesh);
         var toWorld = Owner.LocalToWorld * plane.Owner.WorldToLocal * flatten * plane.Owner.LocalToWorld;
         list.Add(new(quad, quad.Part(0), Inks[(int)level], toWorld) { Texture = picture });
     }
+
+    private static Silhouette SilhouetteOf(Mesh mesh) =>
+        Silhouettes.GetValue(mesh, static mesh => new(() => Trace(mesh))).Value;
 
     private static Material Ink(float strength, bool isFilm) => new("Unlit")
     {

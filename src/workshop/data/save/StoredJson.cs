@@ -23,14 +23,18 @@ public static partial class StoredJson
     public static string Write<T>(T record) => JsonSerializer.Serialize(record, options);
 
     /// <summary>
-    /// Writes and reads a record of each kind that holds enumerations: the code for each enumeration is compiled the first
-    /// time, which takes a frame's worth of time, so the game does it in the background as it starts.
+    /// Writes and reads a record of each kind that holds enumerations, or is first read in the middle of play, as the keys
+    /// are when the first maker is chosen: the code for each enumeration is compiled the first time, and a contract is
+    /// set up on its first use, which each take a frame's worth of time, so the game does it in the background as it starts.
     /// </summary>
     public static void WarmUp()
     {
         RoundTrip<List<PendingSignIn>>([new(SignBook.DailyBonus, 1, new(DateTime.UnixEpoch, HasSigned: true))]);
         RoundTrip(new PaidOrder(1, 1, 1, new(PrepareType.Spray, Vip: false, Stencil: false, Injection: false, MetRequest: true)));
         RoundTrip(new GameSaveData { CleanDatas = [new()] });
+        RoundTrip(new KeychainSaveStruct());
+        RoundTrip(new ShortTimedSaveStruct());
+        RoundTrip(new PopSkinSaveStruct());
 
         static void RoundTrip<T>(T record) where T : class => Read<T>(Write(record));
     }

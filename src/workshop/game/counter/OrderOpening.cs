@@ -135,6 +135,9 @@ public static class OrderOpening
         popup.Init();
         popup.OnFeatureItemClick += OnSelectCallBack;
         Assets.WarmUp(PopItToys.PrepareFirst);
+
+        // The player may choose acrylic where the day planned another maker, and its layers come out with the case.
+        MissionManager.Instance.PaintPhoneData.PrepareCase(withAcrylicLayers: true);
     }
 
     private static SceneObject? CaseOfMaker() => Maker switch

@@ -91,6 +91,23 @@ public class MakerSelectionTests
 
     private static bool HasVideo(FeatureItem card) => card.Tran_Rv.IsLive;
 
+    /// <summary>
+    /// The order's case, with its relief and its shadow, is made in the background while the counter is up, so that the
+    /// frame in which the maker is chosen and the case comes out makes none of it; the acrylic's layers too, which the
+    /// player may choose on a day planned for spray.
+    /// </summary>
+    [Fact]
+    public void TheOrdersCaseIsMadeBeforeTheMakerIsChosen() => Sandbox.Run(() =>
+    {
+        App.Renderer = new NothingDrawn();
+        Open(new Player(), day: 3);
+        var (order, phone) = (MissionManager.Instance, MissionManager.Instance.PaintPhoneData);
+        Assert.Equal((PrepareType.Spray, 2), (order.PrepareType, order.PhoneIndex));
+        Assert.True(SpinWait.SpinUntil(
+            () => Assets.IsMade<Texture>(phone.BumpTexture) && DropShadow.IsPrepared(phone.Mesh) && Assets.IsMade<Mesh>(phone.EndPath),
+            TimeSpan.FromSeconds(30)));
+    });
+
     private static FeatureSelectPopUp Open(Player player, int day)
     {
         (GameSettingPrefs.ShowDay, GameSettingPrefs.SmallIndex) = (day, 1);
@@ -98,5 +115,17 @@ public class MakerSelectionTests
         var popup = player.PlayTo<FeatureSelectPopUp>();
         player.Wait(1.5f);
         return popup;
+    }
+
+    /// <summary>A window's renderer as far as the game can tell, under which content is made ahead as in play.</summary>
+    private sealed class NothingDrawn : IRenderer
+    {
+        public void DrawScreen()
+        {
+        }
+
+        public void DrawInto(Texture target, Camera camera)
+        {
+        }
     }
 }

@@ -32,4 +32,23 @@ public readonly record struct PaintPhoneData(
     public Mesh MidleMeshFilter => Assets.Load<Mesh>(MiddlePath);
 
     public Mesh EndMeshFilter => Assets.Load<Mesh>(EndPath);
+
+    /// <summary>
+    /// Builds in the background what its case brings to the bench: the meshes, the relief and the shadow, which would
+    /// otherwise all be made in the frame that shows the case, and with them the acrylic's layers if asked.
+    /// </summary>
+    public void PrepareCase(bool withAcrylicLayers = false)
+    {
+        var phone = this;
+        Assets.WarmUp(() =>
+        {
+            var mesh = phone.Mesh;
+            _ = (phone.ScreenMesh, Assets.Load<Texture>(phone.BumpTexture));
+            DropShadow.Prepare(mesh);
+        });
+        if (withAcrylicLayers)
+        {
+            Assets.WarmUp(() => _ = (phone.MeshStart, phone.StartMeshFilter, phone.MidleMeshFilter, phone.EndMeshFilter));
+        }
+    }
 }

@@ -80,15 +80,9 @@ public sealed partial class StepVipSelect : CraftingStep
     private static void WarmUpPhones(int[] offered)
     {
         var (phones, requested) = (Mission.localPhoneData.PaintPhoneDatas, RequestedIndex);
-        foreach (var phone in offered.OrderBy(index => index != requested).Select(index => phones[index]))
+        foreach (var index in offered.OrderBy(index => index != requested))
         {
-            Assets.WarmUp(() => _ = (phone.Mesh, phone.ScreenMesh, Assets.Load<Texture>(phone.BumpTexture)));
-        }
-
-        if (Mission.PrepareType == PrepareType.Acrylic && offered.Contains(requested))
-        {
-            var phone = phones[requested];
-            Assets.WarmUp(() => _ = (phone.MeshStart, phone.StartMeshFilter, phone.MidleMeshFilter, phone.EndMeshFilter));
+            phones[index].PrepareCase(withAcrylicLayers: index == requested && Mission.PrepareType == PrepareType.Acrylic);
         }
 
         if (Mission.PrepareType == PrepareType.LiquidGlitter)
