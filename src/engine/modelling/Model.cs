@@ -10,7 +10,17 @@ public static class Model
     /// <summary>The lit material that shows a mesh in its own colours. It is shared.</summary>
     public static Material Toy { get; } = new("Toy") { Name = "toy" };
 
-    private static Material ShadowMaterial { get; } = new("Unlit") { Name = "contact shadow", Blending = Blending.Alpha };
+    /// <summary>
+    /// The blots are all of one colour, and lie on the surface that a thing stands on with nothing between: films, which
+    /// the renderer keeps where they hold still. They come before other see-through things, which may lie over them.
+    /// </summary>
+    private static Material ShadowMaterial { get; } = new("Unlit")
+    {
+        Name = "contact shadow",
+        Blending = Blending.Alpha,
+        IsFilm = true,
+        Queue = Material.TransparentQueue - 100,
+    };
 
     public static SceneObject Of(string name, Mesh mesh, Material? material = null) =>
         new SceneObject(name).With(new MeshView(mesh, material ?? Toy));

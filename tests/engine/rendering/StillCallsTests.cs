@@ -165,6 +165,28 @@ public class StillCallsTests
     });
 
     /// <summary>A camera looking at a shelf, a customer before it and, if asked, a backdrop that is drawn in its turn.</summary>
+    /// <summary>
+    /// The soft blots that things stand on are films, and come before any see-through thing, so that those under things
+    /// that hold still are kept with them, even with a glass further off than they are.
+    /// </summary>
+    [Fact]
+    public void TheShadowsThatThingsStandOnComeWhereTheyCanBeKept() => Sandbox.Run(() =>
+    {
+        var camera = new Camera();
+        Stage.Add(new SceneObject("Camera").With(camera));
+        Stage.Add(Model.Of("Glass", Meshes.Quad(1, 1), new Material("Glass") { Blending = Blending.Alpha }).Placed(0, 0, 8));
+        Stage.Add(Model.Of("Bell", Meshes.Quad(1, 1)).Placed(0, 0, 5).Holding(Model.Shadow(0.3f, 0.3f)));
+        Stage.Add(Model.Of("Cactus", Meshes.Quad(1, 1)).Placed(1, 0, 6).Holding(Model.Shadow(0.3f, 0.3f)));
+        var list = new DrawList();
+        list.Collect(camera);
+
+        // As the renderer takes them: solids and films may be drawn in any order, up to the first call of another kind.
+        var calls = Enumerable.Range(0, list.Count).Select(i => (list.SourceOf(i).Drawable!.Owner.Name, list[i].Material)).ToList();
+        var kept = calls.TakeWhile(call => call.Material is { Blending: Blending.Opaque, WritesDepth: true } or { IsFilm: true, WritesDepth: false });
+        Assert.Equal(2, kept.Count(call => call.Name == "Shadow"));
+        Assert.Contains(calls, call => call.Name == "Glass");
+    });
+
     private sealed class Scene
     {
         private readonly Camera camera;
