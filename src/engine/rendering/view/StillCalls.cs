@@ -55,7 +55,8 @@ public sealed class StillCalls
 
     /// <summary>
     /// Picks the calls to keep: those that have come out the same for a while, in the stretch at the start of the list
-    /// where solid things and films may be drawn in any order, since depth sorts them. Then tells how to draw this frame:
+    /// where solid things and films may be drawn in any order, since depth sorts them, but no film that a solid left out
+    /// may reach behind. Then tells how to draw this frame:
     /// the kept picture is used while all that it shows stays chosen, seen from the same view, with what has settled
     /// since drawn over it until that has held long enough to be taken into a new picture. When anything in it changes,
     /// a new one is made at once where the view has not moved since the frame before; while the view moves, everything
