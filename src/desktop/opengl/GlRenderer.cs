@@ -86,6 +86,11 @@ public sealed class GlRenderer : IRenderer, IDisposable
     /// <summary>The matrices of the copies of the call being drawn, for as many as have been drawn at once.</summary>
     private (Matrix4x4 ToView, Matrix4x4 NormalToView)[] copyMatrices = [];
 
+    /// <summary>Where each call of the first camera lands, worked out as the still calls ask for it in this frame.</summary>
+    private Footprint[] footprints = [];
+    private bool[] footprintsKnown = [];
+    private readonly Func<int, int, bool> reachesBehind;
+
     /// <summary>The place in its list of the call being drawn.</summary>
     private int drawing;
     private RenderTarget multisampled;
@@ -103,6 +108,7 @@ public sealed class GlRenderer : IRenderer, IDisposable
         multisampled = new(gl, 1, 1, Samples);
         picture = new(gl, 1, 1, samples: 0, withDepth: false);
         list = photoList;
+        reachesBehind = (solid, film) => Footprint.ReachesBehind(FootprintOf(solid), FootprintOf(film), PixelsInClip(2));
         gl.DepthFunc(DepthFunction.Lequal);
     }
 
@@ -413,6 +419,8 @@ public sealed class GlRenderer : IRenderer, IDisposable
         {
             prints = new (bool, ulong)[Math.Max(list.Count, 2 * prints.Length)];
             repaintPrints = new ulong[prints.Length];
+            footprints = new Footprint[prints.Length];
+            footprintsKnown = new bool[prints.Length];
         }
 
         for (var i = 0; i < list.Count; i++)
@@ -433,7 +441,8 @@ public sealed class GlRenderer : IRenderer, IDisposable
         shared.Add(multisampled.Width);
         shared.Add(multisampled.Height);
         var held = still.HoldsPicture;
-        var plan = still.Choose(list, prints.AsSpan(0, list.Count), shared.Value);
+        Array.Clear(footprintsKnown, 0, list.Count);
+        var plan = still.Choose(list, prints.AsSpan(0, list.Count), shared.Value, reachesBehind);
         DropStillPictureIfLetGo(held);
         choseStill = true;
 
@@ -749,6 +758,51 @@ public sealed class GlRenderer : IRenderer, IDisposable
         area.Add(box, call.ToWorld * view.WorldToView * view.Projection, multisampled.Width, multisampled.Height);
         return area;
     }
+
+    /// <summary>Where a call of the first camera may draw, with its depth; anywhere where a shader takes it out of its box.</summary>
+    private ref readonly Footprint FootprintOf(int index)
+    {
+        ref var footprint = ref footprints[index];
+        if (!footprintsKnown[index])
+        {
+            footprintsKnown[index] = true;
+            footprint = ReachOf(list[index]) is { } box
+                ? Footprint.Of(box, list[index].ToWorld * view.WorldToView * view.Projection)
+                : Footprint.Anywhere;
+        }
+
+        return ref footprint;
+    }
+
+    /// <summary>
+    /// The box, in the mesh's own space, that a call may draw in: for a jointed mesh, the mesh's box wherever any joint
+    /// takes it, since each vertex is a weighted mean of where its joints take it; null where a shader moves the vertices
+    /// and its material does not say how far.
+    /// </summary>
+    private Bounds? ReachOf(in DrawCall call)
+    {
+        var box = call.Copies is null ? Shown(call).Mesh.Bounds : Reach(call);
+        if (call.Joints is { } joints)
+        {
+            var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+            foreach (var joint in joints)
+            {
+                for (var i = 0; i < 8; i++)
+                {
+                    var corner = Vector3.Transform(new Vector3(
+                        (i & 1) == 0 ? box.Min.X : box.Max.X, (i & 2) == 0 ? box.Min.Y : box.Max.Y, (i & 4) == 0 ? box.Min.Z : box.Max.Z), joint);
+                    (min, max) = (Vector3.Min(min, corner), Vector3.Max(max, corner));
+                }
+            }
+
+            box = joints.Length == 0 ? box : new(min, max);
+        }
+
+        return shaders.KeepsShape(call.Material.Shader) ? box : call.Material.MovesWithin?.Invoke(box);
+    }
+
+    /// <summary>How far a number of pixels of the multisampled picture reach in clip space.</summary>
+    private Vector2 PixelsInClip(int pixels) => new Vector2(2 * pixels) / new Vector2(multisampled.Width, multisampled.Height);
 
     private enum Calls
     {

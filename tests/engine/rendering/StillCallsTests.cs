@@ -120,6 +120,34 @@ public class StillCallsTests
     });
 
     /// <summary>
+    /// A shadow on the shelf lies over the foot of a pot that stands in it. While the pot is drawn over the picture, as it
+    /// has not held still for long enough, the shadow is drawn over it too rather than kept, or the pot would cover it; a
+    /// customer who moves in front of the shadow keeps nothing out. Once the pot holds still, both are kept.
+    /// </summary>
+    [Fact]
+    public void AFilmThatASolidDrawnOverThePictureReachesBehindIsDrawnOverItToo() => Sandbox.Run(() =>
+    {
+        var scene = new Scene(withShadow: true, withPot: true);
+        for (var frame = 0; frame < 4; frame++)
+        {
+            scene.Frame(Shelf, view: 1, pot: (ulong)(600 + frame));
+        }
+
+        Assert.Equal((true, false, false), (scene.Keeps("Shelf"), scene.Keeps("Pot"), scene.Keeps("Shadow")));
+        var plans = Enumerable.Range(0, 40).Select(_ => scene.Frame(Shelf, view: 1, pot: 600)).ToList();
+        Assert.Equal([StillPlan.Build], plans.Where(plan => plan != StillPlan.Reuse));
+        Assert.Equal((true, true, false), (scene.Keeps("Pot"), scene.Keeps("Shadow"), scene.Keeps("Customer")));
+
+        var alone = new Scene(withShadow: true);
+        for (var frame = 0; frame < 4; frame++)
+        {
+            alone.Frame(Shelf, view: 1);
+        }
+
+        Assert.True(alone.Keeps("Shadow"));
+    });
+
+    /// <summary>
     /// An eye that blinks every few seconds, long after the rest that makes a changed call quick to keep again, is never
     /// kept when it is known to be restless: one picture serves throughout, where each blink made two.
     /// </summary>
@@ -196,7 +224,9 @@ public class StillCallsTests
 
         /// <param name="restlessSign">Whether the sign is known to change by itself, as an eye that blinks.</param>
         /// <param name="withShadow">Whether a film lies on the shelf.</param>
-        public Scene(int? backdropOrder = null, bool withSign = false, bool restlessSign = false, bool withShadow = false)
+        /// <param name="withPot">Whether a pot stands in the shadow, with its foot behind it.</param>
+        public Scene(
+            int? backdropOrder = null, bool withSign = false, bool restlessSign = false, bool withShadow = false, bool withPot = false)
         {
             camera = new Camera();
             Stage.Add(new SceneObject("Camera").With(camera));
@@ -214,6 +244,11 @@ public class StillCallsTests
                 Stage.Add(Model.Of("Shadow", Meshes.Quad(1, 1), new Material("Unlit") { Blending = Blending.Alpha, IsFilm = true }).Placed(0, 0, 4.9f));
             }
 
+            if (withPot)
+            {
+                Stage.Add(Solid("Pot", z: 4.95f));
+            }
+
             if (backdropOrder is { } order)
             {
                 var backdrop = Solid("Backdrop", z: 6);
@@ -223,7 +258,7 @@ public class StillCallsTests
         }
 
         /// <param name="customer">The customer's fingerprint while they stand still; null while they move.</param>
-        public StillPlan Frame(ulong shelf, ulong view, ulong sign = 0, ulong? customer = null)
+        public StillPlan Frame(ulong shelf, ulong view, ulong sign = 0, ulong? customer = null, ulong pot = 600)
         {
             list.Collect(camera);
             var prints = new (bool, ulong)[list.Count];
@@ -235,12 +270,13 @@ public class StillCallsTests
                     "Customer" => (true, customer ?? (ulong)(100 + frame)),
                     "Sign" => (true, sign),
                     "Shadow" => (true, 9),
+                    "Pot" => (true, pot),
                     _ => (false, 3),
                 };
             }
 
             frame++;
-            return still.Choose(list, prints, view);
+            return still.Choose(list, prints, view, (solid, _) => list.SourceOf(solid).Drawable!.Owner.Name == "Pot");
         }
 
         public bool HoldsPicture => still.HoldsPicture;

@@ -204,14 +204,42 @@ internal sealed partial class FrameMeter : IRenderer
         var differing = 0;
         for (var i = 0; i < kept.Texels.Length; i++)
         {
-            var (a, b) = (kept.Texels[i].ToColor().ToVector(), fresh.Texels[i].ToColor().ToVector());
-            differing += Vector4.Distance(a, b) > 0.03f ? 1 : 0;
+            differing += Differs(kept.Texels[i], fresh.Texels[i]) ? 1 : 0;
         }
 
         if (differing > FewPixels)
         {
             Faults.Report($"On {screen}, the kept picture differs from a fresh one in {differing} pixels.");
+            WriteDifference(screen, kept, fresh);
         }
+    }
+
+    private static bool Differs(Texel kept, Texel fresh) =>
+        Vector4.Distance(kept.ToColor().ToVector(), fresh.ToColor().ToVector()) > 0.03f;
+
+    /// <summary>
+    /// Where the folder named by KEPT_PICTURE_DIFFS is given, writes the two pictures there, and a third of the fresh one
+    /// darkened with the pixels that differ in red.
+    /// </summary>
+    private static void WriteDifference(string screen, Texture kept, Texture fresh)
+    {
+        if (Environment.GetEnvironmentVariable("KEPT_PICTURE_DIFFS") is not { Length: > 0 } folder)
+        {
+            return;
+        }
+
+        var map = fresh.Copy();
+        for (var i = 0; i < map.Texels.Length; i++)
+        {
+            map.Texels[i] = Differs(kept.Texels[i], fresh.Texels[i]) ? Texel.From(Color.Hex("#FF0000"))
+                : Texel.From(Color.From(map.Texels[i].ToColor().ToVector() * new Vector4(0.4f, 0.4f, 0.4f, 1)));
+        }
+
+        var name = Path.Combine(folder, $"{Clock.Frame}-{screen}");
+        Directory.CreateDirectory(folder);
+        File.WriteAllBytes($"{name}-kept.png", Png.Encode(kept));
+        File.WriteAllBytes($"{name}-fresh.png", Png.Encode(fresh));
+        File.WriteAllBytes($"{name}-differing.png", Png.Encode(map));
     }
 
     /// <summary>

@@ -55,7 +55,8 @@ public sealed class StillCalls
 
     /// <summary>
     /// Picks the calls to keep: those that have come out the same for a while, in the stretch at the start of the list
-    /// where solid things and films may be drawn in any order, since depth sorts them. Then tells how to draw this frame:
+    /// where solid things and films may be drawn in any order, since depth sorts them, but no film that a solid left out
+    /// may reach behind. Then tells how to draw this frame:
     /// the kept picture is used while all that it shows stays chosen, seen from the same view, with what has settled
     /// since drawn over it until that has held long enough to be taken into a new picture. When anything in it changes,
     /// a new one is made at once where the view has not moved since the frame before; while the view moves, everything
@@ -65,23 +66,34 @@ public sealed class StillCalls
     /// For each call in the list: whether it may be drawn out of turn, and its fingerprint, 0 where it changes by itself.
     /// </param>
     /// <param name="view">What all calls share: the camera, the background and the picture's size.</param>
-    public StillPlan Choose(DrawList list, ReadOnlySpan<(bool AnyOrder, ulong Print)> prints, ulong view)
+    /// <param name="reachesBehind">
+    /// Whether the solid call at the first place may lie behind the film at the second anywhere in the picture.
+    /// </param>
+    public StillPlan Choose(
+        DrawList list, ReadOnlySpan<(bool AnyOrder, ulong Print)> prints, ulong view, Func<int, int, bool> reachesBehind)
     {
         if (kept.Length < list.Count)
         {
             kept = new bool[Math.Max(list.Count, 2 * kept.Length)];
         }
 
-        var chosen = new Fingerprint();
-        chosen.Add(view);
-        var (inOrder, count, inPicture) = (true, 0, HoldsPicture && view == pictureView);
-        found.Clear();
+        var inOrder = true;
         for (var i = 0; i < list.Count; i++)
         {
             var (anyOrder, print) = prints[i];
             var settled = list.SourceOf(i) is ({ Restless: false } drawable, var ordinal) && Settled(drawable, ordinal, print);
             inOrder &= anyOrder;
             kept[i] = inOrder && settled;
+        }
+
+        LeaveOutFilmsOverDrawnSolids(list, reachesBehind);
+        var chosen = new Fingerprint();
+        chosen.Add(view);
+        var (count, inPicture) = (0, HoldsPicture && view == pictureView);
+        found.Clear();
+        for (var i = 0; i < list.Count; i++)
+        {
+            var print = prints[i].Print;
             if (kept[i])
             {
                 chosen.Add(print);
@@ -141,6 +153,27 @@ public sealed class StillCalls
         }
 
         return plan;
+    }
+
+    /// <summary>
+    /// Keeps out of the picture each film that a solid left out of it may lie behind. The film would be blended over what
+    /// lay behind it as the picture was made, and the solid, drawn over the picture, would then cover it where it should
+    /// lie over the solid: the foot of a paint pot that has not yet settled, under the shadows on the table.
+    /// </summary>
+    private void LeaveOutFilmsOverDrawnSolids(DrawList list, Func<int, int, bool> reachesBehind)
+    {
+        for (var film = 0; film < list.Count; film++)
+        {
+            if (!kept[film] || list[film].Material.WritesDepth)
+            {
+                continue;
+            }
+
+            for (var solid = 0; solid < list.Count && kept[film]; solid++)
+            {
+                kept[film] = kept[solid] || !list[solid].Material.WritesDepth || !reachesBehind(solid, film);
+            }
+        }
     }
 
     /// <summary>

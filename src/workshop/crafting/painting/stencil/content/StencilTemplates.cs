@@ -26,15 +26,22 @@ public static class StencilTemplates
     }
 
     /// <summary>
-    /// Where the rolling sheet and its shadow can reach: the roll carries each point back towards the fold, which passes
-    /// the far corner only a little as the sheet goes, and lifts it a quarter of a unit at most; the shadow falls a little
-    /// down and to the left. Told to the renderer, a sheet lying on the case while it is sprayed costs only its own box
-    /// to restore in each frame, not the whole picture.
+    /// Where the rolling sheet and its shadow can reach. The roll carries each point along the fold's heading, (-0.6, 0.8)
+    /// in the sheet's plane, up to the fold, which by the time the sheet has faded has crossed a little more than the
+    /// sheet's whole extent along that heading; so a corner ends well past the sheet's side. A kit scales its sheet alike
+    /// across and along, so that holds in the sheet's own space. The turns of the roll, its lift and the fall of the
+    /// shadow down and to the left stay within a quarter of the sheet's length round that. Told to the renderer, a sheet
+    /// lying on the case while it is sprayed costs only this box to restore in each frame, not the whole picture.
     /// </summary>
     private static Bounds RollsWithin(Bounds sheet)
     {
-        var margin = new Vector3(sheet.Size.X * 0.3f, sheet.Size.Y * 0.3f, 0);
-        return new(sheet.Min - margin - new Vector3(0, 0, 0.02f), sheet.Max + margin + new Vector3(0, 0, 0.4f));
+        var size = sheet.Size;
+        var reach = 1.1f * (0.6f * size.X + 0.8f * size.Y);
+        var carried = new Vector3(-0.6f * reach, 0.8f * reach, 0);
+        var margin = new Vector3(new Vector2(0.25f * MathF.Max(size.X, size.Y)), 0);
+        return new(
+            Vector3.Min(sheet.Min, sheet.Min + carried) - margin - new Vector3(0, 0, 0.02f),
+            Vector3.Max(sheet.Max, sheet.Max + carried) + margin + new Vector3(0, 0, 0.4f));
     }
 
     /// <summary>A hidden sheet, of this size before its kit scales it.</summary>
