@@ -105,13 +105,6 @@ public sealed partial class MissionManager : Component
         }
 
         PaintPhoneData = localPhoneData.PaintPhoneDatas[PhoneIndex];
-
-        // The counter screen gives the seconds that the case takes to make: it comes out in the frame that settles the
-        // maker. A returning customer brings a case of their own.
-        if (!MiniGameCleanDirty.Instance.nextReturn)
-        {
-            PaintPhoneData.PrepareCase(withAcrylicLayers: PrepareType == PrepareType.Acrylic);
-        }
     }
 
     /// <summary>The request is drawn again when it is next asked for.</summary>
