@@ -29,6 +29,47 @@ public class WideWindowTests
         }
     });
 
+    public static TheoryData<string> Waiting => ["the marble tongs, let go of the case"];
+
+    /// <summary>
+    /// What waits off the screen for its turn, or has gone off it, is out of sight in a window of any shape, and does
+    /// not show cut off at the window's edges.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Waiting))]
+    public void WhatWaitsOffTheScreenIsOutOfSightInAWideWindow(string thing) => Sandbox.Run(() =>
+    {
+        Screen.ViewShape = new(21, 9);
+        try
+        {
+            GameSettingPrefs.ShowDay = 5;
+            Launcher.Begin();
+            var waiting = Reach(new Player(), thing);
+            var camera = GameSceneManager.Instance.MainCamera;
+            var shown = (
+                from part in waiting.AllBelow<MeshView>()
+                let area = camera.ScreenArea(part.WorldBounds)
+                where part.Owner.IsLive && area.Overlaps(camera.Shows)
+                select $"{part.Owner.Name} from {area.Min} to {area.Max}").ToList();
+            Assert.True(shown.Count == 0, $"{camera.Shows.Min} to {camera.Shows.Max} shows {string.Join(", ", shown)}");
+        }
+        finally
+        {
+            Screen.ViewShape = default;
+        }
+    });
+
+    /// <summary>Plays on to the moment, and gives what should then be out of sight.</summary>
+    private static SceneObject Reach(Player player, string thing)
+    {
+        player.Maker = Maker.Marble;
+        var stage = player.PlayTo<MarblePhoneControl>().Owner.Get<Animator>();
+        player.PlayUntil(() => stage.IsIn(MLStringDefine.AnimNameStage06) && stage.Progress >= 1);
+        // While it is admired, before the tank is cleared away.
+        player.Wait(0.25f);
+        return Stage.Find<MarblePaintingAnimationController>()!.Owner.Child("Jaws");
+    }
+
     private static Image Open(Player player, string cover)
     {
         switch (cover)
