@@ -29,22 +29,26 @@ public class WideWindowTests
         }
     });
 
-    public static TheoryData<string> Waiting => ["the marble tongs, let go of the case"];
+    public static TheoryData<string, int, int> Waiting => new()
+    {
+        { "the marble tongs, let go of the case", 21, 9 },
+        { "the marble case, while the paint is poured", 9, 20 },
+    };
 
     /// <summary>
-    /// What waits off the screen for its turn, or has gone off it, is out of sight in a window of any shape, and does
-    /// not show cut off at the window's edges.
+    /// What waits off the screen for its turn, or has gone off it, is out of sight in a window of another shape, and
+    /// does not show cut off at the window's edges.
     /// </summary>
     [Theory]
     [MemberData(nameof(Waiting))]
-    public void WhatWaitsOffTheScreenIsOutOfSightInAWideWindow(string thing) => Sandbox.Run(() =>
+    public void WhatWaitsOffTheScreenIsOutOfSightInAWindowOfAnyShape(string thing, int width, int height) => Sandbox.Run(() =>
     {
-        Screen.ViewShape = new(21, 9);
+        Screen.ViewShape = new(width, height);
         try
         {
             GameSettingPrefs.ShowDay = 5;
             Launcher.Begin();
-            var waiting = Reach(new Player(), thing);
+            var waiting = Reach(new Player { Maker = Maker.Marble }, thing);
             var camera = GameSceneManager.Instance.MainCamera;
             var shown = (
                 from part in waiting.AllBelow<MeshView>()
@@ -62,9 +66,16 @@ public class WideWindowTests
     /// <summary>Plays on to the moment, and gives what should then be out of sight.</summary>
     private static SceneObject Reach(Player player, string thing)
     {
-        player.Maker = Maker.Marble;
+        if (thing.StartsWith("the marble case", StringComparison.Ordinal))
+        {
+            player.PlayUntil(() => Stage.Find<PouringController>() is { _canPour: true });
+            player.Wait(1.3f);
+            return PhoneManager.Instance.CaseOfOrder!;
+        }
+
         var stage = player.PlayTo<MarblePhoneControl>().Owner.Get<Animator>();
         player.PlayUntil(() => stage.IsIn(MLStringDefine.AnimNameStage06) && stage.Progress >= 1);
+
         // While it is admired, before the tank is cleared away.
         player.Wait(0.25f);
         return Stage.Find<MarblePaintingAnimationController>()!.Owner.Child("Jaws");
