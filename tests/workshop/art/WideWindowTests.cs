@@ -29,6 +29,58 @@ public class WideWindowTests
         }
     });
 
+    public static TheoryData<string, int, int> Waiting => new()
+    {
+        { "the marble tongs, let go of the case", 21, 9 },
+        { "the marble case, while the paint is poured", 9, 20 },
+    };
+
+    /// <summary>
+    /// What waits off the screen for its turn, or has gone off it, is out of sight in a window of another shape, and
+    /// does not show cut off at the window's edges.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Waiting))]
+    public void WhatWaitsOffTheScreenIsOutOfSightInAWindowOfAnyShape(string thing, int width, int height) => Sandbox.Run(() =>
+    {
+        Screen.ViewShape = new(width, height);
+        try
+        {
+            GameSettingPrefs.ShowDay = 5;
+            Launcher.Begin();
+            var waiting = Reach(new Player { Maker = Maker.Marble }, thing);
+            var camera = GameSceneManager.Instance.MainCamera;
+            var shown = (
+                from part in waiting.AllBelow<MeshView>()
+                let area = camera.ScreenArea(part.WorldBounds)
+                where part.Owner.IsLive && area.Overlaps(camera.Shows)
+                select $"{part.Owner.Name} from {area.Min} to {area.Max}").ToList();
+            Assert.True(shown.Count == 0, $"{camera.Shows.Min} to {camera.Shows.Max} shows {string.Join(", ", shown)}");
+        }
+        finally
+        {
+            Screen.ViewShape = default;
+        }
+    });
+
+    /// <summary>Plays on to the moment, and gives what should then be out of sight.</summary>
+    private static SceneObject Reach(Player player, string thing)
+    {
+        if (thing.StartsWith("the marble case", StringComparison.Ordinal))
+        {
+            player.PlayUntil(() => Stage.Find<PouringController>() is { _canPour: true });
+            player.Wait(1.3f);
+            return PhoneManager.Instance.CaseOfOrder!;
+        }
+
+        var stage = player.PlayTo<MarblePhoneControl>().Owner.Get<Animator>();
+        player.PlayUntil(() => stage.IsIn(MLStringDefine.AnimNameStage06) && stage.Progress >= 1);
+
+        // While it is admired, before the tank is cleared away.
+        player.Wait(0.25f);
+        return Stage.Find<MarblePaintingAnimationController>()!.Owner.Child("Jaws");
+    }
+
     private static Image Open(Player player, string cover)
     {
         switch (cover)

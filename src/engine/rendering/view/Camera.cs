@@ -108,6 +108,19 @@ public sealed class Camera : Component
         return new((view.XY() / HalfExtentAt(view.Z) + Vector2.One) / 2 * Size, view.Z);
     }
 
+    /// <summary>The pixels that a box of the world may cover: those between its corners, as they show.</summary>
+    public Rect ScreenArea(Bounds world)
+    {
+        var (min, max) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var pixel = ToScreen(world.Min + world.Size * new Vector3(corner & 1, (corner >> 1) & 1, corner >> 2)).XY();
+            (min, max) = (Vector2.Min(min, pixel), Vector2.Max(max, pixel));
+        }
+
+        return Rect.Between(min, max);
+    }
+
     /// <summary>The world point that shows at a pixel, at a distance along the view.</summary>
     public Vector3 ToWorld(Vector2 pixel, float depth)
     {

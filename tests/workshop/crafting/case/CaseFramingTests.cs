@@ -11,9 +11,11 @@ public class CaseFramingTests
 
     /// <summary>
     /// Every case, ears and horns and the coat's roll over its edge included, stays clear of the progress bar, the step
-    /// lights and the undo and Next buttons of each step that has them, at rest and, where the step leans the camera in,
-    /// leaning in. Each maker's own framings are in it: the improved pop-it's choice of a toy, which can be popped as it is
-    /// chosen, the closer camera that the toy is played with at, and the marble case held up as it comes out of the tank.
+    /// lights, the keys and the undo and Next buttons of each step that has them, at rest and, where the step leans the
+    /// camera in, leaning in; and none of those covers another, nor does a card that a step shows at the top. Each maker's
+    /// own framings are in it: the improved pop-it's choice of a toy, which can be popped as it is chosen and which invites
+    /// the player to try the toys, the closer camera that the toy is played with at, and the marble case held up as it
+    /// comes out of the tank.
     /// </summary>
     [Theory]
     [MemberData(nameof(Makers))]
@@ -39,6 +41,11 @@ public class CaseFramingTests
         {
             var step = reach();
             var controls = ControlsOf(step);
+            covered.AddRange(
+                from pair in controls.Index()
+                from other in controls.Skip(pair.Index + 1)
+                where pair.Item.Area.Overlaps(other.Area)
+                select $"{step.GetType().Name}: {pair.Item.Name} and {other.Name} overlap, from {pair.Item.Area.Min} and {other.Area.Min}");
             Assert.True(step is StepPopItPlay || controls.Exists(control => control.Name == "Lights"));
             var camera = GameSceneManager.Instance.MainCamera;
             var work = maker == Maker.PopIt ? StepPopItBase.Instance.PopItPhone! : PhoneManager.Instance.CaseOfOrder!;
@@ -61,7 +68,7 @@ public class CaseFramingTests
             camera.FieldOfView = CameraTweenControl.FIELD_OF_VIEW_FROM;
         }
 
-        Assert.True(covered.Count == 0, string.Join("\n", covered.DistinctBy(line => line[..line.IndexOf(" at <")]).Take(30)));
+        Assert.True(covered.Count == 0, string.Join("\n", covered.DistinctBy(line => line.Split(" at <")[0]).Take(30)));
 
         // A step, a second after it comes up, when its controls have settled.
         Component At<T>() where T : Component
@@ -81,7 +88,10 @@ public class CaseFramingTests
         }
     });
 
-    /// <summary>The bar and the lights of the order, and the buttons of the step, where each is on the screen.</summary>
+    /// <summary>
+    /// The bar, the lights and the keys of the order, and the buttons and the card at the top of the step, where each is on
+    /// the screen.
+    /// </summary>
     private static List<(string Name, Rect Area)> ControlsOf(Component step)
     {
         var lights = UiLightManager.Instance.LightList.Where(light => light.Owner.IsLive)
@@ -90,7 +100,9 @@ public class CaseFramingTests
             lights.Select(box => box.ToScreen(box.Rect.Min)).Aggregate(Vector2.Min),
             lights.Select(box => box.ToScreen(box.Rect.Max)).Aggregate(Vector2.Max)))];
         var buttons = step.Owner.AllBelow<Button>().Where(button => button.Owner.Name is "Next" or "Undo" or "Clear");
-        return [.. row, .. new[] { GameSceneManager.Instance.FillObject }.Where(bar => bar.IsLive).Concat(buttons.Select(button => button.Owner))
+        var card = step is StepVipSelect select ? select.m_Bg_01.Owner : null;
+        SceneObject?[] others = [GameSceneManager.Instance.FillObject, Stage.Find<KeyBar>()?.Owner, card];
+        return [.. row, .. others.OfType<SceneObject>().Where(control => control.IsLive).Concat(buttons.Select(button => button.Owner))
             .Select(control => (control.Name, AreaOf(control.Find<Box>()!)))];
 
         static Rect AreaOf(Box box) => Rect.Between(box.ToScreen(box.Rect.Min), box.ToScreen(box.Rect.Max));

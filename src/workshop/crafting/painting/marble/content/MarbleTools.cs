@@ -4,8 +4,17 @@ namespace CaseWorkshop.Crafting;
 internal static class MarbleTools
 {
     private const string Held = "Bottle", Drop = "Drop", Return = "BottleReturn", Twirl = "BottleChangeColor";
-    private const string Jaws = "Jaws", Glow = "Glow", Shade = "Shade";
+    private const string Jaws = "Jaws", LeftJaw = "Left", RightJaw = "Right", Glow = "Glow", Shade = "Shade";
     private const float DripSeconds = 0.34f, LetGoAt = 0.17f;
+
+    /// <summary>
+    /// The tongs let go by spreading from <see cref="LetsGoAt"/> until, at <see cref="OffScreenAt"/>, they are off the screen. In a wider window each
+    /// jaw goes on at the speed it had, and is put away as soon as it is out of sight, by the end of the dip at the latest.
+    /// </summary>
+    private const float LetsGoAt = 4.4f, OffScreenAt = 5, Spread = 4, OutOfSightBy = 6;
+
+    /// <summary>The middle of a jaw across, in the tongs' own measure before they spread.</summary>
+    private const float JawX = 0.33f;
 
     /// <summary>Where the bottle's nozzle is, and how the bottle leans, at rest and over the middle of the water.</summary>
     private static readonly Vector3 Resting = new(-0.5f, 0.26f, 0.5f), RestingAngles = new(14, 0, 22);
@@ -40,14 +49,17 @@ internal static class MarbleTools
     public static SceneObject Tongs()
     {
         var waiting = new Clip("Await", seconds: 0.1f).Scale(Jaws, (0, 0)).Scale(Shade, (0, 0));
-        var dipping = new Clip("Dip", seconds: 5.2f)
+        var dipping = new Clip("Dip", seconds: OutOfSightBy)
             .Active(Glow, from: 4)
             .Scale(Shade, (3.9f, 0), (4.5f, 1))
-            .Scale(Jaws, (1, 1.3f, 1, 1), (1.25f, 1, 1, 1, Ease.InQuad), (4.4f, 1, 1, 1), (5, 4, 1, 1, Ease.InCubic))
+            .Scale(Jaws, (1, 1.3f, 1, 1), (1.25f, 1, 1, 1, Ease.InQuad), (LetsGoAt, 1, 1, 1), (OffScreenAt, Spread, 1, 1, Ease.InCubic))
+            .Move($"{Jaws}/{LeftJaw}", (jaw, time) => GoOutOfSight(jaw, time, side: -1))
+            .Move($"{Jaws}/{RightJaw}", (jaw, time) => GoOutOfSight(jaw, time, side: 1))
             .Event(MarbleClips.TouchSeconds, _ => MarblePaintingAnimationController.OnDipped());
         var dusk = Specks.Of(Specks.Mist.Texture!).Set(Material.ColorName, Theme.Secondary.Lip);
+        var jaws = new SceneObject(Jaws).Holding(Model.Of(LeftJaw, LeftJawMesh), Model.Of(RightJaw, RightJawMesh));
         return new SceneObject("Tongs")
-            .Holding(Model.Of(Jaws, TongsMesh), Model.Of(Shade, () => Meshes.Quad(2.3f, 3.4f), dusk).Placed(0, 0, -0.16f))
+            .Holding(jaws, Model.Of(Shade, () => Meshes.Quad(2.3f, 3.4f), dusk).Placed(0, 0, -0.16f))
             .Holding(CaseEffects.Glow().Named(Glow).Placed(0, 0, -0.1f))
             .With(new Animator(waiting, dipping).On("Await", "Await").On("Dip", "Dip"), new MarblePaintingAnimationController());
     }
@@ -112,11 +124,30 @@ internal static class MarbleTools
         return (point + collar + grip + knob).ToMesh(1800, detail: 0.003f);
     }
 
-    private static Mesh TongsMesh()
+    /// <summary>
+    /// Places a jaw as the tongs spread and, after they have left the screen, further out at the same speed, until it is
+    /// out of what the camera shows.
+    /// </summary>
+    private static void GoOutOfSight(SceneObject jaw, float time, float side)
     {
-        var jaw = Shape.Box(0.05f, 0.3f, 0.12f, rounding: 0.022f).At(0.33f, 0, 0).Painted(Theme.Coin.Face, gloss: 0.9f);
+        // The speed of the spreading at its end, as that of a jaw in the spread tongs' measure.
+        const float speed = JawX * 3 * (Spread - 1) / (OffScreenAt - LetsGoAt) / Spread;
+        jaw.LocalPosition = new(side * speed * MathF.Max(0, time - OffScreenAt), 0, 0);
+        jaw.LocalScale = Vector3.One;
+        var camera = Camera.Main;
+        var gone = time >= OutOfSightBy || time > OffScreenAt && camera is not null
+            && !camera.ScreenArea(jaw.Get<MeshView>().WorldBounds).Overlaps(camera.Shows);
+        jaw.LocalScale = new(gone ? 0 : 1);
+    }
+
+    /// <summary>The jaw on the right, with its arms and grip; the tongs are the pair of it.</summary>
+    private static Mesh RightJawMesh()
+    {
+        var jaw = Shape.Box(0.05f, 0.3f, 0.12f, rounding: 0.022f).At(JawX, 0, 0).Painted(Theme.Coin.Face, gloss: 0.9f);
         var arms = Shape.Arc(new(0.345f, 0, 0.02f), new(0.36f, 0, 0.26f), new(0.47f, 0, 0.34f), 0.014f).Row(2, new(0, 0.18f, 0));
         var grip = Shape.Capsule(new(0.48f, -0.12f, 0.35f), new(0.48f, 0.12f, 0.35f), 0.042f).Painted(Theme.Pink, gloss: 1);
-        return (jaw + arms.Painted(Steel, gloss: 1) + grip).ToMesh(1100, detail: 0.006f).Mirrored().At(0, -0.1f, 0);
+        return (jaw + arms.Painted(Steel, gloss: 1) + grip).ToMesh(1100, detail: 0.006f).At(0, -0.1f, 0);
     }
+
+    private static Mesh LeftJawMesh() => Model.Once(RightJawMesh).Scaled(-1, 1, 1);
 }

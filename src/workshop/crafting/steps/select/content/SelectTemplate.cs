@@ -11,8 +11,9 @@ internal static class SelectTemplate
     private static SceneObject Step()
     {
         var (tray, next) = (PaletteWidgets.Tray(), StepWidgets.NextButton());
-        var invitation = Card(400, 84, Text("txt_popit_try_out", 28).Stretch(new Edges(20, 14, 20, 6)))
-            .At(Anchor.Top, y: -58).Hidden();
+        // Under the step lights, where the other steps say what to do, and clear of the keys and of the tallest toy.
+        var invitation = Card(400, 64, Text("txt_popit_try_out", 28).Stretch(new Edges(20, 7, 20, 3)))
+            .At(Anchor.Top, y: -216).Hidden();
         var (toyHand, nextHand) = (Widgets.HandHint().Hidden(), Widgets.HandHint().Hidden());
         var step = new StepVipSelect
         {
