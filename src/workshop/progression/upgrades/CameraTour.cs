@@ -3,7 +3,7 @@ namespace CaseWorkshop.Progression;
 /// <summary>Flies the camera from the counter into the room and back. In between, a drag turns it a little either way.</summary>
 public sealed class CameraTour : Component
 {
-    /// <summary>How far the player can look to each side, in degrees.</summary>
+    /// <summary>How far the player can look to each side, in degrees, in a window of the screen's shape.</summary>
     public const float MaxOffset = 7;
 
     private const float FlightSeconds = 1;
@@ -44,7 +44,23 @@ public sealed class CameraTour : Component
     /// <summary>How far the view is turned to the right, in degrees.</summary>
     public float m_offset { get; private set; }
 
-    private float m_damp => MathF.Abs(m_offset) < MaxOffset ? DegreesPerPixel : DegreesPerPixelBeyond;
+    private float m_damp => MathF.Abs(m_offset) < TurnLimit ? DegreesPerPixel : DegreesPerPixelBeyond;
+
+    /// <summary>
+    /// How far the view turns to each side, in degrees. A window wider than the screen already shows that much more of
+    /// the room on each side, and turning it as far as the screen's view turns would show what lies beyond the walls;
+    /// so the turn gives up what the window adds, down to none once the window shows all that a turn would bring in.
+    /// </summary>
+    public float TurnLimit
+    {
+        get
+        {
+            var halfScreen = Screen.Width / (float)Screen.Height * float.TanPi(m_targetCamera.FieldOfView / 360);
+            var halfWindow = halfScreen * Screen.View.Width / Screen.Width;
+            var added = float.RadiansToDegrees(MathF.Atan(halfWindow) - MathF.Atan(halfScreen));
+            return MathF.Max(0, MaxOffset - added);
+        }
+    }
 
     public void FlyIn()
     {
@@ -79,7 +95,7 @@ public sealed class CameraTour : Component
     public void LookAt(Vector3 place)
     {
         var seen = m_targetCamera.Owner.ToLocal(place);
-        m_targetOffset = Math.Clamp(float.RadiansToDegrees(MathF.Atan2(seen.X, seen.Z)), -MaxOffset, MaxOffset);
+        m_targetOffset = Math.Clamp(float.RadiansToDegrees(MathF.Atan2(seen.X, seen.Z)), -TurnLimit, TurnLimit);
         (m_lookObject, isShowingItem, m_moveDeltaX, lookBackIn) = (true, true, 0, 0);
     }
 
@@ -133,14 +149,14 @@ public sealed class CameraTour : Component
             lookBackIn -= Clock.Delta;
             (m_targetOffset, m_lookObject) = (0, lookBackIn <= 0);
         }
-        else if (MathF.Abs(m_offset) < MaxOffset)
+        else if (MathF.Abs(m_offset) < TurnLimit)
         {
             m_moveDeltaX = Num.Lerp(m_moveDeltaX, 0, GlideDecay);
             m_offset -= m_moveDeltaX * DegreesPerPixel;
         }
         else
         {
-            m_offset = Num.Lerp(m_offset, MathF.CopySign(MaxOffset, m_offset), SpringRate);
+            m_offset = Num.Lerp(m_offset, MathF.CopySign(TurnLimit, m_offset), SpringRate);
         }
     }
 

@@ -27,6 +27,14 @@ public class WidgetTests
         bar.SetFillValue(0.2f);
         Frames.Pass();
         Assert.Equal(0.2f, bar.Owner.Get<Image>().Fill);
+
+        // A step that still waits never shows a full bar, however close it has come; the end fills it.
+        bar.SetFillValue(0.999f);
+        Frames.PassSeconds(2);
+        Assert.InRange(bar.Owner.Get<Image>().Fill, 0.9f, ProgressBarView.AlmostFull);
+        bar.SetFillValue(1);
+        Frames.PassSeconds(2);
+        Assert.Equal(1, bar.Owner.Get<Image>().Fill, precision: 3);
     });
 
     [Fact]

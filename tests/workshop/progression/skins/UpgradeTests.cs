@@ -35,4 +35,31 @@ public class UpgradeTests
         Assert.True(Quaternion.Dot(facing, camera.Owner.Rotation) > 0.99999f);
         Assert.False(counter.UpgradeTip.Active);
     });
+
+    /// <summary>
+    /// A bought piece of decor is turned to only as far as the window needs: a wide window already shows the room to
+    /// its walls, and a turn would show what lies beyond them; a tall one turns as the screen does.
+    /// </summary>
+    [Theory]
+    [InlineData(16, 10, 0)]
+    [InlineData(21, 9, 0)]
+    [InlineData(9, 21, -CameraTour.MaxOffset)]
+    public void TheViewTurnsToNewDecorOnlyAsFarAsTheWindowNeeds(int width, int height, float turn) => Sandbox.Run(() =>
+    {
+        Screen.ViewShape = new(width, height);
+        try
+        {
+            var player = Counter.Reach(day: 5, coins: 250);
+            var screen = Stage.Find<UpgradePanelControl>()!;
+            player.Tap(Stage.Find<UIPanel>()!.UpgradeButton);
+            player.TapWhenReady(screen.m_upgradeItems[0].m_coinButton);
+            player.Tap(screen.m_upgradeItems[0].m_coinButton);
+            player.Wait(1);
+            Assert.Equal(turn, screen.Tour.m_offset, precision: 1);
+        }
+        finally
+        {
+            Screen.ViewShape = default;
+        }
+    });
 }
