@@ -121,11 +121,15 @@ public sealed class GlRenderer : IRenderer, IDisposable
     /// <summary>The draw calls and triangles sent for the screen last drawn.</summary>
     public (int Draws, int Triangles) LastFrame { get; private set; }
 
+    /// <summary>How the first camera of the screen last drawn used the kept picture; null where it kept nothing.</summary>
+    public StillPlan? LastPlan { get; private set; }
+
     public void DrawScreen()
     {
         meshes.Sweep();
         textures.Sweep();
         LastFrame = default;
+        LastPlan = null;
         trianglesFlushed = 0;
         if (!SkipsFrames)
         {
@@ -445,6 +449,7 @@ public sealed class GlRenderer : IRenderer, IDisposable
         var plan = still.Choose(list, prints.AsSpan(0, list.Count), shared.Value, reachesBehind);
         DropStillPictureIfLetGo(held);
         choseStill = true;
+        LastPlan = plan;
 
         if (plan == StillPlan.DrawAll)
         {

@@ -195,7 +195,8 @@ public class StillCallsTests
     /// <summary>A camera looking at a shelf, a customer before it and, if asked, a backdrop that is drawn in its turn.</summary>
     /// <summary>
     /// The soft blots that things stand on are films, and come before any see-through thing, so that those under things
-    /// that hold still are kept with them, even with a glass further off than they are.
+    /// that hold still are kept with them, even with a glass further off than they are, or a tool's shadow on the work
+    /// that shares their queue and passes further off.
     /// </summary>
     [Fact]
     public void TheShadowsThatThingsStandOnComeWhereTheyCanBeKept() => Sandbox.Run(() =>
@@ -205,6 +206,8 @@ public class StillCallsTests
         Stage.Add(Model.Of("Glass", Meshes.Quad(1, 1), new Material("Glass") { Blending = Blending.Alpha }).Placed(0, 0, 8));
         Stage.Add(Model.Of("Bell", Meshes.Quad(1, 1)).Placed(0, 0, 5).Holding(Model.Shadow(0.3f, 0.3f)));
         Stage.Add(Model.Of("Cactus", Meshes.Quad(1, 1)).Placed(1, 0, 6).Holding(Model.Shadow(0.3f, 0.3f)));
+        var onTheWork = new Material("Unlit") { Blending = Blending.Alpha, Queue = Material.TransparentQueue - 100 };
+        Stage.Add(Model.Of("ToolShadow", Meshes.Quad(1, 1), onTheWork).Placed(0, 1, 9));
         var list = new DrawList();
         list.Collect(camera);
 
@@ -213,6 +216,7 @@ public class StillCallsTests
         var kept = calls.TakeWhile(call => call.Material is { Blending: Blending.Opaque, WritesDepth: true } or { IsFilm: true, WritesDepth: false });
         Assert.Equal(2, kept.Count(call => call.Name == "Shadow"));
         Assert.Contains(calls, call => call.Name == "Glass");
+        Assert.Contains(calls, call => call.Name == "ToolShadow");
     });
 
     private sealed class Scene

@@ -246,9 +246,9 @@ internal sealed partial class FrameMeter : IRenderer
     /// Writes the frame's screen, start on the system's clock, whole and update milliseconds, bytes allocated, draw calls,
     /// triangles, the main thread's own processor milliseconds (which other programs on the machine hardly change), the
     /// full collections that the frame waited for, the processor milliseconds of the whole process, which include the
-    /// graphics driver's threads, the main thread's processor milliseconds of the update alone, and last the megabytes of
-    /// the process that are in memory after the frame. The line goes out at once, as a long run's lines held in memory
-    /// would grow the very figures that are measured.
+    /// graphics driver's threads, the main thread's processor milliseconds of the update alone, the megabytes of the
+    /// process that are in memory after the frame, and last how the frame used the kept picture. The line goes out at
+    /// once, as a long run's lines held in memory would grow the very figures that are measured.
     /// </summary>
     private void WriteFrameLine(
         string screen, long start, double whole, double update, long allocated, double busy, int fullCollections,
@@ -263,9 +263,19 @@ internal sealed partial class FrameMeter : IRenderer
         frameLine.Clear().Append(CultureInfo.InvariantCulture,
             $"{screen} {(double)start / Stopwatch.Frequency:0.0000} {whole:0.00} {update:0.00} {allocated} {drawn.Draws} ");
         frameLine.Append(CultureInfo.InvariantCulture,
-            $"{drawn.Triangles} {busy:0.00} {fullCollections} {allThreads:0.00} {updateBusy:0.000} {resident.Read() / Megabyte:0.0}");
+            $"{drawn.Triangles} {busy:0.00} {fullCollections} {allThreads:0.00} {updateBusy:0.000} {resident.Read() / Megabyte:0.0} ");
+        frameLine.Append(PlanName(window.Renderer.LastPlan));
         frameFile.WriteLine(frameLine);
     }
+
+    /// <summary>How the frame used the kept picture: drawn whole, made, or used as it was; "-" where it kept nothing.</summary>
+    private static string PlanName(StillPlan? plan) => plan switch
+    {
+        StillPlan.DrawAll => "whole",
+        StillPlan.Build => "build",
+        StillPlan.Reuse => "reuse",
+        _ => "-",
+    };
 
     /// <summary>The processor time of the calling thread or the process; nothing where the system cannot tell.</summary>
     private static double Milliseconds(int clock)

@@ -3,14 +3,15 @@ using System.Runtime.InteropServices;
 namespace CaseWorkshop.Engine.Rendering;
 
 /// <summary>
-/// What one camera sees, in the order to draw it: by queue, then sort order, then distance (solid things near to
-/// far, the others far to near). The renderer keeps one list and has it <see cref="Collect"/> for each camera.
+/// What one camera sees, in the order to draw it: by queue, films before the other see-through things of their queue
+/// (see <see cref="Material.IsFilm"/>), then sort order, then distance (solid things near to far, the others far to
+/// near). The renderer keeps one list and has it <see cref="Collect"/> for each camera.
 /// </summary>
 public sealed class DrawList
 {
     private readonly List<DrawCall> calls = [];
     private readonly List<(Drawable? Drawable, int Ordinal)> sources = [];
-    private readonly List<(int Queue, int SortOrder, float Distance, int Index)> order = [];
+    private readonly List<(int Queue, bool AfterFilms, int SortOrder, float Distance, int Index)> order = [];
     private Drawable? drawing;
     private int sortOrder;
     private int ordinal;
@@ -48,12 +49,19 @@ public sealed class DrawList
         order.Sort();
     }
 
-    /// <summary>Calls of one drawable that share a queue and a kind of blending keep the order they were added in.</summary>
+    /// <summary>
+    /// Calls of one drawable that share a queue and a kind of blending keep the order they were added in. A film lies on
+    /// a solid surface with nothing between, so whatever else is see-through in its queue lies over it, or behind the
+    /// surface it tints; drawn first, the films that hold still are kept with the solids however the rest move, such as
+    /// the shadow that a tool casts on the case as it passes over those on the table.
+    /// </summary>
     public void Add(in DrawCall call)
     {
         if (call.Part.Count > 0)
         {
-            order.Add((call.Material.Queue, sortOrder, call.Material.Blending == Blending.Opaque ? depth : -depth, calls.Count));
+            var material = call.Material;
+            var afterFilms = !material.IsFilm || material.WritesDepth;
+            order.Add((material.Queue, afterFilms, sortOrder, material.Blending == Blending.Opaque ? depth : -depth, calls.Count));
             calls.Add(call);
             sources.Add((drawing, ordinal++));
         }

@@ -88,6 +88,7 @@ public sealed class PhoneGirlAnim : Component
         originPhone.Child(MLStringDefine.PhoneScreen).Hide();
         originPhone.Show();
         finishedCase.AttachTo(originPhone).ResetPlacement().Show();
+        PopItToys.ShowInOnePiece(finishedCase);
     }
 
     /// <summary>Swaps the phone for the earphone case that the customer would like decorated.</summary>
@@ -108,6 +109,8 @@ public sealed class PhoneGirlAnim : Component
         AriPod_originPhone.Show();
         (StepPopItBase.Instance.PopItPhone.IfExists() ?? PhoneManager.Instance.Phone_Glue)?.AttachTo(AriPod_originPhone)
             .ResetPlacement();
+        PopItToys.ShowInOnePiece(originPhone);
+        PopItToys.ShowInOnePiece(AriPod_originPhone);
     }
 
     protected override void OnStart()

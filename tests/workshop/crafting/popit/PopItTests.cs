@@ -48,6 +48,34 @@ public class PopItTests
             Assert.InRange(parts[true].Count(), 12, 32);
         }));
 
+    /// <summary>
+    /// A toy in a customer's hand is shown in one piece, one call with a light stand-in where its loose bubbles were a
+    /// call each at full detail; not while a bubble is pushed in, which the piece would show standing.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void AToyInTheHandIsShownInOnePieceUnlessABubbleIsIn(bool pushedIn, int pieces) => Sandbox.Run(() =>
+    {
+        var config = PopItPhoneConfig.Load().PopItConfigs[0];
+        var hand = new SceneObject("Hand");
+        Stage.Add(hand);
+        var toy = config.Prefab.Spawn(hand);
+        var parts = toy.AllBelow<PopItGroup>(activeOnly: false).ToList();
+        parts.ForEach(part => part.Owner.Active = part.CurGroup == PopItGroup.Group.PopItPlay);
+        if (pushedIn)
+        {
+            parts.First(part => part.Owner.Has<PopItBubble>()).Owner.Get<MeshView>().SetMorphWeight(0, 1);
+        }
+
+        PopItToys.ShowInOnePiece(hand);
+        var shown = parts.Where(part => part.Owner.Active).ToList();
+        Assert.Equal(pieces, shown.Count(part => part.CurGroup == PopItGroup.Group.PopItPaint));
+        Assert.Equal(pieces == 1 ? 1 : parts.Count - 1, shown.Count);
+        var whole = parts.Single(part => part.CurGroup == PopItGroup.Group.PopItPaint).Owner.Get<MeshView>().Mesh!;
+        Assert.InRange(whole.Distant!.Triangles.Length, 1, whole.Triangles.Length / 2);
+    });
+
     private static Vector2 PixelOf(PopItBubble bubble) =>
         GameSceneManager.Instance.MainCamera.ToScreen(bubble.Owner.Position).XY();
 }

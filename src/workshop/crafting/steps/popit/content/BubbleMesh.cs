@@ -23,14 +23,28 @@ public static class BubbleMesh
         return full;
     }
 
+    /// <summary>
+    /// The bubble standing up, with a quarter of the triangles: every other point of its foot, the collar's top and foot
+    /// alone and half the dome's rings. Seen small, as in a customer's hand, it looks the same.
+    /// </summary>
+    public static Mesh BuildCoarse(Outline figure, Func<Vector2, Vector2> uvAt)
+    {
+        var foot = new Outline(figure.Points.Where((_, i) => i % 2 == 0).ToArray());
+        var mesh = Loft(foot, DomeHeight, coarse: true);
+        mesh.Uvs = Array.ConvertAll(mesh.Positions, point => uvAt(point.XY()));
+        return mesh;
+    }
+
     private static Vector3[] Difference(Vector3[] to, Vector3[] from) => [.. to.Zip(from, (end, start) => end - start)];
 
-    private static Mesh Loft(Outline figure, float bulge)
+    private static Mesh Loft(Outline figure, float bulge, bool coarse = false)
     {
         var radius = MathF.Min(figure.Size.X, figure.Size.Y) / 2;
-        var dome = Enumerable.Range(0, DomeRings + 1).Select(ring => Vector2.UnitX.Turned(88f * ring / DomeRings))
+        var rings = coarse ? (DomeRings + 1) / 2 : DomeRings;
+        var dome = Enumerable.Range(0, rings + 1).Select(ring => Vector2.UnitX.Turned(88f * ring / rings))
             .Select(turn => new Vector2(DomeWidth * turn.X, CollarHeight + bulge * turn.Y));
-        Vector2[] profile = [.. Collar, .. dome, new(0, CollarHeight + bulge)];
+        Vector2[] collar = coarse ? [Collar[0], Collar[^1]] : Collar;
+        Vector2[] profile = [.. collar, .. dome, new(0, CollarHeight + bulge)];
         return Meshes.Loft(
             [.. profile.Select(step => Array.ConvertAll(figure.Points, at => (at * step.X).WithZ(step.Y * radius)))]);
     }

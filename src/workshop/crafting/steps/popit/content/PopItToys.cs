@@ -33,6 +33,9 @@ public static class PopItToys
         var bubbles = Array.ConvertAll(design.Spots, spot => BubbleMesh.Build(design.Bubble, at => CaseMesh.UvAt(spot + at)));
         var whole = Meshes.Merge([body, .. bubbles.Zip(design.Spots, (bubble, spot) => bubble.At(spot.WithZ(CaseMesh.FaceZ)))]);
         whole.Morphs = [];
+        var coarse = design.Spots.Select(spot =>
+            BubbleMesh.BuildCoarse(design.Bubble, at => CaseMesh.UvAt(spot + at)).At(spot.WithZ(CaseMesh.FaceZ)));
+        whole.Distant = Meshes.Merge([body.Distant ?? body, .. coarse]);
         var blank = Assets.Load<Material>(SiliconeMaterial).Copy().Set(Bump.TextureName, CaseRelief.Build(design.Case));
         return new(whole, body, bubbles, HandsetMesh.Build(design.Case), blank);
     }
@@ -54,6 +57,28 @@ public static class PopItToys
 
         SceneObject Part(string name, Mesh mesh, PopItGroup.Group group) =>
             Model.Of(name, mesh, parts.Blank).With(new PopItGroup { CurGroup = group });
+    }
+
+    /// <summary>
+    /// Shows the finished toys below an object in one piece, as they were painted, where no bubble is pushed in: in a
+    /// customer's hand a toy is one call, drawn by its lighter stand-in, where its loose bubbles were one call each at
+    /// full detail.
+    /// </summary>
+    public static void ShowInOnePiece(SceneObject holder)
+    {
+        foreach (var toy in holder.AllBelow<PopItGroup>(activeOnly: false).GroupBy(part => part.Owner.Parent))
+        {
+            var sunk = toy.Any(part => part.Owner.Find<PopItBubble>() is { IsPopped: true }
+                || part.Owner.Find<MeshView>() is { } view && view.MorphWeight(0) != 0);
+            if (!sunk && toy.Any(part => part.CurGroup == PopItGroup.Group.PopItPaint))
+            {
+                foreach (var part in toy)
+                {
+                    part.Owner.Active = part.CurGroup == PopItGroup.Group.PopItPaint;
+                    part.Owner.Find<PaintSurface>()?.Enabled = false;
+                }
+            }
+        }
     }
 
     private static Sprite Icon(PopItDesign design)
