@@ -48,6 +48,14 @@ public sealed class DrawList
         order.Sort();
     }
 
+    /// <summary>Lets go of the calls, and so of what they draw.</summary>
+    public void Clear()
+    {
+        calls.Clear();
+        sources.Clear();
+        order.Clear();
+    }
+
     /// <summary>Calls of one drawable that share a queue and a kind of blending keep the order they were added in.</summary>
     public void Add(in DrawCall call)
     {
