@@ -65,7 +65,11 @@ public static class App
         Camera.DrawAll();
         Routine.ResumeAll(Moment.EndOfFrame);
         Lifecycle.DestroyDoomed();
-        Stage.AdvanceLoad();
+        if (Stage.AdvanceLoad())
+        {
+            Camera.PrepareAll();
+        }
+
         SettingsStore.SaveIfDue();
     }
 

@@ -160,6 +160,19 @@ public sealed class GlRenderer : IRenderer, IDisposable
     }
 
     /// <summary>
+    /// Makes the kept picture where it was let go, as under the result of the last order: the driver takes tens of
+    /// milliseconds to hand memory to a new one, which would otherwise come in the second frame of the new screen, as it
+    /// is first kept. Nothing is drawn in the frame that loads a scene, and the player still sees the last one.
+    /// </summary>
+    public void Prepare()
+    {
+        if (!SkipsFrames && KeepsStill && stillPicture is null)
+        {
+            MakeStillPicture();
+        }
+    }
+
+    /// <summary>
     /// Draws a camera into a picture of its own. One that fits in the window is drawn in a corner of the window's
     /// multisampled picture, which the next frame makes again from the start, rather than in a new one: a photo is taken
     /// while the screen holds its kept picture too, and a third multisampled picture would add to the peak of memory.
@@ -303,11 +316,11 @@ public sealed class GlRenderer : IRenderer, IDisposable
         }
 
         // A frame drawn afresh on purpose, for a picture to hold the kept one against, has not left the camera unseen.
+        // Even a picture made ahead and never used goes at once.
         if (!choseStill && KeepsStill)
         {
-            var held = still.HoldsPicture;
             still.PassUnseen();
-            DropStillPictureIfLetGo(held);
+            DropStillPicture();
         }
 
         // Between two scenes there is nothing to draw, and the last picture stays.
@@ -545,10 +558,15 @@ public sealed class GlRenderer : IRenderer, IDisposable
     {
         if (held && !still.HoldsPicture)
         {
-            stillPicture?.Dispose();
-            stillPicture = null;
-            keptAreas.Forget();
+            DropStillPicture();
         }
+    }
+
+    private void DropStillPicture()
+    {
+        stillPicture?.Dispose();
+        stillPicture = null;
+        keptAreas.Forget();
     }
 
     /// <summary>
@@ -558,7 +576,7 @@ public sealed class GlRenderer : IRenderer, IDisposable
     /// </summary>
     private RenderTarget MakeStillPicture()
     {
-        // A new picture is made as a new screen settles, while the copies of what the last one drew are still held:
+        // A new picture is made as a new screen settles or a scene loads, while the copies of what the last one drew are still held:
         // they go first, rather than the picture coming on top of them in memory.
         meshes.Sweep(FramesUnusedBeforeNewPicture);
         textures.Sweep(FramesUnusedBeforeNewPicture);

@@ -64,16 +64,20 @@ public static class Stage
 
     internal static void Announce(Callback callback) => Gather<Component>(activeOnly: false).ForEach(c => c.Announce(callback));
 
-    internal static void AdvanceLoad()
+    /// <summary>Answers whether a scene was loaded.</summary>
+    internal static bool AdvanceLoad()
     {
-        if (pending is { } load && load.Advance())
+        if (pending is not { } load || !load.Advance())
         {
-            pending = null;
-
-            // Building a scene can take seconds, and what led to it is usually worth keeping: the end of an order, say.
-            SettingsStore.Save();
-            Faults.Guard(load, Swap);
+            return false;
         }
+
+        pending = null;
+
+        // Building a scene can take seconds, and what led to it is usually worth keeping: the end of an order, say.
+        SettingsStore.Save();
+        Faults.Guard(load, Swap);
+        return true;
     }
 
     internal static void Clear(bool evenKept)

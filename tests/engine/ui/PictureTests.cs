@@ -100,9 +100,59 @@ public class PictureTests
         Assert.Contains(first, corner => corner.Uv.X != first[0].Uv.X);
     });
 
+    /// <summary>
+    /// The frame that loads a scene shows nothing new, so the pictures of the scene are drawn then, and the first frame
+    /// that shows it finds them all, though it comes in the first frame of a popup that opens with the scene.
+    /// </summary>
+    [Fact]
+    public void AScenesPicturesAreDrawnInTheFrameThatLoadsIt() => Sandbox.Run(() =>
+    {
+        var asked = 0;
+        var picture = Sprite.Drawn(new(40), (width, height) =>
+        {
+            Interlocked.Increment(ref asked);
+            return new Texture(width, height, Color.White);
+        });
+        Assets.Add(Resource.Of("shop", () => new Scene(() =>
+            [new Canvas().Holding(new Image { Sprite = picture }.Sized(40).Owner, new Label { Text = "Open" }.Sized(200, 50).Owner)])));
+        App.Renderer = new GatheringRenderer();
+
+        Stage.Load("shop");
+        App.Step();
+        Assert.Equal(("shop", 1), (Stage.SceneName, asked));
+
+        App.Step();
+        Assert.Equal(1, asked);
+    });
+
     private static (Vector3 Position, Vector2 Uv)[] Shown(DrawList calls)
     {
         var mesh = calls[0].Mesh;
         return [.. mesh.Positions.Take(mesh.VertexCount).Zip(mesh.Uvs!.Take(mesh.VertexCount))];
+    }
+
+    /// <summary>Gathers what the cameras of the screen show, as a window's renderer does before it draws.</summary>
+    private sealed class GatheringRenderer : IRenderer
+    {
+        private readonly DrawList calls = new();
+
+        public void DrawScreen()
+        {
+            for (var i = Camera.FirstOnScreen; i < Camera.All.Count; i++)
+            {
+                if (Camera.All[i] is { Target: null } camera)
+                {
+                    calls.Collect(camera);
+                }
+            }
+        }
+
+        public void DrawInto(Texture target, Camera camera)
+        {
+        }
+
+        public void Prepare()
+        {
+        }
     }
 }

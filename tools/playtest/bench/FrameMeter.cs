@@ -72,6 +72,15 @@ internal sealed partial class FrameMeter : IRenderer
         drawingBusy += Milliseconds(ThreadClock) - busy;
     }
 
+    public void Prepare()
+    {
+        var busy = Milliseconds(ThreadClock);
+        drawing.Start();
+        window.Renderer.Prepare();
+        drawing.Stop();
+        drawingBusy += Milliseconds(ThreadClock) - busy;
+    }
+
     public void DrawInto(Texture target, Camera camera)
     {
         var busy = Milliseconds(ThreadClock);

@@ -9,6 +9,7 @@ public sealed class Camera : Component
     public const string MainTag = "MainCamera";
 
     private static readonly List<Camera> Cameras = [];
+    private static readonly DrawList Ahead = new();
 
     /// <summary>Every camera that is switched on.</summary>
     public static IReadOnlyList<Camera> All => Cameras;
@@ -148,6 +149,30 @@ public sealed class Camera : Component
         }
 
         return target;
+    }
+
+    /// <summary>
+    /// Readies a scene that has just been loaded, in the frame that loaded it, which shows nothing new: what the cameras
+    /// of the screen show is gathered once, so that its letters and pictures are rasterised now rather than in the first
+    /// frame that shows them, and the renderer gets ready too. Without a window nobody would see the difference.
+    /// </summary>
+    internal static void PrepareAll()
+    {
+        if (App.Renderer is not { } renderer)
+        {
+            return;
+        }
+
+        for (var i = FirstOnScreen; i < Cameras.Count; i++)
+        {
+            if (Cameras[i] is { Target: null } camera)
+            {
+                Ahead.Collect(camera);
+            }
+        }
+
+        Ahead.Clear();
+        renderer.Prepare();
     }
 
     internal static void DrawAll()

@@ -49,6 +49,14 @@ public sealed class DrawList
         order.Sort();
     }
 
+    /// <summary>Lets go of the calls, and so of what they draw.</summary>
+    public void Clear()
+    {
+        calls.Clear();
+        sources.Clear();
+        order.Clear();
+    }
+
     /// <summary>
     /// Calls of one drawable that share a queue and a kind of blending keep the order they were added in. A film lies on
     /// a solid surface with nothing between, so whatever else is see-through in its queue lies over it, or behind the

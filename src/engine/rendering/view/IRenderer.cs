@@ -8,4 +8,10 @@ public interface IRenderer
 
     /// <summary>Draws one camera and reads the picture back into a texture's texels.</summary>
     void DrawInto(Texture target, Camera camera);
+
+    /// <summary>
+    /// Gets ready for the first frames of a scene that has just been loaded, in the frame that loaded it, which shows
+    /// nothing new.
+    /// </summary>
+    void Prepare();
 }

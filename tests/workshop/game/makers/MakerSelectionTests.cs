@@ -127,5 +127,9 @@ public class MakerSelectionTests
         public void DrawInto(Texture target, Camera camera)
         {
         }
+
+        public void Prepare()
+        {
+        }
     }
 }
