@@ -150,15 +150,17 @@ public class StillCallsTests
     /// <summary>
     /// A rosy tint on the shelf comes before the grey shadow over it, and films of two colours blend unlike in the two
     /// orders. While the tint is drawn over the picture, as it moves, the shadow where they meet is drawn over it too,
-    /// after the tint as in a frame drawn whole; one that lies apart from the tint is kept. Once the tint has held still
-    /// for a while, both are kept.
+    /// after the tint as in a frame drawn whole; one that lies apart from the tint is kept, and so is one over a tint of
+    /// its own material and colour, which blends alike in either order. Once the tint has held still for a while, both
+    /// are kept.
     /// </summary>
     [Theory]
-    [InlineData(true, false)]
-    [InlineData(false, true)]
-    public void AFilmThatMeetsOneBeforeItThatIsDrawnOverThePictureIsDrawnOverItToo(bool meet, bool shadowKept) => Sandbox.Run(() =>
+    [InlineData(TintLook.Rosy, true, false)]
+    [InlineData(TintLook.Rosy, false, true)]
+    [InlineData(TintLook.Grey, true, true)]
+    public void AFilmThatMeetsOneBeforeItThatIsDrawnOverThePictureIsDrawnOverItToo(TintLook tint, bool meet, bool shadowKept) => Sandbox.Run(() =>
     {
-        var scene = new Scene(withShadow: true, withTint: true) { TintMeetsShadow = meet };
+        var scene = new Scene(withShadow: true, tint: tint) { TintMeetsShadow = meet };
         for (var frame = 0; frame < 6; frame++)
         {
             scene.Frame(Shelf, view: 1, tint: (ulong)(800 + frame));
@@ -180,7 +182,7 @@ public class StillCallsTests
     [Fact]
     public void AFilmThatSettlesUnderAFilmInThePictureIsTakenIntoANewOne() => Sandbox.Run(() =>
     {
-        var scene = new Scene(withShadow: true, withTint: true);
+        var scene = new Scene(withShadow: true, tint: TintLook.Rosy);
         for (var frame = 0; frame < 6; frame++)
         {
             scene.Frame(Shelf, view: 1, tint: (ulong)(800 + frame));
@@ -265,6 +267,13 @@ public class StillCallsTests
         Assert.Contains(calls, call => call.Name == "Glass");
     });
 
+    /// <summary>A film of another colour than the shadow's, or one of the shadow's own material.</summary>
+    public enum TintLook
+    {
+        Rosy,
+        Grey,
+    }
+
     private sealed class Scene
     {
         private readonly Camera camera;
@@ -275,14 +284,14 @@ public class StillCallsTests
         /// <param name="restlessSign">Whether the sign is known to change by itself, as an eye that blinks.</param>
         /// <param name="withShadow">Whether a film lies on the shelf.</param>
         /// <param name="withPot">Whether a pot stands in the shadow, with its foot behind it.</param>
-        /// <param name="withTint">Whether a film of another colour lies on the shelf, drawn before the shadow.</param>
+        /// <param name="tint">What film lies on the shelf before the shadow, if any.</param>
         public Scene(
             int? backdropOrder = null,
             bool withSign = false,
             bool restlessSign = false,
             bool withShadow = false,
             bool withPot = false,
-            bool withTint = false)
+            TintLook? tint = null)
         {
             camera = new Camera();
             Stage.Add(new SceneObject("Camera").With(camera));
@@ -295,15 +304,18 @@ public class StillCallsTests
                 Stage.Add(sign);
             }
 
-            if (withShadow)
+            // The tint comes before the shadow: in a queue of its own, or added first where it has the shadow's material.
+            var shadow = new Material("Unlit") { Blending = Blending.Alpha, IsFilm = true };
+            if (tint is { } look)
             {
-                Stage.Add(Model.Of("Shadow", Meshes.Quad(1, 1), new Material("Unlit") { Blending = Blending.Alpha, IsFilm = true }).Placed(0, 0, 4.9f));
+                var material = look == TintLook.Rosy
+                    ? new Material("Unlit") { Blending = Blending.Alpha, IsFilm = true, Queue = Material.TransparentQueue - 1 } : shadow;
+                Stage.Add(Model.Of("Tint", Meshes.Quad(1, 1), material).Placed(0, 0, 4.9f));
             }
 
-            if (withTint)
+            if (withShadow)
             {
-                var tint = new Material("Unlit") { Blending = Blending.Alpha, IsFilm = true, Queue = Material.TransparentQueue - 1 };
-                Stage.Add(Model.Of("Tint", Meshes.Quad(1, 1), tint).Placed(0, 0, 4.9f));
+                Stage.Add(Model.Of("Shadow", Meshes.Quad(1, 1), shadow).Placed(0, 0, 4.9f));
             }
 
             if (withPot)

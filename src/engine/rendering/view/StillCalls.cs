@@ -163,7 +163,7 @@ public sealed class StillCalls
     /// where the film should lie over the solid; and a film before it where the two meet would be laid on it, where films
     /// of two colours blend unlike in the two orders, such as the mat's rosy shadow on the table under the grey one of a
     /// bottle held over the mat's edge. Films are taken in their order, so that one left out leaves out the later ones
-    /// that it meets in turn.
+    /// that it meets in turn. Films of one material are of one colour, and blend alike in either order.
     /// </summary>
     private void LeaveOutFilmsOverDrawnCalls(DrawList list, Func<int, int, bool> liesUnder)
     {
@@ -176,11 +176,14 @@ public sealed class StillCalls
 
             for (var other = 0; other < list.Count && kept[film]; other++)
             {
-                var drawnOver = !kept[other] && (list[other].Material.WritesDepth || other < film);
+                var drawnOver = !kept[other] && (list[other].Material.WritesDepth || other < film && !Alike(list, other, film));
                 kept[film] = !drawnOver || !liesUnder(other, film);
             }
         }
     }
+
+    /// <summary>Whether two films blend alike in either order: those of one material, and so of one colour.</summary>
+    private static bool Alike(DrawList list, int first, int second) => list[first].Material == list[second].Material;
 
     /// <summary>
     /// Whether a call has settled that the picture lacks and that would lie under a film in it, were it drawn over the
@@ -209,7 +212,8 @@ public sealed class StillCalls
 
             for (var film = i + 1; film < list.Count; film++)
             {
-                if (kept[film] && !list[film].Material.WritesDepth && pictured.Contains(prints[film].Print) && liesUnder(i, film))
+                if (kept[film] && !list[film].Material.WritesDepth && !Alike(list, i, film) && pictured.Contains(prints[film].Print)
+                    && liesUnder(i, film))
                 {
                     return true;
                 }
