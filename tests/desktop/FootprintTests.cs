@@ -30,6 +30,21 @@ public class FootprintTests
         Assert.Equal(behind, Footprint.ReachesBehind(solid, Footprint.Of(Shadow, ToClip), Margin));
     }
 
+    /// <summary>
+    /// Two shadows on the table meet where their boxes overlap in the picture, or come within the margin of each other;
+    /// one further off, or one held behind the eye, which may land anywhere, does not or does.
+    /// </summary>
+    [Theory]
+    [InlineData(0.1f, 0, true)]
+    [InlineData(0.4f, 0, true)]
+    [InlineData(0.6f, 0, false)]
+    [InlineData(0, -2, true)]
+    public void TwoFilmsMeetWhereTheirBoxesOverlapInThePicture(float x, float y, bool meet)
+    {
+        var other = new Bounds(Shadow.Min + new Vector3(x, y, 0), Shadow.Max + new Vector3(x, y, 0));
+        Assert.Equal(meet, Footprint.Meet(Footprint.Of(other, ToClip), Footprint.Of(Shadow, ToClip), Margin));
+    }
+
     /// <summary>Against a film that is not flat, what lies deeper than its nearest point may be behind it.</summary>
     [Fact]
     public void AgainstAFilmWithDepthWhatLiesDeeperMayBeBehindIt()

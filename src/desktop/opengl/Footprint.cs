@@ -4,7 +4,7 @@ namespace CaseWorkshop.Desktop;
 
 /// <summary>
 /// Where a call's box lands in the picture, with its depth: the corners of the box after the divide by w. It tells
-/// whether a solid drawn over the kept picture may reach behind a film kept in it. The film was blended over what lay
+/// whether a solid drawn over the kept picture may reach behind a film kept in it, and whether two films meet. The film was blended over what lay
 /// behind it as the picture was made, so a solid drawn later behind it, such as the foot of a pot that sinks a little
 /// under the shadows on the table, covers the film where the film should lie over it.
 /// </summary>
@@ -46,6 +46,16 @@ public struct Footprint
     }
 
     /// <summary>
+    /// Whether two footprints may meet in the picture, as two films laid one over the other do: one blended over the
+    /// other comes out unlike the other way round where their colours differ.
+    /// </summary>
+    /// <param name="margin">How far apart in clip space two footprints still meet: a pixel or two, for the samples.</param>
+    public static bool Meet(in Footprint first, in Footprint second, Vector2 margin) =>
+        first.IsAnywhere || second.IsAnywhere
+        || (Vector2.Max(first.min, second.min - margin) is var low && Vector2.Min(first.max, second.max + margin) is var high
+            && low.X <= high.X && low.Y <= high.Y);
+
+    /// <summary>
     /// Whether some of a solid may lie behind a film, where they meet in the picture: for a flat film, a corner of the
     /// solid's box on the far side of the film's plane, or in it, where depth ties; for any other, deeper than the film's
     /// nearest point.
@@ -53,15 +63,14 @@ public struct Footprint
     /// <param name="margin">How far apart in clip space two footprints still meet: a pixel or two, for the samples.</param>
     public static bool ReachesBehind(in Footprint solid, in Footprint film, Vector2 margin)
     {
+        if (!Meet(solid, film, margin))
+        {
+            return false;
+        }
+
         if (solid.IsAnywhere || film.IsAnywhere)
         {
             return true;
-        }
-
-        if (Vector2.Max(solid.min, film.min - margin) is var low && Vector2.Min(solid.max, film.max + margin) is var high
-            && (low.X > high.X || low.Y > high.Y))
-        {
-            return false;
         }
 
         if (film.flatAxis < 0)

@@ -89,7 +89,7 @@ public sealed class GlRenderer : IRenderer, IDisposable
     /// <summary>Where each call of the first camera lands, worked out as the still calls ask for it in this frame.</summary>
     private Footprint[] footprints = [];
     private bool[] footprintsKnown = [];
-    private readonly Func<int, int, bool> reachesBehind;
+    private readonly Func<int, int, bool> liesUnder;
 
     /// <summary>The place in its list of the call being drawn.</summary>
     private int drawing;
@@ -108,7 +108,9 @@ public sealed class GlRenderer : IRenderer, IDisposable
         multisampled = new(gl, 1, 1, Samples);
         picture = new(gl, 1, 1, samples: 0, withDepth: false);
         list = photoList;
-        reachesBehind = (solid, film) => Footprint.ReachesBehind(FootprintOf(solid), FootprintOf(film), PixelsInClip(2));
+        liesUnder = (under, film) => list[under].Material.WritesDepth
+            ? Footprint.ReachesBehind(FootprintOf(under), FootprintOf(film), PixelsInClip(2))
+            : Footprint.Meet(FootprintOf(under), FootprintOf(film), PixelsInClip(2));
         gl.DepthFunc(DepthFunction.Lequal);
     }
 
@@ -459,7 +461,7 @@ public sealed class GlRenderer : IRenderer, IDisposable
         shared.Add(multisampled.Height);
         var held = still.HoldsPicture;
         Array.Clear(footprintsKnown, 0, list.Count);
-        var plan = still.Choose(list, prints.AsSpan(0, list.Count), shared.Value, reachesBehind);
+        var plan = still.Choose(list, prints.AsSpan(0, list.Count), shared.Value, liesUnder);
         DropStillPictureIfLetGo(held);
         choseStill = true;
         LastPlan = plan;

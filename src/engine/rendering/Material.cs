@@ -40,8 +40,9 @@ public sealed class Material(string shader)
 
     /// <summary>
     /// Marks a see-through film that lies on a solid surface and only tints it, such as a shadow on the table. It writes
-    /// no depth, nothing that moves is ever seen between it and that surface, and films blend alike in whatever order
-    /// they are laid, as shadows of one colour do. One that holds still is then kept with the still solids.
+    /// no depth, nothing that moves is ever seen between it and that surface, and films of one material are of one colour,
+    /// so that they blend alike in whatever order they are laid. One that holds still is then kept with the still solids,
+    /// unless a film of another material before it, where the two meet, is not.
     /// </summary>
     public bool IsFilm { get; set; }
 

@@ -148,6 +148,58 @@ public class StillCallsTests
     });
 
     /// <summary>
+    /// A rosy tint on the shelf comes before the grey shadow over it, and films of two colours blend unlike in the two
+    /// orders. While the tint is drawn over the picture, as it moves, the shadow where they meet is drawn over it too,
+    /// after the tint as in a frame drawn whole; one that lies apart from the tint is kept, and so is one over a tint of
+    /// its own material and colour, which blends alike in either order. Once the tint has held still for a while, both
+    /// are kept.
+    /// </summary>
+    [Theory]
+    [InlineData(TintLook.Rosy, true, false)]
+    [InlineData(TintLook.Rosy, false, true)]
+    [InlineData(TintLook.Grey, true, true)]
+    public void AFilmThatMeetsOneBeforeItThatIsDrawnOverThePictureIsDrawnOverItToo(TintLook tint, bool meet, bool shadowKept) => Sandbox.Run(() =>
+    {
+        var scene = new Scene(withShadow: true, tint: tint) { TintMeetsShadow = meet };
+        for (var frame = 0; frame < 6; frame++)
+        {
+            scene.Frame(Shelf, view: 1, tint: (ulong)(800 + frame));
+        }
+
+        Assert.Equal((true, false, shadowKept), (scene.Keeps("Shelf"), scene.Keeps("Tint"), scene.Keeps("Shadow")));
+        for (var frame = 0; frame < 40; frame++)
+        {
+            scene.Frame(Shelf, view: 1);
+        }
+
+        Assert.Equal((true, true), (scene.Keeps("Tint"), scene.Keeps("Shadow")));
+    });
+
+    /// <summary>
+    /// A tint that settles, while the view is away, where it meets a shadow in the picture would be drawn over the shadow
+    /// if the picture served on: a new picture is made with both, in their order, as soon as the view holds.
+    /// </summary>
+    [Fact]
+    public void AFilmThatSettlesUnderAFilmInThePictureIsTakenIntoANewOne() => Sandbox.Run(() =>
+    {
+        var scene = new Scene(withShadow: true, tint: TintLook.Rosy);
+        for (var frame = 0; frame < 6; frame++)
+        {
+            scene.Frame(Shelf, view: 1, tint: (ulong)(800 + frame));
+        }
+
+        Assert.Equal((false, true), (scene.Keeps("Tint"), scene.Keeps("Shadow")));
+        scene.TintMeetsShadow = true;
+        for (var frame = 0; frame < 4; frame++)
+        {
+            scene.Frame(Shelf, view: (ulong)(10 + frame));
+        }
+
+        Assert.Equal([StillPlan.DrawAll, StillPlan.Build, StillPlan.Reuse], Enumerable.Range(0, 3).Select(_ => scene.Frame(Shelf, view: 1)));
+        Assert.Equal((true, true), (scene.Keeps("Tint"), scene.Keeps("Shadow")));
+    });
+
+    /// <summary>
     /// An eye that blinks every few seconds, long after the rest that makes a changed call quick to keep again, is never
     /// kept when it is known to be restless: one picture serves throughout, where each blink made two.
     /// </summary>
@@ -219,6 +271,13 @@ public class StillCallsTests
         Assert.Contains(calls, call => call.Name == "ToolShadow");
     });
 
+    /// <summary>A film of another colour than the shadow's, or one of the shadow's own material.</summary>
+    public enum TintLook
+    {
+        Rosy,
+        Grey,
+    }
+
     private sealed class Scene
     {
         private readonly Camera camera;
@@ -229,8 +288,14 @@ public class StillCallsTests
         /// <param name="restlessSign">Whether the sign is known to change by itself, as an eye that blinks.</param>
         /// <param name="withShadow">Whether a film lies on the shelf.</param>
         /// <param name="withPot">Whether a pot stands in the shadow, with its foot behind it.</param>
+        /// <param name="tint">What film lies on the shelf before the shadow, if any.</param>
         public Scene(
-            int? backdropOrder = null, bool withSign = false, bool restlessSign = false, bool withShadow = false, bool withPot = false)
+            int? backdropOrder = null,
+            bool withSign = false,
+            bool restlessSign = false,
+            bool withShadow = false,
+            bool withPot = false,
+            TintLook? tint = null)
         {
             camera = new Camera();
             Stage.Add(new SceneObject("Camera").With(camera));
@@ -243,9 +308,18 @@ public class StillCallsTests
                 Stage.Add(sign);
             }
 
+            // The tint comes before the shadow: in a queue of its own, or added first where it has the shadow's material.
+            var shadow = new Material("Unlit") { Blending = Blending.Alpha, IsFilm = true };
+            if (tint is { } look)
+            {
+                var material = look == TintLook.Rosy
+                    ? new Material("Unlit") { Blending = Blending.Alpha, IsFilm = true, Queue = Material.TransparentQueue - 1 } : shadow;
+                Stage.Add(Model.Of("Tint", Meshes.Quad(1, 1), material).Placed(0, 0, 4.9f));
+            }
+
             if (withShadow)
             {
-                Stage.Add(Model.Of("Shadow", Meshes.Quad(1, 1), new Material("Unlit") { Blending = Blending.Alpha, IsFilm = true }).Placed(0, 0, 4.9f));
+                Stage.Add(Model.Of("Shadow", Meshes.Quad(1, 1), shadow).Placed(0, 0, 4.9f));
             }
 
             if (withPot)
@@ -261,8 +335,11 @@ public class StillCallsTests
             }
         }
 
+        /// <summary>Whether the tint and the shadow meet in the picture.</summary>
+        public bool TintMeetsShadow { get; set; }
+
         /// <param name="customer">The customer's fingerprint while they stand still; null while they move.</param>
-        public StillPlan Frame(ulong shelf, ulong view, ulong sign = 0, ulong? customer = null, ulong pot = 600)
+        public StillPlan Frame(ulong shelf, ulong view, ulong sign = 0, ulong? customer = null, ulong pot = 600, ulong tint = 800)
         {
             list.Collect(camera);
             var prints = new (bool, ulong)[list.Count];
@@ -275,12 +352,18 @@ public class StillCallsTests
                     "Sign" => (true, sign),
                     "Shadow" => (true, 9),
                     "Pot" => (true, pot),
+                    "Tint" => (true, tint),
                     _ => (false, 3),
                 };
             }
 
             frame++;
-            return still.Choose(list, prints, view, (solid, _) => list.SourceOf(solid).Drawable!.Owner.Name == "Pot");
+            return still.Choose(list, prints, view, (under, film) => NameAt(under) switch
+            {
+                "Pot" => true,
+                "Tint" => TintMeetsShadow && NameAt(film) == "Shadow",
+                _ => false,
+            });
         }
 
         public bool HoldsPicture => still.HoldsPicture;
@@ -294,8 +377,9 @@ public class StillCallsTests
             }
         }
 
-        public bool Keeps(string name) =>
-            Enumerable.Range(0, list.Count).Any(i => list.SourceOf(i).Drawable!.Owner.Name == name && still.Keeps(i));
+        public bool Keeps(string name) => Enumerable.Range(0, list.Count).Any(i => NameAt(i) == name && still.Keeps(i));
+
+        private string NameAt(int index) => list.SourceOf(index).Drawable!.Owner.Name;
 
         private static SceneObject Solid(string name, float z) =>
             Model.Of(name, Meshes.Quad(1, 1)).Placed(0, 0, z);

@@ -40,18 +40,34 @@ public sealed class MeshCopies(Mesh mesh) : Drawable
 
         Sort(list.Camera.WorldToView);
         var places = Places();
-        var (start, part) = (0, Mesh.Part(0));
+        var (start, part, toWorld) = (0, Mesh.Part(0), Owner.LocalToWorld);
         for (var i = 0; i < order.Count; i++)
         {
             var copy = copies[order[i].Index];
-            places[i] = copy.Owner.LocalToWorld;
+            places[i] = PlaceOf(copy.Owner);
             var next = i + 1 < order.Count ? copies[order[i + 1].Index] : null;
-            if (next is null || next.Material != copy.Material || Mirrored(next.Owner.LocalToWorld) != Mirrored(places[i]))
+            if (next is null || next.Material != copy.Material || Mirrored(next.Owner.LocalToWorld) != Mirrored(copy.Owner.LocalToWorld))
             {
-                list.Add(new(Mesh, part, copy.Material, Matrix4x4.Identity) { Copies = new(places, start, i + 1 - start) });
+                list.Add(new(Mesh, part, copy.Material, toWorld) { Copies = new(places, start, i + 1 - start) });
                 start = i + 1;
             }
         }
+    }
+
+    /// <summary>
+    /// Where a copy stands in this object's space. The box round the copies is taken in it: the pieces in a shell that is
+    /// tilted towards the camera lie flat in it, and a box along the world's axes would stand out behind the mat under
+    /// the shell. A copy that is a child comes out exactly at its place in the world, as the renderer takes it on.
+    /// </summary>
+    private Matrix4x4 PlaceOf(SceneObject copy)
+    {
+        var place = copy.LocalToParent;
+        for (var above = copy.Parent; above is not null && above != Owner; above = above.Parent)
+        {
+            place *= above.LocalToParent;
+        }
+
+        return place;
     }
 
     /// <summary>An array for this camera's places, of which each call gets a stretch.</summary>

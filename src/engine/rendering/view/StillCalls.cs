@@ -55,8 +55,8 @@ public sealed class StillCalls
 
     /// <summary>
     /// Picks the calls to keep: those that have come out the same for a while, in the stretch at the start of the list
-    /// where solid things and films may be drawn in any order, since depth sorts them, but no film that a solid left out
-    /// may reach behind. Then tells how to draw this frame:
+    /// where solid things and films may be drawn in any order, since depth sorts them, but no film that something left
+    /// out may lie under. Then tells how to draw this frame:
     /// the kept picture is used while all that it shows stays chosen, seen from the same view, with what has settled
     /// since drawn over it until that has held long enough to be taken into a new picture. When anything in it changes,
     /// a new one is made at once where the view has not moved since the frame before; while the view moves, everything
@@ -66,11 +66,12 @@ public sealed class StillCalls
     /// For each call in the list: whether it may be drawn out of turn, and its fingerprint, 0 where it changes by itself.
     /// </param>
     /// <param name="view">What all calls share: the camera, the background and the picture's size.</param>
-    /// <param name="reachesBehind">
-    /// Whether the solid call at the first place may lie behind the film at the second anywhere in the picture.
+    /// <param name="liesUnder">
+    /// Whether the call at the first place may lie under the film at the second anywhere in the picture: a solid behind
+    /// it, or a film before it in the list where the two meet.
     /// </param>
     public StillPlan Choose(
-        DrawList list, ReadOnlySpan<(bool AnyOrder, ulong Print)> prints, ulong view, Func<int, int, bool> reachesBehind)
+        DrawList list, ReadOnlySpan<(bool AnyOrder, ulong Print)> prints, ulong view, Func<int, int, bool> liesUnder)
     {
         if (kept.Length < list.Count)
         {
@@ -86,7 +87,7 @@ public sealed class StillCalls
             kept[i] = inOrder && settled;
         }
 
-        LeaveOutFilmsOverDrawnSolids(list, reachesBehind);
+        LeaveOutFilmsOverDrawnCalls(list, liesUnder);
         var chosen = new Fingerprint();
         chosen.Add(view);
         var (count, inPicture) = (0, HoldsPicture && view == pictureView);
@@ -113,7 +114,7 @@ public sealed class StillCalls
         // the view holds, as the frame would otherwise be drawn whole only to make the picture in the next.
         var pictureHolds = inPicture && found.Count == pictured.Count;
         var viewHolds = view == lastView;
-        var drawnOver = pictureHolds && chosen.Value != shown && chosenFor < AbsorbAfter && !SolidSettledUnderFilms(list, prints);
+        var drawnOver = pictureHolds && chosen.Value != shown && chosenFor < AbsorbAfter && !SettledUnderFilms(list, prints, liesUnder);
         var plan = count == 0 ? StillPlan.DrawAll
             : pictureHolds && chosen.Value == shown || drawnOver ? StillPlan.Reuse
             : viewHolds && chosenFor + 1 >= waitBeforeBuilding ? StillPlan.Build
@@ -156,11 +157,15 @@ public sealed class StillCalls
     }
 
     /// <summary>
-    /// Keeps out of the picture each film that a solid left out of it may lie behind. The film would be blended over what
-    /// lay behind it as the picture was made, and the solid, drawn over the picture, would then cover it where it should
-    /// lie over the solid: the foot of a paint pot that has not yet settled, under the shadows on the table.
+    /// Keeps out of the picture each film that something drawn over the picture may lie under. The film would be blended
+    /// over what lay under it as the picture was made, and what is drawn over the picture would then come over it: a solid
+    /// behind it, such as the foot of a paint pot that has not yet settled under the shadows on the table, would cover it
+    /// where the film should lie over the solid; and a film before it where the two meet would be laid on it, where films
+    /// of two colours blend unlike in the two orders, such as the mat's rosy shadow on the table under the grey one of a
+    /// bottle held over the mat's edge. Films are taken in their order, so that one left out leaves out the later ones
+    /// that it meets in turn. Films of one material are of one colour, and blend alike in either order.
     /// </summary>
-    private void LeaveOutFilmsOverDrawnSolids(DrawList list, Func<int, int, bool> reachesBehind)
+    private void LeaveOutFilmsOverDrawnCalls(DrawList list, Func<int, int, bool> liesUnder)
     {
         for (var film = 0; film < list.Count; film++)
         {
@@ -169,19 +174,24 @@ public sealed class StillCalls
                 continue;
             }
 
-            for (var solid = 0; solid < list.Count && kept[film]; solid++)
+            for (var other = 0; other < list.Count && kept[film]; other++)
             {
-                kept[film] = kept[solid] || !list[solid].Material.WritesDepth || !reachesBehind(solid, film);
+                var drawnOver = !kept[other] && (list[other].Material.WritesDepth || other < film && !Alike(list, other, film));
+                kept[film] = !drawnOver || !liesUnder(other, film);
             }
         }
     }
 
+    /// <summary>Whether two films blend alike in either order: those of one material, and so of one colour.</summary>
+    private static bool Alike(DrawList list, int first, int second) => list[first].Material == list[second].Material;
+
     /// <summary>
-    /// Whether a solid call has settled that the picture lacks, while the picture holds films: those blended over what lay
-    /// under them as the picture was made, and a solid drawn over the picture now, such as the mat under the shadows of
-    /// the things on it once the light has changed, would hide them where it should show them.
+    /// Whether a call has settled that the picture lacks and that would lie under a film in it, were it drawn over the
+    /// picture. The films were blended over what lay under them as the picture was made: a solid drawn over the picture
+    /// now, such as the mat under the shadows of the things on it once the light has changed, would hide them where it
+    /// should show them, and a film before one of them in the list would be laid on it rather than under it.
     /// </summary>
-    private bool SolidSettledUnderFilms(DrawList list, ReadOnlySpan<(bool AnyOrder, ulong Print)> prints)
+    private bool SettledUnderFilms(DrawList list, ReadOnlySpan<(bool AnyOrder, ulong Print)> prints, Func<int, int, bool> liesUnder)
     {
         if (!pictureHasFilms)
         {
@@ -190,9 +200,23 @@ public sealed class StillCalls
 
         for (var i = 0; i < list.Count; i++)
         {
-            if (kept[i] && list[i].Material.WritesDepth && !pictured.Contains(prints[i].Print))
+            if (!kept[i] || pictured.Contains(prints[i].Print))
+            {
+                continue;
+            }
+
+            if (list[i].Material.WritesDepth)
             {
                 return true;
+            }
+
+            for (var film = i + 1; film < list.Count; film++)
+            {
+                if (kept[film] && !list[film].Material.WritesDepth && !Alike(list, i, film) && pictured.Contains(prints[film].Print)
+                    && liesUnder(i, film))
+                {
+                    return true;
+                }
             }
         }
 
