@@ -36,20 +36,33 @@ public class DamageTests
         Assert.True(joined.IsWhole);
     }
 
+    /// <summary>
+    /// The driver draws nothing behind the near plane, so a box that runs on past the eye, as a side wall of a hall does,
+    /// lands only where its part in front of the eye shows, and one wholly behind the eye nowhere.
+    /// </summary>
     [Fact]
-    public void ABoxThatReachesBehindTheEyeMayLandAnywhere()
+    public void ABoxThatRunsOnPastTheEyeLandsWhereItsPartInFrontShows()
     {
-        var (eye, projection) = (
-            Matrix4x4.CreateLookAt(new(0, 0, 5), Vector3.Zero, Vector3.UnitY),
-            Matrix4x4.CreatePerspectiveFieldOfView(1, 1, 0.1f, 100));
+        var toClip = Matrix4x4.CreateLookAt(new(0, 0, 5), Vector3.Zero, Vector3.UnitY) * Perspective;
         var damage = new Damage();
-        damage.Add(new(new(-0.1f), new(0.1f)), eye * projection, Side, Side);
+        damage.Add(new(new(-0.1f), new(0.1f)), toClip, Side, Side);
         Assert.InRange(damage.Area(Side, Side).Width, 4, 20);
 
-        damage.Add(new(new(-0.1f, -0.1f, 4), new(0.1f, 0.1f, 6)), eye * projection, Side, Side);
-        Assert.True(damage.IsWhole);
-        Assert.Equal((0, 0, Side, Side), damage.Area(Side, Side));
+        // A wall to the right, from far in front of the eye to behind it: the right of the picture, not the left.
+        var wall = new Damage();
+        wall.Add(new(new(2, -0.5f, -10), new(2, 0.5f, 10)), toClip, Side, Side);
+        Assert.False(wall.IsWhole);
+        var (x, _, width, _) = wall.Area(Side, Side);
+        Assert.True(x > Side / 2 && x + width == Side, $"The wall lands from {x} to {x + width}.");
+
+        var behind = new Damage();
+        behind.Add(new(new(-1, -1, 6), new(1, 1, 8)), toClip, Side, Side);
+        Assert.True(behind.IsEmpty);
     }
+
+    /// <summary>A lens of a field of view of a radian, whose depth runs from -1 at the near plane to 1 at the far, as the game's does.</summary>
+    internal static Matrix4x4 Perspective =>
+        Matrix4x4.CreatePerspectiveFieldOfView(1, 1, 0.1f, 100) * new Matrix4x4(1, 0, 0, 0, 0, 1, 0, 0, 0, 0, 2, 0, 0, 0, -1, 1);
 
     /// <summary>
     /// Things that move far apart are restored apart, and what lies between them is not copied; boxes that overlap or

@@ -14,8 +14,8 @@ public class FootprintTests
 
     /// <summary>
     /// A pot that stands on the table in the shadow has its foot under it, and one that stands on the shadow's own plane
-    /// ties with it in depth; one that stands beside it and a tool held over it do not reach behind it; one that reaches
-    /// behind the eye may land anywhere.
+    /// ties with it in depth; one that stands beside it and a tool held over it do not reach behind it; one that runs on
+    /// past the eye still has its foot under it.
     /// </summary>
     [Theory]
     [InlineData(-0.1f, -0.1f, 0, 0.1f, 0.1f, 0.12f, true)]
@@ -55,5 +55,25 @@ public class FootprintTests
             Footprint.Of(new(new(-0.1f, -0.3f, 0.2f), new(0.1f, -0.25f, 0.3f)), ToClip));
         Assert.True(Footprint.ReachesBehind(deeper, glow, Margin));
         Assert.False(Footprint.ReachesBehind(nearer, glow, Margin));
+    }
+
+    /// <summary>
+    /// A glow on a wall that runs on past the eye lies where the wall's part in front of the eye shows: a bidder who stands
+    /// in front of the wall is not behind it, one who leans into the wall is, and what lies wholly behind the eye is
+    /// behind nothing.
+    /// </summary>
+    [Fact]
+    public void AFilmOnAWallThatRunsPastTheEyeLiesOnlyOverWhatIsBehindTheWall()
+    {
+        var toClip = Matrix4x4.CreateLookAt(new(0, 0, 5), Vector3.Zero, Vector3.UnitY) * DamageTests.Perspective;
+        // Turned to lie along the wall, the glow's quad comes out a rounding's width thick.
+        var glow = Footprint.Of(new(new(1.9999999f, -0.5f, -10), new(2, 0.5f, 10)), toClip);
+        var (inFront, leaning, behindTheEye) = (
+            Footprint.Of(new(new(0.5f, -0.5f, -1), new(1.5f, 0.5f, 0)), toClip),
+            Footprint.Of(new(new(1.5f, -0.5f, -1), new(2.5f, 0.5f, 0)), toClip),
+            Footprint.Of(new(new(1, -0.5f, 6), new(3, 0.5f, 7)), toClip));
+        Assert.False(Footprint.ReachesBehind(inFront, glow, Margin));
+        Assert.True(Footprint.ReachesBehind(leaning, glow, Margin));
+        Assert.False(Footprint.ReachesBehind(behindTheEye, glow, Margin));
     }
 }

@@ -90,8 +90,8 @@ public struct Damage
     }
 
     /// <summary>
-    /// Adds where a box lands in a picture of this size, given the matrix to clip space; all of the picture when part of
-    /// the box lies behind the eye.
+    /// Adds where a box lands in a picture of this size, given the matrix to clip space: where its part in front of the
+    /// eye lands, as the driver draws nothing behind it.
     /// </summary>
     public void Add(Bounds box, Matrix4x4 toClip, int width, int height)
     {
@@ -100,20 +100,18 @@ public struct Damage
             return;
         }
 
-        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        for (var i = 0; i < 8; i++)
+        Span<Vector3> landed = stackalloc Vector3[NearPart.MostPoints];
+        var count = NearPart.Land(box, toClip, landed);
+        if (count <= 0)
         {
-            var corner = new Vector3(
-                (i & 1) == 0 ? box.Min.X : box.Max.X, (i & 2) == 0 ? box.Min.Y : box.Max.Y, (i & 4) == 0 ? box.Min.Z : box.Max.Z);
-            var clip = Vector4.Transform(new Vector4(corner, 1), toClip);
-            if (clip.W < 1e-4f)
-            {
-                IsWhole = true;
-                return;
-            }
+            IsWhole |= count < 0;
+            return;
+        }
 
-            var onScreen = new Vector2(clip.X, clip.Y) / clip.W;
-            (min, max) = (Vector2.Min(min, onScreen), Vector2.Max(max, onScreen));
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var point in landed[..count])
+        {
+            (min, max) = (Vector2.Min(min, point.AsVector2()), Vector2.Max(max, point.AsVector2()));
         }
 
         var size = new Vector2(width, height);
