@@ -32,13 +32,14 @@ public class FootprintTests
 
     /// <summary>
     /// Two shadows on the table meet where their boxes overlap in the picture, or come within the margin of each other;
-    /// one further off, or one held behind the eye, which may land anywhere, does not or does.
+    /// one further off does not, nor one that lies behind the eye but for a sliver, which shows only where that sliver
+    /// does, far below the picture.
     /// </summary>
     [Theory]
     [InlineData(0.1f, 0, true)]
     [InlineData(0.4f, 0, true)]
     [InlineData(0.6f, 0, false)]
-    [InlineData(0, -2, true)]
+    [InlineData(0, -2, false)]
     public void TwoFilmsMeetWhereTheirBoxesOverlapInThePicture(float x, float y, bool meet)
     {
         var other = new Bounds(Shadow.Min + new Vector3(x, y, 0), Shadow.Max + new Vector3(x, y, 0));
