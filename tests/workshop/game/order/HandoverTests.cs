@@ -43,4 +43,36 @@ public class HandoverTests
             Assert.Equal(clips, string.Join(' ', played));
             Assert.Equal(skinOffer, Stage.Find<PopSkinPanelControl>() is not null);
         });
+
+    /// <summary>
+    /// The reveals that end a day come on top of all that the order has left in memory, and the counter's pictures are
+    /// made again as it comes back into view. By then what the bench and the result left behind has been given back,
+    /// not only in the pause between orders some seconds later.
+    /// </summary>
+    [Fact]
+    public void TheOrdersMemoryIsGivenBackBeforeTheCounterComesBackAfterTheReveals() => Sandbox.Run(() =>
+    {
+        Launcher.Begin();
+        var player = new Player();
+        player.PlayTo<LockPanel>();
+        var (handedBack, atCounter) = (HandedBackSoFar(), -1);
+        player.PlayFrame = () =>
+        {
+            App.Step();
+            if (Stage.Find<LockPanel>() is not null)
+            {
+                handedBack = HandedBackSoFar();
+            }
+            else if (atCounter < 0 && Reactions.Contains(CustomerManager.Instance?.PlayerAnim?.Current?.Name))
+            {
+                atCounter = HandedBackSoFar();
+            }
+        };
+
+        player.PlayUntil(() => atCounter >= 0);
+
+        Assert.Equal(handedBack + 1, atCounter);
+    });
+
+    private static int HandedBackSoFar() => Sandbox.Logged.Count(line => line.Contains(GameGcClear.HandedBack));
 }
