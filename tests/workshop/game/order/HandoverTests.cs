@@ -45,23 +45,24 @@ public class HandoverTests
         });
 
     /// <summary>
-    /// The reveals that end a day come on top of all that the order has left in memory, and the counter's pictures are
-    /// made again as it comes back into view. By then what the bench and the result left behind has been given back,
-    /// not only in the pause between orders some seconds later.
+    /// The reveals that end a day and the counter after them make large pictures, which would come on top of all that the
+    /// order has left in memory. What the bench and the reward left behind is given back before the first reveal, and what
+    /// the reveals left before the counter comes back, not only in the pause between orders some seconds later.
     /// </summary>
     [Fact]
-    public void TheOrdersMemoryIsGivenBackBeforeTheCounterComesBackAfterTheReveals() => Sandbox.Run(() =>
+    public void TheOrdersMemoryIsGivenBackBeforeTheRevealsAndAgainBeforeTheCounter() => Sandbox.Run(() =>
     {
         Launcher.Begin();
         var player = new Player();
-        player.PlayTo<LockPanel>();
-        var (handedBack, atCounter) = (HandedBackSoFar(), -1);
+        player.PlayTo<ResultPanel>();
+        var (atResult, atReveal, afterReveals, atCounter) = (HandedBackSoFar(), -1, -1, -1);
         player.PlayFrame = () =>
         {
             App.Step();
             if (Stage.Find<LockPanel>() is not null)
             {
-                handedBack = HandedBackSoFar();
+                atReveal = atReveal < 0 ? HandedBackSoFar() : atReveal;
+                afterReveals = HandedBackSoFar();
             }
             else if (atCounter < 0 && Reactions.Contains(CustomerManager.Instance?.PlayerAnim?.Current?.Name))
             {
@@ -71,7 +72,8 @@ public class HandoverTests
 
         player.PlayUntil(() => atCounter >= 0);
 
-        Assert.Equal(handedBack + 1, atCounter);
+        Assert.Equal((atResult + 1, atResult + 2), (atReveal, atCounter));
+        Assert.Equal(atReveal, afterReveals);
     });
 
     private static int HandedBackSoFar() => Sandbox.Logged.Count(line => line.Contains(GameGcClear.HandedBack));
