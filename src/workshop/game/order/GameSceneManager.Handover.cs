@@ -40,6 +40,10 @@ public sealed partial class GameSceneManager
         MainCamera.Owner.Placed(0, 3.675f, -1.5f).Turned(45, 180, 0).Scaled(2.5f);
         SceneCharactor.Show();
         Desk.Hide();
+
+        // The bench's work and the panels of the result are garbage now. The counter's pictures are made again as it
+        // comes back into view, and come on top of whatever the order left in memory unless that is given back first.
+        GameGcClear.HandBack();
     }
 
     /// <summary>A VIP tips in faces.</summary>

@@ -17,7 +17,7 @@ public sealed class ClearMemory : Component
 
         // A plain full collection keeps the freed space for later garbage; this one packs what lives and gives the rest
         // back to the system, so that the memory of one order is not held through the next.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        GameGcClear.HandBack();
         GC.WaitForPendingFinalizers();
         Stage.BeginLoad(MLStringDefine.SceneName);
     }

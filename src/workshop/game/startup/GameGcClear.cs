@@ -3,6 +3,9 @@ namespace CaseWorkshop.Game;
 /// <summary>Frees the memory of a finished order without leaving the main scene.</summary>
 public sealed class GameGcClear : Component
 {
+    /// <summary>How the log tells of a collection that gave memory back.</summary>
+    public const string HandedBack = "Memory handed back";
+
     public static GameGcClear Instacen { get; private set; } = null!;
 
     /// <summary>
@@ -15,6 +18,16 @@ public sealed class GameGcClear : Component
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();
+    }
+
+    /// <summary>
+    /// Packs what lives and gives the freed space back to the system, rather than keeping it for later garbage: the
+    /// memory of what is over is not held through what comes next.
+    /// </summary>
+    public static void HandBack()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        Log.Info($"{HandedBack}: {GC.GetGCMemoryInfo().TotalCommittedBytes >> 20} MB kept");
     }
 
     public void ClearGc(Action? then) => Run(AsyncLoadScene(then));

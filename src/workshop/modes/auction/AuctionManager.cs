@@ -149,7 +149,7 @@ public sealed partial class AuctionManager
         // The hall is built while the workshop is out of sight: what only the order needed can go first, and is given back
         // before the hall and its bidders need room.
         RecentContent.Pause();
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        GameGcClear.HandBack();
         m_Scene = Template.Spawn<Auction_Scene>(Auction_Scene.TemplatePath);
         m_Scene.InitEvent();
         phoneCase = FinishedCase!.AttachTo(m_Scene.m_PhoneCaseParent).ResetPlacement();

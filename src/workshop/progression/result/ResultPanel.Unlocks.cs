@@ -7,8 +7,22 @@ public sealed partial class ResultPanel
 
     private static bool HasVipGift => IsVip && ItemManager.Instance.NextVipReward is not null;
 
+    /// <summary>
+    /// Whether panels follow the reward before the counter: a reveal of the VIP's gift, of what the end of the day unlocks
+    /// or of a phone, or the chests.
+    /// </summary>
+    private static bool PanelsFollow => HasVipGift || HasUnlocks && Game.CanShowUnLock
+        || SelectsPhone && (GameSettingPrefs.V290_QUICK_AWARDS || ItemManager.Instance.UnLockPhone.Count > 0)
+        || KeychainControl.GetInstance().CanOpenPopup();
+
     private static IEnumerable<Wait> WrapUp()
     {
+        // The bench and the reward are garbage by now, and the large pictures of the panels would come on top of them.
+        if (PanelsFollow)
+        {
+            GameGcClear.HandBack();
+        }
+
         yield return Wait.For(GameSettingPrefs.V290_QUICK_AWARDS ? ShowUnlock_290() : ShowUnlock());
         yield return Wait.For(ShowRvOffer());
         yield return Wait.For(OnOver());

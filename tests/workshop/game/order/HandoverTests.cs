@@ -43,4 +43,38 @@ public class HandoverTests
             Assert.Equal(clips, string.Join(' ', played));
             Assert.Equal(skinOffer, Stage.Find<PopSkinPanelControl>() is not null);
         });
+
+    /// <summary>
+    /// The reveals that end a day and the counter after them make large pictures, which would come on top of all that the
+    /// order has left in memory. What the bench and the reward left behind is given back before the first reveal, and what
+    /// the reveals left before the counter comes back, not only in the pause between orders some seconds later.
+    /// </summary>
+    [Fact]
+    public void TheOrdersMemoryIsGivenBackBeforeTheRevealsAndAgainBeforeTheCounter() => Sandbox.Run(() =>
+    {
+        Launcher.Begin();
+        var player = new Player();
+        player.PlayTo<ResultPanel>();
+        var (atResult, atReveal, afterReveals, atCounter) = (HandedBackSoFar(), -1, -1, -1);
+        player.PlayFrame = () =>
+        {
+            App.Step();
+            if (Stage.Find<LockPanel>() is not null)
+            {
+                atReveal = atReveal < 0 ? HandedBackSoFar() : atReveal;
+                afterReveals = HandedBackSoFar();
+            }
+            else if (atCounter < 0 && Reactions.Contains(CustomerManager.Instance?.PlayerAnim?.Current?.Name))
+            {
+                atCounter = HandedBackSoFar();
+            }
+        };
+
+        player.PlayUntil(() => atCounter >= 0);
+
+        Assert.Equal((atResult + 1, atResult + 2), (atReveal, atCounter));
+        Assert.Equal(atReveal, afterReveals);
+    });
+
+    private static int HandedBackSoFar() => Sandbox.Logged.Count(line => line.Contains(GameGcClear.HandedBack));
 }

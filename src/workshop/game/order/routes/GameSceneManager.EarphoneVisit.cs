@@ -58,7 +58,7 @@ public sealed partial class GameSceneManager
         RecentContent.Pause();
 
         // What the phone case held is garbage now, and is given back before the earphone case and the auction need room.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        GameGcClear.HandBack();
         GameSettingPrefs.StencilPaint = false;
         AirPod_UIPanel.Create().Initialized();
         AirPod_Manager.Instance.isLoad = true;
