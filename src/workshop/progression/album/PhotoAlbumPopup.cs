@@ -73,7 +73,18 @@ public sealed class PhotoAlbumPopup : Component
         if (!m_isClosing)
         {
             m_isClosing = true;
-            Owner.Get<PopupAnim>().HideUI(Owner.Destroy);
+            Owner.Get<PopupAnim>().HideUI(LetGo);
         }
+    }
+
+    /// <summary>
+    /// The photos that the album read and the large pictures of a share sheet are garbage once it has gone. The album is
+    /// opened at the counter, where the next order's maker would otherwise come on top of them in memory: no order ends
+    /// in between to give them back.
+    /// </summary>
+    private void LetGo()
+    {
+        Owner.DestroyNow();
+        GameGcClear.HandBack();
     }
 }

@@ -147,6 +147,32 @@ public class AlbumTests
         Assert.True(player.CanTap(album.m_backButton));
     });
 
+    /// <summary>
+    /// The album is opened at the counter, between two orders: the photos that it read and what a share sheet drew are
+    /// given back as it closes, not held through the next order.
+    /// </summary>
+    [Fact]
+    public void TheAlbumsMemoryIsGivenBackAsItCloses() => Sandbox.Run(() =>
+    {
+        var player = ReachTheCounter();
+        FilePhoto(day: 1, _ => new(64, 64, Theme.Pink));
+        OpenAlbum(player);
+        var album = Stage.Find<PhotoAlbumPopup>()!;
+        Assert.True(player.TapWhenReady(Stage.Find<PhotoAlbumItemUI>()!.m_shareButton));
+        player.Wait(0.5f);
+        Assert.True(player.Tap(Stage.Find<ShareSheet>()!.CloseButton));
+        player.Wait(0.5f);
+        var handedBack = HandedBackSoFar();
+
+        player.Tap(album.m_backButton);
+        player.Wait(1);
+
+        Assert.False(album.Exists());
+        Assert.Equal(handedBack + 1, HandedBackSoFar());
+    });
+
+    private static int HandedBackSoFar() => Sandbox.Logged.Count(line => line.Contains(GameGcClear.HandedBack));
+
     private static Player ReachTheCounter()
     {
         GameSettingPrefs.ShowDay = 2;
