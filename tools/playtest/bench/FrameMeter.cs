@@ -63,32 +63,24 @@ internal sealed partial class FrameMeter : IRenderer
     /// <summary>Names the frames of a stage that the bench plays itself, in place of the acting driver.</summary>
     public string? Label { get; set; }
 
-    public void DrawScreen()
-    {
-        var busy = Milliseconds(ThreadClock);
-        drawing.Start();
-        window.Renderer.DrawScreen();
-        drawing.Stop();
-        drawingBusy += Milliseconds(ThreadClock) - busy;
-    }
+    public void DrawScreen() => CountAsDrawing(0, static (renderer, _) => renderer.DrawScreen());
 
-    public void Prepare()
-    {
-        var busy = Milliseconds(ThreadClock);
-        drawing.Start();
-        window.Renderer.Prepare();
-        drawing.Stop();
-        drawingBusy += Milliseconds(ThreadClock) - busy;
-    }
+    public void Prepare() => CountAsDrawing(0, static (renderer, _) => renderer.Prepare());
 
     public void DrawInto(Texture target, Camera camera)
     {
+        CountAsDrawing((target, camera), static (renderer, into) => renderer.DrawInto(into.target, into.camera));
+        photoTaken = true;
+    }
+
+    /// <summary>Has the window's renderer do something, and counts its time, on the clock and on the thread, as drawing.</summary>
+    private void CountAsDrawing<TState>(TState state, Action<IRenderer, TState> work)
+    {
         var busy = Milliseconds(ThreadClock);
         drawing.Start();
-        window.Renderer.DrawInto(target, camera);
+        work(window.Renderer, state);
         drawing.Stop();
         drawingBusy += Milliseconds(ThreadClock) - busy;
-        photoTaken = true;
     }
 
     public IEnumerable<Figure> Figures()
