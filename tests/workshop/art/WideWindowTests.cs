@@ -63,6 +63,63 @@ public class WideWindowTests
         }
     });
 
+    public static TheoryData<string, Maker, string, int, int> ComingIn => new()
+    {
+        { "the glitter jar", Maker.LiquidGlitter, "Jar", 16, 9 },
+        { "the water bottle", Maker.LiquidGlitter, "Bottle", 21, 9 },
+        { "the pop-it sponge", Maker.PopIt, "Sponge", 16, 9 },
+        { "the dryer", Maker.Spray, "Dryer", 21, 9 },
+    };
+
+    /// <summary>
+    /// A tool that is brought to the bench comes into sight at an edge of the window, and goes out of it at one, rather
+    /// than showing up or vanishing in the air beside the bench.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(ComingIn))]
+    public void AToolComesAndGoesAtAnEdgeOfAWindowOfAnyWidth(string tool, Maker maker, string mesh, int width, int height) =>
+        Sandbox.Run(() =>
+    {
+        Screen.ViewShape = new(width, height);
+        try
+        {
+            GameSettingPrefs.ShowDay = 5;
+            Launcher.Begin();
+            var player = new Player { Maker = maker };
+            (Rect Seen, Rect Shown)? first = null, last = null;
+            var gone = false;
+            player.PlayFrame = () =>
+            {
+                App.Step();
+                if (!gone && Camera.Main is { } camera)
+                {
+                    if (Stage.All<MeshView>().Find(part => part.Owner.Name == mesh) is { } model
+                        && camera.ScreenArea(model.WorldBounds) is var seen && seen.Overlaps(camera.Shows))
+                    {
+                        first ??= (seen, camera.Shows);
+                        last = (seen, camera.Shows);
+                    }
+                    else
+                    {
+                        gone = last is not null;
+                    }
+                }
+            };
+            player.PlayUntil(() => gone);
+            Assert.All(new[] { ("first", first!.Value), ("last", last!.Value) }, moment =>
+            {
+                var (seen, shown) = moment.Item2;
+                var atAnEdge = seen.Min.X <= shown.Min.X || seen.Max.X >= shown.Max.X
+                    || seen.Min.Y <= shown.Min.Y || seen.Max.Y >= shown.Max.Y;
+                Assert.True(atAnEdge, $"{tool} {moment.Item1} seen from {seen.Min} to {seen.Max} in {shown.Min} to {shown.Max}");
+            });
+        }
+        finally
+        {
+            Screen.ViewShape = default;
+        }
+    });
+
     /// <summary>Plays on to the moment, and gives what should then be out of sight.</summary>
     private static SceneObject Reach(Player player, string thing)
     {

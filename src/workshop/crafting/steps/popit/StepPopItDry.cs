@@ -77,7 +77,8 @@ public class StepPopItDry : PopItStep
 
     private void CreatCottonBall(string path)
     {
-        var sponge = CottonBall = Template.Spawn(path, Phones.PhoneRoot_Phone).Placed(outSideScreenPos);
+        var sponge = CottonBall = Template.Spawn(path, Phones.PhoneRoot_Phone);
+        sponge.Placed(OffToTheSide.Of(sponge, outSideScreenPos));
         sponge.SlideTo(Tuning.moveToPos, EntranceSeconds, Ease.OutCubic).Then(() => sponge.Get<GameMoveTool>().Enabled = true);
         (_animator, _particleSystems) = (sponge.Get<Animator>(), sponge.AllBelow<Emitter>());
     }
@@ -113,7 +114,7 @@ public class StepPopItDry : PopItStep
 
         CottonBall?.CancelTweens();
         CottonBall?.Get<GameMoveTool>().Enabled = false;
-        CottonBall?.SlideTo(outSideScreenPos, ExitSeconds, Ease.InQuad).Then(callBack);
+        CottonBall?.SlideTo(OffToTheSide.Of(CottonBall, outSideScreenPos), ExitSeconds, Ease.InQuad).Then(callBack);
     }
 
     private void OnEnd() => Leave("PopItSpongeDone", OnPlayIntertitials);

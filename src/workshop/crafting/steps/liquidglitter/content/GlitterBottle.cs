@@ -26,7 +26,7 @@ internal static class GlitterBottle
     }
 
     private static Clip Arrive() => new Clip("arrive", seconds: 0.45f)
-        .Position("", (0, Away), (0.45f, Waiting, Ease.OutCubic))
+        .Move("", OffToTheSide.Between(Away, Waiting, 0.45f, Ease.OutCubic, coming: true))
         .Angles("", (0, 0, 0, 20), (0.45f, 0, 0, -12, Ease.OutBack));
 
     private static Clip Tip() => new Clip(TipClip, seconds: 0.5f)
@@ -39,7 +39,7 @@ internal static class GlitterBottle
         .Angles("", time => new(0, 0, Tipped + 2.5f * float.SinPi(time / 0.2f)));
 
     private static Clip Leave() => new Clip(LeaveClip, seconds: 0.7f)
-        .Position("", (0, Pouring), (0.7f, Away, Ease.InQuad))
+        .Move("", OffToTheSide.Between(Away, Pouring, 0.7f, Ease.InQuad, coming: false))
         .Angles("", (0, 0, 0, Tipped), (0.5f, 0, 0, -10));
 
     private static Emitter Shower(SceneObject anchor) => new()

@@ -48,11 +48,15 @@ internal static class WaterBottle
         Swing(LeaveClip, 0.35f, (Waiting, Upright), (Away, 20), Ease.InQuad),
     ];
 
+    /// <summary>Moves and turns the bottle from one pose to another. <see cref="Away"/> stands for its place off the side.</summary>
     private static Clip Swing(
-        string name, float seconds, (Vector3 Place, float Roll) from, (Vector3 Place, float Roll) to, Ease ease) =>
-        new Clip(name, seconds)
-            .Position("", (0, from.Place), (seconds, to.Place, ease))
-            .Angles("", (0, 0, 0, from.Roll), (seconds, 0, 0, to.Roll, ease));
+        string name, float seconds, (Vector3 Place, float Roll) from, (Vector3 Place, float Roll) to, Ease ease)
+    {
+        var clip = new Clip(name, seconds).Angles("", (0, 0, 0, from.Roll), (seconds, 0, 0, to.Roll, ease));
+        return from.Place == Away ? clip.Move("", OffToTheSide.Between(Away, to.Place, seconds, ease, coming: true))
+            : to.Place == Away ? clip.Move("", OffToTheSide.Between(Away, from.Place, seconds, ease, coming: false))
+            : clip.Position("", (0, from.Place), (seconds, to.Place, ease));
+    }
 
     private static Emitter Drops(SceneObject anchor)
     {
