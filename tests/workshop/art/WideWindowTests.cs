@@ -29,6 +29,38 @@ public class WideWindowTests
         }
     });
 
+    /// <summary>The title's awning runs along the top of a window of any shape, and its counter along the bottom.</summary>
+    [Theory]
+    [InlineData(21, 9)]
+    [InlineData(9, 20)]
+    public void TheTitlesShopfrontReachesTheEdgesOfAWindowOfAnyShape(int width, int height) => Sandbox.Run(() =>
+    {
+        Screen.ViewShape = new(width, height);
+        try
+        {
+            Launcher.Begin();
+            Frames.PassSeconds(0.5f);
+            var front = Stage.Find<StartPanel>()!.Owner.Parent!.Child("Shopfront");
+            var view = Screen.View;
+            foreach (var (part, reaches) in new (string, Func<Rect, bool>)[]
+                     {
+                         ("Awning", covered => covered.Max.Y >= view.Max.Y), ("Counter", covered => covered.Min.Y <= view.Min.Y),
+                     })
+            {
+                var covered = front.Child(part).AllBelow<Image>()
+                    .Select(image => Rect.Between(image.Box.ToScreen(image.Box.Rect.Min), image.Box.ToScreen(image.Box.Rect.Max)))
+                    .Aggregate((one, other) => one.Union(other));
+                Assert.True(
+                    covered.Min.X <= view.Min.X && covered.Max.X >= view.Max.X && reaches(covered),
+                    $"{part} covers {covered.Min} to {covered.Max} of {view.Min} to {view.Max}");
+            }
+        }
+        finally
+        {
+            Screen.ViewShape = default;
+        }
+    });
+
     public static TheoryData<string, int, int> Waiting => new()
     {
         { "the marble tongs, let go of the case", 21, 9 },

@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text;
 using static CaseWorkshop.Art.Widgets;
 
 namespace CaseWorkshop.Game;
@@ -6,6 +8,17 @@ namespace CaseWorkshop.Game;
 internal static class TitleScenes
 {
     private const int WallStripes = 9;
+
+    /// <summary>The awning's stripes and the counter's flutes, nine to each picture, first and last of the darker kind.</summary>
+    private const int Stripes = 9;
+
+    /// <summary>How many more of them go on at either side, for a window as wide as the wall reaches.</summary>
+    private const int StripesBeyond = 2 * Stripes;
+
+    /// <summary>How far the awning goes on above the screen and the counter's curtain below it, for a taller window.</summary>
+    private const float Overhang = 400;
+
+    private static float StripeWidth => (float)Screen.Width / Stripes;
 
     [Resource("loading")]
     private static Scene Loading() => new(() =>
@@ -71,9 +84,104 @@ internal static class TitleScenes
         return Group("Shopfront",
             Group("Wall", stripes),
             Rays(1100).At(0, 40),
-            Picture("UI/Title/counter").Pinned(Anchor.Bottom),
+            Group("Counter",
+                Carried(Counter(-StripesBeyond, 0), Anchor.BottomLeft, Anchor.BottomLeft, -StripesBeyond),
+                Carried(Counter(Stripes, Stripes + StripesBeyond), Anchor.BottomLeft, Anchor.BottomLeft, Stripes),
+                Carried(Curtain(-StripesBeyond, Stripes + StripesBeyond), Anchor.TopLeft, Anchor.BottomLeft, -StripesBeyond),
+                Picture("UI/Title/counter").Pinned(Anchor.Bottom)),
             display,
-            Picture("UI/Title/awning").Pinned(Anchor.Top));
+            Group("Awning",
+                Carried(Awning(-StripesBeyond, 0), Anchor.TopLeft, Anchor.TopLeft, -StripesBeyond),
+                Carried(Awning(Stripes, Stripes + StripesBeyond), Anchor.TopLeft, Anchor.TopLeft, Stripes),
+                Carried(Canopy(-StripesBeyond, Stripes + StripesBeyond), Anchor.BottomLeft, Anchor.TopLeft, -StripesBeyond),
+                Picture("UI/Title/awning").Pinned(Anchor.Top)));
+    }
+
+    // The awning and the counter are pictures of the screen's width. For a window of another shape their stripes go on
+    // to either side, alternating as they do in the pictures, and the awning above the screen and the curtain below it.
+    // Stripes are counted from the pictures' first, which is of the darker kind, as are all even ones.
+
+    /// <summary>A picture of stripes with a corner at a point of the screen's edge, beside the stripe that it starts at.</summary>
+    private static Image Carried(Sprite stripes, Vector2 corner, Vector2 edge, int from)
+    {
+        var picture = new Image { Sprite = stripes }.Sized(stripes.Size.X, stripes.Size.Y);
+        picture.Owner.Pivoted(corner).At(edge, from * StripeWidth);
+        return picture;
+    }
+
+    /// <summary>The awning's stripes from one up to another, with their shadows on the wall.</summary>
+    private static Sprite Awning(int from, int to) => StripesOf(from, to, 132, FoldGradient,
+    [
+        (x, _) => $"""<path d="M{x} 0h83.6V88a41.7 41.7 0 0 1 -83.6 0Z" fill="#3B2A5A" opacity=".16"/>""",
+        (x, darker) => $"""<path d="M{x} 0h83.6V68a41.7 41.7 0 0 1 -83.6 0Z" fill="{AwningColor(darker)}"/>""",
+        (x, _) => $"""<path d="M{x} 0h83.6V68a41.7 41.7 0 0 1 -83.6 0Z" fill="url(#fold)"/>""",
+    ]);
+
+    /// <summary>The awning's stripes from one up to another, as they run on above its scallops.</summary>
+    private static Sprite Canopy(int from, int to) => StripesOf(from, to, Overhang, FoldGradient,
+    [
+        (x, darker) => $"""<rect x="{x}" width="83.6" height="{Overhang}" fill="{AwningColor(darker)}"/>""",
+        (x, _) => $"""<rect x="{x}" width="83.6" height="{Overhang}" fill="url(#fold)"/>""",
+    ]);
+
+    private const string FoldGradient = """
+        <defs><linearGradient id="fold"><stop stop-color="#fff" stop-opacity=".16"/><stop offset=".45" stop-color="#fff" stop-opacity="0"/><stop offset="1" stop-color="#6F3C9E" stop-opacity=".16"/></linearGradient></defs>
+        """;
+
+    private static string AwningColor(bool darker) => darker ? "#FF6B9D" : "#FFF6EA";
+
+    /// <summary>The counter's flutes from one up to another, under its top.</summary>
+    private static Sprite Counter(int from, int to)
+    {
+        var width = ((to - from) * StripeWidth + 0.3f).ToString("0.#", CultureInfo.InvariantCulture);
+        return StripesOf(from, to, 460, FluteGradient + """
+            <defs>
+            <linearGradient id="under" x2="0" y2="1"><stop stop-color="#6F2C78" stop-opacity=".4"/><stop offset="1" stop-color="#6F2C78" stop-opacity="0"/></linearGradient>
+            <linearGradient id="top" x2="0" y2="1"><stop stop-color="#F1E4E6"/><stop offset="1" stop-color="#FFFBF3"/></linearGradient>
+            </defs>
+            """,
+            [
+                (x, darker) => $"""<rect x="{x}" y="110" width="83.4" height="350" fill="{FluteColor(darker)}"/>""",
+                (x, _) => $"""<rect x="{x}" y="110" width="83.4" height="350" fill="url(#flute)"/>""",
+            ],
+            over: $"""
+                <rect y="120" width="{width}" height="60" fill="url(#under)"/>
+                <rect width="{width}" height="96" fill="url(#top)"/>
+                <rect y="92" width="{width}" height="34" fill="#F3E0D2"/>
+                <rect y="88" width="{width}" height="12" fill="#fff"/>
+                """);
+    }
+
+    /// <summary>The counter's flutes from one up to another, as its curtain runs on below the screen.</summary>
+    private static Sprite Curtain(int from, int to) => StripesOf(from, to, Overhang, FluteGradient,
+    [
+        (x, darker) => $"""<rect x="{x}" width="83.4" height="{Overhang}" fill="{FluteColor(darker)}"/>""",
+        (x, _) => $"""<rect x="{x}" width="83.4" height="{Overhang}" fill="url(#flute)"/>""",
+    ]);
+
+    private const string FluteGradient = """
+        <defs><linearGradient id="flute"><stop stop-color="#fff" stop-opacity=".05"/><stop offset=".3" stop-color="#fff" stop-opacity=".2"/><stop offset=".7" stop-color="#fff" stop-opacity="0"/><stop offset="1" stop-color="#8A2C78" stop-opacity=".26"/></linearGradient></defs>
+        """;
+
+    private static string FluteColor(bool darker) => darker ? "#FF6B9D" : "#FF93B7";
+
+    /// <summary>
+    /// A picture of the stripes from one up to another, drawn in layers, with shapes over them all: each layer is drawn
+    /// for every stripe before the next, given where the stripe starts and whether it is of the darker kind.
+    /// </summary>
+    private static Sprite StripesOf(
+        int from, int to, float height, string defs, Func<string, bool, string>[] layers, string over = "")
+    {
+        var shapes = new StringBuilder(defs);
+        foreach (var layer in layers)
+        {
+            for (var at = from; at < to; at++)
+            {
+                shapes.Append(layer(((at - from) * StripeWidth).ToString("0.#", CultureInfo.InvariantCulture), at % 2 == 0));
+            }
+        }
+
+        return Sprite.FromSvg((to - from) * StripeWidth + 0.3f, height, shapes.Append(over).ToString());
     }
 
     private static SceneObject Display(bool makesEntrance)
