@@ -101,6 +101,7 @@ public class WideWindowTests
         { "the water bottle", Maker.LiquidGlitter, "Bottle", 21, 9 },
         { "the pop-it sponge", Maker.PopIt, "Sponge", 16, 9 },
         { "the dryer", Maker.Spray, "Dryer", 21, 9 },
+        { "the marble tank", Maker.Marble, "MarbleTank", 9, 20 },
     };
 
     /// <summary>
