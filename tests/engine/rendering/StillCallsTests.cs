@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace CaseWorkshop.Tests.Engine;
 
 public class StillCallsTests
@@ -228,6 +230,24 @@ public class StillCallsTests
         Assert.Equal([StillPlan.Build, StillPlan.Reuse], Enumerable.Range(0, 2).Select(_ => scene.Frame(Shelf, view: 1)));
     });
 
+    /// <summary>
+    /// What has left the screen for good, such as the last order's case once its scene is gone, is not kept alive by
+    /// what the still calls remember of it: the memory of the whole scene it belongs to goes with the next collection,
+    /// long before it would be forgotten as unseen.
+    /// </summary>
+    [Fact]
+    public void WhatIsGoneIsNotKeptAliveByItsHistory() => Sandbox.Run(() =>
+    {
+        var scene = new Scene();
+        var customer = scene.SettleAndTakeAway("Customer");
+        scene.Frame(Shelf, view: 1);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(customer.TryGetTarget(out _));
+        Assert.Equal(StillPlan.Reuse, scene.Frame(Shelf, view: 1));
+    });
+
     /// <summary>Something that has to be drawn in its turn, such as a backdrop without depth, keeps what follows it out.</summary>
     [Theory]
     [InlineData(-1, false)]
@@ -367,6 +387,21 @@ public class StillCallsTests
         }
 
         public bool HoldsPicture => still.HoldsPicture;
+
+        /// <summary>Lets everything settle with the thing standing still, then destroys it; only a weak hold on it is given back.</summary>
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        public WeakReference<SceneObject> SettleAndTakeAway(string name)
+        {
+            for (var i = 0; i < 4; i++)
+            {
+                Frame(Shelf, view: 1, customer: 500);
+            }
+
+            var thing = Stage.FindObject(name)!;
+            thing.DestroyNow();
+            Frames.Pass();
+            return new(thing);
+        }
 
         public void PassUnseen(int frames)
         {

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace CaseWorkshop.Engine.Rendering;
 
 /// <summary>
@@ -27,7 +29,11 @@ public sealed class StillCalls
     /// <summary>How many frames what has settled since the picture was made has to hold before a new one takes it in.</summary>
     private const int AbsorbAfter = 30;
 
-    private readonly Dictionary<Drawable, History> histories = new(ReferenceEqualityComparer.Instance);
+    /// <summary>
+    /// Held by weak keys: a drawable that is gone, such as the last order's case after the scene that showed it, is not
+    /// kept alive here for the frames before it would be forgotten, with the whole scene that it belongs to.
+    /// </summary>
+    private readonly ConditionalWeakTable<Drawable, History> histories = new();
 
     /// <summary>The fingerprints of the calls in the picture, and those of them found in this frame.</summary>
     private readonly HashSet<ulong> pictured = [], found = [];
@@ -262,7 +268,7 @@ public sealed class StillCalls
     {
         if (!histories.TryGetValue(drawable, out var history))
         {
-            histories[drawable] = history = new();
+            histories.Add(drawable, history = new());
         }
 
         return history.Settled(ordinal, print);
