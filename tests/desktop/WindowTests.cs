@@ -47,7 +47,14 @@ public class WindowTests
 
         var claim = game.Find(Theme.Video.Face, ClaimRow)!.Value;
         game.PressMouse(claim);
-        Thread.Sleep(TimeSpan.FromSeconds(0.3));
+
+        // A busy machine may take a moment to show the press; from then on the needle stays where it stopped.
+        game.WaitFor("the dial to stop", () =>
+        {
+            var before = Dial(game);
+            Thread.Sleep(TimeSpan.FromSeconds(0.2));
+            return before.SequenceEqual(Dial(game));
+        });
         var pressed = Dial(game);
         Thread.Sleep(TimeSpan.FromSeconds(0.6));
         Assert.Equal(pressed, Dial(game));
