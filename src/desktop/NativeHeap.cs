@@ -6,7 +6,7 @@ namespace CaseWorkshop.Desktop;
 /// Keeps the C library of Linux from hoarding what the graphics driver has freed. A software renderer takes every
 /// texture and mesh from that heap, which otherwise only ever grows.
 /// </summary>
-internal static partial class NativeHeap
+public static partial class NativeHeap
 {
     private const int MapThresholdOption = -3, ArenaLimitOption = -8, TrimThresholdOption = -1;
 
@@ -25,11 +25,18 @@ internal static partial class NativeHeap
     private static readonly bool Tells = IsTunable
         && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallinfo2", out _);
 
-    /// <summary>Call before the driver starts its threads.</summary>
+    private static bool keptSmall;
+
+    /// <summary>
+    /// Call first of all, before the program starts threads of its own. The C library gives each new thread a heap of its
+    /// own while there are few, and keeps to the limit that it works out once they are eight, whatever is set later: a
+    /// limit set as the window opened came too late, and some seventy heaps held ten megabytes and more between them.
+    /// </summary>
     public static void KeepSmall()
     {
-        if (IsTunable)
+        if (IsTunable && !keptSmall)
         {
+            keptSmall = true;
             _ = SetOption(MapThresholdOption, LargeBlock);
             _ = SetOption(TrimThresholdOption, Reserve);
             _ = SetOption(ArenaLimitOption, 1);

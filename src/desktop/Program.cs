@@ -7,6 +7,7 @@ internal static class Program
 {
     private static int Main()
     {
+        NativeHeap.KeepSmall();
         try
         {
             Play();

@@ -8,6 +8,7 @@ internal static class Program
 {
     private static int Main(string[] arguments)
     {
+        NativeHeap.KeepSmall();
         var dev = new RootCommand("The developers' tool of Case Workshop, run as ./dev.")
         {
             new GalleryCommand(),
