@@ -31,7 +31,7 @@ internal sealed partial class FrameMeter : IRenderer
     private readonly FramePacer pacer = new();
     private readonly Stopwatch drawing = new();
     private double drawingBusy;
-    private readonly Dictionary<string, List<Timing>> screens = [];
+    private readonly Dictionary<string, ScreenTimes> screens = [];
     private readonly TextWriter? frameFile;
     private readonly StringBuilder frameLine = new();
     private readonly List<long> heapAfterOrders = [];
@@ -85,21 +85,21 @@ internal sealed partial class FrameMeter : IRenderer
 
     public IEnumerable<Figure> Figures()
     {
-        foreach (var (screen, samples) in screens)
+        foreach (var (screen, times) in screens)
         {
             var budget = screen.Contains("Stir", StringComparison.Ordinal) ? 6 : 1;
-            yield return new($"{screen}.frame.median", Percentile(samples.Select(sample => (double)sample.Whole), 50), "ms", 20);
-            yield return new($"{screen}.frame.p99", Percentile(samples.Select(sample => (double)sample.Whole), 99), "ms", 33);
-            yield return new($"{screen}.update.median", Percentile(samples.Select(sample => (double)sample.Update), 50), "ms", budget);
-            if (samples.Where(sample => sample.Idle).ToList() is [_, ..] idle)
+            yield return new($"{screen}.frame.median", Percentile(times.Wholes, 50), "ms", 20);
+            yield return new($"{screen}.frame.p99", Percentile(times.Wholes, 99), "ms", 33);
+            yield return new($"{screen}.update.median", Percentile(times.Updates, 50), "ms", budget);
+            if (times.IdleBytes.Count > 0)
             {
-                yield return new($"{screen}.idle.allocation", Percentile(idle.Select(sample => (double)sample.Bytes), 50), "B", 1024);
+                yield return new($"{screen}.idle.allocation", Percentile(times.IdleBytes.Select(bytes => (double)bytes), 50), "B", 1024);
             }
 
             // A scrolled list may allocate as a row comes into view, never on every frame.
             if (screen == LongAlbum)
             {
-                yield return new($"{screen}.allocation", Percentile(samples.Select(sample => (double)sample.Bytes), 50), "B", 1024);
+                yield return new($"{screen}.allocation", Percentile(times.AllBytes.Select(bytes => (double)bytes), 50), "B", 1024);
             }
         }
 
@@ -158,12 +158,12 @@ internal sealed partial class FrameMeter : IRenderer
         allThreads = Milliseconds(ProcessClock) - allThreads;
         fullCollections = GC.CollectionCount(2) - fullCollections;
         var screen = Label ?? player.Activity;
-        if (!screens.TryGetValue(screen, out var timings))
+        if (!screens.TryGetValue(screen, out var times))
         {
-            screens[screen] = timings = [];
+            screens[screen] = times = new(keepsAllBytes: screen == LongAlbum);
         }
 
-        timings.Add(new((float)whole, (float)update.TotalMilliseconds, allocated, idling));
+        times.Add(whole, update.TotalMilliseconds, allocated, idling);
         WriteFrameLine(screen, start, whole, update.TotalMilliseconds, allocated, busy, fullCollections, allThreads, updateBusy);
         longestBetweenOrders = Math.Max(longestBetweenOrders, Clock.RealNow < handoverEnd ? whole : 0);
 
@@ -293,7 +293,6 @@ internal sealed partial class FrameMeter : IRenderer
     private static partial int ClockGetTime(int clock, out TimeSpec time);
 
     /// <summary>What the figures need of a frame, kept small: a long run holds hundreds of thousands of them.</summary>
-    private readonly record struct Timing(float Whole, float Update, long Bytes, bool Idle);
 
     [StructLayout(LayoutKind.Sequential)]
     private struct TimeSpec
