@@ -28,6 +28,9 @@ public sealed class StaticObj_Render : Component
         }
     }
 
+    /// <summary>Once the glue is done, nothing draws into the picture of its splats any more: it is only shown.</summary>
+    protected override void OnDestroy() => mDecalTex?.IsOnlyDrawn = true;
+
     private static Rect PickFrame(DecalInfo decal)
     {
         var (width, height) = (1f / decal.row, 1f / decal.column);

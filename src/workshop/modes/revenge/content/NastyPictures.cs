@@ -98,10 +98,16 @@ internal static class NastyPictures
         {Inked(emblem, "translate(30 70) scale(.56)")}
         """);
 
-    private static Texture Label(string emblem, Color label) => Sprite.FromSvg(276, 160, $"""
+    /// <summary>The label of a can, which is only ever shown on it.</summary>
+    private static Texture Label(string emblem, Color label)
+    {
+        var picture = Sprite.FromSvg(276, 160, $"""
         <path d="M0 28H276V132H0z" fill="{label}"/>
         <path d="M0 28H276M0 132H276" stroke="#FFC83D" stroke-width="12"/>
         <path d="M0 28H276M0 132H276" stroke="{Theme.Ink}" stroke-width="12" stroke-dasharray="11.5"/>
         {Inked(emblem, "translate(138 80) scale(.9)")}
         """).ToTexture(LabelTexels);
+        picture.IsOnlyDrawn = true;
+        return picture;
+    }
 }

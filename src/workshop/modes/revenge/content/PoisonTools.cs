@@ -20,7 +20,12 @@ internal static class PoisonTools
         Resource.Of(SoapPicture, () => PictureOf(Soap().ToMesh(3500).Turned(-18, 16, 14))),
     ];
 
-    private static Sprite PictureOf(Mesh mesh) => new(Portrait.Of(mesh, PictureTexels, Theme.Ink));
+    private static Sprite PictureOf(Mesh mesh)
+    {
+        var picture = Portrait.Of(mesh, PictureTexels, Theme.Ink);
+        picture.IsOnlyDrawn = true;
+        return new(picture);
+    }
 
     private static SceneObject GlueGun()
     {

@@ -46,8 +46,9 @@ internal static class GlitterBackgrounds
 
     private static Texture Print(string picture)
     {
+        // Only the case's look shows it: once the renderer holds it, the texels here are let go.
         var texture = Sprite.FromSvg(200, 400, picture).ToTexture(TextureHeight);
-        texture.Repeats = true;
+        (texture.Repeats, texture.IsOnlyDrawn) = (true, true);
         return texture;
     }
 
