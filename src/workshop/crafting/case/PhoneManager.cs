@@ -66,4 +66,13 @@ public sealed partial class PhoneManager : Component
     }
 
     protected override void OnCreate() => Instance = this;
+
+    // The next scene has a manager of its own; a finished one would hold all its scene's models and pictures until then.
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+        {
+            Instance = null!;
+        }
+    }
 }

@@ -58,6 +58,15 @@ public sealed partial class BrushManager : Component
 
     protected override void OnCreate() => Instance = this;
 
+    // The next scene has a manager of its own; a finished one would hold all its scene's models and pictures until then.
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+        {
+            Instance = null!;
+        }
+    }
+
     /// <summary>The old icons go at once, since the new ones are found by their place in the list.</summary>
     private static void Empty(SceneObject content) => content.Children.ToList().ForEach(child => child.DestroyNow());
 

@@ -55,6 +55,15 @@ public sealed class StepManager : Component
 
     protected override void OnCreate() => Instance = this;
 
+    // The next scene has a manager of its own; a finished one would hold all its scene's models and pictures until then.
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+        {
+            Instance = null!;
+        }
+    }
+
     private static GameStepType[] Spraying() =>
     [
         .. When(!(GameSettingPrefs.FasterPx && Day == 1), GameStepType.Glue),

@@ -91,6 +91,15 @@ public sealed class CustomerManager : Component
 
     protected override void OnCreate() => Instance = this;
 
+    // The next scene has a manager of its own; a finished one would hold all its scene's models and pictures until then.
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+        {
+            Instance = null!;
+        }
+    }
+
     protected override void OnTick()
     {
         if (printready && CommonDebugData.InGodMode)

@@ -76,6 +76,15 @@ public sealed class UiLightManager : Component
 
     protected override void OnCreate() => Instance = this;
 
+    // The next scene has a manager of its own; a finished one would hold all its scene's models and pictures until then.
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+        {
+            Instance = null!;
+        }
+    }
+
     private static string IconOf(GameStepType step) => step switch
     {
         GameStepType.VipSelect => MLStringDefine.StepPhoneSelect,

@@ -61,7 +61,15 @@ public sealed partial class GameSceneManager : Component
         }
     }
 
-    protected override void OnDestroy() => MarblePhoneControl.ForgetListeners();
+    // The next scene has a manager of its own; a finished one would hold its order's steps, models and pictures until then.
+    protected override void OnDestroy()
+    {
+        MarblePhoneControl.ForgetListeners();
+        if (Instance == this)
+        {
+            Instance = null!;
+        }
+    }
 
     private void InitMisc()
     {

@@ -141,6 +141,15 @@ public sealed partial class MissionManager : Component
 
     protected override void OnCreate() => Instance = this;
 
+    // The next scene has a manager of its own; a finished one would hold all its scene's models and pictures until then.
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+        {
+            Instance = null!;
+        }
+    }
+
     private static bool HaveDecoration()
     {
         var phone = PhoneManager.Instance;

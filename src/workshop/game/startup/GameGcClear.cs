@@ -34,6 +34,15 @@ public sealed class GameGcClear : Component
 
     protected override void OnCreate() => Instacen = this;
 
+    // The next scene has a manager of its own; a finished one would hold all its scene's models and pictures until then.
+    protected override void OnDestroy()
+    {
+        if (Instacen == this)
+        {
+            Instacen = null!;
+        }
+    }
+
     private static IEnumerable<Wait> AsyncLoadScene(Action? then)
     {
         ClearGC();

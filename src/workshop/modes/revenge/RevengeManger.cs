@@ -104,6 +104,15 @@ public sealed class RevengeManger : Component
 
     protected override void OnCreate() => Instance = this;
 
+    // The next scene has a manager of its own; a finished one would hold all its scene's models and pictures until then.
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+        {
+            Instance = null!;
+        }
+    }
+
     private static SceneObject? OnHead(string effect, Vector3 place, float heading) =>
         CustomerManager.Instance.PlayerModle.IfExists()?.Find<PhoneGirlAnim>() is { } customer
             ? Template.Spawn(effect, customer.headBone).Placed(place).Turned(0, heading, 0)

@@ -95,6 +95,15 @@ public sealed class ItemManager : Component
 
     protected override void OnCreate() => Instance = this;
 
+    // The next scene has a manager of its own; a finished one would hold all its scene's models and pictures until then.
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+        {
+            Instance = null!;
+        }
+    }
+
     private static GoodsMap SelectionPhoneOfThisOrder()
     {
         var day = GameSettingPrefs.DayIndex;

@@ -131,7 +131,14 @@ public sealed class LeaderBoardManager : Component
 
     protected override void OnStart() => Tamsi_QuenloSDK.GetLeaderBoardEvent += OnGetLeaderBoardInfoEvent;
 
-    protected override void OnDestroy() => Tamsi_QuenloSDK.GetLeaderBoardEvent -= OnGetLeaderBoardInfoEvent;
+    protected override void OnDestroy()
+    {
+        Tamsi_QuenloSDK.GetLeaderBoardEvent -= OnGetLeaderBoardInfoEvent;
+        if (Instance == this)
+        {
+            Instance = null!;
+        }
+    }
 
     private static List<string> GetRandomeName(int count)
     {

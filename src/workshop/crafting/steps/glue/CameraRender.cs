@@ -13,6 +13,16 @@ public sealed class CameraRender : Component
         Owner.Get<Camera>().Drawn += DrawQueued;
     }
 
+    // The splats queued last name the objects they hit, and so would hold the finished scene's models.
+    protected override void OnDestroy()
+    {
+        mStaticObjArray.Clear();
+        if (Instance == this)
+        {
+            Instance = null!;
+        }
+    }
+
     private void DrawQueued()
     {
         foreach (var hit in mStaticObjArray)
