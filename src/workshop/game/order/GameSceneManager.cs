@@ -65,10 +65,13 @@ public sealed partial class GameSceneManager : Component
     protected override void OnDestroy()
     {
         MarblePhoneControl.ForgetListeners();
-        if (Instance == this)
+        Stage.WhenCleared(() =>
         {
-            Instance = null!;
-        }
+            if (Instance == this)
+            {
+                Instance = null!;
+            }
+        });
     }
 
     private void InitMisc()

@@ -34,13 +34,17 @@ public sealed class GameGcClear : Component
 
     protected override void OnCreate() => Instacen = this;
 
-    // The next scene has a manager of its own; a finished one would hold all its scene's models and pictures until then.
+    // The next scene has a manager of its own; a finished one would hold all its scene's models and pictures until then,
+    // so it is let go once the scene is cleared away, when nothing of it will ask for it again.
     protected override void OnDestroy()
     {
-        if (Instacen == this)
+        Stage.WhenCleared(() =>
         {
-            Instacen = null!;
-        }
+            if (Instacen == this)
+            {
+                Instacen = null!;
+            }
+        });
     }
 
     private static IEnumerable<Wait> AsyncLoadScene(Action? then)

@@ -95,13 +95,17 @@ public sealed class ItemManager : Component
 
     protected override void OnCreate() => Instance = this;
 
-    // The next scene has a manager of its own; a finished one would hold all its scene's models and pictures until then.
+    // The next scene has a manager of its own; a finished one would hold all its scene's models and pictures until then,
+    // so it is let go once the scene is cleared away, when nothing of it will ask for it again.
     protected override void OnDestroy()
     {
-        if (Instance == this)
+        Stage.WhenCleared(() =>
         {
-            Instance = null!;
-        }
+            if (Instance == this)
+            {
+                Instance = null!;
+            }
+        });
     }
 
     private static GoodsMap SelectionPhoneOfThisOrder()

@@ -134,10 +134,13 @@ public sealed class LeaderBoardManager : Component
     protected override void OnDestroy()
     {
         Tamsi_QuenloSDK.GetLeaderBoardEvent -= OnGetLeaderBoardInfoEvent;
-        if (Instance == this)
+        Stage.WhenCleared(() =>
         {
-            Instance = null!;
-        }
+            if (Instance == this)
+            {
+                Instance = null!;
+            }
+        });
     }
 
     private static List<string> GetRandomeName(int count)

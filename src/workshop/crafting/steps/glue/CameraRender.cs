@@ -17,10 +17,13 @@ public sealed class CameraRender : Component
     protected override void OnDestroy()
     {
         mStaticObjArray.Clear();
-        if (Instance == this)
+        Stage.WhenCleared(() =>
         {
-            Instance = null!;
-        }
+            if (Instance == this)
+            {
+                Instance = null!;
+            }
+        });
     }
 
     private void DrawQueued()
