@@ -91,18 +91,8 @@ public sealed class CustomerManager : Component
 
     protected override void OnCreate() => Instance = this;
 
-    // The next scene has a manager of its own; a finished one would hold all its scene's models and pictures until then,
-    // so it is let go once the scene is cleared away, when nothing of it will ask for it again.
-    protected override void OnDestroy()
-    {
-        Stage.WhenCleared(() =>
-        {
-            if (Instance == this)
-            {
-                Instance = null!;
-            }
-        });
-    }
+    // Let go once the scene is cleared away, so that a finished scene's models and pictures are not held into the next.
+    protected override void OnDestroy() => Stage.WhenCleared(() => Instance = Instance == this ? null! : Instance);
 
     protected override void OnTick()
     {

@@ -61,17 +61,11 @@ public sealed partial class GameSceneManager : Component
         }
     }
 
-    // The next scene has a manager of its own; a finished one would hold its order's steps, models and pictures until then.
+    // Let go once the scene is cleared away, so that a finished scene's models and pictures are not held into the next.
     protected override void OnDestroy()
     {
         MarblePhoneControl.ForgetListeners();
-        Stage.WhenCleared(() =>
-        {
-            if (Instance == this)
-            {
-                Instance = null!;
-            }
-        });
+        Stage.WhenCleared(() => Instance = Instance == this ? null! : Instance);
     }
 
     private void InitMisc()

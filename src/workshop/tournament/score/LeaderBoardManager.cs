@@ -134,13 +134,7 @@ public sealed class LeaderBoardManager : Component
     protected override void OnDestroy()
     {
         Tamsi_QuenloSDK.GetLeaderBoardEvent -= OnGetLeaderBoardInfoEvent;
-        Stage.WhenCleared(() =>
-        {
-            if (Instance == this)
-            {
-                Instance = null!;
-            }
-        });
+        Stage.WhenCleared(() => Instance = Instance == this ? null! : Instance);
     }
 
     private static List<string> GetRandomeName(int count)

@@ -17,13 +17,7 @@ public sealed class CameraRender : Component
     protected override void OnDestroy()
     {
         mStaticObjArray.Clear();
-        Stage.WhenCleared(() =>
-        {
-            if (Instance == this)
-            {
-                Instance = null!;
-            }
-        });
+        Stage.WhenCleared(() => Instance = Instance == this ? null! : Instance);
     }
 
     private void DrawQueued()
