@@ -4,6 +4,7 @@ namespace CaseWorkshop.Engine.Scenes;
 public static class Stage
 {
     private static readonly List<SceneObject> TopLevel = [];
+    private static readonly List<Action> AfterClear = [];
     private static SceneLoad? pending;
 
     public static IReadOnlyList<SceneObject> Roots => TopLevel;
@@ -80,10 +81,19 @@ public static class Stage
         return true;
     }
 
+    /// <summary>
+    /// Runs once the scene in hand has been cleared away, after every callback of its teardown: for letting go of what
+    /// a finished scene left in a static, which its own components may still use while they are torn down.
+    /// </summary>
+    public static void WhenCleared(Action then) => AfterClear.Add(then);
+
     internal static void Clear(bool evenKept)
     {
         TopLevel.FindAll(root => evenKept || !root.OutlivesScene).ForEach(root => root.DestroyNow());
         Lifecycle.DestroyDoomed();
+        var waiting = AfterClear.ToList();
+        AfterClear.Clear();
+        waiting.ForEach(then => then());
     }
 
     private static void Swap(SceneLoad load)

@@ -13,7 +13,8 @@ internal sealed class OrderWatch
     private int shared;
     private AnalyticsEvent? lastEvent;
     private Order? rated;
-    private GameSceneManager? ratedIn;
+    // Weakly, so that the watch does not keep a finished scene, with its models and pictures, into the next order.
+    private WeakReference<GameSceneManager>? ratedIn;
     private bool awaitsCleaning;
 
     /// <summary>Where the result screen's shares are counted; the album's are counted apart and pay nothing.</summary>
@@ -42,12 +43,12 @@ internal sealed class OrderWatch
         var (day, customer) = start ??= now;
 
         // Some orders leave the slot to its own customer, and are over when their scene is.
-        if ((day, customer) == now && (rated is null || ratedIn.Exists()))
+        if ((day, customer) == now && (rated is null || (ratedIn is not null && ratedIn.TryGetTarget(out var scene) && scene.Exists())))
         {
             // The rating can only be read while the case is on the bench.
             if (GameSceneManager.Instance.Exists() && GameSceneManager.Instance.ParticleSystem.Active)
             {
-                ratedIn = GameSceneManager.Instance;
+                ratedIn = new(GameSceneManager.Instance);
                 rated = AirPod_Manager.IsUnderWay && rated is not null
                     ? rated with { EarphoneMaker = MakerInUse() }
                     : new(day, customer, Kind(), MakerInUse(), MissionManager.Instance.StarNum, Coins: 0) { Phone = PhoneInUse() };

@@ -58,6 +58,9 @@ public sealed partial class BrushManager : Component
 
     protected override void OnCreate() => Instance = this;
 
+    // Let go once the scene is cleared away, so that a finished scene's models and pictures are not held into the next.
+    protected override void OnDestroy() => Stage.WhenCleared(() => Instance = Instance == this ? null! : Instance);
+
     /// <summary>The old icons go at once, since the new ones are found by their place in the list.</summary>
     private static void Empty(SceneObject content) => content.Children.ToList().ForEach(child => child.DestroyNow());
 

@@ -55,6 +55,9 @@ public sealed class StepManager : Component
 
     protected override void OnCreate() => Instance = this;
 
+    // Let go once the scene is cleared away, so that a finished scene's models and pictures are not held into the next.
+    protected override void OnDestroy() => Stage.WhenCleared(() => Instance = Instance == this ? null! : Instance);
+
     private static GameStepType[] Spraying() =>
     [
         .. When(!(GameSettingPrefs.FasterPx && Day == 1), GameStepType.Glue),

@@ -61,7 +61,12 @@ public sealed partial class GameSceneManager : Component
         }
     }
 
-    protected override void OnDestroy() => MarblePhoneControl.ForgetListeners();
+    // Let go once the scene is cleared away, so that a finished scene's models and pictures are not held into the next.
+    protected override void OnDestroy()
+    {
+        MarblePhoneControl.ForgetListeners();
+        Stage.WhenCleared(() => Instance = Instance == this ? null! : Instance);
+    }
 
     private void InitMisc()
     {

@@ -141,6 +141,9 @@ public sealed partial class MissionManager : Component
 
     protected override void OnCreate() => Instance = this;
 
+    // Let go once the scene is cleared away, so that a finished scene's models and pictures are not held into the next.
+    protected override void OnDestroy() => Stage.WhenCleared(() => Instance = Instance == this ? null! : Instance);
+
     private static bool HaveDecoration()
     {
         var phone = PhoneManager.Instance;

@@ -25,8 +25,11 @@ public sealed record PaidAhead(int Day, int Customer, string Visit, int Keys, in
 {
     private const string Key = "PaidAhead";
 
-    /// <summary>What this serving of the visit has come to, by scene: a new scene is a new serving.</summary>
-    private static (GameSceneManager? Scene, int Keys, int Shares, bool PayBegun) serving;
+    /// <summary>
+    /// What this serving of the visit has come to, by scene: a new scene is a new serving. The scene is held weakly, so
+    /// that a finished one, with all its models and pictures, is not kept for this.
+    /// </summary>
+    private static (WeakReference<GameSceneManager>? Scene, int Keys, int Shares, bool PayBegun) serving;
 
     private static string VisitInHand =>
         RevengeManger.LevelRevengeEnable ? "revenge" : GameSettingPrefs.Auction ? "auction" : "order";
@@ -83,9 +86,10 @@ public sealed record PaidAhead(int Day, int Customer, string Visit, int Keys, in
     private static int ComeTo(PayAhead pay)
     {
         var scene = GameSceneManager.Instance;
-        if (!ReferenceEquals(serving.Scene, scene))
+        var same = serving.Scene is { } weak ? weak.TryGetTarget(out var served) && ReferenceEquals(served, scene) : scene is null;
+        if (!same)
         {
-            serving = (scene, 0, 0, false);
+            serving = (scene is null ? null : new(scene), 0, 0, false);
         }
 
         return pay == PayAhead.Key ? serving.Keys : serving.Shares;

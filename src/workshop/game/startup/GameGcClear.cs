@@ -34,6 +34,9 @@ public sealed class GameGcClear : Component
 
     protected override void OnCreate() => Instacen = this;
 
+    // Let go once the scene is cleared away, so that a finished scene's models and pictures are not held into the next.
+    protected override void OnDestroy() => Stage.WhenCleared(() => Instacen = Instacen == this ? null! : Instacen);
+
     private static IEnumerable<Wait> AsyncLoadScene(Action? then)
     {
         ClearGC();

@@ -100,6 +100,9 @@ public sealed partial class AuctionManager
 
     protected override void OnCreate() => Instance = this;
 
+    // Let go once the scene is cleared away, so that a finished scene's models and pictures are not held into the next.
+    protected override void OnDestroy() => Stage.WhenCleared(() => Instance = Instance == this ? null! : Instance);
+
     protected override void OnTick()
     {
         if (!Pointer.Held && phoneCase is not null)

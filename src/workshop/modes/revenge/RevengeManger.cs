@@ -104,6 +104,9 @@ public sealed class RevengeManger : Component
 
     protected override void OnCreate() => Instance = this;
 
+    // Let go once the scene is cleared away, so that a finished scene's models and pictures are not held into the next.
+    protected override void OnDestroy() => Stage.WhenCleared(() => Instance = Instance == this ? null! : Instance);
+
     private static SceneObject? OnHead(string effect, Vector3 place, float heading) =>
         CustomerManager.Instance.PlayerModle.IfExists()?.Find<PhoneGirlAnim>() is { } customer
             ? Template.Spawn(effect, customer.headBone).Placed(place).Turned(0, heading, 0)

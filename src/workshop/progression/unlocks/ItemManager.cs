@@ -95,6 +95,9 @@ public sealed class ItemManager : Component
 
     protected override void OnCreate() => Instance = this;
 
+    // Let go once the scene is cleared away, so that a finished scene's models and pictures are not held into the next.
+    protected override void OnDestroy() => Stage.WhenCleared(() => Instance = Instance == this ? null! : Instance);
+
     private static GoodsMap SelectionPhoneOfThisOrder()
     {
         var day = GameSettingPrefs.DayIndex;

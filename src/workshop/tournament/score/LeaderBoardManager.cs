@@ -131,7 +131,11 @@ public sealed class LeaderBoardManager : Component
 
     protected override void OnStart() => Tamsi_QuenloSDK.GetLeaderBoardEvent += OnGetLeaderBoardInfoEvent;
 
-    protected override void OnDestroy() => Tamsi_QuenloSDK.GetLeaderBoardEvent -= OnGetLeaderBoardInfoEvent;
+    protected override void OnDestroy()
+    {
+        Tamsi_QuenloSDK.GetLeaderBoardEvent -= OnGetLeaderBoardInfoEvent;
+        Stage.WhenCleared(() => Instance = Instance == this ? null! : Instance);
+    }
 
     private static List<string> GetRandomeName(int count)
     {

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using CaseWorkshop.Modes;
 using CaseWorkshop.Playtest;
 
@@ -75,6 +76,50 @@ public class HandoverTests
         Assert.Equal((atResult + 1, atResult + 2), (atReveal, atCounter));
         Assert.Equal(atReveal, afterReveals);
     });
+
+    /// <summary>
+    /// What the pause between orders gives back is all that the finished order made: its managers, its steps, its case
+    /// and the pictures painted on it are gone by then, and nothing holds them into the next order.
+    /// </summary>
+    [Fact]
+    public void NothingOfTheFinishedOrderIsHeldIntoThePauseBetweenOrders() => Sandbox.Run(() =>
+    {
+        Launcher.Begin();
+        var player = new Player();
+        player.PlayTo<ResultPanel>();
+        var finished = WitnessesOfTheOrder();
+        var handedBack = HandedBackSoFar();
+        player.PlayUntil(() => Stage.Find<ClearMemory>() is not null && HandedBackSoFar() > handedBack);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.NotEmpty(finished);
+        Assert.Empty(finished.Where(witness => witness.Thing.TryGetTarget(out _)).Select(witness => witness.Name));
+    });
+
+    // Out of line, so that no local of the test holds the order.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static List<(string Name, WeakReference<object> Thing)> WitnessesOfTheOrder()
+    {
+        List<(string, WeakReference<object>)> witnesses =
+        [
+            (nameof(GameSceneManager), new(GameSceneManager.Instance)),
+            (nameof(PhoneManager), new(PhoneManager.Instance)),
+            (nameof(StepManager), new(StepManager.Instance)),
+        ];
+        foreach (var model in PhoneManager.Instance.Cases)
+        {
+            witnesses.Add((model.Name, new(model)));
+            foreach (var layer in model.Find<PaintSurface>()?.Layers ?? [])
+            {
+                witnesses.Add(($"{model.Name} {layer.TextureName}", new(layer.Texture)));
+            }
+        }
+
+        return witnesses;
+    }
 
     private static int HandedBackSoFar() => Sandbox.Logged.Count(line => line.Contains(GameGcClear.HandedBack));
 }

@@ -13,6 +13,13 @@ public sealed class CameraRender : Component
         Owner.Get<Camera>().Drawn += DrawQueued;
     }
 
+    // The splats queued last name the objects they hit, and so would hold the finished scene's models.
+    protected override void OnDestroy()
+    {
+        mStaticObjArray.Clear();
+        Stage.WhenCleared(() => Instance = Instance == this ? null! : Instance);
+    }
+
     private void DrawQueued()
     {
         foreach (var hit in mStaticObjArray)
