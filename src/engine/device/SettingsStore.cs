@@ -5,8 +5,8 @@ using System.Text.Json;
 namespace CaseWorkshop.Engine.Device;
 
 /// <summary>
-/// Whole numbers and texts by key, kept in memory and written to one JSON file soon after a change, before a scene is
-/// built, on focus loss and on quit. A number written as a text reads as that number, and a number read as a text reads
+/// Whole numbers and texts by key, kept in memory and written to one JSON file soon after a change (by the end of its
+/// frame where the change asks for it), before a scene is built, on focus loss and on quit. A number written as a text reads as that number, and a number read as a text reads
 /// as its digits; any other value of the wrong kind reads as absent, and the file as it was read is kept aside.
 /// </summary>
 public static class SettingsStore
@@ -66,6 +66,18 @@ public static class SettingsStore
     {
         Values.Clear();
         SaveSoon();
+    }
+
+    /// <summary>
+    /// Has what changed written at the end of this frame rather than half a second later: for a change that a game stopped
+    /// a moment later must still hold, such as a pay. The frame's other changes go with it, as they always do.
+    /// </summary>
+    public static void SaveByFrameEnd()
+    {
+        if (saveAt > WallNow)
+        {
+            saveAt = WallNow;
+        }
     }
 
     /// <summary>Writes now, if anything has changed. A failure is logged and tried again later.</summary>

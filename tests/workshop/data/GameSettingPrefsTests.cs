@@ -30,6 +30,34 @@ public class GameSettingPrefsTests
         });
     }
 
+    /// <summary>
+    /// A game stopped a moment after a pay must still hold it: one long frame after it, as a shader that compiles on a busy
+    /// machine makes, once let a kill a second later find the coins as they were before a purchase.
+    /// </summary>
+    [Theory]
+    [InlineData("coins")]
+    [InlineData("key")]
+    [InlineData("keychain")]
+    public void CoinsAndKeysAreOnDiskByTheEndOfTheFrameThatChangedThem(string change) => Sandbox.Run(() =>
+    {
+        var file = DataFolder.PathOf(SettingsStore.FileName);
+        Action pay = change switch
+        {
+            "coins" => () => GameSettingPrefs.CoinCount += 1050,
+            "key" => KeychainSaveData.GetInstance().GainKey,
+            _ => () => KeychainSaveData.GetInstance().GainNewKeychain("kc_1"),
+        };
+        App.Step();
+        SettingsStore.Save();
+        var before = File.Exists(file) ? File.ReadAllText(file) : "";
+
+        pay();
+        App.Step();
+        var after = File.Exists(file) ? File.ReadAllText(file) : "";
+        Assert.NotEqual(before, after);
+        Assert.Contains(change == "coins" ? $"\"{GameSettingPrefs.CoinCountKey}\": 1050" : "KeychainSaveKey", after);
+    });
+
     [Theory]
     [InlineData(false, false, 6, 7)]
     [InlineData(true, false, 5, 6)]

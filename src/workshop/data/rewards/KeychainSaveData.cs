@@ -1,6 +1,6 @@
 namespace CaseWorkshop.Data;
 
-/// <summary>The player's keys and keychains. Every change is stored at once.</summary>
+/// <summary>The player's keys and keychains. Every change is stored at once, and written by the end of its frame.</summary>
 public sealed class KeychainSaveData : SingletonTool<KeychainSaveData>
 {
     private const string SAVEKEY = "KeychainSaveKey";
@@ -31,5 +31,9 @@ public sealed class KeychainSaveData : SingletonTool<KeychainSaveData>
         Save();
     }
 
-    private void Save() => SettingsRecord.Save(SAVEKEY, KeychainSaveStruct);
+    private void Save()
+    {
+        SettingsRecord.Save(SAVEKEY, KeychainSaveStruct);
+        SettingsStore.SaveByFrameEnd();
+    }
 }

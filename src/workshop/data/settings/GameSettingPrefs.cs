@@ -74,6 +74,7 @@ public static partial class GameSettingPrefs
         set
         {
             SettingsStore.Set(CoinCountKey, value);
+            SettingsStore.SaveByFrameEnd();
             OnGoldCountChange?.Invoke();
         }
     }
