@@ -18,6 +18,7 @@ public class StoredJsonTests
             new PaidOrder(3, 2, 5, new(PrepareType.Marble, Vip: true, Stencil: false, Injection: false, MetRequest: true), VipCustomer: true),
             """{"Day":3,"Customer":2,"CustomersToday":5,"Order":{"Route":2,"Vip":true,"Stencil":false,"Injection":false,"MetRequest":true},"VipCustomer":true,"EarphoneCaseMade":null}"""
         },
+        { new PaidSkinRoll(SkinType.Table, 350, 7, 4), """{"Type":1,"Price":350,"Landed":7,"Refused":4}""" },
         { new PaidAhead(4, 1, "auction", 1, 2), """{"Day":4,"Customer":1,"Visit":"auction","Keys":1,"Shares":2}""" },
         {
             new KeychainSaveStruct { CurKeyCount = 3, CurKeychainData = ["Chain_1"] },

@@ -35,6 +35,7 @@ public static partial class StoredJson
         RoundTrip(new KeychainSaveStruct());
         RoundTrip(new ShortTimedSaveStruct());
         RoundTrip(new PopSkinSaveStruct());
+        RoundTrip(new PaidSkinRoll(SkinType.Glue, 0, 0, 0));
 
         static void RoundTrip<T>(T record) where T : class => Read<T>(Write(record));
     }
@@ -87,6 +88,7 @@ public static partial class StoredJson
     [JsonSerializable(typeof(List<VipSkipInfo>))]
     [JsonSerializable(typeof(PaidOrder))]
     [JsonSerializable(typeof(ChestRound))]
+    [JsonSerializable(typeof(PaidSkinRoll))]
     [JsonSerializable(typeof(KeychainSaveStruct))]
     [JsonSerializable(typeof(ShortTimedSaveStruct))]
     [JsonSerializable(typeof(PopSkinSaveStruct))]

@@ -72,6 +72,7 @@ public sealed class GameStartUp : Component
         if (!UiPanel.HasStarted)
         {
             OpenChestPopup.ResumeLeftOpen();
+            SkinPanelControl.ResumePaidRoll();
         }
     }
 

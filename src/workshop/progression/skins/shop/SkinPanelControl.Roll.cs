@@ -7,22 +7,76 @@ public sealed partial class SkinPanelControl
 
     private bool isHopping;
 
+    /// <summary>The roll in hand, when the player paid for it; noted in the settings at every turn until its skin is claimed.</summary>
+    private PaidSkinRoll? paidRoll;
+
     /// <summary>Starts a roll without taking coins.</summary>
     public void DoRandomSkin() => Run(Roll());
+
+    /// <summary>
+    /// Opens the shop on a paid roll that the game stopped before its skin was claimed, and carries it on: to the skin it had
+    /// stopped on, or, if it was still hopping, to one that it rolls now for nothing more. When the tool has no skin left
+    /// to give, which only an edited save can bring about, the roll's coins are paid back.
+    /// </summary>
+    public static SkinPanelControl? ResumePaidRoll()
+    {
+        if (PaidSkinRoll.LeftOpen is not { } roll)
+        {
+            return null;
+        }
+
+        if (Skins.IsAllUnlock(roll.Type))
+        {
+            Log.Warning($"A paid roll of {roll.Type} skins was left unfinished, but none is left to give: its {roll.Price} coins are paid back.");
+            GameSettingPrefs.CoinCount += roll.Price;
+            PaidSkinRoll.Forget();
+            return null;
+        }
+
+        Log.Info($"A paid roll of {roll.Type} skins that was left unfinished is carried on.");
+        var shop = Create();
+        shop.paidRoll = roll;
+        return shop;
+    }
 
     private void BuyRoll()
     {
         if (GameSettingPrefs.CoinCount >= m_CostCoinCount)
         {
             GameSettingPrefs.CoinCount -= m_CostCoinCount;
+            paidRoll = new(m_curSelectType, m_CostCoinCount, Landed: 0, Refused: 0);
+            paidRoll.Note();
             DoRandomSkin();
         }
+    }
+
+    private void CarryOn(PaidSkinRoll roll)
+    {
+        var skins = Skins.SkinsOf(roll.Type);
+        var refused = skins.Find(skin => skin.Index == roll.Refused && skin.IsLocked);
+        var others = skins.FindAll(skin => skin.IsLocked && skin != refused);
+        if (others.Find(skin => skin.Index == roll.Landed) is { } landed)
+        {
+            m_shield.Show();
+            Present(landed, isLast: others.Count == 1);
+            return;
+        }
+
+        // A refused skin that is the only one left is offered again rather than nothing.
+        Skins.TempGainSkin = others.Count > 0 ? refused : null;
+        DoRandomSkin();
     }
 
     private IEnumerable<Wait> Roll()
     {
         var refused = Skins.TempGainSkin;
         Skins.TempGainSkin = null;
+        if (paidRoll is not null && refused is not null)
+        {
+            paidRoll = paidRoll with { Landed = 0, Refused = refused.Index };
+            paidRoll.Note();
+        }
+
         var pool = m_itemContents.FindAll(cell => cell.Data.IsLocked && cell.Data != refused);
         m_shield.Active = pool.Count > 0;
         if (pool.Count <= 1)
@@ -57,6 +111,12 @@ public sealed partial class SkinPanelControl
     private void Present(SkinItemData skin, bool isLast)
     {
         Skins.TempGainSkin = skin;
+        if (paidRoll is not null)
+        {
+            paidRoll = paidRoll with { Landed = skin.Index };
+            paidRoll.Note();
+        }
+
         var popup = GainNewSkinPopup.Create(skin);
         popup.OnClosePopup += OnPresented;
         if (isLast)
@@ -75,6 +135,12 @@ public sealed partial class SkinPanelControl
         }
 
         Skins.GainSkin();
+        if (paidRoll is not null)
+        {
+            PaidSkinRoll.Forget();
+            paidRoll = null;
+        }
+
         m_itemContents.Find(cell => cell.Data == Skins.TempGainSkin)?.ShowNewGain();
         Skins.TempGainSkin = null;
         RefreshCells();

@@ -91,10 +91,14 @@ public sealed partial class SkinPanelControl : Component
             cell.OnSelectSkin += SelectSkin;
         }
 
-        m_lastSelectTable = m_skinTables[0];
+        m_lastSelectTable = Array.Find(m_skinTables, tab => tab.Type == paidRoll?.Type) ?? m_skinTables[0];
         m_lastSelectTable.SetSelect();
         Refresh();
         m_popupAnim.ShowUis();
+        if (paidRoll is { } roll)
+        {
+            CarryOn(roll);
+        }
     }
 
     protected override void OnDestroy()
