@@ -38,15 +38,18 @@ public class GameSettingPrefsTests
     [InlineData("coins")]
     [InlineData("key")]
     [InlineData("keychain")]
-    public void CoinsAndKeysAreOnDiskByTheEndOfTheFrameThatChangedThem(string change) => Sandbox.Run(() =>
+    [InlineData("skin")]
+    public void WhatIsPaidForIsOnDiskByTheEndOfTheFrameThatChangedIt(string change) => Sandbox.Run(() =>
     {
         var file = DataFolder.PathOf(SettingsStore.FileName);
         Action pay = change switch
         {
             "coins" => () => GameSettingPrefs.CoinCount += 1050,
             "key" => KeychainSaveData.GetInstance().GainKey,
+            "skin" => () => SkinSaveData.GetInstance().GainNewSkin(SkinType.Glue, 2),
             _ => () => KeychainSaveData.GetInstance().GainNewKeychain("kc_1"),
         };
+        SkinSaveData.GetInstance();
         App.Step();
         SettingsStore.Save();
         var before = File.Exists(file) ? File.ReadAllText(file) : "";
@@ -55,7 +58,14 @@ public class GameSettingPrefsTests
         App.Step();
         var after = File.Exists(file) ? File.ReadAllText(file) : "";
         Assert.NotEqual(before, after);
-        Assert.Contains(change == "coins" ? $"\"{GameSettingPrefs.CoinCountKey}\": 1050" : "KeychainSaveKey", after);
+        Assert.Contains(
+            change switch
+            {
+                "coins" => $"\"{GameSettingPrefs.CoinCountKey}\": 1050",
+                "skin" => "SkinSaveKey\": \"{\\u0022Glue\\u0022:[1,2]",
+                _ => "KeychainSaveKey",
+            },
+            after);
     });
 
     [Theory]

@@ -27,6 +27,9 @@ public sealed class SkinSaveData : SingletonTool<SkinSaveData>
         {
             Owned(type).Add(index);
             Save();
+
+            // A skin may have been paid for, by coins or by a video: it is on disk with the frame that gave it.
+            SettingsStore.SaveByFrameEnd();
         }
     }
 
