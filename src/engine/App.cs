@@ -71,6 +71,7 @@ public static class App
         }
 
         SettingsStore.SaveIfDue();
+        PiledGarbage.CollectIfPiled();
     }
 
     /// <summary>Runs an action on the main thread early in the next frame. Any thread may call it.</summary>

@@ -1,0 +1,40 @@
+using System.Runtime;
+
+namespace CaseWorkshop.Tests.Engine;
+
+public class PiledGarbageTests
+{
+    /// <summary>
+    /// The game tells the runtime to spare it blocking collections of the old generation, and an order leaves a large
+    /// picture or texel map behind in many of its frames: the frames themselves start collections, so that the garbage of
+    /// a few steps is never all in memory at once.
+    /// </summary>
+    [Fact]
+    public void FramesCollectTheOldGenerationAsLargeGarbagePilesUp() => Sandbox.Run(() =>
+    {
+        var mode = GCSettings.LatencyMode;
+        GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
+        try
+        {
+            // What lives makes the runtime wait longer before it collects the old generation of its own accord.
+            var living = Enumerable.Range(0, 48).Select(_ => new byte[2 << 20]).ToList();
+            GC.Collect();
+            App.Step();
+            var before = GC.CollectionCount(2);
+            const int Frames = 120;
+            for (var frame = 0; frame < Frames; frame++)
+            {
+                GC.KeepAlive(new byte[2 << 20]);
+                App.Step();
+            }
+
+            var piled = Frames * (2L << 20) / PiledGarbage.MostBytes;
+            Assert.InRange(GC.CollectionCount(2) - before, piled - 1, piled + Frames);
+            GC.KeepAlive(living);
+        }
+        finally
+        {
+            GCSettings.LatencyMode = mode;
+        }
+    });
+}
