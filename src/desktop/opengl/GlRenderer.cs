@@ -221,14 +221,24 @@ public sealed class GlRenderer : IRenderer, IDisposable
             throw new ArgumentException($"A screenshot is {picture.Width} x {picture.Height}, not {shot.Width} x {shot.Height}.");
         }
 
+        Screenshot(shot.Texels);
+        shot.Changed();
+    }
+
+    /// <summary>Draws the screen as it is now into texels, row by row from the bottom, as many as the picture has.</summary>
+    public void Screenshot(Span<Texel> texels)
+    {
+        if (texels.Length != picture.Width * picture.Height)
+        {
+            throw new ArgumentException($"A screenshot has {picture.Width * picture.Height} texels, not {texels.Length}.");
+        }
+
         DrawCameras();
-        picture.Read(shot.Texels);
-        foreach (ref var texel in shot.Texels.AsSpan())
+        picture.Read(texels);
+        foreach (ref var texel in texels)
         {
             texel.A = byte.MaxValue;
         }
-
-        shot.Changed();
     }
 
     /// <summary>The size of the screen's picture: that of the window.</summary>

@@ -7,7 +7,7 @@ using CaseWorkshop.Desktop;
 namespace CaseWorkshop.Playtest;
 
 /// <summary>Plays the automatic player's frames in a window and times them, screen by screen.</summary>
-internal sealed partial class FrameMeter : IRenderer
+internal sealed unsafe partial class FrameMeter : IRenderer
 {
     private const int ProcessClock = 2, ThreadClock = 3;
 
@@ -39,7 +39,6 @@ internal sealed partial class FrameMeter : IRenderer
     private double longestBetweenOrders;
     private float handoverEnd;
     private (string? Screen, int Frames) checkedScreen;
-    private (Texture Kept, Texture Fresh)? shots;
 
     /// <summary>Whether a camera was drawn into a picture of its own since the last frame, which the renderer may draw in its own.</summary>
     private bool photoTaken;
@@ -189,30 +188,44 @@ internal sealed partial class FrameMeter : IRenderer
             return;
         }
 
-        // The two pictures are kept for the next check, as the garbage of two new ones would be in the figure for memory.
+        // The two pictures are held outside the managed heap, and only for the check: the C library hands memory of this
+        // size back as soon as it is freed, where arrays kept for the next check, or the garbage of new ones, would be in
+        // the figure for memory.
         var renderer = window.Renderer;
-        if (shots is not var (kept, fresh) || (kept.Width, kept.Height) != renderer.PictureSize)
+        var (width, height) = renderer.PictureSize;
+        var count = width * height;
+        var room = (Texel*)NativeMemory.Alloc((nuint)count * 2, (nuint)sizeof(Texel));
+        try
         {
-            var (width, height) = renderer.PictureSize;
-            (kept, fresh) = (new(width, height), new(width, height));
-            shots = (kept, fresh);
-        }
+            var kept = new Span<Texel>(room, count);
+            var fresh = new Span<Texel>(room + count, count);
+            renderer.Screenshot(kept);
+            renderer.KeepsStill = false;
+            renderer.Screenshot(fresh);
+            renderer.KeepsStill = true;
+            var differing = 0;
+            for (var i = 0; i < count; i++)
+            {
+                differing += Differs(kept[i], fresh[i]) ? 1 : 0;
+            }
 
-        renderer.Screenshot(kept);
-        renderer.KeepsStill = false;
-        renderer.Screenshot(fresh);
-        renderer.KeepsStill = true;
-        var differing = 0;
-        for (var i = 0; i < kept.Texels.Length; i++)
-        {
-            differing += Differs(kept.Texels[i], fresh.Texels[i]) ? 1 : 0;
+            if (differing > FewPixels)
+            {
+                Faults.Report($"On {screen}, the kept picture differs from a fresh one in {differing} pixels.");
+                WriteDifference(screen, kept, fresh, width, height);
+            }
         }
+        finally
+        {
+            NativeMemory.Free(room);
+        }
+    }
 
-        if (differing > FewPixels)
-        {
-            Faults.Report($"On {screen}, the kept picture differs from a fresh one in {differing} pixels.");
-            WriteDifference(screen, kept, fresh);
-        }
+    private static Texture Picture(ReadOnlySpan<Texel> texels, int width, int height)
+    {
+        var picture = new Texture(width, height);
+        texels.CopyTo(picture.Texels);
+        return picture;
     }
 
     private static bool Differs(Texel kept, Texel fresh) =>
@@ -222,13 +235,14 @@ internal sealed partial class FrameMeter : IRenderer
     /// Where the folder named by KEPT_PICTURE_DIFFS is given, writes the two pictures there, and a third of the fresh one
     /// darkened with the pixels that differ in red.
     /// </summary>
-    private static void WriteDifference(string screen, Texture kept, Texture fresh)
+    private static void WriteDifference(string screen, ReadOnlySpan<Texel> keptTexels, ReadOnlySpan<Texel> freshTexels, int width, int height)
     {
         if (Environment.GetEnvironmentVariable("KEPT_PICTURE_DIFFS") is not { Length: > 0 } folder)
         {
             return;
         }
 
+        var (kept, fresh) = (Picture(keptTexels, width, height), Picture(freshTexels, width, height));
         var map = fresh.Copy();
         for (var i = 0; i < map.Texels.Length; i++)
         {
