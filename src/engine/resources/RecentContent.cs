@@ -5,16 +5,20 @@ namespace CaseWorkshop.Engine.Resources;
 /// <summary>
 /// Content that is built on first use and kept while it goes on being asked for. At each <see cref="RecentContent.EndRound"/>,
 /// such as the pause between two orders, whatever nobody asked for since the one before is let go, and built again if it
-/// is ever asked for later. Safe on any thread; each value is built by one thread.
+/// is ever asked for later, unless whoever still shows it has kept it alive: then that one comes back, rather than a
+/// second copy beside it. Safe on any thread; each value is built by one thread.
 /// </summary>
 public sealed class RecentContent<TKey, TValue> : RecentContent
     where TKey : notnull
 {
     private readonly ConcurrentDictionary<TKey, Entry> entries = [];
 
+    /// <summary>Values let go of, for as long as somebody else keeps them alive.</summary>
+    private readonly ConcurrentDictionary<TKey, WeakReference<object>> letGo = [];
+
     public TValue Of(TKey key, Func<TKey, TValue> build)
     {
-        var entry = entries.GetOrAdd(key, static (key, build) => new(new(() => build(key))), build);
+        var entry = entries.GetOrAdd(key, static (key, state) => new(new(() => state.Content.Revive(key) ?? state.Build(key))), (Content: this, Build: build));
         entry.LastAsked = Round;
         return entry.Value.Value;
     }
@@ -24,14 +28,26 @@ public sealed class RecentContent<TKey, TValue> : RecentContent
 
     private protected override void LetGoOfOlderThan(int round)
     {
+        foreach (var (key, weak) in letGo)
+        {
+            if (!weak.TryGetTarget(out _))
+            {
+                letGo.TryRemove(new(key, weak));
+            }
+        }
+
         foreach (var (key, entry) in entries)
         {
-            if (entry.LastAsked < round)
+            if (entry.LastAsked < round && entries.TryRemove(new(key, entry)) && entry.Value.IsValueCreated
+                && entry.Value.Value is { } value && !typeof(TValue).IsValueType)
             {
-                entries.TryRemove(new(key, entry));
+                letGo[key] = new(value);
             }
         }
     }
+
+    private TValue? Revive(TKey key) =>
+        letGo.TryRemove(key, out var weak) && weak.TryGetTarget(out var alive) ? (TValue)alive : default;
 
     private sealed class Entry(Lazy<TValue> value)
     {

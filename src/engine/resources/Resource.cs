@@ -7,7 +7,8 @@ namespace CaseWorkshop.Engine.Resources;
 /// An entry of the resource store: made on first use, by one thread. Pictures, materials, meshes and sounds follow the
 /// rounds of <see cref="RecentContent"/>, and so does any kind marked <see cref="BulkyAttribute"/>: one that nobody asked
 /// for in the last round is let go, and made again if it is asked for later, so that a month of play does not gather
-/// every table top and wall it ever showed. The rest is kept for the process.
+/// every table top and wall it ever showed; but one that is still held somewhere comes back, rather than a second copy
+/// being made beside it. The rest is kept for the process.
 /// </summary>
 public sealed class Resource
 {
@@ -48,13 +49,17 @@ public sealed class Resource
     /// <summary>An entry for a <see cref="ResourceSetAttribute"/> list. A maker of scene objects gives a <see cref="Template"/>.</summary>
     public static Resource Of<T>(string path, Func<T> make) where T : class => new(path, typeof(T), make);
 
-    /// <summary>Forgets a bulky value that was not asked for since the given round; whoever holds it keeps it.</summary>
+    /// <summary>
+    /// Forgets a bulky value that was not asked for since the given round; whoever holds it keeps it, and while anyone
+    /// does, it is what the next ask gets back, rather than a second copy made beside it.
+    /// </summary>
     internal void LetGoIfOlderThan(int round)
     {
         var made = Volatile.Read(ref value);
         if (IsBulky && made.IsValueCreated && Volatile.Read(ref lastAsked) < round)
         {
-            Interlocked.CompareExchange(ref value, new(make), made);
+            var letGo = new WeakReference<object>(made.Value);
+            Interlocked.CompareExchange(ref value, new(() => letGo.TryGetTarget(out var alive) ? alive : make()), made);
         }
     }
 }

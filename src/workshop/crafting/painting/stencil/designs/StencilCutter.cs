@@ -42,6 +42,9 @@ public sealed class StencilCutter(string paperPath, Vector2 span, Shape silhouet
         }
 
         drawing.Mipmaps = paper.Mipmaps = false;
+
+        // The sheet's picture is only ever drawn: once the renderer has its copy, the texels here are let go.
+        paper.IsOnlyDrawn = true;
         return new(drawing, holes, paper, open / (float)holes.Texels.Length);
 
         static byte Times(int level, int share) => (byte)(level * share / byte.MaxValue);
