@@ -17,7 +17,7 @@ public class PiledGarbageTests
         try
         {
             // What lives makes the runtime wait longer before it collects the old generation of its own accord.
-            var living = Enumerable.Range(0, 48).Select(_ => new byte[2 << 20]).ToList();
+            var living = Enumerable.Range(0, 80).Select(_ => new byte[2 << 20]).ToList();
             GC.Collect();
             App.Step();
             var before = GC.CollectionCount(2);
@@ -26,6 +26,9 @@ public class PiledGarbageTests
             {
                 GC.KeepAlive(new byte[2 << 20]);
                 App.Step();
+
+                // A frame of the game's own lasts this long, in which a collection started beside it gets its time.
+                Thread.Sleep(16);
             }
 
             var piled = Frames * (2L << 20) / PiledGarbage.MostBytes;
