@@ -36,6 +36,7 @@ internal sealed unsafe partial class FrameMeter : IRenderer
     private readonly StringBuilder frameLine = new();
     private readonly List<long> heapAfterOrders = [];
     private readonly ResidentSet resident = new();
+    private readonly ResidentPeak peak = new();
     private double longestBetweenOrders;
     private float handoverEnd;
     private (string? Screen, int Frames) checkedScreen;
@@ -103,7 +104,7 @@ internal sealed unsafe partial class FrameMeter : IRenderer
         }
 
         yield return new("between-orders.longest-frame", longestBetweenOrders, "ms", 200);
-        yield return new("memory.peak", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte, "MB", MemoryBudget);
+        yield return new("memory.peak", peak.Bytes / Megabyte, "MB", MemoryBudget);
 
         // What the game's own objects hold, as against the runtime, the libraries and the graphics driver.
         if (heapAfterOrders.Count > 0)
@@ -188,6 +189,12 @@ internal sealed unsafe partial class FrameMeter : IRenderer
             return;
         }
 
+        // The second drawing and the two pictures are the bench's own, and stay out of the figure for the game's memory.
+        peak.Leaving(() => Compare(screen));
+    }
+
+    private unsafe void Compare(string screen)
+    {
         // The two pictures are held outside the managed heap, and only for the check: the C library hands memory of this
         // size back as soon as it is freed, where arrays kept for the next check, or the garbage of new ones, would be in
         // the figure for memory.

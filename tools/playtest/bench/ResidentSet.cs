@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace CaseWorkshop.Playtest;
 
 /// <summary>
@@ -36,5 +38,42 @@ internal sealed class ResidentSet
         }
 
         return pages * Environment.SystemPageSize;
+    }
+}
+
+/// <summary>
+/// The highest that the process's memory has been, leaving out the stretches where the bench does work of its own, such
+/// as drawing a screen twice to check it, which the game never does. Where the system cannot start its count of the
+/// highest afresh, those stretches stay in.
+/// </summary>
+public sealed class ResidentPeak
+{
+    private const string Reset = "/proc/self/clear_refs";
+
+    private long outside;
+
+    public long Bytes => Math.Max(outside, SystemPeak());
+
+    /// <summary>Does the work, then has the system count its highest again from what is in memory once it is done.</summary>
+    public void Leaving(Action work)
+    {
+        outside = Math.Max(outside, SystemPeak());
+        try
+        {
+            work();
+        }
+        finally
+        {
+            if (OperatingSystem.IsLinux() && File.Exists(Reset))
+            {
+                File.WriteAllText(Reset, "5");
+            }
+        }
+    }
+
+    private static long SystemPeak()
+    {
+        using var process = Process.GetCurrentProcess();
+        return process.PeakWorkingSet64;
     }
 }
