@@ -25,6 +25,16 @@ public class StencilTests
         Assert.True(model.Enabled);
         Assert.False(Game.StepPaint.Owner.Active || GameSettingPrefs.GlobalMask);
 
+        // The sheet, its counting layer and the mask went with the step, and the improved case's copies let go of their
+        // coats: none of it is held, hidden, to the end of the order.
+        Frames.Pass();
+        var bench = PhoneManager.Instance.PhoneRoot_Phone;
+        Assert.Null(bench.FindBelow<StencilPaper>());
+        Assert.Null(bench.FindBelow<PaintMask>());
+        Assert.All(
+            model.Owner.Find<Stencil_ImprovementControl>()?.m_StepPhoneCases ?? [],
+            copy => Assert.Empty(copy.Get<PaintSurface>().Layers));
+
         void AssertPaint(Color expected, Vector2 point) =>
             Assert.InRange(Vector4.Distance(expected.ToVector(), picture.Sample(CaseMesh.UvAt(point)).ToVector()), 0, 0.15f);
     });

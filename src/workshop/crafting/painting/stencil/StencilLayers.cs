@@ -26,6 +26,7 @@ public sealed class StencilLayers : Component
     private SceneObject MaskShape_Tran = null!;
     private PaintLayer _channelCounter = null!;
     private PaintMask _paintMask = null!;
+    private SceneObject _maskHolder = null!;
 
     public required Workpiece Workpiece { get; init; }
 
@@ -149,7 +150,7 @@ public sealed class StencilLayers : Component
 
         var place = IsImproved ? config.MaskPos.WithZ(0.05f) : config.MaskPos;
         var scale = IsImproved ? config.MaskScale.WithZ(0.05f) : config.MaskScale;
-        var mask = Template.Spawn(StencilTemplates.MaskPath, PhoneManager.Instance.PhoneRoot_Phone);
+        var mask = _maskHolder = Template.Spawn(StencilTemplates.MaskPath, PhoneManager.Instance.PhoneRoot_Phone);
         _paintMask = mask.Placed(place).Scaled(scale.X, scale.Y, scale.Z).Turned(0, 180, 0).FindBelow<PaintMask>()!;
     }
 
@@ -267,11 +268,15 @@ public sealed class StencilLayers : Component
         }
     }
 
+    /// <summary>
+    /// The sheet, the counting layer and the mask are the step's own: they go with it, and their layers, texel maps and
+    /// pictures with them, rather than staying hidden to the end of the order.
+    /// </summary>
     private void ClearAway()
     {
-        _paintMask.Owner.Hide();
-        MaskShape.Owner.Hide();
-        MaskShape_Tran.Hide();
+        _maskHolder.Destroy();
+        MaskShape.Owner.Destroy();
+        MaskShape_Tran.Destroy();
         Game.FillAmount._Text.Owner.Hide();
         Improvement?.NextPaintTexture();
         _curStencil.Unload();

@@ -68,6 +68,27 @@ public sealed class Stencil_ImprovementControl : Component
         m_StepPhoneCases[currentIndex].Hide();
         Owner.Get<MeshView>().OwnMaterial().Set(MLStringDefine._paint, m_ScreenShot);
         ShowOwnCase(true);
+        LetGoOfCoats();
+    }
+
+    /// <summary>
+    /// The coats live on in the flattened picture: the copies let go of their layers and the drawings, which would
+    /// otherwise stay, hidden, to the end of the order.
+    /// </summary>
+    private void LetGoOfCoats()
+    {
+        foreach (var copy in m_StepPhoneCases)
+        {
+            copy.Get<PaintSurface>().RemoveLayers();
+            var material = copy.Get<MeshView>().OwnMaterial();
+            foreach (var coat in Coats)
+            {
+                material.Set(coat, (Texture?)null).Set($"{coat}A", (Texture?)null);
+            }
+        }
+
+        m_StencilPaintTexs.Clear();
+        holes = [];
     }
 
     private void ShowOwnCase(bool shown) => Owner.Get<MeshView>().Enabled = Owner.Get<HitMesh>().Enabled = shown;
