@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using CaseWorkshop.Playtest;
 
 namespace CaseWorkshop.Tests.Crafting;
@@ -93,6 +94,22 @@ public class StencilTests
             Assert.Equal(full, layers.stencilStep == 1);
         }
     });
+
+    [Fact]
+    public void ASprayedLayersHolesAreLetGoOnceTheLaterSheetsAreLaid() => Sandbox.Run(() =>
+    {
+        var (player, layers) = BeginStencilOrder();
+        Frames.Until(() => layers.IsSpraying);
+        var first = FirstHoles();
+        player.PlayUntil(() => layers.stencilStep == 2 && layers.IsSpraying);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(first.TryGetTarget(out _));
+    });
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference<Texture> FirstHoles() =>
+        new(PhoneManager.Instance.PhoneRoot_Phone.FindBelow<PaintMask>()!.Shape!);
 
     [Fact]
     public void AColourThatThePaletteLacksDoesNotStallTheStep() => Sandbox.Run(() =>

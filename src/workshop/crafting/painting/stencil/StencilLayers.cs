@@ -159,6 +159,11 @@ public sealed class StencilLayers : Component
         _paintMask.Shape = _curStencil.MaskTextures[stencilStep];
         yield return Wait.NextFrame;
         MaskShape.SetMaterial(_curStencil.MatTextures[stencilStep]);
+        if (stencilStep > 0)
+        {
+            _curStencil.LetGoOfSheet(stencilStep - 1);
+        }
+
         Improvement?.NextPhoneCases(stencilStep);
         UpdateSlider();
         Game.SoundManager.PlaySFX("sticking_stencil_paper_on_the_phone");

@@ -45,6 +45,19 @@ public sealed class Stencil(string folder, int[] colors, StencilCutter cutter)
 
     public void Unload() => cutting = null;
 
+    /// <summary>
+    /// Lets go of the holes and the paper of a layer that has been sprayed and peeled, which nothing shows again: the
+    /// later layers' sheets take their place, and only the share of holes is kept.
+    /// </summary>
+    public void LetGoOfSheet(int layer)
+    {
+        if (cutting is { IsCompletedSuccessfully: true } cut)
+        {
+            var sheets = cut.Result;
+            sheets[layer] = sheets[layer] with { Holes = Texture.Clear, Paper = Texture.Clear };
+        }
+    }
+
     private static int Texels(float share) => (int)(share * Workpiece.FullSize * Workpiece.FullSize);
 
     private T[] Each<T>(Converter<StencilCutter.Sheet, T> pick) => Array.ConvertAll(Sheets(withDrawings: false), pick);
