@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime;
 
 namespace CaseWorkshop.Tests.Engine;
@@ -25,10 +26,17 @@ public class PiledGarbageTests
             for (var frame = 0; frame < Frames; frame++)
             {
                 GC.KeepAlive(new byte[2 << 20]);
+                var (started, finished) = (GC.CollectionCount(2), GC.GetGCMemoryInfo(GCKind.Background).Index);
                 App.Step();
 
-                // A frame of the game's own lasts this long, in which a collection started beside it gets its time.
-                Thread.Sleep(16);
+                // A frame of the game's own lasts long enough for a collection started beside it to run; these frames
+                // would come far quicker, so they wait for it, on a busy machine as on an idle one.
+                var waited = Stopwatch.StartNew();
+                while (GC.CollectionCount(2) != started && GC.GetGCMemoryInfo(GCKind.Background).Index == finished
+                    && waited.Elapsed < TimeSpan.FromSeconds(2))
+                {
+                    Thread.Sleep(1);
+                }
             }
 
             var piled = Frames * (2L << 20) / PiledGarbage.MostBytes;
