@@ -89,6 +89,9 @@ public sealed class PhoneGirlAnim : Component
         originPhone.Show();
         finishedCase.AttachTo(originPhone).ResetPlacement().Show();
         PopItToys.ShowInOnePiece(finishedCase);
+
+        // The painting is over: the materials keep what was painted, and the layers' maps and undo states can go.
+        finishedCase.AllBelow<PaintSurface>().ForEach(surface => surface.RemoveLayers());
     }
 
     /// <summary>Swaps the phone for the earphone case that the customer would like decorated.</summary>

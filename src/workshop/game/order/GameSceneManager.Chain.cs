@@ -5,6 +5,9 @@ public sealed partial class GameSceneManager
 {
     private const float PraiseSeconds = 2;
 
+    /// <summary>The steps built for the work on the bench, by their templates.</summary>
+    private readonly Dictionary<string, Component> builtSteps = [];
+
     /// <summary>Raised with the number of each step as it begins.</summary>
     public event Action<int>? OnStepChange;
 
@@ -71,5 +74,30 @@ public sealed partial class GameSceneManager
     private void CountNextStep() => CountStep(CurStep + 1);
 
     /// <summary>A step is built from its template, inactive, the first time that anyone asks for it.</summary>
-    private T Step<T>(ref T? step, string template) where T : Component => step = step.IfExists() ?? Template.Spawn<T>(template, Owner);
+    private T Step<T>(string template) where T : Component
+    {
+        if (builtSteps.GetValueOrDefault(template) is T step && step.Exists())
+        {
+            return step;
+        }
+
+        var built = Template.Spawn<T>(template, Owner);
+        builtSteps[template] = built;
+        return built;
+    }
+
+    /// <summary>
+    /// Destroys the steps of the work that has been handed over, and forgets them: a step holds its layers, masks and
+    /// pictures, which would otherwise stay, hidden, through the rest of the visit. A step that is asked for again is
+    /// built afresh.
+    /// </summary>
+    private void LetGoOfSteps()
+    {
+        foreach (var step in builtSteps.Values)
+        {
+            step.Owner.DestroyNow();
+        }
+
+        builtSteps.Clear();
+    }
 }

@@ -41,6 +41,8 @@ public sealed partial class GameSceneManager
         SceneCharactor.Show();
         Desk.Hide();
 
+        LetGoOfSteps();
+
         // The bench's work and the panels of the result are garbage now. The counter's pictures are made again as it
         // comes back into view, and come on top of whatever the order left in memory unless that is given back first.
         GameGcClear.HandBack();

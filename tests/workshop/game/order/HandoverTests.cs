@@ -99,6 +99,40 @@ public class HandoverTests
         Assert.Empty(finished.Where(witness => witness.Thing.TryGetTarget(out _)).Select(witness => witness.Name));
     });
 
+    /// <summary>
+    /// The earphone case is made on the same bench, after the phone case: the phone case's steps, with their layers,
+    /// sheets and masks, are gone by the time that the customer asks for it, and so are the layers of the case in the
+    /// customer's hand, whose materials keep what was painted.
+    /// </summary>
+    [Theory]
+    [InlineData(2)]
+    [InlineData(5)]
+    public void TheStepsOfThePhoneCaseAreLetGoBeforeTheEarphoneCase(int day) => Sandbox.Run(() =>
+    {
+        GameSettingPrefs.ShowDay = day;
+        Launcher.Begin();
+        var player = new Player();
+        player.PlayTo<ResultPanel>();
+        var done = WorkOnTheBench();
+        player.PlayTo<AirPod_UIPanel>();
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.Contains(done, witness => witness.Name.StartsWith("Step", StringComparison.Ordinal));
+        Assert.Empty(done.Where(witness => witness.Thing.TryGetTarget(out _)).Select(witness => witness.Name));
+    });
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static List<(string Name, WeakReference<object> Thing)> WorkOnTheBench()
+    {
+        var steps = GameSceneManager.Instance.Owner.AllBelow<CraftingStep>().Select(step => (step.Owner.Name, (object)step));
+        var layers = PhoneManager.Instance.Cases.SelectMany(model => model.Find<PaintSurface>()?.Layers ?? [])
+            .Select(layer => ($"layer {layer.TextureName}", (object)layer));
+        return [.. steps.Concat(layers).Select(witness => (witness.Item1, new WeakReference<object>(witness.Item2)))];
+    }
+
     // Out of line, so that no local of the test holds the order.
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static List<(string Name, WeakReference<object> Thing)> WitnessesOfTheOrder()

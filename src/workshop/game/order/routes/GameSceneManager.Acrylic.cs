@@ -3,7 +3,7 @@ namespace CaseWorkshop.Game;
 // The acrylic route: one step of its own, then the shared tail.
 public sealed partial class GameSceneManager
 {
-    public StepAcrylic StepAcrylic => Step(ref field, "Step/StepAcrylic");
+    public StepAcrylic StepAcrylic => Step<StepAcrylic>("Step/StepAcrylic");
 
     public AcrylicTools AcrylicTools =>
         field ??= Template.Spawn<AcrylicTools>(AcrylicToolModels.Path, PhoneManager.Instance.PhoneRoot_Phone);

@@ -3,12 +3,9 @@ namespace CaseWorkshop.Game;
 // The cleaning jobs, which have no chain: a returning customer's whole visit, and the warm-up before an order.
 public sealed partial class GameSceneManager
 {
-    private StepCleanDirty? stepCleanDirty;
-    private StepCleanCharing? stepCleanCharing;
+    public StepCleanDirty _StepCleanDirty => Step<StepCleanDirty>("Step/StepCleanDirty");
 
-    public StepCleanDirty _StepCleanDirty => Step(ref stepCleanDirty, "Step/StepCleanDirty");
-
-    public StepCleanCharing _StepCleanCharing => Step(ref stepCleanCharing, "Step/StepCleanCharing");
+    public StepCleanCharing _StepCleanCharing => Step<StepCleanCharing>("Step/StepCleanCharing");
 
     public required StepPre_CleaningDirty _StepPreCleaning { get; init; }
 

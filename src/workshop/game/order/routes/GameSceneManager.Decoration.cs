@@ -3,7 +3,7 @@ namespace CaseWorkshop.Game;
 // The decoration step, and what it has put on the case.
 public sealed partial class GameSceneManager
 {
-    public StepDecoration StepDecoration => Step(ref field, "Step/StepDecoration");
+    public StepDecoration StepDecoration => Step<StepDecoration>("Step/StepDecoration");
 
     public List<SceneObject> _2DSticker { get; } = [];
 

@@ -5,19 +5,19 @@ namespace CaseWorkshop.Game;
 // The steps of the earphone job: the spray, stencil and pop-it routes over again, without glitter.
 public sealed partial class GameSceneManager
 {
-    public AirPod_StepGlue AirPod_StepGlue => Step(ref field, "Step/AirPodStep/AirPodStepGlue");
+    public AirPod_StepGlue AirPod_StepGlue => Step<AirPod_StepGlue>("Step/AirPodStep/AirPodStepGlue");
 
-    public AirPod_StepPaint AirPod_StepPaint => Step(ref field, "Step/AirPodStep/AirPodStepPaint");
+    public AirPod_StepPaint AirPod_StepPaint => Step<AirPod_StepPaint>("Step/AirPodStep/AirPodStepPaint");
 
-    public AirPod_StepDry AirPod_StepDry => Step(ref field, "Step/AirPodStep/AirPodsStepDry");
+    public AirPod_StepDry AirPod_StepDry => Step<AirPod_StepDry>("Step/AirPodStep/AirPodsStepDry");
 
-    public AirPod_StepDecoration Airpod_StepDecoration => Step(ref field, "Step/AirPodStep/AirpodStepDecoration");
+    public AirPod_StepDecoration Airpod_StepDecoration => Step<AirPod_StepDecoration>("Step/AirPodStep/AirpodStepDecoration");
 
-    public AirPod_StepPopItPaint Airpod_StepPopItPaint => Step(ref field, "Step/AirPodStep/AirPodsStepPopItPaint");
+    public AirPod_StepPopItPaint Airpod_StepPopItPaint => Step<AirPod_StepPopItPaint>("Step/AirPodStep/AirPodsStepPopItPaint");
 
-    public AirPod_StepPopItDry Airpod_StepPopItDry => Step(ref field, "Step/AirPodStep/AirPodsStepPopItDry");
+    public AirPod_StepPopItDry Airpod_StepPopItDry => Step<AirPod_StepPopItDry>("Step/AirPodStep/AirPodsStepPopItDry");
 
-    public AirPod_StepPopItPlay AirPod_StepPopItPlay => Step(ref field, "Step/AirPodStep/AirPodStepPopItPlay");
+    public AirPod_StepPopItPlay AirPod_StepPopItPlay => Step<AirPod_StepPopItPlay>("Step/AirPodStep/AirPodStepPopItPlay");
 
     /// <summary>Lights the row of the job's steps and wires their Next events.</summary>
     public void AirPod_InitNextBtnClick()

@@ -5,7 +5,7 @@ public sealed partial class GameSceneManager
 {
     private const int LateFirstDayOfGlitter = 5, FirstDayOfDecoration = 4, FirstDayOfMarbleDecoration = 5;
 
-    public StepGlitter StepGlitter => Step(ref field, "Step/StepGlitter");
+    public StepGlitter StepGlitter => Step<StepGlitter>("Step/StepGlitter");
 
     private static bool HasGlitterStep
     {

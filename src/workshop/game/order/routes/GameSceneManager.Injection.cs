@@ -5,7 +5,7 @@ public sealed partial class GameSceneManager
 {
     private const float SheenIntensity = 0.4f;
 
-    public StepInjection StepInjection => Step(ref field, "Step/StepInjection");
+    public StepInjection StepInjection => Step<StepInjection>("Step/StepInjection");
 
     /// <summary>The light to fill chambers by.</summary>
     public required SceneObject InjectLight { get; init; }

@@ -3,9 +3,9 @@ namespace CaseWorkshop.Game;
 // The liquid-glitter route: background, glitter, water, and a tilt of the finished case.
 public sealed partial class GameSceneManager
 {
-    public StepSelectLiquidGlitterBg _SelectLiquidGlitterBg => Step(ref field, "Step/StepSelectGlitterBG");
-    public StepLiquidGlitter StepLiquidGlitter => Step(ref field, "Step/StepLiquidGlitter");
-    public StepWaterGlitter _StepWaterGlitter => Step(ref field, "Step/StepWaterGlitter");
+    public StepSelectLiquidGlitterBg _SelectLiquidGlitterBg => Step<StepSelectLiquidGlitterBg>("Step/StepSelectGlitterBG");
+    public StepLiquidGlitter StepLiquidGlitter => Step<StepLiquidGlitter>("Step/StepLiquidGlitter");
+    public StepWaterGlitter _StepWaterGlitter => Step<StepWaterGlitter>("Step/StepWaterGlitter");
 
     /// <summary>The 2D bodies of the poured glitter pieces.</summary>
     public List<SceneObject> SensorGlitters { get; set; } = [];

@@ -3,11 +3,11 @@ namespace CaseWorkshop.Game;
 // The pop-it route: spray the toy, sponge it, play with it.
 public sealed partial class GameSceneManager
 {
-    public StepPopItPaint _StepPopItPaint => Step(ref field, "Step/StepPopItPaint");
+    public StepPopItPaint _StepPopItPaint => Step<StepPopItPaint>("Step/StepPopItPaint");
 
-    public StepPopItDry _StepPopItDry => Step(ref field, "Step/StepPopItDry");
+    public StepPopItDry _StepPopItDry => Step<StepPopItDry>("Step/StepPopItDry");
 
-    public StepPopItPlay _StepPopItPlay => Step(ref field, "Step/StepPopItPlay");
+    public StepPopItPlay _StepPopItPlay => Step<StepPopItPlay>("Step/StepPopItPlay");
 
     private void GetPopItAction()
     {

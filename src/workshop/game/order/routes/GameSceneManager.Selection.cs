@@ -3,7 +3,7 @@ namespace CaseWorkshop.Game;
 // The choice of a phone or a toy, which can come before any route.
 public sealed partial class GameSceneManager
 {
-    public StepVipSelect StepVipSelect => Step(ref field, "Step/StepVipSelect");
+    public StepVipSelect StepVipSelect => Step<StepVipSelect>("Step/StepVipSelect");
 
     public static bool StartsWithSelection =>
         CustomerManager.Instance.VipStartGame || PhoneManager.changePhone || Route == PrepareType.PopIt;

@@ -7,11 +7,11 @@ public sealed partial class GameSceneManager
     public static bool SkipsGlue =>
         GameSettingPrefs.FasterPx && GameSettingPrefs.DayIndex == 1 && GameSettingPrefs.SmallIndex == 1;
 
-    public StepGlue StepGlue => Step(ref field, "Step/StepGlue");
+    public StepGlue StepGlue => Step<StepGlue>("Step/StepGlue");
 
-    public StepPaint StepPaint => Step(ref field, "Step/StepPaint");
+    public StepPaint StepPaint => Step<StepPaint>("Step/StepPaint");
 
-    public StepDry StepDry => Step(ref field, "Step/StepDry");
+    public StepDry StepDry => Step<StepDry>("Step/StepDry");
 
     private void GetSprayAction()
     {
