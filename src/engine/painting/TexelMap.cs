@@ -13,7 +13,13 @@ internal sealed class TexelMap
     /// <summary>A player may try several phones before settling on one; only the latest are worth holding.</summary>
     private const int PreparedMaps = 2;
 
-    private static readonly List<TexelMap> Recent = [];
+    /// <summary>
+    /// The maps asked for lately, newest first, so that layers on one mesh share one. The layers hold their maps; only the
+    /// newest is held here as well, for a layer that takes the place of another on the same mesh.
+    /// </summary>
+    private static readonly List<WeakReference<TexelMap>> Recent = [];
+
+    private static TexelMap? newest;
 
     /// <summary>Maps being made in the background, newest first. Any thread may read them, under their lock.</summary>
     private static readonly List<((Mesh, int, int, int) Key, Lazy<TexelMap> Map)> Prepared = [];
@@ -62,14 +68,15 @@ internal sealed class TexelMap
     public static TexelMap Of(Mesh mesh, int width, int height)
     {
         var key = (mesh, mesh.Version, width, height);
-        var map = Recent.Find(map => map.key == key) ?? TakePrepared(key) ?? new(mesh, width, height);
-        Recent.Remove(map);
-        Recent.Insert(0, map);
+        var map = FindRecent(key) ?? TakePrepared(key) ?? new(mesh, width, height);
+        Recent.RemoveAll(entry => !entry.TryGetTarget(out var kept) || kept == map);
+        Recent.Insert(0, new(map));
         if (Recent.Count > KeptMaps)
         {
             Recent.RemoveAt(KeptMaps);
         }
 
+        newest = map;
         return map;
     }
 
@@ -80,7 +87,7 @@ internal sealed class TexelMap
     public static void Prepare(Mesh mesh, int width, int height)
     {
         var key = (mesh, mesh.Version, width, height);
-        if (Recent.Exists(map => map.key == key))
+        if (FindRecent(key) is not null)
         {
             return;
         }
@@ -131,10 +138,24 @@ internal sealed class TexelMap
     private static void LetGoOfAll()
     {
         Recent.Clear();
+        newest = null;
         lock (Prepared)
         {
             Prepared.Clear();
         }
+    }
+
+    private static TexelMap? FindRecent((Mesh, int, int, int) key)
+    {
+        foreach (var entry in Recent)
+        {
+            if (entry.TryGetTarget(out var map) && map.key == key)
+            {
+                return map;
+            }
+        }
+
+        return null;
     }
 
     /// <summary>The map of a <see cref="Prepare"/>, waiting for it if it is not yet done.</summary>

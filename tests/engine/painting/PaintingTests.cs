@@ -186,6 +186,35 @@ public class PaintingTests
         Assert.Equal(onTheSpot, Painted(ahead: true));
     });
 
+    /// <summary>
+    /// Layers on one mesh share its map, but a mesh whose layers are gone is not held by its map for the rest of the
+    /// round, once a later layer has asked for another.
+    /// </summary>
+    [Fact]
+    public void AMapIsHeldByItsLayersAndByNothingOnceTheyAreGone() => Sandbox.Run(() =>
+    {
+        var done = PaintedAndTakenAway();
+        Sheet().AddLayer(Picture, 64);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(done.TryGetTarget(out _));
+    });
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static WeakReference<Mesh> PaintedAndTakenAway()
+    {
+        var mesh = Meshes.Quad(2, 2);
+        var sheet = Stage.Add(Model.Of("Done", mesh, new Material("Toy")).With(new PaintSurface())).Get<PaintSurface>();
+        sheet.AddLayer(Picture, 64);
+        sheet.AddLayer(Picture, 64);
+        Frames.Pass();
+        sheet.Owner.DestroyNow();
+        return new(mesh);
+    }
+
     [Fact]
     public void AFastStrokeLeavesNoGapsPassesOnlyTheMaskAndAllocatesNothing() => Sandbox.Run(() =>
     {
