@@ -13,7 +13,9 @@ public class StencilTests
     public void EachColourLandsThroughItsOwnHolesAndTheOrderGoesOnWithoutDrying(bool improved) => Sandbox.Run(() =>
     {
         Switches.Set("stencil_improvement", improved);
-        var (player, _) = BeginStencilOrder();
+        var (player, layers) = BeginStencilOrder();
+        Frames.Until(() => layers.IsSpraying);
+        var stepsOwn = TheStepsOwn();
         player.PlayTo<StepGlitter>();
 
         // The first design is an ice cream: aqua all round, a yellow cone, a pink scoop and a bare one.
@@ -35,6 +37,9 @@ public class StencilTests
         Assert.All(
             model.Owner.Find<Stencil_ImprovementControl>()?.m_StepPhoneCases ?? [],
             copy => Assert.Empty(copy.Get<PaintSurface>().Layers));
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.Empty(stepsOwn.Where(thing => thing.Thing.TryGetTarget(out _)).Select(thing => thing.Name));
 
         void AssertPaint(Color expected, Vector2 point) =>
             Assert.InRange(Vector4.Distance(expected.ToVector(), picture.Sample(CaseMesh.UvAt(point)).ToVector()), 0, 0.15f);
@@ -106,6 +111,19 @@ public class StencilTests
         GC.WaitForPendingFinalizers();
         Assert.False(first.TryGetTarget(out _));
     });
+
+    /// <summary>The sheet, the mask and the counting layer, with what they hold, while the first layer is sprayed.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static List<(string Name, WeakReference<object> Thing)> TheStepsOwn()
+    {
+        var bench = PhoneManager.Instance.PhoneRoot_Phone;
+        var caseModel = PhoneManager.Instance.Phone_Glue!;
+        var counters = bench.AllBelow<PaintSurface>().Where(surface => !surface.Owner.IsWithin(caseModel))
+            .SelectMany(surface => surface.Layers).Select(layer => ($"layer {layer.TextureName}", (object)layer));
+        object[] parts = [bench.FindBelow<StencilPaper>()!, bench.FindBelow<PaintMask>()!];
+        return [.. parts.Select(part => (part.GetType().Name, part)).Concat(counters)
+            .Select(thing => (thing.Item1, new WeakReference<object>(thing.Item2)))];
+    }
 
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static WeakReference<Texture> FirstHoles() =>

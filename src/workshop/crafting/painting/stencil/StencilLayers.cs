@@ -275,13 +275,15 @@ public sealed class StencilLayers : Component
 
     /// <summary>
     /// The sheet, the counting layer and the mask are the step's own: they go with it, and their layers, texel maps and
-    /// pictures with them, rather than staying hidden to the end of the order.
+    /// pictures with them, rather than staying to the end of the order. The step lives on until then, so it forgets them.
     /// </summary>
     private void ClearAway()
     {
         _maskHolder.Destroy();
         MaskShape.Owner.Destroy();
         MaskShape_Tran.Destroy();
+        (_maskHolder, MaskShape, MaskShape_Tran, _paintMask, _channelCounter) = (null!, null!, null!, null!, null!);
+        Peel.LetGo();
         Game.FillAmount._Text.Owner.Hide();
         Improvement?.NextPaintTexture();
         _curStencil.Unload();

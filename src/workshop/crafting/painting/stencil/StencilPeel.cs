@@ -46,6 +46,13 @@ public sealed class StencilPeel : Component
         }
     }
 
+    /// <summary>Forgets the peeled sheet, which goes with the step's end.</summary>
+    public void LetGo()
+    {
+        hint?.Cancel();
+        (paper, peeled, hint) = (null!, null, null);
+    }
+
     private static void PauseMusic() => Sounds.StopSFX(StencilPaper.PeelSound);
 
     private void AdaptPullIt()
