@@ -49,11 +49,20 @@ public class SprayRouteTests
         Assert.False(glue.m_WuQ.Owner.Active || player.CanTap(glue._nextButtonView));
 
         var began = Clock.Now;
+        var glueLayer = GlueLayer();
         player.PlayTo<StepPaint>();
         Assert.InRange(Clock.Now - began, 5, 20);
         Assert.Equal(2, Game.CurStep);
         Assert.NotNull(Case.Material.TextureOf(Bump.TextureName));
+
+        // The paint's layers have taken the glue's place, and the glue step, which stays to the end of the order, forgets it.
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(glueLayer.TryGetTarget(out _));
     });
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static WeakReference<PaintLayer> GlueLayer() => new(Case.Surface.FindLayer(CaseTemplates.GlueTexture)!);
 
     [Fact]
     public void UndoTakesBackOneStrokeAndTheTickGoesWithTheLastOneInTheRequestedColour() => Sandbox.Run(() =>

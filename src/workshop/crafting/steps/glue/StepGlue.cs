@@ -65,6 +65,9 @@ public class StepGlue : CraftingStep
 
         Workpiece.Model.Remove<StaticObj_Render>();
         Workpiece.PrepareToPaint(Workpiece.FullSize);
+
+        // The paint's layers have taken the glue's place; the step stays to the end of the order, its layer need not.
+        glue = null;
     }
 
     protected override void OnStart()
