@@ -128,18 +128,23 @@ public sealed partial class TournamentTour(Player player)
         player.Notice(name);
     }
 
+    /// <summary>
+    /// Gives up once the patience has run out both in real time, which the service answers in, and in the game's own:
+    /// on a loaded machine the frames of a duel take longer than they stand for.
+    /// </summary>
     private void Until(Func<bool> condition, string what)
     {
-        var waited = Stopwatch.StartNew();
+        var (waited, frames) = (Stopwatch.StartNew(), 0);
         while (!condition())
         {
-            if (waited.Elapsed > Patience)
+            if (waited.Elapsed > Patience && frames > Patience.TotalSeconds * App.FramesPerSecond)
             {
                 throw new StallException($"{what} did not come. {ScreenReport.Describe()}");
             }
 
             Thread.Sleep(10);
             player.Step();
+            frames++;
         }
     }
 
