@@ -48,12 +48,21 @@ public class WindowTests
         var claim = game.Find(Theme.Video.Face, ClaimRow)!.Value;
         game.PressMouse(claim);
 
-        // A busy machine may take a moment to show the press; from then on the needle stays where it stopped.
+        // A busy machine may take a moment to show the press; from then on the needle stays where it stopped. At the
+        // end of its swing the needle dwells for a few looks, so it has to hold still for a whole second to count as stopped.
         game.WaitFor("the dial to stop", () =>
         {
             var before = Dial(game);
-            Thread.Sleep(TimeSpan.FromSeconds(0.2));
-            return before.SequenceEqual(Dial(game));
+            for (var look = 0; look < 5; look++)
+            {
+                Thread.Sleep(TimeSpan.FromSeconds(0.2));
+                if (!before.SequenceEqual(Dial(game)))
+                {
+                    return false;
+                }
+            }
+
+            return true;
         });
         var pressed = Dial(game);
         Thread.Sleep(TimeSpan.FromSeconds(0.6));
