@@ -104,7 +104,7 @@ public sealed class GlRenderer : IRenderer, IDisposable
         this.gl = gl;
         shaders = new(gl);
         meshes = new(_ => new(gl));
-        textures = new(_ => new(gl), texture => !texture.HasTexels);
+        textures = new(_ => new(gl), texture => !texture.HasTexels, texture => texture.IsLetGo);
         multisampled = new(gl, 1, 1, Samples);
         picture = new(gl, 1, 1, samples: 0, withDepth: false);
         list = photoList;

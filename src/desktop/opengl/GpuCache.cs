@@ -5,7 +5,9 @@ namespace CaseWorkshop.Desktop;
 /// while is freed, and uploaded again if it comes back; but a copy that is the only one left lives as long as its original.
 /// </summary>
 /// <param name="isOnlyCopy">Whether the original has let go of what the copy was made from.</param>
-internal sealed class GpuCache<TOriginal, TCopy>(Func<TOriginal, TCopy> create, Func<TOriginal, bool>? isOnlyCopy = null)
+/// <param name="isLetGo">Whether the original's owner is done with it: its copy goes after the first frame without it.</param>
+public sealed class GpuCache<TOriginal, TCopy>(
+    Func<TOriginal, TCopy> create, Func<TOriginal, bool>? isOnlyCopy = null, Func<TOriginal, bool>? isLetGo = null)
     : IDisposable
     where TOriginal : class
     where TCopy : class, IDisposable
@@ -29,7 +31,12 @@ internal sealed class GpuCache<TOriginal, TCopy>(Func<TOriginal, TCopy> create, 
     {
         foreach (var (original, (copy, lastUsed)) in copies)
         {
-            if (Clock.Frame - lastUsed > framesKept)
+            if (isLetGo?.Invoke(original) == true && Clock.Frame - lastUsed > 1)
+            {
+                copy.Dispose();
+                copies.Remove(original);
+            }
+            else if (Clock.Frame - lastUsed > framesKept)
             {
                 if (isOnlyCopy?.Invoke(original) == true)
                 {

@@ -44,6 +44,9 @@ public sealed class Texture
     /// <summary>False once the renderer's copy is the only one.</summary>
     public bool HasTexels => texels is not null;
 
+    /// <summary>True once its owner is done with the picture; see <see cref="LetGo"/>.</summary>
+    public bool IsLetGo { get; private set; }
+
     /// <summary>Tiles the picture instead of stretching its edge.</summary>
     public bool Repeats { get; set; }
 
@@ -147,6 +150,17 @@ public sealed class Texture
         var taken = stamps.ToArray();
         stamps.Clear();
         return taken;
+    }
+
+    /// <summary>
+    /// For an owner that is done with a large picture that nothing shows again, though a material or a list may still
+    /// hold it: its texels go at once, and the renderer frees its copy once a frame has been drawn without it, rather than
+    /// when the collector finds the picture gone. Drawn again, it would be blank.
+    /// </summary>
+    public void LetGo()
+    {
+        (texels, changed, IsLetGo) = (null, default, true);
+        stamps.Clear();
     }
 
     /// <summary>For the renderer, once its copy is complete: lets go of the texels of a picture that is only drawn.</summary>

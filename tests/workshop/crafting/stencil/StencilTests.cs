@@ -100,16 +100,29 @@ public class StencilTests
         }
     });
 
+    /// <summary>
+    /// A design's sheets are cut one ahead of the layer being sprayed, not all at once; a sprayed layer's holes and paper
+    /// go, the renderer's copies with them, as soon as the next sheet is laid.
+    /// </summary>
     [Fact]
-    public void ASprayedLayersHolesAreLetGoOnceTheLaterSheetsAreLaid() => Sandbox.Run(() =>
+    public void ASprayedLayersSheetIsLetGoOnceTheNextIsLaidAndNoMoreThanTwoAreHeld() => Sandbox.Run(() =>
     {
         var (player, layers) = BeginStencilOrder();
         Frames.Until(() => layers.IsSpraying);
-        var first = FirstHoles();
+        var design = StencilControl.PhoneStencilConfig.PhoneStencils.SelectMany(phone => phone.StencilConfig.Stencils)
+            .Single(design => design.SheetsHeld > 0);
+        Assert.InRange(design.ColorIndex.Length, 3, int.MaxValue);
+        Assert.Equal(2, design.SheetsHeld);
+        var (holes, paper) = (FirstHoles(), Stage.Find<StencilPaper>()!.Owner.Get<MeshView>().Material.TextureOf("_MainTexture")!);
+
+        player.PlayUntil(() => layers.stencilStep == 1 && layers.IsSpraying);
+        Assert.True(paper.IsLetGo);
+        Assert.Equal(2, design.SheetsHeld);
         player.PlayUntil(() => layers.stencilStep == 2 && layers.IsSpraying);
         GC.Collect();
         GC.WaitForPendingFinalizers();
-        Assert.False(first.TryGetTarget(out _));
+        Assert.False(holes.TryGetTarget(out _));
+        Assert.InRange(design.SheetsHeld, 1, 2);
     });
 
     /// <summary>The sheet, the mask and the counting layer, with what they hold, while the first layer is sprayed.</summary>

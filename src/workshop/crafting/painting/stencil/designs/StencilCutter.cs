@@ -14,18 +14,14 @@ public sealed class StencilCutter(string paperPath, Vector2 span, Shape silhouet
 
     private static readonly Color[] PaperTints = ["#FFF1D2", "#FFE3EC", "#E4F1FF"];
 
-    /// <param name="withDrawings">Whether to keep the drawings, as cut out to the edges of the model.</param>
-    public Sheet[] Cut(string folder, int layers, bool withDrawings)
+    /// <summary>Cuts one layer, counted from 0.</summary>
+    /// <param name="withDrawings">Whether to keep the drawing, as cut out to the edges of the model.</param>
+    public Sheet Cut(string folder, int layer, bool withDrawings)
     {
         var (blank, limit) = (Sprite.Load(paperPath).ToTexture(longSide), Limit());
-        var sheets = new Sheet[layers];
-        Parallel.For(0, layers, BackgroundWork.Here, layer =>
-        {
-            var drawing = Sprite.Load($"{folder}/{layer + 1}").ToTexture(longSide);
-            var sheet = Cut(drawing, blank.Copy(), limit, PaperTints[layer % PaperTints.Length]);
-            sheets[layer] = withDrawings ? sheet : sheet with { Drawing = null };
-        });
-        return sheets;
+        var drawing = Sprite.Load($"{folder}/{layer + 1}").ToTexture(longSide);
+        var sheet = Cut(drawing, blank, limit, PaperTints[layer % PaperTints.Length]);
+        return withDrawings ? sheet : sheet with { Drawing = null };
     }
 
     private static Sheet Cut(Texture drawing, Texture paper, Texture limit, Color tint)
