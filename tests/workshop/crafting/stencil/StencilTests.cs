@@ -125,6 +125,24 @@ public class StencilTests
         Assert.InRange(design.SheetsHeld, 1, 2);
     });
 
+    /// <summary>
+    /// A layer is cut into its two pictures, the holes and the paper, and little else: the model's outline is drawn once
+    /// for all of a design's layers. A sheet is cut while the layer before is sprayed, so what the cutting leaves behind
+    /// is garbage in the middle of the step.
+    /// </summary>
+    [Fact]
+    public void ALayerIsCutIntoItsTwoPicturesAndLittleElse() => Sandbox.Run(() =>
+    {
+        var design = StencilControl.PhoneStencilConfig.PhoneStencils[0].StencilConfig.Stencils[0];
+        var picture = design.MaskTextures[0].Texels.Length * 4L;
+
+        // The first layer's sheet has the second cut ahead of it, and the second the third.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Assert.Equal(picture, design.MaskTextures[1].Texels.Length * 4L);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 2 * picture, 2.2 * picture);
+        design.Unload();
+    });
+
     /// <summary>The sheet, the mask and the counting layer, with what they hold, while the first layer is sprayed.</summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static List<(string Name, WeakReference<object> Thing)> TheStepsOwn()

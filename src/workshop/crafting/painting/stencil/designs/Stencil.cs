@@ -14,6 +14,9 @@ public sealed class Stencil(string folder, int[] colors, StencilCutter cutter)
     private Task<StencilCutter.Sheet>?[] cutting = new Task<StencilCutter.Sheet>?[colors.Length];
     private bool cutWithDrawings;
 
+    /// <summary>The model's outline, while layers remain to be cut to it.</summary>
+    private Task<Texture>? outline;
+
     public string Name => Path.GetFileName(folder);
 
     public int[] ColorIndex => colors;
@@ -62,7 +65,7 @@ public sealed class Stencil(string folder, int[] colors, StencilCutter cutter)
         }
     }
 
-    public void Unload() => cutting = new Task<StencilCutter.Sheet>?[colors.Length];
+    public void Unload() => (cutting, outline) = (new Task<StencilCutter.Sheet>?[colors.Length], null);
 
     /// <summary>
     /// Lets go of the holes and the paper of a layer that has been sprayed and peeled, which nothing shows again: the
@@ -81,10 +84,23 @@ public sealed class Stencil(string folder, int[] colors, StencilCutter cutter)
 
     private static int Texels(float share) => (int)(share * Workpiece.FullSize * Workpiece.FullSize);
 
+    /// <summary>
+    /// Cuts a layer on the content threads, to the outline that the design's layers share. A worker that comes to wait
+    /// for the outline while it is still queued works it out itself, so none waits for a thread.
+    /// </summary>
     private void Prepare(int layer)
     {
-        var withDrawings = cutWithDrawings;
-        cutting[layer] ??= BackgroundWork.Compute(() => cutter.Cut(folder, layer, withDrawings));
+        if (cutting[layer] is not null)
+        {
+            return;
+        }
+
+        var (withDrawings, shape) = (cutWithDrawings, outline ??= BackgroundWork.Compute(cutter.Outline));
+        cutting[layer] = BackgroundWork.Compute(() => cutter.Cut(folder, layer, withDrawings, shape.Result));
+        if (Array.TrueForAll(cutting, task => task is not null))
+        {
+            outline = null;
+        }
     }
 
     /// <summary>A layer's sheet, with the next one started in the background.</summary>

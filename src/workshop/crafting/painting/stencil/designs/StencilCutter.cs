@@ -16,22 +16,35 @@ public sealed class StencilCutter(string paperPath, Vector2 span, Shape silhouet
 
     /// <summary>Cuts one layer, counted from 0.</summary>
     /// <param name="withDrawings">Whether to keep the drawing, as cut out to the edges of the model.</param>
-    public Sheet Cut(string folder, int layer, bool withDrawings)
+    /// <param name="outline">The model's <see cref="Outline"/>, which every layer of a design shares.</param>
+    public Sheet Cut(string folder, int layer, bool withDrawings, Texture outline)
     {
-        var (blank, limit) = (Sprite.Load(paperPath).ToTexture(longSide), Limit());
+        var blank = Sprite.Load(paperPath).ToTexture(longSide);
         var drawing = Sprite.Load($"{folder}/{layer + 1}").ToTexture(longSide);
-        var sheet = Cut(drawing, blank, limit, PaperTints[layer % PaperTints.Length]);
-        return withDrawings ? sheet : sheet with { Drawing = null };
+        return Cut(drawing, blank, outline, PaperTints[layer % PaperTints.Length], withDrawings);
     }
 
-    private static Sheet Cut(Texture drawing, Texture paper, Texture limit, Color tint)
+    /// <summary>Opaque inside the model's outline, with the overhang; what lies outside is never cut out.</summary>
+    public Texture Outline()
     {
-        var (holes, dye, open) = (new Texture(drawing.Width, drawing.Height), Texel.From(tint), 0);
+        var size = span / MathF.Max(span.X, span.Y) * longSide;
+        var corners =
+            from edge in Contour.Trace(silhouette)
+            let point = size * (new Vector2(0.5f) - (edge.Point + edge.Normal * Overhang) / span)
+            select FormattableString.Invariant($"{point.X:F1},{point.Y:F1}");
+        return Sprite.FromSvg(size.X, size.Y, $"""<polygon points="{string.Join(' ', corners)}"/>""").ToTexture(longSide);
+    }
+
+    /// <summary>Where the drawing is not kept, its own texels become the holes, rather than a picture more.</summary>
+    private static Sheet Cut(Texture drawing, Texture paper, Texture limit, Color tint, bool keepsDrawing)
+    {
+        var (holes, dye, open) = (keepsDrawing ? new Texture(drawing.Width, drawing.Height) : drawing, Texel.From(tint), 0);
         for (var i = 0; i < holes.Texels.Length; i++)
         {
             var drawn = Times(drawing.Texels[i].A, byte.MaxValue - drawing.Texels[i].R);
             var (hole, blank) = (Times(drawn, limit.Texels[i].A), paper.Texels[i]);
-            (drawing.Texels[i].A, holes.Texels[i].A) = (drawn, hole);
+            drawing.Texels[i].A = drawn;
+            holes.Texels[i] = new(0, 0, 0, hole);
             paper.Texels[i] = new(
                 Times(blank.R, dye.R), Times(blank.G, dye.G), Times(blank.B, dye.B), Times(blank.A, byte.MaxValue - hole));
             open += hole > byte.MaxValue / 2 ? 1 : 0;
@@ -41,19 +54,9 @@ public sealed class StencilCutter(string paperPath, Vector2 span, Shape silhouet
 
         // The sheet's picture is only ever drawn: once the renderer has its copy, the texels here are let go.
         paper.IsOnlyDrawn = true;
-        return new(drawing, holes, paper, open / (float)holes.Texels.Length);
+        return new(keepsDrawing ? drawing : null, holes, paper, open / (float)holes.Texels.Length);
 
         static byte Times(int level, int share) => (byte)(level * share / byte.MaxValue);
-    }
-
-    private Texture Limit()
-    {
-        var size = span / MathF.Max(span.X, span.Y) * longSide;
-        var corners =
-            from edge in Contour.Trace(silhouette)
-            let point = size * (new Vector2(0.5f) - (edge.Point + edge.Normal * Overhang) / span)
-            select FormattableString.Invariant($"{point.X:F1},{point.Y:F1}");
-        return Sprite.FromSvg(size.X, size.Y, $"""<polygon points="{string.Join(' ', corners)}"/>""").ToTexture(longSide);
     }
 
     /// <summary>One layer, ready to be laid.</summary>
