@@ -13,6 +13,7 @@ public class WindowTests
     private static readonly Vector2 OnCase = new(375, 800);
     private static readonly Vector2 OnCaseInPhoto = new(375, 790);
     private static readonly Vector2 DialHub = new(375, 331);
+    private static readonly Rect DialMiddle = new(330, 345, 90, 50);
     private static readonly Color Bar = "#2A1E42";
 
     /// <summary>
@@ -41,7 +42,10 @@ public class WindowTests
         ClickNext(game, until: ("the dryer", () => game.Find(Theme.Well, Tray) is null && game.Find(Theme.Go.Face, NextCorner) is not null));
         Thread.Sleep(TimeSpan.FromSeconds(2));
         var sprayed = game.Look()(OnCase);
-        ClickNext(game, until: ("the result screen", () => game.Find(Theme.Video.Face, ClaimRow) is not null));
+        // The scissors on the workbench wear the claim's blue, which the light may bring out as the screens change: the
+        // result screen is there once the dial's pale middle is.
+        ClickNext(game, until: ("the result screen", () =>
+            game.Find(Theme.Video.Face, ClaimRow) is not null && game.Find(Theme.Paper, DialMiddle) is not null));
         Assert.True(Difference(sprayed, bare) > 0.3f);
         game.WaitFor($"{sprayed} in the photo", () => Difference(game.Look()(OnCaseInPhoto), sprayed) < 0.2f);
 
@@ -52,11 +56,11 @@ public class WindowTests
         // end of its swing the needle dwells for a few looks, so it has to hold still for a whole second to count as stopped.
         game.WaitFor("the dial to stop", () =>
         {
-            var before = Dial(game);
+            var before = Needle(game);
             for (var look = 0; look < 5; look++)
             {
                 Thread.Sleep(TimeSpan.FromSeconds(0.2));
-                if (!before.SequenceEqual(Dial(game)))
+                if (!before.Contains(true) || !before.SequenceEqual(Needle(game)))
                 {
                     return false;
                 }
@@ -64,9 +68,18 @@ public class WindowTests
 
             return true;
         });
-        var pressed = Dial(game);
-        Thread.Sleep(TimeSpan.FromSeconds(0.6));
-        Assert.Equal(pressed, Dial(game));
+
+        // Confetti still falling over the dial may hide some of the needle, but none of it is as dark as the needle.
+        var pressed = Needle(game);
+        for (var look = 0; look < 3; look++)
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(0.2));
+            var now = Needle(game);
+            Assert.True(
+                now.Zip(pressed).All(seen => !seen.First || seen.Second),
+                $"The needle moved from {Where(pressed)} to {Where(now)} while Claim was held.");
+        }
+
         game.ReleaseMouse();
         Assert.Equal(0, game.Close());
     }
@@ -155,12 +168,21 @@ public class WindowTests
         Assert.Equal(0, game.Close());
     }
 
-    /// <summary>The colours along an arc that the dial's pointer sweeps.</summary>
-    private static Color[] Dial(RunningGame game)
+    /// <summary>
+    /// Where along an arc through the dial's pale middle the needle is seen, from its left end to its right, by its
+    /// darkness: the confetti that falls over the dial wears the dial's own light colours.
+    /// </summary>
+    private static bool[] Needle(RunningGame game)
     {
         var picture = game.Look();
-        return [.. Enumerable.Range(0, 60).Select(i => picture(DialHub + new Vector2(0, 90).Turned(-80 + i * 160 / 59f)))];
+        return
+        [
+            .. Enumerable.Range(0, 65).Select(i => picture(DialHub + new Vector2(0, 55).Turned(96 - i * 3)))
+                .Select(color => Vector3.Dot(color.ToVector().AsVector3(), new(0.2126f, 0.7152f, 0.0722f)) < 0.35f),
+        ];
     }
+
+    private static string Where(bool[] needle) => string.Concat(needle.Select(dark => dark ? '|' : '.'));
 
     /// <summary>
     /// Clicks Next, and again now and then while it is still there, as a player would when a button that is still easing in
