@@ -68,7 +68,8 @@ internal sealed class TexelMap
     public static TexelMap Of(Mesh mesh, int width, int height)
     {
         var key = (mesh, mesh.Version, width, height);
-        var map = FindRecent(key) ?? TakePrepared(key) ?? new(mesh, width, height);
+        var prepared = TakePrepared(key);
+        var map = FindRecent(key) ?? prepared?.Value ?? new(mesh, width, height);
         Recent.RemoveAll(entry => !entry.TryGetTarget(out var kept) || kept == map);
         Recent.Insert(0, new(map));
         if (Recent.Count > KeptMaps)
@@ -82,16 +83,13 @@ internal sealed class TexelMap
 
     /// <summary>
     /// Starts mapping a mesh in the background, for a layer that is soon to be added: a large map takes longer than a
-    /// frame. The mesh may not change meanwhile.
+    /// frame. The mesh may not change meanwhile. A map that layers still hold is kept for it too, since they may go
+    /// before it comes, and the collector with them.
     /// </summary>
     public static void Prepare(Mesh mesh, int width, int height)
     {
         var key = (mesh, mesh.Version, width, height);
-        if (FindRecent(key) is not null)
-        {
-            return;
-        }
-
+        var made = FindRecent(key);
         Lazy<TexelMap> map;
         lock (Prepared)
         {
@@ -100,7 +98,7 @@ internal sealed class TexelMap
                 return;
             }
 
-            map = new(() => new(mesh, width, height));
+            map = made is null ? new(() => new(mesh, width, height)) : new(made);
             Prepared.Insert(0, (key, map));
             if (Prepared.Count > PreparedMaps)
             {
@@ -108,7 +106,10 @@ internal sealed class TexelMap
             }
         }
 
-        Assets.WarmUp(() => _ = map.Value);
+        if (made is null)
+        {
+            Assets.WarmUp(() => _ = map.Value);
+        }
     }
 
     public TexelArea AreaOf(int tile)
@@ -158,17 +159,15 @@ internal sealed class TexelMap
         return null;
     }
 
-    /// <summary>The map of a <see cref="Prepare"/>, waiting for it if it is not yet done.</summary>
-    private static TexelMap? TakePrepared((Mesh, int, int, int) key)
+    /// <summary>The map of a <see cref="Prepare"/>, which is done once its value is asked for.</summary>
+    private static Lazy<TexelMap>? TakePrepared((Mesh, int, int, int) key)
     {
-        Lazy<TexelMap>? map;
         lock (Prepared)
         {
-            map = Prepared.Find(entry => entry.Key == key).Map;
+            var map = Prepared.Find(entry => entry.Key == key).Map;
             Prepared.RemoveAll(entry => entry.Key == key);
+            return map;
         }
-
-        return map?.Value;
     }
 
     private Vector<float>[] Interleave()

@@ -203,6 +203,40 @@ public class PaintingTests
         Assert.False(done.TryGetTarget(out _));
     });
 
+    /// <summary>
+    /// A map made ahead for a layer to come waits for it, even one that was made already: the layers that held it may go,
+    /// and the collector run, before that layer comes, and it is not made again in the frame that adds it. A layer that
+    /// shares a map held elsewhere is what adding one costs.
+    /// </summary>
+    [Fact]
+    public void AMapMadeAheadOutlivesTheLayersThatHeldIt() => Sandbox.Run(() =>
+    {
+        var mesh = Meshes.Quad(2, 2);
+        var painted = Surface(mesh);
+        painted.AddLayer(Picture, 256);
+        var shared = AllocatedAdding(Surface(mesh));
+
+        PaintSurface.Prepare(mesh, 256);
+        Stage.All<PaintSurface>().ForEach(surface => surface.RemoveLayers());
+        Sheet().AddLayer(Picture, 64);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.InRange(AllocatedAdding(Surface(mesh)), 0, shared + (16 << 10));
+    });
+
+    private static PaintSurface Surface(Mesh mesh) =>
+        Stage.Add(Model.Of("Case", mesh, new Material("Toy")).With(new PaintSurface())).Get<PaintSurface>();
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static long AllocatedAdding(PaintSurface surface)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        surface.AddLayer(Picture, 256);
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+
     [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
     private static WeakReference<Mesh> PaintedAndTakenAway()
     {

@@ -65,11 +65,18 @@ public partial class StepDecoration : CraftingStep
     protected override void OnStart()
     {
         Game.ShieldPaint = PaintInput.FingerDown = false;
+        var offersMarkers = MissionManager.Instance.PrepareType != PrepareType.Acrylic;
+        if (offersMarkers)
+        {
+            // The case's layers go, but the marker's film would map the same mesh again, in the frame of its tab.
+            MarkerTemplates.PrepareDrawing(DecoratedCase.Model);
+        }
+
         DecoratedCase.Model.Find<PaintSurface>()?.RemoveLayers();
         CharmModels.Prepare([.. ItemManager.Instance.HadUnLockThreeSticker.Keys]);
         CreatMarkPenModle();
         BrushManager.Instance.DercrationInit(this);
-        Markers.Button.Owner.Active = MissionManager.Instance.PrepareType != PrepareType.Acrylic;
+        Markers.Button.Owner.Active = offersMarkers;
         OpenTab(Stickers, PaintType.Sticker_2D);
         HideMarkPen();
         WireControls();
