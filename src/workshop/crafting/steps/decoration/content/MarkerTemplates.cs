@@ -17,7 +17,8 @@ public static class MarkerTemplates
         new SceneObject().Sized(60, 130).Holding(Body().Tinted(ink).Stretch(), Details().Stretch());
 
     /// <summary>Readies what <see cref="AddDrawing"/> will need for a model, while the model's own layers still hold it.</summary>
-    public static void PrepareDrawing(SceneObject model) => PaintSurface.Prepare(model.Get<MeshView>().Mesh!, Workpiece.FullSize);
+    public static void PrepareDrawing(SceneObject model) =>
+        PaintSurface.Prepare(model.Get<MeshView>().Mesh!, Workpiece.FullSize);
 
     /// <summary>Covers a model in the film, and answers the layer that holds the ink.</summary>
     public static PaintLayer AddDrawing(SceneObject model)
