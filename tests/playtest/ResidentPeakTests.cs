@@ -3,6 +3,14 @@ using CaseWorkshop.Playtest;
 
 namespace CaseWorkshop.Tests;
 
+/// <summary>
+/// The test reads the highest resident size of its own process, which a test running beside it in another thread would
+/// raise: it runs alone, once the others are done.
+/// </summary>
+[CollectionDefinition(nameof(ResidentPeakTests), DisableParallelization = true)]
+public sealed class RunsAlone;
+
+[Collection(nameof(ResidentPeakTests))]
 public class ResidentPeakTests
 {
     private const long Work = 96 << 20, Megabytes = 1 << 20;
