@@ -121,6 +121,60 @@ public class KeyTests
     }
 
     [Fact]
+    public void AChestRoundAndAPaidSkinRollLeftOpenTogetherAreBothCarriedOnAndPaidOnce()
+    {
+        using var played = new TempFolder();
+        using var killed = new TempFolder();
+        Sandbox.Run(played.Path, () =>
+        {
+            var player = AtCounter(day: 2);
+            GameSettingPrefs.CoinCount = 5000;
+            Saved.CurKeyCount = 3;
+            var popup = OpenChestPopup.Create();
+            player.Wait(0.5f);
+            player.Tap(popup.m_chestItems[0].m_clickRoot);
+
+            // Only an edited save holds both, since the chests cover the shop's button; a roll paid as the shop pays it.
+            GameSettingPrefs.CoinCount -= 250;
+            new PaidSkinRoll(SkinType.Glue, 250, Landed: 0, Refused: 0).Note();
+            KilledGame.AfterWriting(database: false, played.Path, killed.Path);
+        });
+
+        Sandbox.Run(killed.Path, () =>
+        {
+            var player = AtCounter(day: 2);
+            var before = GameSettingPrefs.CoinCount;
+            player.Wait(1);
+            var chests = Stage.Find<OpenChestPopup>();
+            Assert.NotNull(chests);
+            Assert.NotNull(Stage.Find<SkinPanelControl>());
+
+            // The shop stands over the chests: its roll lands, is claimed, and the shop is left by its close button.
+            Assert.True(player.WaitUntil(() => Stage.Find<GainNewSkinPopup>() is not null));
+            Assert.True(player.TapWhenReady(Stage.Find<GainNewSkinPopup>()!.m_claimButton));
+            player.Wait(1);
+            Assert.True(player.TapWhenReady(Stage.Find<SkinPanelControl>()!.m_backButton));
+            Assert.True(player.WaitUntil(() => Stage.Find<SkinPanelControl>() is null));
+
+            // Then the chests, with the two keys the round still held; the first chest's coins were paid before the kill.
+            Assert.True(player.TapWhenReady(chests.m_chestItems[1].m_clickRoot));
+            Assert.True(player.TapWhenReady(chests.m_chestItems[2].m_clickRoot));
+            var opened = chests.m_chestItems.FindAll(chest => chest.IsOpened);
+            Assert.Equal(3, opened.Count);
+            var later = opened.Skip(1).Where(chest => chest.m_coinRoot.Active).Sum(chest => int.Parse(chest.m_coinCount.Text));
+            player.Press(Key.Back);
+            player.Wait(5);
+
+            Assert.False(chests.Exists());
+            Assert.Equal(before + later, GameSettingPrefs.CoinCount);
+            Assert.Equal(2, SkinSaveData.GetInstance().GetUnlockSkin(SkinType.Glue).Count);
+            Assert.Equal(["cherries"], Saved.CurKeychainData);
+            Assert.Null(ChestRound.LeftOpen);
+            Assert.Null(PaidSkinRoll.LeftOpen);
+        });
+    }
+
+    [Fact]
     public void OneKeychainHangsOnTheCaseAndCannotBeDraggedOffIt() => Sandbox.Run(() =>
     {
         var player = AtCounter(day: 2);
