@@ -93,12 +93,12 @@ public class WindowTests
     {
         using var game = new RunningGame();
         game.PlaceWindow(100, 50, 700, 500);
-        game.WaitFor("the counter", () => game.Find(Theme.Go.Face, new(200, 150, 350, 150)) is not null);
+        game.WaitFor("the title's start button", () => game.Find(Theme.Go.Face, new(200, 150, 350, 150)) is not null);
 
         game.Strike("Escape");
-        game.WaitFor("the pause dialog", () => game.Find(Theme.Go.Face, ResumeRow) is not null);
+        game.WaitFor("the pause dialog", () => PauseDialogShows(game));
         game.Strike("Escape");
-        game.WaitFor("the game again", () => game.Find(Theme.Go.Face, ResumeRow) is null);
+        game.WaitFor("the game again", () => !PauseDialogShows(game));
         Assert.False(game.HasExited);
 
         // A window manager carries full screen out, and this display has none: what the keys switched shows in what is
@@ -107,7 +107,7 @@ public class WindowTests
         Thread.Sleep(TimeSpan.FromSeconds(3));
         game.PlaceWindow(100, 50, 700, 500);
         game.Strike("Escape");
-        game.WaitFor("the pause dialog", () => game.Find(Theme.Secondary.Face, QuitRow) is not null);
+        game.WaitFor("the pause dialog", () => PauseDialogShows(game));
         game.Click(game.Find(Theme.Secondary.Face, QuitRow)!.Value);
         Assert.Equal(0, game.WaitForExit());
         Assert.Equal(new WindowPlace(100, 50, 700, 500, FullScreen: true), WindowPlace.Load(game.DataPath));
@@ -167,6 +167,13 @@ public class WindowTests
         Assert.Equal([first], game.WindowsTitled(GameWindow.Title));
         Assert.Equal(0, game.Close());
     }
+
+    /// <summary>
+    /// Both of the pause dialog's buttons show. One colour alone is not enough: the green bubbles of the pop-it case on the
+    /// title rise and fall across the row of Resume as the cases sway.
+    /// </summary>
+    private static bool PauseDialogShows(RunningGame game) =>
+        game.Find(Theme.Go.Face, ResumeRow) is not null && game.Find(Theme.Secondary.Face, QuitRow) is not null;
 
     /// <summary>
     /// Where along an arc through the dial's pale middle the needle is seen, from its left end to its right, by its
