@@ -16,12 +16,16 @@ internal sealed partial class KillCommand : SetupCommand
     private const string Purpose = "Kills the game at random moments and checks what it kept.";
     private const string ResumedLine = "resumed ";
     private const string ReplayedLine = "replayed ";
+    private const string SavedLine = "saved ";
 
     /// <summary>How long a round plays at most to reach its moment.</summary>
     private static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(90);
 
     /// <summary>What was written this long before the kill must have been kept.</summary>
     private static readonly TimeSpan Settled = TimeSpan.FromSeconds(1);
+
+    /// <summary>How many of the last lines that the game printed a fault shows.</summary>
+    private const int LinesKept = 12;
 
     private static readonly Option<int> Times = new("--times")
     {
@@ -57,6 +61,10 @@ internal sealed partial class KillCommand : SetupCommand
     {
         var faults = new FaultTally();
         using var service = setup.Launch(folder, Setup.FixedDate);
+
+        // What the files held, before the start has done anything with them: a difference from the balance once at the
+        // counter is what the start itself paid or took.
+        Console.WriteLine($"{SavedLine}coins={GameSettingPrefs.CoinCount} keys={KeychainControl.KeysHeld}");
         try
         {
             var player = new Player(setup.Seed ?? 1) { SharesEveryPhoto = true };
@@ -96,6 +104,10 @@ internal sealed partial class KillCommand : SetupCommand
         {
             var stop = StopOf(round, TimeSpan.FromSeconds(1 + (chance.NextDouble() * (longest - 1))), chance);
             var played = PlayAndStop(folder, (setup.Seed ?? 1) + round, stop);
+
+            // The folder as the stop left it, kept if the round finds a fault, to be started again by hand.
+            var asLeft = Directory.CreateTempSubdirectory("case-workshop-stopped-").FullName;
+            CopyFolder(folder, asLeft);
             var replay = played.Settled is not null && stop.Moment is "share" or "key";
             string[] look = ["kill", "--look", "--data", folder, "--seed", $"{round}", .. replay ? ["--replay"] : Array.Empty<string>()];
             var (lines, exitCode) = OwnProcess.Run(look, _ => { });
@@ -105,10 +117,20 @@ internal sealed partial class KillCommand : SetupCommand
             var resumedLine = lines.Find(line => line.StartsWith(ResumedLine, StringComparison.Ordinal));
             resumed = resumedLine is { } line ? Place.Resumed(line) : resumed;
             failures += problem is null ? 0 : 1;
+            var saved = lines.Find(line => line.StartsWith(SavedLine, StringComparison.Ordinal));
+            if (problem is null)
+            {
+                Directory.Delete(asLeft, recursive: true);
+            }
+
             Console.WriteLine($"{round} {stop} after {played.Lasted.TotalSeconds:0.0}s"
                 + (played.Settled is { } moment ? $" ({moment})" : stop.Moment is null ? "" : played.Reached ? " (just after it)" : " (not reached)")
                 + $": kept {played.Kept?.ToString() ?? "nothing yet"}, {resumedLine ?? "did not resume"}"
-                + (problem is null ? "" : $"\nfault {problem} The last order kept: {played.LastOrder}"));
+                + (problem is null
+                    ? ""
+                    : $"\nfault {problem} The last order kept: {played.LastOrder}. The files {saved ?? "were not read"};"
+                        + $" as the stop left them, they are kept in {asLeft}. The last lines before the stop:"
+                        + string.Concat(played.LastLines.Select(line => $"\n  {line}"))));
         }
 
         Console.WriteLine($"{times} kills, {failures} faults");
@@ -143,6 +165,7 @@ internal sealed partial class KillCommand : SetupCommand
         var reached = new List<(TimeSpan At, Place? Place, string? Line)>();
         var holdings = new List<(TimeSpan At, string Held)>();
         var moments = new List<(TimeSpan At, string Line)>();
+        var tail = new Queue<(TimeSpan At, string Line)>();
         process.OutputDataReceived += (_, line) =>
         {
             lock (reached)
@@ -150,6 +173,12 @@ internal sealed partial class KillCommand : SetupCommand
                 if (line.Data is not { } text)
                 {
                     return;
+                }
+
+                tail.Enqueue((clock.Elapsed, text));
+                if (tail.Count > LinesKept)
+                {
+                    tail.Dequeue();
                 }
 
                 if (Place.After(text) is { } place)
@@ -201,7 +230,8 @@ internal sealed partial class KillCommand : SetupCommand
             var before = holdings.FindLastIndex(entry => entry.At < settledAt);
             var possible = holdings.Skip(Math.Max(0, before)).Select(entry => entry.Held).Distinct().ToList();
             var settled = moments.FindLast(entry => entry.At < settledAt).Line;
-            return new(last.Place, last.Line, possible, settled, stoppedAt, moments.Count > 0);
+            var lastLines = tail.Select(entry => $"{(entry.At - stoppedAt).TotalSeconds:+0.000;-0.000}s {entry.Line}").ToList();
+            return new(last.Place, last.Line, possible, settled, stoppedAt, moments.Count > 0, lastLines);
         }
 
         string? Reached()
@@ -240,6 +270,16 @@ internal sealed partial class KillCommand : SetupCommand
         return paidAgain ? $"The order that paid its {moment} before the stop paid it again: {replayed}" : null;
     }
 
+    private static void CopyFolder(string from, string to)
+    {
+        foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
+        {
+            var copy = Path.Combine(to, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
+    }
+
     private static string VisitOf(string line) =>
         Regex.Match(line, @"day=\d+ customer=\d+ kind=\w+") is { Success: true } match ? match.Value : line;
 
@@ -255,7 +295,7 @@ internal sealed partial class KillCommand : SetupCommand
     }
 
     private sealed record Played(
-        Place? Kept, string? LastOrder, List<string> Holdings, string? Settled, TimeSpan Lasted, bool Reached);
+        Place? Kept, string? LastOrder, List<string> Holdings, string? Settled, TimeSpan Lasted, bool Reached, List<string> LastLines);
 
     private static string? Judge(List<string> lines, int exitCode, Place? kept, string folder)
     {
