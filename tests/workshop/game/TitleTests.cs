@@ -20,6 +20,23 @@ public class TitleTests
         Frames.Until(() => Stage.SceneName == MLStringDefine.PhoneScene, seconds: 1);
     });
 
+    /// <summary>
+    /// The scene after the title shows its shopfront and logo again, and is built in the frame of the press on Start: had
+    /// it pictures of its own, they would all be drawn afresh in that one frame.
+    /// </summary>
+    [Fact]
+    public void TheSceneAfterTheTitleShowsTheTitlesOwnPictures() => Sandbox.Run(() =>
+    {
+        Launcher.Begin();
+        Frames.PassSeconds(1);
+        var title = Stage.All<Image>().Select(image => image.Sprite).ToHashSet(ReferenceEqualityComparer.Instance);
+        new Player().Tap(Stage.Find<StartPanel>()!.m_StartBtn);
+        Frames.Until(() => Stage.SceneName == MLStringDefine.TransitionScene);
+
+        var afresh = Stage.All<Image>().Where(image => image.Sprite is { } sprite && !title.Contains(sprite)).ToList();
+        Assert.True(afresh.Count == 0, $"Pictures drawn afresh: {string.Join(", ", afresh.Select(image => image.Owner.Path))}");
+    });
+
     [Theory]
     [InlineData("""{ "pre_clean": true, "notifications": "0" }""", true)]
     [InlineData("""{ "pre_clean": tr""", false)]

@@ -29,6 +29,9 @@ internal static class Logo
 
     private static readonly Tone Cream = new(Color.White, "#D9CCF2");
 
+    /// <summary>Each letter in each colour, drawn once: the title's scene and the one after it show the same logo.</summary>
+    private static readonly Dictionary<(char, Tone), Sprite> Drawn = [];
+
     public static SceneObject Build() => new SceneObject(nameof(Logo)).Sized(0).Holding(
         Word("CASE", scale: 1.2f, [Theme.Rose, Theme.Coin, Theme.Video, Theme.Secondary]).At(0, 56),
         Word("WORKSHOP", scale: 0.71f, [Cream]).At(0, -98));
@@ -52,6 +55,16 @@ internal static class Logo
     }
 
     private static Sprite Draw(char letter, Tone tone)
+    {
+        if (!Drawn.TryGetValue((letter, tone), out var drawn))
+        {
+            Drawn[(letter, tone)] = drawn = DrawAfresh(letter, tone);
+        }
+
+        return drawn;
+    }
+
+    private static Sprite DrawAfresh(char letter, Tone tone)
     {
         var (width, line) = Letters[letter];
         var firstStroke = $"M{line.Split('M')[1]}";

@@ -18,6 +18,13 @@ internal static class TitleScenes
     /// <summary>How far the awning goes on above the screen and the counter's curtain below it, for a taller window.</summary>
     private const float Overhang = 400;
 
+    /// <summary>
+    /// The stripes drawn so far, by their shapes. The scene that follows the title shows its shopfront again, and the press
+    /// on Start, in whose frame that scene is built, would otherwise draw every picture of it afresh: some forty
+    /// milliseconds of the main thread.
+    /// </summary>
+    private static readonly Dictionary<string, Sprite> Drawn = [];
+
     private static float StripeWidth => (float)Screen.Width / Stripes;
 
     [Resource("loading")]
@@ -181,7 +188,13 @@ internal static class TitleScenes
             }
         }
 
-        return Sprite.FromSvg((to - from) * StripeWidth + 0.3f, height, shapes.Append(over).ToString());
+        var svg = shapes.Append(over).ToString();
+        if (!Drawn.TryGetValue(svg, out var sprite))
+        {
+            Drawn[svg] = sprite = Sprite.FromSvg((to - from) * StripeWidth + 0.3f, height, svg);
+        }
+
+        return sprite;
     }
 
     private static SceneObject Display(bool makesEntrance)
