@@ -4,8 +4,8 @@ namespace CaseWorkshop.Desktop;
 
 /// <summary>
 /// The part of a picture that has been drawn over since it was a copy of the kept picture, in whole pixels, so that
-/// the next frame restores only that part. Copying all of a multisampled picture with its depth is some sixteen
-/// megabytes a frame, which a software renderer moves on the main thread. It is held as a few boxes, so that things
+/// the next frame restores only that part. Copying all of a multisampled picture is some sixteen megabytes a frame in
+/// a wide window, which a software renderer moves on the main thread, and its depth is drawn again besides. It is held as a few boxes, so that things
 /// that move far apart, such as bidders on either side of a hall, do not make all that lies between them count.
 /// </summary>
 public struct Damage

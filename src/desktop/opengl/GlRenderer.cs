@@ -419,6 +419,7 @@ public sealed class GlRenderer : IRenderer, IDisposable
             {
                 Calls.All => true,
                 Calls.Mended => still.Keeps(i) && keptAreas.Reaches(prints[i].Print, mending!.Value),
+                Calls.Depth => still.Keeps(i) && list[i].Material.WritesDepth && keptAreas.Reaches(prints[i].Print, mending!.Value),
                 _ => still.Keeps(i) == (which == Calls.Kept),
             })
             {
@@ -483,38 +484,41 @@ public sealed class GlRenderer : IRenderer, IDisposable
             return false;
         }
 
+        var changed = default(Damage);
         if (plan == StillPlan.Build || stillPicture is null)
         {
             var fresh = stillPicture is null || keptView != shared.Value;
             stillPicture ??= MakeStillPicture();
             keptView = shared.Value;
-            var changed = TakeKeptAreas(fresh);
-            stillPicture.Bind();
-            if (changed.IsWhole)
-            {
-                Clear(background);
-                DrawCalls(stillPicture, which: Calls.Kept);
-            }
-            else
-            {
-                Mend(changed, background);
-            }
-
-            damage.Add(changed);
+            changed = TakeKeptAreas(fresh);
         }
 
-        foreach (var (print, area) in repainted)
+        multisampled.Bind();
+        if (changed.IsWhole)
         {
-            if (Array.IndexOf(repaintPrints, print, 0, list.Count) < 0)
-            {
-                damage.Add(area);
-            }
+            // The still calls are drawn where the frame goes on, with the depth that the others meet, and their colours are
+            // kept from there.
+            Clear(background);
+            DrawCalls(multisampled, which: Calls.Kept);
+            multisampled.CopyColourTo(stillPicture, (0, 0, multisampled.Width, multisampled.Height));
         }
-
-        for (var i = 0; i < damage.Count; i++)
+        else
         {
-            var (x, y, width, height) = damage.Box(i, multisampled.Width, multisampled.Height);
-            stillPicture.CopyWithDepthTo(multisampled, x, y, width, height);
+            foreach (var (print, area) in repainted)
+            {
+                if (Array.IndexOf(repaintPrints, print, 0, list.Count) < 0)
+                {
+                    damage.Add(area);
+                }
+            }
+
+            // What the last frame drew over is restored before the boxes that change are drawn again on top of it.
+            for (var i = 0; i < damage.Count; i++)
+            {
+                Restore(damage.Box(i, multisampled.Width, multisampled.Height));
+            }
+
+            Mend(changed, background);
         }
 
         multisampled.Bind();
@@ -556,12 +560,34 @@ public sealed class GlRenderer : IRenderer, IDisposable
         {
             var box = changed.Box(i, multisampled.Width, multisampled.Height);
             mending = box;
+            multisampled.Bind();
             gl.Enable(EnableCap.ScissorTest);
             gl.Scissor(box.X, box.Y, (uint)box.Width, (uint)box.Height);
             Clear(background);
-            DrawCalls(stillPicture!, which: Calls.Mended);
+            DrawCalls(multisampled, which: Calls.Mended);
+            multisampled.CopyColourTo(stillPicture!, box);
         }
 
+        mending = null;
+    }
+
+    /// <summary>
+    /// Puts the kept picture back in a box of the frame's picture: its colours are copied, and its depth is drawn again
+    /// by the kept calls that write depth and reach into the box, with no colour. The kept picture holds no depth of its
+    /// own, which in a wide window would be some 16 megabytes; drawing depth alone costs the software renderer little
+    /// more than the copy would, since the shaders' colours go unused.
+    /// </summary>
+    private void Restore((int X, int Y, int Width, int Height) box)
+    {
+        stillPicture!.CopyColourTo(multisampled, box);
+        mending = box;
+        multisampled.Bind();
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(box.X, box.Y, (uint)box.Width, (uint)box.Height);
+        Clear(null);
+        gl.ColorMask(false, false, false, false);
+        DrawCalls(multisampled, which: Calls.Depth);
+        gl.ColorMask(true, true, true, true);
         mending = null;
     }
 
@@ -593,7 +619,7 @@ public sealed class GlRenderer : IRenderer, IDisposable
         meshes.Sweep(FramesUnusedBeforeNewPicture);
         textures.Sweep(FramesUnusedBeforeNewPicture);
         stillPicture?.Dispose();
-        stillPicture = new(gl, multisampled.Width, multisampled.Height, Samples);
+        stillPicture = new(gl, multisampled.Width, multisampled.Height, Samples, withDepth: false);
         keptAreas.Forget();
         Clear(BarColor);
         return stillPicture;
@@ -851,6 +877,9 @@ public sealed class GlRenderer : IRenderer, IDisposable
 
         /// <summary>Those that the still layer keeps, and that reach into the box being mended.</summary>
         Mended,
+
+        /// <summary>Those that the still layer keeps, write depth, and reach into the box being restored.</summary>
+        Depth,
     }
 
     /// <summary>The mesh and stretch to draw: the distant stand-in, where there is one and the mesh is shown small.</summary>

@@ -77,14 +77,15 @@ internal sealed class RenderTarget : IDisposable
             0, 0, width, height, x, y, x + width, y + height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
-    /// <summary>Copies part of the picture, and its depth, to the same place in a target of the same size and samples.</summary>
-    public void CopyWithDepthTo(RenderTarget other, int x, int y, int width, int height)
+    /// <summary>Copies the colours of a box of the picture to the same place in a target of the same size and samples.</summary>
+    public void CopyColourTo(RenderTarget other, (int X, int Y, int Width, int Height) box)
     {
+        var (x, y, width, height) = box;
+        gl.Disable(EnableCap.ScissorTest);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other.Handle);
         gl.BlitFramebuffer(
-            x, y, x + width, y + height, x, y, x + width, y + height,
-            ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+            x, y, x + width, y + height, x, y, x + width, y + height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
     public void Read(Span<Texel> texels)
