@@ -80,13 +80,14 @@ public class DebugPopUpTests
     {
         Switches.Set(nameof(CommonDebugData.FpsHUDEable), true);
         var counter = new TamsiHudFPS { startPos = new(x, y), nbDecimal = decimals };
+        var size = counter.displayRect.Size;
         var layer = Widgets.Layer("Counter", order: 1).Stretch().With(counter).AttachTo(Studio.AddCanvas());
         Frames.PassSeconds(0.6f);
 
         var (screen, window) = (layer.Box.Size, counter.displayRect);
         var corner = Vector2.Clamp(new Vector2(x, y) * screen, Vector2.Zero, screen - window.Size);
-        Assert.Equal((corner, new Vector2(75, 50)), (window.Min, window.Size));
-        Assert.InRange(Vector2.Distance(new(corner.X, -corner.Y), layer.FindBelow<OnDragFix>()!.Owner.Box.Offset), 0, 0.01f);
+        Assert.Equal((corner, size), (window.Min, window.Size));
+        Assert.InRange(Vector2.Distance(new(corner.X + (size.X / 2), -corner.Y - (size.Y / 2)), layer.FindBelow<OnDragFix>()!.Owner.Box.Offset), 0, 0.01f);
         Assert.Equal(corner / screen, counter.startPos);
         Assert.Matches(text, layer.FindBelow<Label>()!.Text);
     });

@@ -16,11 +16,17 @@ public sealed class TamsiHudFPS : Component
     private float accum;
     private int frames;
 
-    /// <summary>Where the window starts, as shares of the screen from its top left corner.</summary>
-    public Vector2 startPos { get; set; } = new(0.01f, 0.01f);
+    /// <summary>
+    /// Where the window starts, as shares of the screen from its top left corner: by default under the lines that god
+    /// mode writes into that corner.
+    /// </summary>
+    public Vector2 startPos { get; set; } = new(0.01f, 0.08f);
 
-    /// <summary>The window, in the units of the interface from the top left corner: where it is, once it has started.</summary>
-    public Rect displayRect { get; set; } = new(10, 10, 75, 50);
+    /// <summary>
+    /// The window, in the units of the interface from the top left corner: where it is, once it has started. It is as
+    /// wide as the rate with its decimal needs in the caption font.
+    /// </summary>
+    public Rect displayRect { get; set; } = new(10, 10, 140, 50);
 
     /// <summary>How many decimals the rate shows, from 0 to 10.</summary>
     public int nbDecimal { get; set; } = 1;
@@ -51,7 +57,7 @@ public sealed class TamsiHudFPS : Component
         (displayRect, startPos) = (displayRect with { X = place.X, Y = place.Y }, place / screen);
         sFPS.BestFit = true;
         Owner.Holding(Widgets.Tile(Theme.Dimmer, 14).Blocking().Sized(displayRect.Width, displayRect.Height)
-            .At(Anchor.TopLeft, place.X, -place.Y).With(new OnDragFix()).Holding(sFPS));
+            .At(Anchor.TopLeft, place.X + (displayRect.Width / 2), -place.Y - (displayRect.Height / 2)).With(new OnDragFix()).Holding(sFPS));
         Owner.Every(frequency, ShowRate).InRealTime();
     }
 
