@@ -31,6 +31,11 @@ public sealed class TamsiHudFPS : Component
     /// <summary>How many decimals the rate shows, from 0 to 10.</summary>
     public int nbDecimal { get; set; } = 1;
 
+    /// <summary>Colours the rate by how smooth it is; otherwise it is white.</summary>
+    public bool updateColor { get; set; } = true;
+
+    public bool allowDrag { get; set; } = true;
+
     /// <summary>Adds the display to the stage for the rest of the process, unless it is there.</summary>
     public static void Open()
     {
@@ -56,8 +61,9 @@ public sealed class TamsiHudFPS : Component
         var place = Vector2.Clamp(startPos * screen, Vector2.Zero, Vector2.Max(screen - displayRect.Size, Vector2.Zero));
         (displayRect, startPos) = (displayRect with { X = place.X, Y = place.Y }, place / screen);
         sFPS.BestFit = true;
-        Owner.Holding(Widgets.Tile(Theme.Dimmer, 14).Blocking().Sized(displayRect.Width, displayRect.Height)
-            .At(Anchor.TopLeft, place.X + (displayRect.Width / 2), -place.Y - (displayRect.Height / 2)).With(new OnDragFix()).Holding(sFPS));
+        var window = Widgets.Tile(Theme.Dimmer, 14).Blocking().Sized(displayRect.Width, displayRect.Height)
+            .At(Anchor.TopLeft, place.X + (displayRect.Width / 2), -place.Y - (displayRect.Height / 2)).Holding(sFPS);
+        Owner.Holding(allowDrag ? window.With(new OnDragFix()) : window);
         Owner.Every(frequency, ShowRate).InRealTime();
     }
 
@@ -71,7 +77,7 @@ public sealed class TamsiHudFPS : Component
     {
         var rate = accum / Math.Max(1, frames);
         var decimals = Math.Clamp(nbDecimal, 0, MostDecimals);
-        (sFPS.Text, sFPS.Color) = ($"{rate.ToString($"f{decimals}", CultureInfo.InvariantCulture)} FPS", ColorOf(rate));
+        (sFPS.Text, sFPS.Color) = ($"{rate.ToString($"f{decimals}", CultureInfo.InvariantCulture)} FPS", updateColor ? ColorOf(rate) : Color.White);
         (accum, frames) = (0, 0);
     }
 }
