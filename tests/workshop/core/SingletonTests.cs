@@ -44,6 +44,25 @@ public class SingletonTests
         Assert.Null(InstanceContainer.Get<IList<int>>());
     });
 
+    [Fact]
+    public void OnceTheGameQuitsAGameSingletonIsNotMadeAgainAndTheLogSaysSo() => Sandbox.Run(() =>
+    {
+        var first = Solo.Instance;
+        Assert.Same(first, Solo.Instance);
+
+        // What the quit notification does to every live instance.
+        Solo.ApplicationIsQuitting = true;
+        first.Owner.DestroyNow();
+
+        Assert.Null(Solo.Instance);
+        Assert.Null(Stage.Find<Solo>());
+        Assert.Contains(
+            $"[Singleton] {typeof(Solo).FullName} already destroyed on application quit. Won't create again - returning null.",
+            Sandbox.Logged);
+    });
+
+    private sealed class Solo : ComponentSingleton<Solo>;
+
     private sealed class Keeper : ComponentDefaultSingleton<Keeper>,
         ISingletonCreateHandler, IComponentSingletonAwakeHandler, IComponentSingletonDestroyHandler
     {

@@ -37,13 +37,17 @@ public class PaletteTests
         Assert.Equal(plain.Paint.Color, CanInHand.Color);
     });
 
+    /// <summary>A locked gradient keeps its own button working, under the lock that takes the tap.</summary>
     [Theory]
-    [InlineData("LockMask", "text_levellock")]
-    [InlineData("VipMask", "txt_viplock")]
-    public void ALockedCanExplainsItselfAndIsNotPicked(string face, string textKey) => Sandbox.Run(() =>
+    [InlineData("LockMask", "text_levellock", false)]
+    [InlineData("LockMask", "text_levellock", true)]
+    [InlineData("VipMask", "txt_viplock", null)]
+    public void ALockedCanExplainsItselfAndIsNotPicked(string face, string textKey, bool? gradient) => Sandbox.Run(() =>
     {
         OpenPalette(day: 2);
-        var locked = Palette.BrushIconList.First(icon => icon.Owner.Child(face).Active);
+        var locked = Palette.BrushIconList.First(icon =>
+            icon.Owner.Child(face).Active && icon.IsGradient == (gradient ?? icon.IsGradient));
+        Assert.Equal(locked.IsGradient, locked.Pick.Enabled);
         TapCan(locked);
 
         Assert.False(locked.IsPicked);

@@ -25,5 +25,7 @@ public class CsvTests
         Assert.Equal(2, table.GetStartIndexByName("Level"));
         Assert.Equal(5, table.GetEndIndex(3, column: 0));
         Assert.Equal(-1, table.GetStartIndexByName("Absent"));
+        Assert.Equal(-1, table.GetStartIndexByName("Absent"));
+        Assert.Equal(2, Sandbox.Logged.Count(line => line == "GLD错误 : 在[Game.GameGLDBase]中查找[Absent]失败"));
     });
 }

@@ -59,6 +59,23 @@ public class CounterTests
         Frames.Until(() => !counter.m_SpeekText.Owner.Active);
     });
 
+    /// <summary>A long speech in the bubble: Chinese keeps its size, Japanese and Thai their smaller one, the rest shrink.</summary>
+    [Theory]
+    [InlineData(Language.ChineseSimplified, 28, 28)]
+    [InlineData(Language.Korean, 2, 27)]
+    [InlineData(Language.Japanese, 25, 25)]
+    [InlineData(Language.Thai, 25, 25)]
+    [InlineData(Language.English, 10, 24)]
+    public void ALongSpeechShrinksOnlyInTheLanguagesThatMay(Language language, float least, float most) => Sandbox.Run(() =>
+    {
+        var speech = CounterScreen.Speech();
+        new SceneObject().Sized(300, 200).Holding(speech).AttachTo(Studio.AddCanvas());
+        UIPanel.FitSpeechToLanguage(speech, language);
+        speech.Text = string.Join(' ', Enumerable.Repeat("A long speech for a small bubble", 6));
+
+        Assert.InRange(speech.ShownFontSize, least, most);
+    });
+
     [Fact]
     public void AWaitingCustomerFidgetsAndEveryClipKeepsTheFigureWhole() => Sandbox.Run(() =>
     {

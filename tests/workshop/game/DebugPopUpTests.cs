@@ -70,4 +70,29 @@ public class DebugPopUpTests
 
         Assert.True(Stage.Find<GameStartUp>()!.DebugBtn.Owner.Active);
     });
+
+    /// <summary>The frame counter stays whole on the screen wherever it is asked to start.</summary>
+    [Theory]
+    [InlineData(0.99f, 0.5f, 3, @"^\d+\.\d{3} FPS$", true)]
+    [InlineData(-1f, 2f, 20, @"^\d+\.\d{10} FPS$", false)]
+    [InlineData(0.01f, 0.01f, -2, @"^\d+ FPS$", true)]
+    public void TheFrameCounterKeepsToTheScreenAndShowsItsDecimals(float x, float y, int decimals, string text, bool plain) =>
+        Sandbox.Run(() =>
+    {
+        Switches.Set(nameof(CommonDebugData.FpsHUDEable), true);
+        var counter = new TamsiHudFPS { startPos = new(x, y), nbDecimal = decimals, updateColor = !plain, allowDrag = !plain };
+        var size = counter.displayRect.Size;
+        var layer = Widgets.Layer("Counter", order: 1).Stretch().With(counter).AttachTo(Studio.AddCanvas());
+        Frames.PassSeconds(0.6f);
+
+        var (screen, window) = (layer.Box.Size, counter.displayRect);
+        var corner = Vector2.Clamp(new Vector2(x, y) * screen, Vector2.Zero, screen - window.Size);
+        Assert.Equal((corner, size), (window.Min, window.Size));
+        var tile = layer.FindBelow<Label>()!.Owner.Parent!;
+        Assert.InRange(Vector2.Distance(new(corner.X + (size.X / 2), -corner.Y - (size.Y / 2)), tile.Box.Offset), 0, 0.01f);
+        Assert.Equal(corner / screen, counter.startPos);
+        Assert.Matches(text, layer.FindBelow<Label>()!.Text);
+        Assert.Equal(!plain, tile.Has<OnDragFix>());
+        Assert.Equal(plain, layer.FindBelow<Label>()!.Color == Color.White);
+    });
 }

@@ -147,6 +147,30 @@ public class EarphoneTests
         Assert.True(popup.Items[Maker.PopIt].UI.Video.Owner.Active);
     });
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void NextBeforeTheCaseIsDryPutsTheDryerAwayAtOnce(bool earphone) => Sandbox.Run(() =>
+    {
+        GameSettingPrefs.ShowDay = 2;
+        Launcher.Begin();
+        var player = new Player { Maker = Maker.Spray };
+        if (earphone)
+        {
+            player.PlayTo<AirPod_UIPanel>();
+        }
+
+        StepDry dry = earphone ? player.PlayTo<AirPod_StepDry>() : player.PlayTo<StepDry>();
+        Assert.True(player.WaitUntil(() => player.CanTap(dry.m_Next.Button)));
+        var dryer = Stage.Find<GameMoveTool>()!.Owner;
+        Assert.True(player.Tap(dry.m_Next.Button));
+        Frames.Pass(1);
+
+        Assert.False(dryer.Exists());
+        Assert.False(dry.Owner.Active);
+        Assert.Equal(earphone, Sandbox.Logged.Contains("<color=#00ff00>StepDryNextCallBack</color>"));
+    });
+
     [Fact]
     public void EveryToyHasThreePlayPartsThatAreNoBubbles() => Sandbox.Run(() =>
         Assert.All(Assets.Load<PopItPhoneConfig>(EarphoneCases.PopItConfigPath).PopItConfigs, config => Assert.Equal(

@@ -81,6 +81,19 @@ public class RevengeTests
         Assert.Equal(comes, Counter.Open(day, customer).revengePanel.Exists());
     });
 
+    [Fact]
+    public void WithoutItsOwnBadPaintARudeCustomerMayAskForAnyPaintTheOtherBadOnesToo() => Sandbox.Run(() =>
+    {
+        Meet(day: 3, customer: 2);
+        var (owned, wanted) = (ItemManager.Instance.HadUnLockSprayCan, RevengeManger.Instance.GetCustomerData().customerRequest);
+        owned.Remove(owned.Values.First(can => can.ColorIndex == wanted).Id);
+        var others = RevengeDefine.brushData.Keys.Where(index => index != wanted).Select(index => MLStringDefine.AllColorList[index]);
+
+        var asked = Enumerable.Range(0, 300).Select(_ => MissionManager.Instance.InitMission().PaintColor).ToHashSet();
+        Assert.True(asked.Overlaps(others));
+        Assert.DoesNotContain(MLStringDefine.AllColorList[wanted], asked);
+    });
+
     private static (Player, UIPanel) Meet(int day, int customer)
     {
         Counter.ClaimTodaysGift();

@@ -32,6 +32,33 @@ public class AdTests
     });
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ARefusedAdTakesTheSlotOfTheOneBeforeIt(bool video) => Sandbox.Run(() =>
+    {
+        var plugin = ScriptedPlugin.Install();
+        var answers = new List<string>();
+        Show("first");
+        plugin.IsReady = false;
+        Show("second");
+        ScriptedPlugin.Send(video ? "OnRewardedAdsClosed" : "OnInterstitialClosed", """{"shouldReward":true}""");
+
+        Assert.Equal(["second False"], answers);
+
+        void Show(string location)
+        {
+            if (video)
+            {
+                QXPRewardedAds.Show(location, reward => answers.Add($"{location} {reward}"));
+            }
+            else
+            {
+                QXPInterstitials.Show(location, () => answers.Add($"{location} False"));
+            }
+        }
+    });
+
+    [Theory]
     [InlineData("""{"shouldReward":true}""", true)]
     [InlineData("""{"shouldReward":""", false)]
     [InlineData(null, false)]

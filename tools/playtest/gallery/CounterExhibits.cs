@@ -8,7 +8,11 @@ internal static class CounterExhibits
     {
         var vip = GameGldInit.VipGldData.VipCustomData;
         Show("request", day: 4, customer: 2);
+        // On the VIP's first day a rude customer would otherwise stand in her place.
+        var rudeInstead = GameSettingPrefs.V290_REVENGE_REPLACE_VIP;
+        Switches.Set(nameof(GameSettingPrefs.V290_REVENGE_REPLACE_VIP), on: false);
         Show("vip", vip.FirstAppearDay, vip.FirstAppearCase);
+        Switches.Set(nameof(GameSettingPrefs.V290_REVENGE_REPLACE_VIP), rudeInstead);
         (GameSettingPrefs.ShowDay, GameSettingPrefs.SmallIndex) = (1, 1);
     }
 

@@ -1,6 +1,9 @@
 namespace CaseWorkshop.Core;
 
-/// <summary>One-line tweens, and routines that call back when a movement is over. Times are in seconds.</summary>
+/// <summary>
+/// One-line tweens, and routines that call back when a movement is over. Times are in seconds. There is none that
+/// slides a camera's part of the window: every camera of this game draws the whole window or a picture of its own.
+/// </summary>
 public static class CCAction
 {
     private const int X = 0, Y = 1, Z = 2;

@@ -20,6 +20,7 @@ public abstract class ComponentSingleton<T> : Component where T : ComponentSingl
         {
             if (ApplicationIsQuitting)
             {
+                Log.Warning($"[Singleton] {typeof(T).FullName} already destroyed on application quit. Won't create again - returning null.");
                 return null!;
             }
 

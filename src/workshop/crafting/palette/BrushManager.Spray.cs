@@ -84,7 +84,10 @@ public sealed partial class BrushManager
 
         foreach (var can in ItemManager.Instance.LockSprayCan.Values)
         {
-            AddCan(AddIcon(MLStringDefine.BrushIcon, content, can, owned: false), can.ColorIndex, onPick);
+            // A locked gradient keeps its pick button enabled; the lock face over it takes the tap.
+            var icon = AddIcon(MLStringDefine.BrushIcon, content, can, owned: false);
+            icon.Pick.Enabled |= icon.IsGradient;
+            AddCan(icon, can.ColorIndex, onPick);
         }
 
         foreach (var tool in isPopIt ? BrushToolList : [])

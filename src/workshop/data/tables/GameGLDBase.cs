@@ -3,6 +3,8 @@ namespace CaseWorkshop.Data;
 /// <summary>A parsed design table. It is made of sections, each starting at a title row whose first cell is its name.</summary>
 public class GameGLDBase
 {
+    private const string TableNamespace = "Game";
+
     private readonly Dictionary<string, int> _StartIndexByName = [];
     private string[][] csv = [];
 
@@ -39,7 +41,8 @@ public class GameGLDBase
         index = name.Length > 0 ? Array.FindIndex(csv, cells => cells is [var first, ..] && first == name) : -1;
         if (index < 0)
         {
-            Log.Error($"GLD错误 : 在[{GetType().FullName}]中查找[{name}]失败");
+            // The log names the table as the design tools know it, under their own namespace.
+            Log.Error($"GLD错误 : 在[{TableNamespace}.{GetType().Name}]中查找[{name}]失败");
             return -1;
         }
 

@@ -12,10 +12,17 @@ public sealed partial class UIPanel
     private const float AlphaAniTime = 0.35f;
     private const Ease scaleHideType = Ease.OutBack;
     private const Ease alphaHideType = Ease.OutQuad;
-    // The size of the bubble's own text, which these scripts keep rather than shrink.
-    private const float WideScriptSize = 25;
+    /// <summary>Chinese and Korean are set larger than the bubble's own text, and only these shrink to fit.</summary>
+    private const float HanScriptSize = 28;
 
-    /// <summary>The spacings of the wide scripts are shares of their own tall line, which is this many of ours.</summary>
+    /// <summary>The least that Japanese and Thai may shrink to, above the bubble's own size: so they keep that.</summary>
+    private const float WideScriptLeast = 28;
+
+    /// <summary>
+    /// The spacings of the wide scripts are shares of the tall line of the face that was drawn for them. The system
+    /// faces that stand in for it have a line of their own, and this many of those make that tall line: at the bare
+    /// shares the lines of Japanese run into each other, and those of Chinese touch.
+    /// </summary>
     private const float WideScriptLine = 1.4f;
 
     public required CanvasGroup QiPaoVanvasGroup { get; init; }
@@ -86,19 +93,20 @@ public sealed partial class UIPanel
     public static void FitSpeechToLanguage(Label label, Language? language = null)
     {
         (label.LineSpacing, label.FontSize, label.MinFontSize, label.BestFit) = (1, CounterScreen.SpeechSize, 10, true);
-        switch (language ?? LanguageSettings.Language)
+        var spoken = language ?? LanguageSettings.Language;
+        switch (spoken)
         {
             case Language.Chinese or Language.ChineseSimplified or Language.ChineseTraditional or Language.Korean:
-                (label.LineSpacing, label.FontSize, label.MinFontSize) = (0.9f * WideScriptLine, WideScriptSize, 2);
-                label.BestFit &= LanguageSettings.Language == Language.Korean;
+                (label.LineSpacing, label.FontSize, label.MinFontSize) = (0.9f * WideScriptLine, HanScriptSize, 2);
+                label.BestFit &= spoken == Language.Korean;
                 break;
             case Language.Japanese:
-                (label.LineSpacing, label.MinFontSize) = (0.6f * WideScriptLine, WideScriptSize);
+                (label.LineSpacing, label.MinFontSize) = (0.6f * WideScriptLine, WideScriptLeast);
                 break;
 
             // Thai stacks vowel and tone marks above and below its letters, and needs a whole line for them.
             case Language.Thai:
-                label.MinFontSize = WideScriptSize;
+                label.MinFontSize = WideScriptLeast;
                 break;
         }
     }

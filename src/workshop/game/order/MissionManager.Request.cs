@@ -54,7 +54,7 @@ public sealed partial class MissionManager
                 (request.PaintColor, request.PaintColor_Index) = (MLStringDefine.AllColorList[index], index);
                 break;
             case Species.PaintColor:
-                request.PaintColor = AnyColor(goods.HadUnLockSprayCan, MLStringDefine.AllColorList);
+                request.PaintColor = AnyColor(goods.HadUnLockSprayCan, MLStringDefine.AllColorList, RevengeManger.LevelRevengeEnable);
                 break;
             case Species.Acrylic:
                 request.AcrylicColor = AnyColor(goods.HadUnLockArcylic, MLStringDefine.AllColorList);
@@ -80,9 +80,9 @@ public sealed partial class MissionManager
             .FirstOrDefault(can => can.ColorIndex == RevengeManger.Instance.GetCustomerData().customerRequest)?.ColorIndex
         : null;
 
-    // Nobody else asks for one of the bad paints, and nobody for a gradient.
-    private static Color AnyColor(GoodsMap owned, List<Color> palette) =>
-        AnyOf(owned.Values.Where(good => good is { ColorIndex: >= 0, isRevenge: false })) is { } good
+    // Nobody but a rude customer asks for one of the bad paints, and nobody for a gradient.
+    private static Color AnyColor(GoodsMap owned, List<Color> palette, bool rude = false) =>
+        AnyOf(owned.Values.Where(good => good.ColorIndex >= 0 && (rude || !good.isRevenge))) is { } good
             ? palette[good.ColorIndex]
             : default;
 

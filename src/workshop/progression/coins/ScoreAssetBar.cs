@@ -28,6 +28,7 @@ public sealed class ScoreAssetBar : CountingBar
         base.OnStart();
         if (!GameSettingPrefs.Quenlo_POC_with_Full_Score_UI)
         {
+            m_changeAnim = true;
             Owner.Hide();
             return;
         }

@@ -10,6 +10,8 @@ internal sealed class FullScreenAd(Lazy<IFullScreenAdService?> service, QXPSound
     /// <summary>An ad that cannot be shown answers at once, with no reward.</summary>
     public bool Show(string location, Action<bool> onClosed)
     {
+        // A new ad takes the slot, refused or not: whoever waited on an earlier one is not answered any more.
+        waiting = null;
         if (service.Value?.Show(location) is not true)
         {
             onClosed(false);

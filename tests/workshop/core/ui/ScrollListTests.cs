@@ -50,6 +50,22 @@ public class ScrollListTests
             Assert.Equal(new(x, -y), grid.GetScrollItemByIndex(4)!.Box.Offset);
         });
 
+    [Theory]
+    [InlineData(EGridConstraint.FLEXIBLE, 1000)]
+    [InlineData(EGridConstraint.FIXED_COLUMN_COUNT, 10)]
+    [InlineData(EGridConstraint.FIXED_ROW_COUNT, 10)]
+    public void AnEmptyGridIsOnlyItsPadding(EGridConstraint constraint, int width) => Sandbox.Run(() =>
+    {
+        var (view, template) = Scroller(new(1000, 600), item: new(300, 100));
+        var grid = new GridScrollList(view, template, new(new Edges(5, 5, 5, 5), gapX: 20, gapY: 20, constraint: constraint));
+        grid.AddRange(Entries(1));
+        Frames.Pass(2);
+        grid.Clear();
+        Frames.Pass(2);
+
+        Assert.Equal((width, 10), (grid.ContentWidth, grid.ContentHeight));
+    });
+
     [Fact]
     public void AControlWithoutAnItemTemplateBuildsNoList() => Sandbox.Run(() =>
     {

@@ -35,6 +35,33 @@ public class MarbleStepTests
         }
     });
 
+    /// <summary>Nothing in the game drops by itself today, so a second controller is set to.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AChosenColourMayDropByItselfAndTheLogNotesItsBuzz(bool vibration) => Sandbox.Run(() =>
+    {
+        BeginMarbleOrder().PlayTo<CircleFluidsController>();
+        GameSettingPrefs.IsShock = vibration;
+        var pouring = Stage.Find<PouringController>()!;
+        pouring.Owner.Add(new PouringController
+        {
+            config = pouring.config with { autopourDropletOnColorChosen = true },
+            tool = pouring.tool,
+            tutorialHand1 = new SceneObject(),
+            tutorialHand2 = new SceneObject(),
+        });
+        var drops = 0;
+        CircleFluidsController.DropletsDroppedAmountChanged += (count, _) => drops = count;
+        Frames.PassSeconds(1.1f);
+
+        Finger.Tap(Stage.All<ChangeColorButtonView>()[1]);
+        Frames.PassSeconds(0.8f);
+        Assert.Equal(0, drops);
+        Frames.PassSeconds(0.4f);
+        Assert.Equal((1, vibration ? 1 : 0), (drops, Sandbox.Logged.Count(line => line == "轻震动")));
+    });
+
     [Fact]
     public void OnlyTapsAboveTheColoursDrop() => Sandbox.Run(() =>
     {

@@ -1,3 +1,4 @@
+using CaseWorkshop.Modes;
 using CaseWorkshop.Playtest;
 
 namespace CaseWorkshop.Tests.Crafting;
@@ -37,6 +38,29 @@ public class PopItTests
 
         player.PlayOrders(1);
         Assert.Equal((Maker.PopIt, (int?)3), (player.Orders[0].Maker, player.Orders[0].Stars));
+    });
+
+    [Fact]
+    public void AnEarphoneToySpringsBackWithThreeBubblesStillStanding() => Sandbox.Run(() =>
+    {
+        Switches.Set(nameof(GameSettingPrefs.AirPod_all_levels), true);
+        GameSettingPrefs.ShowDay = 4;
+        Launcher.Begin();
+        new Player().PlayTo<AirPod_UIPanel>();
+        var player = new Player { Maker = Maker.PopIt };
+        var play = player.PlayTo<AirPod_StepPopItPlay>();
+        player.Wait(1);
+        var bubbles = play.Bubbles.ToList();
+
+        bubbles[..^4].ForEach(bubble => player.TapAt(PixelOf(bubble)));
+        Assert.False(play.end);
+        player.TapAt(PixelOf(bubbles[^4]));
+        Assert.Equal((true, bubbles.Count - 3), (play.end, play.popedCount));
+        player.TapAt(PixelOf(bubbles[^1]));
+        Assert.Equal(bubbles.Count - 3, play.popedCount);
+
+        Assert.True(player.WaitUntil(() => !play.end));
+        Assert.All(bubbles, bubble => Assert.False(bubble.IsPopped));
     });
 
     [Fact]

@@ -81,10 +81,15 @@ public class BonusTests
     {
         Switches.Set(nameof(GameSettingPrefs.Quenlo_POC_with_Full_Score_UI), on);
         var bar = Counter.Open(day: 2, customer: 1).Owner.FindBelow<ScoreAssetBar>()!;
+        var jumping = ScoreAssetBar.Build().AttachTo(Studio.AddCanvas()).FindBelow<ScoreAssetBar>()!;
+        jumping.m_changeAnim = false;
         GameSettingPrefs.OfflineLeaderBoardScore += 40;
         Frames.PassSeconds(1.2f);
 
         Assert.Equal((on, on ? "40" : "0"), (bar.Owner.Active, bar.m_content.Text));
+
+        // A hidden bar counts, should it ever be shown again.
+        Assert.Equal((on, !on), (jumping.Owner.Active, jumping.m_changeAnim));
     });
 
     [Fact]

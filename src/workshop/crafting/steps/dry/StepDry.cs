@@ -100,6 +100,12 @@ public class StepDry : CraftingStep
 
     protected virtual void ReportUndo() => EventManager.UndoPressedEvent(UndoStateId);
 
+    protected virtual void OnClick()
+    {
+        EndDry();
+        HandOver();
+    }
+
     private void InitState()
     {
         var lift = Workpiece.Height * Vector3.UnitZ;
@@ -120,6 +126,7 @@ public class StepDry : CraftingStep
         if (totalPress >= totalpressTime)
         {
             EndHairDry();
+            HairDry?.SlideToX(MLStringDefine.HariOutOfScreenPosX, ExitSeconds, Ease.InQuad).Then(HairDry.Destroy);
             DryAllOver();
             Game.CreateEffectTip(PlayIntertital);
         }
@@ -133,7 +140,7 @@ public class StepDry : CraftingStep
             .Then(() => material.Set(MLStringDefine._hunhe, Assets.Load<Texture>("UI/realwhite")).Set("_Dried", 0));
     }
 
-    /// <summary>Takes the dryer out of the player's hand, and out of sight.</summary>
+    /// <summary>Takes the dryer out of the player's hand: it leaves, or is put away by Next.</summary>
     private void EndHairDry()
     {
         CompeleteDry = true;
@@ -144,7 +151,6 @@ public class StepDry : CraftingStep
         m_Next.Hide();
         HairDry?.Remove<GameMoveTool>();
         HairDry?.CancelTweens();
-        HairDry?.SlideToX(MLStringDefine.HariOutOfScreenPosX, ExitSeconds, Ease.InQuad).Then(HairDry.Destroy);
     }
 
     private void ResetPaint()
@@ -159,15 +165,10 @@ public class StepDry : CraftingStep
         if (!CompeleteDry)
         {
             EndHairDry();
+            HairDry?.Destroy();
         }
 
         Leave("OnStepDryIn", OnClick);
-    }
-
-    private void OnClick()
-    {
-        EndDry();
-        HandOver();
     }
 
     private void EndDry()

@@ -18,8 +18,8 @@ public sealed record PopItTuning
     /// <summary>The sponged share of the toy from which the rest is done for the player.</summary>
     public float EnoughSponged { get; init; } = 0.8f;
 
-    /// <summary>How many of the play parts are no bubbles.</summary>
-    public int FixedParts { get; init; } = 1;
+    /// <summary>How many bubbles may still stand when the toy springs back: a phone case waits for every one.</summary>
+    public int BubblesLeftStanding { get; init; }
 
     /// <summary>The painted parts of the present toy.</summary>
     public IEnumerable<Workpiece> Faces =>

@@ -1,7 +1,7 @@
 namespace CaseWorkshop.Crafting;
 
 /// <summary>
-/// The player pops the toy's bubbles, which spring back whenever all are in. <see cref="Init"/> starts it for a finished
+/// The player pops the toy's bubbles, which spring back whenever all are in, or nearly all on an earphone case. <see cref="Init"/> starts it for a finished
 /// toy, until Next; <see cref="SelectPlay"/> for the toys that are being chosen from.
 /// </summary>
 public class StepPopItPlay : Component
@@ -22,7 +22,7 @@ public class StepPopItPlay : Component
 
     public Button NextButton => NextButtonView.Button;
 
-    /// <summary>All bubbles have been popped, and none can be until the praise is over.</summary>
+    /// <summary>Enough bubbles have been popped, and none can be until the praise is over.</summary>
     public bool end { get; private set; }
 
     /// <summary>Counted on the toy itself, which may be exchanged in the middle of a round.</summary>
@@ -120,7 +120,7 @@ public class StepPopItPlay : Component
             Util.Haptic(isVibrate, Haptic.Medium);
         }
 
-        if (popedCount >= Toy.popItPlay.Count - Tuning.FixedParts)
+        if (popedCount >= Bubbles.Count() - Tuning.BubblesLeftStanding)
         {
             end = true;
             Owner.After(SpringDelay, ResetPopIt);

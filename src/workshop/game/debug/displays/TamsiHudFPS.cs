@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace CaseWorkshop.Game;
 
 /// <summary>A small window with the frame rate, which can be dragged out of the way. It needs its debug flag to stay.</summary>
@@ -8,9 +10,31 @@ public sealed class TamsiHudFPS : Component
 
     private static TamsiHudFPS? shown;
 
+    private const int MostDecimals = 10;
+
     private readonly Label sFPS = Widgets.Caption().Stretch(4);
     private float accum;
     private int frames;
+
+    /// <summary>
+    /// Where the window starts, as shares of the screen from its top left corner: by default under the lines that god
+    /// mode writes into that corner.
+    /// </summary>
+    public Vector2 startPos { get; set; } = new(0.01f, 0.08f);
+
+    /// <summary>
+    /// The window, in the units of the interface from the top left corner: where it is, once it has started. It is as
+    /// wide as the rate with its decimal needs in the caption font.
+    /// </summary>
+    public Rect displayRect { get; set; } = new(10, 10, 140, 50);
+
+    /// <summary>How many decimals the rate shows, from 0 to 10.</summary>
+    public int nbDecimal { get; set; } = 1;
+
+    /// <summary>Colours the rate by how smooth it is; otherwise it is white.</summary>
+    public bool updateColor { get; set; } = true;
+
+    public bool allowDrag { get; set; } = true;
 
     /// <summary>Adds the display to the stage for the rest of the process, unless it is there.</summary>
     public static void Open()
@@ -32,7 +56,14 @@ public sealed class TamsiHudFPS : Component
             return;
         }
 
-        Owner.Holding(Widgets.Tile(Theme.Dimmer, 14).Blocking().Sized(140, 50).At(Anchor.TopLeft, 78, -150).With(new OnDragFix()).Holding(sFPS));
+        // Kept whole on the screen, however small the window is.
+        var screen = Owner.Box.Size;
+        var place = Vector2.Clamp(startPos * screen, Vector2.Zero, Vector2.Max(screen - displayRect.Size, Vector2.Zero));
+        (displayRect, startPos) = (displayRect with { X = place.X, Y = place.Y }, place / screen);
+        sFPS.BestFit = true;
+        var window = Widgets.Tile(Theme.Dimmer, 14).Blocking().Sized(displayRect.Width, displayRect.Height)
+            .At(Anchor.TopLeft, place.X + (displayRect.Width / 2), -place.Y - (displayRect.Height / 2)).Holding(sFPS);
+        Owner.Holding(allowDrag ? window.With(new OnDragFix()) : window);
         Owner.Every(frequency, ShowRate).InRealTime();
     }
 
@@ -45,7 +76,8 @@ public sealed class TamsiHudFPS : Component
     private void ShowRate()
     {
         var rate = accum / Math.Max(1, frames);
-        (sFPS.Text, sFPS.Color) = ($"{rate:f1} FPS", ColorOf(rate));
+        var decimals = Math.Clamp(nbDecimal, 0, MostDecimals);
+        (sFPS.Text, sFPS.Color) = ($"{rate.ToString($"f{decimals}", CultureInfo.InvariantCulture)} FPS", updateColor ? ColorOf(rate) : Color.White);
         (accum, frames) = (0, 0);
     }
 }

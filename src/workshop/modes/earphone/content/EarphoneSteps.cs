@@ -26,7 +26,7 @@ internal static class EarphoneSteps
         SpongeRadius = 0.13f,
         moveToPos = new(-0.35f, -0.09f, 0.5f),
         EnoughSponged = 0.7f,
-        FixedParts = 3,
+        BubblesLeftStanding = 3,
     };
 
     private static readonly DecorationJob Decorating =

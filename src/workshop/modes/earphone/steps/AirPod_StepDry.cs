@@ -6,4 +6,10 @@ public sealed class AirPod_StepDry : StepDry
     protected override void ReportUndo()
     {
     }
+
+    protected override void OnClick()
+    {
+        Log.Info("<color=#00ff00>StepDryNextCallBack</color>");
+        base.OnClick();
+    }
 }

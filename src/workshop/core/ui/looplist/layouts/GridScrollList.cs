@@ -22,8 +22,10 @@ public sealed class GridScrollList(ScrollView scrollView, SceneObject template, 
     {
         var isFlexible = layout.constraint == EGridConstraint.FLEXIBLE;
         var fitting = (int)((viewportSize.X - layout.padding.Horizontal + layout.gapX) / Pitch.X);
-        var perLine = Math.Max(1, isFlexible ? fitting : Math.Min(ItemCount, layout.constraintCount));
-        var lines = (ItemCount + perLine - 1) / perLine;
+        // A fixed grid has as many cells across as it has entries, up to its count: none when it is empty. A line
+        // always holds one entry, though, however narrow the view or small the count.
+        var perLine = isFlexible ? Math.Max(1, fitting) : Math.Min(ItemCount, Math.Max(1, layout.constraintCount));
+        var lines = perLine == 0 ? 0 : (ItemCount + perLine - 1) / perLine;
         (colCount, rowCount) = FillsColumns ? (lines, perLine) : (perLine, lines);
 
         var size = Vector2.Max(new Vector2(colCount, rowCount) * Pitch - Gap, Vector2.Zero)

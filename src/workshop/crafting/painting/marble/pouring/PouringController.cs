@@ -82,6 +82,17 @@ public sealed class PouringController : MarbleStepListener
         }
     }
 
+    /// <summary>A drop that no tap asked for, which the log notes with its buzz.</summary>
+    private static void PourByItself()
+    {
+        if (GameSettingPrefs.IsShock)
+        {
+            Log.Info("轻震动");
+        }
+
+        Pour(buzz: true);
+    }
+
     private void PourByTap()
     {
         Pour(buzz: !CameraTweenControl.IsPointerOverUIObject(Pointer.Position));
@@ -106,7 +117,7 @@ public sealed class PouringController : MarbleStepListener
         if (config.autopourDropletOnColorChosen)
         {
             autopour?.Cancel();
-            autopour = Owner.After(AutopourSeconds, static () => Pour(buzz: true));
+            autopour = Owner.After(AutopourSeconds, PourByItself);
         }
     }
 }
