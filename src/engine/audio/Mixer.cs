@@ -22,7 +22,15 @@ public static class Mixer
     private static float limiterGain = 1;
 
     /// <summary>Fills the buffer with the next stretch of the mix. Safe on any thread.</summary>
-    public static void Pull(Span<float> output)
+    public static void Pull(Span<float> output) => Mix(output, waitForClips: false);
+
+    /// <summary>
+    /// As <see cref="Pull"/>, but first waits for every clip that sounds to be made, as a recording of the mix made
+    /// frame by frame must: the speakers would have had the time.
+    /// </summary>
+    public static void Record(Span<float> output) => Mix(output, waitForClips: true);
+
+    private static void Mix(Span<float> output, bool waitForClips)
     {
         output.Clear();
         lock (Gate)
@@ -30,6 +38,11 @@ public static class Mixer
             isListenedTo = true;
             for (int i = Voices.Count - 1; i >= 0; i--)
             {
+                if (waitForClips)
+                {
+                    Voices[i].WaitForClip();
+                }
+
                 if (!Voices[i].MixInto(output))
                 {
                     Voices.RemoveAt(i);

@@ -3,7 +3,7 @@ namespace CaseWorkshop.Game;
 /// <summary>Plays every sound of the game, on a pool of channels for each layer. It outlives all scenes.</summary>
 public sealed class SoundManagerPlayer : Component
 {
-    private const string MixerPath = "AudioMixer";
+    public const string MixerPath = "AudioMixer";
 
     /// <summary>In decibels, over the clips' own loudness.</summary>
     public const float MusicLevel = 10, EffectsLevel = 6;
