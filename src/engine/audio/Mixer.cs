@@ -8,18 +8,16 @@ public static class Mixer
     /// <summary>Samples a second of the mix and of every clip. Both are mono.</summary>
     public const int SampleRate = 44100;
 
-    /// <summary>The mix never goes above this. A louder moment turns the whole mix down, and it comes back gently.</summary>
-    public const float Ceiling = 0.95f;
-
-    /// <summary>The share of the way back to full gain that a turned-down mix makes in a sample: about 0.1 s to recover.</summary>
-    private const float Recovery = 1f / (0.1f * SampleRate);
+    /// <summary>
+    /// The mix stays under this, about -1.5 dBFS, between its samples too, so that a speaker's converter is never driven
+    /// past full scale. A louder moment turns the whole mix down, and it comes back gently.
+    /// </summary>
+    public const float Ceiling = 0.84f;
 
     private static readonly Lock Gate = new();
     private static readonly List<Voice> Voices = [];
+    private static readonly Limiter Limiter = new();
     private static bool isListenedTo;
-
-    /// <summary>The share of the mix that the limiter lets through at present; kept under the gate.</summary>
-    private static float limiterGain = 1;
 
     /// <summary>Fills the buffer with the next stretch of the mix. Safe on any thread.</summary>
     public static void Pull(Span<float> output) => Mix(output, waitForClips: false);
@@ -49,7 +47,7 @@ public static class Mixer
                 }
             }
 
-            Limit(output);
+            Limiter.Process(output);
         }
     }
 
@@ -76,22 +74,5 @@ public static class Mixer
                 voice.IsReleased |= voice.Channel == channel && (includingOneShots || !voice.IsOneShot);
             }
         }
-    }
-
-    /// <summary>
-    /// Turns the mix down at once where it would pass the ceiling, and back up over the next tenth of a second, so that a
-    /// loud moment is made quieter as a whole rather than clipped.
-    /// </summary>
-    private static void Limit(Span<float> output)
-    {
-        float gain = limiterGain;
-        foreach (ref float sample in output)
-        {
-            float most = Ceiling / MathF.Max(MathF.Abs(sample), Ceiling);
-            gain = MathF.Min(most, gain + (1 - gain) * Recovery);
-            sample = Math.Clamp(sample * gain, -Ceiling, Ceiling);
-        }
-
-        limiterGain = gain;
     }
 }
