@@ -5,7 +5,7 @@ namespace CaseWorkshop.Engine.Audio;
 /// can crest between two samples higher than either of them. It answers for a sample <see cref="Delay"/> behind the
 /// newest, once the samples around that one have come in.
 /// </summary>
-public sealed class PeakFinder
+internal sealed class PeakFinder
 {
     /// <summary>How many samples on each side of a point the interpolation reads.</summary>
     public const int Delay = 16;
