@@ -17,6 +17,7 @@ internal static class Program
             new TournamentCommand(),
             new BenchCommand(),
             new KillCommand(),
+            new MixCommand(),
         };
         try
         {

@@ -8,21 +8,27 @@ public static class Mixer
     /// <summary>Samples a second of the mix and of every clip. Both are mono.</summary>
     public const int SampleRate = 44100;
 
-    /// <summary>The mix never goes above this. A louder moment turns the whole mix down, and it comes back gently.</summary>
-    public const float Ceiling = 0.95f;
-
-    /// <summary>The share of the way back to full gain that a turned-down mix makes in a sample: about 0.1 s to recover.</summary>
-    private const float Recovery = 1f / (0.1f * SampleRate);
+    /// <summary>
+    /// The mix stays under this, about -1.5 dBFS, between its samples too, so that a speaker's converter is never driven
+    /// past full scale. A louder moment turns the whole mix down, and it comes back gently.
+    /// </summary>
+    public const float Ceiling = 0.84f;
 
     private static readonly Lock Gate = new();
     private static readonly List<Voice> Voices = [];
+    private static readonly Limiter Limiter = new();
     private static bool isListenedTo;
 
-    /// <summary>The share of the mix that the limiter lets through at present; kept under the gate.</summary>
-    private static float limiterGain = 1;
-
     /// <summary>Fills the buffer with the next stretch of the mix. Safe on any thread.</summary>
-    public static void Pull(Span<float> output)
+    public static void Pull(Span<float> output) => Mix(output, waitForClips: false);
+
+    /// <summary>
+    /// As <see cref="Pull"/>, but first waits for every clip that sounds to be made, as a recording of the mix made
+    /// frame by frame must: the speakers would have had the time.
+    /// </summary>
+    public static void Record(Span<float> output) => Mix(output, waitForClips: true);
+
+    private static void Mix(Span<float> output, bool waitForClips)
     {
         output.Clear();
         lock (Gate)
@@ -30,13 +36,18 @@ public static class Mixer
             isListenedTo = true;
             for (int i = Voices.Count - 1; i >= 0; i--)
             {
+                if (waitForClips)
+                {
+                    Voices[i].WaitForClip();
+                }
+
                 if (!Voices[i].MixInto(output))
                 {
                     Voices.RemoveAt(i);
                 }
             }
 
-            Limit(output);
+            Limiter.Process(output);
         }
     }
 
@@ -63,22 +74,5 @@ public static class Mixer
                 voice.IsReleased |= voice.Channel == channel && (includingOneShots || !voice.IsOneShot);
             }
         }
-    }
-
-    /// <summary>
-    /// Turns the mix down at once where it would pass the ceiling, and back up over the next tenth of a second, so that a
-    /// loud moment is made quieter as a whole rather than clipped.
-    /// </summary>
-    private static void Limit(Span<float> output)
-    {
-        float gain = limiterGain;
-        foreach (ref float sample in output)
-        {
-            float most = Ceiling / MathF.Max(MathF.Abs(sample), Ceiling);
-            gain = MathF.Min(most, gain + (1 - gain) * Recovery);
-            sample = Math.Clamp(sample * gain, -Ceiling, Ceiling);
-        }
-
-        limiterGain = gain;
     }
 }

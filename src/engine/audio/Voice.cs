@@ -19,6 +19,8 @@ internal sealed class Voice(SoundChannel channel, Sound sound, bool isOneShot)
 
     public bool Loops => !isOneShot && channel.Loops;
 
+    public void WaitForClip() => _ = sound.Samples;
+
     /// <summary>Adds the next stretch to the output, and answers false once there is nothing more to come.</summary>
     public bool MixInto(Span<float> output)
     {

@@ -29,18 +29,18 @@ public class MixerTests
     public void OneShotsAddUpWithoutClippingAndEnd() => Sandbox.Run(() =>
     {
         var channel = new SoundChannel(new("Effects"));
-        var sound = Steady(0.25f, seconds: 0.3f);
+        var sound = Steady(0.2f, seconds: 0.3f);
         Listen(0.01f);
         channel.Overlay(sound);
         channel.Overlay(sound);
-        Assert.Equal(0.5f, Listen(0.1f)[^1], tolerance: 0.001f);
+        Assert.Equal(0.4f, Listen(0.1f)[^1], tolerance: 0.001f);
 
         for (var i = 0; i < 8; i++)
         {
             channel.Overlay(sound);
         }
 
-        Assert.InRange(Loudness.Peak(Listen(0.1f)), 0.9f, 1);
+        Assert.InRange(Loudness.Peak(Listen(0.1f)), 0.75f, Mixer.Ceiling);
         Assert.Equal(0, Listen(0.3f)[^1]);
     });
 
@@ -76,14 +76,44 @@ public class MixerTests
             burst.Overlay(Steady(0.9f, seconds: 0.2f));
         }
 
+        // Ten times the level of the music, yet not flattened at the ceiling: turned down to a little under it.
         var loud = Listen(0.2f);
-        Assert.InRange(Loudness.Peak(loud), Mixer.Ceiling - 0.01f, Mixer.Ceiling);
-        Assert.InRange(loud[^100], Mixer.Ceiling - 0.01f, Mixer.Ceiling);
+        Assert.InRange(Loudness.Peak(loud), 0.75f, Mixer.Ceiling * 0.97f);
+        Assert.InRange(loud[^100], 0.75f, Mixer.Ceiling * 0.97f);
 
         // Right after it the music is still turned down, and soon it is back at its own level.
         var after = Listen(1);
         Assert.InRange(after[Mixer.SampleRate / 100], 0.05f, 0.2f);
         Assert.Equal(0.3f, after[^1], tolerance: 0.001f);
+    });
+
+    /// <summary>
+    /// A tone far over the ceiling comes out as the same tone, only quieter: its crest stays that of a sine, as a
+    /// flattened one would not, and it stays under the ceiling between samples too, where a high tone crests.
+    /// </summary>
+    [Theory]
+    [InlineData(1000, 2)]
+    [InlineData(300, 6)]
+    [InlineData(11025, 1)]
+    [InlineData(14700, 0.9)]
+    [InlineData(5000, 0.7)]
+    public void ALoudToneIsTurnedDownWithoutBeingFlattened(float hertz, float amplitude) => Sandbox.Run(() =>
+    {
+        Listen(0.01f);
+        var tone = new Sound(1, isSeamless: false, () =>
+            [.. Enumerable.Range(0, Mixer.SampleRate).Select(i => amplitude * MathF.Sin(MathF.Tau * hertz * i / Mixer.SampleRate + 0.8f))]);
+        Assert.False(tone.Samples.IsEmpty);
+        new SoundChannel(new("Effects")).Overlay(tone);
+
+        var steady = Listen(0.9f)[(Mixer.SampleRate / 5)..];
+        var meter = new LoudnessMeter();
+        meter.Add(steady);
+        Assert.InRange(meter.TruePeak, 0.5f, Mixer.Ceiling);
+        if (hertz < 2000)
+        {
+            var rms = MathF.Sqrt(steady.Average(sample => sample * sample));
+            Assert.Equal(MathF.Sqrt(2), Loudness.Peak(steady) / rms, tolerance: 0.01f);
+        }
     });
 
     [Theory]

@@ -1,3 +1,5 @@
+using CaseWorkshop.Playtest;
+
 namespace CaseWorkshop.Tests.Art;
 
 public class SoundTests
@@ -14,7 +16,9 @@ public class SoundTests
             var isMusic = clip.Path == MLStringDefine.BGM_Music;
             Assert.Equal(sound.Seconds, (float)samples.Length / Mixer.SampleRate, tolerance: 0.001f);
             Assert.InRange(Loudness.Peak(samples), 0.05f, 0.9f);
-            Assert.InRange(Loudness.Of(samples), isMusic ? -30 : -24.5f, isMusic ? -24.5f : -13);
+            // A loop goes on for as long as its tool is used, so it is made quieter than a cue.
+            (float quietest, float loudest) = isMusic ? (-30f, -24.5f) : sound.IsSeamless ? (-28f, -20f) : (-24.5f, -13f);
+            Assert.InRange(Loudness.Of(samples), quietest, loudest);
             Assert.InRange(samples.Average(), -0.002f, 0.002f);
             if (sound.IsSeamless)
             {
@@ -29,16 +33,21 @@ public class SoundTests
         Assert.InRange(Assets.Load<Sound>(MLStringDefine.BGM_Music).Seconds, 30, 120);
     });
 
+    /// <summary>
+    /// Measured as the ear hears them against the music alone: a cue, at its loudest, is well over the music; a tool's
+    /// loop, which goes on for as long as the tool is used, is heard with the music, and the two together are no more
+    /// than the mix's budget allows over the music.
+    /// </summary>
     [Fact]
-    public void EveryEffectIsHeardOverTheMusicOfTheGame() => Sandbox.Run(() =>
+    public void EveryCueIsHeardOverTheMusicAndNoToolDrownsIt() => Sandbox.Run(() =>
     {
-        var desk = Assets.Load<MixingDesk>("AudioMixer");
+        var desk = Assets.Load<MixingDesk>(SoundManagerPlayer.MixerPath);
         var music = Assets.Load<Sound>(MLStringDefine.BGM_Music);
         Assert.False(music.Samples.IsEmpty);
         var band = new SoundChannel(desk[nameof(SoundType.BGM)]) { Sound = music, Loops = true };
         band.Start();
-        var musicLevel = Loudness.ToDecibels(MathF.Sqrt(Listen(music.Seconds).Average(sample => sample * sample)));
-        Assert.InRange(musicLevel, -23, -19);
+        var musicLoudness = Integrated(Listen(music.Seconds));
+        Assert.InRange(musicLoudness, -24, -20);
         band.Stop();
         Listen(0.1f);
 
@@ -48,13 +57,33 @@ public class SoundTests
             {
                 var sound = (Sound)clip.Value;
                 Assert.False(sound.Samples.IsEmpty);
-                effects.Overlay(sound);
-                var heard = Loudness.Of(Listen(sound.Seconds));
-                return (clip.Path, Over: heard - musicLevel);
+                if (!sound.IsSeamless)
+                {
+                    effects.Overlay(sound);
+                    return (clip.Path, sound.IsSeamless, Over: Loudness.Of(Listen(sound.Seconds)) - musicLoudness);
+                }
+
+                effects.Sound = sound;
+                effects.Loops = true;
+                effects.Start();
+                var loop = Integrated(Listen(6));
+                effects.Stop();
+                Listen(0.1f);
+                var together = 10 * Math.Log10(Math.Pow(10, musicLoudness / 10) + Math.Pow(10, loop / 10));
+                return (clip.Path, sound.IsSeamless, Over: together - musicLoudness);
             })
             .ToList();
-        Assert.All(levels, level => Assert.True(level.Over >= 3, $"{level.Path} is only {level.Over:F1} dB over the music"));
+        Assert.All(levels, level => Assert.True(
+            level.IsSeamless ? level.Over is >= 1 and <= MixRecording.MostOverMusic : level.Over >= 3,
+            $"{level.Path} is {level.Over:F1} LU over the music"));
     });
+
+    private static double Integrated(float[] samples)
+    {
+        var meter = new LoudnessMeter();
+        meter.Add(samples);
+        return meter.Integrated();
+    }
 
     private static float[] Listen(float seconds)
     {

@@ -9,7 +9,11 @@ public static class Synth
     /// <summary>How much longer than the loop the signal given to <see cref="Drone"/> is asked to be.</summary>
     private const float OverlapSeconds = 0.2f;
 
-    private const float HighestPeak = 0.89f;
+    /// <summary>
+    /// A clip peaks no higher than this, whatever loudness it asks for, which leaves room for the level of its layer: a
+    /// sharp click made as loud as a chime would otherwise drive the mixer's limiter hard on its own.
+    /// </summary>
+    private const float HighestPeak = 0.8f;
     private const float RumbleHertz = 30;
 
     /// <summary>A sound that plays once, from silence to silence.</summary>

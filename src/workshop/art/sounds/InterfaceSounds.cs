@@ -27,7 +27,7 @@ internal static class InterfaceSounds
             .InRoom(0.2f));
 
     [Resource("take_photo")]
-    private static Sound Shutter() => Synth.Once(0.35f, decibels: -20, () =>
+    private static Sound Shutter() => Synth.Once(0.35f, decibels: -19, () =>
         Tick(3200, 0.04f) + Thump(420, 0.05f) * 0.25f
         + Hiss(0.08f).Around(2200, 2).Flutter(90, 0.8f).Swell(0.02f, 0.03f).After(0.02f) * 0.25f
         + (Tick(1900, 0.07f) + Thump(300, 0.08f) * 0.3f).After(0.11f)

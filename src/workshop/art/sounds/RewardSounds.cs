@@ -80,7 +80,7 @@ internal static class RewardSounds
          + Score.Play("E6 G6 C7+C6", 0.06f, Bell).After(0.38f) * 0.55f).InRoom());
 
     [Resource("Marble/mable_feature_unlock_progress_loop")]
-    private static Sound UnlockProgress() => Synth.Round(0.56f, decibels: -22, () =>
+    private static Sound UnlockProgress() => Synth.Round(0.56f, decibels: -23.5f, () =>
         Score.Play("C6 E6 G6 E6 D6 G6 A6 G6", 0.07f, (hertz, _) => Tone(0.16f, hertz).Pluck()));
 
     [Resource("Marble/new_marble_feature")]

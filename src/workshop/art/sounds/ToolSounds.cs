@@ -7,12 +7,12 @@ namespace CaseWorkshop.Art;
 internal static class ToolSounds
 {
     [Resource("Spray")]
-    private static Sound Spray() => Synth.Drone(2, decibels: -23, seconds =>
+    private static Sound Spray() => Synth.Drone(2, decibels: -26.5f, seconds =>
         (Hiss(seconds).Around(5200, 1.3f) + Hiss(seconds, 2).Around(2100, 2) * 0.45f + Hiss(seconds, 3).Below(500) * 0.3f)
             .Below(8500).Flutter(11, 0.1f));
 
     [Resource("Dryer")]
-    private static Sound Dryer() => Synth.Drone(2, decibels: -22, seconds =>
+    private static Sound Dryer() => Synth.Drone(2, decibels: -24.5f, seconds =>
         Hiss(seconds).Around(620, 0.8f).Below(3000) + Hiss(seconds, 2).Around(1750, 9) * 0.45f
         + Tone(seconds, 196, 0.5f, 0.2f, 0.12f).Flutter(6, 0.15f) * 0.03f);
 
@@ -26,7 +26,7 @@ internal static class ToolSounds
             .Below(5000).Flutter(4, 0.65f));
 
     [Resource("write_end")]
-    private static Sound PenUp() => Synth.Once(0.15f, decibels: -24, () =>
+    private static Sound PenUp() => Synth.Once(0.15f, decibels: -23, () =>
         Hiss(0.14f).Around(Slide(0.14f, 2300, 3800), 6).Swell(0.01f, 0.11f));
 
     [Resource("sticking_stencil_paper_on_the_phone")]

@@ -3,10 +3,10 @@ namespace CaseWorkshop.Game;
 /// <summary>Plays every sound of the game, on a pool of channels for each layer. It outlives all scenes.</summary>
 public sealed class SoundManagerPlayer : Component
 {
-    private const string MixerPath = "AudioMixer";
+    public const string MixerPath = "AudioMixer";
 
     /// <summary>In decibels, over the clips' own loudness.</summary>
-    public const float MusicLevel = 10, EffectsLevel = 6;
+    public const float MusicLevel = 9.3f, EffectsLevel = 4;
 
     private readonly Dictionary<SoundType, List<SoundManagerClip>> layers = new() { [SoundType.BGM] = [], [SoundType.SFX] = [] };
 
@@ -105,8 +105,9 @@ public sealed class SoundManagerPlayer : Component
     public void StopAllSoundsOnLayer(SoundType layer) => layers[layer].ForEach(static entry => entry.Channel.Stop());
 
     /// <summary>
-    /// The clips are made quiet enough to be stacked. These levels bring a game to about -18 LUFS at the speakers, with
-    /// the effects a little over the music; the mixer's limiter takes care of the moments when much sounds at once.
+    /// The clips are made quiet enough to be stacked. These levels bring the music alone to about -19.5 LUFS at the
+    /// speakers and an order to about -16, with no tool more than 4 LU over the music (see ./dev mix); the mixer's
+    /// limiter takes care of the moments when much sounds at once.
     /// </summary>
     [Resource(MixerPath)]
     private static MixingDesk Desk() =>
