@@ -33,6 +33,9 @@ public sealed class CameraRender : Component
     /// <summary>One splat on one object. Its size is in tenths of the texture, and its rotation in degrees.</summary>
     public readonly record struct HitObj(SceneObject obj, Vector2 texcoord, Color color)
     {
+        /// <summary>The class of the colour, for a painter that maps which class covers what; glue is 0.</summary>
+        public int coltype { get; init; }
+
         public string decalname { get; init; } = PaintResourceManager.GlueSplats;
 
         public float decalwidth { get; init; } = 1;
