@@ -49,6 +49,7 @@ public sealed class GlRenderer : IRenderer, IDisposable
     private readonly CallReach reach;
     private readonly KeptPicture kept;
     private readonly HeapTrims trims = new();
+    private readonly FirstDraws firstDraws;
 
     internal GlRenderer(GL gl)
     {
@@ -65,6 +66,7 @@ public sealed class GlRenderer : IRenderer, IDisposable
             meshes.Sweep(FramesUnusedBeforeNewPicture);
             textures.Sweep(FramesUnusedBeforeNewPicture);
         });
+        firstDraws = new(gl, view, reach, meshes, textures, Samples);
         gl.DepthFunc(DepthFunction.Lequal);
     }
 
@@ -96,15 +98,23 @@ public sealed class GlRenderer : IRenderer, IDisposable
     }
 
     /// <summary>
-    /// Makes the kept picture where it was let go (see <see cref="KeptPicture.MakeIfLetGo"/>). Nothing is drawn in the
-    /// frame that loads a scene, and the player still sees the last one.
+    /// Makes the kept picture where it was let go (see <see cref="KeptPicture.MakeIfLetGo"/>), and then has the driver
+    /// draw once all that the scene can show (see <see cref="FirstDraws"/>). Nothing is drawn in the frame that loads a
+    /// scene, and the player still sees the last one.
     /// </summary>
     public void Prepare()
     {
-        if (!SkipsFrames && KeepsStill)
+        if (SkipsFrames)
+        {
+            return;
+        }
+
+        if (KeepsStill)
         {
             kept.MakeIfLetGo();
         }
+
+        firstDraws.DrawAhead();
     }
 
     /// <summary>
@@ -185,6 +195,7 @@ public sealed class GlRenderer : IRenderer, IDisposable
         multisampled.Dispose();
         picture.Dispose();
         kept.Dispose();
+        firstDraws.Dispose();
     }
 
     internal void Resize(int width, int height)
