@@ -13,19 +13,18 @@ namespace CaseWorkshop.Desktop;
 /// loads a scene shows nothing new, and takes the cost.
 /// </summary>
 internal sealed class FirstDraws(
-    GL gl, ViewValues view, CallReach reach, GpuCache<Mesh, GpuMesh> meshes, GpuCache<Texture, GpuTexture> textures, int samples)
+    GL gl, ViewValues view, ShaderLibrary shaders, CallReach reach, GpuCache<Mesh, GpuMesh> meshes, GpuCache<Texture, GpuTexture> textures, int samples)
     : IDisposable
 {
     private readonly DrawList ahead = new();
-    private readonly HashSet<(ShaderProgram Program, Blending Blending, bool TestsDepth, bool WritesDepth, bool Solid)> drawn = [];
+    private readonly HashSet<(ShaderProgram Program, Blending Blending, bool TestsDepth, bool WritesDepth, bool Multisampled)> drawn = [];
     private readonly (Matrix4x4 ToView, Matrix4x4 NormalToView)[] oneCopy = [(Matrix4x4.Identity, Matrix4x4.Identity)];
     private RenderTarget? multisampled, plain;
 
     /// <summary>
     /// Draws what the cameras on screen could show, as the frame would: the first camera that shows solid things into a
     /// multisampled picture, where the kept picture also draws the depth of its solid calls alone, the others into a plain
-    /// picture. A camera that comes on later, as one over the counter does, is taken as the first to show solid things
-    /// where it shows any.
+    /// picture. A camera that comes on later is taken as the first to show solid things where it shows any.
     /// </summary>
     public void DrawAhead()
     {
@@ -51,7 +50,7 @@ internal sealed class FirstDraws(
     private bool DrawAhead(Camera camera, bool firstSolid)
     {
         ahead.CollectAhead(camera);
-        var solids = HasSolids();
+        var solids = GlRenderer.HasSolids(ahead);
         var multisampling = firstSolid && solids;
         var target = multisampling ? multisampled ??= new(gl, 1, 1, samples) : plain ??= new(gl, 1, 1, samples: 0, withDepth: false);
         target.Bind();
@@ -73,23 +72,12 @@ internal sealed class FirstDraws(
         plain?.Dispose();
     }
 
-    private bool HasSolids()
-    {
-        for (var i = 0; i < ahead.Count; i++)
-        {
-            if (ahead[i].Material.WritesDepth)
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
-
-    private void Draw(in DrawCall call, bool solid)
+    /// <summary>Draws a call as it would be drawn, wherever it is now: what lies beyond the view may be brought into it.</summary>
+    private void Draw(in DrawCall call, bool multisampling)
     {
         var material = call.Material;
-        if (reach.ProgramOf(call) is not { } program || !drawn.Add((program, material.Blending, material.TestsDepth, material.WritesDepth, solid)))
+        if (shaders.For(call, view.ViewToProjector is not null) is not { } program
+            || !drawn.Add((program, material.Blending, material.TestsDepth, material.WritesDepth, multisampling)))
         {
             return;
         }
@@ -101,7 +89,7 @@ internal sealed class FirstDraws(
         DrawOnce(mesh, triangle, call.Copies is not null);
 
         // The kept picture draws the depth of its solid calls again where it restores a box, with no colour.
-        if (solid && material.WritesDepth)
+        if (multisampling && material.WritesDepth)
         {
             gl.ColorMask(false, false, false, false);
             DrawOnce(mesh, triangle, call.Copies is not null);

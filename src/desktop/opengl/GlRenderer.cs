@@ -66,7 +66,7 @@ public sealed class GlRenderer : IRenderer, IDisposable
             meshes.Sweep(FramesUnusedBeforeNewPicture);
             textures.Sweep(FramesUnusedBeforeNewPicture);
         });
-        firstDraws = new(gl, view, reach, meshes, textures, Samples);
+        firstDraws = new(gl, view, shaders, reach, meshes, textures, Samples);
         gl.DepthFunc(DepthFunction.Lequal);
     }
 
@@ -246,7 +246,7 @@ public sealed class GlRenderer : IRenderer, IDisposable
             if (list.Count > 0 || list.Camera.Background is not null)
             {
                 var camera = list.Camera;
-                var solids = HasSolids();
+                var solids = HasSolids(list);
                 var next = target != picture && solids ? multisampled : picture;
                 if (next == picture && solids)
                 {
@@ -316,7 +316,8 @@ public sealed class GlRenderer : IRenderer, IDisposable
         lists.RemoveRange(count, lists.Count - count);
     }
 
-    private bool HasSolids()
+    /// <summary>Whether any call of a camera's list shows a solid thing, which is drawn with depth.</summary>
+    internal static bool HasSolids(DrawList list)
     {
         for (var i = 0; i < list.Count; i++)
         {
