@@ -292,8 +292,9 @@ internal sealed unsafe partial class FrameMeter : IRenderer
     /// triangles, the main thread's own processor milliseconds (which other programs on the machine hardly change), the
     /// full collections that the frame waited for, the processor milliseconds of the whole process, which include the
     /// graphics driver's threads, the main thread's processor milliseconds of the update alone, the megabytes of the
-    /// process that are in memory after the frame, and last how the frame used the kept picture. The line goes out at
-    /// once, as a long run's lines held in memory would grow the very figures that are measured.
+    /// process that are in memory after the frame, how the frame used the kept picture, and last "load" where the frame
+    /// loaded a scene, "-" where it did not. The line goes out at once, as a long run's lines held in memory would grow
+    /// the very figures that are measured.
     /// </summary>
     private void WriteFrameLine(
         string screen, long start, double whole, double update, long allocated, double busy, int fullCollections,
@@ -309,7 +310,7 @@ internal sealed unsafe partial class FrameMeter : IRenderer
             $"{screen} {(double)start / Stopwatch.Frequency:0.0000} {whole:0.00} {update:0.00} {allocated} {drawn.Draws} ");
         frameLine.Append(CultureInfo.InvariantCulture,
             $"{drawn.Triangles} {busy:0.00} {fullCollections} {allThreads:0.00} {updateBusy:0.000} {resident.Read() / Megabyte:0.0} ");
-        frameLine.Append(PlanName(window.Renderer.LastPlan));
+        frameLine.Append(PlanName(window.Renderer.LastPlan)).Append(loadingScene ? " load" : " -");
         frameFile.WriteLine(frameLine);
     }
 
