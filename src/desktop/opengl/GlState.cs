@@ -24,6 +24,15 @@ internal static class GlState
         gl.BlendFuncSeparate(source, destination, sourceAlpha, destinationAlpha);
     }
 
+    /// <summary>Clears the depth of the bound picture, and its colours too when given a colour, which is premultiplied.</summary>
+    public static void ClearTo(this GL gl, Color? background)
+    {
+        var (r, g, b, a) = background.GetValueOrDefault();
+        gl.ClearColor(r * a, g * a, b * a, a);
+        gl.DepthMask(true);
+        gl.Clear(ClearBufferMask.DepthBufferBit | (background is null ? 0 : ClearBufferMask.ColorBufferBit));
+    }
+
     /// <summary>
     /// Keeps drawing inside a rectangle of the camera's pixels, which are moved and then scaled to the target's, and inside
     /// a box of the target's pixels where one is given.

@@ -33,6 +33,9 @@ internal sealed class RenderTarget : IDisposable
 
     public int Height { get; }
 
+    /// <summary>Samples for each pixel, or 0 for a plain picture.</summary>
+    public int Samples => samples;
+
     /// <summary>Gives the picture a depth of its own from now on, where it has none yet. Leaves it bound.</summary>
     public void AddDepth()
     {

@@ -44,6 +44,9 @@ public static class Stage
     /// <summary>Every such component on a live object.</summary>
     public static List<T> All<T>() => Gather<T>(activeOnly: true);
 
+    /// <summary>Every such component on the stage, on hidden objects too, and disabled ones.</summary>
+    internal static List<T> AllEvenHidden<T>() => Gather<T>(activeOnly: false);
+
     /// <summary>The first live object with a name, or with a path that ends so, or null.</summary>
     public static SceneObject? FindObject(string path) =>
         LiveObjects().FirstOrDefault(thing => path.EndsWith(thing.Name, StringComparison.Ordinal)

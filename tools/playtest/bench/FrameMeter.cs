@@ -26,6 +26,15 @@ internal sealed unsafe partial class FrameMeter : IRenderer
     private const int OrdersToSeeGrowth = 30;
     private const float GrowthPerOrderBudget = 0.5f;
 
+    /// <summary>
+    /// The longest that any one frame may take, outside the frame that loads a scene: a player sees a hitch of a tenth of
+    /// a second, which a screen's 99th percentile hides where it comes once.
+    /// </summary>
+    private const double LongestFrameBudget = 100;
+
+    /// <summary>The longest that the frame that loads a scene may take, behind the picture of the last one: a first start's.</summary>
+    private const double LongestLoadBudget = 5000;
+
     private readonly Player player;
     private readonly GameWindow window;
     private readonly FramePacer pacer = new();
@@ -44,6 +53,9 @@ internal sealed unsafe partial class FrameMeter : IRenderer
     /// <summary>Whether a camera was drawn into a picture of its own since the last frame, which the renderer may draw in its own.</summary>
     private bool photoTaken;
     private bool idling;
+
+    /// <summary>Whether the frame being played loaded a scene: the renderer is told to get ready for it.</summary>
+    private bool loadingScene;
 
     /// <summary>Plays and times the player's frames; with a frame file, writes a line there for every frame as it ends.</summary>
     public FrameMeter(Player player, GameWindow window, TextWriter? frameFile = null)
@@ -65,7 +77,11 @@ internal sealed unsafe partial class FrameMeter : IRenderer
 
     public void DrawScreen() => CountAsDrawing(0, static (renderer, _) => renderer.DrawScreen());
 
-    public void Prepare() => CountAsDrawing(0, static (renderer, _) => renderer.Prepare());
+    public void Prepare()
+    {
+        loadingScene = true;
+        CountAsDrawing(0, static (renderer, _) => renderer.Prepare());
+    }
 
     public void DrawInto(Texture target, Camera camera)
     {
@@ -91,6 +107,12 @@ internal sealed unsafe partial class FrameMeter : IRenderer
             yield return new($"{screen}.frame.median", Percentile(times.Wholes, 50), "ms", 20);
             yield return new($"{screen}.frame.p99", Percentile(times.Wholes, 99), "ms", 33);
             yield return new($"{screen}.update.median", Percentile(times.Updates, 50), "ms", budget);
+            yield return new($"{screen}.frame.longest", times.Longest, "ms", LongestFrameBudget);
+            if (times.LongestLoad is { } load)
+            {
+                yield return new($"{screen}.load.longest", load, "ms", LongestLoadBudget);
+            }
+
             if (times.IdleBytes.Count > 0)
             {
                 yield return new($"{screen}.idle.allocation", Percentile(times.IdleBytes.Select(bytes => (double)bytes), 50), "B", 1024);
@@ -144,6 +166,7 @@ internal sealed unsafe partial class FrameMeter : IRenderer
         CheckStillPicture();
         drawing.Reset();
         drawingBusy = 0;
+        loadingScene = false;
         var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         var (busy, fullCollections, allThreads) = (Milliseconds(ThreadClock), GC.CollectionCount(2), Milliseconds(ProcessClock));
         window.TakeEvents();
@@ -163,7 +186,7 @@ internal sealed unsafe partial class FrameMeter : IRenderer
             screens[screen] = times = new(keepsAllBytes: screen == LongAlbum);
         }
 
-        times.Add(whole, update.TotalMilliseconds, allocated, idling);
+        times.Add(whole, update.TotalMilliseconds, allocated, idling, loadingScene);
         WriteFrameLine(screen, start, whole, update.TotalMilliseconds, allocated, busy, fullCollections, allThreads, updateBusy);
         longestBetweenOrders = Math.Max(longestBetweenOrders, Clock.RealNow < handoverEnd ? whole : 0);
 
@@ -269,8 +292,9 @@ internal sealed unsafe partial class FrameMeter : IRenderer
     /// triangles, the main thread's own processor milliseconds (which other programs on the machine hardly change), the
     /// full collections that the frame waited for, the processor milliseconds of the whole process, which include the
     /// graphics driver's threads, the main thread's processor milliseconds of the update alone, the megabytes of the
-    /// process that are in memory after the frame, and last how the frame used the kept picture. The line goes out at
-    /// once, as a long run's lines held in memory would grow the very figures that are measured.
+    /// process that are in memory after the frame, how the frame used the kept picture, and last "load" where the frame
+    /// loaded a scene, "-" where it did not. The line goes out at once, as a long run's lines held in memory would grow
+    /// the very figures that are measured.
     /// </summary>
     private void WriteFrameLine(
         string screen, long start, double whole, double update, long allocated, double busy, int fullCollections,
@@ -286,7 +310,7 @@ internal sealed unsafe partial class FrameMeter : IRenderer
             $"{screen} {(double)start / Stopwatch.Frequency:0.0000} {whole:0.00} {update:0.00} {allocated} {drawn.Draws} ");
         frameLine.Append(CultureInfo.InvariantCulture,
             $"{drawn.Triangles} {busy:0.00} {fullCollections} {allThreads:0.00} {updateBusy:0.000} {resident.Read() / Megabyte:0.0} ");
-        frameLine.Append(PlanName(window.Renderer.LastPlan));
+        frameLine.Append(PlanName(window.Renderer.LastPlan)).Append(loadingScene ? " load" : " -");
         frameFile.WriteLine(frameLine);
     }
 

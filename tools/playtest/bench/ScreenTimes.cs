@@ -19,9 +19,25 @@ public sealed class ScreenTimes(bool keepsAllBytes)
 
     public IEnumerable<double> Updates => frames.Select(frame => frame.Update * Step);
 
-    public void Add(double whole, double update, long bytes, bool idle)
+    /// <summary>The longest frame that loaded no scene; 0 while there was none.</summary>
+    public double Longest { get; private set; }
+
+    /// <summary>The longest frame that loaded a scene, which draws nothing new; null while none did.</summary>
+    public double? LongestLoad { get; private set; }
+
+    /// <param name="loads">Whether the frame loaded a scene.</param>
+    public void Add(double whole, double update, long bytes, bool idle, bool loads)
     {
         frames.Add((Steps(whole), Steps(update)));
+        if (loads)
+        {
+            LongestLoad = Math.Max(LongestLoad ?? 0, whole);
+        }
+        else
+        {
+            Longest = Math.Max(Longest, whole);
+        }
+
         if (idle)
         {
             IdleBytes.Add(bytes);

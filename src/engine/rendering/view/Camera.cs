@@ -14,6 +14,9 @@ public sealed class Camera : Component
     /// <summary>Every camera that is switched on.</summary>
     public static IReadOnlyList<Camera> All => Cameras;
 
+    /// <summary>The cameras on the stage that are hidden or turned off, and would draw on screen once they come on.</summary>
+    public static IEnumerable<Camera> HiddenOnScreen => Stage.AllEvenHidden<Camera>().Where(camera => !camera.IsRunning && camera.Target is null);
+
     private readonly List<IScreenCover> covers = [];
 
     /// <summary>

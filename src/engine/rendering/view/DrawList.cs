@@ -49,6 +49,30 @@ public sealed class DrawList
         order.Sort();
     }
 
+    /// <summary>
+    /// Gathers what the camera could show of the scene: what it shows now, and every hidden drawable that it would see
+    /// and that can tell its calls while hidden. Their order is left as they come.
+    /// </summary>
+    public void CollectAhead(Camera camera)
+    {
+        Collect(camera);
+        foreach (var drawable in Stage.AllEvenHidden<Drawable>())
+        {
+            if (!drawable.IsRunning && drawable.DrawsWhileHidden && Layers.Includes(camera.Sees, drawable.Owner.Layer))
+            {
+                (drawing, sortOrder, ordinal) = (drawable, drawable.SortOrder, 0);
+                Faults.Guard((drawable, list: this), static state => state.drawable.Draw(state.list));
+            }
+        }
+
+        drawing = null;
+        order.Clear();
+        for (var i = 0; i < calls.Count; i++)
+        {
+            order.Add((0, false, 0, 0, i));
+        }
+    }
+
     /// <summary>Lets go of the calls, and so of what they draw.</summary>
     public void Clear()
     {

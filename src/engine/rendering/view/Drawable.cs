@@ -16,6 +16,12 @@ public abstract class Drawable : Component
 
     internal static IReadOnlyList<Drawable> All => Drawables;
 
+    /// <summary>
+    /// Whether it can tell its calls while it is hidden, at no cost but the telling, so that the renderer can get ready
+    /// for it as a scene loads rather than in the frame that first shows it.
+    /// </summary>
+    protected internal virtual bool DrawsWhileHidden => false;
+
     /// <summary>Adds its calls, back to front. Never called without a window, so no rule may depend on it.</summary>
     public abstract void Draw(DrawList list);
 

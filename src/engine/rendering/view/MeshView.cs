@@ -73,6 +73,8 @@ public sealed class MeshView(Mesh? mesh = null, params Material[] materials) : D
         }
     }
 
+    protected internal override bool DrawsWhileHidden => true;
+
     public override void Draw(DrawList list)
     {
         if (Shape is not { } shape)

@@ -1,0 +1,111 @@
+using Silk.NET.OpenGL;
+using Texture = CaseWorkshop.Engine.Rendering.Texture;
+
+namespace CaseWorkshop.Desktop;
+
+/// <summary>
+/// Gets the driver ready for all that a scene can show, as the scene loads. A software driver turns a program into code
+/// for the state that it is drawn in (its blending and depth, its pictures, the samples of its target, a colour left
+/// unwritten) only as it first draws with it, which costs up to a few hundred milliseconds of the main thread for a
+/// large shader where the driver has kept no code from an earlier run: the first frame of the workbench took nearly
+/// half a second. So every call that the screen's cameras could show, those of hidden models and cameras too, is drawn
+/// once here, one triangle of it, into a picture of a pixel of the kind that it will be drawn into; the frame that
+/// loads a scene shows nothing new, and takes the cost.
+/// </summary>
+internal sealed class FirstDraws(
+    GL gl, ViewValues view, ShaderLibrary shaders, CallReach reach, GpuCache<Mesh, GpuMesh> meshes, GpuCache<Texture, GpuTexture> textures, int samples)
+    : IDisposable
+{
+    private readonly DrawList ahead = new();
+    private readonly HashSet<(ShaderProgram Program, Blending Blending, bool TestsDepth, bool WritesDepth, bool Multisampled)> drawn = [];
+    private readonly (Matrix4x4 ToView, Matrix4x4 NormalToView)[] oneCopy = [(Matrix4x4.Identity, Matrix4x4.Identity)];
+    private RenderTarget? multisampled, plain;
+
+    /// <summary>
+    /// Draws what the cameras on screen could show, as the frame would: the first camera that shows solid things into a
+    /// multisampled picture, where the kept picture also draws the depth of its solid calls alone, the others into a plain
+    /// picture. A camera that comes on later is taken as the first to show solid things where it shows any.
+    /// </summary>
+    public void DrawAhead()
+    {
+        drawn.Clear();
+        var solidSeen = false;
+        for (var i = Camera.FirstOnScreen; i < Camera.All.Count; i++)
+        {
+            if (Camera.All[i] is { Target: null } camera)
+            {
+                solidSeen |= DrawAhead(camera, firstSolid: !solidSeen);
+            }
+        }
+
+        foreach (var camera in Camera.HiddenOnScreen)
+        {
+            DrawAhead(camera, firstSolid: true);
+        }
+
+        ahead.Clear();
+    }
+
+    /// <summary>Answers whether the camera could show solid things.</summary>
+    private bool DrawAhead(Camera camera, bool firstSolid)
+    {
+        ahead.CollectAhead(camera);
+        var solids = GlRenderer.HasSolids(ahead);
+        var multisampling = firstSolid && solids;
+        var target = multisampling ? multisampled ??= new(gl, 1, 1, samples) : plain ??= new(gl, 1, 1, samples: 0, withDepth: false);
+        target.Bind();
+        gl.Disable(EnableCap.ScissorTest);
+        view.Take(camera);
+        for (var call = 0; call < ahead.Count; call++)
+        {
+            Faults.Guard(
+                (draws: this, call, multisampling),
+                static state => state.draws.Draw(state.draws.ahead[state.call], state.multisampling));
+        }
+
+        return solids;
+    }
+
+    public void Dispose()
+    {
+        multisampled?.Dispose();
+        plain?.Dispose();
+    }
+
+    /// <summary>Draws a call as it would be drawn, wherever it is now: what lies beyond the view may be brought into it.</summary>
+    private void Draw(in DrawCall call, bool multisampling)
+    {
+        var material = call.Material;
+        if (shaders.For(call, view.ViewToProjector is not null) is not { } program
+            || !drawn.Add((program, material.Blending, material.TestsDepth, material.WritesDepth, multisampling)))
+        {
+            return;
+        }
+
+        program.Use(call, view, textures);
+        gl.SetSurface(material, mirrored: false);
+        var (mesh, part) = reach.Shown(call);
+        var triangle = part with { Count = Math.Min(part.Count, 3) };
+        DrawOnce(mesh, triangle, call.Copies is not null);
+
+        // The kept picture draws the depth of its solid calls again where it restores a box, with no colour.
+        if (multisampling && material.WritesDepth)
+        {
+            gl.ColorMask(false, false, false, false);
+            DrawOnce(mesh, triangle, call.Copies is not null);
+            gl.ColorMask(true, true, true, true);
+        }
+    }
+
+    private void DrawOnce(Mesh mesh, MeshPart part, bool copied)
+    {
+        if (copied)
+        {
+            meshes.Of(mesh).DrawCopies(mesh, part, oneCopy);
+        }
+        else
+        {
+            meshes.Of(mesh).Draw(mesh, part);
+        }
+    }
+}
