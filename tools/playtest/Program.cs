@@ -18,6 +18,7 @@ internal static class Program
             new BenchCommand(),
             new KillCommand(),
         };
+        DevHelp.Serve(dev);
         try
         {
             return dev.Parse(arguments).Invoke(new() { EnableDefaultExceptionHandler = false });
