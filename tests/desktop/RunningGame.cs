@@ -39,10 +39,16 @@ public sealed class RunningGame : IDisposable
     public bool HasExited => game.HasExited;
 
     /// <param name="home">Stands in for the user's application data.</param>
-    public static Process Start(string display, string home) => Process.Start(
+    public static Process Start(string display, string home) => Start(display, home, Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR"));
+
+    /// <param name="runtimeFolder">The session's runtime folder, or null for none, as in a container or over ssh.</param>
+    public static Process Start(string display, string home, string? runtimeFolder) => Process.Start(
         new ProcessStartInfo("dotnet", [typeof(GameWindow).Assembly.Location])
         {
-            Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null, ["XDG_DATA_HOME"] = home },
+            Environment =
+            {
+                ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null, ["XDG_DATA_HOME"] = home, ["XDG_RUNTIME_DIR"] = runtimeFolder,
+            },
             RedirectStandardError = true,
         })!;
 
@@ -172,6 +178,9 @@ public sealed class RunningGame : IDisposable
     }
 
     /// <summary>Asks it to end as a desktop does at logout, and answers its exit code.</summary>
+    /// <summary>What the game printed on its error output, once it has ended.</summary>
+    public string ErrorOutput() => game.StandardError.ReadToEnd();
+
     public int Close()
     {
         Process.Start("sh", ["-c", $"kill {game.Id}"]).WaitForExit();

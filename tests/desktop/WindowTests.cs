@@ -110,6 +110,7 @@ public class WindowTests
         game.WaitFor("the pause dialog", () => PauseDialogShows(game));
         game.Click(game.Find(Theme.Secondary.Face, QuitRow)!.Value);
         Assert.Equal(0, game.WaitForExit());
+        Assert.Equal("", game.ErrorOutput());
         Assert.Equal(new WindowPlace(100, 50, 700, 500, FullScreen: true), WindowPlace.Load(game.DataPath));
 
         // It comes back in full screen, which here only takes it to the display's corner, and leaves it for its place.
@@ -124,13 +125,17 @@ public class WindowTests
     [LinuxFact]
     public void WithoutADisplayItSaysSoInOneLine()
     {
+        // With a runtime folder and without one, as in a container or over ssh, where no Wayland socket can be found.
         using var home = new TempFolder();
-        using var game = RunningGame.Start(display: "", home.Path);
-        var complaint = game.StandardError.ReadToEnd().Trim();
-        game.WaitForExit();
+        foreach (var runtime in new[] { null, home.Path })
+        {
+            using var game = RunningGame.Start(display: "", home.Path, runtime);
+            var complaint = game.StandardError.ReadToEnd().Trim();
+            game.WaitForExit();
 
-        Assert.NotEqual(0, game.ExitCode);
-        Assert.Contains("display", Assert.Single(complaint.Split('\n')));
+            Assert.NotEqual(0, game.ExitCode);
+            Assert.Contains("display", Assert.Single(complaint.Split('\n')));
+        }
     }
 
     [LinuxFact]

@@ -23,6 +23,20 @@ public class PlayerTests
     });
 
     [Fact]
+    public void ADayPlayedToItsEndCountsTheOrderThatEndedIt() => Sandbox.Run(() =>
+    {
+        Launcher.Begin();
+        var player = new Player();
+        player.PlayDays(1);
+
+        // The first day has one customer, and what the balance holds is that order's pay.
+        var order = Assert.Single(player.Orders);
+        Assert.Equal((1, "normal"), (order.Day, order.Kind));
+        Assert.True(order.Coins > 0);
+        Assert.Equal(GameSettingPrefs.CoinCount, order.Coins + order.Shared);
+    });
+
+    [Fact]
     public void WhatASharePaysIsNotTheOrdersPay() => Sandbox.Run(() =>
     {
         Launcher.Begin();

@@ -19,6 +19,7 @@ internal static class Program
             new KillCommand(),
             new MixCommand(),
         };
+        DevHelp.Serve(dev);
         try
         {
             return dev.Parse(arguments).Invoke(new() { EnableDefaultExceptionHandler = false });

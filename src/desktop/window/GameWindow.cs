@@ -230,6 +230,10 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetAppMetadata(Title, DeviceInfo.AppVersion, "CaseWorkshop");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        if (OperatingSystem.IsLinux() && VideoDrivers.Choose(Environment.GetEnvironmentVariable) is { } drivers)
+        {
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, drivers);
+        }
 
         // Without a display, SDL falls back on drivers that show nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")

@@ -11,8 +11,8 @@ internal sealed unsafe partial class FrameMeter : IRenderer
 {
     private const int ProcessClock = 2, ThreadClock = 3;
 
-    /// <summary>How long a screen is shown before its picture is checked, and how far a pixel may be off: a tie in depth.</summary>
-    private const int FramesBeforeCheck = 30, FewPixels = 16;
+    /// <summary>How long a screen is shown before its picture is checked.</summary>
+    public const int FramesBeforeCheck = 30;
 
     /// <summary>How long after an order's end the next customer has surely come in.</summary>
     public const float HandoverSeconds = 3;
@@ -213,78 +213,7 @@ internal sealed unsafe partial class FrameMeter : IRenderer
         }
 
         // The second drawing and the two pictures are the bench's own, and stay out of the figure for the game's memory.
-        peak.Leaving(() => Compare(screen));
-    }
-
-    private unsafe void Compare(string screen)
-    {
-        // The two pictures are held outside the managed heap, and only for the check: the C library hands memory of this
-        // size back as soon as it is freed, where arrays kept for the next check, or the garbage of new ones, would be in
-        // the figure for memory.
-        var renderer = window.Renderer;
-        var (width, height) = renderer.PictureSize;
-        var count = width * height;
-        var room = (Texel*)NativeMemory.Alloc((nuint)count * 2, (nuint)sizeof(Texel));
-        try
-        {
-            var kept = new Span<Texel>(room, count);
-            var fresh = new Span<Texel>(room + count, count);
-            renderer.Screenshot(kept);
-            renderer.KeepsStill = false;
-            renderer.Screenshot(fresh);
-            renderer.KeepsStill = true;
-            var differing = 0;
-            for (var i = 0; i < count; i++)
-            {
-                differing += Differs(kept[i], fresh[i]) ? 1 : 0;
-            }
-
-            if (differing > FewPixels)
-            {
-                Faults.Report($"On {screen}, the kept picture differs from a fresh one in {differing} pixels.");
-                WriteDifference(screen, kept, fresh, width, height);
-            }
-        }
-        finally
-        {
-            NativeMemory.Free(room);
-        }
-    }
-
-    private static Texture Picture(ReadOnlySpan<Texel> texels, int width, int height)
-    {
-        var picture = new Texture(width, height);
-        texels.CopyTo(picture.Texels);
-        return picture;
-    }
-
-    private static bool Differs(Texel kept, Texel fresh) =>
-        Vector4.Distance(kept.ToColor().ToVector(), fresh.ToColor().ToVector()) > 0.03f;
-
-    /// <summary>
-    /// Where the folder named by KEPT_PICTURE_DIFFS is given, writes the two pictures there, and a third of the fresh one
-    /// darkened with the pixels that differ in red.
-    /// </summary>
-    private static void WriteDifference(string screen, ReadOnlySpan<Texel> keptTexels, ReadOnlySpan<Texel> freshTexels, int width, int height)
-    {
-        if (Environment.GetEnvironmentVariable("KEPT_PICTURE_DIFFS") is not { Length: > 0 } folder)
-        {
-            return;
-        }
-
-        var (kept, fresh) = (Picture(keptTexels, width, height), Picture(freshTexels, width, height));
-        var map = fresh.Copy();
-        for (var i = 0; i < map.Texels.Length; i++)
-        {
-            map.Texels[i] = Differs(kept.Texels[i], fresh.Texels[i]) ? Texel.From(Color.Hex("#FF0000"))
-                : Texel.From(Color.From(map.Texels[i].ToColor().ToVector() * new Vector4(0.4f, 0.4f, 0.4f, 1)));
-        }
-
-        var name = Path.Combine(folder, $"{Clock.Frame}-{screen}");
-        Directory.CreateDirectory(folder);
-        File.WriteAllBytes($"{name}-kept.png", Png.Encode(kept));
-        File.WriteAllBytes($"{name}-fresh.png", Png.Encode(fresh));
-        File.WriteAllBytes($"{name}-differing.png", Png.Encode(map));
+        peak.Leaving(() => KeptPictureCheck.Run(window.Renderer, screen));
     }
 
     /// <summary>

@@ -5,7 +5,7 @@ using CaseWorkshop.Desktop;
 namespace CaseWorkshop.Playtest;
 
 /// <summary>./dev bench</summary>
-internal sealed class BenchCommand() : SetupCommand("bench", Purpose, Orders, Frames, FirstPicture, Wide)
+internal sealed class BenchCommand() : SetupCommand("bench", Purpose, Orders, Frames, KeptPicture, FirstPicture, Wide)
 {
     private const string Purpose =
         "Measures launch, frames and memory against their budgets, in a portrait window and then a wide one (wide.*): name value unit budget.";
@@ -15,6 +15,12 @@ internal sealed class BenchCommand() : SetupCommand("bench", Purpose, Orders, Fr
     private const int OrdersOfOneMaker = 3;
     private const int LongestTour = 20;
     private const int LongAlbum = 500;
+
+    /// <summary>
+    /// The check of the kept picture draws every frame of a tour of the makers, in windows of a quarter of the pixels, so
+    /// that it takes minutes and not the bench's quarter of an hour: what is kept and restored goes by boxes of any size.
+    /// </summary>
+    private const int KeptPictureShrink = 2;
     private const int AlbumStrokes = 12;
 
     private static readonly Maker[] Makers = [.. Enum.GetValues<Maker>().Where(maker => maker != Maker.ComingSoon)];
@@ -26,6 +32,10 @@ internal sealed class BenchCommand() : SetupCommand("bench", Purpose, Orders, Fr
     private static readonly Option<string?> Frames = new("--frames")
     {
         Description = "Write the times of every frame to this file, and those of the wide window to it with .wide added.",
+    };
+    private static readonly Option<bool> KeptPicture = new("--kept-picture")
+    {
+        Description = "Measures nothing, and only checks the kept picture against one drawn whole on a few frames of each screen of every maker.",
     };
     private static readonly Option<bool> FirstPicture = new("--first-picture") { Hidden = true };
     private static readonly Option<bool> Wide = new("--wide") { Hidden = true };
@@ -39,6 +49,11 @@ internal sealed class BenchCommand() : SetupCommand("bench", Purpose, Orders, Fr
         {
             ShowFirstPicture(setup, data.Path);
             return 0;
+        }
+
+        if (given.GetValue(KeptPicture))
+        {
+            return CheckKeptPicture(setup, data.Path, given.GetValue(Wide)) && faults.Count == 0 ? 0 : 1;
         }
 
         if (given.GetValue(Wide))
@@ -84,6 +99,50 @@ internal sealed class BenchCommand() : SetupCommand("bench", Purpose, Orders, Fr
             }
         });
         return (figures, exitCode);
+    }
+
+    /// <summary>
+    /// Tours the makers in a portrait window and, in a process of its own at the same time, in a wide one. Answers whether
+    /// every check matched, and every maker had some.
+    /// </summary>
+    private static bool CheckKeptPicture(Setup setup, string data, bool wide)
+    {
+        if (wide)
+        {
+            return TourKeptPicture(setup, data, WideWidth / KeptPictureShrink, WideHeight / KeptPictureShrink);
+        }
+
+        using var wideData = new ScratchFolder();
+        string[] arguments =
+        [
+            "bench", KeptPicture.Name, Wide.Name, "--data", wideData.Path, "--seed", $"{setup.Seed ?? 1}",
+            .. setup.Maker is { } maker ? ["--maker", $"{maker}"] : Array.Empty<string>(),
+        ];
+        var wideRun = Task.Run(() => OwnProcess.Run(arguments, line => Console.WriteLine($"{WidePrefix}{line}")).ExitCode);
+        var portrait = TourKeptPicture(setup, data, width: null, WindowHeight / KeptPictureShrink);
+        return portrait & wideRun.Result == 0;
+    }
+
+    private static bool TourKeptPicture(Setup setup, string data, int? width, int height)
+    {
+        using var window = new GameWindow(height, hidden: true, width) { TakesInput = false };
+        var player = new Player { Maker = setup.Maker };
+        var tour = new KeptPictureTour(player, window);
+        Switches.Set(nameof(GameSettingPrefs.TryMakers), on: true);
+        (setup with { Seed = setup.Seed ?? 1 }).Launch(data, Setup.FixedDate);
+        Faults.Guard(setup.Maker is null ? () => TourMakers(player, orders: null) : () => player.PlayOrders(1));
+        App.Stop();
+
+        var toured = setup.Maker is { } one ? [one] : Makers;
+        var (shown, missed) = (window.Renderer.PictureSize, toured.Where(maker => tour.Checks.GetValueOrDefault(maker) == 0).ToList());
+        Console.WriteLine($"kept picture in {shown.Width} x {shown.Height}: {tour.Checks.Values.Sum()} checks, {tour.Failures} differing"
+            + string.Concat(tour.Checks.Select(pair => $", {pair.Key} {pair.Value}")));
+        if (missed.Count > 0)
+        {
+            Console.WriteLine($"fault The kept picture was never checked for {string.Join(", ", missed)}.");
+        }
+
+        return tour.Failures == 0 && missed.Count == 0;
     }
 
     private static void ShowFirstPicture(Setup setup, string data)

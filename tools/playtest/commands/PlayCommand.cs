@@ -45,6 +45,14 @@ internal sealed class PlayCommand() : SetupCommand(
             Language = given.GetValue(ShotOptions.Language),
         };
         var (orders, faults) = run.Clumsy ? run.PlayWithRestarts() : run.Play();
+
+        // Every day has a customer, so a run that saw none served played nothing that it could check.
+        if (orders == 0 && run.CloseAt is null)
+        {
+            Console.WriteLine($"fault {run.Days} {(run.Days == 1 ? "day" : "days")} of play finished no order.");
+            faults++;
+        }
+
         Console.WriteLine($"{orders} orders, {faults} faults");
         return faults == 0 ? 0 : 1;
     }

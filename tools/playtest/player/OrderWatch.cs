@@ -26,9 +26,13 @@ internal sealed class OrderWatch
     public int SharedInHand => shared;
 
     /// <summary>Call after every frame. Answers the order that ended in it, if one did.</summary>
+    /// <remarks>
+    /// Between two scenes the managers of the order are gone, and the next customer may already be in the books: an order
+    /// that was rated is seen to end there too, or the frame that ends a day would end a run before its last order counts.
+    /// </remarks>
     public Order? Look()
     {
-        if (MissionManager.Instance is null)
+        if (rated is null && MissionManager.Instance is null)
         {
             return null;
         }
@@ -46,7 +50,7 @@ internal sealed class OrderWatch
         if ((day, customer) == now && (rated is null || (ratedIn is not null && ratedIn.TryGetTarget(out var scene) && scene.Exists())))
         {
             // The rating can only be read while the case is on the bench.
-            if (GameSceneManager.Instance.Exists() && GameSceneManager.Instance.ParticleSystem.Active)
+            if (MissionManager.Instance.Exists() && GameSceneManager.Instance.Exists() && GameSceneManager.Instance.ParticleSystem.Active)
             {
                 ratedIn = new(GameSceneManager.Instance);
                 rated = AirPod_Manager.IsUnderWay && rated is not null

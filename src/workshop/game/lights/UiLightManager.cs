@@ -44,9 +44,12 @@ public sealed class UiLightManager : Component
 
     public void CreatPre_CleaingLight() => LightList = [AddLight(MLStringDefine.StepPre_cleaning, isFirst: true)];
 
-    /// <summary>Builds a light for each step; hanging the keychain has none.</summary>
+    /// <summary>Whether a step shows in the row of lights: hanging the keychain has none.</summary>
+    public static bool HasLight(GameStepType step) => step != GameStepType.Chain;
+
+    /// <summary>Builds a light for each step that has one.</summary>
     public void ShowSteps(IEnumerable<GameStepType> steps) => LightList = steps
-        .Where(step => step != GameStepType.Chain)
+        .Where(HasLight)
         .Select((step, i) => AddLight(IconOf(step), isFirst: i == 0))
         .ToList();
 
@@ -79,7 +82,8 @@ public sealed class UiLightManager : Component
     // Let go once the scene is cleared away, so that a finished scene's models and pictures are not held into the next.
     protected override void OnDestroy() => Stage.WhenCleared(() => Instance = Instance == this ? null! : Instance);
 
-    private static string IconOf(GameStepType step) => step switch
+    /// <summary>The picture on the light of a step; a step shown without a light has none.</summary>
+    public static string IconOf(GameStepType step) => step switch
     {
         GameStepType.VipSelect => MLStringDefine.StepPhoneSelect,
         GameStepType.Glue => MLStringDefine.StepGlueUI,
