@@ -61,20 +61,7 @@ public class OrderOutcomeTests
     {
         using var played = new TempFolder();
         using var killed = new TempFolder();
-        Sandbox.Run(played.Path, () =>
-        {
-            Launcher.Begin();
-            var player = new Player();
-            player.PlayOrders(1);
-            GameDBManager.Instance.RealSaveDB();
-
-            // The settings are written through a draft beside them, which a folder in its place refuses.
-            Directory.CreateDirectory(DataFolder.PathOf(SettingsStore.FileName + ".new"));
-            player.PlayUntil(() => GameSettingPrefs.ShowDay == 3);
-            Frames.PassSeconds(1.1f);
-            Assert.True(DataFolder.KeepingFailed);
-            KilledGame.AfterWriting(database: true, played.Path, killed.Path);
-        });
+        PlayDayTwoWhileUnwritable("settings", played.Path, killed.Path);
 
         Sandbox.Run(killed.Path, () =>
         {
@@ -95,22 +82,7 @@ public class OrderOutcomeTests
     {
         using var played = new TempFolder();
         using var killed = new TempFolder();
-        Sandbox.Run(played.Path, () =>
-        {
-            Launcher.Begin();
-            var player = new Player();
-            player.PlayOrders(1);
-            GameDBManager.Instance.RealSaveDB();
-            var database = DataFolder.PathOf("DB/game.db");
-            Sql(database, "ALTER TABLE state RENAME TO away");
-            player.PlayUntil(() => GameSettingPrefs.ShowDay == 3);
-            Frames.PassSeconds(1.1f);
-            Assert.True(DataFolder.KeepingFailed);
-
-            // The kill comes before the game has found the database writable again.
-            Sql(database, "ALTER TABLE away RENAME TO state");
-            KilledGame.AfterWriting(database: false, played.Path, killed.Path);
-        });
+        PlayDayTwoWhileUnwritable("database", played.Path, killed.Path);
 
         for (var start = 0; start < 2; start++)
         {
@@ -123,6 +95,39 @@ public class OrderOutcomeTests
             });
         }
     }
+
+    /// <summary>
+    /// Plays day one with both files written, then day two while one of them cannot be written, and copies the folder as a
+    /// kill would leave it: after writing the other file, and before the game has found the one writable again.
+    /// </summary>
+    private static void PlayDayTwoWhileUnwritable(string file, string played, string killed) => Sandbox.Run(played, () =>
+    {
+        Launcher.Begin();
+        var player = new Player();
+        player.PlayOrders(1);
+        GameDBManager.Instance.RealSaveDB();
+
+        // The settings are written through a draft beside them, which a folder in its place refuses.
+        var (database, draft) = (DataFolder.PathOf("DB/game.db"), DataFolder.PathOf(SettingsStore.FileName + ".new"));
+        if (file == "settings")
+        {
+            Directory.CreateDirectory(draft);
+        }
+        else
+        {
+            Sql(database, "ALTER TABLE state RENAME TO away");
+        }
+
+        player.PlayUntil(() => GameSettingPrefs.ShowDay == 3);
+        Frames.PassSeconds(1.1f);
+        Assert.True(DataFolder.KeepingFailed);
+        if (file == "database")
+        {
+            Sql(database, "ALTER TABLE away RENAME TO state");
+        }
+
+        KilledGame.AfterWriting(database: file == "settings", played, killed);
+    });
 
     /// <summary>Day one has one customer and day two has two, each with a photo and a case that comes back.</summary>
     private static void AssertDaysOneAndTwoFiledOnce()
