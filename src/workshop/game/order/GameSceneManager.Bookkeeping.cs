@@ -37,10 +37,6 @@ public sealed partial class GameSceneManager
         Finished(route, stencil, injection).Count();
         OrderCalendar.MoveOn(MissionManager.Instance.DailyMission.DailyPhoneCount);
         CloseBooks();
-        if (GameSettingPrefs.Pre_Cleaning)
-        {
-            MiniGamePre_Cleaning.Instance.OnSave();
-        }
     }
 
     /// <summary>
@@ -54,6 +50,11 @@ public sealed partial class GameSceneManager
             MissionManager.Instance.DailyMission.DailyPhoneCount,
             CustomerManager.Instance.IsVipCustomer);
         PaidAhead.PayBegins();
+        if (GameSettingPrefs.Pre_Cleaning)
+        {
+            MiniGamePre_Cleaning.Instance.OnSave();
+        }
+
         payBegun = true;
         FilePhoto(CustomerManager.Instance.VipStartGame);
         FileCase();

@@ -57,6 +57,30 @@ public class OrderOutcomeTests
     }
 
     [Fact]
+    public void TheMoppedPhoneOfAnOrderStoppedAfterItsPayIsNotMoppedAgain()
+    {
+        using var played = new TempFolder();
+        using var killed = new TempFolder();
+        var mopped = Path.Join(played.Path, "mopped.txt");
+        Sandbox.Run(played.Path, () =>
+        {
+            File.WriteAllText(DataFolder.PathOf(LocalAnalytics.RemoteValuesFile), """{ "pre_clean": true }""");
+            Counter.OpenWithServices(day: 3, customer: 1);
+            StopAt(new Player(), "coins fly");
+            KilledGame.AfterWriting(database: false, played.Path, killed.Path);
+            File.WriteAllText(mopped, $"{MiniGamePre_Cleaning.Instance.currentIndex}");
+        });
+
+        Sandbox.Run(killed.Path, () =>
+        {
+            Launcher.Begin();
+            new Player().PlayUntil(() => MissionManager.Instance.Exists());
+            Assert.Equal((3, 2), (GameSettingPrefs.ShowDay, GameSettingPrefs.SmallIndex));
+            Assert.Equal(int.Parse(File.ReadAllText(mopped)), GameSettingPrefs.Pre_Clean_Phone);
+        });
+    }
+
+    [Fact]
     public void WhileOnlyTheSettingsCannotBeWrittenTheDatabaseDoesNotRunAheadOfThem()
     {
         using var played = new TempFolder();
