@@ -28,6 +28,9 @@ public static class SettingsStore
 
     public static bool Has(string key) => Values.ContainsKey(key);
 
+    /// <summary>Every change is in the file: nothing waits to be written, and the file is this run's to write.</summary>
+    public static bool IsWritten => saveAt is null && fileIsOurs;
+
     public static int Number(string key, int fallback = 0)
     {
         switch (Values.GetValueOrDefault(key))

@@ -18,6 +18,10 @@ public class StoredJsonTests
             new PaidOrder(3, 2, 5, new(PrepareType.Marble, Vip: true, Stencil: false, Injection: false, MetRequest: true), VipCustomer: true),
             """{"Day":3,"Customer":2,"CustomersToday":5,"Order":{"Route":2,"Vip":true,"Stencil":false,"Injection":false,"MetRequest":true},"VipCustomer":true,"EarphoneCaseMade":null}"""
         },
+        {
+            new List<FiledPart> { new(4, 2, new PhotoAlubmData { m_id = 7, m_day = 4, m_skinId = 3 }, null) },
+            """[{"Day":4,"Customer":2,"Photo":{"m_id":7,"m_day":4,"m_isVip":false,"m_skinId":3,"m_isBoss":false,"m_Auction":false},"Case":null}]"""
+        },
         { new PaidSkinRoll(SkinType.Table, 350, 7, 4), """{"Type":1,"Price":350,"Landed":7,"Refused":4}""" },
         { new PaidAhead(4, 1, "auction", 1, 2), """{"Day":4,"Customer":1,"Visit":"auction","Keys":1,"Shares":2}""" },
         {

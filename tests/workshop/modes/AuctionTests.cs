@@ -146,6 +146,34 @@ public class AuctionTests
     });
 
     [Fact]
+    public void AnAuctionKilledAfterTheSaleBeforeTheDatabaseIsWrittenKeepsItsPhotoOnce()
+    {
+        using var played = new TempFolder();
+        using var killed = new TempFolder();
+        Sandbox.Run(played.Path, () =>
+        {
+            var (player, _) = OpenOffer(day: 2, customer: 1);
+            player.PlayTo<Auction_PlayingPanel>();
+            GameDBManager.Instance.canTickSaveDB = false;
+            var coins = GameSettingPrefs.CoinCount;
+            player.PlayUntil(() => GameSettingPrefs.CoinCount > coins);
+            Assert.False(GameDBManager.Instance.normalData.IsWritten);
+            KilledGame.AfterWriting(database: false, played.Path, killed.Path);
+        });
+
+        for (var start = 0; start < 2; start++)
+        {
+            Sandbox.Run(killed.Path, () =>
+            {
+                Launcher.Begin();
+                new Player().PlayUntil(() => MissionManager.Instance.Exists());
+                Assert.False(GameSettingPrefs.AuctionTurnOn);
+                Assert.Single(GameDBManager.Instance.normalData.PhotoAlubmDatas, photo => photo.m_Auction);
+            });
+        }
+    }
+
+    [Fact]
     public void DecliningBringsTheCustomerBack() => Sandbox.Run(() =>
     {
         var (player, counter) = OpenOffer(day: 2, customer: 1);

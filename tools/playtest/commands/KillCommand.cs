@@ -8,8 +8,10 @@ namespace CaseWorkshop.Playtest;
 /// ./dev kill, which is not listed: plays, kills the game without warning at a random moment, starts it again on the same
 /// data folder and checks that it starts, that the saved progress lost no more than the order in hand, and that its coins
 /// and keys are what it held in its last moments, neither paid twice nor lost. Most rounds stop the game at a moment
-/// where a pay is under way (after a share, after a key is won, in the chest popup, in the earphone job), by killing it or
-/// by closing it as its window would; after a share or a key, the order served again must not pay them again.
+/// where a pay is under way (after a share, after a key is won, while the coins of a claim fly, in the chest popup, in the
+/// earphone job), by killing it or by closing it as its window would; after a share or a key, the order served again must
+/// not pay them again. Every round checks that the album holds one photo for each order served, and that the last order
+/// paid has its photo and its case once. In some, the settings cannot be written for a while in the middle of a day.
 /// </summary>
 internal sealed partial class KillCommand : SetupCommand
 {
@@ -17,12 +19,22 @@ internal sealed partial class KillCommand : SetupCommand
     private const string ResumedLine = "resumed ";
     private const string ReplayedLine = "replayed ";
     private const string SavedLine = "saved ";
+    private const string CasesLine = "cases ";
+    private const string MiscountLine = "miscount ";
+    private const string PhotosLine = "album ";
 
     /// <summary>How long a round plays at most to reach its moment.</summary>
     private static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(90);
 
     /// <summary>What was written this long before the kill must have been kept.</summary>
     private static readonly TimeSpan Settled = TimeSpan.FromSeconds(1);
+
+    /// <summary>
+    /// How long the settings cannot be written in a round that makes them so, and how long the game then plays on before
+    /// the kill. A write that failed is tried again ten seconds later, so what the game reached until a second after they
+    /// could be written again must be kept.
+    /// </summary>
+    private static readonly TimeSpan Unwritable = TimeSpan.FromSeconds(8), AfterUnwritable = TimeSpan.FromSeconds(12);
 
     /// <summary>How many of the last lines that the game printed a fault shows.</summary>
     private const int LinesKept = 12;
@@ -71,6 +83,17 @@ internal sealed partial class KillCommand : SetupCommand
             player.PlayUntil(() => MissionManager.Instance.Exists());
             var (day, customer, coins) = (GameSettingPrefs.ShowDay, GameSettingPrefs.SmallIndex, GameSettingPrefs.CoinCount);
             Console.WriteLine($"{ResumedLine}day={day} customer={customer} coins={coins} keys={KeychainControl.KeysHeld}");
+            Console.WriteLine($"{CasesLine}{FiledOrders.Cases()}");
+            if (FiledOrders.Miscount() is { } miscount)
+            {
+                Console.WriteLine($"{MiscountLine}{miscount}");
+            }
+
+            for (var past = 1; past <= day; past++)
+            {
+                Console.WriteLine($"{PhotosLine}day={past} photos={FiledOrders.PhotosOf(past)}");
+            }
+
             if (replay)
             {
                 var (keys, won, step) = (KeychainControl.KeysHeld, 0, player.PlayFrame);
@@ -113,7 +136,7 @@ internal sealed partial class KillCommand : SetupCommand
             var (lines, exitCode) = OwnProcess.Run(look, _ => { });
             var floor = new[] { played.Kept, resumed }.Max();
             var problem = Judge(lines, exitCode, floor, folder) ?? JudgeHoldings(lines, played.Holdings)
-                ?? (replay ? JudgeReplay(lines, stop.Moment!, played.Settled!) : null);
+                ?? (replay ? JudgeReplay(lines, stop.Moment!, played.Settled!) : null) ?? JudgeFiling(lines, played.Claim);
             var resumedLine = lines.Find(line => line.StartsWith(ResumedLine, StringComparison.Ordinal));
             resumed = resumedLine is { } line ? Place.Resumed(line) : resumed;
             failures += problem is null ? 0 : 1;
@@ -137,12 +160,16 @@ internal sealed partial class KillCommand : SetupCommand
         return failures == 0 ? 0 : 1;
     }
 
-    /// <summary>A round in three kills at a random moment; the others go round the moments, by kill and by closing.</summary>
+    /// <summary>
+    /// One round in each turn of the moments kills at a random moment, every other time after a while in which the
+    /// settings could not be written; the others go round the moments, by kill and by closing.
+    /// </summary>
     private static Stop StopOf(int round, TimeSpan delay, Random chance)
     {
-        var turn = round % (1 + (2 * PlayRun.Moments.Length));
+        var rounds = 1 + (2 * PlayRun.Moments.Length);
+        var turn = round % rounds;
         return turn == 0
-            ? new(null, Close: false, delay)
+            ? new(null, Close: false, delay, SettingsUnwritable: round / rounds % 2 == 1)
             : new(PlayRun.Moments[(turn - 1) / 2], Close: turn % 2 == 0, TimeSpan.FromSeconds(chance.NextDouble() * 2.5));
     }
 
@@ -165,6 +192,7 @@ internal sealed partial class KillCommand : SetupCommand
         var reached = new List<(TimeSpan At, Place? Place, string? Line)>();
         var holdings = new List<(TimeSpan At, string Held)>();
         var moments = new List<(TimeSpan At, string Line)>();
+        var claims = new List<(TimeSpan At, string Line)>();
         var tail = new Queue<(TimeSpan At, string Line)>();
         process.OutputDataReceived += (_, line) =>
         {
@@ -189,14 +217,32 @@ internal sealed partial class KillCommand : SetupCommand
                 {
                     holdings.Add((clock.Elapsed, text[PlayRun.BalanceLine.Length..]));
                 }
-                else if (text.StartsWith($"{PlayRun.MomentLine}{stop.Moment} ", StringComparison.Ordinal))
+                else if (text.StartsWith(PlayRun.MomentLine, StringComparison.Ordinal))
                 {
-                    moments.Add((clock.Elapsed, text[PlayRun.MomentLine.Length..]));
+                    if (text.StartsWith($"{PlayRun.MomentLine}{stop.Moment} ", StringComparison.Ordinal))
+                    {
+                        moments.Add((clock.Elapsed, text[PlayRun.MomentLine.Length..]));
+                    }
+
+                    if (text.StartsWith($"{PlayRun.MomentLine}claim ", StringComparison.Ordinal))
+                    {
+                        claims.Add((clock.Elapsed, text[PlayRun.MomentLine.Length..]));
+                    }
                 }
             }
         };
         process.BeginOutputReadLine();
-        if (stop.Moment is null)
+        if (stop.SettingsUnwritable)
+        {
+            // The settings are written through a draft beside them, which a folder in its place refuses.
+            var draft = Path.Combine(folder, SettingsStore.FileName + ".new");
+            process.WaitForExit(stop.After);
+            Directory.CreateDirectory(draft);
+            process.WaitForExit(Unwritable);
+            Directory.Delete(draft);
+            process.WaitForExit(AfterUnwritable);
+        }
+        else if (stop.Moment is null)
         {
             process.WaitForExit(stop.After);
         }
@@ -225,13 +271,16 @@ internal sealed partial class KillCommand : SetupCommand
         lock (reached)
         {
             // A game that closed wrote all it had as it went.
-            var settledAt = closed ? TimeSpan.MaxValue : stoppedAt - Settled;
+            var settledAt = closed ? TimeSpan.MaxValue : stoppedAt - (stop.SettingsUnwritable ? AfterUnwritable - Settled : Settled);
             var last = reached.LastOrDefault(entry => entry.At < settledAt);
             var before = holdings.FindLastIndex(entry => entry.At < settledAt);
             var possible = holdings.Skip(Math.Max(0, before)).Select(entry => entry.Held).Distinct().ToList();
             var settled = moments.FindLast(entry => entry.At < settledAt).Line;
+
+            // A later claim, too close to the stop to be kept for certain, leaves the album's count open.
+            var claim = claims.Count > 0 && claims[^1].At < settledAt ? claims[^1].Line : null;
             var lastLines = tail.Select(entry => $"{(entry.At - stoppedAt).TotalSeconds:+0.000;-0.000}s {entry.Line}").ToList();
-            return new(last.Place, last.Line, possible, settled, stoppedAt, moments.Count > 0, lastLines);
+            return new(last.Place, last.Line, possible, settled, claim, stoppedAt, moments.Count > 0, lastLines);
         }
 
         string? Reached()
@@ -241,6 +290,35 @@ internal sealed partial class KillCommand : SetupCommand
                 return moments.Count > 0 ? moments[0].Line : null;
             }
         }
+    }
+
+    /// <summary>
+    /// The album holds one photo for each order served, and the last order paid long enough before the stop has its photo
+    /// and its case there once, whichever moment the stop fell at.
+    /// </summary>
+    private static string? JudgeFiling(List<string> lines, string? claim)
+    {
+        if (lines.Find(line => line.StartsWith(MiscountLine, StringComparison.Ordinal)) is { } miscount)
+        {
+            return miscount[MiscountLine.Length..];
+        }
+
+        if (claim is null || Regex.Match(claim, @"day=(\d+) customer=(\d+) .*photos=(\d+) cases=(\d+) keeps=(\d)") is not { Success: true } paid)
+        {
+            return null;
+        }
+
+        var (day, customer) = (int.Parse(paid.Groups[1].Value), int.Parse(paid.Groups[2].Value));
+        var (photos, cases) = (int.Parse(paid.Groups[3].Value) + 1, int.Parse(paid.Groups[4].Value) + int.Parse(paid.Groups[5].Value));
+        var album = lines.Find(line => line.StartsWith($"{PhotosLine}day={day} ", StringComparison.Ordinal));
+        var heldPhotos = album is null ? 0 : int.Parse(Regex.Match(album, @"photos=(\d+)").Groups[1].Value);
+        var heldCases = lines.Find(line => line.StartsWith(CasesLine, StringComparison.Ordinal)) is { } kept
+            ? FiledOrders.CasesIn(kept[CasesLine.Length..], day, customer)
+            : 0;
+        return (heldPhotos, heldCases) == (photos, cases)
+            ? null
+            : $"The order of day {day}, customer {customer}, paid before the stop, left {heldPhotos} photos of its day where"
+                + $" {photos} belong, and {heldCases} cases where {cases} belong.";
     }
 
     /// <summary>Holdings that the game never held shortly before it stopped mean that coins or keys were paid twice or lost.</summary>
@@ -289,13 +367,16 @@ internal sealed partial class KillCommand : SetupCommand
             : null;
 
     /// <summary>What a round stops the game at: a random time, or a moment, after which it waits a little longer.</summary>
-    private sealed record Stop(string? Moment, bool Close, TimeSpan After)
+    private sealed record Stop(string? Moment, bool Close, TimeSpan After, bool SettingsUnwritable = false)
     {
-        public override string ToString() => Moment is null ? "kill" : $"{(Close ? "close" : "kill")} at {Moment}";
+        public override string ToString() => Moment is null
+            ? SettingsUnwritable ? "kill after the settings were unwritable" : "kill"
+            : $"{(Close ? "close" : "kill")} at {Moment}";
     }
 
     private sealed record Played(
-        Place? Kept, string? LastOrder, List<string> Holdings, string? Settled, TimeSpan Lasted, bool Reached, List<string> LastLines);
+        Place? Kept, string? LastOrder, List<string> Holdings, string? Settled, string? Claim, TimeSpan Lasted, bool Reached,
+        List<string> LastLines);
 
     private static string? Judge(List<string> lines, int exitCode, Place? kept, string folder)
     {

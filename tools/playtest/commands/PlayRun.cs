@@ -27,7 +27,8 @@ internal sealed record PlayRun(Setup Setup, int Days, bool Clumsy, bool Window, 
     /// <summary>Closes the game, as its window would be, at the first of these moments.</summary>
     public const string CloseAtOption = "--close-at";
 
-    public static readonly string[] Moments = ["share", "key", "chest", "earphone"];
+    /// <summary>The moments, in the order they come: "claim" is the start of an order's pay, while its coins fly.</summary>
+    public static readonly string[] Moments = ["share", "key", "claim", "chest", "earphone"];
 
     private const string QuitLine = "quit days-left=";
     private const string PaidLine = "paid ";
@@ -145,7 +146,7 @@ internal sealed record PlayRun(Setup Setup, int Days, bool Clumsy, bool Window, 
     private void PrintLedger(Player player)
     {
         var (step, shown, keys, shared) = (player.PlayFrame, ((int, int)?)null, KeychainControl.KeysHeld, 0);
-        var (chests, earphone) = ((OpenChestPopup?)null, false);
+        var (chests, earphone, paid, filed) = ((OpenChestPopup?)null, false, false, "");
         player.PlayFrame = () =>
         {
             step();
@@ -160,9 +161,19 @@ internal sealed record PlayRun(Setup Setup, int Days, bool Clumsy, bool Window, 
             Mark("key", inOrder && KeychainControl.KeysHeld > keys);
             Mark("share", player.SharedInHand > shared);
             Mark("chest", Stage.Find<OpenChestPopup>() is { } popup && !ReferenceEquals(popup, chests));
+            Mark("claim", inOrder && PaidOrder.IsNoted && !paid);
             Mark("earphone", AirPod_Manager.IsUnderWay && !earphone);
-            (keys, shared, chests, earphone) =
-                (KeychainControl.KeysHeld, player.SharedInHand, Stage.Find<OpenChestPopup>(), AirPod_Manager.IsUnderWay);
+            (keys, shared, chests, earphone, paid) =
+                (KeychainControl.KeysHeld, player.SharedInHand, Stage.Find<OpenChestPopup>(), AirPod_Manager.IsUnderWay, PaidOrder.IsNoted);
+
+            // What the album and the cases held before the order was paid: the claim adds one photo, and a case if the
+            // order keeps one.
+            if (inOrder && !paid)
+            {
+                var keeps = MissionManager.Instance.PrepareType <= PrepareType.Stencil ? 1 : 0;
+                filed = $" photos={FiledOrders.PhotosOf(GameSettingPrefs.ShowDay)}"
+                    + $" cases={FiledOrders.CasesOf(GameSettingPrefs.DayIndex, GameSettingPrefs.SmallIndex)} keeps={keeps}";
+            }
 
             void Mark(string moment, bool now)
             {
@@ -173,7 +184,8 @@ internal sealed record PlayRun(Setup Setup, int Days, bool Clumsy, bool Window, 
 
                 var kind = inOrder ? OrderWatch.Kind() : "none";
                 Console.WriteLine(
-                    $"{MomentLine}{moment} day={GameSettingPrefs.ShowDay} customer={GameSettingPrefs.SmallIndex} kind={kind}");
+                    $"{MomentLine}{moment} day={GameSettingPrefs.ShowDay} customer={GameSettingPrefs.SmallIndex} kind={kind}"
+                    + (moment == "claim" ? filed : ""));
                 if (moment == CloseAt)
                 {
                     App.Quit();

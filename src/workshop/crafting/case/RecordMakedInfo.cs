@@ -41,7 +41,7 @@ public static class RecordMakedInfo
             yield return Wait.NextFrame;
         }
 
-        GameSceneManager.Instance.cacheCleanData = record;
+        GameSceneManager.Instance.KeepCase(record);
     }
 
     /// <param name="pPaths">The file names: of the paint, and for a sprayed case of its dried look and its dry mask.</param>

@@ -16,6 +16,7 @@ public sealed class GameDBManager : ComponentDefaultSingleton<GameDBManager>, IC
     {
         normalData = new GameSaveDataModule(OpenDatabase());
         normalData.Init();
+        FiledPart.Recover(normalData);
         PendingSignIn.Recover(normalData);
         PendingVipSkip.Recover(normalData);
         Run(TickSaveDB());
@@ -23,16 +24,23 @@ public sealed class GameDBManager : ComponentDefaultSingleton<GameDBManager>, IC
 
     public void RealSaveDB() => Faults.Guard(normalData, static save =>
     {
-        // What the document records, such as a claim or a skipped VIP, goes with changes to the settings, such as its pay:
-        // those are written first, so that a game stopped between the two writes never keeps the record without them.
+        // What the document records, such as a claim, a skipped VIP or an order's photo, goes with changes to the
+        // settings, such as its pay or the customer it moved on to: those are written first, so that a game stopped
+        // between the two writes never keeps the record without them. While they cannot be written the document waits
+        // too, or a restart would serve again an order that the document already holds.
         if (!save.IsWritten)
         {
             SettingsStore.Save();
+            if (!SettingsStore.IsWritten)
+            {
+                return;
+            }
         }
 
         save.RealSave();
         if (save.IsWritten)
         {
+            FiledPart.Settle();
             PendingSignIn.Settle();
             PendingVipSkip.Settle();
         }

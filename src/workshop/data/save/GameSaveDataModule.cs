@@ -52,10 +52,12 @@ public sealed class GameSaveDataModule(IGameDB gameDB) : GameSaveDataModuleBase<
         LeaveOutHoles();
     }
 
+    /// <summary>Adds a photo. One whose id is past the last that the document gave out, as a photo noted before a stop may be, moves it on.</summary>
     public void AddPhotoAlubmData(PhotoAlubmData? photo)
     {
         if (photo is not null)
         {
+            _data.m_recordID = Math.Max(_data.m_recordID, photo.m_id);
             Add(_data.m_photoDatas, photo);
         }
     }

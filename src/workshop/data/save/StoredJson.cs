@@ -32,6 +32,7 @@ public static partial class StoredJson
         RoundTrip<List<PendingSignIn>>([new(SignBook.DailyBonus, 1, new(DateTime.UnixEpoch, HasSigned: true))]);
         RoundTrip(new PaidOrder(1, 1, 1, new(PrepareType.Spray, Vip: false, Stencil: false, Injection: false, MetRequest: true)));
         RoundTrip(new GameSaveData { CleanDatas = [new()] });
+        RoundTrip<List<FiledPart>>([new(1, 1, new(), new())]);
         RoundTrip(new KeychainSaveStruct());
         RoundTrip(new ShortTimedSaveStruct());
         RoundTrip(new PopSkinSaveStruct());
@@ -87,6 +88,7 @@ public static partial class StoredJson
     [JsonSerializable(typeof(PaidAhead))]
     [JsonSerializable(typeof(List<VipSkipInfo>))]
     [JsonSerializable(typeof(PaidOrder))]
+    [JsonSerializable(typeof(List<FiledPart>))]
     [JsonSerializable(typeof(ChestRound))]
     [JsonSerializable(typeof(PaidSkinRoll))]
     [JsonSerializable(typeof(KeychainSaveStruct))]

@@ -13,6 +13,9 @@ public sealed record PaidOrder(
 {
     private const string Key = "PaidOrder";
 
+    /// <summary>An order's pay has begun, and its customer has not yet left.</summary>
+    public static bool IsNoted => SettingsStore.Has(Key);
+
     /// <summary>Kept with the coins, in the same write of the settings.</summary>
     public static void Note(FinishedOrder order, int customersToday, bool vipCustomer) => Write(
         new PaidOrder(GameSettingPrefs.ShowDay, GameSettingPrefs.SmallIndex, customersToday, order, vipCustomer));

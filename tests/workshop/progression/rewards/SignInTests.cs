@@ -59,13 +59,39 @@ public class SignInTests
             Assert.Null(Popup);
             Assert.Equal((100, 1), (GameSettingPrefs.CoinCount, GameDBManager.Instance.normalData.SignInFos.Count));
         });
+    }
 
-        static void StartOnTheGiftsDay()
+    [Fact]
+    public void AClaimMadeWhileTheSettingsCannotBeWrittenIsNotStoredWithoutItsPay()
+    {
+        using var played = new TempFolder();
+        using var killed = new TempFolder();
+        Sandbox.Run(played.Path, () =>
         {
-            Calendar.Set(new(2030, 5, 1, 12, 0, 0));
-            Switches.Set("day3_reward", false);
-            Counter.Open(day: 2, customer: 2);
-        }
+            StartOnTheGiftsDay();
+            new Player().Wait(1);
+
+            // The settings are written through a draft beside them, which a folder in its place refuses.
+            Directory.CreateDirectory(DataFolder.PathOf(SettingsStore.FileName + ".new"));
+            Assert.True(new Player().TapWhenReady(Popup!.ui.Button_claim));
+            new Player().Wait(1.5f);
+            Assert.True(DataFolder.KeepingFailed);
+            KilledGame.AfterWriting(database: true, played.Path, killed.Path);
+        });
+
+        Sandbox.Run(killed.Path, () =>
+        {
+            StartOnTheGiftsDay();
+            Assert.Equal((0, 0), (GameSettingPrefs.CoinCount, GameDBManager.Instance.normalData.SignInFos.Count));
+            Assert.NotNull(Popup);
+        });
+    }
+
+    private static void StartOnTheGiftsDay()
+    {
+        Calendar.Set(new(2030, 5, 1, 12, 0, 0));
+        Switches.Set("day3_reward", false);
+        Counter.Open(day: 2, customer: 2);
     }
 
     [Fact]
