@@ -23,6 +23,9 @@ public sealed record ChestRound(string Target, int Openings, int Keys, List<Open
 
     public void Note() => SettingsStore.Set(Key, StoredJson.Write(this));
 
+    /// <summary>Keeps a round that cannot be taken up again aside, as a damaged note is, and tells the player.</summary>
+    public static void KeepAside(string why) => SettingsNote.KeepAside(Key, why);
+
     /// <summary>The player is done with the popup.</summary>
     public static void Forget()
     {
