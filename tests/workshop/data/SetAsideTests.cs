@@ -19,6 +19,7 @@ public class SetAsideTests
     [InlineData("PaidOrder")]
     [InlineData("PendingVipSkips")]
     [InlineData("PendingSignIns")]
+    [InlineData("PaidAhead")]
     public void ARecordOrNoteDamagedTwiceKeepsBothTexts(string key)
     {
         using var folder = new TempFolder();
@@ -93,6 +94,9 @@ public class SetAsideTests
                 break;
             case "PaidOrder":
                 PaidOrder.CloseLeftOpen();
+                break;
+            case "PaidAhead":
+                PaidAhead.WasPaid(PayAhead.Key);
                 break;
             case "PendingVipSkips":
                 PendingVipSkip.Recover(GameDBManager.Instance.normalData);
