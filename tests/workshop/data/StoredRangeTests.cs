@@ -26,6 +26,13 @@ public class StoredRangeTests
                 SettingsStore.Set("GoldCount", stored);
                 Assert.Equal(balance, GameSettingPrefs.CoinCount);
                 Assert.False(GameSettingPrefs.TakeCoins(balance + 1));
+
+                // A pay or a price of the wrong sign, as a hand-edited table could give, is a fault and moves nothing.
+                GameSettingPrefs.AddCoins(-1000);
+                Assert.False(GameSettingPrefs.TakeCoins(-1000));
+                Sandbox.ExpectFault("would take coins");
+                Sandbox.ExpectFault("would pay coins");
+                Assert.Equal(balance, GameSettingPrefs.CoinCount);
                 GameSettingPrefs.AddCoins(int.MaxValue);
                 GameSettingPrefs.AddCoins(1000);
                 balance = Top;

@@ -80,23 +80,31 @@ public static partial class GameSettingPrefs
         }
     }
 
-    /// <summary>Adds a pay to the balance, which stops at its top rather than wrap. A pay below zero is a fault and pays nothing.</summary>
+    /// <summary>
+    /// Adds a pay to the balance, which stops at its top rather than wrap. A pay below zero is a fault and pays nothing, so
+    /// that what follows it in its caller still runs.
+    /// </summary>
     public static void AddCoins(int amount)
     {
         if (amount < 0)
         {
-            throw new ArgumentOutOfRangeException(nameof(amount), amount, "A pay cannot take coins.");
+            Faults.Report($"A pay of {amount} coins would take coins; it pays nothing.");
+            return;
         }
 
         CoinCount = (int)Math.Min((long)CoinCount + amount, StoredRange.Most);
     }
 
-    /// <summary>Takes a price from the balance, and answers true; or takes nothing, and answers false, when the balance falls short.</summary>
+    /// <summary>
+    /// Takes a price from the balance, and answers true; or takes nothing, and answers false, when the balance falls short.
+    /// A price below zero is a fault and takes nothing.
+    /// </summary>
     public static bool TakeCoins(int price)
     {
         if (price < 0)
         {
-            throw new ArgumentOutOfRangeException(nameof(price), price, "A price cannot pay coins.");
+            Faults.Report($"A price of {price} coins would pay coins; it is not taken.");
+            return false;
         }
 
         if (CoinCount < price)
