@@ -65,6 +65,24 @@ public static class SettingsStore
         SaveSoon();
     }
 
+    /// <summary>
+    /// Keeps a text that could not be used under the key with ".unreadable" added, or, when that name already holds an
+    /// earlier one, under the next free ".unreadable-2", "-3" and so on: nothing set aside is ever written over. Answers
+    /// the name, logs nothing, and tells the player once a run.
+    /// </summary>
+    public static string KeepAside(string key, string text)
+    {
+        var aside = $"{key}.unreadable";
+        for (var n = 2; Values.ContainsKey(aside); n++)
+        {
+            aside = $"{key}.unreadable-{n}";
+        }
+
+        Store(aside, text);
+        DataFolder.ReportSetAside();
+        return aside;
+    }
+
     public static void Clear()
     {
         Values.Clear();
@@ -156,8 +174,9 @@ public static class SettingsStore
     private static double WallNow => Stopwatch.GetElapsedTime(0).TotalSeconds;
 
     /// <summary>
-    /// Drops a value that cannot be used, and keeps aside, once, the file as it was read with it, since the next write
-    /// leaves the value out.
+    /// Drops a value that cannot be used, and keeps aside, once, the file as it was read with it. The file is written again
+    /// soon without the value, even when nothing else changes, so that the next start neither finds it nor tells again;
+    /// but only once the copy is kept, since until then the file is the one place that still holds the value.
     /// </summary>
     private static void Unusable(string key, string why)
     {
@@ -173,6 +192,7 @@ public static class SettingsStore
             try
             {
                 kept = $", and the file as it was read is kept as {DataFolder.KeepCopyAside(FilePath, bytes)}";
+                SaveSoon();
             }
             catch (Exception exception) when (DataFolder.IsDiskTrouble(exception))
             {

@@ -37,7 +37,8 @@ public class SettingsStoreTests
         using var folder = new TempFolder();
         var file = Path.Combine(folder.Path, SettingsStore.FileName);
         File.WriteAllText(file, stored);
-        for (var start = 0; start < 2; start++)
+        // The first start changes nothing of its own: the value must still leave the file, or every start keeps another copy.
+        for (var start = 0; start < 3; start++)
         {
             Sandbox.Run(folder.Path, () =>
             {
@@ -45,8 +46,11 @@ public class SettingsStoreTests
                 Assert.Equal(
                     (12, "Zoë", 0), (SettingsStore.Number("coins"), SettingsStore.Text("name"), SettingsStore.Number("odd")));
                 Assert.Equal("12", SettingsStore.Text("coins"));
-                SettingsStore.Set("day", 3);
-                SettingsStore.Save();
+                if (start == 1)
+                {
+                    SettingsStore.Set("day", 3);
+                    SettingsStore.Save();
+                }
 
                 Assert.Equal(unusable is not null && start == 0, DataFolder.SetAsideAny);
                 Assert.Equal(

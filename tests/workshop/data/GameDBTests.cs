@@ -186,6 +186,7 @@ public class GameDBTests
     [InlineData("UPDATE state SET state_data = '{\"SkipInfos\":null}'", 2)]
     [InlineData("UPDATE state SET state_data = ''", 1)]
     [InlineData("DELETE FROM state", 1)]
+    [InlineData("INSERT INTO state VALUES ('GameSaveData1.0.1.unreadable.2', 'kept before', 0); UPDATE state SET state_data = '[' WHERE state_id = 'GameSaveData1.0.1'", 3)]
     public void WithoutAReadableDocumentAFreshOneIsSavedBesideIt(string damage, int rows)
     {
         using var temp = new TempFolder();

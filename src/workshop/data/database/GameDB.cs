@@ -58,10 +58,17 @@ public sealed partial class GameDB(string dataFolder, string assetsFolder) : IGa
 
     public bool SyncState(string stateId, string json) => SaveState(stateId, json, SyncStatus.Updated);
 
+    // An unreadable record is kept under the next number that no other has, counting from the rows there are, so that a
+    // record damaged again never takes the place of one kept before.
     public bool InsertDB(string stateId) => ExecuteQueryWithLockCheck(
         """
         BEGIN;
-        UPDATE state SET state_id = ?1 || '.unreadable.' || (SELECT count(*) FROM state) WHERE state_id = ?1;
+        UPDATE state SET state_id = ?1 || '.unreadable.' || (
+            WITH RECURSIVE taken(n) AS (
+                SELECT count(*) FROM state
+                UNION ALL SELECT n + 1 FROM taken WHERE EXISTS (SELECT 1 FROM state WHERE state_id = ?1 || '.unreadable.' || n))
+            SELECT max(n) FROM taken)
+        WHERE state_id = ?1;
         INSERT INTO state VALUES (?1, '{}', 0);
         COMMIT;
         """,

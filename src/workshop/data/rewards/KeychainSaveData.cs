@@ -7,7 +7,12 @@ public sealed class KeychainSaveData : SingletonTool<KeychainSaveData>
 
     public KeychainSaveStruct KeychainSaveStruct { get; private set; } = new();
 
-    public override void Init() => KeychainSaveStruct = SettingsRecord.Load<KeychainSaveStruct>(SAVEKEY);
+    public override void Init()
+    {
+        KeychainSaveStruct = SettingsRecord.Load<KeychainSaveStruct>(SAVEKEY);
+        var stored = KeychainSaveStruct.CurKeyCount;
+        KeychainSaveStruct.CurKeyCount = StoredRange.Within($"{SAVEKEY} keys", stored, 0, KeychainSaveStruct.MaxKeys);
+    }
 
     public void GainKey()
     {

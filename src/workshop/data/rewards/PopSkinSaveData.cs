@@ -14,9 +14,12 @@ public sealed class PopSkinSaveData : SingletonTool<PopSkinSaveData>
     /// <summary>The price of the tool's next skin.</summary>
     public int GetPopSkinData(SkinType type)
     {
-        var paid = LastPaid(type);
+        var paid = StoredRange.Within($"{SAVEKEY} {type}", LastPaid(type), 0, MostPaid(type));
         return paid + (paid < LargeRise ? SmallRise : LargeRise);
     }
+
+    // The prices rise with each skin bought, so the last skin of the tool is the dearest the offer ever asks.
+    private static int MostPaid(SkinType type) => LargeRise * SkinGLDData.GetInstance().GetSkinItemData(type).Count;
 
     /// <summary>Notes the price just paid.</summary>
     public void SetPopSkinData(SkinType type, int coin)

@@ -14,9 +14,7 @@ internal static class SettingsRecord
                 return stored;
             }
 
-            SettingsStore.Set($"{key}.unreadable", text);
-            Log.Error($"The setting {key} could not be read and was kept as {key}.unreadable.");
-            DataFolder.ReportSetAside();
+            Log.Error($"The setting {key} could not be read and was kept as {SettingsStore.KeepAside(key, text)}.");
         }
 
         var fresh = new T();

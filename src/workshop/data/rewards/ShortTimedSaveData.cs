@@ -7,7 +7,12 @@ public sealed class ShortTimedSaveData : SingletonTool<ShortTimedSaveData>
 
     public ShortTimedSaveStruct shortTimeSaveStruct { get; private set; } = new();
 
-    public override void Init() => shortTimeSaveStruct = SettingsRecord.Load<ShortTimedSaveStruct>(SAVEKEY);
+    public override void Init()
+    {
+        shortTimeSaveStruct = SettingsRecord.Load<ShortTimedSaveStruct>(SAVEKEY);
+        var claimed = shortTimeSaveStruct.CompleteTimes;
+        shortTimeSaveStruct.CompleteTimes = StoredRange.Within($"{SAVEKEY} rewards claimed", claimed, 0, StoredRange.Most);
+    }
 
     public void UnlockNextReward() => Change(progress => progress.CompleteTimes++);
 

@@ -4,8 +4,9 @@ namespace CaseWorkshop.Data;
 
 /// <summary>
 /// Reads the notes that the settings keep of what was paid but not yet settled: the next start applies them. A note that
-/// cannot be applied, cut short or edited by hand, is kept aside under its key with ".unreadable" added and logged, so
-/// that it spreads no further and the sound notes beside it still count.
+/// cannot be applied, cut short or edited by hand, is kept aside under its key with ".unreadable" added (or the next free
+/// ".unreadable-N", since nothing set aside is written over) and logged, so that it spreads no further and the sound notes
+/// beside it still count.
 /// </summary>
 internal static class SettingsNote
 {
@@ -73,11 +74,16 @@ internal static class SettingsNote
         return sound;
     }
 
-    private static void SetAside(string key, string text)
+    /// <summary>Keeps the note under the key aside and forgets it, for a reason that only its reader can see.</summary>
+    public static void KeepAside(string key, string why)
     {
-        Log.Error($"A note of what was paid, {key}, cannot be applied and is kept aside: {text}");
-        DataFolder.ReportSetAside();
-        var aside = $"{key}.unreadable";
-        SettingsStore.Set(aside, SettingsStore.Text(aside) is [_, ..] earlier ? $"{earlier}\n{text}" : text);
+        if (SettingsStore.Text(key) is [_, ..] json)
+        {
+            Log.Error($"A note of what was paid, {key}, {why}: it is kept as {SettingsStore.KeepAside(key, json)}.");
+            SettingsStore.Remove(key);
+        }
     }
+
+    private static void SetAside(string key, string text) => Log.Error(
+        $"A note of what was paid, {key}, cannot be applied and is kept as {SettingsStore.KeepAside(key, text)}: {text}");
 }

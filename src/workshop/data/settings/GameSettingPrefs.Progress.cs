@@ -8,8 +8,6 @@ public static partial class GameSettingPrefs
     private const int FirstRequestedPhone = 3;
     private const int LastRequestedPhone = 8;
 
-    private static readonly HashSet<string> CountersOutOfRange = [];
-
     /// <summary>The current day, from 1.</summary>
     public static int ShowDay
     {
@@ -116,9 +114,10 @@ public static partial class GameSettingPrefs
         set => SettingsStore.Set(MLStringDefine.AirPodCustomersCout, value);
     }
 
+    /// <summary>The pop-it form that the last earphone job used, or -1 before the first.</summary>
     public static int AirPodCurrentPopIt
     {
-        get => Counter(MLStringDefine.AirPodCurrentPopIt, -1, least: -1);
+        get => Counter(MLStringDefine.AirPodCurrentPopIt, -1, least: -1, most: AirPod_Manager.PopItForms.Count - 1);
         set => SettingsStore.Set(MLStringDefine.AirPodCurrentPopIt, value);
     }
 
@@ -178,21 +177,9 @@ public static partial class GameSettingPrefs
     public static int GetDecorationLevel(UpgradeType type) =>
         Counter($"{type}_key", 1, least: 1, most: DecorateGLDData.GetInstance().TopLevel);
 
-    /// <summary>
-    /// A stored counter, brought into the range that the tables it looks things up in allow. A file edited by hand or
-    /// damaged may hold any number: it is logged once, and the game plays on from the nearest sound value.
-    /// </summary>
-    internal static int Counter(string key, int fallback = 0, int least = 0, int most = int.MaxValue)
-    {
-        var stored = SettingsStore.Number(key, fallback);
-        var kept = Math.Clamp(stored, least, most);
-        if (kept != stored && CountersOutOfRange.Add(key))
-        {
-            Log.Warning($"The stored {key} was {stored}, outside {least} to {most}: it is read as {kept}.");
-        }
-
-        return kept;
-    }
+    /// <summary>A stored counter, brought into the range that the tables it looks things up in allow.</summary>
+    internal static int Counter(string key, int fallback = 0, int least = 0, int most = StoredRange.Most) =>
+        StoredRange.Within(key, SettingsStore.Number(key, fallback), least, most);
 
     public static void SetDecorationLevel(UpgradeType type, int level) => SettingsStore.Set($"{type}_key", level);
 }

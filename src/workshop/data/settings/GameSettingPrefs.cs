@@ -68,15 +68,52 @@ public static partial class GameSettingPrefs
         set => SetToggle(MLStringDefine.SFX, value);
     }
 
+    /// <summary>The balance, never below zero. Pays and prices go through <see cref="AddCoins"/> and <see cref="TakeCoins"/>.</summary>
     public static int CoinCount
     {
-        get => SettingsStore.Number(CoinCountKey);
+        get => Counter(CoinCountKey, most: StoredRange.Most);
         set
         {
-            SettingsStore.Set(CoinCountKey, value);
+            SettingsStore.Set(CoinCountKey, Math.Clamp(value, 0, StoredRange.Most));
             SettingsStore.SaveByFrameEnd();
             OnGoldCountChange?.Invoke();
         }
+    }
+
+    /// <summary>
+    /// Adds a pay to the balance, which stops at its top rather than wrap. A pay below zero is a fault and pays nothing, so
+    /// that what follows it in its caller still runs.
+    /// </summary>
+    public static void AddCoins(int amount)
+    {
+        if (amount < 0)
+        {
+            Faults.Report($"A pay of {amount} coins would take coins; it pays nothing.");
+            return;
+        }
+
+        CoinCount = (int)Math.Min((long)CoinCount + amount, StoredRange.Most);
+    }
+
+    /// <summary>
+    /// Takes a price from the balance, and answers true; or takes nothing, and answers false, when the balance falls short.
+    /// A price below zero is a fault and takes nothing.
+    /// </summary>
+    public static bool TakeCoins(int price)
+    {
+        if (price < 0)
+        {
+            Faults.Report($"A price of {price} coins would pay coins; it is not taken.");
+            return false;
+        }
+
+        if (CoinCount < price)
+        {
+            return false;
+        }
+
+        CoinCount -= price;
+        return true;
     }
 
     /// <summary>Leaderboard points that have not been saved yet.</summary>

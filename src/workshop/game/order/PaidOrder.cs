@@ -54,8 +54,16 @@ public sealed record PaidOrder(
         Forget();
     }
 
+    // The pop-it form indexes the earphone job's forms, so it is read within them.
     private static PaidOrder? Read() => SettingsNote.Read<PaidOrder>(
-        Key, paid => paid is { Day: > 0, Customer: > 0, CustomersToday: > 0 } && Enum.IsDefined(paid.Order.Route));
+        Key, paid => paid is { Day: > 0, Customer: > 0, CustomersToday: > 0 } && Enum.IsDefined(paid.Order.Route)) switch
+    {
+        { EarphoneCaseMade: { } popIt } paid => paid with
+        {
+            EarphoneCaseMade = StoredRange.Within($"{Key} pop-it form", popIt, 0, AirPod_Manager.PopItForms.Count - 1),
+        },
+        var paid => paid,
+    };
 
     private static void Write(PaidOrder paid) => SettingsStore.Set(Key, StoredJson.Write(paid));
 

@@ -94,11 +94,15 @@ public sealed class AirPod_Manager : Component
         GameSettingPrefs.AirPod_LevelID++;
     }
 
+    /// <summary>The pop-it forms of the earphone case, which the jobs use in turn.</summary>
+    public static IReadOnlyList<PopItConfig> PopItForms => Assets.Load<PopItPhoneConfig>(EarphoneCases.PopItConfigPath).PopItConfigs;
+
     /// <summary>The pop-it forms take turns, from one job to the next.</summary>
     public PopItConfig TakeNextPopIt()
     {
-        var forms = Assets.Load<PopItPhoneConfig>(EarphoneCases.PopItConfigPath).PopItConfigs;
-        AirPodCurrentPodIt = AirPodCurrentPodIt + 1 < forms.Count ? AirPodCurrentPodIt + 1 : 0;
+        var forms = PopItForms;
+        var last = AirPodCurrentPodIt;
+        AirPodCurrentPodIt = last >= -1 && last < forms.Count - 1 ? last + 1 : 0;
         return forms[AirPodCurrentPodIt];
     }
 

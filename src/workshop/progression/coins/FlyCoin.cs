@@ -47,7 +47,7 @@ public sealed class FlyCoin : Component
     public static void Prepay(int amount)
     {
         InFlight += amount;
-        GameSettingPrefs.CoinCount += amount;
+        GameSettingPrefs.AddCoins(amount);
     }
 
     /// <summary>Flies coins already paid with <see cref="Prepay"/> to the counter. Answers the flight.</summary>

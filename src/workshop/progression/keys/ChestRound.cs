@@ -13,7 +13,14 @@ public sealed record ChestRound(string Target, int Openings, int Keys, List<Open
 {
     private const string Key = "OpenChestRound";
 
-    public static ChestRound? LeftOpen => SettingsNote.Read<ChestRound>(Key, round => round.IsSound);
+    /// <summary>The round noted, if sound. Each opening is in the list of those opened, so it counts no further than that.</summary>
+    public static ChestRound? LeftOpen => SettingsNote.Read<ChestRound>(Key, round => round.IsSound) is { } round
+        ? round with
+        {
+            Openings = StoredRange.Within($"{Key} openings", round.Openings, 0, round.Opened.Count),
+            Keys = StoredRange.Within($"{Key} keys", round.Keys, 0, StoredRange.Most),
+        }
+        : null;
 
     /// <summary>Each opened chest was opened once, and what it paid could be paid.</summary>
     private bool IsSound =>
@@ -22,6 +29,9 @@ public sealed record ChestRound(string Target, int Openings, int Keys, List<Open
         && Opened.DistinctBy(chest => chest.Chest).Count() == Opened.Count;
 
     public void Note() => SettingsStore.Set(Key, StoredJson.Write(this));
+
+    /// <summary>Keeps a round that cannot be taken up again aside, as a damaged note is, and tells the player.</summary>
+    public static void KeepAside(string why) => SettingsNote.KeepAside(Key, why);
 
     /// <summary>The player is done with the popup.</summary>
     public static void Forget()

@@ -62,6 +62,18 @@ public sealed class KeychainControl : SingletonTool<KeychainControl>
         OnGainKey?.Invoke();
     }
 
+    /// <summary>Gives back the keys of a round that cannot be taken up again, as many as the key bar holds.</summary>
+    public void GiveBackKeys(int keys)
+    {
+        for (var key = 0; key < Math.Min(keys, KeychainSaveStruct.MaxKeys); key++)
+        {
+            Saved.GainKey();
+        }
+
+        Log.Info($"The {keys} keys of the round are given back, up to the {KeychainSaveStruct.MaxKeys} the bar holds.");
+        OnGainKey?.Invoke();
+    }
+
     public void CleanKey()
     {
         Saved.RemoveAllKey();

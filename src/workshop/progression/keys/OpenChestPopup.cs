@@ -57,8 +57,8 @@ public sealed partial class OpenChestPopup : Component
 
         if (!Keychains.ResumeOpenChest(round.Target, round.Openings))
         {
-            Log.Error($"A round of chests for {round.Target} was left open, but that chest is gone: its {round.Keys} keys are lost.");
-            ChestRound.Forget();
+            ChestRound.KeepAside($"names the chest {round.Target}, which is gone");
+            Keychains.GiveBackKeys(round.Keys);
             return null;
         }
 

@@ -35,8 +35,10 @@ public sealed class SkinManager : ComponentSingleton<SkinManager>
         SkinsOf(type).ForEach(skin => skin.IsLocked = !owned.Contains(skin.Index));
     }
 
+    /// <summary>The price of a roll, which rises with each skin of the tool owned beyond the first, up to the table's last.</summary>
     public int GetCostCoin(SkinType type) => Table.GetRollPriceData(type) is { } price
-        ? price.InitPrice + price.PerRollCoin * Math.Max(Saved.GetUnlockSkin(type).Count - 1, 0)
+        ? price.InitPrice + price.PerRollCoin * StoredRange.Within(
+            $"SkinSaveKey {type} owned", Saved.GetUnlockSkin(type).Count - 1, 0, SkinsOf(type).Count)
         : 0;
 
     public int GetRvGainCoin() => Table.GetRvCoins(GameSettingPrefs.ShowDay);

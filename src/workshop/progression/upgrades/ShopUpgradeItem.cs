@@ -107,8 +107,10 @@ public sealed class ShopUpgradeItem : Component
 
     private void BuyForCoins()
     {
-        GameSettingPrefs.CoinCount -= m_upgradeCoin;
-        OnUpgradeOver(byVideo: false);
+        if (GameSettingPrefs.TakeCoins(m_upgradeCoin))
+        {
+            OnUpgradeOver(byVideo: false);
+        }
     }
 
     private void OnVideoOver(bool watched)

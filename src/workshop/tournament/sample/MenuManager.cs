@@ -19,12 +19,15 @@ public sealed class MenuManager : Component
     public required Button CloseShopButton { get; init; }
     public required (Button Button, int Coins)[] Offers { get; init; }
 
+    /// <summary>The sample's own balance, read and kept between zero and the top that the workshop's balance has.</summary>
+    public static int Balance => StoredRange.Within(CoinsKey, SettingsStore.Number(CoinsKey), 0, StoredRange.Most);
+
     private int coins
     {
-        get => SettingsStore.Number(CoinsKey);
+        get => Balance;
         set
         {
-            SettingsStore.Set(CoinsKey, value);
+            SettingsStore.Set(CoinsKey, Math.Clamp(value, 0, StoredRange.Most));
             ShowCoins();
         }
     }
@@ -40,7 +43,8 @@ public sealed class MenuManager : Component
 
     public void BackToMainMenu() => (MainMenuPanel.Active, mainButtons.Active, shop.Active) = (true, true, false);
 
-    public void UpdateCoins(int amount, bool increase) => coins += increase ? amount : -amount;
+    public void UpdateCoins(int amount, bool increase) =>
+        coins = (int)Math.Clamp(coins + (increase ? (long)amount : -(long)amount), 0, StoredRange.Most);
 
     protected override void OnCreate()
     {
@@ -80,7 +84,7 @@ public sealed class MenuManager : Component
 
     private void AddCoins(int amount)
     {
-        coins += amount;
+        coins = (int)Math.Min(coins + (long)amount, StoredRange.Most);
         if (TourneyManager.Instance.tourneyPurchaseRequired && coins >= requiredTotalAmnt)
         {
             MainMenuPanel.Hide();

@@ -22,7 +22,7 @@ public sealed class TourneyManager : Component
 
     public void OpenVessa(bool purchaseSuccess)
     {
-        Dictionary<string, long> wallet = new() { [CurrencyKey] = SettingsStore.Number(MenuManager.CoinsKey) };
+        Dictionary<string, long> wallet = new() { [CurrencyKey] = MenuManager.Balance };
         tourneyPurchaseRequired = false;
         if (purchaseSuccess)
         {

@@ -75,14 +75,13 @@ public sealed partial class PopSkinPanelControl
             return;
         }
 
-        if (GameSettingPrefs.CoinCount < ReshuffleCoin)
+        if (!GameSettingPrefs.TakeCoins(ReshuffleCoin))
         {
             TextTip.ShowCoinNotEnough();
             return;
         }
 
         Log.Info("点击金币随机下一组");
-        GameSettingPrefs.CoinCount -= ReshuffleCoin;
         Run(Reshuffle());
         EventManager.PopSkin_ReshufflePurchased();
     }

@@ -110,13 +110,17 @@ public sealed partial class PopSkinPanelControl : Component
     private void OnClaimSkin(PopSkinItem card, bool byCoins)
     {
         var (skin, price) = (card.Skin, byCoins ? card.Price : 0);
+        if (byCoins && !GameSettingPrefs.TakeCoins(price))
+        {
+            return;
+        }
+
         var others = m_PopSkin.FindAll(other => other != card);
         ReportVideoChoice();
         others.ForEach(other => other.SentRvEvent());
         EventManager.PopSkin_OfferPurchased(skin.ID, byCoins ? "coins" : "RV", price);
         if (byCoins)
         {
-            GameSettingPrefs.CoinCount -= price;
             others.ForEach(other => other.CoinChangeEvent(reshuffle: false));
             PopSkinSaveData.GetInstance().SetPopSkinData(skin.Type, price);
         }

@@ -27,8 +27,10 @@ public sealed partial class SkinPanelControl
 
         if (Skins.IsAllUnlock(roll.Type))
         {
-            Log.Warning($"A paid roll of {roll.Type} skins was left unfinished, but none is left to give: its {roll.Price} coins are paid back.");
-            GameSettingPrefs.CoinCount += roll.Price;
+            // No roll of the tool ever cost more than the next one would, so that is the most a refund gives.
+            var price = StoredRange.Within("PaidSkinRoll price", roll.Price, 0, Skins.GetCostCoin(roll.Type));
+            Log.Warning($"A paid roll of {roll.Type} skins was left unfinished, but none is left to give: its {price} coins are paid back.");
+            GameSettingPrefs.AddCoins(price);
             PaidSkinRoll.Forget();
             return null;
         }
@@ -41,9 +43,8 @@ public sealed partial class SkinPanelControl
 
     private void BuyRoll()
     {
-        if (GameSettingPrefs.CoinCount >= m_CostCoinCount)
+        if (GameSettingPrefs.TakeCoins(m_CostCoinCount))
         {
-            GameSettingPrefs.CoinCount -= m_CostCoinCount;
             paidRoll = new(m_curSelectType, m_CostCoinCount, Landed: 0, Refused: 0);
             paidRoll.Note();
             DoRandomSkin();
