@@ -40,7 +40,8 @@ internal static class KeychainScreens
             m_NoNeedText = TextButton("txt_no_thanks").Pinned(Anchor.Bottom).With(new PopIn()).Hidden(),
         };
         tray.Holding(popup._aviable, popup._unAviable);
-        return Group("RewardPopUp", Banner("txt_keychain_try"), tray, popup.m_NoNeedText).With(popup);
+        return Group("RewardPopUp", Banner("txt_keychain_try"), tray, popup.m_NoNeedText)
+            .With(popup, new EscapeExit(popup.m_NoNeedText));
     }
 
     [Resource(KeychainPopUp.IconPath), Resource(KeychainPopUp.NoneIconPath)]
