@@ -10,6 +10,8 @@ public class MarbleStepTests
         var player = BeginMarbleOrder();
         var (water, finish) = (player.PlayTo<CircleFluidsController>(), Stage.Find<PouringFinishedDelayedButton>());
         var (colors, rings) = (water.pouringConfig.colors, water.pouringConfig.dropletPower);
+        var count = Stage.Find<PouringDropCount>()!;
+        Assert.Equal((6, 0, true), (count.Drops.Length, count.Lit, count.Owner.IsLive));
         Frames.PassSeconds(1.1f);
         Drip();
         Finger.Tap(Stage.All<ChangeColorButtonView>()[1]);
@@ -20,11 +22,14 @@ public class MarbleStepTests
 
         for (var drop = 3; drop <= 6; drop++)
         {
+            // The row of drops says how many more the swirl waits for, and a tap that came too soon lit none.
+            Assert.Equal((drop - 1, true), (count.Lit, count.Owner.IsLive));
             Assert.False(player.CanTap(finish));
             Drip();
         }
 
         Assert.True(player.CanTap(finish));
+        Assert.False(count.Owner.IsLive);
 
         // The second tap comes too soon to count.
         static void Drip()

@@ -86,6 +86,15 @@ public sealed class MarbleStation
     private static NextButtonView ButtonTo(MarblePaintingSubState step, string key) =>
         StepWidgets.NextButton(key).With(new StartMarblePaintingStepButtonView { stepToStart = step });
 
+    /// <summary>One drop for each that the swirl waits for, under the hint.</summary>
+    private static SceneObject DropCount(PouringConfig pouring)
+    {
+        var drops = Enumerable.Range(0, pouring.minimumDropletsAmountToFinishStep)
+            .Select(_ => Widgets.Picture("UI/Marble/drop_body").Sized(30, 40)).ToArray();
+        return Widgets.Row(12, drops.Select(drop => drop.Owner)).Named("Drops").At(Anchor.Top, y: -284)
+            .With(new PouringDropCount { Drops = drops });
+    }
+
     private static SceneObject Instruction(string key) => Widgets.Heading(key, 40).Sized(620, 60).At(Anchor.Top, y: -222);
 
     private SceneObject PouringWindow()
@@ -113,7 +122,7 @@ public sealed class MarbleStation
             });
 
         var finish = ButtonTo(Stiring, "txt_marble_stir").With(new PouringFinishedDelayedButton());
-        return Window(Pouring, Instruction("txt_marble_pour_hint"), tray, finish, colorHand, waterHand);
+        return Window(Pouring, Instruction("txt_marble_pour_hint"), DropCount(pouring), tray, finish, colorHand, waterHand);
     }
 
     private SceneObject StirringWindow()
