@@ -30,6 +30,10 @@ public static class StepWidgets
     /// <summary>At undo's place, for a step whose button takes away all that the player has added.</summary>
     public static Button ClearButton() => CornerButton(Icons.Clear, "Clear");
 
+    /// <summary>Gives a corner button the icon of what it does: take back the last thing, or everything at once.</summary>
+    public static void ShowTakesBack(Button button, bool everything) =>
+        button.Owner.Child("Icon").Get<Image>().Sprite = everything ? Icons.Clear : Icons.Undo;
+
     private static Button CornerButton(Sprite icon, string name) =>
         Widgets.IconButton(icon, Theme.Secondary, UndoWidth).Named(name).Pinned(Anchor.BottomLeft, Theme.Margin, ButtonRowY);
 
