@@ -27,6 +27,23 @@ public class CounterTests
     });
 
     [Fact]
+    public void TheBubbleShowsTheCustomersPhoneAsABlankCaseAndPromisesNoColour() => Sandbox.Run(() =>
+    {
+        foreach (var customer in new[] { 2, 3, 4 })
+        {
+            var counter = Counter.Open(day: 4, customer: customer);
+            new Player().PlayUntil(() => counter.BubbleIcon.Owner.IsLive);
+
+            // The case itself, leaving out the dark outline, lenses and windows' rims: white, with no tint of a paint.
+            var body = counter.BubbleIcon.Sprite!.Texture.Texels
+                .Where(texel => texel.A > 250 && texel.R + texel.G + texel.B > 3 * 160).ToList();
+            Assert.NotEmpty(body);
+            var tint = body.Average(texel => Math.Max(texel.R, Math.Max(texel.G, texel.B)) - Math.Min(texel.R, Math.Min(texel.G, texel.B)));
+            Assert.True(tint < 20, $"The bubble of customer {customer} shows a case tinted {tint:0} of 255.");
+        }
+    });
+
+    [Fact]
     public void OnTheFirstDayAnOrderThatDoesNotStartByItselfCanBeStarted() => Sandbox.Run(() =>
     {
         GameSettingPrefs.HaveCheckFirstPlay = true;
