@@ -77,6 +77,28 @@ public class CounterTests
     });
 
     [Fact]
+    public void TheCustomerWaitingAtTheCounterIsTheSamePersonAfterARestart()
+    {
+        // Later customers of a day too, whom the game meets after a kill on the counter.
+        foreach (var customers in new[] { 0, 1, 2 })
+        {
+            KilledGame.PlayKillAndRestart(
+                (player, kill) =>
+                {
+                    player.PlayOrders(customers);
+                    player.PlayTo<UIPanel>();
+                    kill();
+                    return $"{GameSettingPrefs.SmallIndex} {CustomerManager.Instance.PlayerModle!.Name}";
+                },
+                (player, waiting) =>
+                {
+                    player.PlayTo<UIPanel>();
+                    Assert.Equal(waiting, $"{GameSettingPrefs.SmallIndex} {CustomerManager.Instance.PlayerModle!.Name}");
+                });
+        }
+    }
+
+    [Fact]
     public void AWaitingCustomerFidgetsAndEveryClipKeepsTheFigureWhole() => Sandbox.Run(() =>
     {
         var customer = Template.Spawn(MLStringDefine.NormalPlayer[0]);
