@@ -174,6 +174,27 @@ public class KeyTests
         });
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(0)]
+    public void TheBannerOverTheKeychainsKeepsClearOfTheEarsAndTheHornOfTheTallestCases(int phone) => Sandbox.Run(() =>
+    {
+        var player = AtCounter(day: 2);
+        var mission = MissionManager.Instance;
+        (mission.PhoneIndex, mission.PaintPhoneData) = (phone, mission.localPhoneData.PaintPhoneDatas[phone]);
+        player.PlayTo<KeychainPopUp>();
+        player.Wait(1);
+
+        var (banner, camera) = (CaseBelowBanner.AreaOf(Stage.Find<CaseBelowBanner>()!.Owner.Box), GameSceneManager.Instance.MainCamera);
+        var points = CaseBelowBanner.PointsOf(PhoneManager.Instance.CaseOfOrder!).Select(point => camera.ToScreen(point).XY()).ToList();
+        Assert.DoesNotContain(points, banner.Contains);
+
+        // And the case stays whole above the tray.
+        var tray = CaseBelowBanner.AreaOf(Stage.Find<KeychainPopUp>()!.ImageBg.Owner.Box);
+        Assert.DoesNotContain(points, tray.Contains);
+    });
+
     [Fact]
     public void OneKeychainHangsOnTheCaseAndCannotBeDraggedOffIt() => Sandbox.Run(() =>
     {
