@@ -8,8 +8,19 @@ internal static class CounterExhibits
     {
         var vip = GameGldInit.VipGldData.VipCustomData;
         Show("request", day: 4, customer: 2);
+        Leave("request");
         Show("vip", vip.FirstAppearDay, vip.FirstAppearCase);
         (GameSettingPrefs.ShowDay, GameSettingPrefs.SmallIndex) = (1, 1);
+    }
+
+    /// <summary>The customer on the way out, behind the counter and its props.</summary>
+    private static void Leave(string name)
+    {
+        CustomerManager.Instance.PlayerAnim!.Play("irl_go");
+        Gallery.Pass(0.5f);
+        Gallery.Snap($"{name}-leaving");
+        Gallery.Pass(0.4f);
+        Gallery.Snap($"{name}-gone");
     }
 
     private static void Show(string name, int day, int customer)
