@@ -6,7 +6,7 @@ internal static class BenchClutter
     private static readonly Color Pink = "#FF6B9D", Gold = "#FFC83D", Sky = "#5BC8F5", Violet = "#9B7BFF", Cream = "#FFF6EA";
     private static readonly Color Steel = "#E4E2F5";
 
-    public static SceneObject Build() => new SceneObject("Clutter").Holding(
+    public static SceneObject Build() => new SceneObject("Clutter").With(new ClutterRoom()).Holding(
         Lying("PinkTape", () => Tape(Pink), 0.63f, 1.03f, 0),
         Lying("Pot", () => PaintPot(Sky), -0.64f, 0.86f, 0),
         Lying("Brush", PaintBrush, -0.585f, 0.12f, -4),
@@ -77,5 +77,27 @@ internal static class BenchClutter
             .Marked(Shape.Box(1, 0.09f, 1), Pink, gloss: 0.8f);
         var cap = Shape.Cylinder(0.03f, 0.055f, rounding: 0.01f).At(0, 0.125f, 0).Painted(Pink, gloss: 0.8f);
         return (body + cap).At(0, 0, 0.048f).ToMesh(700);
+    }
+
+    /// <summary>Clears the far end of the bench for a while, and puts it back.</summary>
+    public sealed class ClutterRoom : Component
+    {
+        /// <summary>Beyond this the pieces lie at the top of the screen, where the hint and the step lights are.</summary>
+        private const float FarEnd = 0.8f;
+
+        private const float Seconds = 0.3f;
+
+        /// <summary>The marble basin, seen from higher up, brings the far end of the bench into view.</summary>
+        public void ClearFarEnd() => ForFarPieces(piece => piece.ScaleTo(0, Seconds, Ease.InBack).Then(piece.Hide));
+
+        public void RestoreFarEnd() => ForFarPieces(piece =>
+        {
+            piece.CancelTweens();
+            piece.Show();
+            piece.ScaleTo(1, Seconds, Ease.OutBack);
+        });
+
+        private void ForFarPieces(Action<SceneObject> act) =>
+            Owner.Children.Where(piece => piece.LocalPosition.Y > FarEnd).ToList().ForEach(act);
     }
 }

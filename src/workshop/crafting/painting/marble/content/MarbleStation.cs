@@ -47,11 +47,13 @@ public sealed class MarbleStation
         tongs.AttachTo(phones.PhoneRoot_Phone);
         tank.Placed(OffBench).AttachTo(phones.PhoneRoot.Child(StageClips.StandName));
         tank.SlideTo(Vector3.Zero, EntranceSeconds, Ease.OutCubic).Delayed(EntranceDelay);
+        Stage.Find<BenchClutter.ClutterRoom>()?.ClearFarEnd();
     }
 
     public void ClearAway()
     {
         Array.ForEach([MarbleUIRoot, tongs, tank], part => part.Destroy());
+        Stage.Find<BenchClutter.ClutterRoom>()?.RestoreFarEnd();
 
         // The shadows of the tools have been falling on the water, and belong on the case again.
         GameSceneManager.Instance.ShadowCamera.Hide();
@@ -90,8 +92,8 @@ public sealed class MarbleStation
     private static SceneObject DropCount(PouringConfig pouring)
     {
         var drops = Enumerable.Range(0, pouring.minimumDropletsAmountToFinishStep)
-            .Select(_ => Widgets.Picture("UI/Marble/drop_body").Sized(30, 40)).ToArray();
-        return Widgets.Row(12, drops.Select(drop => drop.Owner)).Named("Drops").At(Anchor.Top, y: -284)
+            .Select(_ => Widgets.Picture("UI/Marble/drop_body").Sized(26, 35)).ToArray();
+        return Widgets.Row(12, drops.Select(drop => drop.Owner)).Named("Drops").At(Anchor.Top, y: -266)
             .With(new PouringDropCount { Drops = drops });
     }
 

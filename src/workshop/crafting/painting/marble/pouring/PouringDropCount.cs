@@ -6,7 +6,7 @@ namespace CaseWorkshop.Crafting;
 /// </summary>
 public sealed class PouringDropCount : Component
 {
-    private static readonly Color Unlit = Theme.Ink.WithAlpha(0.22f);
+    private static readonly Color Unlit = Color.White.WithAlpha(0.45f);
 
     public required Image[] Drops { get; init; }
 
