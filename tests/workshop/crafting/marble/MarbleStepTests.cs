@@ -41,6 +41,22 @@ public class MarbleStepTests
     });
 
     [Fact]
+    public void NothingOnTheBenchCoversTheHintOrTheStepLightsWhileTheBasinIsOut() => Sandbox.Run(() =>
+    {
+        var player = BeginMarbleOrder();
+        player.PlayTo<CircleFluidsController>();
+        player.Wait(1);
+        var camera = GameSceneManager.Instance.MainCamera;
+        var hint = Stage.All<MarblePaintingWindow>().First(window => window.Owner.Name == "Pouring").Owner.FindBelow<Label>()!;
+        var covered = UiLightManager.Instance.LightList.Where(light => light.Owner.IsLive).Select(light => light.Owner.Box)
+            .Append(hint.Owner.Box).Select(CaseBelowBanner.AreaOf).ToList();
+        var pieces = Stage.Find<ClutterRoom>()!.Owner.Children.Where(piece => piece.IsLive && piece.LocalScale.X > 0.01f);
+        var over = pieces.Where(piece => CaseBelowBanner.PointsOf(piece)
+            .Any(point => covered.Exists(area => area.Contains(camera.ToScreen(point).XY())))).Select(piece => piece.Name);
+        Assert.Empty(over);
+    });
+
+    [Fact]
     public void OnlyTapsAboveTheColoursDrop() => Sandbox.Run(() =>
     {
         BeginMarbleOrder().PlayTo<CircleFluidsController>();

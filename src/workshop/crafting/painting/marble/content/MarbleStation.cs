@@ -47,13 +47,13 @@ public sealed class MarbleStation
         tongs.AttachTo(phones.PhoneRoot_Phone);
         tank.Placed(OffBench).AttachTo(phones.PhoneRoot.Child(StageClips.StandName));
         tank.SlideTo(Vector3.Zero, EntranceSeconds, Ease.OutCubic).Delayed(EntranceDelay);
-        Stage.Find<BenchClutter.ClutterRoom>()?.ClearFarEnd();
+        Stage.Find<ClutterRoom>()?.ClearFarEnd();
     }
 
     public void ClearAway()
     {
         Array.ForEach([MarbleUIRoot, tongs, tank], part => part.Destroy());
-        Stage.Find<BenchClutter.ClutterRoom>()?.RestoreFarEnd();
+        Stage.Find<ClutterRoom>()?.RestoreFarEnd();
 
         // The shadows of the tools have been falling on the water, and belong on the case again.
         GameSceneManager.Instance.ShadowCamera.Hide();
