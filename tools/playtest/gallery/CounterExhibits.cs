@@ -19,7 +19,7 @@ internal static class CounterExhibits
         CustomerManager.Instance.PlayerAnim!.Play("irl_go");
         Gallery.Pass(0.5f);
         Gallery.Snap($"{name}-leaving");
-        Gallery.Pass(0.4f);
+        Gallery.Pass(0.75f);
         Gallery.Snap($"{name}-gone");
     }
 
