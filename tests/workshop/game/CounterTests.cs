@@ -124,6 +124,24 @@ public class CounterTests
     });
 
     [Fact]
+    public void ALeavingCustomerGoesOutThroughTheArchAndNeverPastTheEndOfTheCounter() => Sandbox.Run(() =>
+    {
+        var counter = Counter.Open(day: 4, customer: 2);
+        Frames.Until(() => counter.QiPaoVanvasGroup.Owner.IsLive);
+        var customer = CustomerManager.Instance;
+        var body = customer.PlayerModle!.Get<Figure>().Body;
+        var (seconds, widest, start) = (customer.PlayerAnim!.Play("irl_go").Length, 0f, Clock.Now);
+        Frames.Until(() =>
+        {
+            widest = MathF.Max(widest, MathF.Abs(body.LocalPosition.X));
+            return Clock.Now - start > seconds;
+        });
+
+        Assert.InRange(widest, 0, 0.3f);
+        Assert.True(body.LocalPosition.Z < Shop.BackWall - 0.5f, $"She stopped at {body.LocalPosition.Z}, before the wall.");
+    });
+
+    [Fact]
     public void AWaitingCustomerFidgetsAndEveryClipKeepsTheFigureWhole() => Sandbox.Run(() =>
     {
         var customer = Template.Spawn(MLStringDefine.NormalPlayer[0]);
