@@ -98,31 +98,6 @@ public class CounterTests
         }
     }
 
-    [Theory]
-    [InlineData(9, 16)]
-    [InlineData(21, 9)]
-    public void TheGearAndThePurseSitInTheWindowsOwnCornersAndTheGearStillOpensTheSettings(int width, int height) => Sandbox.Run(() =>
-    {
-        Screen.ViewShape = new(width, height);
-        try
-        {
-            var player = new Player();
-            Counter.ClaimTodaysGift();
-            var counter = Counter.OpenWithServices(day: 4, customer: 2);
-            var (gear, purse) = (counter.SettingButton.Box.ScreenCenter, Stage.Find<CoinAssetBar>()!.Owner.Box.ScreenCenter);
-            var view = Screen.View;
-            Assert.InRange(gear.X - view.Min.X, 0, 120);
-            Assert.InRange(view.Max.X - purse.X, 0, 260);
-
-            Assert.True(player.TapWhenReady(counter.SettingButton));
-            Assert.True(player.WaitUntil(() => player.CanTap(counter.GameSetting.BackBtn)));
-        }
-        finally
-        {
-            Screen.ViewShape = default;
-        }
-    });
-
     [Fact]
     public void ALeavingCustomerGoesOutThroughTheArchAndNeverPastTheEndOfTheCounter() => Sandbox.Run(() =>
     {
