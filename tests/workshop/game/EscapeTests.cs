@@ -53,4 +53,28 @@ public class EscapeTests
         Assert.Equal(1, taken);
         Assert.Null(Stage.Find<QuitDialog>());
     });
+
+    /// <summary>
+    /// An offer at the counter that may never show a way out lets the key pause the game until it does, and then the key
+    /// takes it: a VIP turned away leaves.
+    /// </summary>
+    [Fact]
+    public void EscapeAtAVipsOfferPausesUntilSkipIsOfferedAndThenSkips() => Sandbox.Run(() =>
+    {
+        Switches.Set(nameof(GameSettingPrefs.V290_REVENGE_REPLACE_VIP), on: false);
+        Counter.ClaimTodaysGift();
+        var player = new Player();
+        var offer = Counter.OpenWithServices(day: 5, customer: 2).VipPopUp!;
+
+        player.Press(Key.Back, seconds: 0.5f);
+        var pause = Assert.Single(Stage.All<QuitDialog>());
+        player.Press(Key.Back, seconds: 0.5f);
+        Assert.False(pause.Exists());
+
+        Assert.True(player.WaitUntil(() => player.CanTap(offer.m_SkipBtn)));
+        player.Press(Key.Back, seconds: 0.5f);
+        Assert.True(player.WaitUntil(() => !offer.Exists()));
+        Assert.Null(Stage.Find<QuitDialog>());
+        Assert.Equal(1, GameSettingPrefs.VipTotalTimes);
+    });
 }
