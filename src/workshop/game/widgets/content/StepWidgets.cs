@@ -9,7 +9,8 @@ public static class StepWidgets
     /// <summary>The width of the undo button and of Next, at either end of the row above the tray.</summary>
     public const float UndoWidth = 92, NextWidth = 190;
 
-    private const float ButtonRowY = AutoAdapt.BannerHeight + TrayHeight + 12;
+    /// <summary>Where the foot of the undo and Next buttons stands, above the tray.</summary>
+    public const float ButtonRowY = AutoAdapt.BannerHeight + TrayHeight + 12;
 
     /// <summary>The stretch of the button row that undo and Next leave free, as its width and its centre's offset.</summary>
     public static (float Width, float Offset) BetweenButtons => (

@@ -88,13 +88,18 @@ public sealed class MarbleStation
     private static NextButtonView ButtonTo(MarblePaintingSubState step, string key) =>
         StepWidgets.NextButton(key).With(new StartMarblePaintingStepButtonView { stepToStart = step });
 
-    /// <summary>One drop for each that the swirl waits for, under the hint.</summary>
+    /// <summary>
+    /// One drop for each that the swirl waits for, where the swirl button will stand: the player sees there what it waits
+    /// for, and the button takes its place.
+    /// </summary>
     private static SceneObject DropCount(PouringConfig pouring)
     {
         var drops = Enumerable.Range(0, pouring.minimumDropletsAmountToFinishStep)
-            .Select(_ => Widgets.Picture("UI/Marble/drop_body").Sized(26, 35)).ToArray();
-        return Widgets.Row(12, drops.Select(drop => drop.Owner)).Named("Drops").At(Anchor.Top, y: -266)
-            .With(new PouringDropCount { Drops = drops });
+            .Select(_ => Widgets.Picture("UI/Marble/drop_body").Sized(27, 37)).ToArray();
+        return Widgets.Tile(Theme.Ink.WithAlpha(0.55f), 30).Named("Drops")
+            .Sized(StepWidgets.NextWidth, 72).Pinned(Anchor.BottomRight, -Theme.Margin, StepWidgets.ButtonRowY + 16)
+            .With(new PouringDropCount { Drops = drops })
+            .Holding(Widgets.Row(3, drops.Select(drop => drop.Owner)));
     }
 
     private static SceneObject Instruction(string key) => Widgets.Heading(key, 40).Sized(620, 60).At(Anchor.Top, y: -222);
