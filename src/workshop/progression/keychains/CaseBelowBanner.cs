@@ -12,7 +12,10 @@ public sealed class CaseBelowBanner : Component
     private const float Step = 0.003f;
     private const int MostSteps = 80;
 
-    protected override void OnStart()
+    protected override void OnStart() => KeepClear();
+
+    /// <summary>Raises the camera until the case clears the banner; again after anything else has moved the camera.</summary>
+    public void KeepClear()
     {
         var phones = PhoneManager.Instance;
         if ((phones.Phone_Glue.IfExists() ?? phones.TargetOp.IfExists() ?? phones.Phone_Marble.IfExists()) is not { } phoneCase)

@@ -174,17 +174,20 @@ public class KeyTests
         });
     }
 
+    /// <summary>The stencil's keychain screen moves the camera back and down, so that the charm can dangle from the foot.</summary>
     [Theory]
-    [InlineData(1)]
-    [InlineData(3)]
-    [InlineData(0)]
-    public void TheBannerOverTheKeychainsKeepsClearOfTheEarsAndTheHornOfTheTallestCases(int phone) => Sandbox.Run(() =>
+    [InlineData(1, Maker.Spray)]
+    [InlineData(3, Maker.Spray)]
+    [InlineData(0, Maker.Spray)]
+    [InlineData(3, Maker.Stencil)]
+    public void TheBannerOverTheKeychainsKeepsClearOfTheEarsAndTheHornOfTheTallestCases(int phone, Maker maker) => Sandbox.Run(() =>
     {
-        var player = AtCounter(day: 2);
+        var player = AtCounter(day: maker == Maker.Stencil ? GameSettingPrefs.StencilUnlockDay : 2);
+        player.Maker = maker;
         var mission = MissionManager.Instance;
         (mission.PhoneIndex, mission.PaintPhoneData) = (phone, mission.localPhoneData.PaintPhoneDatas[phone]);
         player.PlayTo<KeychainPopUp>();
-        player.Wait(1);
+        player.Wait(1.5f);
 
         var (banner, camera) = (CaseBelowBanner.AreaOf(Stage.Find<CaseBelowBanner>()!.Owner.Box), GameSceneManager.Instance.MainCamera);
         var points = CaseBelowBanner.PointsOf(PhoneManager.Instance.CaseOfOrder!).Select(point => camera.ToScreen(point).XY()).ToList();
