@@ -16,8 +16,8 @@ public class SettingsTests
         player.TapWhenReady(settings.BGM);
         player.Tap(settings.SFX);
         player.Tap(settings.SFX);
-        Assert.False(player.CanTap(settings.ShockBtn));
-        Assert.Equal((false, true), (GameSettingPrefs.IsBGM, GameSettingPrefs.IsSFX));
+        player.Tap(settings.ShockBtn);
+        Assert.Equal((false, true, false), (GameSettingPrefs.IsBGM, GameSettingPrefs.IsSFX, GameSettingPrefs.IsShock));
         Assert.Equal((-80, 0), (mixer["BGM"].Decibels, mixer["SFX"].Decibels));
 
         player.Tap(Stage.Find<PrivacySettingsManager>()!.btnPrivacySettings);

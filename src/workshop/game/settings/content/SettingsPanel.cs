@@ -8,11 +8,9 @@ public static class SettingsPanel
     /// <summary>For the main canvas. It stays unseen until <see cref="GameSetting.Show"/>.</summary>
     public static GameSetting Build()
     {
-        var music = SwitchButton(MLStringDefine.BGMBtn, "txt_settings_music").At(-110, 80);
-        var effects = SwitchButton(MLStringDefine.SFXBtn, "txt_settings_sounds").At(110, 80);
-
-        // A desktop never vibrates, so the switch is kept for the setting's sake but not offered.
-        var vibration = SwitchButton(MLStringDefine.ShockBtn, "txt_settings_vibration").Hidden();
+        var music = SwitchButton(MLStringDefine.BGMBtn, "txt_settings_music").At(-176, 80);
+        var effects = SwitchButton(MLStringDefine.SFXBtn, "txt_settings_sounds").At(0, 80);
+        var vibration = SwitchButton(MLStringDefine.ShockBtn, "txt_settings_vibration").At(176, 80);
         var close = CloseButton().With(new CommonSoundButton());
 
         var group = FadeGroup(nameof(GameSetting), Dimmer(), Panel(640, 580,
