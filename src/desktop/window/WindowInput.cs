@@ -114,7 +114,7 @@ public sealed class WindowInput
     {
         switch (click.Button, (bool)click.down)
         {
-            case (SDLButton.SDL_BUTTON_LEFT, true) when Rect.Between(Vector2.Zero, Screen.Size).Contains(position):
+            case (SDLButton.SDL_BUTTON_LEFT, true) when UiPointer.Takes(position):
                 InputQueue.Press(position);
                 holding = position;
                 break;

@@ -191,4 +191,38 @@ public class WideWindowTests
                 return loading;
         }
     }
+
+    /// <summary>The counter's gear and purse sit in the corners of the window, not of the screen in its middle.</summary>
+    [Theory]
+    [InlineData(9, 16)]
+    [InlineData(21, 9)]
+    [InlineData(9, 21)]
+    public void TheGearAndThePurseSitInTheWindowsOwnCornersAndTheGearStillOpensTheSettings(int width, int height) =>
+        Sandbox.Run(() => InWindow(width, height, () =>
+        {
+            var player = new Player();
+            Counter.ClaimTodaysGift();
+            var counter = Counter.OpenWithServices(day: 4, customer: 2);
+            var (gear, purse) = (counter.SettingButton.Box.ScreenCenter, Stage.Find<CoinAssetBar>()!.Owner.Box.ScreenCenter);
+            var view = Screen.View;
+            Assert.InRange(gear.X - view.Min.X, 0, 120);
+            Assert.InRange(view.Max.X - purse.X, 0, 260);
+            Assert.All([gear, purse], corner => Assert.InRange(MathF.Min(corner.Y - view.Min.Y, view.Max.Y - corner.Y), 0, 120));
+
+            Assert.True(player.TapWhenReady(counter.SettingButton));
+            Assert.True(player.WaitUntil(() => player.CanTap(counter.GameSetting.BackBtn)));
+        }));
+
+    private static void InWindow(int width, int height, Action body)
+    {
+        Screen.ViewShape = new(width, height);
+        try
+        {
+            body();
+        }
+        finally
+        {
+            Screen.ViewShape = default;
+        }
+    }
 }

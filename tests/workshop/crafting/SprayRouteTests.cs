@@ -73,6 +73,7 @@ public class SprayRouteTests
             BrushManager.Instance.BrushIconList.Find(can => can.Pick.Enabled && !can.IsGradient && !can.HasColor(requested))!;
         var tick = Game.QPGrid.Tree().Single(part => part.Name == "Ok");
         Assert.False(player.CanTap(paint._nextButtonView));
+        Assert.Same(Icons.Undo, IconOf(paint.m_CancleBtn));
 
         Hold(player, Upper);
         Pick(player, other);
@@ -95,6 +96,7 @@ public class SprayRouteTests
     {
         Switches.Set("UndoLogicChange", false);
         var (player, paint) = Reach<StepPaint>();
+        Assert.Same(Icons.Clear, IconOf(paint.m_CancleBtn));
         Hold(player, Upper);
         Hold(player, Lower);
 
@@ -170,4 +172,7 @@ public class SprayRouteTests
             model.DestroyNow();
         }
     });
+
+    /// <summary>What a corner button shows: the arrow that takes one thing back, or the bin that takes everything.</summary>
+    internal static Sprite? IconOf(Button button) => button.Owner.Child("Icon").Get<Image>().Sprite;
 }

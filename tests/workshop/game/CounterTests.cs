@@ -27,6 +27,23 @@ public class CounterTests
     });
 
     [Fact]
+    public void TheBubbleShowsTheCustomersPhoneAsABlankCaseAndPromisesNoColour() => Sandbox.Run(() =>
+    {
+        foreach (var customer in new[] { 2, 3, 4 })
+        {
+            var counter = Counter.Open(day: 4, customer: customer);
+            new Player().PlayUntil(() => counter.BubbleIcon.Owner.IsLive);
+
+            // The case itself, leaving out the dark outline, lenses and windows' rims: white, with no tint of a paint.
+            var body = counter.BubbleIcon.Sprite!.Texture.Texels
+                .Where(texel => texel.A > 250 && texel.R + texel.G + texel.B > 3 * 160).ToList();
+            Assert.NotEmpty(body);
+            var tint = body.Average(texel => Math.Max(texel.R, Math.Max(texel.G, texel.B)) - Math.Min(texel.R, Math.Min(texel.G, texel.B)));
+            Assert.True(tint < 20, $"The bubble of customer {customer} shows a case tinted {tint:0} of 255.");
+        }
+    });
+
+    [Fact]
     public void OnTheFirstDayAnOrderThatDoesNotStartByItselfCanBeStarted() => Sandbox.Run(() =>
     {
         GameSettingPrefs.HaveCheckFirstPlay = true;
@@ -74,6 +91,46 @@ public class CounterTests
         speech.Text = string.Join(' ', Enumerable.Repeat("A long speech for a small bubble", 6));
 
         Assert.InRange(speech.ShownFontSize, least, most);
+    });
+
+    [Fact]
+    public void TheCustomerWaitingAtTheCounterIsTheSamePersonAfterARestart()
+    {
+        // Later customers of a day too, whom the game meets after a kill on the counter.
+        foreach (var customers in new[] { 0, 1, 2 })
+        {
+            KilledGame.PlayKillAndRestart(
+                (player, kill) =>
+                {
+                    player.PlayOrders(customers);
+                    player.PlayTo<UIPanel>();
+                    kill();
+                    return $"{GameSettingPrefs.SmallIndex} {CustomerManager.Instance.PlayerModle!.Name}";
+                },
+                (player, waiting) =>
+                {
+                    player.PlayTo<UIPanel>();
+                    Assert.Equal(waiting, $"{GameSettingPrefs.SmallIndex} {CustomerManager.Instance.PlayerModle!.Name}");
+                });
+        }
+    }
+
+    [Fact]
+    public void ALeavingCustomerGoesOutThroughTheArchAndNeverPastTheEndOfTheCounter() => Sandbox.Run(() =>
+    {
+        var counter = Counter.Open(day: 4, customer: 2);
+        Frames.Until(() => counter.QiPaoVanvasGroup.Owner.IsLive);
+        var customer = CustomerManager.Instance;
+        var body = customer.PlayerModle!.Get<Figure>().Body;
+        var (seconds, widest, start) = (customer.PlayerAnim!.Play("irl_go").Length, 0f, Clock.Now);
+        Frames.Until(() =>
+        {
+            widest = MathF.Max(widest, MathF.Abs(body.LocalPosition.X));
+            return Clock.Now - start > seconds;
+        });
+
+        Assert.InRange(widest, 0, 0.3f);
+        Assert.True(body.LocalPosition.Z < Shop.BackWall - 0.5f, $"She stopped at {body.LocalPosition.Z}, before the wall.");
     });
 
     [Fact]

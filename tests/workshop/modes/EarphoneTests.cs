@@ -97,6 +97,7 @@ public class EarphoneTests
 
         var paint = player.PlayTo<AirPod_StepPaint>();
         player.Wait(0.5f);
+        Assert.Same(Icons.Clear, SprayRouteTests.IconOf(paint.m_CancleBtn));
         player.Drag([new(330, 700), new(420, 720), new(330, 760)], speed: 10);
         player.Drag([new(330, 620), new(420, 640)], speed: 10);
         Assert.True(player.WaitUntil(() => player.CanTap(paint._nextButtonView)));

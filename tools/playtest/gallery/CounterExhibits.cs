@@ -8,12 +8,24 @@ internal static class CounterExhibits
     {
         var vip = GameGldInit.VipGldData.VipCustomData;
         Show("request", day: 4, customer: 2);
+        Leave("request");
+
         // On the VIP's first day a rude customer would otherwise stand in her place.
         var rudeInstead = GameSettingPrefs.V290_REVENGE_REPLACE_VIP;
         Switches.Set(nameof(GameSettingPrefs.V290_REVENGE_REPLACE_VIP), on: false);
         Show("vip", vip.FirstAppearDay, vip.FirstAppearCase);
         Switches.Set(nameof(GameSettingPrefs.V290_REVENGE_REPLACE_VIP), rudeInstead);
         (GameSettingPrefs.ShowDay, GameSettingPrefs.SmallIndex) = (1, 1);
+    }
+
+    /// <summary>The customer on the way out, behind the counter and its props.</summary>
+    private static void Leave(string name)
+    {
+        CustomerManager.Instance.PlayerAnim!.Play("irl_go");
+        Gallery.Pass(0.5f);
+        Gallery.Snap($"{name}-leaving");
+        Gallery.Pass(0.75f);
+        Gallery.Snap($"{name}-gone");
     }
 
     private static void Show(string name, int day, int customer)

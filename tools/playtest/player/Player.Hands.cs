@@ -144,7 +144,7 @@ public sealed partial class Player
         foreach (var aim in Aims)
         {
             var pixel = box.ToScreen(box.Rect.At(aim));
-            if (Rect.Between(Vector2.Zero, Screen.Size).Contains(pixel) && Reaches(pixel, element))
+            if (UiPointer.Takes(pixel) && Reaches(pixel, element))
             {
                 return pixel;
             }

@@ -25,6 +25,13 @@ public static class UiPointer
     /// <summary>The topmost element at a screen pixel, or null.</summary>
     public static SceneObject? HitAt(Vector2 pixel) => HitTest.Top(pixel);
 
+    /// <summary>
+    /// Whether a press at a screen pixel counts: anywhere on the screen, and beyond it, on the sides of a wider window or
+    /// above and below a taller one, only on an element that is placed there, such as a button kept to a window's corner.
+    /// </summary>
+    public static bool Takes(Vector2 pixel) =>
+        Rect.Between(Vector2.Zero, Screen.Size).Contains(pixel) || (Screen.View.Contains(pixel) && HitAt(pixel) is not null);
+
     /// <summary>The object that would hear a tap at a screen pixel, or null.</summary>
     public static SceneObject? ClickableAt(Vector2 pixel) => Listener<IClickable>(HitAt(pixel));
 

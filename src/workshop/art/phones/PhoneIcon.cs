@@ -17,6 +17,20 @@ public static class PhoneIcon
             """,
         face: """<path d="M26 112V172" stroke="#fff" stroke-width="6" stroke-linecap="round" opacity="0.55"/>""");
 
+    /// <summary>
+    /// The design as a blank white case, for a customer's bubble: it says which phone the case is for, and leaves the
+    /// colour to the order, which the customer has yet to give.
+    /// </summary>
+    public static Sprite DrawBlank(PhoneDesign design) => Draw(
+        design,
+        coat: """
+            <linearGradient id="coat" x2="0.5" y2="1"><stop stop-color="#FFFFFF"/><stop offset="1" stop-color="#E4DEEA"/></linearGradient>
+            """,
+        face: """<path d="M26 112V172" stroke="#fff" stroke-width="6" stroke-linecap="round" opacity="0.9"/>""");
+
+    /// <summary>Where <see cref="DrawBlank"/> keeps the blank look of the icon at this path.</summary>
+    public static string BlankPath(string iconPath) => iconPath + "/blank";
+
     /// <param name="coat">An SVG gradient with the id "coat".</param>
     /// <param name="face">SVG shapes that lie on the case.</param>
     public static Sprite Draw(PhoneDesign design, string coat, string face)

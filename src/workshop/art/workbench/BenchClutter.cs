@@ -6,7 +6,7 @@ internal static class BenchClutter
     private static readonly Color Pink = "#FF6B9D", Gold = "#FFC83D", Sky = "#5BC8F5", Violet = "#9B7BFF", Cream = "#FFF6EA";
     private static readonly Color Steel = "#E4E2F5";
 
-    public static SceneObject Build() => new SceneObject("Clutter").Holding(
+    public static SceneObject Build() => new SceneObject("Clutter").With(new ClutterRoom()).Holding(
         Lying("PinkTape", () => Tape(Pink), 0.63f, 1.03f, 0),
         Lying("Pot", () => PaintPot(Sky), -0.64f, 0.86f, 0),
         Lying("Brush", PaintBrush, -0.585f, 0.12f, -4),

@@ -69,7 +69,7 @@ public sealed class CustomerManager : Component
 
     public void CreatBossOrVipPlayer()
     {
-        playerIndex = Dice.Range(0, MLStringDefine.VipPlayer.Length);
+        playerIndex = Visitors.Planned(GameSettingPrefs.DayIndex, GameSettingPrefs.SmallIndex, MLStringDefine.VipPlayer.Length, salt: 1);
         Spawn(MLStringDefine.VipPlayer[playerIndex]);
     }
 
@@ -111,13 +111,7 @@ public sealed class CustomerManager : Component
 
     private void CreatNormalPlayer()
     {
-        do
-        {
-            playerIndex = Dice.Range(0, MLStringDefine.NormalPlayer.Length);
-        }
-        while (playerIndex == GameStartUp.LastPlayerIndex);
-
-        GameStartUp.LastPlayerIndex = playerIndex;
+        playerIndex = Visitors.Next(GameSettingPrefs.DayIndex, GameSettingPrefs.SmallIndex, MLStringDefine.NormalPlayer.Length);
         Spawn(MLStringDefine.NormalPlayer[playerIndex]);
     }
 

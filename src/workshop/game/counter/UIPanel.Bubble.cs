@@ -31,7 +31,7 @@ public sealed partial class UIPanel
 
     private Image BubbleBackground => QiPaoVanvasGroup.Owner.Child("TipQP").Get<Image>();
 
-    private Image BubbleIcon => QiPaoVanvasGroup.Owner.Child("TipQP/Icon").Get<Image>();
+    public Image BubbleIcon => QiPaoVanvasGroup.Owner.Child("TipQP/Icon").Get<Image>();
 
     public void PlayPlayerAnim() => Owner.After(Customer.PlayerAnim!.Play("irl_come").Length, InitBubbleEvent);
 
@@ -57,7 +57,8 @@ public sealed partial class UIPanel
         {
             m_SpeekText.Owner.Hide();
             BubbleBackground.Sprite = Sprite.Load(RequestBackground);
-            BubbleIcon.Sprite = Sprite.Load(MissionManager.Instance.PaintPhoneData.Sprite);
+            // The phone that the case is for, uncoloured: the colour, the stickers and the maker come with the order.
+            BubbleIcon.Sprite = Sprite.Load(PhoneIcon.BlankPath(MissionManager.Instance.PaintPhoneData.Sprite));
             BubbleIcon.Owner.Show();
         }
 

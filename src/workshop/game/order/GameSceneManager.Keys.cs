@@ -47,6 +47,7 @@ public sealed partial class GameSceneManager
     {
         const float back = 0.42f, down = 0.12f, seconds = 0.5f;
         var camera = MainCamera.Owner;
-        camera.MoveTo(camera.Position - camera.Forward * back - camera.Up * down, seconds, Ease.InOutSine);
+        camera.MoveTo(camera.Position - camera.Forward * back - camera.Up * down, seconds, Ease.InOutSine)
+            .Then(() => Stage.Find<CaseBelowBanner>()?.KeepClear());
     }
 }

@@ -3,9 +3,6 @@ namespace CaseWorkshop.Game;
 /// <summary>Sets up the main scene's services, in the order they depend on each other, and starts a new player's first order.</summary>
 public sealed class GameStartUp : Component
 {
-    /// <summary>The model of the last ordinary customer, so that nobody comes twice in a row.</summary>
-    public static int LastPlayerIndex { get; set; } = -1;
-
     /// <summary>What closing the debug popup sets off.</summary>
     public static Action? DebugPop { get; private set; }
 

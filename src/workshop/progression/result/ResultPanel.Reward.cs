@@ -5,7 +5,7 @@ public sealed partial class ResultPanel
 {
     private const string Placement = "ClaimButton";
     private const int VideoFactor = 2;
-    private const float CountUpSeconds = 0.5f;
+    private const float CountUpSeconds = 0.5f, OfferGoneSeconds = 0.2f;
 
     private int baseCoins;
 
@@ -114,6 +114,9 @@ public sealed partial class ResultPanel
 
     private IEnumerable<Wait> ClickTanks()
     {
+        // The offer is declined: neither choice stays up looking as if it could still be taken while the coins fly.
+        m_NoThanksBtn.Owner.Hide();
+        Claim.Owner.ScaleTo(0, OfferGoneSeconds, Ease.InBack).Then(Claim.Owner.Hide);
         m_shield.Show();
         yield return Wait.For(PayCoins(baseCoins));
         Log.Info("ClickTanks");

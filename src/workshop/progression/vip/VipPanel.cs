@@ -143,7 +143,19 @@ public sealed class VipPanel : Component
     private void StartVipGame()
     {
         Customer.AnnounceVipStart();
+        KeepCrown();
         Owner.Destroy();
+    }
+
+    /// <summary>She is a VIP for the whole visit: the crown stays over her head, also as she comes to take her case.</summary>
+    private void KeepCrown()
+    {
+        if (Customer.PlayerModle.IfExists() is { } vip && m_PlayerCrown.Exists())
+        {
+            var holder = new SceneObject("VipCrown").Stretch().With(new CrownOverHead { Crown = m_Crown, Person = vip, Marker = m_PlayerCrown });
+            holder.AttachTo(Owner.Parent);
+            m_Crown.AttachTo(holder, keepPlace: true);
+        }
     }
 
     private void OnSkipClick()

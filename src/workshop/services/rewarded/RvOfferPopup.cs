@@ -71,7 +71,7 @@ public sealed class RvOfferPopup : Component
             .Holding(Tile(Theme.Mint, 40).Stretch(), Rays(700));
 
         return Popup(620, 740, display, icon, name, watch, noThanks, Title("txt_skin_offer_title", width: 480), exit)
-            .With(new RvOfferPopup
+            .With(new EscapeExit(exit, noThanks), new RvOfferPopup
             {
                 m_ItemIcon = icon,
                 m_ItemName = name,

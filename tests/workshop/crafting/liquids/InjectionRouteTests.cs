@@ -40,6 +40,27 @@ public class InjectionRouteTests
     });
 
     [Fact]
+    public void AFullChamberStopsTheSyringeUntilTheFingerPressesAgain() => Sandbox.Run(() =>
+    {
+        var player = Begin();
+        var step = player.PlayTo<StepInjection>();
+        player.PlayUntil(() => step.inited);
+
+        // One long hold: the first chamber fills and closes, and the hold goes on through the change.
+        InputQueue.Press(Screen.Center);
+        player.WaitUntil(() => step.curStep == 1 && step.inited, seconds: 8);
+        var second = Stage.All<MatCloner>().OrderBy(chamber => chamber.Owner.Get<StepIndex>().StepNum).ElementAt(1);
+        player.Wait(1.5f);
+        Assert.Equal((1, 0f), (step.curStep, second.material.NumberOf(MatCloner.FillAmount)));
+        Assert.False(Stage.Find<Syringe>()!.IsPressed);
+        InputQueue.Release(Screen.Center);
+        player.Wait(0.1f);
+
+        player.HoldAt(Screen.Center, seconds: 0.5f);
+        Assert.InRange(second.material.NumberOf(MatCloner.FillAmount), 0.08f, 0.12f);
+    });
+
+    [Fact]
     public void TheFinishedLiquidFollowsTheTiltAndTheSheenLeavesATurnedCase() => Sandbox.Run(() =>
     {
         var player = Begin();

@@ -10,6 +10,8 @@ public class MarbleStepTests
         var player = BeginMarbleOrder();
         var (water, finish) = (player.PlayTo<CircleFluidsController>(), Stage.Find<PouringFinishedDelayedButton>());
         var (colors, rings) = (water.pouringConfig.colors, water.pouringConfig.dropletPower);
+        var count = Stage.Find<PouringDropCount>()!;
+        Assert.Equal((6, 0, true), (count.Drops.Length, count.Lit, count.Owner.IsLive));
         Frames.PassSeconds(1.1f);
         Drip();
         Finger.Tap(Stage.All<ChangeColorButtonView>()[1]);
@@ -20,11 +22,14 @@ public class MarbleStepTests
 
         for (var drop = 3; drop <= 6; drop++)
         {
+            // The row of drops says how many more the swirl waits for, and a tap that came too soon lit none.
+            Assert.Equal((drop - 1, true), (count.Lit, count.Owner.IsLive));
             Assert.False(player.CanTap(finish));
             Drip();
         }
 
         Assert.True(player.CanTap(finish));
+        Assert.False(count.Owner.IsLive);
 
         // The second tap comes too soon to count.
         static void Drip()
@@ -60,6 +65,22 @@ public class MarbleStepTests
         Assert.Equal(0, drops);
         Frames.PassSeconds(0.4f);
         Assert.Equal((1, vibration ? 1 : 0), (drops, Sandbox.Logged.Count(line => line == "轻震动")));
+    });
+
+    [Fact]
+    public void NothingOnTheBenchCoversTheHintOrTheStepLightsWhileTheBasinIsOut() => Sandbox.Run(() =>
+    {
+        var player = BeginMarbleOrder();
+        player.PlayTo<CircleFluidsController>();
+        player.Wait(1);
+        var camera = GameSceneManager.Instance.MainCamera;
+        var hint = Stage.All<MarblePaintingWindow>().First(window => window.Owner.Name == "Pouring").Owner.FindBelow<Label>()!;
+        var covered = UiLightManager.Instance.LightList.Where(light => light.Owner.IsLive).Select(light => light.Owner.Box)
+            .Append(hint.Owner.Box).Select(CaseBelowBanner.AreaOf).ToList();
+        var pieces = Stage.Find<ClutterRoom>()!.Owner.Children.Where(piece => piece.IsLive && piece.LocalScale.X > 0.01f);
+        var over = pieces.Where(piece => CaseBelowBanner.PointsOf(piece)
+            .Any(point => covered.Exists(area => area.Contains(camera.ToScreen(point).XY())))).Select(piece => piece.Name);
+        Assert.Empty(over);
     });
 
     [Fact]

@@ -46,6 +46,35 @@ public class StencilTests
     });
 
     [Fact]
+    public void TheTrayShowsEachSheetsCanAndMovesOnlyWhenTheCanIsOutOfSight() => Sandbox.Run(() =>
+    {
+        var (player, layers) = BeginStencilOrder();
+        var tray = layers.chooseColor;
+
+        // Where the tray stands, and whether the layer's can is in its view, once the tray has settled on each sheet.
+        var (seen, sprayingSince) = (new List<(int Sheet, float Place, bool CanInView)>(), -1f);
+        var play = player.PlayFrame;
+        player.PlayFrame += () =>
+        {
+            sprayingSince = layers.IsSpraying ? (sprayingSince < 0 ? Clock.Now : sprayingSince) : -1;
+            if (sprayingSince >= 0 && Clock.Now - sprayingSince > 0.7f && seen.All(sheet => sheet.Sheet != layers.stencilStep))
+            {
+                var can = BrushManager.Instance.BrushIconList.Single(icon => icon.IsPicked).Owner.Box;
+                var (view, box) = (CaseBelowBanner.AreaOf(tray.Viewport), CaseBelowBanner.AreaOf(can));
+                seen.Add((layers.stencilStep, tray.Content.Offset.X, box.Min.X >= view.Min.X - 1 && box.Max.X <= view.Max.X + 1));
+            }
+        };
+        player.PlayTo<StepGlitter>();
+        player.PlayFrame = play;
+
+        Assert.Equal(3, seen.Count);
+        Assert.All(seen, sheet => Assert.True(sheet.CanInView, $"Sheet {sheet.Sheet + 1}'s can is out of sight."));
+
+        // The ice cream's three cans are all in the tray as it first comes up, so it has no reason to move.
+        Assert.True(seen.DistinctBy(sheet => sheet.Place).Count() == 1, $"The tray slid: {string.Join(", ", seen)}.");
+    });
+
+    [Fact]
     public void ALayerEndsOnReleaseAndTheLastSheetFollowsTheDragBothWays() => Sandbox.Run(() =>
     {
         var (player, layers) = BeginStencilOrder();

@@ -174,6 +174,30 @@ public class KeyTests
         });
     }
 
+    /// <summary>The stencil's keychain screen moves the camera back and down, so that the charm can dangle from the foot.</summary>
+    [Theory]
+    [InlineData(1, Maker.Spray)]
+    [InlineData(3, Maker.Spray)]
+    [InlineData(0, Maker.Spray)]
+    [InlineData(3, Maker.Stencil)]
+    public void TheBannerOverTheKeychainsKeepsClearOfTheEarsAndTheHornOfTheTallestCases(int phone, Maker maker) => Sandbox.Run(() =>
+    {
+        var player = AtCounter(day: maker == Maker.Stencil ? GameSettingPrefs.StencilUnlockDay : 2);
+        player.Maker = maker;
+        var mission = MissionManager.Instance;
+        (mission.PhoneIndex, mission.PaintPhoneData) = (phone, mission.localPhoneData.PaintPhoneDatas[phone]);
+        player.PlayTo<KeychainPopUp>();
+        player.Wait(1.5f);
+
+        var (banner, camera) = (CaseBelowBanner.AreaOf(Stage.Find<CaseBelowBanner>()!.Owner.Box), GameSceneManager.Instance.MainCamera);
+        var points = CaseBelowBanner.PointsOf(PhoneManager.Instance.CaseOfOrder!).Select(point => camera.ToScreen(point).XY()).ToList();
+        Assert.DoesNotContain(points, banner.Contains);
+
+        // And the case stays whole above the tray.
+        var tray = CaseBelowBanner.AreaOf(Stage.Find<KeychainPopUp>()!.ImageBg.Owner.Box);
+        Assert.DoesNotContain(points, tray.Contains);
+    });
+
     [Fact]
     public void OneKeychainHangsOnTheCaseAndCannotBeDraggedOffIt() => Sandbox.Run(() =>
     {

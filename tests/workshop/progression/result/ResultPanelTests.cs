@@ -28,6 +28,12 @@ public class ResultPanelTests
         Assert.Equal(MissionManager.Instance.StarNum, result.YellowStars.Count(star => star.Owner.LocalScale.X > 0));
         player.TapAt(result.m_NoThanksBtn.Box.ScreenCenter);
         player.TapAt(result.Claim.m_ClaimBtn.Box.ScreenCenter);
+
+        // Declined, the offer goes at once rather than looking open while the coins fly, and Escape cannot decline again.
+        player.Wait(0.3f);
+        Assert.False(result.Claim.Owner.IsLive || result.m_NoThanksBtn.Owner.IsLive);
+        player.Press(Key.Back, seconds: 0.3f);
+        Stage.Find<QuitDialog>()?.Owner.Destroy();
         player.PlayOrders(1);
 
         Assert.Equal(expected, GameSettingPrefs.CoinCount);

@@ -18,9 +18,24 @@ public class VipTests
         player.Wait(1);
         Assert.False(CustomerManager.Instance.VipStartGame);
 
+        // Back from the workbench to take her case, she still wears her crown.
+        var (vip, crafted, seenBack, crowned) = (CustomerManager.Instance.PlayerModle!, false, 0, 0);
+        var play = player.PlayFrame;
+        player.PlayFrame += () =>
+        {
+            crafted |= Stage.Find<CraftingStep>() is not null;
+            if (crafted && vip.Exists() && vip.IsLive)
+            {
+                seenBack++;
+                crowned += Stage.All<CrownOverHead>().Count(crown => crown.Crown.IsLive) == 1 ? 1 : 0;
+            }
+        };
         Assert.True(player.Tap(offer.m_StartBtn));
         player.PlayTo<FaceRewardPopUp>();
         player.PlayOrders(1);
+        player.PlayFrame = play;
+        Assert.True(seenBack > 10);
+        Assert.Equal(seenBack, crowned);
 
         Assert.Equal(("vip", 1, true), (player.Orders[0].Kind, GameSettingPrefs.VipTimes, GameSettingPrefs.Auction));
     });

@@ -12,6 +12,9 @@ internal static class CustomerClips
 
     private const float StepsPerSecond = 4.4f;
 
+    /// <summary>From the counter to a step beyond the back wall (<see cref="Shop.BackWall"/>) and its arch.</summary>
+    private const float ThroughTheArch = -Shop.BackWall + 0.8f;
+
     public static Clip[] All { get; } =
     [
         Loop(Standby, 4, time => AtCounter.Swaying(time, 4)),
@@ -69,8 +72,25 @@ internal static class CustomerClips
         return Walk(time, Offstage * (1 - way), pace: Num.Smooth(1.35f, 0.95f, time));
     }
 
-    private static Pose WalkOut(float time) =>
-        Walk(time, -Offstage * 1.15f * MathF.Pow(Num.Fraction(0, 1.2f, time), 1.3f), pace: Num.Smooth(0, 0.2f, time));
+    /// <summary>
+    /// Turns round and goes out through the arch behind, whose wall then hides her: out to the side, a wide window showed
+    /// her walking on past the end of the counter.
+    /// </summary>
+    private static Pose WalkOut(float time)
+    {
+        var turned = Num.Smooth(0, 0.3f, time);
+        var step = Swing(time, StepsPerSecond / 2) * turned;
+        var walking = AtCounter with
+        {
+            Place = new(0, 0, -ThroughTheArch * MathF.Pow(Num.Fraction(0.15f, 1.2f, time), 1.15f)),
+            Heading = 180 * turned,
+            Stride = 38 * step,
+            Lean = new(4 * turned, 6 * step, 3 * step),
+            Left = Hanging.Moved(0.03f, 0.12f, 0.25f * step),
+            Right = Holding.Turned(0, 45 * turned, 0),
+        };
+        return walking.Hopping(time, StepsPerSecond, 0.11f * turned);
+    }
 
     private static Pose Wave(float time, Mood mood) => AtCounter with
     {

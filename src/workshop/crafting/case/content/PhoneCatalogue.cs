@@ -56,6 +56,7 @@ internal static class PhoneCatalogue
         Resource.Of($"{AcrylicFolder}/{phone.AcrylicMeshfillterEnd}", () => AcrylicShapes.Of(phone.OldIndex).End),
         Resource.Of(phone.BumpPath, () => CaseRelief.Build(DesignOf(phone))),
         Resource.Of(phone.PhoneIconPath, () => PhoneIcon.Draw(DesignOf(phone))),
+        Resource.Of(PhoneIcon.BlankPath(phone.PhoneIconPath), () => PhoneIcon.DrawBlank(DesignOf(phone))),
     });
 
     [Resource("PhoneUI/frames/selected")]

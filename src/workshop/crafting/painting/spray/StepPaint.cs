@@ -83,6 +83,7 @@ public class StepPaint : CraftingStep
             PickFirstCan();
         }
 
+        StepWidgets.ShowTakesBack(m_CancleBtn, everything: CancelWipesCase);
         m_CancleBtn.Clicked += CancleSparayColor;
         _nextButtonView.Button.Clicked += DoABTest;
         Hint.Touched += () => Recod.HandShowSpray = true;
@@ -141,6 +142,9 @@ public class StepPaint : CraftingStep
     }
 
     private void RecordColorState(Color color) => request?.NoteStroke(color, Strokes);
+
+    /// <summary>Whether the undo button wipes all the paint off rather than the last stroke.</summary>
+    protected virtual bool CancelWipesCase => !GameSettingPrefs.UndoLogicChange;
 
     protected virtual void CancleSparayColor()
     {

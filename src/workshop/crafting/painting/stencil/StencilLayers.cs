@@ -8,6 +8,9 @@ public sealed class StencilLayers : Component
 {
     private const float RollSeconds = 1, TraySeconds = 0.5f;
 
+    /// <summary>Room kept beside a can that the tray brings into view, in the tray's units.</summary>
+    private const float TrayMargin = 24;
+
     /// <summary>How soon the parts of the holes that still lack paint show once the finger is up, and go once it is down.</summary>
     private const float ShowLeftSeconds = 0.35f;
 
@@ -237,12 +240,24 @@ public sealed class StencilLayers : Component
         ScrollTo(can.Owner);
     }
 
+    /// <summary>
+    /// Brings the layer's can into the tray's view, as little as it takes: a tray that already shows it stays where the
+    /// player left it, rather than sliding to a new place with every sheet.
+    /// </summary>
     private void ScrollTo(SceneObject can)
     {
         var (row, window) = (chooseColor.Content, chooseColor.Viewport.Width);
-        var centred = NavigationButton.GetPosx(chooseColor, can) - (window - can.Box.Width) / 2;
+        var (start, width) = (NavigationButton.GetPosx(chooseColor, can), can.Box.Width);
+        var shown = -row.Offset.X;
+        var wanted = Math.Clamp(shown, start + width + TrayMargin - window, start - TrayMargin);
+        wanted = Math.Clamp(wanted, 0, MathF.Max(row.Width - window, 0));
+        if (MathF.Abs(wanted - shown) < 1)
+        {
+            return;
+        }
+
         chooseColor.Stop();
-        row.ShiftTo(row.Offset.WithX(-Math.Clamp(centred, 0, MathF.Max(row.Width - window, 0))), TraySeconds, Ease.OutCubic);
+        row.ShiftTo(row.Offset.WithX(-wanted), TraySeconds, Ease.OutCubic);
     }
 
     private void UpdateSlider()

@@ -25,6 +25,12 @@ public sealed partial class StepInjection : CraftingStep
     private Syringe needle = null!;
     private float value;
 
+    /// <summary>
+    /// A hold that closed a chamber does not fill the next one: the player lets go, sees the new shape and its colour,
+    /// and presses again.
+    /// </summary>
+    private bool waitForLetGo;
+
     public override GameStepType Kind => GameStepType.Injection;
 
     public required NextButtonView _nextButtonView { get; init; }
@@ -74,12 +80,13 @@ public sealed partial class StepInjection : CraftingStep
 
     protected override void OnTick()
     {
+        waitForLetGo &= Pointer.Held;
         if (!inited)
         {
             return;
         }
 
-        if (Pointer.Held && !ToolUnit.IsUITouched())
+        if (Pointer.Held && !waitForLetGo && !ToolUnit.IsUITouched())
         {
             Squirt();
             Rise();
@@ -194,6 +201,7 @@ public sealed partial class StepInjection : CraftingStep
     private void UpdateNextStep()
     {
         inited = false;
+        waitForLetGo = true;
         Rest();
         Mask.Show();
         _nextButtonView.Hide();

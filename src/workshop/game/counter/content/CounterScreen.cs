@@ -20,7 +20,8 @@ public static class CounterScreen
         var points = LeaderBoardLooks.Points(ScoreLocation.CompleteRegularLevel).Scaled(1.2f).At(Anchor.TopRight, -40).Hidden();
         var panel = new UIPanel
         {
-            SettingButton = Widgets.IconButton(Icons.Gear, Theme.Secondary, 80).Named("Settings").At(Anchor.TopLeft, 68, -74),
+            SettingButton = Widgets.IconButton(Icons.Gear, Theme.Secondary, 80).Named("Settings").At(Anchor.TopLeft, 68, -74)
+                .With(new WindowCorner()),
             DayText = Widgets.Heading(size: Theme.TitleSize).Named("Day").At(Anchor.Top, y: -140),
             VipClientText = Widgets.Heading("txt_vip_client", Theme.TitleSize)
                 .Tinted(Theme.Coin.Face).At(Anchor.Top, y: -140).Hidden(),
@@ -46,7 +47,7 @@ public static class CounterScreen
 
         panel.StartText.Owner.With(new DimsWith { Control = () => panel.StartButton });
         return panel.Stretch().Holding(
-            CoinAssetBar.Build(),
+            CoinAssetBar.Build().With(new WindowCorner()),
             ScoreAssetBar.Build(),
             CalendarScreens.Buttons().At(Anchor.TopRight, -SideButtonX, UpperRow),
             panel.SettingButton, panel.DayText, panel.VipClientText, panel.QiPaoVanvasGroup,

@@ -18,6 +18,6 @@ public sealed class IntertitialDebug : Component
     {
         var close = CloseButton();
         return Popup(560, 480, Picture(Icons.Video, 200).At(0, 60), Text(size: 44).Saying("Interstitial").At(0, -110), close)
-            .With(new IntertitialDebug { m_Close = close });
+            .With(new IntertitialDebug { m_Close = close }, new EscapeExit(close));
     }
 }

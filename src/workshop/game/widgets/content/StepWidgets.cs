@@ -9,7 +9,8 @@ public static class StepWidgets
     /// <summary>The width of the undo button and of Next, at either end of the row above the tray.</summary>
     public const float UndoWidth = 92, NextWidth = 190;
 
-    private const float ButtonRowY = AutoAdapt.BannerHeight + TrayHeight + 12;
+    /// <summary>Where the foot of the undo and Next buttons stands, above the tray.</summary>
+    public const float ButtonRowY = AutoAdapt.BannerHeight + TrayHeight + 12;
 
     /// <summary>The stretch of the button row that undo and Next leave free, as its width and its centre's offset.</summary>
     public static (float Width, float Offset) BetweenButtons => (
@@ -29,6 +30,10 @@ public static class StepWidgets
 
     /// <summary>At undo's place, for a step whose button takes away all that the player has added.</summary>
     public static Button ClearButton() => CornerButton(Icons.Clear, "Clear");
+
+    /// <summary>Gives a corner button the icon of what it does: take back the last thing, or everything at once.</summary>
+    public static void ShowTakesBack(Button button, bool everything) =>
+        button.Owner.Child("Icon").Get<Image>().Sprite = everything ? Icons.Clear : Icons.Undo;
 
     private static Button CornerButton(Sprite icon, string name) =>
         Widgets.IconButton(icon, Theme.Secondary, UndoWidth).Named(name).Pinned(Anchor.BottomLeft, Theme.Margin, ButtonRowY);

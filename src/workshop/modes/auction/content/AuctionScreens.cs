@@ -30,7 +30,7 @@ internal static class AuctionScreens
                 m_ContentWithSkip = withSkip,
                 m_ContentNoSkip = noSkip,
                 m_TestOrder = test,
-            });
+            }, new EscapeExit(skip));
     }
 
     private static SceneObject Showcase()
@@ -94,7 +94,8 @@ internal static class AuctionScreens
             panel.auctionPanel.Holding(
                 title, panel.m_NextBtn, panel.m_AcceptBtn, panel.m_SelectBtn,
                 panel.bestOfferButton.Holding(panel.m_BestBtn, panel.m_BestBtnNoRv)),
-            panel.getPanel.Holding(panel.m_ClaimRvBtn, panel.m_ClaimNoRvBtn, panel.m_ThanksBtn),
+            panel.getPanel.With(new EscapeExit(panel.m_ThanksBtn))
+                .Holding(panel.m_ClaimRvBtn, panel.m_ClaimNoRvBtn, panel.m_ThanksBtn),
             panel.m_Sold, panel.m_SoldPricePlace, coins, panel.maskExcessive);
     }
 

@@ -20,7 +20,7 @@ internal static class EarphoneScreens
             skip = new Button().Sized(340, 90).At(Anchor.Top, y: -1000).With(new PopIn()).Holding(skipText).Hidden(),
             skipText = skipText,
         };
-        return panel.Stretch().Holding(
+        return panel.Stretch().With(new EscapeExit(panel.skip) { KeepsKey = false }).Holding(
             panel.QiPaoVanvasGroup, panel.StartButton.With(new PopIn()), panel.StartText, panel.m_RVBtn, panel.m_UnRVBtn,
             panel.skip);
     }

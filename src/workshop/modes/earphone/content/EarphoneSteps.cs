@@ -63,7 +63,7 @@ internal static class EarphoneSteps
         Workpiece = Case,
         Tool = BrushTemplates.Dry(radius: 0.2f).Hidden(),
         m_Wuq = Hint(),
-        m_CancleBtn = StepWidgets.UndoButton(),
+        m_CancleBtn = StepWidgets.ClearButton(),
         m_Next = StepWidgets.NextButton(),
         mask = Widgets.Shield().Hidden(),
     });

@@ -13,6 +13,8 @@ public sealed class AirPod_StepPaint : StepPaint
         return null;
     }
 
+    protected override bool CancelWipesCase => true;
+
     protected override void CancleSparayColor()
     {
         MissionManager.Instance.Require.Remove(Species.PaintColor);

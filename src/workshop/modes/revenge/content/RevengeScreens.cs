@@ -22,7 +22,7 @@ internal static class RevengeScreens
             m_RVStartBtn = CommonRvButton.Build("txt_revenge_start", "revengeStart").At(Anchor.Top, y: -1128).Hidden(),
             m_SkipBtn = TextButton("txt_skip").At(Anchor.Top, y: -1226).With(new PopIn()).Hidden(),
         };
-        return panel.Stretch().Holding(
+        return panel.Stretch().With(new EscapeExit(panel.m_SkipBtn) { KeepsKey = false }).Holding(
             card.At(Anchor.Top, y: -972).With(new PopIn()),
             panel.m_FreeStartBtn.With(new Pulse { Growth = 0.04f }),
             panel.m_RVStartBtn,
@@ -47,7 +47,7 @@ internal static class RevengeScreens
         // Room for two lines, so that a longer pitch in another language wraps rather than shrinks.
         var pitch = Text("txt_revenge_pitch").Sized(540, 84).At(Anchor.Bottom, y: 226);
         return Popup(620, 780, showcase, Title(titleKey, Toxic), pitch, take, decline)
-            .With(new RevengeGlueRvPopup { m_RVButton = take, m_NoThanksButton = decline });
+            .With(new RevengeGlueRvPopup { m_RVButton = take, m_NoThanksButton = decline }, new EscapeExit(decline));
     }
 
     [Resource(RevengeEndPanel.TemplatePath)]

@@ -44,7 +44,7 @@ public static class BonusScreens
             Image_coinicon = counter.m_icon,
         };
 
-        return view.Stretch().With(new JarRewardPopUp { ui = view, _mRvButton = video }).Holding(
+        return view.Stretch().With(new JarRewardPopUp { ui = view, _mRvButton = video }, new EscapeExit(view.Text_nonneed)).Holding(
             Picture("UI/Result/NormalBg").Stretch().CoverWindow().Blocking(),
             Rays(940).Tinted(Color.White.WithAlpha(0.7f)).At(0, 80),
             jar,

@@ -40,7 +40,8 @@ internal static class KeychainScreens
             m_NoNeedText = TextButton("txt_no_thanks").Pinned(Anchor.Bottom).With(new PopIn()).Hidden(),
         };
         tray.Holding(popup._aviable, popup._unAviable);
-        return Group("RewardPopUp", Banner("txt_keychain_try"), tray, popup.m_NoNeedText).With(popup);
+        return Group("RewardPopUp", Banner("txt_keychain_try"), tray, popup.m_NoNeedText)
+            .With(popup, new EscapeExit(popup.m_NoNeedText));
     }
 
     [Resource(KeychainPopUp.IconPath), Resource(KeychainPopUp.NoneIconPath)]
@@ -85,7 +86,7 @@ internal static class KeychainScreens
         .Scale("", (0, 1.15f), (0.35f, 1), (1.35f, 1), (1.8f, 1.15f))
         .Value<Image>("", (hand, alpha) => hand.Alpha = alpha, (0, 0), (0.25f, 1), (1.45f, 1), (1.8f, 0));
 
-    private static Image Banner(string key) => Title(key, Theme.Rose, 580).At(Anchor.Top, y: -76).With(new PopIn());
+    private static Image Banner(string key) => Title(key, Theme.Rose, 580).At(Anchor.Top, y: -76).With(new PopIn(), new CaseBelowBanner());
 
     private static Button OverTray(Button button) => button.Pivoted(Anchor.BottomRight).At(Anchor.TopRight, -16, ButtonGap);
 

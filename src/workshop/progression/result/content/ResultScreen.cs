@@ -41,7 +41,8 @@ internal static class ResultScreen
             .Holding(shareReward).With(new PopIn()).Hidden();
         var ranking = LeaderBoardLooks.Opener().At(-294, -100);
         var confetti = Confetti().At(Anchor.Top, y: 30);
-        var background = Widgets.Picture("UI/Result/NormalBg").Stretch().CoverWindow().Blocking().Hidden().Holding(
+        var background = Widgets.Picture("UI/Result/NormalBg").Stretch().CoverWindow().Blocking().Hidden()
+            .With(new EscapeExit(noThanks) { KeepsKey = false }).Holding(
             Widgets.Group("Stage", Widgets.Rays(900).Tinted(Color.White.WithAlpha(0.7f)), print).At(0, 94).Sized(0),
             dayBar, praise, vipTitle, stars, claim, dial, noThanks, share, ranking, confetti);
         var flash = new Image { Alpha = 0 }.Named("Flash").Stretch().ReachEdges().Hidden();

@@ -33,7 +33,8 @@ internal static class VipOffer
         var start = VideoButton("txt_vip_start").Named("Start").At(Anchor.Top, y: -1128).With(new Pulse { Growth = 0.04f });
         var unavailable = VideoButton("txt_vip_start", ready: false).Named("Unavailable").At(Anchor.Top, y: -1128).Hidden();
         var skip = TextButton("txt_skip").Named("Skip").At(Anchor.Top, y: -1226).With(new PopIn()).Hidden();
-        var offer = Group("Offer", card.At(Anchor.Top, y: -972).With(new PopIn()), start, unavailable, skip);
+        var offer = Group("Offer", card.At(Anchor.Top, y: -972).With(new PopIn()), start, unavailable, skip)
+            .With(new EscapeExit(skip) { KeepsKey = false });
         var crown = Crown().Hidden();
 
         return new VipPanel

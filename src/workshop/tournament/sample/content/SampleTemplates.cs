@@ -31,7 +31,7 @@ internal static class SampleTemplates
         (Button Button, int Coins)[] offers = [Offer(20, 0), Offer(100, 1), Offer(500, 2)];
         var close = Widgets.CloseButton();
         var shop = new SceneObject("Shop").With(new PopIn()).Hidden().Holding(
-            Widgets.Panel(620, 660, Widgets.Title("sample_shop", Theme.Video), close).Zoomed(PopupZoom)
+            Widgets.Panel(620, 660, Widgets.Title("sample_shop", Theme.Video), close).With(new EscapeExit(close)).Zoomed(PopupZoom)
                 .Holding(offers.Select(offer => offer.Button.Owner.Parent)));
         var panel = Widgets.Group("MainMenu", buttons, shop, purse);
         return Page(Screen.Landscape, panel).With(new Canvas(), new MenuManager

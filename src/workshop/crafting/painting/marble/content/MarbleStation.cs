@@ -47,11 +47,13 @@ public sealed class MarbleStation
         tongs.AttachTo(phones.PhoneRoot_Phone);
         tank.Placed(OffBench).AttachTo(phones.PhoneRoot.Child(StageClips.StandName));
         tank.SlideTo(Vector3.Zero, EntranceSeconds, Ease.OutCubic).Delayed(EntranceDelay);
+        Stage.Find<ClutterRoom>()?.ClearFarEnd();
     }
 
     public void ClearAway()
     {
         Array.ForEach([MarbleUIRoot, tongs, tank], part => part.Destroy());
+        Stage.Find<ClutterRoom>()?.RestoreFarEnd();
 
         // The shadows of the tools have been falling on the water, and belong on the case again.
         GameSceneManager.Instance.ShadowCamera.Hide();
@@ -86,6 +88,20 @@ public sealed class MarbleStation
     private static NextButtonView ButtonTo(MarblePaintingSubState step, string key) =>
         StepWidgets.NextButton(key).With(new StartMarblePaintingStepButtonView { stepToStart = step });
 
+    /// <summary>
+    /// One drop for each that the swirl waits for, where the swirl button will stand: the player sees there what it waits
+    /// for, and the button takes its place.
+    /// </summary>
+    private static SceneObject DropCount(PouringConfig pouring)
+    {
+        var drops = Enumerable.Range(0, pouring.minimumDropletsAmountToFinishStep)
+            .Select(_ => Widgets.Picture("UI/Marble/drop_body").Sized(27, 37)).ToArray();
+        return Widgets.Tile(Theme.Ink.WithAlpha(0.55f), 30).Named("Drops")
+            .Sized(StepWidgets.NextWidth, 72).Pinned(Anchor.BottomRight, -Theme.Margin, StepWidgets.ButtonRowY + 16)
+            .With(new PouringDropCount { Drops = drops })
+            .Holding(Widgets.Row(3, drops.Select(drop => drop.Owner)));
+    }
+
     private static SceneObject Instruction(string key) => Widgets.Heading(key, 40).Sized(620, 60).At(Anchor.Top, y: -222);
 
     private SceneObject PouringWindow()
@@ -113,7 +129,7 @@ public sealed class MarbleStation
             });
 
         var finish = ButtonTo(Stiring, "txt_marble_stir").With(new PouringFinishedDelayedButton());
-        return Window(Pouring, Instruction("txt_marble_pour_hint"), tray, finish, colorHand, waterHand);
+        return Window(Pouring, Instruction("txt_marble_pour_hint"), DropCount(pouring), tray, finish, colorHand, waterHand);
     }
 
     private SceneObject StirringWindow()

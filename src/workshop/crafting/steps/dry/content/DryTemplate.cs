@@ -11,7 +11,7 @@ public static class DryTemplate
     {
         Tool = BrushTemplates.Dry().Hidden(),
         m_Wuq = FirstTouchHint.Around(StepScreen.RubbingHand()),
-        m_CancleBtn = StepWidgets.UndoButton(),
+        m_CancleBtn = StepWidgets.ClearButton(),
         m_Next = StepWidgets.NextButton(),
         mask = Widgets.Shield().Hidden(),
     });

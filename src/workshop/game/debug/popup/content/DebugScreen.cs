@@ -38,7 +38,7 @@ public static class DebugScreen
             content = new GridLayout { Columns = 3, CellSize = new(202, 60), Spacing = new(Gap, 10) }.Sized(Width, 200).Holding(control),
         };
         return Widgets.Popup(700, 1180, Sections(popup), Title(null, width: 400).Holding(Heading().Saying("DEBUG").At(0, 6)), popup.CloseBtn)
-            .With(popup);
+            .With(popup).With(new EscapeExit(popup.CloseBtn));
     }
 
     private static SceneObject Sections(DebugPopUp popup) => Column(

@@ -81,7 +81,7 @@ public static class FriendlyTemplates
             CreateButton = Widgets.GreenButton("friendly_create").Sized(320, 108).At(Anchor.Bottom, y: 92),
             CloseButton = Widgets.CloseButton(),
         };
-        return Form(form, "friendly_create_title", Theme.Go, 600).Holding(
+        return Form(form, "friendly_create_title", Theme.Go, 600).With(new EscapeExit(form.CloseButton)).Holding(
             form.nameInput, Caption(TourneyArt.Ticket, "friendly_attempts", 66), Caption(Icons.Clock, "friendly_duration", -48),
             form.attemptsInput, form.attemptsValueText, form.durationInput, form.durationValueText, form.CreateButton,
             form.CloseButton);
@@ -109,7 +109,7 @@ public static class FriendlyTemplates
             JoinButton = Widgets.GreenButton("friendly_join").Sized(320, 108).At(Anchor.Bottom, y: 92),
             CloseButton = Widgets.CloseButton(),
         };
-        return Form(form, "friendly_join_title", Theme.Video, 600).Holding(
+        return Form(form, "friendly_join_title", Theme.Video, 600).With(new EscapeExit(form.CloseButton)).Holding(
             Widgets.Picture(TourneyArt.Friends, 190).At(0, 130), Widgets.Text("friendly_join_hint", 30).At(0, 2),
             form.codeInput, form.JoinButton, form.CloseButton);
     }
@@ -119,7 +119,7 @@ public static class FriendlyTemplates
         var close = Widgets.CloseButton();
         var form = Invitation(close);
         form.mainContent.At(0, -92).Scaled(0.76f);
-        return Form(form, "friendly_invite_title", Theme.Rose, 600)
+        return Form(form, "friendly_invite_title", Theme.Rose, 600).With(new EscapeExit(close))
             .Holding(Widgets.Picture(TourneyArt.Friends, 180).At(0, 140), close);
     }
 
@@ -163,7 +163,7 @@ public static class FriendlyTemplates
         var popup = TourneyPopups.Popup(
             FormWidth, 560, title, view.description, stat, view.coinsText, view.PlayButton, view.BackButton);
         popup.Show();
-        return popup.With(view);
+        return popup.With(view, new EscapeExit(view.BackButton));
     }
 
     /// <summary>Puts paper and a title behind a form, and hides it.</summary>

@@ -19,7 +19,7 @@ public static class TourneyPopups
         var two = Widgets.GreenButton().Sized(290, 112).At(Anchor.Bottom, 138, 104);
         var centre = Widgets.GreenButton().At(Anchor.Bottom, y: 104);
         var close = Widgets.CloseButton();
-        return Popup(Width, Height, title, Disc(), picture, body, one, two, centre, close).Add(new DialoguePanel
+        return Popup(Width, Height, title, Disc(), picture, body, one, two, centre, close).With(new EscapeExit(close)).Add(new DialoguePanel
         {
             Header = CaptionOf(title),
             Description = body,
@@ -39,7 +39,7 @@ public static class TourneyPopups
         var close = Widgets.CloseButton();
         return Popup(Width, Height, title, Disc(), Widgets.Picture(TourneyArt.EmptyPurse, 160).At(0, 120), body, buy, close)
             .Named("NoMoney")
-            .Add(new NoMoneyPopUp { HeaderText = CaptionOf(title), NoMoneyText = body, BuyBtn = buy, CloseBtn = close });
+            .With(new EscapeExit(close)).Add(new NoMoneyPopUp { HeaderText = CaptionOf(title), NoMoneyText = body, BuyBtn = buy, CloseBtn = close });
     }
 
     public static ClaimRewardPanel Claim()

@@ -21,7 +21,7 @@ internal static class RewardTemplates
         var close = Widgets.CloseButton();
         var title = Widgets.Title("tourney_prizes", Theme.Coin);
         return TourneyPopups.Popup(660, 610, title, Widgets.Picture(TourneyArt.GemPile, 160).At(Anchor.Top, y: -140), list, close)
-            .Named("Rewards").Add(new RewarDetail { theList = list, CloseButton = close });
+            .Named("Rewards").With(new EscapeExit(close)).Add(new RewarDetail { theList = list, CloseButton = close });
     }
 
     [ResourceSet]
