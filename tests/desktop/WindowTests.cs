@@ -93,10 +93,9 @@ public class WindowTests
     {
         using var game = new RunningGame();
         game.PlaceWindow(100, 50, 700, 500);
-        game.WaitFor("the title's start button", () => game.Find(Theme.Go.Face, new(200, 150, 350, 150)) is not null);
 
-        game.Strike("Escape");
-        game.WaitFor("the pause dialog", () => PauseDialogShows(game));
+        // The title goes on to the first order by itself, and a busy machine may be past it by now: Escape asks wherever it is.
+        OpenPause(game);
         game.Strike("Escape");
         game.WaitFor("the game again", () => !PauseDialogShows(game));
         Assert.False(game.HasExited);
@@ -106,8 +105,7 @@ public class WindowTests
         game.Strike("F11");
         Thread.Sleep(TimeSpan.FromSeconds(3));
         game.PlaceWindow(100, 50, 700, 500);
-        game.Strike("Escape");
-        game.WaitFor("the pause dialog", () => PauseDialogShows(game));
+        OpenPause(game);
         game.Click(game.Find(Theme.Secondary.Face, QuitRow)!.Value);
         Assert.Equal(0, game.WaitForExit());
         Assert.Equal("", game.ErrorOutput());
@@ -171,6 +169,31 @@ public class WindowTests
         Assert.Contains("already running", second.StandardError.ReadToEnd());
         Assert.Equal([first], game.WindowsTitled(GameWindow.Title));
         Assert.Equal(0, game.Close());
+    }
+
+    /// <summary>
+    /// Strikes Escape, and again now and then until the pause dialog shows: a key struck while the title gives way to the
+    /// workbench goes by with the scene it was meant for.
+    /// </summary>
+    private static void OpenPause(RunningGame game)
+    {
+        var lastStrike = Stopwatch.StartNew();
+        game.Strike("Escape");
+        game.WaitFor("the pause dialog", () =>
+        {
+            if (PauseDialogShows(game))
+            {
+                return true;
+            }
+
+            if (lastStrike.Elapsed > TimeSpan.FromSeconds(5))
+            {
+                game.Strike("Escape");
+                lastStrike.Restart();
+            }
+
+            return false;
+        });
     }
 
     /// <summary>

@@ -7,10 +7,7 @@ namespace CaseWorkshop.Tests;
 /// The test reads the highest resident size of its own process, which a test running beside it in another thread would
 /// raise: it runs alone, once the others are done.
 /// </summary>
-[CollectionDefinition(nameof(ResidentPeakTests), DisableParallelization = true)]
-public sealed class RunsAlone;
-
-[Collection(nameof(ResidentPeakTests))]
+[Collection(nameof(RunsAlone))]
 public class ResidentPeakTests
 {
     private const long Work = 96 << 20, Megabytes = 1 << 20;

@@ -3,6 +3,8 @@ using System.Runtime;
 
 namespace CaseWorkshop.Tests.Engine;
 
+/// <summary>Alone: the collections that other tests' games start beside it would count as its own.</summary>
+[Collection(nameof(RunsAlone))]
 public class PiledGarbageTests
 {
     /// <summary>
@@ -26,14 +28,15 @@ public class PiledGarbageTests
             for (var frame = 0; frame < Frames; frame++)
             {
                 GC.KeepAlive(new byte[2 << 20]);
-                var (started, finished) = (GC.CollectionCount(2), GC.GetGCMemoryInfo(GCKind.Background).Index);
+                var (started, finished) = (GC.CollectionCount(2), LastFullCollection());
                 App.Step();
 
                 // A frame of the game's own lasts long enough for a collection started beside it to run; these frames
-                // would come far quicker, so they wait for it, on a busy machine as on an idle one.
+                // would come far quicker, so they wait for it to end, on a busy machine as on an idle one. The runtime
+                // may make it a blocking one, and in a process as large as the suite's it can take seconds.
                 var waited = Stopwatch.StartNew();
-                while (GC.CollectionCount(2) != started && GC.GetGCMemoryInfo(GCKind.Background).Index == finished
-                    && waited.Elapsed < TimeSpan.FromSeconds(2))
+                while (GC.CollectionCount(2) != started && LastFullCollection() == finished
+                    && waited.Elapsed < TimeSpan.FromSeconds(20))
                 {
                     Thread.Sleep(1);
                 }
@@ -48,4 +51,8 @@ public class PiledGarbageTests
             GCSettings.LatencyMode = mode;
         }
     });
+
+    /// <summary>The number of the last full collection that ended, beside the game or blocking it.</summary>
+    private static long LastFullCollection() =>
+        Math.Max(GC.GetGCMemoryInfo(GCKind.Background).Index, GC.GetGCMemoryInfo(GCKind.FullBlocking).Index);
 }
