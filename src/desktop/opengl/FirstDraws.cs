@@ -17,7 +17,7 @@ internal sealed class FirstDraws(
     : IDisposable
 {
     private readonly DrawList ahead = new();
-    private readonly HashSet<(ShaderProgram Program, Blending Blending, bool TestsDepth, bool WritesDepth, bool Multisampled)> drawn = [];
+    private readonly HashSet<DrawnState> drawn = [];
     private readonly (Matrix4x4 ToView, Matrix4x4 NormalToView)[] oneCopy = [(Matrix4x4.Identity, Matrix4x4.Identity)];
     private RenderTarget? multisampled, plain;
 
@@ -72,12 +72,32 @@ internal sealed class FirstDraws(
         plain?.Dispose();
     }
 
-    /// <summary>Draws a call as it would be drawn, wherever it is now: what lies beyond the view may be brought into it.</summary>
+    /// <summary>
+    /// Draws a call as it would be drawn, wherever it is now: what lies beyond the view may be brought into it. It is
+    /// drawn with the other sets of textures that its shader has met as well, which the call may gain as it is worked
+    /// on.
+    /// </summary>
     private void Draw(in DrawCall call, bool multisampling)
     {
+        var projector = view.ViewToProjector is not null;
+        if (shaders.For(call, projector) is not { } program)
+        {
+            return;
+        }
+
+        Draw(call, program, multisampling);
+        foreach (var other in shaders.OthersMetLike(call, projector))
+        {
+            Draw(call, other, multisampling);
+        }
+    }
+
+    private void Draw(in DrawCall call, ShaderProgram program, bool multisampling)
+    {
         var material = call.Material;
-        if (shaders.For(call, view.ViewToProjector is not null) is not { } program
-            || !drawn.Add((program, material.Blending, material.TestsDepth, material.WritesDepth, multisampling)))
+        var state = new DrawnState(
+            program, material.Blending, material.TestsDepth, material.WritesDepth, multisampling, SamplingOf(call));
+        if (!drawn.Add(state))
         {
             return;
         }
@@ -97,6 +117,18 @@ internal sealed class FirstDraws(
         }
     }
 
+    /// <summary>How the call's pictures are sampled, which the driver builds into the code of a program too.</summary>
+    private static int SamplingOf(in DrawCall call)
+    {
+        var sampling = call.Texture is { } own ? 1 + (own.Repeats ? 2 : 0) + (own.Mipmaps ? 4 : 0) : 0;
+        foreach (var texture in call.Material.Textures.Values)
+        {
+            sampling = (sampling * 4) + (texture.Repeats ? 1 : 0) + (texture.Mipmaps ? 2 : 0);
+        }
+
+        return sampling;
+    }
+
     private void DrawOnce(Mesh mesh, MeshPart part, bool copied)
     {
         if (copied)
@@ -108,4 +140,8 @@ internal sealed class FirstDraws(
             meshes.Of(mesh).Draw(mesh, part);
         }
     }
+
+    /// <summary>What the driver builds the code of a program for.</summary>
+    private readonly record struct DrawnState(
+        ShaderProgram Program, Blending Blending, bool TestsDepth, bool WritesDepth, bool Multisampled, int Sampling);
 }
