@@ -20,6 +20,7 @@ internal sealed class FirstDraws(
     private readonly HashSet<DrawnState> drawn = [];
     private readonly (Matrix4x4 ToView, Matrix4x4 NormalToView)[] oneCopy = [(Matrix4x4.Identity, Matrix4x4.Identity)];
     private RenderTarget? multisampled, plain;
+    private bool projectorMayShine;
 
     /// <summary>
     /// Draws what the cameras on screen could show, as the frame would: the first camera that shows solid things into a
@@ -29,6 +30,7 @@ internal sealed class FirstDraws(
     public void DrawAhead()
     {
         drawn.Clear();
+        projectorMayShine = LightProjector.MayShine;
         var solidSeen = false;
         for (var i = Camera.FirstOnScreen; i < Camera.All.Count; i++)
         {
@@ -75,11 +77,20 @@ internal sealed class FirstDraws(
     /// <summary>
     /// Draws a call as it would be drawn, wherever it is now: what lies beyond the view may be brought into it. It is
     /// drawn with the other sets of textures that its shader has met as well, which the call may gain as it is worked
-    /// on.
+    /// on, and under a projector's beam where one may come to shine.
     /// </summary>
     private void Draw(in DrawCall call, bool multisampling)
     {
         var projector = view.ViewToProjector is not null;
+        Draw(call, projector, multisampling);
+        if (!projector && projectorMayShine)
+        {
+            Draw(call, projector: true, multisampling);
+        }
+    }
+
+    private void Draw(in DrawCall call, bool projector, bool multisampling)
+    {
         if (shaders.For(call, projector) is not { } program)
         {
             return;

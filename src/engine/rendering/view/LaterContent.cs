@@ -7,26 +7,29 @@ namespace CaseWorkshop.Engine.Rendering;
 /// </summary>
 internal static class LaterContent
 {
+    /// <summary>The drafts, while the renderer gets ready; none at any other time.</summary>
+    public static IReadOnlyList<SceneObject> Drafts { get; private set; } = [];
+
     /// <summary>The drawables of the drafts, while the renderer gets ready; none at any other time.</summary>
     public static IReadOnlyList<Drawable> Drawables { get; private set; } = [];
 
     /// <summary>Builds the drafts, has the renderer get ready with them, and lets go of them.</summary>
     public static void While(Action prepare)
     {
-        var drawables = new List<Drawable>();
+        var drafts = new List<SceneObject>();
         foreach (var path in Stage.BuildsLater.SelectMany(Assets.PathsIn<Template>))
         {
-            Faults.Guard((path, drawables), static state => state.drawables.AddRange(Template.At(state.path).Draft().AllBelow<Drawable>()));
+            Faults.Guard((path, drafts), static state => state.drafts.Add(Template.At(state.path).Draft()));
         }
 
-        Drawables = drawables;
+        (Drafts, Drawables) = (drafts, [.. drafts.SelectMany(draft => draft.AllBelow<Drawable>())]);
         try
         {
             prepare();
         }
         finally
         {
-            Drawables = [];
+            (Drafts, Drawables) = ([], []);
         }
     }
 }
