@@ -40,14 +40,7 @@ internal sealed class ShaderLibrary : IDisposable
             return null;
         }
 
-        var textures = 0;
-        for (var i = 0; i < source.OptionalTextures.Length; i++)
-        {
-            textures |= ShaderProgram.TextureOf(call, source.OptionalTextures[i]) is null ? 0 : 1 << i;
-        }
-
-        var variant = new Variant(
-            call.Material.Shader, textures, call.Joints is not null, projector && source.IsLit, call.Copies is not null);
+        var variant = VariantOf(call, projector, source);
         usedThisRound.Add(variant);
         met.Add(variant);
         return ProgramOf(variant, source);
@@ -60,16 +53,21 @@ internal sealed class ShaderLibrary : IDisposable
     /// </summary>
     public IEnumerable<ShaderProgram> OthersMetLike(DrawCall call, bool projector)
     {
-        if (SourceOf(call.Material.Shader) is not { } source || For(call, projector) is not { } own)
+        if (SourceOf(call.Material.Shader) is not { } source || For(call, projector) is not { } ownProgram)
         {
             yield break;
         }
 
-        var like = (Jointed: call.Joints is not null, Projector: projector && source.IsLit, Copied: call.Copies is not null);
-        foreach (var variant in met.Where(variant => variant.Shader == call.Material.Shader).ToList())
+        // Under a projector or not, as the call is drawn now, whichever way the other sets were met.
+        var own = VariantOf(call, projector, source);
+        var masks = met
+            .Where(variant => (variant.Shader, variant.Jointed, variant.Copied) == (own.Shader, own.Jointed, own.Copied))
+            .Select(variant => variant.Textures)
+            .Distinct()
+            .ToList();
+        foreach (var textures in masks)
         {
-            if ((variant.Jointed, variant.Projector, variant.Copied) == like
-                && ProgramOf(variant, source) is { } other && other != own)
+            if (ProgramOf(own with { Textures = textures }, source) is { } other && other != ownProgram)
             {
                 yield return other;
             }
@@ -120,6 +118,17 @@ internal sealed class ShaderLibrary : IDisposable
         }
 
         return source;
+    }
+
+    private static Variant VariantOf(in DrawCall call, bool projector, ShaderSource source)
+    {
+        var textures = 0;
+        for (var i = 0; i < source.OptionalTextures.Length; i++)
+        {
+            textures |= ShaderProgram.TextureOf(call, source.OptionalTextures[i]) is null ? 0 : 1 << i;
+        }
+
+        return new(call.Material.Shader, textures, call.Joints is not null, projector && source.IsLit, call.Copies is not null);
     }
 
     private ShaderProgram? ProgramOf(Variant variant, ShaderSource source) =>
