@@ -17,9 +17,10 @@ internal sealed class FirstDraws(
     : IDisposable
 {
     private readonly DrawList ahead = new();
-    private readonly HashSet<(ShaderProgram Program, Blending Blending, bool TestsDepth, bool WritesDepth, bool Multisampled)> drawn = [];
+    private readonly HashSet<DrawnState> drawn = [];
     private readonly (Matrix4x4 ToView, Matrix4x4 NormalToView)[] oneCopy = [(Matrix4x4.Identity, Matrix4x4.Identity)];
     private RenderTarget? multisampled, plain;
+    private bool projectorMayShine;
 
     /// <summary>
     /// Draws what the cameras on screen could show, as the frame would: the first camera that shows solid things into a
@@ -29,6 +30,7 @@ internal sealed class FirstDraws(
     public void DrawAhead()
     {
         drawn.Clear();
+        projectorMayShine = LightProjector.MayShine;
         var solidSeen = false;
         for (var i = Camera.FirstOnScreen; i < Camera.All.Count; i++)
         {
@@ -72,12 +74,41 @@ internal sealed class FirstDraws(
         plain?.Dispose();
     }
 
-    /// <summary>Draws a call as it would be drawn, wherever it is now: what lies beyond the view may be brought into it.</summary>
+    /// <summary>
+    /// Draws a call as it would be drawn, wherever it is now: what lies beyond the view may be brought into it. It is
+    /// drawn with the other sets of textures that its shader has met as well, which the call may gain as it is worked
+    /// on, and under a projector's beam where one may come to shine.
+    /// </summary>
     private void Draw(in DrawCall call, bool multisampling)
     {
+        var projector = view.ViewToProjector is not null;
+        Draw(call, projector, multisampling);
+        if (!projector && projectorMayShine)
+        {
+            Draw(call, projector: true, multisampling);
+        }
+    }
+
+    private void Draw(in DrawCall call, bool projector, bool multisampling)
+    {
+        if (shaders.For(call, projector) is not { } program)
+        {
+            return;
+        }
+
+        Draw(call, program, multisampling);
+        foreach (var other in shaders.OthersMetLike(call, projector))
+        {
+            Draw(call, other, multisampling);
+        }
+    }
+
+    private void Draw(in DrawCall call, ShaderProgram program, bool multisampling)
+    {
         var material = call.Material;
-        if (shaders.For(call, view.ViewToProjector is not null) is not { } program
-            || !drawn.Add((program, material.Blending, material.TestsDepth, material.WritesDepth, multisampling)))
+        var state = new DrawnState(
+            program, material.Blending, material.TestsDepth, material.WritesDepth, multisampling, SamplingOf(call));
+        if (!drawn.Add(state))
         {
             return;
         }
@@ -97,6 +128,18 @@ internal sealed class FirstDraws(
         }
     }
 
+    /// <summary>How the call's pictures are sampled, which the driver builds into the code of a program too.</summary>
+    private static int SamplingOf(in DrawCall call)
+    {
+        var sampling = call.Texture is { } own ? 1 + (own.Repeats ? 2 : 0) + (own.Mipmaps ? 4 : 0) : 0;
+        foreach (var texture in call.Material.Textures.Values)
+        {
+            sampling = (sampling * 4) + (texture.Repeats ? 1 : 0) + (texture.Mipmaps ? 2 : 0);
+        }
+
+        return sampling;
+    }
+
     private void DrawOnce(Mesh mesh, MeshPart part, bool copied)
     {
         if (copied)
@@ -108,4 +151,8 @@ internal sealed class FirstDraws(
             meshes.Of(mesh).Draw(mesh, part);
         }
     }
+
+    /// <summary>What the driver builds the code of a program for.</summary>
+    private readonly record struct DrawnState(
+        ShaderProgram Program, Blending Blending, bool TestsDepth, bool WritesDepth, bool Multisampled, int Sampling);
 }

@@ -6,7 +6,8 @@ namespace CaseWorkshop.Desktop;
 /// Compiles shaders on first use, in a variant for each set of features that a draw call needs. A software renderer
 /// runs both sides of every branch, so what is not used has to be left out of the program altogether. A program that
 /// went unused for a whole round of content (an order, in the game) is deleted, since the renderer keeps compiled code
-/// of its own for each one.
+/// of its own for each one. A pause inside a round lets go of none: the second job of a visit draws what the first one
+/// did, and a program made again in the middle of a scene holds its frame up.
 /// </summary>
 internal sealed class ShaderLibrary : IDisposable
 {
@@ -16,6 +17,11 @@ internal sealed class ShaderLibrary : IDisposable
     private readonly Dictionary<string, ShaderSource?> sources = [];
     private readonly Dictionary<Variant, ShaderProgram?> programs = [];
     private readonly HashSet<Variant> usedThisRound = [];
+
+    private int roundSeen = RecentContent.Round;
+
+    /// <summary>Every variant drawn so far, let go of or not.</summary>
+    private readonly HashSet<Variant> met = [];
 
     public ShaderLibrary(GL gl)
     {
@@ -34,16 +40,38 @@ internal sealed class ShaderLibrary : IDisposable
             return null;
         }
 
-        var textures = 0;
-        for (var i = 0; i < source.OptionalTextures.Length; i++)
+        var variant = VariantOf(call, projector, source);
+        usedThisRound.Add(variant);
+        met.Add(variant);
+        return ProgramOf(variant, source);
+    }
+
+    /// <summary>
+    /// The programs of the call's shader for the other sets of textures that it has been drawn with so far, as a call
+    /// like it may come to be drawn again: a case gains the pictures of its layers as an order goes on. They are made
+    /// here, where missing, and not counted as used, so that a round that does not draw them still lets go of them.
+    /// </summary>
+    public IEnumerable<ShaderProgram> OthersMetLike(DrawCall call, bool projector)
+    {
+        if (SourceOf(call.Material.Shader) is not { } source || For(call, projector) is not { } ownProgram)
         {
-            textures |= ShaderProgram.TextureOf(call, source.OptionalTextures[i]) is null ? 0 : 1 << i;
+            yield break;
         }
 
-        var variant = new Variant(
-            call.Material.Shader, textures, call.Joints is not null, projector && source.IsLit, call.Copies is not null);
-        usedThisRound.Add(variant);
-        return programs.TryGetValue(variant, out var program) ? program : Compile(variant, source);
+        // Under a projector or not, as the call is drawn now, whichever way the other sets were met.
+        var own = VariantOf(call, projector, source);
+        var masks = met
+            .Where(variant => (variant.Shader, variant.Jointed, variant.Copied) == (own.Shader, own.Jointed, own.Copied))
+            .Select(variant => variant.Textures)
+            .Distinct()
+            .ToList();
+        foreach (var textures in masks)
+        {
+            if (ProgramOf(own with { Textures = textures }, source) is { } other && other != ownProgram)
+            {
+                yield return other;
+            }
+        }
     }
 
     /// <summary>Whether the shader draws each mesh inside its box, as the standard vertex stage does.</summary>
@@ -63,6 +91,12 @@ internal sealed class ShaderLibrary : IDisposable
 
     private void LetGoOfUnused()
     {
+        if (RecentContent.Round == roundSeen)
+        {
+            return;
+        }
+
+        roundSeen = RecentContent.Round;
         foreach (var (variant, program) in programs)
         {
             if (program is not null && !usedThisRound.Contains(variant))
@@ -85,6 +119,20 @@ internal sealed class ShaderLibrary : IDisposable
 
         return source;
     }
+
+    private static Variant VariantOf(in DrawCall call, bool projector, ShaderSource source)
+    {
+        var textures = 0;
+        for (var i = 0; i < source.OptionalTextures.Length; i++)
+        {
+            textures |= ShaderProgram.TextureOf(call, source.OptionalTextures[i]) is null ? 0 : 1 << i;
+        }
+
+        return new(call.Material.Shader, textures, call.Joints is not null, projector && source.IsLit, call.Copies is not null);
+    }
+
+    private ShaderProgram? ProgramOf(Variant variant, ShaderSource source) =>
+        programs.TryGetValue(variant, out var program) ? program : Compile(variant, source);
 
     private ShaderProgram Compile(Variant variant, ShaderSource source)
     {

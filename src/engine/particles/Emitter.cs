@@ -109,6 +109,14 @@ public sealed partial class Emitter : Drawable
         list.Add(new(batch.Mesh, batch.Mesh.Part(0), Material, Matrix4x4.Identity));
     }
 
+    protected internal override void DrawAhead(DrawList list)
+    {
+        if (!Driven && count == 0)
+        {
+            list.Add(new(QuadBatch.OneQuad, QuadBatch.OneQuad.Part(0), Material, SpaceToWorld));
+        }
+    }
+
     protected override void OnEnable()
     {
         base.OnEnable();

@@ -5,6 +5,9 @@ public sealed class QuadBatch
 {
     private static readonly int[] Corners = [0, 1, 2, 0, 2, 3];
 
+    /// <summary>One quad, which stands in for a batch that has none yet where the renderer gets ready for it.</summary>
+    public static Mesh OneQuad => field ??= Single();
+
     public Mesh Mesh { get; } = new() { Normals = [], Uvs = [], Colors = [], UsedVertices = 0, UsedIndices = 0 };
 
     public int Count => Mesh.VertexCount / 4;
@@ -31,6 +34,13 @@ public sealed class QuadBatch
         }
 
         Use(Count + 1);
+    }
+
+    private static Mesh Single()
+    {
+        var batch = new QuadBatch();
+        batch.Add(Vector3.Zero, Vector3.UnitX, Vector3.UnitY, new(0, 0, 1, 1), Color.White);
+        return batch.Mesh;
     }
 
     private void Use(int quads)

@@ -74,7 +74,8 @@ public abstract class RecentContent
     /// <summary>Raised at the end of each round, on the thread that ended it, for caches of other kinds to follow.</summary>
     public static event Action? RoundEnded;
 
-    internal static int Round => Volatile.Read(ref round);
+    /// <summary>How many rounds have ended; a pause ends none.</summary>
+    public static int Round => Volatile.Read(ref round);
 
     /// <summary>
     /// Lets go of everything that was not asked for since the last call, and starts a new round. What is still shown

@@ -11,6 +11,9 @@ public static class Stage
 
     public static string SceneName { get; private set; } = "";
 
+    /// <summary>The folders of templates that the scene in play may build later; see <see cref="Scene.BuildsLater"/>.</summary>
+    internal static IReadOnlyList<string> BuildsLater { get; private set; } = [];
+
     /// <summary>The application's scenes, for loading by position.</summary>
     public static IReadOnlyList<string> SceneList { get; set; } = [];
 
@@ -104,6 +107,7 @@ public static class Stage
         var scene = Assets.Load<Scene>(load.SceneName);
         Clear(evenKept: false);
         SceneName = load.SceneName;
+        BuildsLater = scene.BuildsLater;
 
         // All roots are there before any wakes, so that a component can look for the others when it is created.
         var roots = scene.Build();

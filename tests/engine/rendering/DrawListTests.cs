@@ -40,6 +40,62 @@ public class DrawListTests
         Assert.Equal([shown], Views());
     });
 
+    /// <summary>
+    /// A scene's load gets the renderer ready for what the templates that the scene builds later would show, those of
+    /// its folders alone, and builds nothing of them: none of their components wakes, and none of them is on the stage
+    /// then or after.
+    /// </summary>
+    [Fact]
+    public void ASceneLoadDrawsAheadTheTemplatesThatItBuildsLaterAndWakesNoneOfThem() => Sandbox.Run(() =>
+    {
+        var woken = 0;
+        SceneObject Tool(string name, string shader) => new SceneObject(name)
+            .With(new MeshView(Meshes.Quad(1, 1), new Material(shader) { WritesDepth = true }), new Waking(() => woken++));
+        Assets.Add(Resource.Of("Later/Sprayer", () => new Template("Sprayer", () => Tool("Sprayer", "Sprayer"))));
+        Assets.Add(Resource.Of("Later/Tools/Dryer", () => new Template("Dryer", () => Tool("Dryer", "Dryer").Hidden())));
+        Assets.Add(Resource.Of("Elsewhere/Oven", () => new Template("Oven", () => Tool("Oven", "Oven"))));
+        Assets.Add(Resource.Of("bench", () => new Scene(() => [new SceneObject("Camera").With(new Camera())])
+        {
+            BuildsLater = ["Later"],
+        }));
+        var renderer = new AheadRenderer();
+        App.Renderer = renderer;
+
+        Stage.Load("bench");
+        App.Step();
+        Assert.Equal(["Dryer", "Sprayer"], renderer.Shaders.Order());
+        App.Step();
+        Assert.Equal(0, woken);
+        Assert.Empty(Stage.Roots.SelectMany(root => root.AllBelow<MeshView>()));
+    });
+
+    /// <summary>Notes the shaders of what each load draws ahead.</summary>
+    private sealed class AheadRenderer : IRenderer
+    {
+        private readonly DrawList calls = new();
+
+        public List<string> Shaders { get; } = [];
+
+        public void DrawScreen()
+        {
+        }
+
+        public void DrawInto(Texture target, Camera camera)
+        {
+        }
+
+        public void Prepare()
+        {
+            calls.CollectAhead(Camera.All[Camera.FirstOnScreen]);
+            Shaders.AddRange(Enumerable.Range(0, calls.Count).Select(i => calls[i].Material.Shader));
+        }
+    }
+
+    private sealed class Waking(Action woke) : Component
+    {
+        protected override void OnCreate() => woke();
+    }
+
     private sealed class Asked : Drawable
     {
         public int Times { get; private set; }

@@ -157,7 +157,8 @@ public sealed class Camera : Component
     /// <summary>
     /// Readies a scene that has just been loaded, in the frame that loaded it, which shows nothing new: what the cameras
     /// of the screen show is gathered once, so that its letters and pictures are rasterised now rather than in the first
-    /// frame that shows them, and the renderer gets ready too. Without a window nobody would see the difference.
+    /// frame that shows them, and the renderer gets ready too, for what the scene may build later as well. Without a window
+    /// nobody would see the difference.
     /// </summary>
     internal static void PrepareAll()
     {
@@ -175,7 +176,7 @@ public sealed class Camera : Component
         }
 
         Ahead.Clear();
-        renderer.Prepare();
+        LaterContent.While(renderer.Prepare);
     }
 
     internal static void DrawAll()

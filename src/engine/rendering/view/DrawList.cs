@@ -50,18 +50,19 @@ public sealed class DrawList
     }
 
     /// <summary>
-    /// Gathers what the camera could show of the scene: what it shows now, and every hidden drawable that it would see
-    /// and that can tell its calls while hidden. Their order is left as they come.
+    /// Gathers what the camera could show of the scene: what it shows now, and what every drawable that it would see
+    /// may come to show (<see cref="Drawable.DrawAhead"/>), those of the templates that the scene may build later too.
+    /// Their order is left as they come.
     /// </summary>
     public void CollectAhead(Camera camera)
     {
         Collect(camera);
-        foreach (var drawable in Stage.AllEvenHidden<Drawable>())
+        foreach (var drawable in Stage.AllEvenHidden<Drawable>().Concat(LaterContent.Drawables))
         {
-            if (!drawable.IsRunning && drawable.DrawsWhileHidden && Layers.Includes(camera.Sees, drawable.Owner.Layer))
+            if (Layers.Includes(camera.Sees, drawable.Owner.Layer))
             {
                 (drawing, sortOrder, ordinal) = (drawable, drawable.SortOrder, 0);
-                Faults.Guard((drawable, list: this), static state => state.drawable.Draw(state.list));
+                Faults.Guard((drawable, list: this), static state => state.drawable.DrawAhead(state.list));
             }
         }
 

@@ -17,10 +17,13 @@ public abstract class Drawable : Component
     internal static IReadOnlyList<Drawable> All => Drawables;
 
     /// <summary>
-    /// Whether it can tell its calls while it is hidden, at no cost but the telling, so that the renderer can get ready
-    /// for it as a scene loads rather than in the frame that first shows it.
+    /// Adds the calls that it may come to add and does not add now, hidden or with nothing to show yet, where it can
+    /// tell them at no cost but the telling: the renderer gets ready for them as a scene loads, rather than in the
+    /// frame that first shows them. What a call would show does not matter, only how it would be drawn.
     /// </summary>
-    protected internal virtual bool DrawsWhileHidden => false;
+    protected internal virtual void DrawAhead(DrawList list)
+    {
+    }
 
     /// <summary>Adds its calls, back to front. Never called without a window, so no rule may depend on it.</summary>
     public abstract void Draw(DrawList list);

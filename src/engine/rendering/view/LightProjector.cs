@@ -12,6 +12,14 @@ public sealed class LightProjector(Material material) : Component
 
     public static LightProjector? Current => Projectors.Count > 0 ? Projectors[^1] : null;
 
+    /// <summary>
+    /// Whether one may come to shine in the scene in play: one is on, one waits hidden, or one of the templates that the
+    /// scene builds later holds one. A renderer then gets ready for lit things under its beam too as the scene loads.
+    /// </summary>
+    public static bool MayShine =>
+        Current is not null || Stage.AllEvenHidden<LightProjector>().Count > 0
+        || LaterContent.Drafts.Any(draft => draft.FindBelow<LightProjector>() is not null);
+
     public Material Material { get; } = material;
 
     /// <summary>Half the width and height of the beam, in the object's own units.</summary>

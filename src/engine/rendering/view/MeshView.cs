@@ -73,7 +73,13 @@ public sealed class MeshView(Mesh? mesh = null, params Material[] materials) : D
         }
     }
 
-    protected internal override bool DrawsWhileHidden => true;
+    protected internal override void DrawAhead(DrawList list)
+    {
+        if (!IsRunning)
+        {
+            Draw(list);
+        }
+    }
 
     public override void Draw(DrawList list)
     {

@@ -32,4 +32,15 @@ public sealed class ShowcaseGlow : Drawable
             list.Add(new(Sheet, Sheet.Part(0), rays.Set("_Strength", strength), placement * Owner.LocalToWorld));
         }
     }
+
+    /// <summary>The rays are drawn see-through as they rise, and solid once they are full.</summary>
+    protected override void DrawAhead(DrawList list)
+    {
+        foreach (var blending in new[] { Blending.Alpha, Blending.Opaque })
+        {
+            var ahead = rays.Copy();
+            ahead.Blending = blending;
+            list.Add(new(Sheet, Sheet.Part(0), ahead, Owner.LocalToWorld));
+        }
+    }
 }

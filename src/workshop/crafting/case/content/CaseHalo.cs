@@ -31,6 +31,14 @@ public sealed class CaseHalo : Drawable
         }
     }
 
+    protected override void DrawAhead(DrawList list)
+    {
+        if (!IsRunning || age >= Seconds)
+        {
+            list.Add(new(Sheet, Sheet.Part(0), glow, Owner.LocalToWorld));
+        }
+    }
+
     protected override void OnEnable()
     {
         base.OnEnable();

@@ -34,6 +34,14 @@ public sealed class GlitterCoat : Drawable
         list.Add(new(batch.Mesh, batch.Mesh.Part(0), Foil, Owner.LocalToWorld));
     }
 
+    protected override void DrawAhead(DrawList list)
+    {
+        if (!IsRunning || flakes.Count == 0)
+        {
+            list.Add(new(QuadBatch.OneQuad, QuadBatch.OneQuad.Part(0), Foil, Owner.LocalToWorld));
+        }
+    }
+
     protected override void OnCopied() => batch = null;
 
     /// <summary>The quad lies flat, so that it never dips into the case; only its normal leans.</summary>

@@ -6,8 +6,9 @@ namespace CaseWorkshop.Game;
 /// <summary>The scene in which an order is played: the shop, the workbench and the interface over both.</summary>
 public static class MainScene
 {
+    /// <summary>An order builds its steps as it comes to them.</summary>
     [Resource(MLStringDefine.PhoneScene)]
-    private static Scene Phone() => new(Build);
+    private static Scene Phone() => new(Build) { BuildsLater = ["Step", "Prefabs"] };
 
     /// <summary>Has no camera, so the last picture stays on the screen until the next customer is there.</summary>
     [Resource(MLStringDefine.ClearMemory)]
