@@ -13,8 +13,11 @@ internal static unsafe class KeptPictureCheck
     /// <summary>How many pixels may be off: a tie in depth.</summary>
     private const int FewPixels = 16;
 
-    /// <summary>Answers whether the kept picture matched.</summary>
-    public static bool Run(GlRenderer renderer, string screen)
+    /// <summary>
+    /// Answers whether the kept picture matched, and whether there was one to match: a frame drawn whole, as while the
+    /// view moves, checks nothing.
+    /// </summary>
+    public static (bool Matched, bool Kept) Run(GlRenderer renderer, string screen)
     {
         // The two pictures are held outside the managed heap, and only for the check: the C library hands memory of this
         // size back as soon as it is freed, where arrays kept for the next check, or the garbage of new ones, would be in
@@ -27,6 +30,7 @@ internal static unsafe class KeptPictureCheck
             var kept = new Span<Texel>(room, count);
             var fresh = new Span<Texel>(room + count, count);
             renderer.Screenshot(kept);
+            var used = renderer.LastPlan is StillPlan.Build or StillPlan.Reuse;
             renderer.KeepsStill = false;
             renderer.Screenshot(fresh);
             renderer.KeepsStill = true;
@@ -38,12 +42,12 @@ internal static unsafe class KeptPictureCheck
 
             if (differing <= FewPixels)
             {
-                return true;
+                return (true, used);
             }
 
             Faults.Report($"On {screen}, the kept picture differs from a fresh one in {differing} pixels.");
             WriteDifference(screen, kept, fresh, width, height);
-            return false;
+            return (false, used);
         }
         finally
         {

@@ -17,8 +17,9 @@ internal sealed class BenchCommand() : SetupCommand("bench", Purpose, Orders, Fr
     private const int LongAlbum = 500;
 
     /// <summary>
-    /// The check of the kept picture draws every frame of a tour of the makers, in windows of a quarter of the pixels, so
-    /// that it takes minutes and not the bench's quarter of an hour: what is kept and restored goes by boxes of any size.
+    /// The check of the kept picture tours the makers in windows of a quarter of the pixels, drawing only the frames
+    /// before each check (see <see cref="KeptPictureTour"/>), so that it takes a minute and not the bench's quarter of an
+    /// hour: what is kept and restored goes by boxes of any size.
     /// </summary>
     private const int KeptPictureShrink = 2;
     private const int AlbumStrokes = 12;
@@ -135,14 +136,22 @@ internal sealed class BenchCommand() : SetupCommand("bench", Purpose, Orders, Fr
 
         var toured = setup.Maker is { } one ? [one] : Makers;
         var (shown, missed) = (window.Renderer.PictureSize, toured.Where(maker => tour.Checks.GetValueOrDefault(maker) == 0).ToList());
-        Console.WriteLine($"kept picture in {shown.Width} x {shown.Height}: {tour.Checks.Values.Sum()} checks, {tour.Failures} differing"
-            + string.Concat(tour.Checks.Select(pair => $", {pair.Key} {pair.Value}")));
+        Console.WriteLine($"kept picture in {shown.Width} x {shown.Height}: {tour.Checks.Values.Sum()} checks"
+            + $" ({tour.Kept.Values.Sum()} of a kept picture), {tour.Failures} differing"
+            + string.Concat(tour.Checks.Select(pair => $", {pair.Key} {tour.Kept.GetValueOrDefault(pair.Key)}/{pair.Value}")));
         if (missed.Count > 0)
         {
             Console.WriteLine($"fault The kept picture was never checked for {string.Join(", ", missed)}.");
         }
 
-        return tour.Failures == 0 && missed.Count == 0;
+        // A check of a frame drawn whole compares it with itself; some screens keep nothing, as while the view moves.
+        var keptAny = tour.Kept.Values.Sum() > 0;
+        if (!keptAny)
+        {
+            Console.WriteLine("fault No check found a kept picture to compare.");
+        }
+
+        return tour.Failures == 0 && missed.Count == 0 && keptAny;
     }
 
     private static void ShowFirstPicture(Setup setup, string data)

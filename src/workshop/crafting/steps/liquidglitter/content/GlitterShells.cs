@@ -14,7 +14,7 @@ public static class GlitterShells
     /// <summary>The height at which falling glitter becomes pieces: below every camera, and above a full heap.</summary>
     private const float CapY = 0.22f;
 
-    private const float Wall = 0.034f, FrameDepth = 0.07f, LidZ = 0.12f;
+    private const float Wall = 0.034f, FrameDepth = 0.07f, LidZ = 0.12f, FrameProud = 0.003f;
 
     /// <summary>The lower right corner of the case as the player sees it, and its width.</summary>
     private static readonly (Vector2 Corner, float Width) InShell = (new(-0.293f, -0.579f), 0.5967f);
@@ -74,13 +74,18 @@ public static class GlitterShells
             .Holding(inner.Turned(-90, 0, 0).Holding(Markers(InShell.Corner, InShell.Width)).Holding(cap, lid));
     }
 
+    /// <summary>
+    /// The frame's edges stand a little proud of the case's, outside round it and inside its windows: a wall of the one
+    /// lying in a wall of the other would tie in depth, and which of the two shows there would depend on which is drawn
+    /// last, a ragged line along the top of the camera's window.
+    /// </summary>
     private static Mesh FrameMesh(int phone)
     {
         var design = PhoneDesigns.All[phone];
         var frame = new Outline(
         [
-            Traced(design.Silhouette.Inflated(0.003f)).Points,
-            .. design.Windows.Select(window => Traced(window).Points),
+            Traced(design.Silhouette.Inflated(FrameProud)).Points,
+            .. design.Windows.Select(window => Traced(window).Offset(-FrameProud).Points),
             .. HollowOf(phone).Contours,
         ]);
         return Meshes.Extrude(frame, FrameDepth + 0.02f, bevel: 0.01f).At(0, 0, CaseMesh.FaceZ + FrameDepth / 2 - 0.015f);
