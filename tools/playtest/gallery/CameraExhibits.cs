@@ -1,7 +1,7 @@
 namespace CaseWorkshop.Playtest;
 
 /// <summary>Cameras that draw in a part of the window.</summary>
-internal static class CameraExhibits
+public static class CameraExhibits
 {
     /// <summary>What the camera in the right half sees: a band across the middle, wider than its view, before its backdrop.</summary>
     public static readonly Color Sheet = "#E8384F";
