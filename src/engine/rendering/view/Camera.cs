@@ -22,9 +22,9 @@ public sealed class Camera : Component
 
     /// <summary>
     /// Where in <see cref="All"/> the cameras of the screen start to count: at the last one of the whole window with a
-    /// background, as that clears the whole picture and would hide all that the cameras before it drew, or that draws something that covers
-    /// the whole picture now. A scene with a camera of its own over a main camera that sees nothing is drawn as the
-    /// first, then, with what goes with that.
+    /// background, as that clears the whole picture and would hide all that the cameras before it drew, or that draws
+    /// something that covers the whole picture now. A scene with a camera of its own over a main camera that sees
+    /// nothing is drawn as the first, then, with what goes with that.
     /// </summary>
     public static int FirstOnScreen
     {
@@ -70,8 +70,8 @@ public sealed class Camera : Component
     /// <summary>
     /// The part of its picture that it draws in, in shares of the <see cref="Frame"/> from its lower left corner: all of
     /// it by default. A camera of the screen draws in that part of the window, which may reach beyond the screen's sides
-    /// in a wider window; nothing is drawn, cleared or picked outside it, nor beyond the window's edge. The view keeps
-    /// its field of view across the rectangle's height, and shows as much across it as the rectangle's shape gives.
+    /// in a wider window; nothing is drawn, cleared or picked outside it, nor beyond the window's edge. Its field of view
+    /// spans the rectangle's share of the screen's height, and it shows as much across as the rectangle's shape gives.
     /// </summary>
     public Rect Viewport { get; set; } = Whole;
 
