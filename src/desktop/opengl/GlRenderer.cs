@@ -46,6 +46,9 @@ public sealed class GlRenderer : IRenderer, IDisposable
     private RenderTarget multisampled;
     private RenderTarget picture;
     private int pictureDepthUsed;
+
+    /// <summary>The box of the target that the camera being drawn keeps to, in its pixels; null where it draws in all of it.</summary>
+    private (int X, int Y, int Width, int Height)? cameraBox;
     private readonly CallReach reach;
     private readonly KeptPicture kept;
     private readonly HeapTrims trims = new();
@@ -132,10 +135,13 @@ public sealed class GlRenderer : IRenderer, IDisposable
         list = photoList;
         list.Collect(camera);
         samples.Bind(width, height);
-        gl.Enable(EnableCap.ScissorTest);
-        gl.Scissor(0, 0, (uint)width, (uint)height);
-        gl.ClearTo(camera.Background ?? Color.Clear);
-        gl.Disable(EnableCap.ScissorTest);
+        var box = BoxOf(camera, width, height);
+        ClearWithin((0, 0, width, height), box is null ? camera.Background ?? Color.Clear : Color.Clear);
+        if (box is { } part)
+        {
+            ClearWithin(part, camera.Background);
+        }
+
         DrawCalls(samples, (width, height));
         samples.CopyPartTo(resolved.Handle, width, height);
         if (fits)
@@ -221,6 +227,47 @@ public sealed class GlRenderer : IRenderer, IDisposable
         picture.CopyTo(0, 0, 0);
     }
 
+    /// <summary>
+    /// The box of a picture of this size, from its corner, that a camera draws and clears in: null where that is all of
+    /// it. The camera's projection places its view there, and the box keeps the drawing from spilling round it.
+    /// </summary>
+    private static (int X, int Y, int Width, int Height)? BoxOf(Camera camera, int width, int height)
+    {
+        if (camera.DrawsWhole)
+        {
+            return null;
+        }
+
+        var (frame, shows, size) = (camera.Frame, camera.Shows, new Vector2(width, height));
+        var scale = size / frame.Size;
+        var min = Vector2.Clamp(Vector2.Round((shows.Min - frame.Min) * scale), Vector2.Zero, size);
+        var max = Vector2.Clamp(Vector2.Round((shows.Max - frame.Min) * scale), min, size);
+        return ((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
+    }
+
+    /// <summary>The part of two boxes that both hold; either where the other is null.</summary>
+    private static (int X, int Y, int Width, int Height)? Within(
+        (int X, int Y, int Width, int Height)? one, (int X, int Y, int Width, int Height)? other)
+    {
+        if (one is not var (x, y, width, height) || other is not var (otherX, otherY, otherWidth, otherHeight))
+        {
+            return one ?? other;
+        }
+
+        var (left, bottom) = (Math.Max(x, otherX), Math.Max(y, otherY));
+        var (right, top) = (Math.Min(x + width, otherX + otherWidth), Math.Min(y + height, otherY + otherHeight));
+        return (left, bottom, Math.Max(0, right - left), Math.Max(0, top - bottom));
+    }
+
+    /// <summary>Clears a box of the bound picture: its depth, and its colours too when given a colour.</summary>
+    private void ClearWithin((int X, int Y, int Width, int Height) box, Color? background)
+    {
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(box.X, box.Y, (uint)box.Width, (uint)box.Height);
+        gl.ClearTo(background);
+        gl.Disable(EnableCap.ScissorTest);
+    }
+
     private static void Unpremultiply(Span<Texel> texels)
     {
         foreach (ref var texel in texels)
@@ -254,7 +301,8 @@ public sealed class GlRenderer : IRenderer, IDisposable
                     pictureDepthUsed = Clock.Frame;
                 }
 
-                if (KeepsStill && target is null && next == multisampled)
+                // The kept picture holds the whole window as its camera starts it, which one of a part of it does not.
+                if (KeepsStill && target is null && next == multisampled && camera.DrawsWhole)
                 {
                     var drew = kept.DrawOver(list, camera, out var plan);
                     LastPlan = plan;
@@ -339,6 +387,18 @@ public sealed class GlRenderer : IRenderer, IDisposable
         }
 
         next.Bind();
+        if (BoxOf(camera, next.Width, next.Height) is { } box)
+        {
+            // What a camera of a part of the window leaves shows the cameras before it, or the bars.
+            if (current is null)
+            {
+                gl.ClearTo(BarColor);
+            }
+
+            ClearWithin(box, camera.Background);
+            return next;
+        }
+
         gl.ClearTo(camera.Background ?? (current is null ? BarColor : default(Color?)));
         return next;
     }
@@ -347,9 +407,10 @@ public sealed class GlRenderer : IRenderer, IDisposable
     private void DrawCalls(RenderTarget target, (int Width, int Height)? size = null, Calls which = Calls.All)
     {
         view.Take(list.Camera);
-        var shows = list.Camera.Shows;
+        var frame = list.Camera.Frame;
         var (width, height) = size ?? (target.Width, target.Height);
-        var toPixels = (Shift: -shows.Min, Scale: new Vector2(width, height) / shows.Size);
+        var toPixels = (Shift: -frame.Min, Scale: new Vector2(width, height) / frame.Size);
+        cameraBox = BoxOf(list.Camera, width, height);
         for (var i = 0; i < list.Count; i++)
         {
             if (kept.Includes(which, i))
@@ -381,7 +442,7 @@ public sealed class GlRenderer : IRenderer, IDisposable
         program.Use(call, view, textures);
         var firstToWorld = call.Copies is { Count: > 0 } copies ? PlaceOf(copies[0], call) : call.ToWorld;
         gl.SetSurface(call.Material, mirrored: firstToWorld.GetDeterminant() < 0);
-        gl.SetClip(call.Clip, toPixels.Shift, toPixels.Scale, kept.Mending);
+        gl.SetClip(call.Clip, toPixels.Shift, toPixels.Scale, Within(kept.Mending, cameraBox));
         var (mesh, part) = reach.Shown(call);
         if (call.Copies is { } each)
         {

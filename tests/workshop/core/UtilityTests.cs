@@ -17,6 +17,41 @@ public class UtilityTests
             ["#FF0000", "#FF000088", "#00000000"], new[] { "red", "#f008", "#nothex" }.Select(text => Util.ToRGBA(text).ToHex()));
     }
 
+    /// <summary>
+    /// A camera's viewport slides sideways in game time, evenly, to the given left edge and no further, keeping its
+    /// other sides; at once for a time of 0 or less; and not at all for a camera that is gone.
+    /// </summary>
+    [Theory]
+    [InlineData(0f, 0f, 0.1f)]
+    [InlineData(-1f, 0f, 0.1f)]
+    [InlineData(1f, 0.3f, 0.26f)]
+    [InlineData(1f, 0.6f, 0.1f)]
+    public void ACameraViewportSlidesToItsXInGameTime(float seconds, float realSeconds, float x) => Sandbox.Run(() =>
+    {
+        var camera = Stage.Add(new SceneObject("Camera").With(new Camera { Viewport = new(0.5f, 0.2f, 0.5f, 0.6f) })).Get<Camera>();
+        Clock.Scale = 2;
+        try
+        {
+            camera.Run(CCAction.MoveCameraRectX(camera, 0.1f, seconds));
+            Frames.PassSeconds(realSeconds);
+            Assert.Equal(x, camera.Viewport.X, 0.03f);
+            Assert.Equal((0.2f, 0.5f, 0.6f), (camera.Viewport.Y, camera.Viewport.Width, camera.Viewport.Height));
+            Frames.PassSeconds(1);
+            Assert.Equal(0.1f, camera.Viewport.X, 1e-4f);
+        }
+        finally
+        {
+            Clock.Scale = 1;
+        }
+
+        var gone = Stage.Add(new SceneObject("Gone").With(new Camera())).Get<Camera>();
+        gone.Destroy();
+        Frames.Pass();
+        Assert.Empty(CCAction.MoveCameraRectX(gone, 0.3f, 0));
+        Assert.Empty(CCAction.MoveCameraRectX(null, 0.3f, 1));
+        Assert.Equal(new Rect(0, 0, 1, 1), gone.Viewport);
+    });
+
     [Theory]
     [InlineData(2)]
     [InlineData(5)]

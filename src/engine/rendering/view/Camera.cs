@@ -10,6 +10,7 @@ public sealed class Camera : Component
 
     private static readonly List<Camera> Cameras = [];
     private static readonly DrawList Ahead = new();
+    private static readonly Rect Whole = new(0, 0, 1, 1);
 
     /// <summary>Every camera that is switched on.</summary>
     public static IReadOnlyList<Camera> All => Cameras;
@@ -20,10 +21,10 @@ public sealed class Camera : Component
     private readonly List<IScreenCover> covers = [];
 
     /// <summary>
-    /// Where in <see cref="All"/> the cameras of the screen start to count: at the last one with a background, as that
-    /// clears the whole picture and would hide all that the cameras before it drew, or that draws something that covers
-    /// the whole picture now. A scene with a camera of its own over a main camera that sees nothing is drawn as the
-    /// first, then, with what goes with that.
+    /// Where in <see cref="All"/> the cameras of the screen start to count: at the last one of the whole window with a
+    /// background, as that clears the whole picture and would hide all that the cameras before it drew, or that draws
+    /// something that covers the whole picture now. A scene with a camera of its own over a main camera that sees
+    /// nothing is drawn as the first, then, with what goes with that.
     /// </summary>
     public static int FirstOnScreen
     {
@@ -31,7 +32,7 @@ public sealed class Camera : Component
         {
             for (var i = Cameras.Count - 1; i > 0; i--)
             {
-                if (Cameras[i] is { Target: null } camera && (camera.Background is not null || camera.IsCovered()))
+                if (Cameras[i] is { Target: null, DrawsWhole: true } camera && (camera.Background is not null || camera.IsCovered()))
                 {
                     return i;
                 }
@@ -67,30 +68,60 @@ public sealed class Camera : Component
     public Texture? Target { get; set; }
 
     /// <summary>
+    /// The part of its picture that it draws in, in shares of the <see cref="Frame"/> from its lower left corner: all of
+    /// it by default. A camera of the screen draws in that part of the window, which may reach beyond the screen's sides
+    /// in a wider window; nothing is drawn, cleared or picked outside it, nor beyond the window's edge. Its field of view
+    /// spans the rectangle's share of the screen's height, and it shows as much across as the rectangle's shape gives.
+    /// </summary>
+    public Rect Viewport { get; set; } = Whole;
+
+    /// <summary>Whether it draws in all of its <see cref="Frame"/>, as every camera does unless its viewport is set.</summary>
+    public bool DrawsWhole => Viewport.Min is { X: <= 0, Y: <= 0 } && Viewport.Max is { X: >= 1, Y: >= 1 };
+
+    /// <summary>Whether its viewport is the whole frame, and its view is framed as it always was.</summary>
+    private bool IsPlain => Viewport == Whole;
+
+    /// <summary>
     /// The size of the frame that its field of view and <see cref="ToScreen"/> refer to, in pixels: the screen's, or its
     /// target's.
     /// </summary>
     public Vector2 Size => Target is null ? Screen.Size : new(Target.Width, Target.Height);
 
     /// <summary>
-    /// What its picture covers, in the pixels of <see cref="Size"/>: a camera of the screen sees the whole
+    /// All of the picture that it draws into, in the pixels of <see cref="Size"/>: a camera of the screen has the whole
     /// <see cref="Screen.View"/>, the same frame widened (or heightened) about its centre to the shape of the window.
     /// </summary>
-    public Rect Shows => Target is null ? Screen.View : Rect.Between(Vector2.Zero, Size);
+    public Rect Frame => Target is null ? Screen.View : Rect.Between(Vector2.Zero, Size);
+
+    /// <summary>What its picture covers, in the pixels of <see cref="Size"/>: the part of its <see cref="Frame"/> in its <see cref="Viewport"/>.</summary>
+    public Rect Shows
+    {
+        get
+        {
+            var frame = Frame;
+            return Rect.Between(frame.At(Viewport.Min), frame.At(Viewport.Max));
+        }
+    }
 
     public Matrix4x4 WorldToView =>
         Matrix4x4.CreateTranslation(-Owner.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Owner.Rotation));
 
-    /// <summary>From view space to clip space, where depth runs from -1 to 1.</summary>
+    /// <summary>
+    /// From view space to the clip space of its whole <see cref="Frame"/>, where depth runs from -1 to 1: the view's
+    /// middle lies at the middle of its <see cref="Viewport"/>, so that a renderer draws the camera in all of its picture
+    /// and keeps the drawing to the viewport's pixels.
+    /// </summary>
     public Matrix4x4 Projection
     {
         get
         {
-            var zoom = Vector2.One / HalfExtentAt(1) * Size / Shows.Size;
+            var (frame, lens) = (Frame, Lens);
+            var zoom = Vector2.One / HalfExtentAt(1) * lens.Size / frame.Size;
+            var shift = IsPlain ? Vector2.Zero : (lens.Center - frame.Center) / frame.Size * 2;
             var depth = Far - Near;
             return Orthographic
-                ? new(zoom.X, 0, 0, 0, 0, zoom.Y, 0, 0, 0, 0, 2 / depth, 0, 0, 0, -(Far + Near) / depth, 1)
-                : new(zoom.X, 0, 0, 0, 0, zoom.Y, 0, 0, 0, 0, (Far + Near) / depth, 1, 0, 0, -2 * Far * Near / depth, 0);
+                ? new(zoom.X, 0, 0, 0, 0, zoom.Y, 0, 0, 0, 0, 2 / depth, 0, shift.X, shift.Y, -(Far + Near) / depth, 1)
+                : new(zoom.X, 0, 0, 0, 0, zoom.Y, 0, 0, shift.X, shift.Y, (Far + Near) / depth, 1, 0, 0, -2 * Far * Near / depth, 0);
         }
     }
 
@@ -109,7 +140,8 @@ public sealed class Camera : Component
     public Vector3 ToScreen(Vector3 world)
     {
         var view = Vector3.Transform(world, WorldToView);
-        return new((view.XY() / HalfExtentAt(view.Z) + Vector2.One) / 2 * Size, view.Z);
+        var lens = Lens;
+        return new(lens.Min + (view.XY() / HalfExtentAt(view.Z) + Vector2.One) / 2 * lens.Size, view.Z);
     }
 
     /// <summary>The pixels that a box of the world may cover: those between its corners, as they show.</summary>
@@ -128,9 +160,16 @@ public sealed class Camera : Component
     /// <summary>The world point that shows at a pixel, at a distance along the view.</summary>
     public Vector3 ToWorld(Vector2 pixel, float depth)
     {
-        var across = (pixel / Size * 2 - Vector2.One) * HalfExtentAt(depth);
+        var lens = Lens;
+        var across = ((pixel - lens.Min) / lens.Size * 2 - Vector2.One) * HalfExtentAt(depth);
         return Owner.Position + new Vector3(across, depth).Turned(Owner.Rotation);
     }
+
+    /// <summary>
+    /// Whether a pixel lies in the part of the picture that it draws, where it may be picked: anywhere for a camera of
+    /// the whole window, even beyond its edge, where a drag goes on.
+    /// </summary>
+    public bool Reaches(Vector2 pixel) => DrawsWhole || Shows.Contains(pixel);
 
     public Ray RayThrough(Vector2 pixel)
     {
@@ -191,6 +230,13 @@ public sealed class Camera : Component
     protected override void OnEnable() => Cameras.Insert(Cameras.FindLastIndex(camera => camera.Order <= Order) + 1, this);
 
     protected override void OnDisable() => Cameras.Remove(this);
+
+    /// <summary>
+    /// The frame of <see cref="Size"/> that its field of view spans, in those pixels: the size itself, shrunk to the
+    /// viewport's height and standing in the viewport's middle. With the whole frame for its viewport, that is the size
+    /// from the corner, as the frame stands round it.
+    /// </summary>
+    private Rect Lens => IsPlain ? Rect.Between(Vector2.Zero, Size) : Rect.Around(Shows.Center, Size * Viewport.Height);
 
     private bool IsCovered()
     {

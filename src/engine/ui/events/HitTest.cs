@@ -20,7 +20,8 @@ public static class HitTest
         {
             var root = canvas.Owner;
             var seen = Matrix4x4.Invert(root.LocalToWorld, out var toLocal) && CanvasGroup.Over(root.Parent).BlocksPointer;
-            if (seen && canvas.ViewCamera?.RayThrough(pixel).Meet(root.Position, root.Forward) is { } point)
+            if (seen && canvas.ViewCamera is { } camera && camera.Reaches(pixel)
+                && camera.RayThrough(pixel).Meet(root.Position, root.Forward) is { } point)
             {
                 Search(root, Vector3.Transform(point, toLocal).XY());
             }

@@ -1,9 +1,6 @@
 namespace CaseWorkshop.Core;
 
-/// <summary>
-/// One-line tweens, and routines that call back when a movement is over. Times are in seconds. There is none that
-/// slides a camera's part of the window: every camera of this game draws the whole window or a picture of its own.
-/// </summary>
+/// <summary>One-line tweens, and routines that call back when a movement is over. Times are in seconds.</summary>
 public static class CCAction
 {
     private const int X = 0, Y = 1, Z = 2;
@@ -77,6 +74,32 @@ public static class CCAction
         {
             progress += Clock.RealDelta / time;
             image.Alpha = Num.Lerp(start, Num.Clamp01(alpha), progress);
+            yield return Wait.EndOfFrame;
+        }
+    }
+
+    /// <summary>
+    /// Slides the part of the window that a camera draws in sideways, to a left edge given as a share of the window, in
+    /// game time and evenly, one step a frame; at once for a time of 0 or less.
+    /// </summary>
+    public static IEnumerable<Wait> MoveCameraRectX(Camera? camera, float x, float time)
+    {
+        if (!camera.Exists())
+        {
+            yield break;
+        }
+
+        var start = camera.Viewport.X;
+        if (time <= 0)
+        {
+            camera.Viewport = camera.Viewport with { X = x };
+            yield break;
+        }
+
+        for (var elapsed = 0f; elapsed < time && camera.Exists();)
+        {
+            elapsed += Clock.Delta;
+            camera.Viewport = camera.Viewport with { X = Num.Lerp(start, x, MathF.Min(elapsed / time, 1)) };
             yield return Wait.EndOfFrame;
         }
     }
