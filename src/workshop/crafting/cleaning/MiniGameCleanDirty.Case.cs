@@ -25,8 +25,9 @@ public sealed partial class MiniGameCleanDirty
         CleanMode = row.CleanMode;
         var localPhoneData = new LocalPhoneData();
         localPhoneData.InitAllPhone();
-        var phone = localPhoneData.PaintPhoneDatas[CurData.PhoneIndex];
-        CharingPhoneIndex = LocalPhoneData.PhoneList[CurData.PhoneIndex].ChargingIndex;
+        var phoneIndex = StoredRange.Within("returning case's phone", CurData.PhoneIndex, 0, LocalPhoneData.PhoneList.Count - 1);
+        var phone = localPhoneData.PaintPhoneDatas[phoneIndex];
+        CharingPhoneIndex = LocalPhoneData.PhoneList[phoneIndex].ChargingIndex;
 
         var model = Template.Spawn(Charging ? cleanChargingPath : CleaningTemplates.DirtyCase, PhoneRoot.Instance!.Phone);
         model.Get<MeshView>().Mesh = phone.Mesh;

@@ -105,7 +105,8 @@ public sealed class CustomerManager : Component
 
     private void CreatReturningPlayer(MiniGameCleanDirty client)
     {
-        Spawn((client.CurData.IsVip ? MLStringDefine.VipPlayer : MLStringDefine.NormalPlayer)[client.CurData.PlayerIndex]);
+        var owners = client.CurData.IsVip ? MLStringDefine.VipPlayer : MLStringDefine.NormalPlayer;
+        Spawn(owners[StoredRange.Within("returning case's owner", client.CurData.PlayerIndex, 0, owners.Length - 1)]);
         PlayerModle!.Get<PhoneGirlAnim>().SetCleanPhone(client.DirtyPhone!);
     }
 

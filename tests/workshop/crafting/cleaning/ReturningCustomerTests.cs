@@ -123,6 +123,27 @@ public sealed class ReturningCustomerTests
         Assert.All(left, measured => Assert.True(measured.share < UnreachableDirt, $"{measured}"));
     });
 
+    /// <summary>
+    /// A record edited by hand or damaged may name an owner or a phone that the game does not have: the case comes back all
+    /// the same, with the nearest that it has.
+    /// </summary>
+    [Theory]
+    [InlineData(true, 6, 0)]
+    [InlineData(false, 7, 0)]
+    [InlineData(false, -3, 0)]
+    [InlineData(false, 0, 999)]
+    [InlineData(true, 0, -1)]
+    public void ACaseWhoseOwnerOrPhoneIsOutOfRangeStillComesBack(bool vip, int owner, int phone) => Sandbox.Run(() =>
+    {
+        var made = Made(day: 2, PrepareType.Spray);
+        (made.IsVip, made.PlayerIndex, made.PhoneIndex) = (vip, owner, phone);
+        Save.AddCleanData(made);
+
+        Assert.True(ComesAt(day: 4, customer: 2));
+        Assert.NotNull(CustomerManager.Instance.PlayerModle);
+        Assert.NotNull(new Player().PlayTo<StepCleanDirty>().Mopping);
+    });
+
     [Fact]
     public void ARefusedCustomerGivesWayToTheSlotsOwn() => Sandbox.Run(() =>
     {
