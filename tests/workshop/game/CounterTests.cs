@@ -26,9 +26,11 @@ public class CounterTests
         Assert.Equal((1, false, false), (starts, counter.Exists(), GameSceneManager.Instance.SceneCharactor.Active));
     });
 
+    /// <summary>The bubble and the hand show one phone: the order's model, in a blank white case that promises no colour.</summary>
     [Fact]
-    public void TheBubbleShowsTheCustomersPhoneAsABlankCaseAndPromisesNoColour() => Sandbox.Run(() =>
+    public void TheBubbleAndTheHandShowTheOrdersPhoneAsABlankCase() => Sandbox.Run(() =>
     {
+        var models = new HashSet<int>();
         foreach (var customer in new[] { 2, 3, 4 })
         {
             var counter = Counter.Open(day: 4, customer: customer);
@@ -40,7 +42,23 @@ public class CounterTests
             Assert.NotEmpty(body);
             var tint = body.Average(texel => Math.Max(texel.R, Math.Max(texel.G, texel.B)) - Math.Min(texel.R, Math.Min(texel.G, texel.B)));
             Assert.True(tint < 20, $"The bubble of customer {customer} shows a case tinted {tint:0} of 255.");
+
+            var model = MissionManager.Instance.PhoneModel;
+            models.Add(model);
+            var held = CustomerManager.Instance.PlayerModle!.Get<PhoneGirlAnim>().GetOriginPhone().Get<MeshView>().Mesh!;
+            // The lenses and their rims are coloured; most of the back is the case.
+            var heldTint = held.Colors!.Select(color => Math.Max(color.R, Math.Max(color.G, color.B)) - Math.Min(color.R, Math.Min(color.G, color.B)))
+                .Order().ElementAt(held.Colors!.Length / 2);
+            Assert.True(heldTint < 0.15f, $"Customer {customer} holds a case tinted {heldTint:0.00}.");
+
+            // Ears and horns stand out of the outline: the held case has the outline of the order's phone.
+            var (outline, shape) = (PhoneDesigns.All[model].Silhouette.Extent, held.Bounds);
+            Assert.True(
+                Math.Abs(shape.Max.Y - outline.Max.Y) < 0.05f && Math.Abs(shape.Size.X - outline.Size.X) < 0.05f,
+                $"Customer {customer} holds a case {shape.Size} high to {shape.Max.Y:0.00} for phone {model}, outlined {outline.Size} to {outline.Max.Y:0.00}.");
         }
+
+        Assert.True(models.Count > 1, "Every order was for one phone.");
     });
 
     [Fact]
