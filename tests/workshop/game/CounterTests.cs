@@ -133,22 +133,42 @@ public class CounterTests
         }
     }
 
+    /// <summary>
+    /// Every customer, whatever their hair, hat or crown, goes out under the arch and off behind the wall beside it: no
+    /// part of them is ever in the room and behind the wall at once outside the doorway, nor through its lit panel at
+    /// the back, and at the end nothing of them is left to see from the counter.
+    /// </summary>
     [Fact]
-    public void ALeavingCustomerGoesOutThroughTheArchAndNeverPastTheEndOfTheCounter() => Sandbox.Run(() =>
+    public void ALeavingCustomerGoesOutUnderTheArchAndBehindTheWallAndNeverThroughIt() => Sandbox.Run(() =>
     {
         var counter = Counter.Open(day: 4, customer: 2);
         Frames.Until(() => counter.QiPaoVanvasGroup.Owner.IsLive);
-        var customer = CustomerManager.Instance;
-        var body = customer.PlayerModle!.Get<Figure>().Body;
-        var (seconds, widest, start) = (customer.PlayerAnim!.Play("irl_go").Length, 0f, Clock.Now);
-        Frames.Until(() =>
+        var root = CustomerManager.Instance.m_PlayerRoot;
+        var shop = root.Parent!;
+        CustomerManager.Instance.PlayerModle!.Hide();
+        foreach (var model in MLStringDefine.NormalPlayer.Concat(MLStringDefine.VipPlayer).Concat(["Player/VipBoy02", "Player/VipGirl02"]))
         {
-            widest = MathF.Max(widest, MathF.Abs(body.LocalPosition.X));
-            return Clock.Now - start > seconds;
-        });
+            var person = Template.Spawn(model, root);
+            var figure = person.Get<Figure>();
+            var (seconds, start, widest) = (person.Get<Animator>().Play("irl_go").Length, Clock.Now, 0f);
+            List<Vector3> points = [];
+            Frames.Until(() =>
+            {
+                points = CaseBelowBanner.PointsOf(person).Append(figure.Crown?.Position ?? figure.Neck.Position).Select(shop.ToLocal).ToList();
+                var outside = points.FindAll(point => !Shop.InDoorway(point.XY()));
+                var (inRoom, behind) = (outside.Exists(point => point.Z > Shop.BackWall), outside.Exists(point => point.Z < Shop.BackWall));
+                Assert.False(inRoom && behind, $"{model} goes through the wall beside the doorway {Clock.Now - start:0.00} s into leaving, at {outside.Find(point => point.Z < Shop.BackWall)}.");
+                Assert.DoesNotContain(points, point => point.Z < Shop.BackWall - Shop.DoorwayDepth);
+                widest = MathF.Max(widest, points.Where(point => point.Z > Shop.BackWall).Select(point => MathF.Abs(point.X)).DefaultIfEmpty().Max());
+                return Clock.Now - start > seconds;
+            });
 
-        Assert.InRange(widest, 0, 0.3f);
-        Assert.True(body.LocalPosition.Z < Shop.BackWall - 0.5f, $"She stopped at {body.LocalPosition.Z}, before the wall.");
+            Assert.True(widest < Shop.HalfWidth - 0.5f, $"{model} walks off along the counter, {widest:0.00} to the side.");
+            var eye = shop.ToLocal(GameSceneManager.Instance.MainCamera.Owner.Position);
+            var seen = points.FindAll(point => Shop.InDoorway(Vector2.Lerp(eye.XY(), point.XY(), (eye.Z - Shop.BackWall) / (eye.Z - point.Z))));
+            Assert.True(seen.Count == 0, $"{model} can still be seen through the doorway at {seen.FirstOrDefault()}.");
+            person.Destroy();
+        }
     });
 
     [Fact]
