@@ -13,9 +13,13 @@ internal static class ShopFittings
     /// <summary>Half the width of the opening, inside the frame.</summary>
     public const float DoorwayHalfWidth = ArchRadius - FrameInside;
 
-    private const float ArchRadius = 0.92f;
+    /// <summary>
+    /// The radius of the arch's outline, which its frame straddles, and the height from which its curve springs: room for
+    /// the widest hair and the tallest hat under it.
+    /// </summary>
+    public const float ArchRadius = 0.92f, ArchSpring = 2.2f;
+
     private const float FrameInside = 0.09f, FrameOutside = 0.03f;
-    private const float ArchSpring = 2.2f;
     private const float ShelfCentre = 1.72f;
     private const float ShelfLength = 1.42f;
     private const float CaseSpacing = 0.33f;
