@@ -42,11 +42,6 @@ public sealed class SoundChannel(MixLayer layer)
 
     public bool IsPlaying => !IsPaused && (Now < oneShotsEndAt || (mainEndsAt is { } end && (Loops || Now < end)));
 
-    /// <summary>How far the main sound has got since <see cref="Start"/>, counting every round of a loop.</summary>
-    public double PlayedSeconds => mainEndsAt is { } end && Sound is { } sound
-        ? (IsPaused ? pausedAt : Now) - (end - sound.Seconds / Pitch)
-        : 0;
-
     internal float Gain => IsMuted ? 0 : Volume * layer.Gain;
 
     private static double Now => Clock.RealElapsed;

@@ -94,30 +94,4 @@ public class SettingsTests
         Assert.False(sounds.IsPlayingSFX(MLStringDefine.Success));
         Assert.True(Stage.Find<SoundManagerPlayer>()!.IsPlaying(MLStringDefine.BGM_Music, SoundType.BGM));
     });
-
-    /// <summary>Every scene's sound manager asks for the music as it starts: the piece that plays goes on.</summary>
-    [Fact]
-    public void TheMusicGoesOnAcrossTheScenesOfAnOrder() => Sandbox.Run(() =>
-    {
-        var scenes = new List<string>();
-        Stage.Loaded += scenes.Add;
-        try
-        {
-            Launcher.Begin();
-            Frames.Pass();
-            var player = Stage.Find<SoundManagerPlayer>()!;
-            var music = player.FindFreeAudioSource(SoundType.BGM, MLStringDefine.BGM_Music).Channel;
-            var startedAt = Clock.RealNow - music.PlayedSeconds;
-
-            new Player().PlayOrders(1);
-
-            Assert.True(scenes.Count >= 3, $"Only these scenes were loaded: {string.Join(", ", scenes)}");
-            Assert.True(player.IsPlaying(MLStringDefine.BGM_Music, SoundType.BGM));
-            Assert.Equal(Clock.RealNow - startedAt, music.PlayedSeconds, 0.05);
-        }
-        finally
-        {
-            Stage.Loaded -= scenes.Add;
-        }
-    });
 }

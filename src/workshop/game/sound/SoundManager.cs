@@ -2,7 +2,7 @@ namespace CaseWorkshop.Game;
 
 /// <summary>
 /// A scene's handle on the <see cref="SoundManagerPlayer"/>. When it starts it applies the player's sound settings and
-/// starts the music if it is not playing yet, which it mutes for as long as an ad plays.
+/// starts the music, which it mutes for as long as an ad plays.
 /// </summary>
 public sealed class SoundManager : Component
 {
@@ -39,17 +39,7 @@ public sealed class SoundManager : Component
 
     public void CancleMuteSFX() => Player.SetLayerVolume(SoundType.SFX, Normal);
 
-    /// <summary>
-    /// Starts the music, unless it already plays: every scene's sound manager asks for it as it starts, and one piece
-    /// goes on across the title, the counter, the benches and the results rather than starting over at each load.
-    /// </summary>
-    public void PlayBgmLoop()
-    {
-        if (!Player.IsPlaying(MLStringDefine.BGM_Music, SoundType.BGM))
-        {
-            Player.PlaySound(MLStringDefine.BGM_Music, SoundType.BGM, looping: true);
-        }
-    }
+    public void PlayBgmLoop() => Player.PlaySound(MLStringDefine.BGM_Music, SoundType.BGM, looping: true);
 
     public void PlayDryer() => Player.PlaySound(MLStringDefine.Dry_SFX, SoundType.SFX, looping: true);
 
