@@ -26,9 +26,11 @@ public class CounterTests
         Assert.Equal((1, false, false), (starts, counter.Exists(), GameSceneManager.Instance.SceneCharactor.Active));
     });
 
+    /// <summary>The bubble and the hand show one phone: the order's model, in a blank white case that promises no colour.</summary>
     [Fact]
-    public void TheBubbleShowsTheCustomersPhoneAsABlankCaseAndPromisesNoColour() => Sandbox.Run(() =>
+    public void TheBubbleAndTheHandShowTheOrdersPhoneAsABlankCase() => Sandbox.Run(() =>
     {
+        var models = new HashSet<int>();
         foreach (var customer in new[] { 2, 3, 4 })
         {
             var counter = Counter.Open(day: 4, customer: customer);
@@ -40,7 +42,23 @@ public class CounterTests
             Assert.NotEmpty(body);
             var tint = body.Average(texel => Math.Max(texel.R, Math.Max(texel.G, texel.B)) - Math.Min(texel.R, Math.Min(texel.G, texel.B)));
             Assert.True(tint < 20, $"The bubble of customer {customer} shows a case tinted {tint:0} of 255.");
+
+            var model = MissionManager.Instance.PhoneModel;
+            models.Add(model);
+            var held = CustomerManager.Instance.PlayerModle!.Get<PhoneGirlAnim>().GetOriginPhone().Get<MeshView>().Mesh!;
+            // The lenses and their rims are coloured; most of the back is the case.
+            var heldTint = held.Colors!.Select(color => Math.Max(color.R, Math.Max(color.G, color.B)) - Math.Min(color.R, Math.Min(color.G, color.B)))
+                .Order().ElementAt(held.Colors!.Length / 2);
+            Assert.True(heldTint < 0.15f, $"Customer {customer} holds a case tinted {heldTint:0.00}.");
+
+            // Ears and horns stand out of the outline: the held case has the outline of the order's phone.
+            var (outline, shape) = (PhoneDesigns.All[model].Silhouette.Extent, held.Bounds);
+            Assert.True(
+                Math.Abs(shape.Max.Y - outline.Max.Y) < 0.05f && Math.Abs(shape.Size.X - outline.Size.X) < 0.05f,
+                $"Customer {customer} holds a case {shape.Size} high to {shape.Max.Y:0.00} for phone {model}, outlined {outline.Size} to {outline.Max.Y:0.00}.");
         }
+
+        Assert.True(models.Count > 1, "Every order was for one phone.");
     });
 
     [Fact]
@@ -115,22 +133,42 @@ public class CounterTests
         }
     }
 
+    /// <summary>
+    /// Every customer, whatever their hair, hat or crown, goes out under the arch and off behind the wall beside it: no
+    /// part of them is ever in the room and behind the wall at once outside the doorway, nor through its lit panel at
+    /// the back, and at the end nothing of them is left to see from the counter.
+    /// </summary>
     [Fact]
-    public void ALeavingCustomerGoesOutThroughTheArchAndNeverPastTheEndOfTheCounter() => Sandbox.Run(() =>
+    public void ALeavingCustomerGoesOutUnderTheArchAndBehindTheWallAndNeverThroughIt() => Sandbox.Run(() =>
     {
         var counter = Counter.Open(day: 4, customer: 2);
         Frames.Until(() => counter.QiPaoVanvasGroup.Owner.IsLive);
-        var customer = CustomerManager.Instance;
-        var body = customer.PlayerModle!.Get<Figure>().Body;
-        var (seconds, widest, start) = (customer.PlayerAnim!.Play("irl_go").Length, 0f, Clock.Now);
-        Frames.Until(() =>
+        var root = CustomerManager.Instance.m_PlayerRoot;
+        var shop = root.Parent!;
+        CustomerManager.Instance.PlayerModle!.Hide();
+        foreach (var model in MLStringDefine.NormalPlayer.Concat(MLStringDefine.VipPlayer).Concat(["Player/VipBoy02", "Player/VipGirl02"]))
         {
-            widest = MathF.Max(widest, MathF.Abs(body.LocalPosition.X));
-            return Clock.Now - start > seconds;
-        });
+            var person = Template.Spawn(model, root);
+            var figure = person.Get<Figure>();
+            var (seconds, start, widest) = (person.Get<Animator>().Play("irl_go").Length, Clock.Now, 0f);
+            List<Vector3> points = [];
+            Frames.Until(() =>
+            {
+                points = CaseBelowBanner.PointsOf(person).Append(figure.Crown?.Position ?? figure.Neck.Position).Select(shop.ToLocal).ToList();
+                var outside = points.FindAll(point => !Shop.InDoorway(point.XY()));
+                var (inRoom, behind) = (outside.Exists(point => point.Z > Shop.BackWall), outside.Exists(point => point.Z < Shop.BackWall));
+                Assert.False(inRoom && behind, $"{model} goes through the wall beside the doorway {Clock.Now - start:0.00} s into leaving, at {outside.Find(point => point.Z < Shop.BackWall)}.");
+                Assert.DoesNotContain(points, point => point.Z < Shop.BackWall - Shop.DoorwayDepth);
+                widest = MathF.Max(widest, points.Where(point => point.Z > Shop.BackWall).Select(point => MathF.Abs(point.X)).DefaultIfEmpty().Max());
+                return Clock.Now - start > seconds;
+            });
 
-        Assert.InRange(widest, 0, 0.3f);
-        Assert.True(body.LocalPosition.Z < Shop.BackWall - 0.5f, $"She stopped at {body.LocalPosition.Z}, before the wall.");
+            Assert.True(widest < Shop.HalfWidth - 0.5f, $"{model} walks off along the counter, {widest:0.00} to the side.");
+            var eye = shop.ToLocal(GameSceneManager.Instance.MainCamera.Owner.Position);
+            var seen = points.FindAll(point => Shop.InDoorway(Vector2.Lerp(eye.XY(), point.XY(), (eye.Z - Shop.BackWall) / (eye.Z - point.Z))));
+            Assert.True(seen.Count == 0, $"{model} can still be seen through the doorway at {seen.FirstOrDefault()}.");
+            person.Destroy();
+        }
     });
 
     [Fact]

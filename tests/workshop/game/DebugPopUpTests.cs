@@ -95,4 +95,29 @@ public class DebugPopUpTests
         Assert.Equal(!plain, tile.Has<OnDragFix>());
         Assert.Equal(plain, layer.FindBelow<Label>()!.Color == Color.White);
     });
+
+    /// <summary>Dragged out of the way, the frame counter keeps its new place, and starts there when it is opened again.</summary>
+    [Fact]
+    public void TheFrameCounterKeepsThePlaceItWasDraggedTo() => Sandbox.Run(() =>
+    {
+        Switches.Set(nameof(CommonDebugData.FpsHUDEable), true);
+        var canvas = Studio.AddCanvas();
+        var counter = new TamsiHudFPS();
+        var layer = Widgets.Layer("Counter", order: 1).Stretch().With(counter).AttachTo(canvas);
+        Frames.Pass();
+        var tile = layer.FindBelow<Label>()!.Owner.Parent!;
+        var (from, to) = (tile.Box.ScreenCenter, tile.Box.ScreenCenter + new Vector2(180, -400));
+        new Player().Drag([from, to], speed: 10);
+        Frames.Pass();
+
+        Assert.InRange(Vector2.Distance(tile.Box.ScreenCenter, to), 0, 2);
+        Assert.True(counter.startPos.Y > 0.2f, $"The counter was dragged, and still starts at {counter.startPos}.");
+        Assert.Equal(counter.displayRect.Min / layer.Box.Size, counter.startPos);
+
+        var again = new TamsiHudFPS { startPos = counter.startPos };
+        var second = Widgets.Layer("Again", order: 2).Stretch().With(again).AttachTo(canvas);
+        Frames.Pass();
+        Assert.InRange(Vector2.Distance(second.FindBelow<Label>()!.Owner.Parent!.Box.ScreenCenter, to), 0, 2);
+        Assert.Equal(counter.displayRect, again.displayRect);
+    });
 }

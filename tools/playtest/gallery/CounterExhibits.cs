@@ -18,13 +18,15 @@ internal static class CounterExhibits
         (GameSettingPrefs.ShowDay, GameSettingPrefs.SmallIndex) = (1, 1);
     }
 
-    /// <summary>The customer on the way out, behind the counter and its props.</summary>
+    /// <summary>The customer on the way out, behind the counter and its props, under the arch and off behind the wall.</summary>
     private static void Leave(string name)
     {
         CustomerManager.Instance.PlayerAnim!.Play("irl_go");
         Gallery.Pass(0.5f);
         Gallery.Snap($"{name}-leaving");
-        Gallery.Pass(0.75f);
+        Gallery.Pass(0.4f);
+        Gallery.Snap($"{name}-doorway");
+        Gallery.Pass(0.8f);
         Gallery.Snap($"{name}-gone");
     }
 

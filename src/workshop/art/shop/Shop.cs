@@ -11,6 +11,11 @@ public static class Shop
     public const float BackWall = -2.2f;
     public const float Depth = 7;
 
+    /// <summary>How far behind the back wall the lit panel of its doorway stands.</summary>
+    public const float DoorwayDepth = ShopFittings.DoorwayDepth;
+
+    private const float FloorDepth = Depth + DoorwayDepth;
+
     /// <summary>Where the shopkeeper's eyes are in the room, and how they are turned.</summary>
     private static readonly (Vector3 Place, Vector3 Angles) Keeper = (new(0, 2.5f, 6.2f), new(9, 180, 0));
 
@@ -31,6 +36,9 @@ public static class Shop
         shop.LocalRotation = Turn.Of(CounterView.Angles) * Quaternion.Conjugate(Turn.Of(Keeper.Angles));
         return shop.Placed(CounterView.Place - Keeper.Place.Turned(shop.LocalRotation));
     }
+
+    /// <summary>Whether a point of the back wall, across and up, lies in the opening of its doorway.</summary>
+    public static bool InDoorway(Vector2 point) => ShopFittings.InOpening(point);
 
     /// <summary>Builds the meshes ahead of the first order, by way of a draft that is thrown away. Safe on any thread.</summary>
     public static void Prepare() => Build(new SceneObject());
@@ -62,7 +70,9 @@ public static class Shop
     // A picture on the walls or the floor repeats once in each unit.
     private static Mesh Walls()
     {
-        var back = Meshes.Quad(2 * HalfWidth, Height, new(2 * HalfWidth, Height), cells: 42).At(0, Height / 2, 0);
+        // Cut well inside the frame of the doorway, in cells fine enough that the frame covers the ragged edge of the cut.
+        var back = Meshes.Quad(2 * HalfWidth, Height, new(2 * HalfWidth, Height), cells: 96).At(0, Height / 2, 0)
+            .Trimmed(point => ShopFittings.InOpening(point.XY(), margin: 0.095f));
         var side = Meshes.Quad(Depth, Height, new(Depth, Height)).Turned(y: -90).At(HalfWidth, Height / 2, Depth / 2);
 
         // Lit as if they faced the front, or the one that is turned away from the light would be murky.
@@ -72,9 +82,12 @@ public static class Shop
             .At(0, 0, BackWall).Painted(Color.White, 0);
     }
 
-    /// <summary>Shaded where it meets the walls, as a room's floor is, so that it lies back and does not stand up flat.</summary>
-    private static Mesh Floor() => Meshes.Quad(2 * HalfWidth, Depth, new(2 * HalfWidth, Depth), cells: 10)
-        .Turned(x: -90).At(0, 0, BackWall + Depth / 2)
+    /// <summary>
+    /// Shaded where it meets the walls, as a room's floor is, so that it lies back and does not stand up flat. It goes on
+    /// behind the back wall, as far as the doorway's panel.
+    /// </summary>
+    private static Mesh Floor() => Meshes.Quad(2 * HalfWidth, FloorDepth, new(2 * HalfWidth, FloorDepth), cells: 10)
+        .Turned(x: -90).At(0, 0, BackWall - ShopFittings.DoorwayDepth + FloorDepth / 2)
         .Painted(point => Color.Lerp("#C7B3D3", "#EEE8EE", Num.Smooth(BackWall, BackWall + 1.6f, point.Z)
             * Num.Smooth(HalfWidth, HalfWidth - 1.1f, MathF.Abs(point.X))), gloss: 0.1f);
 

@@ -1,10 +1,25 @@
 namespace CaseWorkshop.Art;
 
-/// <summary>What hangs on the back wall, which is z = 0 here: a lit arch, shelves of cases and the awning.</summary>
+/// <summary>
+/// What hangs on the back wall, which is z = 0 here: a lit doorway, shelves of cases and the awning. The doorway is a
+/// way out: the wall is open within its frame, and the lit panel stands some way behind it, so that a customer can
+/// walk in under the arch and off to the side behind the wall.
+/// </summary>
 internal static class ShopFittings
 {
-    private const float ArchRadius = 0.86f;
-    private const float ArchSpring = 2.05f;
+    /// <summary>How far behind the wall the lit panel of the doorway stands: whole tiles of the floor, which goes on to it.</summary>
+    public const float DoorwayDepth = 2;
+
+    /// <summary>Half the width of the opening, inside the frame.</summary>
+    public const float DoorwayHalfWidth = ArchRadius - FrameInside;
+
+    /// <summary>
+    /// The radius of the arch's outline, which its frame straddles, and the height from which its curve springs: room for
+    /// the widest hair and the tallest hat under it.
+    /// </summary>
+    public const float ArchRadius = 0.92f, ArchSpring = 2.2f;
+
+    private const float FrameInside = 0.09f, FrameOutside = 0.03f;
     private const float ShelfCentre = 1.72f;
     private const float ShelfLength = 1.42f;
     private const float CaseSpacing = 0.33f;
@@ -31,16 +46,24 @@ internal static class ShopFittings
         Model.Of("Shelves", Shelves),
         Model.Of("Awning", Awning, Sunlit));
 
+    /// <summary>Whether a point of the back wall lies in the doorway's opening, or within a margin beyond its edge.</summary>
+    public static bool InOpening(Vector2 point, float margin = 0) => Arch(DoorwayHalfWidth + margin).Contains(point);
+
     private static Outline Arch(float radius) =>
         Outline.RoundedRect(2 * radius, 2 * (ArchSpring + radius), radius, cornerSteps: 12);
 
     private static Mesh Alcove()
     {
-        var panel = Meshes.Flat(Arch(ArchRadius - 0.05f)).At(0, 0, 0.02f)
+        // Wider than the opening, so that no edge of it shows through from the counter, however wide the window.
+        var panel = Meshes.Flat(Arch(ArchRadius + 0.3f)).At(0, 0, -DoorwayDepth)
             .Painted(point => Color.Lerp("#FF9FC0", "#FFEDB0", Num.Fraction(0.6f, 2.7f, point.Y)), gloss: 0);
-        var frame = Meshes.Extrude(Arch(ArchRadius + 0.03f).Without(Arch(ArchRadius - 0.12f)), 0.18f, 0.045f, 2)
+        var frame = Meshes.Extrude(Arch(ArchRadius + FrameOutside).Without(Arch(DoorwayHalfWidth)), 0.18f, 0.045f, 2)
             .Painted(Color.White);
-        var skirting = Meshes.Extrude(Outline.RoundedRect(2 * Shop.HalfWidth, 0.26f, 0.02f, 2), 0.1f, 0.02f).At(0, 0.12f, 0);
+
+        // The skirting stops at the frame on each side of the threshold.
+        var besideDoor = Shop.HalfWidth - ArchRadius - FrameOutside;
+        var skirting = Meshes.Extrude(Outline.RoundedRect(besideDoor, 0.26f, 0.02f, 2), 0.1f, 0.02f)
+            .At(ArchRadius + FrameOutside + (besideDoor / 2), 0.12f, 0).Mirrored();
         return Meshes.Merge(panel, frame, skirting.Painted(Color.White));
     }
 

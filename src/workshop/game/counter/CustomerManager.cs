@@ -120,5 +120,6 @@ public sealed class CustomerManager : Component
     {
         PlayerModle = Template.Spawn(model, m_PlayerRoot);
         PlayerAnim = PlayerModle.Get<Animator>();
+        PlayerModle.Get<PhoneGirlAnim>().HoldOrderPhone(MissionManager.Instance.PhoneModel);
     }
 }

@@ -42,6 +42,9 @@ public sealed class PhoneGirlAnim : Component
 
     public void StopAnim() => _animator.Enabled = false;
 
+    /// <summary>Holds the phone that the order is for, in the blank case that the bubble shows.</summary>
+    public void HoldOrderPhone(int phoneModel) => HeldPhone.HoldBlank(originPhone, phoneModel);
+
     /// <summary>Puts a copy of a returning client's dirty phone in the hand.</summary>
     public void SetCleanPhone(SceneObject pPhone)
     {

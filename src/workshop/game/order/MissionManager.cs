@@ -46,6 +46,9 @@ public sealed partial class MissionManager : Component
     /// <summary>The order's phone: its position in the catalogue.</summary>
     public int PhoneIndex { get; set; }
 
+    /// <summary>The stable index of the order's phone model, which the phone's designs and tables are kept by.</summary>
+    public int PhoneModel => LocalPhoneData.PhoneList[PhoneIndex].OldIndex;
+
     public PaintPhoneData PaintPhoneData { get; set; }
 
     /// <summary>The phone that the player picked in the selection step.</summary>

@@ -174,28 +174,44 @@ public class KeyTests
         });
     }
 
-    /// <summary>The stencil's keychain screen moves the camera back and down, so that the charm can dangle from the foot.</summary>
+    /// <summary>
+    /// The case stands whole between the banner and what is below it, NEXT and the tray, in a window of any shape. The
+    /// stencil's keychain screen moves the camera back and down, so that the charm can dangle from the foot.
+    /// </summary>
     [Theory]
-    [InlineData(1, Maker.Spray)]
-    [InlineData(3, Maker.Spray)]
-    [InlineData(0, Maker.Spray)]
-    [InlineData(3, Maker.Stencil)]
-    public void TheBannerOverTheKeychainsKeepsClearOfTheEarsAndTheHornOfTheTallestCases(int phone, Maker maker) => Sandbox.Run(() =>
+    [InlineData(1, Maker.Spray, 0, 0)]
+    [InlineData(3, Maker.Spray, 0, 0)]
+    [InlineData(0, Maker.Spray, 0, 0)]
+    [InlineData(3, Maker.Stencil, 0, 0)]
+    [InlineData(1, Maker.Spray, 16, 10)]
+    [InlineData(3, Maker.Spray, 16, 9)]
+    [InlineData(1, Maker.Stencil, 21, 9)]
+    public void TheCaseOnTheKeychainScreenKeepsClearOfTheBannerTheButtonAndTheTray(int phone, Maker maker, int width, int height) =>
+        Sandbox.Run(() =>
     {
-        var player = AtCounter(day: maker == Maker.Stencil ? GameSettingPrefs.StencilUnlockDay : 2);
-        player.Maker = maker;
-        var mission = MissionManager.Instance;
-        (mission.PhoneIndex, mission.PaintPhoneData) = (phone, mission.localPhoneData.PaintPhoneDatas[phone]);
-        player.PlayTo<KeychainPopUp>();
-        player.Wait(1.5f);
+        Screen.ViewShape = new(width, height);
+        try
+        {
+            var player = AtCounter(day: maker == Maker.Stencil ? GameSettingPrefs.StencilUnlockDay : 2);
+            player.Maker = maker;
+            var mission = MissionManager.Instance;
+            (mission.PhoneIndex, mission.PaintPhoneData) = (phone, mission.localPhoneData.PaintPhoneDatas[phone]);
+            var picker = player.PlayTo<KeychainPopUp>();
+            player.Wait(1.5f);
 
-        var (banner, camera) = (CaseBelowBanner.AreaOf(Stage.Find<CaseBelowBanner>()!.Owner.Box), GameSceneManager.Instance.MainCamera);
-        var points = CaseBelowBanner.PointsOf(PhoneManager.Instance.CaseOfOrder!).Select(point => camera.ToScreen(point).XY()).ToList();
-        Assert.DoesNotContain(points, banner.Contains);
-
-        // And the case stays whole above the tray.
-        var tray = CaseBelowBanner.AreaOf(Stage.Find<KeychainPopUp>()!.ImageBg.Owner.Box);
-        Assert.DoesNotContain(points, tray.Contains);
+            var camera = GameSceneManager.Instance.MainCamera;
+            var points = CaseBelowBanner.PointsOf(PhoneManager.Instance.CaseOfOrder!).Select(point => camera.ToScreen(point).XY()).ToList();
+            var areas = new (string Name, SceneObject Thing)[] { ("banner", Stage.Find<CaseBelowBanner>()!.Owner), ("NEXT", picker._aviable.Owner), ("tray", picker.ImageBg.Owner) };
+            foreach (var (name, thing) in areas)
+            {
+                var area = CaseBelowBanner.AreaAtFullSize(thing);
+                Assert.False(points.Exists(area.Contains), $"The case meets the {name} at {area}.");
+            }
+        }
+        finally
+        {
+            Screen.ViewShape = default;
+        }
     });
 
     [Fact]

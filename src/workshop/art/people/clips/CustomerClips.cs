@@ -12,8 +12,11 @@ internal static class CustomerClips
 
     private const float StepsPerSecond = 4.4f;
 
-    /// <summary>From the counter to a step beyond the back wall (<see cref="Shop.BackWall"/>) and its arch.</summary>
-    private const float ThroughTheArch = -Shop.BackWall + 0.8f;
+    /// <summary>From the counter, under the arch, to halfway between the back wall and the doorway's lit panel.</summary>
+    private const float IntoTheDoorway = -Shop.BackWall + (ShopFittings.DoorwayDepth / 2);
+
+    /// <summary>From the middle of the doorway to where the wall beside it hides the whole figure from the counter.</summary>
+    private const float BehindTheWall = ShopFittings.DoorwayHalfWidth + 1.1f;
 
     public static Clip[] All { get; } =
     [
@@ -26,7 +29,7 @@ internal static class CustomerClips
 
         Act("irl_come", 1.5f, WalkIn).Then("greet"),
         Act("greet", 1.5f, time => Wave(time, Mood.Cheerful)).Then(Standby),
-        Act("irl_go", 1.3f, WalkOut),
+        Act("irl_go", 1.6f, WalkOut),
 
         Act("photo01", 2.8f, TakePhoto).Then(Standby)
             .Scale(HeldPhone.FlashPath, (1.95f, 0f), (2.05f, 1f, Ease.OutQuad), (2.4f, 0f, Ease.InQuad)),
@@ -73,23 +76,29 @@ internal static class CustomerClips
     }
 
     /// <summary>
-    /// Turns round and goes out through the arch behind, whose wall then hides her: out to the side, a wide window showed
-    /// her walking on past the end of the counter.
+    /// Turns round, goes in under the arch behind and turns off along the back of the wall, which then hides her: hair,
+    /// hat and crown pass under the arch, and nothing of her goes through a wall. She holds her phone in close, clear of the
+    /// doorway's sides, and keeps far enough behind the wall that it stays clear of that too.
     /// </summary>
     private static Pose WalkOut(float time)
     {
         var turned = Num.Smooth(0, 0.3f, time);
         var step = Swing(time, StepsPerSecond / 2) * turned;
+        var way = (IntoTheDoorway + BehindTheWall) * MathF.Pow(Num.Fraction(0.15f, 1.55f, time), 1.1f);
+        var aside = MathF.Max(way - IntoTheDoorway, 0);
         var walking = AtCounter with
         {
-            Place = new(0, 0, -ThroughTheArch * MathF.Pow(Num.Fraction(0.15f, 1.2f, time), 1.15f)),
-            Heading = 180 * turned,
+            // A little off the middle, since she turns towards the side she goes off to, and leads with her front.
+            Place = new((0.06f * Num.Smooth(0.5f, 2, way)) - aside, 0, -MathF.Min(way, IntoTheDoorway)),
+            Heading = 180 + (90 * Num.Smooth(IntoTheDoorway - 1.5f, IntoTheDoorway - 0.3f, way)),
             Stride = 38 * step,
             Lean = new(4 * turned, 6 * step, 3 * step),
             Left = Hanging.Moved(0.03f, 0.12f, 0.25f * step),
-            Right = Holding.Turned(0, 45 * turned, 0),
+            Right = Holding.Moved(-0.2f * turned, 0, 0),
         };
-        return walking.Hopping(time, StepsPerSecond, 0.11f * turned);
+
+        // No hop under the arch, where a bun or a tall hat would reach its curve.
+        return walking.Hopping(time, StepsPerSecond, 0.11f * turned * Num.Smooth(IntoTheDoorway - 0.6f, IntoTheDoorway - 1.3f, way));
     }
 
     private static Pose Wave(float time, Mood mood) => AtCounter with

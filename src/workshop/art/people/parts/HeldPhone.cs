@@ -2,7 +2,8 @@ namespace CaseWorkshop.Art;
 
 /// <summary>
 /// The phone that a customer brings in a plain case of their own, with the twirl that shows off whatever takes its place.
-/// Each customer has one of their own, as they have their own face and clothes.
+/// Each customer has one of their own, as they have their own face and clothes, until an order puts the phone that it
+/// is for in the hand (<see cref="HoldBlank"/>).
 /// </summary>
 internal static class HeldPhone
 {
@@ -18,6 +19,9 @@ internal static class HeldPhone
         ("#7FDCF7", "#B79BFF"), ("#FF8FB5", "#FFC83D"), ("#4FD67A", "#5BC8F5"), ("#FFC83D", "#FF7A59"),
         ("#B79BFF", "#FF6B9D"), ("#A6E6DC", "#4F74D9"), ("#FF7A59", "#F2506E"), ("#FFF6EA", "#FF8FB5"),
     ];
+
+    /// <summary>The white of the blank case that the counter's bubble draws.</summary>
+    private static readonly (Color Top, Color Bottom) Blank = ("#FFFFFF", "#E4DEEA");
 
     private static readonly Func<Shape>[] Prints =
     [
@@ -42,6 +46,17 @@ internal static class HeldPhone
             .Holding(Model.Of(MLStringDefine.PhoneScreen, Model.Once(("Held phone screen", choice.Design), () => Screen(design))));
     }
 
+    /// <summary>
+    /// Puts the phone of this design in the hand in a blank white case, as the counter's bubble draws it: the customer
+    /// holds the phone that the order is for, and its colour is left to the order.
+    /// </summary>
+    public static void HoldBlank(SceneObject phone, int design)
+    {
+        var shape = PhoneDesigns.All[design];
+        phone.Get<MeshView>().Mesh = Model.Once(("Blank held phone", design), () => Back(shape, Blank, print: null));
+        phone.Child(MLStringDefine.PhoneScreen).Get<MeshView>().Mesh = Model.Once(("Held phone screen", design), () => Screen(shape));
+    }
+
     internal static (int Design, int Colours, int Print) ChoiceFor(Look look) =>
         (look.Phone % PhoneDesigns.All.Count, look.Phone % Colours.Length, look.Phone % Prints.Length);
 
@@ -56,13 +71,18 @@ internal static class HeldPhone
     }
 
     /// <summary>The back faces the customer's palm, +z; the phone's own lenses look out through the case's windows.</summary>
-    private static Mesh Back(PhoneDesign design, int colours, int print)
+    private static Mesh Back(PhoneDesign design, int colours, int print) => Back(design, Colours[colours], print);
+
+    private static Mesh Back(PhoneDesign design, (Color Top, Color Bottom) coat, int? print)
     {
-        var (top, bottom) = Colours[colours];
         var slab = Shape.Box(2, 2, Depth);
-        var body = design.Silhouette.Within(slab, Rounding).Painted(top, 0.9f)
-            .Tinted(Shape.Beyond(new(0, -0.2f, 0), new(-0.5f, -1, 0)), bottom, softness: 1.1f)
-            .Marked(Prints[print]().At(0, -0.2f, 0.1f), Color.White, 0.9f);
+        var body = design.Silhouette.Within(slab, Rounding).Painted(coat.Top, 0.9f)
+            .Tinted(Shape.Beyond(new(0, -0.2f, 0), new(-0.5f, -1, 0)), coat.Bottom, softness: 1.1f);
+        if (print is { } pattern)
+        {
+            body = body.Marked(Prints[pattern]().At(0, -0.2f, 0.1f), Color.White, 0.9f);
+        }
+
         var windows = Shape.Union(design.Windows).Within(Shape.Box(2, 2, 0.03f), 0.01f).At(0, 0, Front).Painted("#FFF6EA", 0.8f);
         var lenses = Shape.Union(design.Lenses.Select(lens =>
             Shape.Disc(lens.Z, 0.03f, 0.01f).At(lens.X, lens.Y, Front + 0.01f).Painted("#3B2A5A", 0.6f)

@@ -63,8 +63,22 @@ public sealed class TamsiHudFPS : Component
         sFPS.BestFit = true;
         var window = Widgets.Tile(Theme.Dimmer, 14).Blocking().Sized(displayRect.Width, displayRect.Height)
             .At(Anchor.TopLeft, place.X + (displayRect.Width / 2), -place.Y - (displayRect.Height / 2)).Holding(sFPS);
-        Owner.Holding(allowDrag ? window.With(new OnDragFix()) : window);
+        if (allowDrag)
+        {
+            var drag = new OnDragFix();
+            drag.Dropped += () => Keep(window.Box);
+            window.With(drag);
+        }
+
+        Owner.Holding(window);
         Owner.Every(frequency, ShowRate).InRealTime();
+    }
+
+    /// <summary>Takes the place the window was dragged to as its own, so that it stays there.</summary>
+    private void Keep(Box window)
+    {
+        var corner = new Vector2(window.Offset.X - (displayRect.Width / 2), -window.Offset.Y - (displayRect.Height / 2));
+        (displayRect, startPos) = (displayRect with { X = corner.X, Y = corner.Y }, corner / Owner.Box.Size);
     }
 
     protected override void OnTick()

@@ -24,7 +24,8 @@ internal static class KeychainScreens
             m_LeaderBoard = LeaderBoardLooks.Points(ScoreLocation.PlaceKeychainOnPhone).Scaled(1.3f).At(Anchor.Top, y: -176),
         };
         tray.Holding(popup._aviable, popup.Common);
-        return Group("KeychainPopUp", Banner("txt_keychain_pick"), popup.m_LeaderBoard, tray, popup.m_HandTip).With(popup);
+        var banner = Banner("txt_keychain_pick", popup._aviable.Owner, tray.Owner);
+        return Group("KeychainPopUp", banner, popup.m_LeaderBoard, tray, popup.m_HandTip).With(popup);
     }
 
     [Resource(RewardPopUp.TemplatePath)]
@@ -40,7 +41,8 @@ internal static class KeychainScreens
             m_NoNeedText = TextButton("txt_no_thanks").Pinned(Anchor.Bottom).With(new PopIn()).Hidden(),
         };
         tray.Holding(popup._aviable, popup._unAviable);
-        return Group("RewardPopUp", Banner("txt_keychain_try"), tray, popup.m_NoNeedText)
+        var banner = Banner("txt_keychain_try", popup._aviable.Owner, popup._unAviable.Owner, tray.Owner);
+        return Group("RewardPopUp", banner, tray, popup.m_NoNeedText)
             .With(popup, new EscapeExit(popup.m_NoNeedText));
     }
 
@@ -86,7 +88,9 @@ internal static class KeychainScreens
         .Scale("", (0, 1.15f), (0.35f, 1), (1.35f, 1), (1.8f, 1.15f))
         .Value<Image>("", (hand, alpha) => hand.Alpha = alpha, (0, 0), (0.25f, 1), (1.45f, 1), (1.8f, 0));
 
-    private static Image Banner(string key) => Title(key, Theme.Rose, 580).At(Anchor.Top, y: -76).With(new PopIn(), new CaseBelowBanner());
+    /// <param name="below">What the case is kept clear of under the banner.</param>
+    private static Image Banner(string key, params SceneObject[] below) =>
+        Title(key, Theme.Rose, 580).At(Anchor.Top, y: -76).With(new PopIn(), new CaseBelowBanner { Below = below });
 
     private static Button OverTray(Button button) => button.Pivoted(Anchor.BottomRight).At(Anchor.TopRight, -16, ButtonGap);
 

@@ -38,7 +38,7 @@ internal static class Hangings
             Meshes.Merge(balloon.At(place).Painted(Candy[i], 1), Cord(new(0.1f, -0.9f, 0.1f), place, Color.White))));
     }
 
-    /// <summary>A garland for the arch, round the middle of its curve.</summary>
+    /// <summary>A garland for the arch, round the middle of its curve, whose centre is its origin.</summary>
     public static Mesh Blossoms()
     {
         const int Blooms = 15;
@@ -48,7 +48,7 @@ internal static class Hangings
         var blooms = Array.ConvertAll(petals, color => Accessories.Flower(0.125f, color).ToMesh(300, detail: 0.005f));
         return Meshes.Merge(Enumerable.Range(0, Blooms).Select(i =>
             Meshes.Merge(leaves.At(0.1f, 0, -0.02f), blooms[i % blooms.Length].At(0, 0, 0.03f))
-                .At(0, 0.9f, 0).Turned(z: (i - Blooms / 2) * 14.5f)));
+                .At(0, ShopFittings.ArchRadius + 0.04f, 0).Turned(z: (i - Blooms / 2) * 14.5f)));
     }
 
     public static Mesh Stars()

@@ -62,7 +62,7 @@ public static class ShopDecor
         Item(
             "Garden",
             Standing("Cat", Furniture.CatBed, 0.9f).Placed(-0.85f, 0, -0.15f).Turned(0, 12, 0),
-            Model.Of("Blossoms", Hangings.Blossoms).Placed(0, 2.05f, Wall + 0.14f)),
+            Model.Of("Blossoms", Hangings.Blossoms).Placed(0, ShopFittings.ArchSpring, Wall + 0.14f)),
         Item(
             "Showpiece",
             Model.Of("Trophy", Furniture.GoldenCase, Glowing).Holding(Shadow(1.1f)).Placed(0, 0, -1.1f),
