@@ -17,6 +17,10 @@ public class EscapeTests
         ["coin jar"] = (OpenJar, panel => ((JarRewardPopUp)panel).ui.Text_nonneed),
         ["keychain to try"] = (RewardPopUp.Create, panel => ((RewardPopUp)panel).m_NoNeedText),
         ["auction"] = (() => Auction_StartPopUI.Create(() => { }), panel => ((Auction_StartPopUI)panel).m_SkipBtn),
+        ["a new maker or item"] = (() => LockPanel.Creat(), panel => ((LockPanel)panel).ContinueBtn),
+        ["everything new at once"] = (LockPanel_290.Creat, panel => ((LockPanel_290)panel).ContinueBtn),
+        ["rate us"] = (() => Template.Spawn<RateUsDialog>("QXPRateUsCanvas"),
+            panel => panel.Owner.AllBelow<Button>().Single(button => button.Owner.Name == RateUsDialog.Later)),
     };
 
     private static JarRewardPopUp OpenJar()
@@ -51,6 +55,27 @@ public class EscapeTests
         }
 
         Assert.Equal(1, taken);
+        Assert.Null(Stage.Find<QuitDialog>());
+    });
+
+    [Fact]
+    public void EscapeClaimsTheTimedGiftOnceItsClaimIsOffered() => Sandbox.Run(() =>
+    {
+        Switches.Set(nameof(GameSettingPrefs.ShortTimedEvent), on: true);
+        GameSettingPrefs.ShowDay = 2;
+        Launcher.Begin();
+        var player = new Player();
+        var hud = player.PlayTo<ShortTimeHUD>();
+        Assert.True(player.WaitUntil(() => hud.m_Claim.Owner.Active, seconds: 65));
+        var claimed = 0;
+        hud.m_GainPopupClaim.Clicked += () => claimed++;
+
+        Assert.True(player.Tap(hud.m_Claim));
+        player.Press(Key.Back, seconds: 0.1f);
+        Assert.Null(Stage.Find<QuitDialog>());
+        Assert.True(player.WaitUntil(() => player.CanTap(hud.m_GainPopupClaim)));
+        player.Press(Key.Back, seconds: 0.5f);
+        Assert.Equal(1, claimed);
         Assert.Null(Stage.Find<QuitDialog>());
     });
 
