@@ -40,22 +40,7 @@ public class EscapeTests
         Launcher.Begin();
         player.PlayTo<UIPanel>();
         var panel = Panels[name].Open();
-        var exit = Panels[name].Exit(panel);
-        var taken = 0;
-        exit.Clicked += () => taken++;
-
-        // A No thanks or Skip comes a few seconds after its panel: until then the key is the panel's, and does nothing.
-        player.Press(Key.Back, seconds: 0.5f);
-        Assert.Null(Stage.Find<QuitDialog>());
-        if (taken == 0)
-        {
-            Assert.False(player.CanTap(exit));
-            Assert.True(player.WaitUntil(() => player.CanTap(exit), seconds: 6));
-            player.Press(Key.Back, seconds: 0.5f);
-        }
-
-        Assert.Equal(1, taken);
-        Assert.Null(Stage.Find<QuitDialog>());
+        AssertEscapeTakes(player, Panels[name].Exit(panel));
     });
 
     [Fact]
@@ -67,17 +52,30 @@ public class EscapeTests
         var player = new Player();
         var hud = player.PlayTo<ShortTimeHUD>();
         Assert.True(player.WaitUntil(() => hud.m_Claim.Owner.Active, seconds: 65));
-        var claimed = 0;
-        hud.m_GainPopupClaim.Clicked += () => claimed++;
-
         Assert.True(player.Tap(hud.m_Claim));
-        player.Press(Key.Back, seconds: 0.1f);
-        Assert.Null(Stage.Find<QuitDialog>());
-        Assert.True(player.WaitUntil(() => player.CanTap(hud.m_GainPopupClaim)));
-        player.Press(Key.Back, seconds: 0.5f);
-        Assert.Equal(1, claimed);
-        Assert.Null(Stage.Find<QuitDialog>());
+        AssertEscapeTakes(player, hud.m_GainPopupClaim, firstPressAfter: 0.1f);
     });
+
+    /// <summary>
+    /// Escape takes the way out once, and never pauses the game under the panel. A No thanks or Skip comes a few seconds
+    /// after its panel: until then the key is the panel's, and does nothing.
+    /// </summary>
+    private static void AssertEscapeTakes(Player player, Button exit, float firstPressAfter = 0.5f)
+    {
+        var taken = 0;
+        exit.Clicked += () => taken++;
+        player.Press(Key.Back, seconds: firstPressAfter);
+        Assert.Null(Stage.Find<QuitDialog>());
+        if (taken == 0)
+        {
+            Assert.False(player.CanTap(exit));
+            Assert.True(player.WaitUntil(() => player.CanTap(exit), seconds: 6));
+            player.Press(Key.Back, seconds: 0.5f);
+        }
+
+        Assert.Equal(1, taken);
+        Assert.Null(Stage.Find<QuitDialog>());
+    }
 
     /// <summary>
     /// An offer at the counter that may never show a way out lets the key pause the game until it does, and then the key
