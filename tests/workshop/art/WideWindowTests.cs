@@ -213,6 +213,33 @@ public class WideWindowTests
             Assert.True(player.WaitUntil(() => player.CanTap(counter.GameSetting.BackBtn)));
         }));
 
+    /// <summary>
+    /// The purse and the keys keep to the window's corners on the workbench and on the result as well, and so does the
+    /// day's progress across the result's top: none of them is left beside the middle of a wide window.
+    /// </summary>
+    [Fact]
+    public void ThePurseTheKeysAndTheDaysProgressKeepToTheWindowsCornersAtTheBenchAndTheResult() =>
+        Sandbox.Run(() => InWindow(21, 9, () =>
+        {
+            var player = new Player();
+            Launcher.Begin();
+            var keys = player.PlayTo<KeyBar>();
+            Assert.True(player.WaitUntil(() => keys.Owner.IsLive));
+            AssertInCorner(keys.Owner, right: true);
+
+            var result = player.PlayTo<ResultPanel>();
+            Assert.True(player.WaitUntil(() => result.m_CoinBar.IsLive && result.BottomUnLockBar.IsLive, seconds: 10));
+            AssertInCorner(result.m_CoinBar.AllBelow<CoinAssetBar>().Single().Owner, right: true);
+            AssertInCorner(result.BottomUnLockBar, right: false);
+        }));
+
+    private static void AssertInCorner(SceneObject thing, bool right)
+    {
+        var (centre, view) = (thing.Box.ScreenCenter, Screen.View);
+        Assert.InRange(right ? view.Max.X - centre.X : centre.X - view.Min.X, 0, 260);
+        Assert.InRange(MathF.Min(centre.Y - view.Min.Y, view.Max.Y - centre.Y), 0, 120);
+    }
+
     private static void InWindow(int width, int height, Action body)
     {
         Screen.ViewShape = new(width, height);

@@ -17,6 +17,10 @@ public class EscapeTests
         ["coin jar"] = (OpenJar, panel => ((JarRewardPopUp)panel).ui.Text_nonneed),
         ["keychain to try"] = (RewardPopUp.Create, panel => ((RewardPopUp)panel).m_NoNeedText),
         ["auction"] = (() => Auction_StartPopUI.Create(() => { }), panel => ((Auction_StartPopUI)panel).m_SkipBtn),
+        ["a new maker or item"] = (() => LockPanel.Creat(), panel => ((LockPanel)panel).ContinueBtn),
+        ["everything new at once"] = (LockPanel_290.Creat, panel => ((LockPanel_290)panel).ContinueBtn),
+        ["rate us"] = (() => Template.Spawn<RateUsDialog>("QXPRateUsCanvas"),
+            panel => panel.Owner.AllBelow<Button>().Single(button => button.Owner.Name == RateUsDialog.Later)),
     };
 
     private static JarRewardPopUp OpenJar()
@@ -36,12 +40,31 @@ public class EscapeTests
         Launcher.Begin();
         player.PlayTo<UIPanel>();
         var panel = Panels[name].Open();
-        var exit = Panels[name].Exit(panel);
+        AssertEscapeTakes(player, Panels[name].Exit(panel));
+    });
+
+    [Fact]
+    public void EscapeClaimsTheTimedGiftOnceItsClaimIsOffered() => Sandbox.Run(() =>
+    {
+        Switches.Set(nameof(GameSettingPrefs.ShortTimedEvent), on: true);
+        GameSettingPrefs.ShowDay = 2;
+        Launcher.Begin();
+        var player = new Player();
+        var hud = player.PlayTo<ShortTimeHUD>();
+        Assert.True(player.WaitUntil(() => hud.m_Claim.Owner.Active, seconds: 65));
+        Assert.True(player.Tap(hud.m_Claim));
+        AssertEscapeTakes(player, hud.m_GainPopupClaim, firstPressAfter: 0.1f);
+    });
+
+    /// <summary>
+    /// Escape takes the way out once, and never pauses the game under the panel. A No thanks or Skip comes a few seconds
+    /// after its panel: until then the key is the panel's, and does nothing.
+    /// </summary>
+    private static void AssertEscapeTakes(Player player, Button exit, float firstPressAfter = 0.5f)
+    {
         var taken = 0;
         exit.Clicked += () => taken++;
-
-        // A No thanks or Skip comes a few seconds after its panel: until then the key is the panel's, and does nothing.
-        player.Press(Key.Back, seconds: 0.5f);
+        player.Press(Key.Back, seconds: firstPressAfter);
         Assert.Null(Stage.Find<QuitDialog>());
         if (taken == 0)
         {
@@ -52,7 +75,7 @@ public class EscapeTests
 
         Assert.Equal(1, taken);
         Assert.Null(Stage.Find<QuitDialog>());
-    });
+    }
 
     /// <summary>
     /// An offer at the counter that may never show a way out lets the key pause the game until it does, and then the key

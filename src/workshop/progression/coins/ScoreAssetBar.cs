@@ -18,7 +18,7 @@ public sealed class ScoreAssetBar : CountingBar
         var amount = Widgets.Heading(size: 36).Saying("0").Stretch(new Edges(76, 8, 16, 8));
         var trophy = Widgets.Picture(Icons.Trophy, 76).Named("Image").At(Anchor.Left, x: 36);
         var bar = new ScoreAssetBar { m_content = amount, m_icon = trophy }
-            .Named("ScoreBar").Sized(212, 76).At(Anchor.TopRight, -134, -70)
+            .Named("ScoreBar").Sized(212, 76).At(Anchor.TopRight, -134, -70).With(new WindowCorner())
             .Holding(Widgets.Tile(Theme.Ink.WithAlpha(0.55f), radius: 30).Stretch(new Edges(20, 8, 0, 8)), amount, trophy);
         return Widgets.Group("Score", bar).Stretch(new Edges(0, 0, 0, BelowCoins));
     }

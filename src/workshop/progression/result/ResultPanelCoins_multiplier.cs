@@ -55,7 +55,10 @@ public sealed class ResultPanelCoins_multiplier : Component
     {
         m_ResultPanel.ResultCoinShowEvent += ResultCoinShow;
         m_ResultPanel.RvSucceedEvent += OnRvEvent;
-        m_ResultPanel.Claim.m_ClaimBtn.Clicked += OnClaimed;
+        m_ResultPanel.Claim.m_ClaimBtn.Clicked += StopPointer;
+
+        // Declined, the offer is over: a pointer that swung on would look as if it could still be claimed.
+        m_ResultPanel.m_NoThanksBtn.Clicked += StopPointer;
     }
 
     /// <summary>
@@ -84,7 +87,7 @@ public sealed class ResultPanelCoins_multiplier : Component
 
     protected override void OnDestroy() => GetMultiplierCoin = 0;
 
-    private void OnClaimed()
+    private void StopPointer()
     {
         heldByPress = false;
         m_PointerAni.Stop();

@@ -25,12 +25,13 @@ public sealed class RateUsDialog : Component
     private static SceneObject Build()
     {
         var dialog = new RateUsDialog();
+        var later = dialog.Answering(Later, PurpleButton("txt_rateus_later")).Sized(240, 100).At(-130, -215);
         return Layer(nameof(RateUsDialog), AboveTheGame, Popup(620, 640,
             Title("txt_rateus_title"),
             Row(8, Enumerable.Range(0, 5).Select(_ => Picture(Icons.Star, 92).Owner)).At(0, 170),
             Text("txt_rateus_body").Sized(500, 100).At(0, 50),
             dialog.Answering(Rate, GreenButton("txt_rateus_rate")).At(0, -80),
-            dialog.Answering(Later, PurpleButton("txt_rateus_later")).Sized(240, 100).At(-130, -215),
-            dialog.Answering(Never, GreyButton("txt_rateus_never")).Sized(240, 100).At(130, -215))).With(dialog);
+            later,
+            dialog.Answering(Never, GreyButton("txt_rateus_never")).Sized(240, 100).At(130, -215))).With(dialog, new EscapeExit(later));
     }
 }

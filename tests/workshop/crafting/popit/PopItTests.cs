@@ -23,6 +23,11 @@ public class PopItTests
         var sponge = player.PlayTo<StepPopItDry>();
         var play = player.PlayTo<StepPopItPlay>();
         Assert.True(play.HandTip.Child(PopItTemplates.HeadingName).IsLive);
+
+        // The hand presses the bubble that the ring marks, rather than a place of its own elsewhere on the toy.
+        var hand = Assert.Single(Stage.All<HandHint>(), hint => hint.Owner.IsLive);
+        var ringed = StepPopItBase.Instance.BottomLeft!.Find<PopItBubble>()!;
+        Assert.InRange(Vector2.Distance(hand.Owner.Box.ScreenCenter, PixelOf(ringed)), 0, 30);
         var bubbles = play.Bubbles.ToList();
         var paint = StepPopItBase.Instance.popItPaint[0].Get<MeshView>().Material.TextureOf(MLStringDefine._paint);
         Assert.True(sponge.end);

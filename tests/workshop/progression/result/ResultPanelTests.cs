@@ -29,9 +29,11 @@ public class ResultPanelTests
         player.TapAt(result.m_NoThanksBtn.Box.ScreenCenter);
         player.TapAt(result.Claim.m_ClaimBtn.Box.ScreenCenter);
 
-        // Declined, the offer goes at once rather than looking open while the coins fly, and Escape cannot decline again.
+        // Declined, the offer goes at once rather than looking open while the coins fly, its dial stands still, and Escape
+        // cannot decline again.
         player.Wait(0.3f);
         Assert.False(result.Claim.Owner.IsLive || result.m_NoThanksBtn.Owner.IsLive);
+        Assert.False(Stage.Find<ResultPanelCoins_multiplier>()!.m_PointerAni.IsPlaying);
         player.Press(Key.Back, seconds: 0.3f);
         Stage.Find<QuitDialog>()?.Owner.Destroy();
         player.PlayOrders(1);

@@ -95,6 +95,7 @@ public class StepPopItPlay : Component
         {
             var pixel = Game.MainCamera.ToScreen(bubble.Position);
             Tips = Template.Spawn("UI/PopItTips", GameUIRoot.Instance.Owner).At(Anchor.BottomLeft, pixel.X, pixel.Y);
+            HandTip.FindBelow<HandHint>()?.Owner.At(Anchor.BottomLeft, pixel.X, pixel.Y);
         }
     }
 

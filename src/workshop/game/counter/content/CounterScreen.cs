@@ -47,7 +47,7 @@ public static class CounterScreen
 
         panel.StartText.Owner.With(new DimsWith { Control = () => panel.StartButton });
         return panel.Stretch().Holding(
-            CoinAssetBar.Build().With(new WindowCorner()),
+            CoinAssetBar.Build(),
             ScoreAssetBar.Build(),
             CalendarScreens.Buttons().At(Anchor.TopRight, -SideButtonX, UpperRow),
             panel.SettingButton, panel.DayText, panel.VipClientText, panel.QiPaoVanvasGroup,

@@ -8,10 +8,10 @@ public static class KeyLooks
 {
     private const float BigKey = 180;
 
-    /// <summary>The key bar of the workbench, hidden until an order starts.</summary>
+    /// <summary>The key bar of the workbench, in the window's top right corner, hidden until an order starts.</summary>
     public static KeyBar Bar() =>
         Slots(KeychainSaveStruct.MaxKeys, size: 54, spacing: 0).Named("KeyBar").Sized(196, 68).At(Anchor.TopRight, -122, -62)
-            .With(new GroupChestControl()).Hidden().Add<KeyBar>();
+            .With(new GroupChestControl(), new WindowCorner()).Hidden().Add<KeyBar>();
 
     /// <summary>A dark plate whose children are empty slots.</summary>
     internal static SceneObject Slots(int count, float size, float spacing) => Tile(Theme.Ink.WithAlpha(0.6f), size / 2 + 6)

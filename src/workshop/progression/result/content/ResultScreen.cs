@@ -17,7 +17,8 @@ internal static class ResultScreen
 
     private static ResultPanel Build(SceneObject? dial)
     {
-        var dayBar = DayProgress(out var fill, out var percent, out var unlocks).At(Anchor.TopLeft, 148, -70);
+        var dayBar = DayProgress(out var fill, out var percent, out var unlocks).At(Anchor.TopLeft, 148, -70)
+            .With(new WindowCorner());
         var coinBar = Widgets.Group("Coins", CoinAssetBar.Build(), ScoreAssetBar.Build()).Hidden();
         var praise = Widgets.PictureSlot(600, 150).At(0, 484).With(new PopIn { From = 0.1f }).Hidden();
         var vipTitle = Widgets.Title(key: null, Theme.Coin, width: 580).At(0, 478)

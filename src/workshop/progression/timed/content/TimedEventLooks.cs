@@ -53,7 +53,8 @@ internal static class TimedEventLooks
         hud.m_Hud.Holding(hud.m_Stars, plate, hud.m_Circles, hud.m_RewardContent, hud.m_CoinDisplay, hud.m_Claim);
         var title = Title("txt_timed_title", Theme.Coin).At(0, 390).With(new PopIn());
         var halo = Group("Halo", Rays(700), Picture(Icons.Glow, 560).Tinted("#FFE89A")).Placed(0, 30, 0);
-        hud.m_GainPopup.Holding(Group("Fitter", Group("Root", halo, title, item, hud.m_GainPopupClaim)));
+        hud.m_GainPopup.Holding(Group("Fitter", Group("Root", halo, title, item, hud.m_GainPopupClaim)))
+            .With(new EscapeExit(hud.m_GainPopupClaim));
         return FadeGroup("ShortTimedEvent", Group("Lift", hud.m_Hud).Placed(Lift.WithZ(0)), hud.m_GainPopup).With(hud);
     }
 

@@ -46,7 +46,7 @@ internal static class LockPanelContent
     private static SceneObject Assemble(SceneObject belowPrize, RevealPanel panel) => Widgets
         .Group("LockPanel", panel.m_Bg, panel.m_Circle, Sparkles(), panel.m_TitleText, Prize(panel.ItemIcon))
         .Holding(belowPrize, panel.ContinueBtn)
-        .With(panel._animator, new PopIn { From = 1 }, panel);
+        .With(panel._animator, new PopIn { From = 1 }, panel, new EscapeExit(panel.ContinueBtn));
 
     private static Image Background() =>
         new Image { Sprite = Sprite.Load("UI/Result/newitem_bg"), KeepsShape = true, BlocksPointer = true }.Named("Background")

@@ -17,10 +17,15 @@ public static class PopItTemplates
         Channels = Vector4.UnitZ,
     });
 
+    /// <summary>
+    /// The heading, and a hand that presses the bubble to start with and slides on along its row. The step puts the hand
+    /// on the bubble that <see cref="Tips"/> rings: one place to look at, where a hand elsewhere on the toy would leave the
+    /// player to guess which of the two to follow.
+    /// </summary>
     public static SceneObject PlayHint() => Widgets.Group(
         "HandTip",
         Widgets.Heading("txt_popit_play").Named(HeadingName).At(Anchor.Top, y: -130).With(new PopIn()),
-        Widgets.HandHint(new(-70, 40), new(70, 40), new(70, -60))).Hidden();
+        Widgets.HandHint(Vector2.Zero, new(160, 0))).Hidden();
 
     [Resource("Step/StepPopItPaint")]
     private static SceneObject Paint()
