@@ -12,6 +12,12 @@ public sealed partial class ResultPanel
     /// <summary>A video has paid.</summary>
     private bool HadShow;
 
+    /// <summary>
+    /// The offer is declined or a video has paid: nothing brings either choice back, neither the No thanks that comes
+    /// late by itself nor the one that a video closed early brings out, so that the order is paid once.
+    /// </summary>
+    private bool chosen;
+
     public required SceneObject m_CoinGo { get; init; }
 
     public required SceneObject m_CoinVipGo { get; init; }
@@ -53,7 +59,7 @@ public sealed partial class ResultPanel
         RewardedVideo.ReportImpression(Placement);
 
         m_NoThanksBtn.Clicked += DoClickThanks;
-        Owner.After(GameSettingPrefs.WaitTime, () => m_NoThanksBtn.Owner.Active = !HadShow);
+        Owner.After(GameSettingPrefs.WaitTime, () => m_NoThanksBtn.Owner.Active = !chosen);
     }
 
     private void ShowBaseCoins()
@@ -72,7 +78,7 @@ public sealed partial class ResultPanel
 
     private void OnClaimClick()
     {
-        if (QXPRewardedAds.IsReady())
+        if (!chosen && QXPRewardedAds.IsReady())
         {
             RewardedVideo.Watch(Placement, OnRvReward);
         }
@@ -80,7 +86,12 @@ public sealed partial class ResultPanel
 
     private void OnRvReward(bool watched)
     {
-        HadShow = watched;
+        if (chosen)
+        {
+            return;
+        }
+
+        (HadShow, chosen) = (watched, watched);
         m_NoThanksBtn.Owner.Active = !watched;
         RvSucceedEvent?.Invoke(watched);
         if (!watched)
@@ -108,6 +119,12 @@ public sealed partial class ResultPanel
 
     private void DoClickThanks()
     {
+        if (chosen)
+        {
+            return;
+        }
+
+        chosen = true;
         Log.Info($"DoClickThanks {Owner.Name}");
         Run(ClickTanks());
     }

@@ -132,6 +132,28 @@ public class ResultPanelTests
         Assert.Equal(before, GameSettingPrefs.CoinCount);
     });
 
+    /// <summary>
+    /// The No thanks that a video closed early brings out declines the offer for good: the No thanks that comes late by
+    /// itself does not bring it back to pay a second time.
+    /// </summary>
+    [Fact]
+    public void NoThanksAfterAVideoClosedEarlyPaysTheOrderOnce() => Sandbox.Run(() =>
+    {
+        var (player, result) = FinishFirstCase();
+        var expected = GameSettingPrefs.CoinCount + MissionManager.Instance.CurDayCurCoin();
+        Assert.True(player.TapWhenReady(result.Claim.m_ClaimBtn));
+        player.Wait(0.5f);
+        Assert.True(player.TapWhenReady(Stage.Find<VideoCard>()!.Owner.FindBelow<Button>()));
+        Assert.True(player.TapWhenReady(result.m_NoThanksBtn));
+
+        player.Wait(GameSettingPrefs.WaitTime);
+        Assert.False(result.m_NoThanksBtn.Owner.IsLive);
+        player.TapAt(result.m_NoThanksBtn.Box.ScreenCenter);
+        player.PlayOrders(1);
+
+        Assert.Equal(expected, GameSettingPrefs.CoinCount);
+    });
+
     private static (Player, ResultPanel) FinishFirstCase(bool vip = false)
     {
         Launcher.Begin();
