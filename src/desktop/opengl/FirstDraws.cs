@@ -17,7 +17,7 @@ internal sealed class FirstDraws(
     : IDisposable
 {
     private readonly DrawList ahead = new();
-    private readonly HashSet<DrawnState> drawn = [];
+    private readonly HashSet<DrawnKind> drawn = [];
     private readonly (Matrix4x4 ToView, Matrix4x4 NormalToView)[] oneCopy = [(Matrix4x4.Identity, Matrix4x4.Identity)];
     private RenderTarget? multisampled, plain;
     private bool projectorMayShine;
@@ -76,43 +76,35 @@ internal sealed class FirstDraws(
 
     /// <summary>
     /// Draws a call as it would be drawn, wherever it is now: what lies beyond the view may be brought into it. It is
-    /// drawn with the other sets of textures that its shader has met as well, which the call may gain as it is worked
-    /// on, and under a projector's beam where one may come to shine.
+    /// drawn as it may come to be as well (see <see cref="ShaderKinds.AheadOf"/>), and under a projector's beam where
+    /// one may come to shine.
     /// </summary>
     private void Draw(in DrawCall call, bool multisampling)
     {
         var projector = view.ViewToProjector is not null;
-        Draw(call, projector, multisampling);
-        if (!projector && projectorMayShine)
+        var own = true;
+        foreach (var ahead in shaders.Kinds.AheadOf(call))
         {
-            Draw(call, projector: true, multisampling);
+            Draw(ahead, projector, multisampling, own);
+            if (!projector && projectorMayShine)
+            {
+                Draw(ahead, projector: true, multisampling, own);
+            }
+
+            own = false;
         }
     }
 
-    private void Draw(in DrawCall call, bool projector, bool multisampling)
+    /// <param name="own">Whether the call is the scene's own, as against a stand-in for what it may come to be.</param>
+    private void Draw(in DrawCall call, bool projector, bool multisampling, bool own)
     {
-        if (shaders.For(call, projector) is not { } program)
+        var program = own ? shaders.For(call, projector) : shaders.Ahead(call, projector);
+        if (program is null || shaders.Kinds.KindOf(call, projector, multisampling) is not { } kind || !drawn.Add(kind))
         {
             return;
         }
 
-        Draw(call, program, multisampling);
-        foreach (var other in shaders.OthersMetLike(call, projector))
-        {
-            Draw(call, other, multisampling);
-        }
-    }
-
-    private void Draw(in DrawCall call, ShaderProgram program, bool multisampling)
-    {
         var material = call.Material;
-        var state = new DrawnState(
-            program, material.Blending, material.TestsDepth, material.WritesDepth, multisampling, SamplingOf(call));
-        if (!drawn.Add(state))
-        {
-            return;
-        }
-
         program.Use(call, view, textures);
         gl.SetSurface(material, mirrored: false);
         var (mesh, part) = reach.Shown(call);
@@ -128,18 +120,6 @@ internal sealed class FirstDraws(
         }
     }
 
-    /// <summary>How the call's pictures are sampled, which the driver builds into the code of a program too.</summary>
-    private static int SamplingOf(in DrawCall call)
-    {
-        var sampling = call.Texture is { } own ? 1 + (own.Repeats ? 2 : 0) + (own.Mipmaps ? 4 : 0) : 0;
-        foreach (var texture in call.Material.Textures.Values)
-        {
-            sampling = (sampling * 4) + (texture.Repeats ? 1 : 0) + (texture.Mipmaps ? 2 : 0);
-        }
-
-        return sampling;
-    }
-
     private void DrawOnce(Mesh mesh, MeshPart part, bool copied)
     {
         if (copied)
@@ -151,8 +131,4 @@ internal sealed class FirstDraws(
             meshes.Of(mesh).Draw(mesh, part);
         }
     }
-
-    /// <summary>What the driver builds the code of a program for.</summary>
-    private readonly record struct DrawnState(
-        ShaderProgram Program, Blending Blending, bool TestsDepth, bool WritesDepth, bool Multisampled, int Sampling);
 }

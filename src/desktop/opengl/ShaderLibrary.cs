@@ -14,14 +14,10 @@ internal sealed class ShaderLibrary : IDisposable
     private const int MaxJoints = 48;
 
     private readonly GL gl;
-    private readonly Dictionary<string, ShaderSource?> sources = [];
-    private readonly Dictionary<Variant, ShaderProgram?> programs = [];
-    private readonly HashSet<Variant> usedThisRound = [];
+    private readonly Dictionary<ShaderVariant, ShaderProgram?> programs = [];
+    private readonly HashSet<ShaderVariant> usedThisRound = [];
 
     private int roundSeen = RecentContent.Round;
-
-    /// <summary>Every variant drawn so far, let go of or not.</summary>
-    private readonly HashSet<Variant> met = [];
 
     public ShaderLibrary(GL gl)
     {
@@ -29,56 +25,37 @@ internal sealed class ShaderLibrary : IDisposable
         RecentContent.RoundEnded += LetGoOfUnused;
     }
 
+    /// <summary>What the driver builds code for, and what a load draws ahead.</summary>
+    public ShaderKinds Kinds { get; } = new();
+
     /// <summary>How many programs have been compiled so far.</summary>
     public int Compiled { get; private set; }
 
     /// <summary>Null for a shader that is missing or does not compile, which is reported the first time.</summary>
     public ShaderProgram? For(in DrawCall call, bool projector)
     {
-        if (SourceOf(call.Material.Shader) is not { } source)
+        if (Kinds.VariantOf(call, projector) is not { } variant)
         {
             return null;
         }
 
-        var variant = VariantOf(call, projector, source);
         usedThisRound.Add(variant);
-        met.Add(variant);
-        return ProgramOf(variant, source);
+        Kinds.Met(variant);
+        return ProgramOf(variant);
     }
 
     /// <summary>
-    /// The programs of the call's shader for the other sets of textures that it has been drawn with so far, as a call
-    /// like it may come to be drawn again: a case gains the pictures of its layers as an order goes on. They are made
-    /// here, where missing, and not counted as used, so that a round that does not draw them still lets go of them.
+    /// The program for a call that a load draws ahead as it may come to be drawn (see <see cref="ShaderKinds.AheadOf"/>).
+    /// It is made here, where missing, and not counted as used, so that a round that does not draw it still lets go of it.
     /// </summary>
-    public IEnumerable<ShaderProgram> OthersMetLike(DrawCall call, bool projector)
-    {
-        if (SourceOf(call.Material.Shader) is not { } source || For(call, projector) is not { } ownProgram)
-        {
-            yield break;
-        }
-
-        // Under a projector or not, as the call is drawn now, whichever way the other sets were met.
-        var own = VariantOf(call, projector, source);
-        var masks = met
-            .Where(variant => (variant.Shader, variant.Jointed, variant.Copied) == (own.Shader, own.Jointed, own.Copied))
-            .Select(variant => variant.Textures)
-            .Distinct()
-            .ToList();
-        foreach (var textures in masks)
-        {
-            if (ProgramOf(own with { Textures = textures }, source) is { } other && other != ownProgram)
-            {
-                yield return other;
-            }
-        }
-    }
+    public ShaderProgram? Ahead(in DrawCall call, bool projector) =>
+        Kinds.VariantOf(call, projector) is { } variant ? ProgramOf(variant) : null;
 
     /// <summary>Whether the shader draws each mesh inside its box, as the standard vertex stage does.</summary>
-    public bool KeepsShape(string shader) => SourceOf(shader)?.KeepsShape != false;
+    public bool KeepsShape(string shader) => Kinds.KeepsShape(shader);
 
     /// <summary>Whether the shader covers every pixel of a mesh that it draws, leaving none undrawn.</summary>
-    public bool CoversShape(string shader) => SourceOf(shader)?.MayDiscard == false;
+    public bool CoversShape(string shader) => Kinds.CoversShape(shader);
 
     public void Dispose()
     {
@@ -109,32 +86,10 @@ internal sealed class ShaderLibrary : IDisposable
         usedThisRound.Clear();
     }
 
-    private ShaderSource? SourceOf(string name)
-    {
-        if (!sources.TryGetValue(name, out var source))
-        {
-            sources[name] = null;
-            source = sources[name] = new(name);
-        }
+    private ShaderProgram? ProgramOf(ShaderVariant variant) =>
+        programs.TryGetValue(variant, out var program) ? program : Compile(variant, Kinds.SourceOf(variant.Shader)!);
 
-        return source;
-    }
-
-    private static Variant VariantOf(in DrawCall call, bool projector, ShaderSource source)
-    {
-        var textures = 0;
-        for (var i = 0; i < source.OptionalTextures.Length; i++)
-        {
-            textures |= ShaderProgram.TextureOf(call, source.OptionalTextures[i]) is null ? 0 : 1 << i;
-        }
-
-        return new(call.Material.Shader, textures, call.Joints is not null, projector && source.IsLit, call.Copies is not null);
-    }
-
-    private ShaderProgram? ProgramOf(Variant variant, ShaderSource source) =>
-        programs.TryGetValue(variant, out var program) ? program : Compile(variant, source);
-
-    private ShaderProgram Compile(Variant variant, ShaderSource source)
+    private ShaderProgram Compile(ShaderVariant variant, ShaderSource source)
     {
         List<string> macros =
             [.. source.OptionalTextures.Where((_, i) => (variant.Textures & 1 << i) != 0).Select(name => $"HAS{name}")];
@@ -158,6 +113,4 @@ internal sealed class ShaderLibrary : IDisposable
         Compiled++;
         return programs[variant] = new(gl, variant.Shader, header + source.Vertex, header + source.Fragment);
     }
-
-    private readonly record struct Variant(string Shader, int Textures, bool Jointed, bool Projector, bool Copied);
 }

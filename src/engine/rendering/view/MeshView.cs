@@ -3,6 +3,17 @@ namespace CaseWorkshop.Engine.Rendering;
 /// <summary>Shows a mesh at its object's place, with a material for each part, bent by its morphs and joints.</summary>
 public sealed class MeshView(Mesh? mesh = null, params Material[] materials) : Drawable
 {
+    /// <summary>What a view without a mesh is drawn ahead with: a triangle with normals and both sets of coordinates.</summary>
+    private static readonly Mesh StandIn = new()
+    {
+        Name = "stand-in",
+        Positions = [Vector3.Zero, Vector3.UnitX, Vector3.UnitY],
+        Normals = [-Vector3.UnitZ, -Vector3.UnitZ, -Vector3.UnitZ],
+        Uvs = [Vector2.Zero, Vector2.UnitX, Vector2.UnitY],
+        Uvs2 = [Vector2.Zero, Vector2.UnitX, Vector2.UnitY],
+        Triangles = [0, 1, 2],
+    };
+
     private readonly List<Material> owned = [];
     private float[] morphWeights = [];
     private Matrix4x4[]? jointPoses;
@@ -73,9 +84,20 @@ public sealed class MeshView(Mesh? mesh = null, params Material[] materials) : D
         }
     }
 
+    /// <summary>
+    /// A hidden view is drawn as it is; one that has no mesh yet, as a mesh that is made while the scene plays has none
+    /// until then, stands in with a triangle for each material, drawn as its mesh will be.
+    /// </summary>
     protected internal override void DrawAhead(DrawList list)
     {
-        if (!IsRunning)
+        if (Shape is null)
+        {
+            foreach (var material in Materials)
+            {
+                list.Add(new(StandIn, StandIn.Part(0), material, Owner.LocalToWorld));
+            }
+        }
+        else if (!IsRunning)
         {
             Draw(list);
         }

@@ -1,0 +1,189 @@
+using Texture = CaseWorkshop.Engine.Rendering.Texture;
+
+namespace CaseWorkshop.Desktop;
+
+/// <summary>
+/// Decides what a software driver builds code for, call by call (<see cref="DrawnKind"/>), and which calls a scene's
+/// load draws ahead so that no frame of its play meets a kind for the first time (<see cref="AheadOf"/>): each call as it
+/// is, and as it will be once it has gained the textures that the scene gives it while it plays. Those are the sets
+/// that its shader has been drawn with so far, and those that "Shaders/TextureSets.txt" lists, which holds for a first
+/// start too. Nothing here needs a window, so a test can play an order and ask the same questions.
+/// </summary>
+public sealed class ShaderKinds
+{
+    /// <summary>The file that lists, shader by shader, the sets of textures that its calls come to have.</summary>
+    public const string ListedFile = "TextureSets.txt";
+
+    private readonly Dictionary<string, ShaderSource?> sources = [];
+    private readonly HashSet<ShaderVariant> met = [];
+    private readonly Dictionary<(bool Repeats, bool Mipmaps), Texture> standIns = [];
+    private readonly Lazy<ILookup<string, ListedTexture[]>> listed = new(ReadListed);
+
+    /// <summary>The variant of its shader that draws a call; null for a shader that is missing.</summary>
+    public ShaderVariant? VariantOf(in DrawCall call, bool projector)
+    {
+        if (SourceOf(call.Material.Shader) is not { } source)
+        {
+            return null;
+        }
+
+        var textures = 0;
+        for (var i = 0; i < source.OptionalTextures.Length; i++)
+        {
+            textures |= ShaderProgram.TextureOf(call, source.OptionalTextures[i]) is null ? 0 : 1 << i;
+        }
+
+        return new(call.Material.Shader, textures, call.Joints is not null, projector && source.IsLit, call.Copies is not null);
+    }
+
+    /// <summary>Notes that a call's variant has been drawn, so that every later load draws calls like it that way too.</summary>
+    public void Met(ShaderVariant variant) => met.Add(variant);
+
+    /// <summary>What the driver builds its code for, where the call is drawn into a multisampled picture or not.</summary>
+    public DrawnKind? KindOf(in DrawCall call, bool projector, bool multisampled) =>
+        VariantOf(call, projector) is { } variant
+            ? new DrawnKind(
+                variant, call.Material.Blending, call.Material.TestsDepth, call.Material.WritesDepth, multisampled, SamplingOf(call))
+            : null;
+
+    /// <summary>
+    /// The call, and stand-ins for it with every other set of textures that calls of its shader have been drawn with or
+    /// are listed with: a case gains the pictures of its layers as an order goes on. A stand-in has the call's material
+    /// with the set's textures alone, stand-in pictures sampled as the listed ones are where the call lacks them.
+    /// </summary>
+    public IEnumerable<DrawCall> AheadOf(DrawCall call)
+    {
+        yield return call;
+        if (SourceOf(call.Material.Shader) is not { } source || VariantOf(call, projector: false) is not { } own)
+        {
+            yield break;
+        }
+
+        var sets = new List<ListedTexture[]>(listed.Value[call.Material.Shader]);
+        foreach (var variant in met)
+        {
+            if ((variant.Shader, variant.Jointed, variant.Copied) == (own.Shader, own.Jointed, own.Copied))
+            {
+                sets.Add([.. source.OptionalTextures.Where((_, i) => (variant.Textures & 1 << i) != 0).Select(name => new ListedTexture(name))]);
+            }
+        }
+
+        var seen = new HashSet<(int Textures, int Sampling)> { (own.Textures, SamplingOf(call)) };
+        foreach (var set in sets)
+        {
+            var standIn = call with { Material = WithTextures(call, set, source), Texture = null };
+            if (seen.Add((VariantOf(standIn, projector: false)!.Value.Textures, SamplingOf(standIn))))
+            {
+                yield return standIn;
+            }
+        }
+    }
+
+    /// <summary>Whether the shader draws each mesh inside its box, as the standard vertex stage does.</summary>
+    internal bool KeepsShape(string shader) => SourceOf(shader)?.KeepsShape != false;
+
+    /// <summary>Whether the shader covers every pixel of a mesh that it draws, leaving none undrawn.</summary>
+    internal bool CoversShape(string shader) => SourceOf(shader)?.MayDiscard == false;
+
+    internal ShaderSource? SourceOf(string name)
+    {
+        if (!sources.TryGetValue(name, out var source))
+        {
+            sources[name] = null;
+            source = sources[name] = new(name);
+        }
+
+        return source;
+    }
+
+    /// <summary>
+    /// How the call's pictures are sampled, which the driver builds into the code of a program too: whether each repeats,
+    /// and has smaller levels.
+    /// </summary>
+    private static int SamplingOf(in DrawCall call)
+    {
+        var sampling = (call.Texture ?? call.Material.Texture) is { } main ? 1 + SamplingOf(main) : 0;
+        foreach (var (name, texture) in call.Material.Textures.OrderBy(pair => pair.Key, StringComparer.Ordinal))
+        {
+            sampling = name == Material.TextureName ? sampling : (sampling * 8) + SamplingOf(texture);
+        }
+
+        return sampling;
+    }
+
+    private static int SamplingOf(Texture texture) => (texture.Repeats ? 1 : 0) + (texture.Mipmaps ? 2 : 0);
+
+    /// <summary>The call's material with the set's textures, its own where it has them, and without its shader's other optional ones.</summary>
+    private Material WithTextures(in DrawCall call, ListedTexture[] set, ShaderSource source)
+    {
+        var material = call.Material.Copy();
+        if (call.Texture is { } main)
+        {
+            material.Texture ??= main;
+        }
+
+        foreach (var optional in source.OptionalTextures)
+        {
+            if (!set.Any(texture => texture.Name == optional))
+            {
+                material.Set(optional, (Texture?)null);
+            }
+        }
+
+        foreach (var texture in set)
+        {
+            var present = material.TextureOf(texture.Name);
+            if (present is null || (texture.Sampled && SamplingOf(present) != SamplingOf(StandIn(texture))))
+            {
+                material.Set(texture.Name, StandIn(texture));
+            }
+        }
+
+        return material;
+    }
+
+    private Texture StandIn(ListedTexture texture)
+    {
+        var key = (texture.Repeats, texture.Mipmaps);
+        if (!standIns.TryGetValue(key, out var picture))
+        {
+            standIns[key] = picture = new(4, 4, Color.White)
+            {
+                Name = "stand-in", Repeats = texture.Repeats, Mipmaps = texture.Mipmaps,
+            };
+        }
+
+        return picture;
+    }
+
+    /// <summary>
+    /// Reads the listed sets: a line is a shader and the names of the textures of one set, each perhaps with how it is
+    /// sampled after a colon: r repeats, m has smaller levels.
+    /// </summary>
+    private static ILookup<string, ListedTexture[]> ReadListed()
+    {
+        var path = Path.Combine(Assets.Folder, "Shaders", ListedFile);
+        var lines = File.Exists(path) ? File.ReadAllLines(path) : [];
+        return lines
+            .Select(line => line.Split('#')[0].Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            .Where(words => words.Length > 0)
+            .ToLookup(words => words[0], words => words.Skip(1).Select(ListedTexture.Parse).ToArray());
+    }
+
+    /// <summary>A texture of a listed set, and how it is sampled where that is said.</summary>
+    private readonly record struct ListedTexture(string Name, bool Sampled = false, bool Repeats = false, bool Mipmaps = false)
+    {
+        public static ListedTexture Parse(string word) => word.Split(':') switch
+        {
+            [var name, var how] => new(name, true, how.Contains('r'), how.Contains('m')),
+            var parts => new(parts[0]),
+        };
+    }
+}
+
+/// <summary>A program of a shader: which of its optional textures it has, and whether it is jointed, lit by a projector or copied.</summary>
+public readonly record struct ShaderVariant(string Shader, int Textures, bool Jointed, bool Projector, bool Copied);
+
+/// <summary>What a software driver builds the code of a program for: its variant, the surface, the target and the sampling.</summary>
+public readonly record struct DrawnKind(
+    ShaderVariant Variant, Blending Blending, bool TestsDepth, bool WritesDepth, bool Multisampled, int Sampling);
