@@ -149,7 +149,9 @@ public sealed class ShaderKinds
         {
             standIns[key] = picture = new(4, 4, Color.White)
             {
-                Name = "stand-in", Repeats = texture.Repeats, Mipmaps = texture.Mipmaps,
+                Name = "stand-in",
+                Repeats = texture.Repeats,
+                Mipmaps = texture.Mipmaps,
             };
         }
 
