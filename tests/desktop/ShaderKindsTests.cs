@@ -26,7 +26,7 @@ public class ShaderKindsTests
         var material = new Material(shader);
         Give(material, loaded);
         var call = new DrawCall(Triangle, new(0, 3), material, Matrix4x4.Identity);
-        var ready = kinds.AheadOf(call).Select(ahead => kinds.KindOf(ahead, projector: false, multisampled: true)).ToHashSet();
+        var ready = kinds.AheadOf(call).Select(ahead => kinds.KindOf(ahead.Call, projector: false, multisampled: true)).ToHashSet();
 
         var later = material.Copy();
         Give(later, gained);
@@ -47,8 +47,27 @@ public class ShaderKindsTests
         kinds.Met(kinds.VariantOf(new DrawCall(Triangle, new(0, 3), earlier, Matrix4x4.Identity), projector: false)!.Value);
 
         var bare = new DrawCall(Triangle, new(0, 3), new Material("Unlit"), Matrix4x4.Identity);
-        var variants = kinds.AheadOf(bare).Select(ahead => kinds.VariantOf(ahead, projector: false)!.Value.Textures).ToHashSet();
+        var variants = kinds.AheadOf(bare).Select(ahead => kinds.VariantOf(ahead.Call, projector: false)!.Value.Textures).ToHashSet();
         Assert.Equal([0, 1], variants.Order());
+    }
+
+    /// <summary>
+    /// Each program drawn ahead under a projector's beam is one more that the driver keeps through the round, so a call
+    /// is drawn under it as it is, and as it may come to be only where that has been met under the beam or is listed so:
+    /// the injection shines on a case with its first layer, and never on one with its second.
+    /// </summary>
+    [Fact]
+    public void OnlyWhatMayComeUnderTheBeamIsDrawnAheadThere()
+    {
+        var kinds = new ShaderKinds();
+        var material = new Material("CasePaint");
+        Give(material, "_Bump _paint");
+        var underBeam = kinds.AheadOf(new DrawCall(Triangle, new(0, 3), material, Matrix4x4.Identity))
+            .ToDictionary(ahead => string.Join(' ', ahead.Call.Material.Textures.Keys.Order()), ahead => ahead.UnderBeam);
+
+        Assert.Equal(
+            [("_Bump _paint", true), ("_Bump _Bumpmask _paint", true), ("_Bump _Bumpmask _hunhe _paint _yunran", false)],
+            underBeam.Select(pair => (pair.Key, pair.Value)).OrderBy(pair => pair.Key.Length));
     }
 
     private static void Give(Material material, string textures)
