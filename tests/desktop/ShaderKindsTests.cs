@@ -10,7 +10,7 @@ public class ShaderKindsTests
     /// A load sees a call as it is then; the textures that it gains while the scene plays (a case's layers, a spray can's
     /// decal, the acrylic's bump, the picture of a glitter case) would each make the driver build a new program in the
     /// middle of a frame. Each row: the shader, the textures that the call has as the scene loads, and those that it
-    /// gains, each perhaps repeating (r) or with smaller levels (m). The kind that it comes to be is among those drawn ahead.
+    /// gains, each perhaps repeating (r), with smaller levels (m) or not a power of two on a side (o). The kind that it comes to be is among those drawn ahead.
     /// </summary>
     [Theory]
     [InlineData("CasePaint", "_Bump _paint", "_Bumpmask")]
@@ -18,7 +18,7 @@ public class ShaderKindsTests
     [InlineData("CasePaint", "_Bump _paint _Bumpmask", "_yunran _hunhe")]
     [InlineData("SprayCan", "_MainTex _Label:m", "_Decal:m")]
     [InlineData("Acrylic", "", "_Bump")]
-    [InlineData("CasePicture", "_Bump", "_paint:rm")]
+    [InlineData("CasePicture", "_Bump", "_paint:rmo")]
     [InlineData("Fennick/Mobile/StaticObjDecal", "_Bump _glue _DecalTex", "_DecalBump:r")]
     public void ACallIsDrawnAheadWithTheTexturesThatItGains(string shader, string loaded, string gained)
     {
@@ -75,7 +75,8 @@ public class ShaderKindsTests
         foreach (var word in textures.Split(' ', StringSplitOptions.RemoveEmptyEntries))
         {
             var (name, how) = word.Split(':') is [var n, var h] ? (n, h) : (word, "");
-            material.Set(name, new Texture(8, 8) { Repeats = how.Contains('r'), Mipmaps = how.Contains('m') });
+            var side = how.Contains('o') ? 9 : 8;
+            material.Set(name, new Texture(side, side) { Repeats = how.Contains('r'), Mipmaps = how.Contains('m') });
         }
     }
 }

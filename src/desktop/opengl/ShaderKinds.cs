@@ -18,7 +18,7 @@ public sealed class ShaderKinds
 
     private readonly Dictionary<string, ShaderSource?> sources = [];
     private readonly HashSet<ShaderVariant> met = [];
-    private readonly Dictionary<(bool Repeats, bool Mipmaps), Texture> standIns = [];
+    private readonly Dictionary<(bool Repeats, bool Mipmaps, bool Odd), Texture> standIns = [];
     private readonly Lazy<ILookup<string, ListedSet>> listed = new(ReadListed);
 
     /// <summary>The variant of its shader that draws a call; null for a shader that is missing.</summary>
@@ -109,7 +109,8 @@ public sealed class ShaderKinds
 
     /// <summary>
     /// How the call's pictures are sampled, which the driver builds into the code of a program too: whether each repeats,
-    /// and has smaller levels.
+    /// has smaller levels, and is a power of two wide and high (a case's bump of 320 x 640 and one of 256 x 512 take a
+    /// program's code each).
     /// </summary>
     private static int SamplingOf(in DrawCall call)
     {
@@ -122,7 +123,10 @@ public sealed class ShaderKinds
         return sampling;
     }
 
-    private static int SamplingOf(Texture texture) => (texture.Repeats ? 1 : 0) + (texture.Mipmaps ? 2 : 0);
+    private static int SamplingOf(Texture texture) =>
+        (texture.Repeats ? 1 : 0) + (texture.Mipmaps ? 2 : 0) + (IsPowerOfTwo(texture.Width) && IsPowerOfTwo(texture.Height) ? 4 : 0);
+
+    private static bool IsPowerOfTwo(int side) => (side & (side - 1)) == 0;
 
     /// <summary>The call's material with the set's textures, its own where it has them, and without its shader's other optional ones.</summary>
     private Material WithTextures(in DrawCall call, ListedTexture[] set, ShaderSource source)
@@ -155,10 +159,11 @@ public sealed class ShaderKinds
 
     private Texture StandIn(ListedTexture texture)
     {
-        var key = (texture.Repeats, texture.Mipmaps);
+        var key = (texture.Repeats, texture.Mipmaps, texture.Odd);
         if (!standIns.TryGetValue(key, out var picture))
         {
-            standIns[key] = picture = new(4, 4, Color.White)
+            var side = texture.Odd ? 3 : 4;
+            standIns[key] = picture = new(side, side, Color.White)
             {
                 Name = "stand-in",
                 Repeats = texture.Repeats,
@@ -171,7 +176,8 @@ public sealed class ShaderKinds
 
     /// <summary>
     /// Reads the listed sets: a line is a shader and the names of the textures of one set, each perhaps with how it is
-    /// sampled after a colon: r repeats, m has smaller levels; "(beam)" where the set is drawn under a projector too.
+    /// sampled after a colon: r repeats, m has smaller levels, o is not a power of two on a side; "(beam)" where the set
+    /// is drawn under a projector too.
     /// </summary>
     private static ILookup<string, ListedSet> ReadListed()
     {
@@ -188,11 +194,12 @@ public sealed class ShaderKinds
     private readonly record struct ListedSet(ListedTexture[] Textures, bool UnderBeam);
 
     /// <summary>A texture of a listed set, and how it is sampled where that is said.</summary>
-    private readonly record struct ListedTexture(string Name, bool Sampled = false, bool Repeats = false, bool Mipmaps = false)
+    private readonly record struct ListedTexture(
+        string Name, bool Sampled = false, bool Repeats = false, bool Mipmaps = false, bool Odd = false)
     {
         public static ListedTexture Parse(string word) => word.Split(':') switch
         {
-            [var name, var how] => new(name, true, how.Contains('r'), how.Contains('m')),
+            [var name, var how] => new(name, true, how.Contains('r'), how.Contains('m'), how.Contains('o')),
             var parts => new(parts[0]),
         };
     }
