@@ -10,7 +10,7 @@ public class ShaderKindsTests
     /// A load sees a call as it is then; the textures that it gains while the scene plays (a case's layers, a spray can's
     /// decal, the acrylic's bump, the picture of a glitter case) would each make the driver build a new program in the
     /// middle of a frame. Each row: the shader, the textures that the call has as the scene loads, and those that it
-    /// gains, each perhaps repeating (r) or with smaller levels (m). The kind that it comes to be is among those drawn ahead.
+    /// gains, each perhaps repeating (r), with smaller levels (m) or not a power of two on a side (o). The kind that it comes to be is among those drawn ahead.
     /// </summary>
     [Theory]
     [InlineData("CasePaint", "_Bump _paint", "_Bumpmask")]
@@ -18,7 +18,7 @@ public class ShaderKindsTests
     [InlineData("CasePaint", "_Bump _paint _Bumpmask", "_yunran _hunhe")]
     [InlineData("SprayCan", "_MainTex _Label:m", "_Decal:m")]
     [InlineData("Acrylic", "", "_Bump")]
-    [InlineData("CasePicture", "_Bump", "_paint:rm")]
+    [InlineData("CasePicture", "_Bump", "_paint:rmo")]
     [InlineData("Fennick/Mobile/StaticObjDecal", "_Bump _glue _DecalTex", "_DecalBump:r")]
     public void ACallIsDrawnAheadWithTheTexturesThatItGains(string shader, string loaded, string gained)
     {
@@ -26,7 +26,7 @@ public class ShaderKindsTests
         var material = new Material(shader);
         Give(material, loaded);
         var call = new DrawCall(Triangle, new(0, 3), material, Matrix4x4.Identity);
-        var ready = kinds.AheadOf(call).Select(ahead => kinds.KindOf(ahead, projector: false, multisampled: true)).ToHashSet();
+        var ready = kinds.AheadOf(call).Select(ahead => kinds.KindOf(ahead.Call, projector: false, multisampled: true)).ToHashSet();
 
         var later = material.Copy();
         Give(later, gained);
@@ -47,8 +47,27 @@ public class ShaderKindsTests
         kinds.Met(kinds.VariantOf(new DrawCall(Triangle, new(0, 3), earlier, Matrix4x4.Identity), projector: false)!.Value);
 
         var bare = new DrawCall(Triangle, new(0, 3), new Material("Unlit"), Matrix4x4.Identity);
-        var variants = kinds.AheadOf(bare).Select(ahead => kinds.VariantOf(ahead, projector: false)!.Value.Textures).ToHashSet();
+        var variants = kinds.AheadOf(bare).Select(ahead => kinds.VariantOf(ahead.Call, projector: false)!.Value.Textures).ToHashSet();
         Assert.Equal([0, 1], variants.Order());
+    }
+
+    /// <summary>
+    /// Each program drawn ahead under a projector's beam is one more that the driver keeps through the round, so a call
+    /// is drawn under it as it is, and as it may come to be only where that has been met under the beam or is listed so:
+    /// the injection shines on a case with its first layer, and never on one with its second.
+    /// </summary>
+    [Fact]
+    public void OnlyWhatMayComeUnderTheBeamIsDrawnAheadThere()
+    {
+        var kinds = new ShaderKinds();
+        var material = new Material("CasePaint");
+        Give(material, "_Bump _paint");
+        var underBeam = kinds.AheadOf(new DrawCall(Triangle, new(0, 3), material, Matrix4x4.Identity))
+            .ToDictionary(ahead => string.Join(' ', ahead.Call.Material.Textures.Keys.Order()), ahead => ahead.UnderBeam);
+
+        Assert.Equal(
+            [("_Bump _paint", true), ("_Bump _Bumpmask _paint", true), ("_Bump _Bumpmask _hunhe _paint _yunran", false)],
+            underBeam.Select(pair => (pair.Key, pair.Value)).OrderBy(pair => pair.Key.Length));
     }
 
     private static void Give(Material material, string textures)
@@ -56,7 +75,8 @@ public class ShaderKindsTests
         foreach (var word in textures.Split(' ', StringSplitOptions.RemoveEmptyEntries))
         {
             var (name, how) = word.Split(':') is [var n, var h] ? (n, h) : (word, "");
-            material.Set(name, new Texture(8, 8) { Repeats = how.Contains('r'), Mipmaps = how.Contains('m') });
+            var side = how.Contains('o') ? 9 : 8;
+            material.Set(name, new Texture(side, side) { Repeats = how.Contains('r'), Mipmaps = how.Contains('m') });
         }
     }
 }

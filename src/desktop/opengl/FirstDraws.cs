@@ -83,10 +83,10 @@ internal sealed class FirstDraws(
     {
         var projector = view.ViewToProjector is not null;
         var own = true;
-        foreach (var ahead in shaders.Kinds.AheadOf(call))
+        foreach (var (ahead, underBeam) in shaders.Kinds.AheadOf(call))
         {
             Draw(ahead, projector, multisampling, own);
-            if (!projector && projectorMayShine)
+            if (!projector && projectorMayShine && underBeam)
             {
                 Draw(ahead, projector: true, multisampling, own);
             }

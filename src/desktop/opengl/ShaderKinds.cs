@@ -14,10 +14,12 @@ public sealed class ShaderKinds
     /// <summary>The file that lists, shader by shader, the sets of textures that its calls come to have.</summary>
     public const string ListedFile = "TextureSets.txt";
 
+    private const string BeamWord = "(beam)";
+
     private readonly Dictionary<string, ShaderSource?> sources = [];
     private readonly HashSet<ShaderVariant> met = [];
-    private readonly Dictionary<(bool Repeats, bool Mipmaps), Texture> standIns = [];
-    private readonly Lazy<ILookup<string, ListedTexture[]>> listed = new(ReadListed);
+    private readonly Dictionary<(bool Repeats, bool Mipmaps, bool Odd), Texture> standIns = [];
+    private readonly Lazy<ILookup<string, ListedSet>> listed = new(ReadListed);
 
     /// <summary>The variant of its shader that draws a call; null for a shader that is missing.</summary>
     public ShaderVariant? VariantOf(in DrawCall call, bool projector)
@@ -49,30 +51,39 @@ public sealed class ShaderKinds
     /// <summary>
     /// The call, and stand-ins for it with every other set of textures that calls of its shader have been drawn with or
     /// are listed with: a case gains the pictures of its layers as an order goes on. A stand-in has the call's material
-    /// with the set's textures alone, stand-in pictures sampled as the listed ones are where the call lacks them.
+    /// with the set's textures alone, stand-in pictures sampled as the listed ones are where the call lacks them. The
+    /// call itself is drawn under a projector's beam too where one may shine, and a stand-in only where its set has been
+    /// met there or is listed for it: each program under the beam is one more that the driver keeps for the round.
     /// </summary>
-    public IEnumerable<DrawCall> AheadOf(DrawCall call)
+    public IEnumerable<DrawnAhead> AheadOf(DrawCall call)
     {
-        yield return call;
+        yield return new(call, UnderBeam: true);
         if (SourceOf(call.Material.Shader) is not { } source || VariantOf(call, projector: false) is not { } own)
         {
             yield break;
         }
 
-        var sets = new List<ListedTexture[]>(listed.Value[call.Material.Shader]);
+        var sets = new List<ListedSet>(listed.Value[call.Material.Shader]);
         foreach (var variant in met)
         {
             if ((variant.Shader, variant.Jointed, variant.Copied) == (own.Shader, own.Jointed, own.Copied))
             {
-                sets.Add([.. source.OptionalTextures.Where((_, i) => (variant.Textures & 1 << i) != 0).Select(name => new ListedTexture(name))]);
+                var textures = source.OptionalTextures.Where((_, i) => (variant.Textures & 1 << i) != 0);
+                sets.Add(new([.. textures.Select(name => new ListedTexture(name))], variant.Projector));
             }
         }
 
-        var seen = new HashSet<(int Textures, int Sampling)> { (own.Textures, SamplingOf(call)) };
+        var standIns = new Dictionary<(int Textures, int Sampling), DrawnAhead> { [(own.Textures, SamplingOf(call))] = new(call, true) };
         foreach (var set in sets)
         {
-            var standIn = call with { Material = WithTextures(call, set, source), Texture = null };
-            if (seen.Add((VariantOf(standIn, projector: false)!.Value.Textures, SamplingOf(standIn))))
+            var standIn = call with { Material = WithTextures(call, set.Textures, source), Texture = null };
+            var key = (VariantOf(standIn, projector: false)!.Value.Textures, SamplingOf(standIn));
+            standIns[key] = new(standIns.TryGetValue(key, out var before) ? before.Call : standIn, before.UnderBeam || set.UnderBeam);
+        }
+
+        foreach (var (key, standIn) in standIns)
+        {
+            if (key != (own.Textures, SamplingOf(call)))
             {
                 yield return standIn;
             }
@@ -98,7 +109,8 @@ public sealed class ShaderKinds
 
     /// <summary>
     /// How the call's pictures are sampled, which the driver builds into the code of a program too: whether each repeats,
-    /// and has smaller levels.
+    /// has smaller levels, and is a power of two wide and high (a case's bump of 320 x 640 and one of 256 x 512 take a
+    /// program's code each).
     /// </summary>
     private static int SamplingOf(in DrawCall call)
     {
@@ -111,7 +123,10 @@ public sealed class ShaderKinds
         return sampling;
     }
 
-    private static int SamplingOf(Texture texture) => (texture.Repeats ? 1 : 0) + (texture.Mipmaps ? 2 : 0);
+    private static int SamplingOf(Texture texture) =>
+        (texture.Repeats ? 1 : 0) + (texture.Mipmaps ? 2 : 0) + (IsPowerOfTwo(texture.Width) && IsPowerOfTwo(texture.Height) ? 4 : 0);
+
+    private static bool IsPowerOfTwo(int side) => (side & (side - 1)) == 0;
 
     /// <summary>The call's material with the set's textures, its own where it has them, and without its shader's other optional ones.</summary>
     private Material WithTextures(in DrawCall call, ListedTexture[] set, ShaderSource source)
@@ -144,10 +159,11 @@ public sealed class ShaderKinds
 
     private Texture StandIn(ListedTexture texture)
     {
-        var key = (texture.Repeats, texture.Mipmaps);
+        var key = (texture.Repeats, texture.Mipmaps, texture.Odd);
         if (!standIns.TryGetValue(key, out var picture))
         {
-            standIns[key] = picture = new(4, 4, Color.White)
+            var side = texture.Odd ? 3 : 4;
+            standIns[key] = picture = new(side, side, Color.White)
             {
                 Name = "stand-in",
                 Repeats = texture.Repeats,
@@ -160,28 +176,37 @@ public sealed class ShaderKinds
 
     /// <summary>
     /// Reads the listed sets: a line is a shader and the names of the textures of one set, each perhaps with how it is
-    /// sampled after a colon: r repeats, m has smaller levels.
+    /// sampled after a colon: r repeats, m has smaller levels, o is not a power of two on a side; "(beam)" where the set
+    /// is drawn under a projector too.
     /// </summary>
-    private static ILookup<string, ListedTexture[]> ReadListed()
+    private static ILookup<string, ListedSet> ReadListed()
     {
         var path = Path.Combine(Assets.Folder, "Shaders", ListedFile);
         var lines = File.Exists(path) ? File.ReadAllLines(path) : [];
         return lines
             .Select(line => line.Split('#')[0].Split(' ', StringSplitOptions.RemoveEmptyEntries))
             .Where(words => words.Length > 0)
-            .ToLookup(words => words[0], words => words.Skip(1).Select(ListedTexture.Parse).ToArray());
+            .ToLookup(words => words[0], words => new ListedSet(
+                [.. words.Skip(1).Where(word => word != BeamWord).Select(ListedTexture.Parse)], words.Contains(BeamWord)));
     }
 
+    /// <summary>A set of textures that calls of a shader come to have, and whether they may have it under a projector.</summary>
+    private readonly record struct ListedSet(ListedTexture[] Textures, bool UnderBeam);
+
     /// <summary>A texture of a listed set, and how it is sampled where that is said.</summary>
-    private readonly record struct ListedTexture(string Name, bool Sampled = false, bool Repeats = false, bool Mipmaps = false)
+    private readonly record struct ListedTexture(
+        string Name, bool Sampled = false, bool Repeats = false, bool Mipmaps = false, bool Odd = false)
     {
         public static ListedTexture Parse(string word) => word.Split(':') switch
         {
-            [var name, var how] => new(name, true, how.Contains('r'), how.Contains('m')),
+            [var name, var how] => new(name, true, how.Contains('r'), how.Contains('m'), how.Contains('o')),
             var parts => new(parts[0]),
         };
     }
 }
+
+/// <summary>A call that a load draws, and whether it draws it under a projector's beam too where one may shine.</summary>
+public readonly record struct DrawnAhead(DrawCall Call, bool UnderBeam);
 
 /// <summary>A program of a shader: which of its optional textures it has, and whether it is jointed, lit by a projector or copied.</summary>
 public readonly record struct ShaderVariant(string Shader, int Textures, bool Jointed, bool Projector, bool Copied);

@@ -45,11 +45,20 @@ internal sealed class ShaderLibrary : IDisposable
     }
 
     /// <summary>
-    /// The program for a call that a load draws ahead as it may come to be drawn (see <see cref="ShaderKinds.AheadOf"/>).
-    /// It is made here, where missing, and not counted as used, so that a round that does not draw it still lets go of it.
+    /// The program for a call that a load draws ahead as it may come to be (see <see cref="ShaderKinds.AheadOf"/>), made
+    /// here where missing. It counts as used, as every load draws it again: let go of at the end of a round, it would be
+    /// built anew at the next load, which holds the frame that brings the next customer in.
     /// </summary>
-    public ShaderProgram? Ahead(in DrawCall call, bool projector) =>
-        Kinds.VariantOf(call, projector) is { } variant ? ProgramOf(variant) : null;
+    public ShaderProgram? Ahead(in DrawCall call, bool projector)
+    {
+        if (Kinds.VariantOf(call, projector) is not { } variant)
+        {
+            return null;
+        }
+
+        usedThisRound.Add(variant);
+        return ProgramOf(variant);
+    }
 
     /// <summary>Whether the shader draws each mesh inside its box, as the standard vertex stage does.</summary>
     public bool KeepsShape(string shader) => Kinds.KeepsShape(shader);

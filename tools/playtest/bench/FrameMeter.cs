@@ -32,6 +32,9 @@ internal sealed unsafe partial class FrameMeter : IRenderer
     /// </summary>
     private const double LongestFrameBudget = 100;
 
+    /// <summary>The longest that the load of the next order's scene may take, behind the picture of the last one.</summary>
+    private const double LongestLoadBetweenOrdersBudget = 1000;
+
     /// <summary>The longest that the frame that loads a scene may take, behind the picture of the last one: a first start's.</summary>
     private const double LongestLoadBudget = 5000;
 
@@ -47,6 +50,12 @@ internal sealed unsafe partial class FrameMeter : IRenderer
     private readonly ResidentSet resident = new();
     private readonly ResidentPeak peak = new();
     private double longestBetweenOrders;
+
+    /// <summary>
+    /// The longest load of the next order's scene: it draws ahead what its order can show, the new customer's phone
+    /// too, behind the last picture, which holds still while the counter comes back.
+    /// </summary>
+    private double longestLoadBetweenOrders;
     private float handoverEnd;
     private (string? Screen, int Frames) checkedScreen;
 
@@ -126,6 +135,7 @@ internal sealed unsafe partial class FrameMeter : IRenderer
         }
 
         yield return new("between-orders.longest-frame", longestBetweenOrders, "ms", 200);
+        yield return new("between-orders.longest-load", longestLoadBetweenOrders, "ms", LongestLoadBetweenOrdersBudget);
         yield return new("memory.peak", peak.Bytes / Megabyte, "MB", MemoryBudget);
 
         // What the game's own objects hold, as against the runtime, the libraries and the graphics driver.
@@ -188,7 +198,15 @@ internal sealed unsafe partial class FrameMeter : IRenderer
 
         times.Add(whole, update.TotalMilliseconds, allocated, idling, loadingScene);
         WriteFrameLine(screen, start, whole, update.TotalMilliseconds, allocated, busy, fullCollections, allThreads, updateBusy);
-        longestBetweenOrders = Math.Max(longestBetweenOrders, Clock.RealNow < handoverEnd ? whole : 0);
+        // The frame that loads the next order's scene is held to a budget of its own, as every load is.
+        if (Clock.RealNow < handoverEnd && loadingScene)
+        {
+            longestLoadBetweenOrders = Math.Max(longestLoadBetweenOrders, whole);
+        }
+        else if (Clock.RealNow < handoverEnd)
+        {
+            longestBetweenOrders = Math.Max(longestBetweenOrders, whole);
+        }
 
         // Content is built in the background behind the title, which gets the time that it has for a person.
         if (Stage.SceneName == Stage.SceneList[0])
