@@ -1,3 +1,4 @@
+using CaseWorkshop.Desktop;
 using CaseWorkshop.Playtest;
 
 namespace CaseWorkshop.Tests.Game;
@@ -5,42 +6,66 @@ namespace CaseWorkshop.Tests.Game;
 public class DrawnAheadTests
 {
     /// <summary>
-    /// A window's driver builds its code for a kind of call (its shader and the features that it is drawn with) the first
-    /// time that it draws one, which can hold a frame up for a tenth of a second. So the scene's load draws ahead what an
-    /// order can show, the steps and tools that it builds later, and the spray and the rays that have nothing to show
-    /// yet: the first order, a spray's, shows no kind of call that its load did not.
+    /// A window's driver builds its code for a kind of call (its shader's variant, the surface, the target and how its
+    /// pictures are sampled) the first time that it draws one, which can hold a frame up for a tenth of a second. So the
+    /// scene's load draws ahead what an order can show: the steps and tools that it builds later, meshes that are made
+    /// as it plays, the spray and the rays that have nothing to show yet, and each call with the textures that it gains
+    /// (see <see cref="ShaderKinds.AheadOf"/>). From a first start, the first order and then one of each maker show no
+    /// kind of call that their scene's load did not draw; where one does, the message names it and what draws it.
     /// </summary>
-    [Fact]
-    public void TheFirstOrderShowsNoKindOfCallThatItsSceneDidNotDrawAhead() => Sandbox.Run(() =>
+    [Theory]
+    [InlineData(Maker.Spray)]
+    [InlineData(Maker.Acrylic)]
+    [InlineData(Maker.Stencil)]
+    [InlineData(Maker.Marble)]
+    [InlineData(Maker.Injection)]
+    [InlineData(Maker.LiquidGlitter)]
+    [InlineData(Maker.PopIt)]
+    public void AnOrderShowsNoKindOfCallThatItsSceneDidNotDrawAhead(Maker maker) => Sandbox.Run(() =>
     {
         var renderer = new ReadyingRenderer();
         App.Renderer = renderer;
+        Switches.Set(nameof(GameSettingPrefs.TryMakers), on: true);
+        GameSettingPrefs.ShowDay = 2;
         Launcher.Begin();
-        new Player { Maker = Maker.Spray }.PlayOrders(1);
+        var player = new Player();
+        player.PlayOrders(1);
+        player.Maker = maker;
+        player.PlayOrders(1);
 
         Assert.True(renderer.Unready.Count == 0, string.Join('\n', renderer.Unready));
     });
 
-    /// <summary>Notes the kinds of call that each load draws ahead, and those that a frame shows without.</summary>
+    /// <summary>Notes the kinds of call that each load draws ahead, as the window's renderer does, and those that a frame shows without.</summary>
     private sealed class ReadyingRenderer : IRenderer
     {
         private readonly DrawList calls = new();
-        private readonly HashSet<Kind> ready = [];
+        private readonly ShaderKinds kinds = new();
+        private readonly HashSet<DrawnKind> ready = [];
 
         public SortedSet<string> Unready { get; } = [];
 
         public void DrawScreen()
         {
+            var solidSeen = false;
             for (var i = Camera.FirstOnScreen; i < Camera.All.Count; i++)
             {
                 if (Camera.All[i] is { Target: null } camera)
                 {
                     calls.Collect(camera);
+                    var multisampled = !solidSeen && HasSolids(calls);
+                    solidSeen |= multisampled;
                     for (var call = 0; call < calls.Count; call++)
                     {
-                        if (!ready.Contains(Kind.Of(calls[call])))
+                        var projector = LightProjector.Current is not null;
+                        if (kinds.VariantOf(calls[call], projector) is { } variant)
                         {
-                            Unready.Add($"{Kind.Of(calls[call])} in {Stage.SceneName}, drawn by {calls.SourceOf(call).Drawable?.Owner.Path}");
+                            kinds.Met(variant);
+                        }
+
+                        if (kinds.KindOf(calls[call], projector, multisampled) is { } kind && !ready.Contains(kind))
+                        {
+                            Unready.Add($"{kind} with {TexturesOf(calls[call])} in {Stage.SceneName}, drawn by {calls.SourceOf(call).Drawable?.Owner.Path}");
                         }
                     }
                 }
@@ -55,24 +80,53 @@ public class DrawnAheadTests
 
         public void Prepare()
         {
-            foreach (var camera in Camera.All.Skip(Camera.FirstOnScreen).Where(camera => camera.Target is null).Concat(Camera.HiddenOnScreen))
+            var solidSeen = false;
+            foreach (var camera in Camera.All.Skip(Camera.FirstOnScreen).Where(camera => camera.Target is null))
             {
-                calls.CollectAhead(camera);
-                for (var call = 0; call < calls.Count; call++)
-                {
-                    ready.Add(Kind.Of(calls[call]));
-                }
+                solidSeen |= Prepare(camera, firstSolid: !solidSeen);
+            }
+
+            foreach (var camera in Camera.HiddenOnScreen)
+            {
+                Prepare(camera, firstSolid: true);
             }
 
             calls.Clear();
         }
-    }
 
-    /// <summary>What a driver builds its code for.</summary>
-    private readonly record struct Kind(string Shader, Blending Blending, bool TestsDepth, bool WritesDepth, bool Textured, bool Jointed, bool Copied)
-    {
-        public static Kind Of(in DrawCall call) => new(
-            call.Material.Shader, call.Material.Blending, call.Material.TestsDepth, call.Material.WritesDepth,
-            call.Texture is not null || call.Material.Textures.Count > 0, call.Joints is not null, call.Copies is not null);
+        private bool Prepare(Camera camera, bool firstSolid)
+        {
+            var shining = LightProjector.Current is not null;
+            bool[] projectors = shining ? [true] : LightProjector.MayShine ? [false, true] : [false];
+            calls.CollectAhead(camera);
+            var solids = HasSolids(calls);
+            for (var call = 0; call < calls.Count; call++)
+            {
+                if (kinds.VariantOf(calls[call], shining) is { } own)
+                {
+                    kinds.Met(own);
+                }
+
+                foreach (var ahead in kinds.AheadOf(calls[call]))
+                {
+                    foreach (var projector in projectors)
+                    {
+                        if (kinds.KindOf(ahead, projector, firstSolid && solids) is { } kind)
+                        {
+                            ready.Add(kind);
+                        }
+                    }
+                }
+            }
+
+            return solids;
+        }
+
+        private static string TexturesOf(in DrawCall call) => string.Join(' ', call.Material.Textures
+            .Select(pair => (pair.Key, Texture: pair.Value))
+            .Prepend((Key: "own", Texture: call.Texture!)).Where(pair => pair.Texture is not null)
+            .Select(pair => $"{pair.Key}:{pair.Texture.Width}x{pair.Texture.Height}{(pair.Texture.Repeats ? "r" : "")}{(pair.Texture.Mipmaps ? "m" : "")}"));
+
+        private static bool HasSolids(DrawList list) => Enumerable.Range(0, list.Count).Any(i => list[i].Material.WritesDepth);
     }
 }
