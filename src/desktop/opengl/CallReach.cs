@@ -49,7 +49,9 @@ internal sealed class CallReach(ViewValues view, ShaderLibrary shaders)
     /// with a shader that is missing or failed. The program is compiled here the first time it is asked for.
     /// </summary>
     public ShaderProgram? ProgramOf(in DrawCall call) =>
-        call.Clip is { IsEmpty: true } || IsOutOfView(call) ? null : shaders.For(call, view.ViewToProjector is not null);
+        call.Clip is { IsEmpty: true } || IsOutOfView(call)
+            ? null
+            : shaders.For(call, view.ViewToProjector is not null && shaders.Kinds.MayBeLit(call, LightProjector.Current));
 
     /// <summary>From the call's own space to the clip space of the view.</summary>
     public Matrix4x4 ToClip(in DrawCall call) => call.ToWorld * view.WorldToView * view.Projection;

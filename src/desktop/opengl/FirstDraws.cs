@@ -81,7 +81,7 @@ internal sealed class FirstDraws(
     /// </summary>
     private void Draw(in DrawCall call, bool multisampling)
     {
-        var projector = view.ViewToProjector is not null;
+        var projector = view.ViewToProjector is not null && shaders.Kinds.MayBeLit(call, LightProjector.Current);
         var own = true;
         foreach (var (ahead, underBeam) in shaders.Kinds.AheadOf(call))
         {

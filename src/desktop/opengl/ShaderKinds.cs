@@ -51,15 +51,16 @@ public sealed class ShaderKinds
     /// <summary>
     /// The call, and stand-ins for it with every other set of textures that calls of its shader have been drawn with or
     /// are listed with: a case gains the pictures of its layers as an order goes on. A stand-in has the call's material
-    /// with the set's textures alone, stand-in pictures sampled as the listed ones are where the call lacks them. The
-    /// call itself is drawn under a projector's beam too where one may shine, and a stand-in only where its set has been
-    /// met there or is listed for it: each program under the beam is one more that the driver keeps for the round.
+    /// with the set's textures alone, stand-in pictures sampled as the listed ones are where the call lacks them. Each,
+    /// the call itself too, is drawn under a projector's beam as well where one may shine only where its set has been
+    /// met there or is listed for it (see <see cref="MayBeLit"/>): each program under the beam is one more that the
+    /// driver keeps for the round.
     /// </summary>
     public IEnumerable<DrawnAhead> AheadOf(DrawCall call)
     {
-        yield return new(call, UnderBeam: true);
         if (SourceOf(call.Material.Shader) is not { } source || VariantOf(call, projector: false) is not { } own)
         {
+            yield return new(call, UnderBeam: false);
             yield break;
         }
 
@@ -73,7 +74,8 @@ public sealed class ShaderKinds
             }
         }
 
-        var standIns = new Dictionary<(int Textures, int Sampling), DrawnAhead> { [(own.Textures, SamplingOf(call))] = new(call, true) };
+        var ownKey = (own.Textures, SamplingOf(call));
+        var standIns = new Dictionary<(int Textures, int Sampling), DrawnAhead> { [ownKey] = new(call, false) };
         foreach (var set in sets)
         {
             var standIn = call with { Material = WithTextures(call, set.Textures, source), Texture = null };
@@ -81,13 +83,48 @@ public sealed class ShaderKinds
             standIns[key] = new(standIns.TryGetValue(key, out var before) ? before.Call : standIn, before.UnderBeam || set.UnderBeam);
         }
 
+        yield return standIns[ownKey];
         foreach (var (key, standIn) in standIns)
         {
-            if (key != (own.Textures, SamplingOf(call)))
+            if (key != ownKey)
             {
                 yield return standIn;
             }
         }
+    }
+
+    /// <summary>
+    /// Whether the projector's beam may light some of what a lit call draws. The beam adds nothing outside its box, so
+    /// a call that lies wholly outside is drawn without it, which shows the same and takes one program the less: the
+    /// injection's sheen falls on the case alone, and the rest of the bench keeps its programs. A small margin keeps a
+    /// call that only touches the box's side under the beam. A jointed mesh, or one that its shader moves by an unknown
+    /// amount, may be anywhere.
+    /// </summary>
+    public bool MayBeLit(in DrawCall call, LightProjector? projector)
+    {
+        if (projector is null || SourceOf(call.Material.Shader) is not { IsLit: true } source)
+        {
+            return false;
+        }
+
+        if (call.Joints is not null || (!source.KeepsShape && call.Material.MovesWithin is null))
+        {
+            return true;
+        }
+
+        var box = CallReach.BoxOf(call);
+        box = source.KeepsShape ? box : call.Material.MovesWithin!(box);
+        var toBeam = call.ToWorld * projector.WorldToBeam;
+        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        for (var i = 0; i < 8; i++)
+        {
+            var corner = Vector3.Transform(new Vector3(
+                (i & 1) == 0 ? box.Min.X : box.Max.X, (i & 2) == 0 ? box.Min.Y : box.Max.Y, (i & 4) == 0 ? box.Min.Z : box.Max.Z), toBeam);
+            (min, max) = (Vector3.Min(min, corner), Vector3.Max(max, corner));
+        }
+
+        const float Margin = 1e-3f;
+        return max.X >= -1 - Margin && min.X <= 1 + Margin && max.Y >= -1 - Margin && min.Y <= 1 + Margin && max.Z >= -Margin;
     }
 
     /// <summary>Whether the shader draws each mesh inside its box, as the standard vertex stage does.</summary>

@@ -57,7 +57,7 @@ public class DrawnAheadTests
                     solidSeen |= multisampled;
                     for (var call = 0; call < calls.Count; call++)
                     {
-                        var projector = LightProjector.Current is not null;
+                        var projector = kinds.MayBeLit(calls[call], LightProjector.Current);
                         if (kinds.VariantOf(calls[call], projector) is { } variant)
                         {
                             kinds.Met(variant);
@@ -96,20 +96,20 @@ public class DrawnAheadTests
 
         private bool Prepare(Camera camera, bool firstSolid)
         {
-            var shining = LightProjector.Current is not null;
-            bool[] projectors = shining ? [true] : LightProjector.MayShine ? [false, true] : [false];
+            var mayShine = LightProjector.MayShine;
             calls.CollectAhead(camera);
             var solids = HasSolids(calls);
             for (var call = 0; call < calls.Count; call++)
             {
+                var shining = kinds.MayBeLit(calls[call], LightProjector.Current);
                 if (kinds.VariantOf(calls[call], shining) is { } own)
                 {
                     kinds.Met(own);
                 }
 
-                foreach (var ahead in kinds.AheadOf(calls[call]))
+                foreach (var (ahead, underBeam) in kinds.AheadOf(calls[call]))
                 {
-                    foreach (var projector in projectors)
+                    foreach (var projector in shining || !mayShine || !underBeam ? [shining] : new[] { false, true })
                     {
                         if (kinds.KindOf(ahead, projector, firstSolid && solids) is { } kind)
                         {
