@@ -22,6 +22,9 @@ public static class InjectionPatterns
 
     public static string PathOf(int pattern) => $"Liquid_0{pattern + 1}";
 
+    /// <summary>A chamber's liquid, before the chamber gives it its shape.</summary>
+    public static Material Liquid() => new("LiquidChamber") { Blending = Blending.Alpha };
+
     /// <summary>Builds the table and the meshes ahead of time. Safe on any thread.</summary>
     public static void Prepare()
     {
@@ -100,7 +103,7 @@ public static class InjectionPatterns
             body.Distant = Body(bevelSteps: 2);
             return body;
         });
-        var liquid = new Material("LiquidChamber") { Blending = Blending.Alpha }
+        var liquid = Liquid()
             .Set("_HalfWidth", mesh.Bounds.Size.X / 2)
             .Set("_Brim", Brim);
         return Model.Of($"Chamber{turn}", mesh, liquid).Placed(middle.X, 0, -middle.Y).With(

@@ -7,7 +7,8 @@ public static class InjectionTemplate
 
     /// <summary>A cool, even light that the colours of the liquids stay true in.</summary>
     public static SceneObject WorkLight() => new SceneObject("InjectLight").Hidden()
-        .With(new Light { Lit = new(1.05f, 1.04f, 1.03f), Shade = new(0.58f, 0.52f, 0.76f) });
+        .With(new Light { Lit = new(1.05f, 1.04f, 1.03f), Shade = new(0.58f, 0.52f, 0.76f) })
+        .Holding(new SceneObject("Chambers").With(new InjectionAhead()));
 
     /// <summary>A warmer one, whose first child throws a band of sheen across the filled case.</summary>
     public static SceneObject EndLight()

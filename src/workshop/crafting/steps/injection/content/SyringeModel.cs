@@ -12,9 +12,7 @@ internal static class SyringeModel
     private static SceneObject Build()
     {
         var load = Model.Of("syringe_004", LoadMesh).Placed(0, BarrelFoot, 0);
-        var glass =
-            new Material("Glass") { Blending = Blending.Alpha, Color = "#DCEBFF30", Queue = Material.TransparentQueue + 2 };
-        var barrel = Model.Of("Barrel", BarrelMesh, glass).With(new DropShadow(ShadowLevel.Work));
+        var barrel = Model.Of("Barrel", BarrelMesh, Glass()).With(new DropShadow(ShadowLevel.Work));
 
         // The step holds the syringe at twice this size, rolled so far that its scale would face away.
         var body = new SceneObject("Body").Scaled(0.5f).Turned(0, 54, 0)
@@ -25,6 +23,10 @@ internal static class SyringeModel
             .With(animator, new Syringe { needleAnim = animator, Load = load.Get<MeshView>(), Stream = stream, Splash = splash })
             .Holding(body, new SceneObject("water").With(stream), new SceneObject("splash").With(splash));
     }
+
+    /// <summary>The barrel's glass, drawn over the liquid and the drops inside it.</summary>
+    public static Material Glass() =>
+        new("Glass") { Blending = Blending.Alpha, Color = "#DCEBFF30", Queue = Material.TransparentQueue + 2 };
 
     private static Clip Pump()
     {
