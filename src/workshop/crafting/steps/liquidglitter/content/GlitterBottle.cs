@@ -3,7 +3,7 @@ namespace CaseWorkshop.Crafting;
 /// <summary>The jar that loose glitter is poured from. It turns about its mouth, which hangs above the shell.</summary>
 internal static class GlitterBottle
 {
-    public const string TemplatePath = "AddPapers", TipClip = "AddPaper", LeaveClip = "AddPaperGo";
+    public const string TemplatePath = "Prefabs/AddPapers", TipClip = "AddPaper", LeaveClip = "AddPaperGo";
 
     private const float Radius = 0.125f, Length = 0.42f, Tipped = -112;
     private const int Sequins = 170;

@@ -35,7 +35,8 @@ internal static class GlitterKinds
     private static SceneObject Piece() => new SceneObject("Piece").With(new MeshCopy { Material = Assets.Load<Material>(PieceMaterial) });
 
     /// <summary>What draws the pieces in a shell: as many calls as there are runs of one look among them, not one a piece.</summary>
-    public static MeshCopies Pieces() => new(Model.Once(PieceMesh));
+    public static MeshCopies Pieces() =>
+        new(Model.Once(PieceMesh)) { MaterialAhead = Assets.Load<Material>(PieceMaterial) };
 
     /// <summary>It enters the world falling and scattering, as the particle before it did.</summary>
     [Resource(LiquidGlitterCollision.BodyTemplate)]
