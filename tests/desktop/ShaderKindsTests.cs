@@ -18,6 +18,7 @@ public class ShaderKindsTests
     [InlineData("CasePaint", "_Bump _paint _Bumpmask", "_yunran _hunhe")]
     [InlineData("SprayCan", "_MainTex _Label:m", "_Decal:m")]
     [InlineData("Acrylic", "", "_Bump")]
+    [InlineData("CasePicture", "", "_Bump")]
     [InlineData("CasePicture", "_Bump", "_paint:rmo")]
     [InlineData("Fennick/Mobile/StaticObjDecal", "_Bump _glue _DecalTex", "_DecalBump:r")]
     public void ACallIsDrawnAheadWithTheTexturesThatItGains(string shader, string loaded, string gained)

@@ -16,6 +16,9 @@ namespace CaseWorkshop.Engine.Rendering;
 /// </remarks>
 public sealed class MeshCopies(Mesh mesh) : Drawable
 {
+    /// <summary>The place of the copy that stands in for those to come.</summary>
+    private static readonly Matrix4x4[] OnePlace = [Matrix4x4.Identity];
+
     private readonly List<MeshCopy> copies = [];
     private readonly List<(int Queue, float Distance, int Index)> order = [];
 
@@ -27,6 +30,9 @@ public sealed class MeshCopies(Mesh mesh) : Drawable
     private (int Frame, int Count) used;
 
     public Mesh Mesh { get; } = mesh;
+
+    /// <summary>The material that its copies will come to have, with which a scene's load draws a copy ahead while it has none.</summary>
+    public Material? MaterialAhead { get; init; }
 
     /// <summary>How many copies it shows.</summary>
     public int Count => copies.Count;
@@ -51,6 +57,14 @@ public sealed class MeshCopies(Mesh mesh) : Drawable
                 list.Add(new(Mesh, part, copy.Material, toWorld) { Copies = new(places, start, i + 1 - start) });
                 start = i + 1;
             }
+        }
+    }
+
+    protected internal override void DrawAhead(DrawList list)
+    {
+        if (copies.Count == 0 && MaterialAhead is { } material)
+        {
+            list.Add(new(Mesh, Mesh.Part(0), material, Owner.LocalToWorld) { Copies = new(OnePlace) });
         }
     }
 

@@ -13,7 +13,7 @@ public class GlitterShellTests
         foreach (var phone in GlitterShells.Phones)
         {
             var design = PhoneDesigns.All[phone];
-            var frame = Template.Spawn(GlitterShells.ShellName(phone)).Child("Inner").Get<MeshView>().Mesh!;
+            var frame = Template.Spawn(GlitterShells.ShellTemplate(phone)).Child("Inner").Get<MeshView>().Mesh!;
             var shell = CaseMesh.Build(design);
             var windows = design.Windows.SelectMany(window => Contour.Trace(window)).Select(edge => edge.Point).ToList();
             var (low, high) = (Math.Max(frame.Bounds.Min.Z, shell.Bounds.Min.Z), Math.Min(frame.Bounds.Max.Z, shell.Bounds.Max.Z));

@@ -34,7 +34,7 @@ internal static class LiquidExhibits
             var phone = GlitterShells.Phones[index % GlitterShells.Phones.Count];
             var model = WorkbenchExhibits.Lay(MLStringDefine.PhoneGlitter, phone);
             model.Get<MeshView>().OwnMaterial().Set(MLStringDefine._paint, picture.Value);
-            var shell = Template.Spawn(GlitterShells.ShellName(phone), model).Turned(90, 0, 0);
+            var shell = Template.Spawn(GlitterShells.ShellTemplate(phone), model).Turned(90, 0, 0);
             shell.Children[0].Child(GlitterShells.LidName).Show();
             Gallery.Snap($"{index + 1:D2}");
         }

@@ -51,7 +51,7 @@ public sealed class StepLiquidGlitter : CraftingStep
 
         var phone = MissionManager.Instance.PhoneIndex;
         var world = Template.Spawn(GlitterShells.WorldName(phone)).Placed(OutOfSight);
-        var shell = Template.Spawn(GlitterShells.ShellName(phone), Workpiece.Model).Named(GlitterShells.ShellName(phone))
+        var shell = Template.Spawn(GlitterShells.ShellTemplate(phone), Workpiece.Model).Named(GlitterShells.ShellName(phone))
             .With(new ShellWorld { World = world });
         var inner = shell.Turned(90, 0, 0).Children[0];
         (DefineToGame.GameLeft, DefineToGame.GameLength) = Measure(inner);

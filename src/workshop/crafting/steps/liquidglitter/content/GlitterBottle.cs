@@ -3,7 +3,7 @@ namespace CaseWorkshop.Crafting;
 /// <summary>The jar that loose glitter is poured from. It turns about its mouth, which hangs above the shell.</summary>
 internal static class GlitterBottle
 {
-    public const string TemplatePath = "AddPapers", TipClip = "AddPaper", LeaveClip = "AddPaperGo";
+    public const string TemplatePath = "Prefabs/AddPapers", TipClip = "AddPaper", LeaveClip = "AddPaperGo";
 
     private const float Radius = 0.125f, Length = 0.42f, Tipped = -112;
     private const int Sequins = 170;
@@ -19,7 +19,7 @@ internal static class GlitterBottle
         var glass =
             new Material("Glass") { Blending = Blending.Alpha, Color = "#F0EAFF50", Queue = Material.TransparentQueue + 3 };
         var bottle = Model.Of("glitterbottle", FittingsMesh).Holding(
-            Model.Of("propylene_box_002", SequinsMesh, Assets.Load<Material>(GlitterKinds.PieceMaterial)),
+            Model.Of("propylene_box_002", SequinsMesh, GlitterKinds.FirstLook()),
             Model.Of("Jar", JarMesh, glass).With(new DropShadow()));
         var held = new SceneObject("AddPaper").With(new Animator(Arrive(), Tip(), Shake(), Leave()) { Softening = 0.15f });
         return root.Holding(held.Holding(bottle, new SceneObject("GlitterParticle").With(Shower(root))));
@@ -44,7 +44,7 @@ internal static class GlitterBottle
 
     private static Emitter Shower(SceneObject anchor) => new()
     {
-        Material = Assets.Load<Material>(GlitterKinds.PieceMaterial),
+        Material = GlitterKinds.FirstLook(),
         Anchor = anchor,
         PlaysWhenShown = false,
         Rate = 24,

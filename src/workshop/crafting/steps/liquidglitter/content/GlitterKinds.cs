@@ -35,7 +35,15 @@ internal static class GlitterKinds
     private static SceneObject Piece() => new SceneObject("Piece").With(new MeshCopy { Material = Assets.Load<Material>(PieceMaterial) });
 
     /// <summary>What draws the pieces in a shell: as many calls as there are runs of one look among them, not one a piece.</summary>
-    public static MeshCopies Pieces() => new(Model.Once(PieceMesh));
+    public static MeshCopies Pieces() => new(Model.Once(PieceMesh)) { MaterialAhead = FirstLook() };
+
+    /// <summary>
+    /// The pieces' material as the first kind dresses it, which the palette picks as the pouring begins. Every kind has
+    /// a picture of one size, so a scene's load that draws this look ahead gets the pieces of any kind ready, and none
+    /// that is never shown.
+    /// </summary>
+    public static Material FirstLook() =>
+        Assets.Load<GlitterConfig>(GlitterConfig.Path).Glitters[0].Dress(Assets.Load<Material>(PieceMaterial).Copy());
 
     /// <summary>It enters the world falling and scattering, as the particle before it did.</summary>
     [Resource(LiquidGlitterCollision.BodyTemplate)]

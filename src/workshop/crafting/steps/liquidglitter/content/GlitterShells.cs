@@ -28,7 +28,11 @@ public static class GlitterShells
     /// <summary>The phones whose cases can hold liquid glitter.</summary>
     public static IReadOnlyList<int> Phones { get; } = [.. Hollows.Keys];
 
+    /// <summary>The name of the shell on the case, by which its clips find it.</summary>
     public static string ShellName(int phone) => $"phone_shell_00{phone}";
+
+    /// <summary>Among the templates that the workbench may build later, so that its load draws a shell ahead.</summary>
+    public static string ShellTemplate(int phone) => $"Prefabs/{ShellName(phone)}";
 
     public static string WorldName(int phone) => $"world_00{phone}";
 
@@ -38,7 +42,7 @@ public static class GlitterShells
     [ResourceSet]
     private static IEnumerable<Resource> Content() => Phones.SelectMany(phone => new[]
     {
-        Resource.Of(ShellName(phone), () => Shell(phone)),
+        Resource.Of(ShellTemplate(phone), () => Shell(phone)),
         Resource.Of(WorldName(phone), () => World(phone)),
     });
 

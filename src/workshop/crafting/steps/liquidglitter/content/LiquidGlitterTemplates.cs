@@ -9,7 +9,7 @@ internal static class LiquidGlitterTemplates
         Assets.Load<GlitterBGConfig>(GlitterBGConfig.Path);
         Assets.Load<GlitterConfig>(GlitterConfig.Path);
         string[] models =
-            [.. GlitterShells.Phones.Select(GlitterShells.ShellName), GlitterBottle.TemplatePath, WaterBottle.TemplatePath];
+            [.. GlitterShells.Phones.Select(GlitterShells.ShellTemplate), GlitterBottle.TemplatePath, WaterBottle.TemplatePath];
         Array.ForEach(models, path => Template.At(path).Draft());
     }
 

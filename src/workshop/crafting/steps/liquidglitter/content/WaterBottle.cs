@@ -3,7 +3,7 @@ namespace CaseWorkshop.Crafting;
 /// <summary>The water in the shell, and the bottle that it comes from, which turns about the tip of its spout.</summary>
 internal static class WaterBottle
 {
-    public const string TemplatePath = "AddWaters";
+    public const string TemplatePath = "Prefabs/AddWaters";
     public const string EnterClip = "AddWater", LeaveClip = "AddWater02", TipClip = "AddWater03", RightClip = "AddWater04";
 
     /// <summary>The floor of the shell.</summary>
