@@ -13,6 +13,7 @@ public class ShaderKindsTests
     /// gains, each perhaps repeating (r), with smaller levels (m) or not a power of two on a side (o). The kind that it comes to be is among those drawn ahead.
     /// </summary>
     [Theory]
+    [InlineData("CasePaint", "_paint", "_Bump")]
     [InlineData("CasePaint", "_Bump _paint", "_Bumpmask")]
     [InlineData("CasePaint", "_Bump _paint", "_Bumpmask _yunran _hunhe")]
     [InlineData("CasePaint", "_Bump _paint _Bumpmask", "_yunran _hunhe")]

@@ -11,9 +11,13 @@ public static class CaseTemplates
     /// <summary>The texture of the glue material: red marks the case, and alpha is the glue.</summary>
     public const string GlueTexture = "_glue";
 
-    /// <summary>A paintable case with its phone. <see cref="PhoneManager"/> gives it the meshes of the order.</summary>
+    /// <summary>
+    /// A paintable case with its phone. <see cref="PhoneManager"/> gives it the meshes of the order. It wears its glitter
+    /// coat from the start, bare until the first flake lands, so that the scene's load gets the coat's drawing ready too.
+    /// </summary>
     public static SceneObject Case(string materialPath) => new SceneObject()
-        .With(new MeshView(null, Assets.Load<Material>(materialPath)), new HitMesh(), new PaintSurface(), new DropShadow())
+        .With(
+            new MeshView(null, Assets.Load<Material>(materialPath)), new HitMesh(), new PaintSurface(), new DropShadow(), new GlitterCoat())
         .Holding(new SceneObject(MLStringDefine.Phone_Screen).With(new MeshView(null, Model.Toy)))
         .OnLayer(DropLayer);
 
