@@ -17,7 +17,8 @@ public class ShaderKindsTests
     [InlineData("CasePaint", "_Bump _paint", "_Bumpmask")]
     [InlineData("CasePaint", "_Bump _paint", "_Bumpmask _yunran _hunhe")]
     [InlineData("CasePaint", "_Bump _paint _Bumpmask", "_yunran _hunhe")]
-    [InlineData("SprayCan", "_MainTex _Label:m", "_Decal:m")]
+    [InlineData("SprayCan", "_MainTex _Label:m", "_Decal:mo")]
+    [InlineData("Unlit", "", "_MainTex:o")]
     [InlineData("Acrylic", "", "_Bump")]
     [InlineData("CasePicture", "", "_Bump")]
     [InlineData("CasePicture", "_Bump", "_paint:rmo")]
@@ -55,8 +56,8 @@ public class ShaderKindsTests
 
     /// <summary>
     /// Each program drawn ahead under a projector's beam is one more that the driver keeps through the round, so a call
-    /// is drawn under it as it is, and as it may come to be only where that has been met under the beam or is listed so:
-    /// the injection shines on a case with its first layer, and never on one with its second.
+    /// is drawn ahead under it, as it is or as it may come to be, only where that has been met under the beam or is
+    /// listed so: the injection shines on a case with its first layer, and never on one with its second.
     /// </summary>
     [Fact]
     public void OnlyWhatMayComeUnderTheBeamIsDrawnAheadThere()
@@ -65,11 +66,40 @@ public class ShaderKindsTests
         var material = new Material("CasePaint");
         Give(material, "_Bump _paint");
         var underBeam = kinds.AheadOf(new DrawCall(Triangle, new(0, 3), material, Matrix4x4.Identity))
-            .ToDictionary(ahead => string.Join(' ', ahead.Call.Material.Textures.Keys.Order()), ahead => ahead.UnderBeam);
+            .GroupBy(ahead => string.Join(' ', ahead.Call.Material.Textures.Keys.Order()))
+            .ToDictionary(set => set.Key, set => set.Any(ahead => ahead.UnderBeam));
 
         Assert.Equal(
-            [("_Bump _paint", true), ("_Bump _Bumpmask _paint", true), ("_Bump _Bumpmask _hunhe _paint _yunran", false)],
+            [("_Bump _paint", false), ("_Bump _Bumpmask _paint", true), ("_Bump _Bumpmask _hunhe _paint _yunran", false)],
             underBeam.Select(pair => (pair.Key, pair.Value)).OrderBy(pair => pair.Key.Length));
+    }
+
+    /// <summary>
+    /// The beam adds nothing outside its box, so a lit call that lies wholly outside is drawn without it and needs no
+    /// program of its own for it. Each row: where a triangle of one unit stands before a projector at the origin whose
+    /// beam is two units wide and high along +z, whether it is jointed, its shader, and whether the beam may light it.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 0, 5, false, "Toy", true)]
+    [InlineData(-0.5f, -0.5f, 0, false, "Toy", true)]
+    [InlineData(5, 0, 5, false, "Toy", false)]
+    [InlineData(1.0005f, 0, 5, false, "Toy", true)]
+    [InlineData(1.1f, 0, 5, false, "Toy", false)]
+    [InlineData(0, -2.5f, 5, false, "Toy", false)]
+    [InlineData(0, 0, -3, false, "Toy", false)]
+    [InlineData(5, 0, 5, true, "Toy", true)]
+    [InlineData(0, 0, 5, false, "Unlit", false)]
+    public void ALitCallIsDrawnUnderTheBeamOnlyWhereItMayReachIt(float x, float y, float z, bool jointed, string shader, bool lit)
+    {
+        var projector = new LightProjector(new Material("Unlit"));
+        _ = new SceneObject("Projector").With(projector);
+        var call = new DrawCall(Triangle, new(0, 3), new Material(shader), Matrix4x4.CreateTranslation(x, y, z))
+        {
+            Joints = jointed ? [Matrix4x4.Identity] : null,
+        };
+
+        Assert.Equal(lit, new ShaderKinds().MayBeLit(call, projector));
+        Assert.False(new ShaderKinds().MayBeLit(call, projector: null));
     }
 
     private static void Give(Material material, string textures)

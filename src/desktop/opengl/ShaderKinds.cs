@@ -213,8 +213,8 @@ public sealed class ShaderKinds
 
     /// <summary>
     /// Reads the listed sets: a line is a shader and the names of the textures of one set, each perhaps with how it is
-    /// sampled after a colon: r repeats, m has smaller levels, o is not a power of two on a side; "(beam)" where the set
-    /// is drawn under a projector too.
+    /// sampled after a colon: r repeats, m has smaller levels, o is not a power of two on a side, p is one (as where
+    /// nothing is said); "(beam)" where the set is drawn under a projector too.
     /// </summary>
     private static ILookup<string, ListedSet> ReadListed()
     {
