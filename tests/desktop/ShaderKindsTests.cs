@@ -8,10 +8,10 @@ public class ShaderKindsTests
 
     /// <summary>
     /// A load sees a call as it is then; the textures that it gains while the scene plays (a case's layers, a spray can's
-    /// decal, the acrylic's bump, the picture of a glitter case, a stencil's holes, a marble case's pattern) would each
-    /// make the driver build a new program in the middle of a frame. Each row: the shader, the textures that the call has
-    /// as the scene loads, and those that it gains, each perhaps repeating (r) or with smaller levels (m). The kind that it
-    /// comes to be is among those drawn ahead.
+    /// decal, the acrylic's bump, the picture of a glitter case, a marble case's pattern) would each make the driver
+    /// build a new program in the middle of a frame. Each row: the shader, the textures that the call has as the scene
+    /// loads, and those that it gains, each perhaps repeating (r) or with smaller levels (m). The kind that it comes to be
+    /// is among those drawn ahead.
     /// </summary>
     [Theory]
     [InlineData("CasePaint", "_Bump _paint", "_Bumpmask")]
@@ -21,7 +21,6 @@ public class ShaderKindsTests
     [InlineData("Acrylic", "", "_Bump")]
     [InlineData("CasePicture", "_Bump", "_paint:rm")]
     [InlineData("Fennick/Mobile/StaticObjDecal", "_Bump _glue _DecalTex", "_DecalBump:r")]
-    [InlineData("StencilLeft", "_MainTex", "_Holes")]
     [InlineData("MarbleCase", "", "_Bump")]
     [InlineData("MarbleCase", "", "_Bump _DetailTex _MainTex")]
     public void ACallIsDrawnAheadWithTheTexturesThatItGains(string shader, string loaded, string gained)

@@ -73,17 +73,19 @@ public static class StencilTemplates
 
     /// <summary>
     /// The layer behind the holes that counts the paint. Once scaled, it has to be as large as the paper. It is unseen
-    /// but while a sheet is sprayed, when it shows what its holes still lack.
+    /// but while a sheet is sprayed, when it shows what the sheet's holes still lack; until then it has none.
     /// </summary>
     public static SceneObject Counter(Vector2 size)
     {
+        var none = Assets.Load<Texture>(Transparent);
         var material = new Material("StencilLeft")
         {
             Blending = Blending.Alpha,
             Queue = LeftQueue,
             TestsDepth = false,
-            Texture = Assets.Load<Texture>(Transparent),
+            Texture = none,
         };
+        material.Set("_Holes", none);
         return new SceneObject().With(new MeshView(Flat(size), material) { Enabled = false }, new PaintSurface());
     }
 
