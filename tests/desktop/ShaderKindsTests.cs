@@ -8,9 +8,10 @@ public class ShaderKindsTests
 
     /// <summary>
     /// A load sees a call as it is then; the textures that it gains while the scene plays (a case's layers, a spray can's
-    /// decal, the acrylic's bump, the picture of a glitter case) would each make the driver build a new program in the
-    /// middle of a frame. Each row: the shader, the textures that the call has as the scene loads, and those that it
-    /// gains, each perhaps repeating (r), with smaller levels (m) or not a power of two on a side (o). The kind that it comes to be is among those drawn ahead.
+    /// decal, the acrylic's bump, the picture of a glitter case, a marble case's pattern) would each make the driver
+    /// build a new program in the middle of a frame. Each row: the shader, the textures that the call has as the scene
+    /// loads, and those that it gains, each perhaps repeating (r), with smaller levels (m) or not a power of two on a
+    /// side (o). The kind that it comes to be is among those drawn ahead.
     /// </summary>
     [Theory]
     [InlineData("CasePaint", "_paint", "_Bump")]
@@ -23,6 +24,9 @@ public class ShaderKindsTests
     [InlineData("CasePicture", "", "_Bump")]
     [InlineData("CasePicture", "_Bump", "_paint:rmo")]
     [InlineData("Fennick/Mobile/StaticObjDecal", "_Bump _glue _DecalTex", "_DecalBump:r")]
+    [InlineData("MarbleCase", "", "_Bump")]
+    [InlineData("MarbleCase", "", "_Bump _DetailTex:o _MainTex:o")]
+    [InlineData("MarbleCase", "", "_Bump:o")]
     public void ACallIsDrawnAheadWithTheTexturesThatItGains(string shader, string loaded, string gained)
     {
         var kinds = new ShaderKinds();

@@ -35,6 +35,12 @@ public sealed class MeshView(Mesh? mesh = null, params Material[] materials) : D
         set => Materials = [value, .. Materials.Skip(1)];
     }
 
+    /// <summary>
+    /// Materials that the scene's play gives the view in place of its own, such as water that turns from rings of paint to
+    /// swirls: the scene's load draws its mesh with each of them too.
+    /// </summary>
+    public Material[] LaterMaterials { get; set; } = [];
+
     /// <summary>The objects that pose a jointed mesh, in the order of its skin.</summary>
     public SceneObject[] Joints { get; set; } = [];
 
@@ -86,20 +92,29 @@ public sealed class MeshView(Mesh? mesh = null, params Material[] materials) : D
 
     /// <summary>
     /// A hidden view is drawn as it is; one that has no mesh yet, as a mesh that is made while the scene plays has none
-    /// until then, stands in with a triangle for each material, drawn as its mesh will be.
+    /// until then, stands in with a triangle for each material, drawn as its mesh will be. Either is drawn with each of
+    /// its later materials as well.
     /// </summary>
     protected internal override void DrawAhead(DrawList list)
     {
         if (Shape is null)
         {
-            foreach (var material in Materials)
+            foreach (var material in Materials.Concat(LaterMaterials))
             {
                 list.Add(new(StandIn, StandIn.Part(0), material, Owner.LocalToWorld));
             }
+
+            return;
         }
-        else if (!IsRunning)
+
+        if (!IsRunning)
         {
             Draw(list);
+        }
+
+        foreach (var material in LaterMaterials)
+        {
+            list.Add(new(Shape, Shape.Part(0), material, Owner.LocalToWorld));
         }
     }
 

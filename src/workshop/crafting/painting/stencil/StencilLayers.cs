@@ -205,10 +205,7 @@ public sealed class StencilLayers : Component
     private Material ShowLeft(Texture holes)
     {
         var view = MaskShape_Tran.Get<MeshView>();
-        var left = view.OwnMaterial();
-        left.Shader = "StencilLeft";
-        (left.Blending, left.TestsDepth, left.Queue) = (Blending.Alpha, false, StencilTemplates.LeftQueue);
-        left.Set("_Holes", holes).Set("_Enough", SolidPaint / 255f).Set("_Show", 0);
+        var left = view.OwnMaterial().Set("_Holes", holes).Set("_Enough", SolidPaint / 255f).Set("_Show", 0);
         view.Enabled = true;
         return left;
     }

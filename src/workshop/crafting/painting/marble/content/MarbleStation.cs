@@ -20,7 +20,7 @@ public sealed class MarbleStation
 
     public MarbleStation()
     {
-        var surface = MarbleTank.Water();
+        var surface = Template.At(MarbleTank.WaterPath).Draft();
         MarblePaintingController = new() { config = water, liquid = surface, surfaceRenderer = surface.Get<MeshView>() };
         tank = MarbleTank.Basin().Holding(surface).With(MarblePaintingController, new Fluid { config = water }, Dipper());
         MarbleUIRoot = Widgets.Group("MarbleUIRoot", PouringWindow(), StirringWindow(), Window(Dipping, Widgets.Shield()));

@@ -14,10 +14,23 @@ public static class MarbleTank
     public static SceneObject Basin() => Model.Of("MarbleTank", BasinMesh).With(new DropShadow()).Holding(
         new SceneObject("Shadows").With(new ShadowPlane(ShadowLevel.Work)).Placed(0, 0, WaterZ + 0.03f));
 
-    public static SceneObject Water() => Model.Of("Liquid", WaterMesh, new Material("MarbleSwirls"))
-        .Placed(0, 0, WaterZ).Hidden()
-        .With(new DippingFluidView())
-        .With(new PouringSurfaceWaveView { waveAnimation = new((0, 0), (0.25f, 1.4f), (0.65f, -0.9f), (1.05f, 0.45f), (1.5f, 0)) });
+    /// <summary>Among the templates that an order builds later, so that the scene's load draws the water ahead as it will look.</summary>
+    public const string WaterPath = "Prefabs/Marble/Liquid";
+
+    /// <summary>
+    /// The water, hidden until the pouring begins. It shows the rings of the drops first, and then the swirls on the
+    /// picture that they leave, both as <see cref="MarblePaintingConfig"/> draws them.
+    /// </summary>
+    [Resource(WaterPath)]
+    public static SceneObject Water()
+    {
+        var looks = new MarblePaintingConfig();
+        var water = Model.Of("Liquid", WaterMesh, looks.circleFluidsMaterial);
+        water.Get<MeshView>().LaterMaterials = [looks.fluidMaterial.Copy().Set(Material.TextureName, Texture.Clear)];
+        return water.Placed(0, 0, WaterZ).Hidden()
+            .With(new DippingFluidView())
+            .With(new PouringSurfaceWaveView { waveAnimation = new((0, 0), (0.25f, 1.4f), (0.65f, -0.9f), (1.05f, 0.45f), (1.5f, 0)) });
+    }
 
     /// <summary>The water spans -0.5 to 0.5 in it, with x to the right, z to the top of the screen and y up.</summary>
     public static SceneObject NeedleSpace() =>

@@ -12,7 +12,6 @@ public sealed class MarblePaintableCaseView : MarbleStepListener
     protected override void OnCreate()
     {
         base.OnCreate();
-        Log.Info($"opopopopopopo {Owner.Name}");
         MarblePaintingController.RequestTextureApply += OnTextureApplyRequested;
     }
 

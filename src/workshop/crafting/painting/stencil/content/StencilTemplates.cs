@@ -3,7 +3,8 @@ namespace CaseWorkshop.Crafting;
 /// <summary>The things that lie on a case while it is stencilled, and the stencil's share of the paint step's screen.</summary>
 public static class StencilTemplates
 {
-    public const string PaperPath = "LiveOps_2/Prefabs/normalstencil", ImprovedPaperPath = PaperPath + "_improvement";
+    /// <summary>Among the templates that an order builds later, so that the scene's load draws the sheet and its counter ahead.</summary>
+    public const string PaperPath = "Prefabs/normalstencil", ImprovedPaperPath = PaperPath + "_improvement";
     public const string CounterPath = PaperPath + "_tran", ImprovedCounterPath = CounterPath + "_improvement";
     public const string MaskPath = "LiveOps_2/Prefabs/Mask";
 
@@ -70,10 +71,21 @@ public static class StencilTemplates
             new StencilPaper { pullit = corner, RollingMesh = mesh, FlatMesh = Flat(size) });
     }
 
-    /// <summary>The unseen layer behind the holes. Once scaled, it has to be as large as the paper.</summary>
+    /// <summary>
+    /// The layer behind the holes that counts the paint. Once scaled, it has to be as large as the paper. It is unseen
+    /// but while a sheet is sprayed, when it shows what the sheet's holes still lack; until then it has none.
+    /// </summary>
     public static SceneObject Counter(Vector2 size)
     {
-        var material = new Material("Unlit") { Texture = Assets.Load<Texture>(Transparent) };
+        var none = Assets.Load<Texture>(Transparent);
+        var material = new Material("StencilLeft")
+        {
+            Blending = Blending.Alpha,
+            Queue = LeftQueue,
+            TestsDepth = false,
+            Texture = none,
+        };
+        material.Set("_Holes", none);
         return new SceneObject().With(new MeshView(Flat(size), material) { Enabled = false }, new PaintSurface());
     }
 
