@@ -147,14 +147,15 @@ public sealed class ShaderKinds
     /// <summary>
     /// How the call's pictures are sampled, which the driver builds into the code of a program too: whether each repeats,
     /// has smaller levels, and is a power of two wide and high (a case's bump of 320 x 640 and one of 256 x 512 take a
-    /// program's code each).
+    /// program's code each). Each picture that the shader samples counts, one that the call lacks as the white one that
+    /// stands in for it.
     /// </summary>
-    private static int SamplingOf(in DrawCall call)
+    private int SamplingOf(in DrawCall call)
     {
-        var sampling = (call.Texture ?? call.Material.Texture) is { } main ? 1 + SamplingOf(main) : 0;
-        foreach (var (name, texture) in call.Material.Textures.OrderBy(pair => pair.Key, StringComparer.Ordinal))
+        var sampling = 0;
+        foreach (var name in SourceOf(call.Material.Shader)?.Samplers ?? [])
         {
-            sampling = name == Material.TextureName ? sampling : (sampling * 8) + SamplingOf(texture);
+            sampling = (sampling * 8) + SamplingOf(ShaderProgram.TextureOf(call, name) ?? Texture.White);
         }
 
         return sampling;

@@ -18,6 +18,7 @@ internal sealed partial class ShaderSource
         Vertex = Expand(KeepsShape ? "Include/Standard.vert.glsl" : ownVertexStage, []);
         Fragment = Expand($"{name}.glsl", []);
         OptionalTextures = [.. TextureTest().Matches(Vertex + Fragment).Select(match => match.Groups[1].Value).Distinct()];
+        Samplers = [.. SamplerName().Matches(Vertex + Fragment).Select(match => match.Groups[1].Value).Distinct().Order(StringComparer.Ordinal)];
         IsLit = Fragment.Contains("PROJECTOR", StringComparison.Ordinal);
         MayDiscard = Fragment.Contains("discard", StringComparison.Ordinal);
     }
@@ -28,6 +29,9 @@ internal sealed partial class ShaderSource
 
     /// <summary>The textures whose presence the text tests with a HAS_ macro.</summary>
     public string[] OptionalTextures { get; }
+
+    /// <summary>The names of the pictures that the text samples, in any variant, in order.</summary>
+    public string[] Samplers { get; }
 
     public bool IsLit { get; }
 
@@ -50,4 +54,7 @@ internal sealed partial class ShaderSource
 
     [GeneratedRegex(@"(?:def +|defined\()HAS(_\w+)")]
     private static partial Regex TextureTest();
+
+    [GeneratedRegex(@"uniform\s+sampler2D\s+(\w+)")]
+    private static partial Regex SamplerName();
 }
