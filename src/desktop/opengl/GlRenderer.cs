@@ -117,7 +117,12 @@ public sealed class GlRenderer : IRenderer, IDisposable
             kept.MakeIfLetGo();
         }
 
+        // What the driver's code generator brought in and left behind for the programs drawn ahead is given back once
+        // the frames after the load are seen to compile no more, as after any frame that compiled: a first load builds
+        // some fifty, and the first order would otherwise hold all of it through its end.
+        var compiled = shaders.Compiled;
         firstDraws.DrawAhead();
+        trims.AfterFrame(compiled: shaders.Compiled != compiled);
     }
 
     /// <summary>
