@@ -11,22 +11,21 @@ public class ShaderKindsTests
     /// decal, the acrylic's bump, the picture of a glitter case, a marble case's pattern) would each make the driver
     /// build a new program in the middle of a frame. Each row: the shader, the textures that the call has as the scene
     /// loads, and those that it gains, each perhaps repeating (r), with smaller levels (m) or not a power of two on a
-    /// side (o). The kind that it comes to be is among those drawn ahead.
+    /// side (o), as every relief is. The kind that it comes to be is among those drawn ahead.
     /// </summary>
     [Theory]
-    [InlineData("CasePaint", "_paint", "_Bump")]
-    [InlineData("CasePaint", "_Bump _paint", "_Bumpmask")]
-    [InlineData("CasePaint", "_Bump _paint", "_Bumpmask _yunran _hunhe")]
-    [InlineData("CasePaint", "_Bump _paint _Bumpmask", "_yunran _hunhe")]
+    [InlineData("CasePaint", "_paint", "_Bump:o")]
+    [InlineData("CasePaint", "_Bump:o _paint", "_Bumpmask")]
+    [InlineData("CasePaint", "_Bump:o _paint", "_Bumpmask _yunran _hunhe")]
+    [InlineData("CasePaint", "_Bump:o _paint _Bumpmask", "_yunran _hunhe")]
     [InlineData("SprayCan", "_MainTex _Label:m", "_Decal:mo")]
     [InlineData("Unlit", "", "_MainTex:o")]
-    [InlineData("Acrylic", "", "_Bump")]
-    [InlineData("CasePicture", "", "_Bump")]
-    [InlineData("CasePicture", "_Bump", "_paint:rmo")]
-    [InlineData("Fennick/Mobile/StaticObjDecal", "_Bump _glue _DecalTex", "_DecalBump:r")]
-    [InlineData("MarbleCase", "", "_Bump")]
-    [InlineData("MarbleCase", "", "_Bump _DetailTex:o _MainTex:o")]
+    [InlineData("Acrylic", "", "_Bump:o")]
+    [InlineData("CasePicture", "", "_Bump:o")]
+    [InlineData("CasePicture", "_Bump:o", "_paint:rmo")]
+    [InlineData("Fennick/Mobile/StaticObjDecal", "_Bump:o _glue _DecalTex", "_DecalBump:r")]
     [InlineData("MarbleCase", "", "_Bump:o")]
+    [InlineData("MarbleCase", "", "_Bump:o _DetailTex:o _MainTex:o")]
     public void ACallIsDrawnAheadWithTheTexturesThatItGains(string shader, string loaded, string gained)
     {
         var kinds = new ShaderKinds();

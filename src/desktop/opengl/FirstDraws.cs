@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 using Texture = CaseWorkshop.Engine.Rendering.Texture;
 
@@ -16,6 +17,9 @@ internal sealed class FirstDraws(
     GL gl, ViewValues view, ShaderLibrary shaders, CallReach reach, GpuCache<Mesh, GpuMesh> meshes, GpuCache<Texture, GpuTexture> textures, int samples)
     : IDisposable
 {
+    /// <summary>Longer than a draw of one triangle takes where the driver has its code already.</summary>
+    private const double BuiltCodeMilliseconds = 4;
+
     private readonly DrawList ahead = new();
     private readonly HashSet<DrawnKind> drawn = [];
     private readonly (Matrix4x4 ToView, Matrix4x4 NormalToView)[] oneCopy = [(Matrix4x4.Identity, Matrix4x4.Identity)];
@@ -105,6 +109,7 @@ internal sealed class FirstDraws(
         }
 
         var material = call.Material;
+        var start = Stopwatch.GetTimestamp();
         program.Use(call, view, textures);
         gl.SetSurface(material, mirrored: false);
         var (mesh, part) = reach.Shown(call);
@@ -117,6 +122,14 @@ internal sealed class FirstDraws(
             gl.ColorMask(false, false, false, false);
             DrawOnce(mesh, triangle, call.Copies is not null);
             gl.ColorMask(true, true, true, true);
+        }
+
+        // Where the driver built the kind's code, its code generator leaves behind in the C heap much of what it took:
+        // given back only after the frame, what a first load's hundred kinds left was all held at once, some twenty
+        // megabytes. A trim takes a fraction of a millisecond.
+        if (Stopwatch.GetElapsedTime(start).TotalMilliseconds > BuiltCodeMilliseconds)
+        {
+            NativeHeap.TrimNow();
         }
     }
 

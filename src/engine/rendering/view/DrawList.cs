@@ -51,15 +51,16 @@ public sealed class DrawList
 
     /// <summary>
     /// Gathers what the camera could show of the scene: what it shows now, and what every drawable that it would see
-    /// may come to show (<see cref="Drawable.DrawAhead"/>), those of the templates that the scene may build later too.
-    /// Their order is left as they come.
+    /// may come to show (<see cref="Drawable.DrawAhead"/>), those of the templates that the scene may build later too,
+    /// but for hidden content that is out of play (see <see cref="InPlayWhen"/>). Their order is left as they come.
     /// </summary>
     public void CollectAhead(Camera camera)
     {
         Collect(camera);
         foreach (var drawable in Stage.AllEvenHidden<Drawable>().Concat(LaterContent.Drawables))
         {
-            if (Layers.Includes(camera.Sees, drawable.Owner.Layer))
+            var inPlay = drawable.IsRunning || !InPlayWhen.IsOutOfPlay(drawable.Owner);
+            if (inPlay && Layers.Includes(camera.Sees, drawable.Owner.Layer))
             {
                 (drawing, sortOrder, ordinal) = (drawable, drawable.SortOrder, 0);
                 Faults.Guard((drawable, list: this), static state => state.drawable.DrawAhead(state.list));

@@ -19,7 +19,13 @@ internal static class LaterContent
         var drafts = new List<SceneObject>();
         foreach (var path in Stage.BuildsLater.SelectMany(Assets.PathsIn<Template>))
         {
-            Faults.Guard((path, drafts), static state => state.drafts.Add(Template.At(state.path).Draft()));
+            Faults.Guard((path, drafts), static state =>
+            {
+                if (Template.At(state.path).Draft() is var draft && !InPlayWhen.IsOutOfPlay(draft))
+                {
+                    state.drafts.Add(draft);
+                }
+            });
         }
 
         (Drafts, Drawables) = (drafts, [.. drafts.SelectMany(draft => draft.AllBelow<Drawable>())]);

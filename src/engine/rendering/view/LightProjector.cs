@@ -14,10 +14,11 @@ public sealed class LightProjector(Material material) : Component
 
     /// <summary>
     /// Whether one may come to shine in the scene in play: one is on, one waits hidden, or one of the templates that the
-    /// scene builds later holds one. A renderer then gets ready for lit things under its beam too as the scene loads.
+    /// scene builds later holds one, where it is in play (see <see cref="InPlayWhen"/>). A renderer then gets ready for
+    /// lit things under its beam too as the scene loads.
     /// </summary>
     public static bool MayShine =>
-        Current is not null || Stage.AllEvenHidden<LightProjector>().Count > 0
+        Current is not null || Stage.AllEvenHidden<LightProjector>().Any(projector => !InPlayWhen.IsOutOfPlay(projector.Owner))
         || LaterContent.Drafts.Any(draft => draft.FindBelow<LightProjector>() is not null);
 
     public Material Material { get; } = material;

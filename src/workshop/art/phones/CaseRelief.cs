@@ -7,6 +7,10 @@ namespace CaseWorkshop.Art;
 /// </summary>
 public static class CaseRelief
 {
+    /// <summary>
+    /// Not powers of two, as the earphone's side is not either: a software driver builds a case's code for one or the
+    /// other, and a scene's load draws the cases ahead with reliefs of this kind alone ("Shaders/TextureSets.txt").
+    /// </summary>
     private const int Width = 320, Height = 640;
     private const float EngravingEdge = 0.006f, EngravingSlope = 0.6f, EngravingShade = 0.3f;
     private const float RimShadeReach = 0.035f, RimShade = 0.35f;

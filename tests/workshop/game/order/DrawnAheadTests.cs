@@ -36,6 +36,28 @@ public class DrawnAheadTests
         Assert.True(renderer.Unready.Count == 0, string.Join('\n', renderer.Unready));
     });
 
+    /// <summary>
+    /// Each kind that a load draws ahead takes a new machine's driver a tenth of a second or so, and memory that it keeps:
+    /// readying every maker's tools held a first start up for five seconds. Where makers cannot be tried with a video, a
+    /// first start's load gets ready for today's maker and tomorrow's alone, not for the marble's water, the stencil's
+    /// sheet, the liquid glitter's shells or the injection's chambers and sheen; and the first order still shows only what
+    /// its load drew ahead.
+    /// </summary>
+    [Fact]
+    public void AFirstStartGetsReadyOnlyForTheMakersInReach() => Sandbox.Run(() =>
+    {
+        var renderer = new ReadyingRenderer();
+        App.Renderer = renderer;
+        Launcher.Begin();
+        new Player().PlayOrders(1);
+
+        var shaders = renderer.Ready.Select(kind => kind.Variant.Shader).ToHashSet();
+        Assert.Contains("Acrylic", shaders);
+        Assert.Empty(shaders.Intersect(["MarbleSwirls", "MarbleCase", "StencilPaper", "ShellWater", "CasePicture", "LiquidChamber"]));
+        Assert.DoesNotContain(renderer.Ready, kind => kind.Variant.Projector);
+        Assert.True(renderer.Unready.Count == 0, string.Join('\n', renderer.Unready));
+    });
+
     /// <summary>Notes the kinds of call that each load draws ahead, as the window's renderer does, and those that a frame shows without.</summary>
     private sealed class ReadyingRenderer : IRenderer
     {
@@ -44,6 +66,8 @@ public class DrawnAheadTests
         private readonly HashSet<DrawnKind> ready = [];
 
         public SortedSet<string> Unready { get; } = [];
+
+        public IReadOnlySet<DrawnKind> Ready => ready;
 
         public void DrawScreen()
         {

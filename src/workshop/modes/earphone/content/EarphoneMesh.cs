@@ -7,6 +7,8 @@ internal sealed record EarphoneMesh(Mesh Whole, Mesh Bottom, Mesh Lid, Mesh Lug,
     public const float BackZ = -0.16f;
 
     private const float Bevel = 0.07f, SideSqueeze = 0.25f;
+
+    /// <summary>Not a power of two, as no phone's relief is (see <see cref="CaseRelief"/>).</summary>
     private const int ReliefSize = 448;
 
     private static readonly RecentContent<string, EarphoneMesh> Built = new();

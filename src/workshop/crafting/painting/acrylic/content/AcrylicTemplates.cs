@@ -50,14 +50,16 @@ public static class AcrylicTemplates
         Widgets.Picture("UI/Goods/acrylic_details").Named("shape"), "Mask");
 
     [Resource(MLStringDefine.Phone_AcrylicModle)]
-    private static SceneObject Case() => CaseTemplates.Case(CaseTemplates.PaintMaterial);
+    private static SceneObject Case() => CaseTemplates.Case(CaseTemplates.PaintMaterial).With(MakersInReach.Mark(Maker.Acrylic));
 
     [Resource(MLStringDefine.Phone_Acrylic)]
     private static SceneObject Layer() =>
-        new SceneObject().With(new MeshView(null, Coat(), Shadow), new HitMesh(), new ShapesMorpher(), new PenWake());
+        new SceneObject().With(
+            MakersInReach.Mark(Maker.Acrylic), new MeshView(null, Coat(), Shadow), new HitMesh(), new ShapesMorpher(), new PenWake());
 
     [Resource(MLStringDefine.Phone_001_propylene_start_001)]
     private static SceneObject StartingBlob() => new SceneObject().With(
+        MakersInReach.Mark(Maker.Acrylic),
         new MeshView(null, Coat(), Shadow),
         new Animator(new Clip(SettleClip, SettleSeconds).Move("", Wobble)));
 

@@ -30,7 +30,7 @@ internal static class AcrylicToolModels
             new SceneObject("Blob").With(blob),
             waitingPen);
 
-        return new SceneObject().Holding(pouring, pen).With(new AcrylicTools
+        return new SceneObject().Holding(pouring, pen).With(MakersInReach.Mark(Maker.Acrylic), new AcrylicTools
         {
             Propylene_ani = pouring,
             BottleColor = bottle,

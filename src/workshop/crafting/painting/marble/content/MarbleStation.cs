@@ -61,7 +61,8 @@ public sealed class MarbleStation
     }
 
     [Resource(MLStringDefine.PhoneMarble)]
-    private static SceneObject Case() => CaseTemplates.Case("Materials/Marble").With(new MarblePaintableCaseView());
+    private static SceneObject Case() =>
+        CaseTemplates.Case("Materials/Marble").With(MakersInReach.Mark(Maker.Marble), new MarblePaintableCaseView());
 
     [Resource("Materials/Marble")]
     private static Material BareCase() => new("MarbleCase") { Color = "#FFFAF7" };

@@ -28,7 +28,7 @@ public static class MarbleTank
         var water = Model.Of("Liquid", WaterMesh, looks.circleFluidsMaterial);
         water.Get<MeshView>().LaterMaterials = [looks.fluidMaterial.Copy().Set(Material.TextureName, Texture.Clear)];
         return water.Placed(0, 0, WaterZ).Hidden()
-            .With(new DippingFluidView())
+            .With(MakersInReach.Mark(Maker.Marble), new DippingFluidView())
             .With(new PouringSurfaceWaveView { waveAnimation = new((0, 0), (0.25f, 1.4f), (0.65f, -0.9f), (1.05f, 0.45f), (1.5f, 0)) });
     }
 

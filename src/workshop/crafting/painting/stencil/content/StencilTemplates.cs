@@ -101,10 +101,10 @@ public static class StencilTemplates
     }
 
     [Resource(PaperPath), Resource(ImprovedPaperPath)]
-    private static SceneObject PhonePaper() => Paper(CaseMesh.TextureSpan / 2);
+    private static SceneObject PhonePaper() => Paper(CaseMesh.TextureSpan / 2).With(MakersInReach.Mark(Maker.Stencil));
 
     [Resource(CounterPath), Resource(ImprovedCounterPath)]
-    private static SceneObject PhoneCounter() => Counter(CaseMesh.TextureSpan);
+    private static SceneObject PhoneCounter() => Counter(CaseMesh.TextureSpan).With(MakersInReach.Mark(Maker.Stencil));
 
     [Resource(MaskPath)]
     private static SceneObject Mask() => new SceneObject().Holding(
@@ -114,7 +114,8 @@ public static class StencilTemplates
     private static Texture NoPaint() => Texture.Clear;
 
     [Resource("Prefabs/phone_glue_improvement")]
-    private static SceneObject ImprovedCase() => Improve(Template.At(MLStringDefine.PhoneGlue).Draft());
+    private static SceneObject ImprovedCase() =>
+        Improve(Template.At(MLStringDefine.PhoneGlue).Draft()).With(MakersInReach.Mark(Maker.Stencil));
 
     private static SceneObject LayerCase(int number) => new SceneObject($"phone_layer_{number}")
         .With(new MeshView(null, new Material("StencilCase")), new HitMesh(), new PaintSurface()).Hidden();

@@ -7,7 +7,7 @@ public static class InjectionTemplate
 
     /// <summary>A cool, even light that the colours of the liquids stay true in.</summary>
     public static SceneObject WorkLight() => new SceneObject("InjectLight").Hidden()
-        .With(new Light { Lit = new(1.05f, 1.04f, 1.03f), Shade = new(0.58f, 0.52f, 0.76f) })
+        .With(MakersInReach.Mark(Maker.Injection), new Light { Lit = new(1.05f, 1.04f, 1.03f), Shade = new(0.58f, 0.52f, 0.76f) })
         .Holding(new SceneObject("Chambers").With(new InjectionAhead()));
 
     /// <summary>A warmer one, whose first child throws a band of sheen across the filled case.</summary>
@@ -17,7 +17,7 @@ public static class InjectionTemplate
         var projector = new LightProjector(sheen.Set(LightProjector.IntensityName, 0.4f)) { HalfSize = new(0.4f, 0.7f) };
         return new SceneObject("InjectEndLight") { LocalAngles = StageClips.BenchAngles }.Placed(StageClips.BenchPosition)
             .Hidden()
-            .With(new Light { Lit = new(1.07f, 1.03f, 1), Shade = new(0.66f, 0.52f, 0.8f) })
+            .With(MakersInReach.Mark(Maker.Injection), new Light { Lit = new(1.07f, 1.03f, 1), Shade = new(0.66f, 0.52f, 0.8f) })
             .Holding(new SceneObject("Projector").With(projector).Placed(0, 0, 2).Turned(0, 180, 0));
     }
 

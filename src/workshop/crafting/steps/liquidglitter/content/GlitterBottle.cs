@@ -15,7 +15,7 @@ internal static class GlitterBottle
     [Resource(TemplatePath)]
     private static SceneObject Build()
     {
-        var root = new SceneObject();
+        var root = new SceneObject().With(MakersInReach.Mark(Maker.LiquidGlitter));
         var glass =
             new Material("Glass") { Blending = Blending.Alpha, Color = "#F0EAFF50", Queue = Material.TransparentQueue + 3 };
         var bottle = Model.Of("glitterbottle", FittingsMesh).Holding(

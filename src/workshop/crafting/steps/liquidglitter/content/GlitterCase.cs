@@ -12,7 +12,8 @@ internal static class GlitterCase
 
     [Resource(MLStringDefine.PhoneGlitter)]
     private static SceneObject Build() =>
-        CaseTemplates.Case(CaseMaterial).With(new Animator(Open(), Close()) { AutoPlay = false });
+        CaseTemplates.Case(CaseMaterial)
+            .With(MakersInReach.Mark(Maker.LiquidGlitter), new Animator(Open(), Close()) { AutoPlay = false });
 
     [Resource(CaseMaterial)]
     private static Material Printed() => new("CasePicture");

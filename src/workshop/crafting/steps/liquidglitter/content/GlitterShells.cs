@@ -42,7 +42,7 @@ public static class GlitterShells
     [ResourceSet]
     private static IEnumerable<Resource> Content() => Phones.SelectMany(phone => new[]
     {
-        Resource.Of(ShellTemplate(phone), () => Shell(phone)),
+        Resource.Of(ShellTemplate(phone), () => Shell(phone).With(MakersInReach.Mark(Maker.LiquidGlitter))),
         Resource.Of(WorldName(phone), () => World(phone)),
     });
 

@@ -19,7 +19,7 @@ internal static class WaterBottle
     [Resource(TemplatePath)]
     private static SceneObject Build()
     {
-        var root = new SceneObject();
+        var root = new SceneObject().With(MakersInReach.Mark(Maker.LiquidGlitter));
 
         // Drawn before the pieces, so that it does not dull their colours.
         var liquid = new Material("ShellWater") { Blending = Blending.Alpha, Queue = Material.TransparentQueue - 1 }
