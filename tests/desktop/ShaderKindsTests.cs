@@ -18,6 +18,8 @@ public class ShaderKindsTests
     [InlineData("CasePaint", "_Bump:o _paint", "_Bumpmask")]
     [InlineData("CasePaint", "_Bump:o _paint", "_Bumpmask _yunran _hunhe")]
     [InlineData("CasePaint", "_Bump:o _paint _Bumpmask", "_yunran _hunhe")]
+    [InlineData("CasePaint", "_Bump:o _paint", "_yunran _hunhe")]
+    [InlineData("CasePaint", "_Bump:o _paint", "_paint:o")]
     [InlineData("SprayCan", "_MainTex _Label:m", "_Decal:mo")]
     [InlineData("Unlit", "", "_MainTex:o")]
     [InlineData("Acrylic", "", "_Bump:o")]
@@ -42,19 +44,27 @@ public class ShaderKindsTests
 
     /// <summary>
     /// A program that a round did not use is let go of, and one that an earlier order drew is drawn ahead again at the
-    /// next load where a call of its shader is seen, whatever that call has then: the second spray order's case would
-    /// otherwise build its layers' program anew.
+    /// next load where a call of its shader is seen, whatever that call has then, with its pictures sampled as they were:
+    /// the second spray order's case would otherwise build its layers' program anew, and a sticker's picture with smaller
+    /// levels takes code of its own. Each row: the textures of the call met earlier, each perhaps repeating (r), with
+    /// smaller levels (m) or not a power of two on a side (o).
     /// </summary>
-    [Fact]
-    public void ACallIsDrawnAheadWithTheTexturesThatCallsOfItsShaderHadBefore()
+    [Theory]
+    [InlineData("_MainTex:r")]
+    [InlineData("_MainTex:m")]
+    [InlineData("_MainTex:mo")]
+    public void ACallIsDrawnAheadAsCallsOfItsShaderWereDrawnBefore(string textures)
     {
         var kinds = new ShaderKinds();
-        var earlier = new Material("Unlit") { Texture = new(2, 2) { Repeats = true } };
-        kinds.Met(kinds.VariantOf(new DrawCall(Triangle, new(0, 3), earlier, Matrix4x4.Identity), projector: false)!.Value);
+        var earlier = new Material("Unlit");
+        Give(earlier, textures);
+        var met = new DrawCall(Triangle, new(0, 3), earlier, Matrix4x4.Identity);
+        kinds.Met(met, kinds.VariantOf(met, projector: false)!.Value);
 
         var bare = new DrawCall(Triangle, new(0, 3), new Material("Unlit"), Matrix4x4.Identity);
-        var variants = kinds.AheadOf(bare).Select(ahead => kinds.VariantOf(ahead.Call, projector: false)!.Value.Textures).ToHashSet();
-        Assert.Equal([0, 1], variants.Order());
+        var ready = kinds.AheadOf(bare).Select(ahead => kinds.KindOf(ahead.Call, projector: false, multisampled: true)).ToHashSet();
+        var kind = kinds.KindOf(met, projector: false, multisampled: true);
+        Assert.True(ready.Contains(kind), $"{kind} is not among {string.Join(", ", ready)}");
     }
 
     /// <summary>
@@ -73,7 +83,10 @@ public class ShaderKindsTests
             .ToDictionary(set => set.Key, set => set.Any(ahead => ahead.UnderBeam));
 
         Assert.Equal(
-            [("_Bump _paint", false), ("_Bump _Bumpmask _paint", true), ("_Bump _Bumpmask _hunhe _paint _yunran", false)],
+            [
+                ("_Bump _paint", false), ("_Bump _Bumpmask _paint", true), ("_Bump _hunhe _paint _yunran", false),
+                ("_Bump _Bumpmask _hunhe _paint _yunran", false),
+            ],
             underBeam.Select(pair => (pair.Key, pair.Value)).OrderBy(pair => pair.Key.Length));
     }
 

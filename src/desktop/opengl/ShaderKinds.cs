@@ -17,7 +17,7 @@ public sealed class ShaderKinds
     private const string BeamWord = "(beam)";
 
     private readonly Dictionary<string, ShaderSource?> sources = [];
-    private readonly HashSet<ShaderVariant> met = [];
+    private readonly HashSet<(ShaderVariant Variant, int Sampling)> met = [];
     private readonly Dictionary<(bool Repeats, bool Mipmaps, bool Odd), Texture> standIns = [];
     private readonly Lazy<ILookup<string, ListedSet>> listed = new(ReadListed);
 
@@ -38,8 +38,11 @@ public sealed class ShaderKinds
         return new(call.Material.Shader, textures, call.Joints is not null, projector && source.IsLit, call.Copies is not null);
     }
 
-    /// <summary>Notes that a call's variant has been drawn, so that every later load draws calls like it that way too.</summary>
-    public void Met(ShaderVariant variant) => met.Add(variant);
+    /// <summary>
+    /// Notes that a call has been drawn in its variant with its pictures sampled as they are, so that every later load
+    /// draws calls of its shader that way too: a sticker's picture with smaller levels takes code of its own.
+    /// </summary>
+    public void Met(in DrawCall call, ShaderVariant variant) => met.Add((variant, SamplingOf(call)));
 
     /// <summary>What the driver builds its code for, where the call is drawn into a multisampled picture or not.</summary>
     public DrawnKind? KindOf(in DrawCall call, bool projector, bool multisampled) =>
@@ -65,12 +68,11 @@ public sealed class ShaderKinds
         }
 
         var sets = new List<ListedSet>(listed.Value[call.Material.Shader]);
-        foreach (var variant in met)
+        foreach (var (variant, sampling) in met)
         {
             if ((variant.Shader, variant.Jointed, variant.Copied) == (own.Shader, own.Jointed, own.Copied))
             {
-                var textures = source.OptionalTextures.Where((_, i) => (variant.Textures & 1 << i) != 0);
-                sets.Add(new([.. textures.Select(name => new ListedTexture(name))], variant.Projector));
+                sets.Add(new(MetTextures(source, variant, sampling), variant.Projector));
             }
         }
 
@@ -159,6 +161,31 @@ public sealed class ShaderKinds
         }
 
         return sampling;
+    }
+
+    /// <summary>
+    /// The pictures of a met call, each sampled as it was: the optional ones that its variant had, and every other that
+    /// its shader samples, as the white one stood in for it where the call lacked it.
+    /// </summary>
+    private static ListedTexture[] MetTextures(ShaderSource source, ShaderVariant variant, int sampling)
+    {
+        var textures = new List<ListedTexture>();
+        for (var i = source.Samplers.Length - 1; i >= 0; i--, sampling /= 8)
+        {
+            var name = source.Samplers[i];
+            var optional = Array.IndexOf(source.OptionalTextures, name);
+            if (optional < 0 || (variant.Textures & 1 << optional) != 0)
+            {
+                var how = sampling % 8;
+                textures.Add(new(name, Sampled: true, Repeats: (how & 1) != 0, Mipmaps: (how & 2) != 0, Odd: (how & 4) == 0));
+            }
+        }
+
+        // An optional texture that the shader only tests for, and never samples.
+        textures.AddRange(source.OptionalTextures
+            .Where((name, i) => (variant.Textures & 1 << i) != 0 && !source.Samplers.Contains(name))
+            .Select(name => new ListedTexture(name)));
+        return [.. textures];
     }
 
     private static int SamplingOf(Texture texture) =>

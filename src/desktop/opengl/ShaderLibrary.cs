@@ -6,8 +6,8 @@ namespace CaseWorkshop.Desktop;
 /// Compiles shaders on first use, in a variant for each set of features that a draw call needs. A software renderer
 /// runs both sides of every branch, so what is not used has to be left out of the program altogether. A program that
 /// went unused for a whole round of content (an order, in the game) is deleted, since the renderer keeps compiled code
-/// of its own for each one. A pause inside a round lets go of none: the second job of a visit draws what the first one
-/// did, and a program made again in the middle of a scene holds its frame up.
+/// of its own for each one (see <see cref="ProgramsInUse"/>). A pause inside a round lets go of none: the second job of a
+/// visit draws what the first one did, and a program made again in the middle of a scene holds its frame up.
 /// </summary>
 internal sealed class ShaderLibrary : IDisposable
 {
@@ -15,9 +15,7 @@ internal sealed class ShaderLibrary : IDisposable
 
     private readonly GL gl;
     private readonly Dictionary<ShaderVariant, ShaderProgram?> programs = [];
-    private readonly HashSet<ShaderVariant> usedThisRound = [];
-
-    private int roundSeen = RecentContent.Round;
+    private readonly ProgramsInUse inUse = new();
 
     public ShaderLibrary(GL gl)
     {
@@ -39,8 +37,8 @@ internal sealed class ShaderLibrary : IDisposable
             return null;
         }
 
-        usedThisRound.Add(variant);
-        Kinds.Met(variant);
+        inUse.Use(variant);
+        Kinds.Met(call, variant);
         return ProgramOf(variant);
     }
 
@@ -56,7 +54,7 @@ internal sealed class ShaderLibrary : IDisposable
             return null;
         }
 
-        usedThisRound.Add(variant);
+        inUse.Use(variant);
         return ProgramOf(variant);
     }
 
@@ -77,22 +75,12 @@ internal sealed class ShaderLibrary : IDisposable
 
     private void LetGoOfUnused()
     {
-        if (RecentContent.Round == roundSeen)
+        // One that failed to compile stays, so that it is reported only once.
+        foreach (var variant in inUse.TakeUnused(programs.Where(pair => pair.Value is not null).Select(pair => pair.Key)))
         {
-            return;
+            programs[variant]!.Dispose();
+            programs.Remove(variant);
         }
-
-        roundSeen = RecentContent.Round;
-        foreach (var (variant, program) in programs)
-        {
-            if (program is not null && !usedThisRound.Contains(variant))
-            {
-                program.Dispose();
-                programs.Remove(variant);
-            }
-        }
-
-        usedThisRound.Clear();
     }
 
     private ShaderProgram? ProgramOf(ShaderVariant variant) =>

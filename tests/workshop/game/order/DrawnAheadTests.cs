@@ -5,6 +5,9 @@ namespace CaseWorkshop.Tests.Game;
 
 public class DrawnAheadTests
 {
+    private static readonly Maker[] Makers =
+        [Maker.Spray, Maker.Acrylic, Maker.Stencil, Maker.Marble, Maker.Injection, Maker.LiquidGlitter, Maker.PopIt];
+
     /// <summary>
     /// A window's driver builds its code for a kind of call (its shader's variant, the surface, the target and how its
     /// pictures are sampled) the first time that it draws one, which can hold a frame up for a tenth of a second. So the
@@ -37,6 +40,32 @@ public class DrawnAheadTests
     });
 
     /// <summary>
+    /// The renderer lets go of each program that a round did not use, so over a long run a kind that an earlier order
+    /// showed is built anew where a later one shows it without its load having drawn it: a returning customer's case,
+    /// a sticker's picture with smaller levels, the marker's film, which play makes only as the marker is picked. Three
+    /// tours of the makers, with cleanings and earphone cases among them, show no kind that a load did not draw.
+    /// </summary>
+    [Fact]
+    public void ALongRunShowsNoKindOfCallThatItsLoadsDidNotDrawAhead() => Sandbox.Run(() =>
+    {
+        var renderer = new ReadyingRenderer();
+        App.Renderer = renderer;
+        Switches.Set(nameof(GameSettingPrefs.TryMakers), on: true);
+        GameSettingPrefs.ShowDay = 2;
+        Launcher.Begin();
+        var player = new Player();
+        for (var order = 0; order < 3 * Makers.Length; order++)
+        {
+            player.Maker = Makers[order % Makers.Length];
+            player.PlayOrders(1);
+        }
+
+        Assert.Contains(player.Orders, order => order.Stars is null);
+        Assert.Contains(player.Orders, order => order.EarphoneMaker is not null);
+        Assert.True(renderer.Unready.Count == 0, string.Join('\n', renderer.Unready));
+    });
+
+    /// <summary>
     /// Each kind that a load draws ahead takes a new machine's driver a tenth of a second or so, and memory that it keeps:
     /// readying every maker's tools held a first start up for five seconds. Where makers cannot be tried with a video, a
     /// first start's load gets ready for today's maker and tomorrow's alone, not for the marble's water, the stencil's
@@ -64,6 +93,7 @@ public class DrawnAheadTests
         private readonly DrawList calls = new();
         private readonly ShaderKinds kinds = new();
         private readonly HashSet<DrawnKind> ready = [];
+        private readonly ProgramsInUse inUse = new();
 
         public SortedSet<string> Unready { get; } = [];
 
@@ -71,6 +101,7 @@ public class DrawnAheadTests
 
         public void DrawScreen()
         {
+            LetGoOfUnused();
             var solidSeen = false;
             for (var i = Camera.FirstOnScreen; i < Camera.All.Count; i++)
             {
@@ -84,7 +115,8 @@ public class DrawnAheadTests
                         var projector = kinds.MayBeLit(calls[call], LightProjector.Current);
                         if (kinds.VariantOf(calls[call], projector) is { } variant)
                         {
-                            kinds.Met(variant);
+                            kinds.Met(calls[call], variant);
+                            inUse.Use(variant);
                         }
 
                         if (kinds.KindOf(calls[call], projector, multisampled) is { } kind && !ready.Contains(kind))
@@ -104,6 +136,7 @@ public class DrawnAheadTests
 
         public void Prepare()
         {
+            LetGoOfUnused();
             var solidSeen = false;
             foreach (var camera in Camera.All.Skip(Camera.FirstOnScreen).Where(camera => camera.Target is null))
             {
@@ -128,7 +161,7 @@ public class DrawnAheadTests
                 var shining = kinds.MayBeLit(calls[call], LightProjector.Current);
                 if (kinds.VariantOf(calls[call], shining) is { } own)
                 {
-                    kinds.Met(own);
+                    kinds.Met(calls[call], own);
                 }
 
                 foreach (var (ahead, underBeam) in kinds.AheadOf(calls[call]))
@@ -138,12 +171,20 @@ public class DrawnAheadTests
                         if (kinds.KindOf(ahead, projector, firstSolid && solids) is { } kind)
                         {
                             ready.Add(kind);
+                            inUse.Use(kind.Variant);
                         }
                     }
                 }
             }
 
             return solids;
+        }
+
+        /// <summary>The driver forgets the code of a program that the renderer lets go of, as it does after a round that did not use it.</summary>
+        private void LetGoOfUnused()
+        {
+            var unused = inUse.TakeUnused(ready.Select(kind => kind.Variant).Distinct()).ToHashSet();
+            ready.RemoveWhere(kind => unused.Contains(kind.Variant));
         }
 
         private static string TexturesOf(in DrawCall call) => string.Join(' ', call.Material.Textures

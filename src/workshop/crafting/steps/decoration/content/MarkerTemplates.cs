@@ -5,6 +5,8 @@ public static class MarkerTemplates
 {
     public const string DrawingName = "Drawing";
 
+    private const string FilmTemplate = "Prefabs/" + DrawingName;
+
     private const int InkGroup = 6;
 
     /// <summary>After every sticker, and before the shadows of the tools.</summary>
@@ -23,11 +25,20 @@ public static class MarkerTemplates
     /// <summary>Covers a model in the film, and answers the layer that holds the ink.</summary>
     public static PaintLayer AddDrawing(SceneObject model)
     {
-        var ink = new Material("MarkerInk") { Blending = Blending.Alpha, Queue = InkQueue, Texture = Texture.Clear };
-        var film = Model.Of(DrawingName, model.Get<MeshView>().Mesh!, ink).With(new HitMesh()).Placed(0, 0, FilmLift);
-        film.OnLayer(model.Layer).AttachTo(model);
+        var film = Template.Spawn(FilmTemplate).Named(DrawingName).OnLayer(model.Layer);
+        film.Get<MeshView>().Mesh = model.Get<MeshView>().Mesh!;
+        film.With(new HitMesh()).AttachTo(model);
         return film.Add<PaintSurface>().AddLayer(Material.TextureName, Workpiece.FullSize, group: InkGroup);
     }
+
+    /// <summary>
+    /// The film without its case's mesh, which it takes as it is laid on: a template, so that a scene's load draws its ink
+    /// ahead, since the film is only made as the player first picks the marker.
+    /// </summary>
+    [Resource(FilmTemplate)]
+    private static SceneObject Film() =>
+        new SceneObject().With(new MeshView(null, new Material("MarkerInk") { Blending = Blending.Alpha, Queue = InkQueue, Texture = Texture.Clear }))
+            .Placed(0, 0, FilmLift);
 
     /// <summary>Its tip is at its origin. The second material of "marker" is the colour of the ink.</summary>
     public static SceneObject Pen(float scale = 1) => new SceneObject().With(new MarkerPen(), new ToolLean()).Holding(
