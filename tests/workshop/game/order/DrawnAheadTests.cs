@@ -24,11 +24,17 @@ public class DrawnAheadTests
     [InlineData(Maker.Injection)]
     [InlineData(Maker.LiquidGlitter)]
     [InlineData(Maker.PopIt)]
-    public void AnOrderShowsNoKindOfCallThatItsSceneDidNotDrawAhead(Maker maker) => Sandbox.Run(() =>
+    [InlineData(Maker.Stencil, RemoteConfigString.Stencil_improvement)]
+    public void AnOrderShowsNoKindOfCallThatItsSceneDidNotDrawAhead(Maker maker, string? switchedOn = null) => Sandbox.Run(() =>
     {
         var renderer = new ReadyingRenderer();
         App.Renderer = renderer;
         Switches.Set(nameof(GameSettingPrefs.TryMakers), on: true);
+        if (switchedOn is not null)
+        {
+            Switches.Set(switchedOn, on: true);
+        }
+
         GameSettingPrefs.ShowDay = 2;
         Launcher.Begin();
         var player = new Player();

@@ -113,9 +113,10 @@ public static class StencilTemplates
     [Resource(Transparent)]
     private static Texture NoPaint() => Texture.Clear;
 
+    /// <summary>Only used where the improved stencil is switched on, so only then is a load readied for its layers.</summary>
     [Resource("Prefabs/phone_glue_improvement")]
-    private static SceneObject ImprovedCase() =>
-        Improve(Template.At(MLStringDefine.PhoneGlue).Draft()).With(MakersInReach.Mark(Maker.Stencil));
+    private static SceneObject ImprovedCase() => Improve(Template.At(MLStringDefine.PhoneGlue).Draft())
+        .With(new InPlayWhen(() => GameSettingPrefs.Stencil_improvement && MakersInReach.Includes(Maker.Stencil)));
 
     private static SceneObject LayerCase(int number) => new SceneObject($"phone_layer_{number}")
         .With(new MeshView(null, new Material("StencilCase")), new HitMesh(), new PaintSurface()).Hidden();
