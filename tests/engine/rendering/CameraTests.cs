@@ -116,6 +116,11 @@ public class CameraViewportTests
                     var back = camera.ToWorld(pixel.XY(), pixel.Z);
                     Assert.True(Vector3.Distance(point, back) < 1e-3f, $"{point} came back as {back}");
                 }
+
+                // Many points at once land exactly where each would alone.
+                var pixels = new Vector2[Points.Length];
+                camera.ToScreen(Points, pixels);
+                Assert.Equal(Points.Select(point => camera.ToScreen(point).XY()), pixels);
             }
             finally
             {

@@ -137,11 +137,19 @@ public sealed class Camera : Component
     public event Action? Drawn;
 
     /// <summary>Where a world point shows: x and y in pixels, z its distance along the view.</summary>
-    public Vector3 ToScreen(Vector3 world)
+    public Vector3 ToScreen(Vector3 world) => new Projector(this).ToScreen(world);
+
+    /// <summary>
+    /// Where each of many world points shows, in pixels, exactly as <see cref="ToScreen(Vector3)"/> puts it: the view is
+    /// worked out once for all of them rather than for each, which is most of the cost of one point.
+    /// </summary>
+    public void ToScreen(ReadOnlySpan<Vector3> world, Span<Vector2> pixels)
     {
-        var view = Vector3.Transform(world, WorldToView);
-        var lens = Lens;
-        return new(lens.Min + (view.XY() / HalfExtentAt(view.Z) + Vector2.One) / 2 * lens.Size, view.Z);
+        var projector = new Projector(this);
+        for (var i = 0; i < world.Length; i++)
+        {
+            pixels[i] = projector.ToScreen(world[i]).XY();
+        }
     }
 
     /// <summary>The pixels that a box of the world may cover: those between its corners, as they show.</summary>
@@ -253,4 +261,21 @@ public sealed class Camera : Component
 
     private Vector2 HalfExtentAt(float depth) =>
         new Vector2(Size.X / Size.Y, 1) * (Orthographic ? HalfHeight : depth * float.TanPi(FieldOfView / 360));
+
+    /// <summary>What <see cref="ToScreen(Vector3)"/> reads of a camera, read once, and the same sums on it.</summary>
+    private readonly struct Projector(Camera camera)
+    {
+        private readonly Matrix4x4 toView = camera.WorldToView;
+        private readonly Rect lens = camera.Lens;
+        private readonly Vector2 shape = new(camera.Size.X / camera.Size.Y, 1);
+        private readonly bool orthographic = camera.Orthographic;
+        private readonly float halfHeight = camera.HalfHeight, slope = float.TanPi(camera.FieldOfView / 360);
+
+        public Vector3 ToScreen(Vector3 world)
+        {
+            var view = Vector3.Transform(world, toView);
+            var halfExtent = shape * (orthographic ? halfHeight : view.Z * slope);
+            return new(lens.Min + (view.XY() / halfExtent + Vector2.One) / 2 * lens.Size, view.Z);
+        }
+    }
 }

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace CaseWorkshop.Progression;
 
 /// <summary>
@@ -20,6 +22,11 @@ public sealed class CaseBelowBanner : Component
     protected override void OnStart() => KeepClear();
 
     /// <summary>Moves the camera until the case clears the banner and all below; again after anything else has moved it.</summary>
+    /// <remarks>
+    /// Every point of the case is weighed at each place that the camera passes, up to a hundred for a tall case, and all in
+    /// the frame that opens the screen: the points are gathered once into borrowed arrays and projected together, so that
+    /// the frame leaves the collector nothing to clear, where a list for each place came to some ten megabytes.
+    /// </remarks>
     public void KeepClear()
     {
         var phones = PhoneManager.Instance;
@@ -28,25 +35,27 @@ public sealed class CaseBelowBanner : Component
             return;
         }
 
-        var camera = GameSceneManager.Instance.MainCamera;
-        var banner = AreaAtFullSize(Owner).Grown(Gap);
-        var below = Below.Select(thing => AreaAtFullSize(thing).Grown(Gap)).ToList();
-        var points = PointsOf(phoneCase);
-        for (var step = 0; step < MostSteps; step++)
+        var views = phoneCase.AllBelow<MeshView>(activeOnly: true).FindAll(view => view.Mesh is not null);
+        var count = views.Sum(view => view.Mesh!.Positions.Length);
+        var (points, pixels) = (ArrayPool<Vector3>.Shared.Rent(count), ArrayPool<Vector2>.Shared.Rent(count));
+        try
         {
-            var onScreen = points.ConvertAll(point => camera.ToScreen(point).XY());
-            if (onScreen.Exists(banner.Contains))
+            var filled = 0;
+            foreach (var view in views)
             {
-                camera.Owner.Position += camera.Owner.Up * Step;
+                var toWorld = view.Owner.LocalToWorld;
+                foreach (var point in view.Mesh!.Positions)
+                {
+                    points[filled++] = Vector3.Transform(point, toWorld);
+                }
             }
-            else if (onScreen.Exists(point => below.Exists(area => area.Contains(point))))
-            {
-                camera.Owner.Position -= camera.Owner.Forward * BackStep;
-            }
-            else
-            {
-                return;
-            }
+
+            MoveCamera(points.AsSpan(0, count), pixels.AsSpan(0, count));
+        }
+        finally
+        {
+            ArrayPool<Vector3>.Shared.Return(points);
+            ArrayPool<Vector2>.Shared.Return(pixels);
         }
     }
 
@@ -65,6 +74,45 @@ public sealed class CaseBelowBanner : Component
         var area = AreaOf(thing.Box);
         thing.LocalScale = popping;
         return area;
+    }
+
+    private static bool AnyIn(ReadOnlySpan<Rect> areas, ReadOnlySpan<Vector2> pixels)
+    {
+        foreach (var pixel in pixels)
+        {
+            foreach (var area in areas)
+            {
+                if (area.Contains(pixel))
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
+    }
+
+    private void MoveCamera(ReadOnlySpan<Vector3> points, Span<Vector2> pixels)
+    {
+        var camera = GameSceneManager.Instance.MainCamera;
+        var banner = AreaAtFullSize(Owner).Grown(Gap);
+        var below = Below.Select(thing => AreaAtFullSize(thing).Grown(Gap)).ToArray();
+        for (var step = 0; step < MostSteps; step++)
+        {
+            camera.ToScreen(points, pixels);
+            if (AnyIn([banner], pixels))
+            {
+                camera.Owner.Position += camera.Owner.Up * Step;
+            }
+            else if (AnyIn(below, pixels))
+            {
+                camera.Owner.Position -= camera.Owner.Forward * BackStep;
+            }
+            else
+            {
+                return;
+            }
+        }
     }
 
     /// <summary>The points of the case's meshes in the world.</summary>

@@ -214,6 +214,31 @@ public class KeyTests
         }
     });
 
+    /// <summary>
+    /// The keychain screen opens in one frame, and fits the case under its banner there. Building the screen and its icons
+    /// takes under a megabyte, and the fitting must add next to nothing, or a collection that falls in that frame makes it
+    /// a long one; a tall case takes the camera through the most places.
+    /// </summary>
+    [Fact]
+    public void OpeningTheKeychainScreenLeavesLittleToCollect() => Sandbox.Run(() =>
+    {
+        const long MostBytes = 1_500_000;
+        var player = AtCounter(day: 2);
+        var mission = MissionManager.Instance;
+        (mission.PhoneIndex, mission.PaintPhoneData) = (3, mission.localPhoneData.PaintPhoneDatas[3]);
+        var opening = 0L;
+        player.PlayFrame = () =>
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            App.Step();
+            opening = GC.GetAllocatedBytesForCurrentThread() - before;
+        };
+        player.PlayTo<KeychainPopUp>();
+
+        Assert.True(Stage.Find<CaseBelowBanner>() is { IsRunning: true });
+        Assert.InRange(opening, 0, MostBytes);
+    });
+
     [Fact]
     public void OneKeychainHangsOnTheCaseAndCannotBeDraggedOffIt() => Sandbox.Run(() =>
     {
