@@ -48,7 +48,7 @@ public static class OrderOpening
 
     public static void DoAction()
     {
-        var mayChoose = GameSettingPrefs.DayIndex > 1 && MissionManager.Instance.PaintSelect;
+        var mayChoose = GameSettingPrefs.DayIndex >= MakersInReach.FirstChoiceDay && MissionManager.Instance.PaintSelect;
         if (!RevengeManger.LevelRevengeEnable && (mayChoose || CustomerManager.Instance.VipStartGame))
         {
             PopUpSelect();

@@ -73,16 +73,19 @@ public class DrawnAheadTests
 
     /// <summary>
     /// Each kind that a load draws ahead takes a new machine's driver a tenth of a second or so, and memory that it keeps:
-    /// readying every maker's tools held a first start up for five seconds. Where makers cannot be tried with a video, a
-    /// first start's load gets ready for today's maker and tomorrow's alone, not for the marble's water, the stencil's
-    /// sheet, the liquid glitter's shells or the injection's chambers and sheen; and the first order still shows only what
-    /// its load drew ahead.
+    /// readying every maker's tools held a first start up for five seconds. The first day offers no choice of maker, even
+    /// where makers may be tried with a video, so a first start's load gets ready for today's maker and tomorrow's alone,
+    /// not for the marble's water, the stencil's sheet, the liquid glitter's shells or the injection's chambers and sheen;
+    /// and the first order still shows only what its load drew ahead.
     /// </summary>
-    [Fact]
-    public void AFirstStartGetsReadyOnlyForTheMakersInReach() => Sandbox.Run(() =>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFirstStartGetsReadyOnlyForTheMakersInReach(bool makersMayBeTried) => Sandbox.Run(() =>
     {
         var renderer = new ReadyingRenderer();
         App.Renderer = renderer;
+        Switches.Set(nameof(GameSettingPrefs.TryMakers), on: makersMayBeTried);
         Launcher.Begin();
         new Player().PlayOrders(1);
 
