@@ -10,8 +10,9 @@ public class ShaderKindsTests
     /// A load sees a call as it is then; the textures that it gains while the scene plays (a case's layers, a spray can's
     /// decal, the acrylic's bump, the picture of a glitter case, a marble case's pattern) would each make the driver
     /// build a new program in the middle of a frame. Each row: the shader, the textures that the call has as the scene
-    /// loads, and those that it gains, each perhaps repeating (r), with smaller levels (m) or not a power of two on a
-    /// side (o), as every relief is. The kind that it comes to be is among those drawn ahead.
+    /// loads, and those that it gains, each perhaps repeating (r), with smaller levels (m), not a power of two on either
+    /// side (o), as every relief is, or not wide (w) or high (h) alone, as a spray can's decal or a shadow may be. The kind
+    /// that it comes to be is among those drawn ahead.
     /// </summary>
     [Theory]
     [InlineData("CasePaint", "_paint", "_Bump:o")]
@@ -21,7 +22,10 @@ public class ShaderKindsTests
     [InlineData("CasePaint", "_Bump:o _paint", "_yunran _hunhe")]
     [InlineData("CasePaint", "_Bump:o _paint", "_paint:o")]
     [InlineData("SprayCan", "_MainTex _Label:m", "_Decal:mo")]
+    [InlineData("SprayCan", "_MainTex _Label:mh", "_Decal:mh")]
     [InlineData("Unlit", "", "_MainTex:o")]
+    [InlineData("Unlit", "", "_MainTex:w")]
+    [InlineData("Unlit", "", "_MainTex:h")]
     [InlineData("Acrylic", "", "_Bump:o")]
     [InlineData("CasePicture", "", "_Bump:o")]
     [InlineData("CasePicture", "_Bump:o", "_paint:rmo")]
@@ -47,12 +51,13 @@ public class ShaderKindsTests
     /// next load where a call of its shader is seen, whatever that call has then, with its pictures sampled as they were:
     /// the second spray order's case would otherwise build its layers' program anew, and a sticker's picture with smaller
     /// levels takes code of its own. Each row: the textures of the call met earlier, each perhaps repeating (r), with
-    /// smaller levels (m) or not a power of two on a side (o).
+    /// smaller levels (m), not a power of two on either side (o) or not high alone (h).
     /// </summary>
     [Theory]
     [InlineData("_MainTex:r")]
     [InlineData("_MainTex:m")]
     [InlineData("_MainTex:mo")]
+    [InlineData("_MainTex:h")]
     public void ACallIsDrawnAheadAsCallsOfItsShaderWereDrawnBefore(string textures)
     {
         var kinds = new ShaderKinds();
@@ -123,8 +128,8 @@ public class ShaderKindsTests
         foreach (var word in textures.Split(' ', StringSplitOptions.RemoveEmptyEntries))
         {
             var (name, how) = word.Split(':') is [var n, var h] ? (n, h) : (word, "");
-            var side = how.Contains('o') ? 9 : 8;
-            material.Set(name, new Texture(side, side) { Repeats = how.Contains('r'), Mipmaps = how.Contains('m') });
+            var (wide, high) = (how.Contains('o') || how.Contains('w') ? 9 : 8, how.Contains('o') || how.Contains('h') ? 9 : 8);
+            material.Set(name, new Texture(wide, high) { Repeats = how.Contains('r'), Mipmaps = how.Contains('m') });
         }
     }
 }

@@ -16,9 +16,12 @@ public sealed class ShaderKinds
 
     private const string BeamWord = "(beam)";
 
+    /// <summary>How many ways a picture may be sampled (see <see cref="SamplingOf(Texture)"/>).</summary>
+    private const int WaysOfSampling = 16;
+
     private readonly Dictionary<string, ShaderSource?> sources = [];
-    private readonly HashSet<(ShaderVariant Variant, int Sampling)> met = [];
-    private readonly Dictionary<(bool Repeats, bool Mipmaps, bool Odd), Texture> standIns = [];
+    private readonly HashSet<(ShaderVariant Variant, long Sampling)> met = [];
+    private readonly Dictionary<(bool Repeats, bool Mipmaps, bool OddWide, bool OddHigh), Texture> standIns = [];
     private readonly Lazy<ILookup<string, ListedSet>> listed = new(ReadListed);
 
     /// <summary>The variant of its shader that draws a call; null for a shader that is missing.</summary>
@@ -77,7 +80,7 @@ public sealed class ShaderKinds
         }
 
         var ownKey = (own.Textures, SamplingOf(call));
-        var standIns = new Dictionary<(int Textures, int Sampling), DrawnAhead> { [ownKey] = new(call, false) };
+        var standIns = new Dictionary<(int Textures, long Sampling), DrawnAhead> { [ownKey] = new(call, false) };
         foreach (var set in sets)
         {
             var standIn = call with { Material = WithTextures(call, set.Textures, source), Texture = null };
@@ -148,16 +151,16 @@ public sealed class ShaderKinds
 
     /// <summary>
     /// How the call's pictures are sampled, which the driver builds into the code of a program too: whether each repeats,
-    /// has smaller levels, and is a power of two wide and high (a case's bump of 320 x 640 and one of 256 x 512 take a
-    /// program's code each). Each picture that the shader samples counts, one that the call lacks as the white one that
-    /// stands in for it.
+    /// has smaller levels, and is a power of two wide, and high, each side apart (a case's bump of 320 x 640, one of
+    /// 256 x 512 and a shadow of 64 x 71 take a program's code each). Each picture that the shader samples counts, one
+    /// that the call lacks as the white one that stands in for it.
     /// </summary>
-    private int SamplingOf(in DrawCall call)
+    private long SamplingOf(in DrawCall call)
     {
-        var sampling = 0;
+        var sampling = 0L;
         foreach (var name in SourceOf(call.Material.Shader)?.Samplers ?? [])
         {
-            sampling = (sampling * 8) + SamplingOf(ShaderProgram.TextureOf(call, name) ?? Texture.White);
+            sampling = (sampling * WaysOfSampling) + SamplingOf(ShaderProgram.TextureOf(call, name) ?? Texture.White);
         }
 
         return sampling;
@@ -167,17 +170,18 @@ public sealed class ShaderKinds
     /// The pictures of a met call, each sampled as it was: the optional ones that its variant had, and every other that
     /// its shader samples, as the white one stood in for it where the call lacked it.
     /// </summary>
-    private static ListedTexture[] MetTextures(ShaderSource source, ShaderVariant variant, int sampling)
+    private static ListedTexture[] MetTextures(ShaderSource source, ShaderVariant variant, long sampling)
     {
         var textures = new List<ListedTexture>();
-        for (var i = source.Samplers.Length - 1; i >= 0; i--, sampling /= 8)
+        for (var i = source.Samplers.Length - 1; i >= 0; i--, sampling /= WaysOfSampling)
         {
             var name = source.Samplers[i];
             var optional = Array.IndexOf(source.OptionalTextures, name);
             if (optional < 0 || (variant.Textures & 1 << optional) != 0)
             {
-                var how = sampling % 8;
-                textures.Add(new(name, Sampled: true, Repeats: (how & 1) != 0, Mipmaps: (how & 2) != 0, Odd: (how & 4) == 0));
+                var how = sampling % WaysOfSampling;
+                textures.Add(new(
+                    name, Sampled: true, Repeats: (how & 1) != 0, Mipmaps: (how & 2) != 0, OddWide: (how & 4) == 0, OddHigh: (how & 8) == 0));
             }
         }
 
@@ -189,7 +193,7 @@ public sealed class ShaderKinds
     }
 
     private static int SamplingOf(Texture texture) =>
-        (texture.Repeats ? 1 : 0) + (texture.Mipmaps ? 2 : 0) + (IsPowerOfTwo(texture.Width) && IsPowerOfTwo(texture.Height) ? 4 : 0);
+        (texture.Repeats ? 1 : 0) + (texture.Mipmaps ? 2 : 0) + (IsPowerOfTwo(texture.Width) ? 4 : 0) + (IsPowerOfTwo(texture.Height) ? 8 : 0);
 
     private static bool IsPowerOfTwo(int side) => (side & (side - 1)) == 0;
 
@@ -224,11 +228,10 @@ public sealed class ShaderKinds
 
     private Texture StandIn(ListedTexture texture)
     {
-        var key = (texture.Repeats, texture.Mipmaps, texture.Odd);
+        var key = (texture.Repeats, texture.Mipmaps, texture.OddWide, texture.OddHigh);
         if (!standIns.TryGetValue(key, out var picture))
         {
-            var side = texture.Odd ? 3 : 4;
-            standIns[key] = picture = new(side, side, Color.White)
+            standIns[key] = picture = new(texture.OddWide ? 3 : 4, texture.OddHigh ? 3 : 4, Color.White)
             {
                 Name = "stand-in",
                 Repeats = texture.Repeats,
@@ -241,8 +244,9 @@ public sealed class ShaderKinds
 
     /// <summary>
     /// Reads the listed sets: a line is a shader and the names of the textures of one set, each perhaps with how it is
-    /// sampled after a colon: r repeats, m has smaller levels, o is not a power of two on a side, p is one (as where
-    /// nothing is said); "(beam)" where the set is drawn under a projector too.
+    /// sampled after a colon: r repeats, m has smaller levels, o is not a power of two on either side, w is not one wide
+    /// alone and h not high alone, p is one both ways (as where nothing is said); "(beam)" where the set is drawn under a
+    /// projector too.
     /// </summary>
     private static ILookup<string, ListedSet> ReadListed()
     {
@@ -260,11 +264,12 @@ public sealed class ShaderKinds
 
     /// <summary>A texture of a listed set, and how it is sampled where that is said.</summary>
     private readonly record struct ListedTexture(
-        string Name, bool Sampled = false, bool Repeats = false, bool Mipmaps = false, bool Odd = false)
+        string Name, bool Sampled = false, bool Repeats = false, bool Mipmaps = false, bool OddWide = false, bool OddHigh = false)
     {
         public static ListedTexture Parse(string word) => word.Split(':') switch
         {
-            [var name, var how] => new(name, true, how.Contains('r'), how.Contains('m'), how.Contains('o')),
+            [var name, var how] => new(
+                name, true, how.Contains('r'), how.Contains('m'), how.Contains('o') || how.Contains('w'), how.Contains('o') || how.Contains('h')),
             var parts => new(parts[0]),
         };
     }
@@ -278,4 +283,4 @@ public readonly record struct ShaderVariant(string Shader, int Textures, bool Jo
 
 /// <summary>What a software driver builds the code of a program for: its variant, the surface, the target and the sampling.</summary>
 public readonly record struct DrawnKind(
-    ShaderVariant Variant, Blending Blending, bool TestsDepth, bool WritesDepth, bool Multisampled, int Sampling);
+    ShaderVariant Variant, Blending Blending, bool TestsDepth, bool WritesDepth, bool Multisampled, long Sampling);
