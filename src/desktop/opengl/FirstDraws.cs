@@ -11,10 +11,13 @@ namespace CaseWorkshop.Desktop;
 /// large shader where the driver has kept no code from an earlier run: the first frame of the workbench took nearly
 /// half a second. So every call that the screen's cameras could show, those of hidden models and cameras too, is drawn
 /// once here, one triangle of it, into a picture of a pixel of the kind that it will be drawn into; the frame that
-/// loads a scene shows nothing new, and takes the cost.
+/// loads a scene shows nothing new, and takes the cost. The kinds that no load has drawn yet in this run are first
+/// drawn side by side in contexts of their own (see <see cref="SideBuilds"/>), so that the driver's code for them is
+/// built at once, and then all are drawn here as before.
 /// </summary>
 internal sealed class FirstDraws(
-    GL gl, ViewValues view, ShaderLibrary shaders, CallReach reach, GpuCache<Mesh, GpuMesh> meshes, GpuCache<Texture, GpuTexture> textures, int samples)
+    GL gl, ViewValues view, ShaderLibrary shaders, CallReach reach, GpuCache<Mesh, GpuMesh> meshes, GpuCache<Texture, GpuTexture> textures, int samples,
+    SideBuilds side)
     : IDisposable
 {
     /// <summary>Longer than a draw of one triangle takes where the driver has its code already.</summary>
@@ -22,6 +25,13 @@ internal sealed class FirstDraws(
 
     private readonly DrawList ahead = new();
     private readonly HashSet<DrawnKind> drawn = [];
+
+    /// <summary>The kinds that a load has drawn ahead in this run, whose code the driver has built once.</summary>
+    private readonly HashSet<DrawnKind> built = [];
+    private readonly List<uint> bound = [];
+
+    /// <summary>Where the new kinds of a load are gathered to be built side by side, before it draws them all.</summary>
+    private List<SideDraw>? gathering;
     private readonly (Matrix4x4 ToView, Matrix4x4 NormalToView)[] oneCopy = [(Matrix4x4.Identity, Matrix4x4.Identity)];
     private RenderTarget? multisampled, plain;
     private bool projectorMayShine;
@@ -32,6 +42,20 @@ internal sealed class FirstDraws(
     /// picture. A camera that comes on later is taken as the first to show solid things where it shows any.
     /// </summary>
     public void DrawAhead()
+    {
+        if (side.Available)
+        {
+            gathering = [];
+            DrawAll();
+            var draws = gathering;
+            gathering = null;
+            side.Build(draws);
+        }
+
+        DrawAll();
+    }
+
+    private void DrawAll()
     {
         drawn.Clear();
         projectorMayShine = LightProjector.MayShine;
@@ -109,6 +133,13 @@ internal sealed class FirstDraws(
         }
 
         var material = call.Material;
+        if (gathering is not null)
+        {
+            Gather(program, call, multisampling, kind);
+            return;
+        }
+
+        built.Add(kind);
         var start = Stopwatch.GetTimestamp();
         program.Use(call, view, textures);
         gl.SetSurface(material, mirrored: false);
@@ -131,6 +162,24 @@ internal sealed class FirstDraws(
         {
             NativeHeap.TrimNow();
         }
+    }
+
+    /// <summary>Notes a kind of call that no load has drawn yet, for a side context to draw with the same objects.</summary>
+    private void Gather(ShaderProgram program, in DrawCall call, bool multisampling, DrawnKind kind)
+    {
+        if (!built.Add(kind))
+        {
+            return;
+        }
+
+        bound.Clear();
+        program.Use(call, view, textures, bound);
+        var (mesh, part) = reach.Shown(call);
+        var copy = meshes.Of(mesh);
+        copy.Ready(mesh);
+        gathering!.Add(new(
+            program.Handle, [.. bound], copy, part with { Count = Math.Min(part.Count, 3) }, call.Copies is not null, call.Material,
+            multisampling, DepthAgain: multisampling && call.Material.WritesDepth));
     }
 
     private void DrawOnce(Mesh mesh, MeshPart part, bool copied)

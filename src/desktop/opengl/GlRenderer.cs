@@ -54,7 +54,8 @@ public sealed class GlRenderer : IRenderer, IDisposable
     private readonly HeapTrims trims = new();
     private readonly FirstDraws firstDraws;
 
-    internal GlRenderer(GL gl)
+    /// <param name="sides">Where the renderer may get contexts that share its objects, to build the driver's code in.</param>
+    internal GlRenderer(GL gl, ISideContexts? sides = null)
     {
         this.gl = gl;
         shaders = new(gl);
@@ -69,7 +70,7 @@ public sealed class GlRenderer : IRenderer, IDisposable
             meshes.Sweep(FramesUnusedBeforeNewPicture);
             textures.Sweep(FramesUnusedBeforeNewPicture);
         });
-        firstDraws = new(gl, view, shaders, reach, meshes, textures, Samples);
+        firstDraws = new(gl, view, shaders, reach, meshes, textures, Samples, new(gl, sides, Samples));
         gl.DepthFunc(DepthFunction.Lequal);
     }
 

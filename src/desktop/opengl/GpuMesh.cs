@@ -13,6 +13,7 @@ internal sealed unsafe class GpuMesh(GL gl) : IDisposable
         [default, Vector4.UnitZ, default, default, Vector4.One, Vector4.One, default, default];
 
     private readonly uint layout = gl.GenVertexArray();
+    private readonly int[] sizes = new int[Defaults.Length];
     private readonly uint indices = gl.GenBuffer();
     private readonly uint[] buffers = new uint[Defaults.Length];
     private readonly bool[] present = new bool[Defaults.Length];
@@ -36,6 +37,15 @@ internal sealed unsafe class GpuMesh(GL gl) : IDisposable
         copies = copies == 0 ? gl.GenBuffer() : copies;
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, copies);
         gl.BufferData(BufferTargetARB.ArrayBuffer, matrices, BufferUsageARB.StreamDraw);
+        SetCopySlots();
+        var offset = (void*)(part.Start * sizeof(int));
+        gl.DrawElementsInstanced(
+            PrimitiveType.Triangles, (uint)part.Count, DrawElementsType.UnsignedInt, offset, (uint)matrices.Length);
+    }
+
+    /// <summary>Reads each copy's matrices from the bound buffer.</summary>
+    private void SetCopySlots()
+    {
         var stride = (uint)sizeof((Matrix4x4, Matrix4x4));
         for (var column = 0u; column < 4; column++)
         {
@@ -48,16 +58,56 @@ internal sealed unsafe class GpuMesh(GL gl) : IDisposable
             Column(CopySlot + 4 + column, 3, 4 + column);
         }
 
-        var offset = (void*)(part.Start * sizeof(int));
-        gl.DrawElementsInstanced(
-            PrimitiveType.Triangles, (uint)part.Count, DrawElementsType.UnsignedInt, offset, (uint)matrices.Length);
-
         void Column(uint slot, int size, uint row)
         {
             gl.VertexAttribPointer(slot, size, VertexAttribPointerType.Float, false, stride, (void*)(row * 4 * sizeof(float)));
             gl.VertexAttribDivisor(slot, 1);
             gl.EnableVertexAttribArray(slot);
         }
+    }
+
+    /// <summary>Sends the mesh where it changed, so that another context can draw it (see <see cref="DrawAside"/>).</summary>
+    public void Ready(Mesh mesh) => Bind(mesh);
+
+    /// <summary>
+    /// Draws a part once, or as one copy where given a buffer for it, in another context that shares this one's buffers:
+    /// a layout of slots belongs to the context that made it, so this one makes its own and lets go of it after.
+    /// </summary>
+    public void DrawAside(MeshPart part, uint copyBuffer)
+    {
+        var aside = gl.GenVertexArray();
+        gl.BindVertexArray(aside);
+        for (var slot = 0u; slot < Defaults.Length; slot++)
+        {
+            if (present[slot])
+            {
+                gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffers[slot]);
+                gl.VertexAttribPointer(slot, sizes[slot], VertexAttribPointerType.Float, false, 0, null);
+                gl.EnableVertexAttribArray(slot);
+            }
+            else
+            {
+                gl.VertexAttrib4(slot, Defaults[slot].X, Defaults[slot].Y, Defaults[slot].Z, Defaults[slot].W);
+            }
+        }
+
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
+        var offset = (void*)(part.Start * sizeof(int));
+        if (copyBuffer == 0)
+        {
+            gl.DrawElements(PrimitiveType.Triangles, (uint)part.Count, DrawElementsType.UnsignedInt, offset);
+        }
+        else
+        {
+            ReadOnlySpan<(Matrix4x4, Matrix4x4)> one = [(Matrix4x4.Identity, Matrix4x4.Identity)];
+            gl.BindBuffer(BufferTargetARB.ArrayBuffer, copyBuffer);
+            gl.BufferData(BufferTargetARB.ArrayBuffer, one, BufferUsageARB.StreamDraw);
+            SetCopySlots();
+            gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)part.Count, DrawElementsType.UnsignedInt, offset, 1);
+        }
+
+        gl.BindVertexArray(0);
+        gl.DeleteVertexArray(aside);
     }
 
     private void Bind(Mesh mesh)
@@ -115,7 +165,8 @@ internal sealed unsafe class GpuMesh(GL gl) : IDisposable
             buffers[slot] = buffers[slot] == 0 ? gl.GenBuffer() : buffers[slot];
             gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffers[slot]);
             gl.BufferData<T>(BufferTargetARB.ArrayBuffer, values.AsSpan(0, mesh.VertexCount), usage);
-            gl.VertexAttribPointer(slot, sizeof(T) / sizeof(float), VertexAttribPointerType.Float, false, 0, null);
+            sizes[slot] = sizeof(T) / sizeof(float);
+            gl.VertexAttribPointer(slot, sizes[slot], VertexAttribPointerType.Float, false, 0, null);
             gl.EnableVertexAttribArray(slot);
         }
     }

@@ -19,6 +19,8 @@ internal sealed unsafe class GpuTexture(GL gl) : IDisposable
     private readonly uint handle = gl.GenTexture();
     private (bool Repeats, bool Mipmaps)? sampling;
 
+    public uint Handle => handle;
+
     public void Bind(Texture texture, int unit)
     {
         gl.ActiveTexture(TextureUnit.Texture0 + unit);

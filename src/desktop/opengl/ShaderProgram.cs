@@ -25,13 +25,16 @@ internal sealed unsafe class ShaderProgram : IDisposable
         UsesTime = uniforms.Any(uniform => uniform.Name == ViewValues.TimeName);
     }
 
+    public uint Handle => handle;
+
     /// <summary>Whether what it draws changes by itself from frame to frame.</summary>
     public bool UsesTime { get; }
 
     public static Texture? TextureOf(in DrawCall call, string name) =>
         call.Texture is not null && name == Material.TextureName ? call.Texture : call.Material.TextureOf(name);
 
-    public void Use(in DrawCall call, ViewValues view, GpuCache<Texture, GpuTexture> textures)
+    /// <param name="bound">Where given, gets the picture bound to each unit, in order.</param>
+    public void Use(in DrawCall call, ViewValues view, GpuCache<Texture, GpuTexture> textures, List<uint>? bound = null)
     {
         gl.UseProgram(handle);
         var unit = 0;
@@ -44,7 +47,9 @@ internal sealed unsafe class ShaderProgram : IDisposable
                     break;
                 case UniformType.Sampler2D:
                     var texture = TextureOf(call, uniform.Name) ?? view.Uniforms.TextureOf(uniform.Name) ?? Texture.White;
-                    textures.Of(texture).Bind(texture, unit);
+                    var copy = textures.Of(texture);
+                    copy.Bind(texture, unit);
+                    bound?.Add(copy.Handle);
                     gl.Uniform1(uniform.Location, unit++);
                     break;
                 case UniformType.FloatVec4 when call.Material.Arrays.TryGetValue(uniform.Name, out var values):

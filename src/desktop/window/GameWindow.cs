@@ -54,7 +54,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetSwapInterval(0);
         SDL_SetWindowMinimumSize(window, SmallestSide, SmallestSide);
         gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
-        App.Renderer = Renderer = new(gl);
+        App.Renderer = Renderer = new(gl, new SharedContexts(window, context));
         Clipboard.Connect(() => SDL_GetClipboardText() ?? "", text => SDL_SetClipboardText(text));
         // Placed before it is first shown, so that it does not jump there.
         if (place is { } restored)
@@ -205,6 +205,32 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
         SDL_Quit();
+    }
+
+    /// <summary>Contexts that share the window's objects, for the renderer's threads. Made where the window's is current.</summary>
+    private sealed class SharedContexts(SDL_Window* window, SDL_GLContextState* main) : ISideContexts
+    {
+        public ISideContext? Open()
+        {
+            SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 1);
+            var made = SDL_GL_CreateContext(window);
+            SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 0);
+            SDL_GL_MakeCurrent(window, main);
+            return made == null ? null : new SharedContext(window, made);
+        }
+    }
+
+    /// <summary>
+    /// Drawn on a thread of its own into pictures of its own, it needs no window, where the display can do without one;
+    /// elsewhere it stands on the game's window, which it never draws in.
+    /// </summary>
+    private sealed class SharedContext(SDL_Window* window, SDL_GLContextState* context) : ISideContext
+    {
+        public bool MakeCurrent() => SDL_GL_MakeCurrent(null, context) || SDL_GL_MakeCurrent(window, context);
+
+        public void Release() => SDL_GL_MakeCurrent(null, null);
+
+        public void Dispose() => SDL_GL_DestroyContext(context);
     }
 
     /// <summary>
