@@ -38,7 +38,10 @@ internal sealed record PlayRun(Setup Setup, int Days, bool Clumsy, bool Window, 
 
     public string? CloseAt { get; init; }
 
-    /// <summary>Of the window that pictures are taken of; by default, full size.</summary>
+    /// <summary>
+    /// Of the window, which pictures are taken of: by default, full size for pictures alone, and as large as fits the
+    /// monitor for play in real time.
+    /// </summary>
     public int? Height { get; init; }
 
     public int? Width { get; init; }
@@ -58,7 +61,9 @@ internal sealed record PlayRun(Setup Setup, int Days, bool Clumsy, bool Window, 
         player.OrderDone += Console.WriteLine;
 
         using var display = Window || Shots is not null ? VirtualDisplay.StartIfNeeded() : null;
-        using var window = Window ? new GameWindow() : Shots is null ? null : new GameWindow(Height ?? Screen.Height, hidden: true, Width);
+        using var window = Window || Shots is not null
+            ? new GameWindow(Height ?? (Window ? null : Screen.Height), hidden: !Window, Width)
+            : null;
         ShotOptions.Speak(Language);
         using var speakers = Window ? new Speakers() : null;
         using var service = Setup.Launch(Setup.Data!, Setup.FixedDate);
