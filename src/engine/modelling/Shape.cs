@@ -40,6 +40,14 @@ public abstract partial class Shape
         return slope.LengthSquared() > 1e-20f ? Vector3.Normalize(slope) : Vector3.UnitY;
     }
 
+    /// <summary>
+    /// Raised with the recipe's fingerprint, on the thread that asked, each time a shape is meshed or its mesh read from
+    /// the disk cache. Meshing one on a new machine can hold a frame up for a fifth of a second, so play finds the meshes
+    /// that it makes built ahead, by a load or in the background (see <see cref="Assets.WarmUp"/>), and read from the disk
+    /// where it asks again.
+    /// </summary>
+    public static event Action<string>? Meshing;
+
     /// <summary>Builds the mesh, or reads it from the disk cache. Safe on any thread.</summary>
     /// <param name="triangles">The budget; it is spent where the form, the paint or the shade changes most.</param>
     /// <param name="detail">The size of the finest feature to keep; by default it follows from the budget.</param>
@@ -49,6 +57,8 @@ public abstract partial class Shape
     public Mesh ToMesh(int triangles = 2000, float? detail = null, Shape? shadedBy = null, float shade = 1, int? distant = null)
     {
         var job = new MeshingJob(this, triangles, detail, shadedBy, shade, distant);
-        return MeshCache.GetOrBuild(job.Fingerprint(), job.Run, hasDistant: distant is not null);
+        var fingerprint = job.Fingerprint();
+        Meshing?.Invoke(fingerprint);
+        return MeshCache.GetOrBuild(fingerprint, job.Run, hasDistant: distant is not null);
     }
 }

@@ -17,6 +17,7 @@ public static class Assets
     private static readonly ConcurrentDictionary<string, Resource[]> ByPath = new(StringComparer.OrdinalIgnoreCase);
     private static readonly HashSet<Assembly> Registered = [];
     private static readonly StoreRounds Rounds = new();
+    private static readonly List<Task> Warming = [];
 
     static Assets() => Register(typeof(Assets).Assembly);
 
@@ -65,7 +66,32 @@ public static class Assets
     {
         if (App.Renderer is not null)
         {
-            BackgroundWork.Shared.Run(() => Faults.Guard(build));
+            var warming = BackgroundWork.Shared.Run(() => Faults.Guard(build));
+            lock (Warming)
+            {
+                Warming.RemoveAll(task => task.IsCompleted);
+                Warming.Add(warming);
+            }
+        }
+    }
+
+    /// <summary>Waits until all that has been given to <see cref="WarmUp"/> is built, that given while it waits too.</summary>
+    public static void WaitForWarmUps()
+    {
+        while (true)
+        {
+            Task[] waiting;
+            lock (Warming)
+            {
+                waiting = [.. Warming.Where(task => !task.IsCompleted)];
+            }
+
+            if (waiting.Length == 0)
+            {
+                return;
+            }
+
+            Task.WaitAll(waiting);
         }
     }
 

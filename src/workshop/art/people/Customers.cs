@@ -169,7 +169,7 @@ public static class Customers
     {
         foreach (var look in (Look[])[Poppy, Amara, Mei, Theo, Ravi, Lulu, Olive, Stella, Duke])
         {
-            PersonMeshes.Of(look);
+            Person.Prepare(look);
         }
     }
 

@@ -1,4 +1,5 @@
 using System.Runtime;
+using CaseWorkshop.Crafting;
 using CaseWorkshop.Modes;
 
 namespace CaseWorkshop.Game;
@@ -6,6 +7,17 @@ namespace CaseWorkshop.Game;
 /// <summary>How a host starts the game: <see cref="Prepare"/>, any set-up of its own, then <see cref="Begin"/> and the frame loop.</summary>
 public static class Launcher
 {
+    /// <summary>
+    /// The tools and effects that play builds from templates outside the folders that a load drafts. Drafted once in the
+    /// background, their meshes lie on the disk by the time that play asks for them; meshed in the frame that needed it,
+    /// on a new machine, each held that frame up for up to a fifth of a second, the first charging-port nozzle 134 ms.
+    /// </summary>
+    private static readonly string[] BuiltInPlay =
+    [
+        NozzleModel.Path, MopModel.Path, new PopItTuning().Sponge, RevengeDefine.PoisonSponge, EarphoneSteps.Sponge,
+        RevengeDefine.CoolEffect,
+    ];
+
     /// <summary>Opens the data folder and makes the game's resources known.</summary>
     public static void Prepare(AppOptions options)
     {
@@ -36,6 +48,7 @@ public static class Launcher
                 ToolSkins.Prepare();
                 RudeCustomers.Prepare();
                 AuctionHall.Prepare();
+                Array.ForEach(BuiltInPlay, path => Template.At(path).Draft());
             });
         });
     }

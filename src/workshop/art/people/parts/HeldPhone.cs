@@ -36,15 +36,13 @@ internal static class HeldPhone
         .Angles("", (0.2f, 0, 0, 0), (1, 0, 360, 0))
         .Position("", (0.2f, 0, 0, 0), (0.6f, 0, 0.22f, 0.12f, Ease.OutQuad), (1, 0, 0, 0, Ease.InQuad));
 
-    public static SceneObject Build(Look look)
-    {
-        var choice = ChoiceFor(look);
-        var design = PhoneDesigns.All[choice.Design];
-        return Model.Of("Phone", Model.Once(("Held phone", choice), () => Back(design, choice.Colours, choice.Print)))
-            .Scaled(Person.PhoneScale)
-            .With(new Animator(Twirl) { AutoPlay = false })
-            .Holding(Model.Of(MLStringDefine.PhoneScreen, Model.Once(("Held phone screen", choice.Design), () => Screen(design))));
-    }
+    public static SceneObject Build(Look look) => Model.Of("Phone", BackOf(look))
+        .Scaled(Person.PhoneScale)
+        .With(new Animator(Twirl) { AutoPlay = false })
+        .Holding(Model.Of(MLStringDefine.PhoneScreen, ScreenOf(ChoiceFor(look).Design)));
+
+    /// <summary>Builds the meshes of the phone in a person's hand ahead of the first visit. Safe on any thread.</summary>
+    public static void Prepare(Look look) => (_, _) = (BackOf(look), ScreenOf(ChoiceFor(look).Design));
 
     /// <summary>
     /// Puts the phone of this design in the hand in a blank white case, as the counter's bubble draws it: the customer
@@ -54,8 +52,16 @@ internal static class HeldPhone
     {
         var shape = PhoneDesigns.All[design];
         phone.Get<MeshView>().Mesh = Model.Once(("Blank held phone", design), () => Back(shape, Blank, print: null));
-        phone.Child(MLStringDefine.PhoneScreen).Get<MeshView>().Mesh = Model.Once(("Held phone screen", design), () => Screen(shape));
+        phone.Child(MLStringDefine.PhoneScreen).Get<MeshView>().Mesh = ScreenOf(design);
     }
+
+    private static Mesh BackOf(Look look)
+    {
+        var choice = ChoiceFor(look);
+        return Model.Once(("Held phone", choice), () => Back(PhoneDesigns.All[choice.Design], choice.Colours, choice.Print));
+    }
+
+    private static Mesh ScreenOf(int design) => Model.Once(("Held phone screen", design), () => Screen(PhoneDesigns.All[design]));
 
     internal static (int Design, int Colours, int Print) ChoiceFor(Look look) =>
         (look.Phone % PhoneDesigns.All.Count, look.Phone % Colours.Length, look.Phone % Prints.Length);

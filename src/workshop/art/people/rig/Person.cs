@@ -21,6 +21,13 @@ public static class Person
     /// <summary>A little light of its own keeps a face warm on its shaded side.</summary>
     private static readonly Material Complexion = new Material("Toy").Set("_Glow", 0.075f);
 
+    /// <summary>Builds the meshes of a person and of the phone in their hand ahead of the first visit. Safe on any thread.</summary>
+    public static void Prepare(Look look)
+    {
+        PersonMeshes.Of(look);
+        HeldPhone.Prepare(look);
+    }
+
     /// <summary>A customer: a figure with every clip, a phone in the right hand and a holder in the left.</summary>
     public static SceneObject Customer(Look look)
     {

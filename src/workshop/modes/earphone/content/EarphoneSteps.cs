@@ -3,7 +3,9 @@ namespace CaseWorkshop.Modes;
 /// <summary>How working on an earphone case differs from working on a phone case, and the screens of its steps.</summary>
 internal static class EarphoneSteps
 {
-    private const string Folder = "Step/AirPodStep/", Sponge = "AirPod_PopIt/AirPods_sponge_001";
+    internal const string Sponge = "AirPod_PopIt/AirPods_sponge_001";
+
+    private const string Folder = "Step/AirPodStep/";
 
     private static readonly Vector2 PaintRun = new Vector2(0.08f) / EarphoneMesh.TextureSpan;
 

@@ -45,7 +45,7 @@ internal static class RudeCustomers
     };
 
     /// <summary>Builds their meshes ahead of their first visit. Safe on any thread.</summary>
-    public static void Prepare() => Array.ForEach([Spike, Vex], look => PersonMeshes.Of(look));
+    public static void Prepare() => Array.ForEach([Spike, Vex], Person.Prepare);
 
     [Resource(RevengeDefine.Boy)]
     private static SceneObject Bully() => Person.Customer(Spike);

@@ -35,7 +35,11 @@ public static partial class KeychainModels
     {
         KeychainControl.GetInstance().UpdateData();
         string[] usable = [.. KeychainGLDData.GetInstance().KeychainDates.Values.Where(one => one.CanUse).Select(one => one.ID)];
-        Assets.WarmUp(() => Array.ForEach(usable, id => MeshOf(id)));
+        Assets.WarmUp(() =>
+        {
+            Array.ForEach([StudMesh, RingMesh, LinkMesh], (Func<Mesh> build) => Model.Once(build));
+            Array.ForEach(usable, id => MeshOf(id));
+        });
     }
 
     [ResourceSet]
