@@ -34,6 +34,8 @@ public static partial class NativeHeap
     /// Call first of all, before the program starts threads of its own. The C library gives each new thread a heap of its
     /// own while there are few, and keeps to the limit that it works out once they are eight, whatever is set later: a
     /// limit set as the window opened came too late, and some seventy heaps held ten megabytes and more between them.
+    /// The runtime's own threads, started before, keep the few heaps that they have, and the later threads are dealt
+    /// among those (see <see cref="GivingBack"/>).
     /// </summary>
     public static void KeepSmall()
     {
