@@ -16,6 +16,9 @@ public static partial class NativeHeap
     /// <summary>Left at the top of the heap, for what the driver takes and frees again in every frame.</summary>
     private const int Reserve = 16 << 20;
 
+    /// <summary>Left at the top of any heap while threads of their own work on the C heap; see <see cref="GivingBack"/>.</summary>
+    private const int LeftWhileGivingBack = 256 << 10;
+
     /// <summary>Free space inside the heap beyond which it is trimmed when asked whether it is loose.</summary>
     private const int LooseBytes = 8 << 20;
 
@@ -31,6 +34,8 @@ public static partial class NativeHeap
     /// Call first of all, before the program starts threads of its own. The C library gives each new thread a heap of its
     /// own while there are few, and keeps to the limit that it works out once they are eight, whatever is set later: a
     /// limit set as the window opened came too late, and some seventy heaps held ten megabytes and more between them.
+    /// The runtime's own threads, started before, keep the few heaps that they have, and the later threads are dealt
+    /// among those (see <see cref="GivingBack"/>).
     /// </summary>
     public static void KeepSmall()
     {
@@ -53,6 +58,34 @@ public static partial class NativeHeap
         if (IsTunable)
         {
             _ = Trim(0);
+        }
+    }
+
+    /// <summary>
+    /// Runs work that threads of its own do with the C heap, such as the driver's code generators, and gives back all
+    /// that they free as they free it. The runtime starts threads before the program can limit the heaps, and the C
+    /// library gives each of those a heap of its own; the threads started later are dealt among them. A trim gives back
+    /// what lies free inside every heap, but at the top of the main one alone, and the others keep free at their tops
+    /// up to the space that is left there for the main thread's frames: the code generators of a load's three threads
+    /// left some twenty megabytes so, through the rest of the run. The heaps go back to that once the work is done.
+    /// </summary>
+    public static void GivingBack(Action work)
+    {
+        if (!keptSmall)
+        {
+            work();
+            return;
+        }
+
+        _ = SetOption(TrimThresholdOption, LeftWhileGivingBack);
+        try
+        {
+            work();
+        }
+        finally
+        {
+            _ = SetOption(TrimThresholdOption, Reserve);
+            TrimNow();
         }
     }
 

@@ -97,16 +97,18 @@ internal sealed class SideBuilds(GL gl, ISideContexts? source, int samples)
             Name = "Driver code",
             IsBackground = true,
         }).ToList();
-        threads.ForEach(thread => thread.Start());
-        threads.ForEach(thread => thread.Join());
-        contexts.ForEach(context => context.Dispose());
+        // What the code generators take and leave behind, up to the contexts' own code, goes back as it is freed.
+        NativeHeap.GivingBack(() =>
+        {
+            threads.ForEach(thread => thread.Start());
+            threads.ForEach(thread => thread.Join());
+            contexts.ForEach(context => context.Dispose());
+        });
         foreach (var exception in thrown.OfType<Exception>())
         {
             Faults.Report(exception);
         }
 
-        // What the code generators left behind in the C heap, which all threads share.
-        NativeHeap.TrimNow();
         if (done.Contains(false))
         {
             refused = true;

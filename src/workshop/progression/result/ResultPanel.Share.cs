@@ -16,13 +16,23 @@ public sealed partial class ResultPanel
     /// <summary>Announces the reward on the share button. The coins start from it.</summary>
     public required SceneObject ShareMultipleIcon { get; init; }
 
+    /// <summary>
+    /// The picture of the photo to share, made as it is first shared: a player paid for every share shares the same photo
+    /// again and again, and each share made its picture anew, some twenty megabytes that piled up for the collector.
+    /// </summary>
+    private SharePhoto.Made? shared;
+
     private static bool SharingPays => GameSettingPrefs.ShareReward || GameSettingPrefs.ShareMultipleRewards;
 
     private void ShowShareReward()
     {
         ShareMultipleIcon.Active = SharingPays;
-        m_ShareBtn.Clicked += () => SharePhoto.Share(m_photoBg.Sprite!, Game.cacheTexture2D!, OnShareMultipleRewardsEvent);
+        m_ShareBtn.Clicked += () => SharePhoto.Share(SharedPicture(), OnShareMultipleRewardsEvent);
     }
+
+    private SharePhoto.Made SharedPicture() => shared is { } made && made.Photo == Game.cacheTexture2D
+        ? made
+        : shared = SharePhoto.Make(m_photoBg.Sprite!, Game.cacheTexture2D!);
 
     private void OnShareMultipleRewardsEvent()
     {

@@ -16,14 +16,19 @@ public static class SharePhoto
     private static readonly Rect ShadowArea = new(0.02f, -0.02f, 1, 1);
     private static readonly Vector2 ShadowSoftness = new(0.012f);
 
+    /// <param name="onShared">Called only if the player goes through with it.</param>
+    public static ShareSheet Share(Sprite table, Texture photo, Action onShared) => Share(Make(table, photo), onShared);
+
+    /// <summary>Opens the sheet on a picture already made, or still being made, as a photo shared again is.</summary>
+    public static ShareSheet Share(Made made, Action onShared) =>
+        ShareSheet.Open(made.Sketch, made.Picture, FileName, MLStringDefine.ShareUrl, onShared);
+
     /// <summary>
     /// The picture takes longer than a frame to make, and is made on the content threads. A small copy, made at once,
     /// stands in for it, so that the sheet never opens on an empty frame.
     /// </summary>
-    /// <param name="onShared">Called only if the player goes through with it.</param>
-    public static ShareSheet Share(Sprite table, Texture photo, Action onShared) => ShareSheet.Open(
-        Compose(table, photo, SketchSide), BackgroundWork.Compute(() => Compose(table, photo)), FileName, MLStringDefine.ShareUrl,
-        onShared);
+    public static Made Make(Sprite table, Texture photo) =>
+        new(photo, Compose(table, photo, SketchSide), BackgroundWork.Compute(() => Compose(table, photo)));
 
     public static Texture Compose(Sprite table, Texture photo, int side = Side)
     {
@@ -36,4 +41,7 @@ public static class SharePhoto
         ImagePasses.DrawQuad(picture, upright, Whole, degrees: Degrees);
         return picture;
     }
+
+    /// <summary>The pictures made to share a photo: the rough copy, and the picture itself.</summary>
+    public sealed record Made(Texture Photo, Texture Sketch, Task<Texture> Picture);
 }

@@ -15,6 +15,7 @@ public class BonusTests
         Launcher.Begin();
         var player = new Player();
         var result = player.PlayTo<ResultPanel>();
+        var pictures = new List<Texture>();
 
         Share(sheet => sheet.CloseButton);
         Directory.CreateDirectory(Path.GetDirectoryName(ShareSheet.Folder)!);
@@ -29,10 +30,16 @@ public class BonusTests
         Assert.Equal(
             2, Directory.GetFiles(ShareSheet.Folder).Count(file => Png.Decode(File.ReadAllBytes(file), int.MaxValue) is not null));
 
+        // The photo's picture is made once, however often it is shared.
+        Assert.Single(pictures.Distinct());
+
         void Share(Func<ShareSheet, Button> choice)
         {
             Assert.True(player.TapWhenReady(result.m_ShareBtn));
-            Assert.True(player.TapWhenReady(choice(Stage.Find<ShareSheet>()!)));
+            var sheet = Stage.Find<ShareSheet>()!;
+            Assert.True(player.WaitUntil(() => sheet.SaveButton.Enabled));
+            pictures.Add(sheet.Preview.Sprite!.Texture);
+            Assert.True(player.TapWhenReady(choice(sheet)));
             player.Wait(2);
         }
     });
