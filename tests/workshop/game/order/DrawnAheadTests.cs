@@ -5,9 +5,6 @@ namespace CaseWorkshop.Tests.Game;
 
 public class DrawnAheadTests
 {
-    private static readonly Maker[] Makers =
-        [Maker.Spray, Maker.Acrylic, Maker.Stencil, Maker.Marble, Maker.Injection, Maker.LiquidGlitter, Maker.PopIt];
-
     /// <summary>
     /// A window's driver builds its code for a kind of call (its shader's variant, the surface, the target and how its
     /// pictures are sampled) the first time that it draws one, which can hold a frame up for a tenth of a second. So the
@@ -55,19 +52,7 @@ public class DrawnAheadTests
     public void ALongRunShowsNoKindOfCallThatItsLoadsDidNotDrawAhead() => Sandbox.Run(() =>
     {
         var renderer = new ReadyingRenderer();
-        App.Renderer = renderer;
-        Switches.Set(nameof(GameSettingPrefs.TryMakers), on: true);
-        GameSettingPrefs.ShowDay = 2;
-        Launcher.Begin();
-        var player = new Player();
-        for (var order = 0; order < 3 * Makers.Length; order++)
-        {
-            player.Maker = Makers[order % Makers.Length];
-            player.PlayOrders(1);
-        }
-
-        Assert.Contains(player.Orders, order => order.Stars is null);
-        Assert.Contains(player.Orders, order => order.EarphoneMaker is not null);
+        MakerTours.Play(renderer);
         Assert.True(renderer.Unready.Count == 0, string.Join('\n', renderer.Unready));
     });
 

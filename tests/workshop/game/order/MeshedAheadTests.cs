@@ -1,17 +1,13 @@
 using System.Diagnostics;
-using CaseWorkshop.Playtest;
 
 namespace CaseWorkshop.Tests.Game;
 
 public class MeshedAheadTests
 {
-    private static readonly Maker[] Makers =
-        [Maker.Spray, Maker.Acrylic, Maker.Stencil, Maker.Marble, Maker.Injection, Maker.LiquidGlitter, Maker.PopIt];
-
     /// <summary>
     /// Meshing a shape on a new machine, whose disk holds no mesh yet, takes a frame a tenth or a fifth of a second: the
-    /// first charging-port cleaning stalled for 134 ms as its nozzle was meshed, and the mop, the sponges, the dryers,
-    /// the keychains' links and the rude customer's shades did the same. So every mesh that play makes is built ahead,
+    /// first charging-port cleaning stalled for 134 ms as its nozzle was meshed, and the mop, the sponges, the held
+    /// phones, the keychains' links and the rude customer's shades did the same. So every mesh that play makes is built ahead,
     /// by the load of its scene or in the background, where the game has a window; later asks read it from the disk.
     /// Three tours of the makers, with cleanings, earphone cases and a rude customer among them, mesh nothing in a frame
     /// of play that was not meshed ahead; where one does, the message names what made it. Built ahead means by the time
@@ -21,29 +17,9 @@ public class MeshedAheadTests
     public void PlayMeshesNothingThatWasNotMeshedAhead() => Sandbox.Run(() =>
     {
         var renderer = new LoadWatch();
-        App.Renderer = renderer;
         Shape.Meshing += renderer.Meshing;
-        Switches.Set(nameof(GameSettingPrefs.TryMakers), on: true);
-        GameSettingPrefs.ShowDay = 2;
-        Launcher.Begin();
-        var player = new Player
-        {
-            PlayFrame = () =>
-            {
-                App.Step();
-                Assets.WaitForWarmUps();
-            },
-        };
-
-        for (var order = 0; order < 3 * Makers.Length; order++)
-        {
-            player.Maker = Makers[order % Makers.Length];
-            player.PlayOrders(1);
-        }
-
+        MakerTours.Play(renderer, afterFrame: Assets.WaitForWarmUps);
         Shape.Meshing -= renderer.Meshing;
-        Assert.Contains(player.Orders, order => order.Stars is null);
-        Assert.Contains(player.Orders, order => order.EarphoneMaker is not null);
         Assert.True(renderer.MeshedInPlay.Count == 0, string.Join('\n', renderer.MeshedInPlay));
     });
 
