@@ -44,7 +44,7 @@ public sealed partial class GameSceneManager
 
     private static IEnumerable<Wait> AskForEarphoneCase(int stars)
     {
-        Task.Run(EarphoneCases.Prepare);
+        Assets.WarmUp(EarphoneCases.Prepare);
         Customer.Play();
         yield return PlayCustomer(stars == 3 ? "photo01" : "girl_wave_02");
         Customer.SetAirPodCase();
