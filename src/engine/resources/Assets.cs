@@ -50,6 +50,12 @@ public static class Assets
     /// <summary>Whether it has been made and is still kept, without making it.</summary>
     public static bool IsMade<T>(string path) => Entry(path, typeof(T))?.IsMade ?? false;
 
+    /// <summary>
+    /// Forgets a bulky value that is done with before its round ends, such as one made ahead for a choice that went
+    /// another way. Whoever still holds it keeps it, and gets it back on the next ask; otherwise that makes it anew.
+    /// </summary>
+    public static void LetGo<T>(string path) => Entry(path, typeof(T))?.LetGo();
+
     /// <summary>The paths of all resources of a type in a folder or below it, in order.</summary>
     public static List<string> PathsIn<T>(string folder) =>
     [

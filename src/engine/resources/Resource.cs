@@ -53,6 +53,9 @@ public sealed class Resource
     /// Forgets a bulky value that was not asked for since the given round; whoever holds it keeps it, and while anyone
     /// does, it is what the next ask gets back, rather than a second copy made beside it.
     /// </summary>
+    /// <summary>Forgets a bulky value now, as a round that did not ask for it would.</summary>
+    internal void LetGo() => LetGoIfOlderThan(int.MaxValue);
+
     internal void LetGoIfOlderThan(int round)
     {
         var made = Volatile.Read(ref value);

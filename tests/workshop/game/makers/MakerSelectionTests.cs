@@ -89,6 +89,31 @@ public class MakerSelectionTests
         Assert.Equal(StepVipSelect.RequestedIndex, MissionManager.Instance.SelectIndex);
     });
 
+    /// <summary>
+    /// Every phone on offer has its relief made ahead, for a quick tap; once the choice is made, only the chosen one's
+    /// is still kept, and the others' texels are not held through the order. The phones tried on the way go too.
+    /// </summary>
+    [Fact]
+    public void TheChoiceOfAPhoneKeepsOnlyTheChosenOnesRelief() => Sandbox.Run(() =>
+    {
+        App.Renderer = new NothingDrawn();
+        var player = new Player();
+        Open(player, day: 2);
+        CustomerManager.Instance.VipStartGame = true;
+        var step = player.PlayTo<StepVipSelect>();
+        player.Wait(0.6f);
+        Assets.WaitForWarmUps();
+        var reliefs = MissionManager.Instance.localPhoneData.PaintPhoneDatas.Select(phone => phone.BumpTexture).ToArray();
+        Assert.All(reliefs, relief => Assert.True(Assets.IsMade<Texture>(relief), relief));
+
+        Assert.True(player.Tap(step.allPhones[3].Child("PhoneIcon")));
+        Assert.True(player.Tap(step.allPhones[1].Child("PhoneIcon")));
+        Assert.Equal(reliefs[1], MissionManager.Instance.PaintPhoneData.BumpTexture);
+        player.PlayTo<StepGlue>();
+        var kept = reliefs.Where(relief => Assets.IsMade<Texture>(relief));
+        Assert.Equal([MissionManager.Instance.PaintPhoneData.BumpTexture], kept);
+    });
+
     private static bool HasVideo(FeatureItem card) => card.Tran_Rv.IsLive;
 
     /// <summary>

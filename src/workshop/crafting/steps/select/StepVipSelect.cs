@@ -13,6 +13,9 @@ public sealed partial class StepVipSelect : CraftingStep
     private SceneObject? _bubbleObject;
     private SceneObject? _target;
 
+    /// <summary>The catalogue positions of the phones on offer, whose cases were made ahead; none for the toys.</summary>
+    private int[] offeredPhones = [];
+
     /// <summary>Raised with the catalogue position of each pick, and whether its case is to be shown.</summary>
     public event Action<int, bool>? ChangePhone;
 
@@ -42,7 +45,7 @@ public sealed partial class StepVipSelect : CraftingStep
         InitBubble();
         ShowControls(OnNextButtonClick);
         var free = FreePhones + (GameSettingPrefs.DailyBonusTimes > 0 ? 1 : 0);
-        var offered = OfferedPhones().ToArray();
+        var offered = offeredPhones = [.. OfferedPhones()];
         WarmUpPhones(offered);
         foreach (var (place, index) in offered.Index())
         {
@@ -55,6 +58,7 @@ public sealed partial class StepVipSelect : CraftingStep
 
     public void EndVipSelectStep()
     {
+        LetGoOfOtherPhones();
         Phones.RemoveChangeEvent();
         Owner.Hide();
         _bubbleObject?.Destroy();
@@ -89,6 +93,22 @@ public sealed partial class StepVipSelect : CraftingStep
         {
             Assets.WarmUp(() => _ = Assets.Load<GlitterBGConfig>(GlitterBGConfig.Path).MainTextures[0].Value);
         }
+    }
+
+    /// <summary>
+    /// The reliefs of the phones that were offered and not picked were made for a tap that is over now, and those that
+    /// were never shown would keep their texels to the end of the order; a choice among all nine held some seven
+    /// megabytes so, beside the paint of the case. The meshes stay, as every load of the catalogue makes them anyway.
+    /// </summary>
+    private void LetGoOfOtherPhones()
+    {
+        var (phones, picked) = (Mission.localPhoneData.PaintPhoneDatas, Mission.PaintPhoneData.BumpTexture);
+        foreach (var relief in offeredPhones.Select(index => phones[index].BumpTexture).Where(relief => relief != picked))
+        {
+            Assets.LetGo<Texture>(relief);
+        }
+
+        offeredPhones = [];
     }
 
     private static Button IconOf(SceneObject entry) => entry.Child("PhoneIcon").Get<Button>();
