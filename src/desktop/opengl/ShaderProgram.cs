@@ -14,8 +14,15 @@ internal sealed unsafe class ShaderProgram : IDisposable
     {
         this.gl = gl;
         handle = gl.CreateProgram();
-        var log = Attach(ShaderType.VertexShader, vertex) + Attach(ShaderType.FragmentShader, fragment);
+        var (vertexShader, vertexLog) = Attach(ShaderType.VertexShader, vertex);
+        var (fragmentShader, fragmentLog) = Attach(ShaderType.FragmentShader, fragment);
+        var log = vertexLog + fragmentLog;
         gl.LinkProgram(handle);
+
+        // A stage still attached lives as long as the program, with all that the driver compiled it into; the linked
+        // program holds what it draws with.
+        Detach(vertexShader);
+        Detach(fragmentShader);
         if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
         {
             throw new InvalidDataException($"The shader '{name}' does not compile: {log}{gl.GetProgramInfoLog(handle)}");
@@ -169,15 +176,19 @@ internal sealed unsafe class ShaderProgram : IDisposable
         }
     }
 
-    private string Attach(ShaderType stage, string text)
+    private (uint Shader, string Log) Attach(ShaderType stage, string text)
     {
         var shader = gl.CreateShader(stage);
         gl.ShaderSource(shader, text);
         gl.CompileShader(shader);
         gl.AttachShader(handle, shader);
-        var log = gl.GetShaderInfoLog(shader);
+        return (shader, gl.GetShaderInfoLog(shader));
+    }
+
+    private void Detach(uint shader)
+    {
+        gl.DetachShader(handle, shader);
         gl.DeleteShader(shader);
-        return log;
     }
 
     private Uniform Describe(int index)
