@@ -65,11 +65,7 @@ public sealed class GlRenderer : IRenderer, IDisposable
         picture = new(gl, 1, 1, samples: 0, withDepth: false);
         list = photoList;
         reach = new(view, shaders);
-        kept = new(gl, view, shaders, reach, multisampled, which => DrawCalls(multisampled, which: which), () =>
-        {
-            meshes.Sweep(FramesUnusedBeforeNewPicture);
-            textures.Sweep(FramesUnusedBeforeNewPicture);
-        });
+        kept = new(gl, view, shaders, reach, multisampled, which => DrawCalls(multisampled, which: which), MakeRoomForPicture);
         firstDraws = new(gl, view, shaders, reach, meshes, textures, Samples, new(gl, sides, Samples));
         gl.DepthFunc(DepthFunction.Lequal);
     }
@@ -102,9 +98,9 @@ public sealed class GlRenderer : IRenderer, IDisposable
     }
 
     /// <summary>
-    /// Makes the kept picture where it was let go (see <see cref="KeptPicture.MakeIfLetGo"/>), and then has the driver
-    /// draw once all that the scene can show (see <see cref="FirstDraws"/>). Nothing is drawn in the frame that loads a
-    /// scene, and the player still sees the last one.
+    /// Has the driver draw once all that the scene can show (see <see cref="FirstDraws"/>), and then makes the kept picture
+    /// where it was let go (see <see cref="KeptPicture.MakeIfLetGo"/>). Nothing is drawn in the frame that loads a scene,
+    /// and the player still sees the last one.
     /// </summary>
     public void Prepare()
     {
@@ -113,9 +109,14 @@ public sealed class GlRenderer : IRenderer, IDisposable
             return;
         }
 
-        if (KeepsStill)
+        // The kept picture is made after the calls are drawn ahead, not before: where the driver builds new code for them,
+        // its code generators and the contexts that they work in take tens of megabytes until they are done, and the
+        // picture, some sixteen megabytes in a wide window, would come on top of them. What the last screen's copies
+        // hold goes first all the same.
+        var makesPicture = KeepsStill && kept.IsLetGo;
+        if (makesPicture)
         {
-            kept.MakeIfLetGo();
+            MakeRoomForPicture();
         }
 
         // What the driver's code generator brought in and left behind for the programs drawn ahead is given back once
@@ -124,6 +125,17 @@ public sealed class GlRenderer : IRenderer, IDisposable
         var compiled = shaders.Compiled;
         firstDraws.DrawAhead();
         trims.AfterFrame(compiled: shaders.Compiled != compiled);
+        if (makesPicture)
+        {
+            kept.MakeIfLetGo();
+        }
+    }
+
+    /// <summary>Lets go of the copies that the last screen drew with and this one has not, before a kept picture is made.</summary>
+    private void MakeRoomForPicture()
+    {
+        meshes.Sweep(FramesUnusedBeforeNewPicture);
+        textures.Sweep(FramesUnusedBeforeNewPicture);
     }
 
     /// <summary>

@@ -133,6 +133,9 @@ internal sealed class KeptPicture : IDisposable
     /// milliseconds to hand memory to a new one, which would otherwise come in the second frame of the new screen, as it
     /// is first kept.
     /// </summary>
+    /// <summary>Whether there is no picture now, as after a frame that left it unseen.</summary>
+    public bool IsLetGo => picture is null;
+
     public void MakeIfLetGo()
     {
         if (picture is null)
