@@ -63,6 +63,10 @@ public static class Sandbox
         {
             App.Stop();
 
+            // Each run loads the game afresh, with threads of its own that would otherwise wait to the end of the suite:
+            // some ten a run on a large machine, thousands in all, and every collection walks each of their stacks.
+            BackgroundWork.Shared.Finish();
+
             // A fault is usually the cause of whatever else failed, so it is the one to show.
             Assert.True(Problems.Count == 0, string.Join("\n", Problems.Distinct().Take(5)));
         }

@@ -54,7 +54,23 @@ public sealed partial class BackgroundWork : TaskScheduler
         ? Task.FromResult(work())
         : Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.None, Shared);
 
-    protected override void QueueTask(Task task) => queue.Add(task);
+    /// <summary>
+    /// Lets the threads end once the work queued so far is done, for a host that starts the game many times over in one
+    /// process, as the tests do, each time with threads of its own. Work queued afterwards runs where it is queued.
+    /// </summary>
+    public void Finish() => queue.CompleteAdding();
+
+    protected override void QueueTask(Task task)
+    {
+        try
+        {
+            queue.Add(task);
+        }
+        catch (InvalidOperationException) when (queue.IsAddingCompleted)
+        {
+            TryExecuteTask(task);
+        }
+    }
 
     /// <summary>A worker that waits for a task still in the queue does it itself, so that none waits for a thread.</summary>
     protected override bool TryExecuteTaskInline(Task task, bool taskWasPreviouslyQueued) => isWorker.Value && TryExecuteTask(task);

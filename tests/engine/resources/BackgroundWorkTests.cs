@@ -29,4 +29,30 @@ public class BackgroundWorkTests
         await work.Run(() => work.Run(() => Thread.Sleep(10)).Wait()).WaitAsync(Patience);
 #pragma warning restore xUnit1031
     }
+
+    /// <summary>
+    /// A host that starts the game over and over in one process, as the tests do, finishes each start's work: what was
+    /// queued is still done, the threads end rather than wait for the rest of the process, and what comes later runs on
+    /// the thread that queues it.
+    /// </summary>
+    [Fact]
+    public async Task FinishedWorkDoesWhatWasQueuedAndEndsItsThreads()
+    {
+        var work = new BackgroundWork(threads: 2);
+        var (workers, gate) = (new ConcurrentDictionary<Thread, bool>(), new ManualResetEventSlim());
+        var queued = Enumerable.Range(0, 4).Select(_ => work.Run(() =>
+        {
+            workers[Thread.CurrentThread] = true;
+            gate.Wait(Patience);
+        })).ToList();
+        work.Finish();
+        gate.Set();
+
+        await Task.WhenAll(queued).WaitAsync(Patience);
+        Assert.All(workers.Keys, worker => Assert.True(worker.Join(Patience), "A worker is still waiting for work."));
+
+        var (caller, ranOn) = (Environment.CurrentManagedThreadId, 0);
+        await work.Run(() => ranOn = Environment.CurrentManagedThreadId).WaitAsync(Patience);
+        Assert.Equal(caller, ranOn);
+    }
 }
