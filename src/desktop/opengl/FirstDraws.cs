@@ -32,6 +32,15 @@ internal sealed class FirstDraws(
 
     /// <summary>Where the new kinds of a load are gathered to be built side by side, before it draws them all.</summary>
     private List<SideDraw>? gathering;
+
+    /// <summary>
+    /// The programs that the last load drew ahead, each with the marks of the content that it was drawn for (see
+    /// <see cref="InPlayWhen"/>): null where some of that content carries none, and so stays in play.
+    /// </summary>
+    private readonly Dictionary<ShaderVariant, List<InPlayWhen[]>?> drawnFor = [];
+
+    /// <summary>The marks of the call being drawn ahead.</summary>
+    private InPlayWhen[] marks = [];
     private readonly (Matrix4x4 ToView, Matrix4x4 NormalToView)[] oneCopy = [(Matrix4x4.Identity, Matrix4x4.Identity)];
     private RenderTarget? multisampled, plain;
     private bool projectorMayShine;
@@ -43,6 +52,9 @@ internal sealed class FirstDraws(
     /// </summary>
     public void DrawAhead()
     {
+        // A program let go of since has lost its code with it.
+        built.RemoveWhere(kind => !shaders.Holds(kind.Variant));
+        drawnFor.Clear();
         if (side.Available)
         {
             gathering = [];
@@ -54,6 +66,14 @@ internal sealed class FirstDraws(
 
         DrawAll();
     }
+
+    /// <summary>
+    /// The programs that the last load drew ahead for content alone that has gone out of play since: the tools of the
+    /// makers that an order did not choose, say.
+    /// </summary>
+    public HashSet<ShaderVariant> OutOfPlay() =>
+        [.. drawnFor.Where(pair => pair.Value is { } forMarked && forMarked.All(chain => chain.Any(mark => !mark.Holds)))
+            .Select(pair => pair.Key)];
 
     private void DrawAll()
     {
@@ -88,6 +108,7 @@ internal sealed class FirstDraws(
         view.Take(camera);
         for (var call = 0; call < ahead.Count; call++)
         {
+            marks = ahead.SourceOf(call).Drawable is { } drawable ? InPlayWhen.MarksOn(drawable.Owner) : [];
             Faults.Guard(
                 (draws: this, call, multisampling),
                 static state => state.draws.Draw(state.draws.ahead[state.call], state.multisampling));
@@ -126,7 +147,12 @@ internal sealed class FirstDraws(
     /// <param name="own">Whether the call is the scene's own, as against a stand-in for what it may come to be.</param>
     private void Draw(in DrawCall call, bool projector, bool multisampling, bool own)
     {
-        var program = own ? shaders.For(call, projector) : shaders.Ahead(call, projector);
+        var program = shaders.Ahead(call, projector, own);
+        if (program is not null && gathering is null)
+        {
+            NoteDrawnFor(shaders.Kinds.VariantOf(call, projector)!.Value);
+        }
+
         if (program is null || shaders.Kinds.KindOf(call, projector, multisampling) is not { } kind || !drawn.Add(kind))
         {
             return;
@@ -161,6 +187,22 @@ internal sealed class FirstDraws(
         if (Stopwatch.GetElapsedTime(start).TotalMilliseconds > BuiltCodeMilliseconds)
         {
             NativeHeap.TrimNow();
+        }
+    }
+
+    private void NoteDrawnFor(ShaderVariant variant)
+    {
+        if (marks.Length == 0)
+        {
+            drawnFor[variant] = null;
+        }
+        else if (!drawnFor.TryGetValue(variant, out var forMarked))
+        {
+            drawnFor[variant] = [marks];
+        }
+        else if (forMarked is not null && !forMarked.Any(known => known.SequenceEqual(marks)))
+        {
+            forMarked.Add(marks);
         }
     }
 

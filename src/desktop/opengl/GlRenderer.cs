@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 using Texture = CaseWorkshop.Engine.Rendering.Texture;
 
@@ -129,6 +130,28 @@ public sealed class GlRenderer : IRenderer, IDisposable
         {
             kept.MakeIfLetGo();
         }
+    }
+
+    /// <summary>
+    /// Lets go of the programs that the scene's load drew ahead for content alone that has gone out of play since, but
+    /// for those that a frame has shown: each keeps a megabyte or two of the driver's to the end of the round.
+    /// </summary>
+    public void LetGoOfOutOfPlay()
+    {
+        if (SkipsFrames)
+        {
+            return;
+        }
+
+        var start = Stopwatch.GetTimestamp();
+        var outOfPlay = firstDraws.OutOfPlay();
+        var letGo = shaders.LetGoOfOutOfPlay(outOfPlay);
+        if (letGo > 0)
+        {
+            NativeHeap.TrimNow();
+        }
+
+        Log.Info($"Let go of {letGo} programs drawn ahead for what is out of play, in {Stopwatch.GetElapsedTime(start).TotalMilliseconds:0.0} ms.");
     }
 
     /// <summary>Lets go of the copies that the last screen drew with and this one has not, before a kept picture is made.</summary>

@@ -29,34 +29,29 @@ internal sealed class ShaderLibrary : IDisposable
     /// <summary>How many programs have been compiled so far.</summary>
     public int Compiled { get; private set; }
 
-    /// <summary>Null for a shader that is missing or does not compile, which is reported the first time.</summary>
-    public ShaderProgram? For(in DrawCall call, bool projector)
-    {
-        if (Kinds.VariantOf(call, projector) is not { } variant)
-        {
-            return null;
-        }
-
-        inUse.Use(variant);
-        Kinds.Met(call, variant);
-        return ProgramOf(variant);
-    }
+    /// <summary>
+    /// The program that a frame draws a call with. Null for a shader that is missing or does not compile, which is
+    /// reported the first time.
+    /// </summary>
+    public ShaderProgram? For(in DrawCall call, bool projector) => Get(call, projector, shown: true, met: true);
 
     /// <summary>
-    /// The program for a call that a load draws ahead as it may come to be (see <see cref="ShaderKinds.AheadOf"/>), made
-    /// here where missing. It counts as used, as every load draws it again: let go of at the end of a round, it would be
-    /// built anew at the next load, which holds the frame that brings the next customer in.
+    /// The program for a call that a load draws ahead, as it is (<paramref name="own"/>) or as it may come to be (see
+    /// <see cref="ShaderKinds.AheadOf"/>), made here where missing. It counts as used, as every load draws it again: let
+    /// go of at the end of a round, it would be built anew at the next load, which holds the frame that brings the next
+    /// customer in.
     /// </summary>
-    public ShaderProgram? Ahead(in DrawCall call, bool projector)
-    {
-        if (Kinds.VariantOf(call, projector) is not { } variant)
-        {
-            return null;
-        }
+    public ShaderProgram? Ahead(in DrawCall call, bool projector, bool own) => Get(call, projector, shown: false, met: own);
 
-        inUse.Use(variant);
-        return ProgramOf(variant);
-    }
+    /// <summary>Whether a program of the variant is kept now, built or failed.</summary>
+    public bool Holds(ShaderVariant variant) => programs.ContainsKey(variant);
+
+    /// <summary>
+    /// Lets go of those of the programs that no frame of this round has shown (see
+    /// <see cref="ProgramsInUse.TakeOutOfPlay"/>), and answers how many.
+    /// </summary>
+    public int LetGoOfOutOfPlay(IReadOnlySet<ShaderVariant> outOfPlay) =>
+        LetGoOf(inUse.TakeOutOfPlay(programs.Where(pair => pair.Value is not null).Select(pair => pair.Key), outOfPlay));
 
     /// <summary>Whether the shader draws each mesh inside its box, as the standard vertex stage does.</summary>
     public bool KeepsShape(string shader) => Kinds.KeepsShape(shader);
@@ -73,14 +68,35 @@ internal sealed class ShaderLibrary : IDisposable
         }
     }
 
-    private void LetGoOfUnused()
+    // One that failed to compile stays, so that it is reported only once.
+    private void LetGoOfUnused() =>
+        LetGoOf(inUse.TakeUnused(programs.Where(pair => pair.Value is not null).Select(pair => pair.Key)));
+
+    private int LetGoOf(List<ShaderVariant> variants)
     {
-        // One that failed to compile stays, so that it is reported only once.
-        foreach (var variant in inUse.TakeUnused(programs.Where(pair => pair.Value is not null).Select(pair => pair.Key)))
+        foreach (var variant in variants)
         {
             programs[variant]!.Dispose();
             programs.Remove(variant);
         }
+
+        return variants.Count;
+    }
+
+    private ShaderProgram? Get(in DrawCall call, bool projector, bool shown, bool met)
+    {
+        if (Kinds.VariantOf(call, projector) is not { } variant)
+        {
+            return null;
+        }
+
+        inUse.Use(variant, shown);
+        if (met)
+        {
+            Kinds.Met(call, variant);
+        }
+
+        return ProgramOf(variant);
     }
 
     private ShaderProgram? ProgramOf(ShaderVariant variant) =>

@@ -92,6 +92,8 @@ internal sealed unsafe partial class FrameMeter : IRenderer
         CountAsDrawing(0, static (renderer, _) => renderer.Prepare());
     }
 
+    public void LetGoOfOutOfPlay() => CountAsDrawing(0, static (renderer, _) => renderer.LetGoOfOutOfPlay());
+
     public void DrawInto(Texture target, Camera camera)
     {
         CountAsDrawing((target, camera), static (renderer, into) => renderer.DrawInto(into.target, into.camera));

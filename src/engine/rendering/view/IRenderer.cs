@@ -14,4 +14,13 @@ public interface IRenderer
     /// nothing new.
     /// </summary>
     void Prepare();
+
+    /// <summary>
+    /// Content that the scene's load got ready for has gone out of play for the rest of its round (see
+    /// <see cref="InPlayWhen"/>): lets go of what the renderer keeps for it alone, but for what a frame has shown since
+    /// the round began.
+    /// </summary>
+    void LetGoOfOutOfPlay()
+    {
+    }
 }

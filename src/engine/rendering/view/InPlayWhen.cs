@@ -12,6 +12,21 @@ public sealed class InPlayWhen(Func<bool> holds) : Component
     /// <summary>Whether the content is in play now.</summary>
     public bool Holds => holds();
 
+    /// <summary>The marks that the thing and what lies above it carry; it is in play while all of them hold.</summary>
+    public static InPlayWhen[] MarksOn(SceneObject thing)
+    {
+        List<InPlayWhen>? marks = null;
+        for (var place = thing; place is not null; place = place.Parent)
+        {
+            if (place.Find<InPlayWhen>() is { } mark)
+            {
+                (marks ??= []).Add(mark);
+            }
+        }
+
+        return marks is null ? [] : [.. marks];
+    }
+
     /// <summary>Whether the thing, or something above it, carries a mark whose condition does not hold now.</summary>
     public static bool IsOutOfPlay(SceneObject thing)
     {

@@ -62,6 +62,7 @@ public static class OrderOpening
     /// <summary>With the maker settled, builds the request, the chain of steps and the case.</summary>
     public static void OnSelectCallBack()
     {
+        MakersInReach.Settle(MakersInReach.Of(Maker, GameSettingPrefs.StencilPaint));
         var isGlitter = GameSettingPrefs.GlitterMaker && Maker == PrepareType.LiquidGlitter;
         var hasRandomCase = isGlitter && !CustomerManager.Instance.VipStartGame;
         if (isGlitter)

@@ -81,13 +81,43 @@ public class DrawnAheadTests
         Assert.True(renderer.Unready.Count == 0, string.Join('\n', renderer.Unready));
     });
 
+    /// <summary>
+    /// Where makers may be tried, a load gets ready for the tools of every maker, since the customer's is chosen at the
+    /// counter after it; each kind of call keeps a megabyte or two of the driver's. Once the counter has settled the
+    /// maker, what was drawn ahead for the others alone is let go of, and neither that order nor the next, of another
+    /// maker, shows a kind that its load did not draw.
+    /// </summary>
+    [Fact]
+    public void OnceTheMakerIsSettledWhatOnlyTheOthersUseIsLetGoOf() => Sandbox.Run(() =>
+    {
+        var renderer = new ReadyingRenderer();
+        App.Renderer = renderer;
+        Switches.Set(nameof(GameSettingPrefs.TryMakers), on: true);
+        GameSettingPrefs.ShowDay = 2;
+        Launcher.Begin();
+        var player = new Player { Maker = Maker.Acrylic };
+        player.PlayOrders(1);
+        player.Maker = Maker.Marble;
+        player.PlayOrders(1);
+
+        string[] othersAlone = ["MarbleSwirls", "MarbleCase", "ShellWater", "LiquidChamber"];
+        var (before, after) = Assert.NotNull(renderer.Settled);
+        Assert.Superset(othersAlone.ToHashSet(), before);
+        Assert.Empty(after.Intersect(othersAlone));
+        Assert.Contains("Acrylic", after);
+        Assert.True(renderer.Unready.Count == 0, string.Join('\n', renderer.Unready));
+    });
+
     /// <summary>Notes the kinds of call that each load draws ahead, as the window's renderer does, and those that a frame shows without.</summary>
     private sealed class ReadyingRenderer : IRenderer
     {
         private readonly DrawList calls = new();
-        private readonly ShaderKinds kinds = new();
+        private readonly ShaderKinds shaderKinds = new();
         private readonly HashSet<DrawnKind> ready = [];
         private readonly ProgramsInUse inUse = new();
+
+        /// <summary>The marks of the content that each program of the last load was drawn ahead for; none where it had none.</summary>
+        private readonly Dictionary<ShaderVariant, List<InPlayWhen[]>> drawnFor = [];
 
         public SortedSet<string> Unready { get; } = [];
 
@@ -106,14 +136,14 @@ public class DrawnAheadTests
                     solidSeen |= multisampled;
                     for (var call = 0; call < calls.Count; call++)
                     {
-                        var projector = kinds.MayBeLit(calls[call], LightProjector.Current);
-                        if (kinds.VariantOf(calls[call], projector) is { } variant)
+                        var projector = shaderKinds.MayBeLit(calls[call], LightProjector.Current);
+                        if (shaderKinds.VariantOf(calls[call], projector) is { } variant)
                         {
-                            kinds.Met(calls[call], variant);
-                            inUse.Use(variant);
+                            shaderKinds.Met(calls[call], variant);
+                            inUse.Use(variant, shown: true);
                         }
 
-                        if (kinds.KindOf(calls[call], projector, multisampled) is { } kind && !ready.Contains(kind))
+                        if (shaderKinds.KindOf(calls[call], projector, multisampled) is { } kind && !ready.Contains(kind))
                         {
                             Unready.Add($"{kind} with {TexturesOf(calls[call])} in {Stage.SceneName}, drawn by {calls.SourceOf(call).Drawable?.Owner.Path}");
                         }
@@ -128,9 +158,13 @@ public class DrawnAheadTests
         {
         }
 
+        /// <summary>The shaders of the programs kept as the order's maker was settled, before and after.</summary>
+        public (HashSet<string> Before, HashSet<string> After)? Settled { get; private set; }
+
         public void Prepare()
         {
             LetGoOfUnused();
+            drawnFor.Clear();
             var solidSeen = false;
             foreach (var camera in Camera.All.Skip(Camera.FirstOnScreen).Where(camera => camera.Target is null))
             {
@@ -145,6 +179,18 @@ public class DrawnAheadTests
             calls.Clear();
         }
 
+        /// <summary>As the window's renderer does, lets go of what the load drew ahead for content now out of play alone.</summary>
+        public void LetGoOfOutOfPlay()
+        {
+            var before = ShadersReady();
+            var outOfPlay = drawnFor.Where(pair => pair.Value.All(chain => chain.Any(mark => !mark.Holds))).Select(pair => pair.Key).ToHashSet();
+            var taken = inUse.TakeOutOfPlay(ready.Select(kind => kind.Variant).Distinct(), outOfPlay).ToHashSet();
+            ready.RemoveWhere(kind => taken.Contains(kind.Variant));
+            Settled ??= (before, ShadersReady());
+        }
+
+        private HashSet<string> ShadersReady() => ready.Select(kind => kind.Variant.Shader).ToHashSet();
+
         private bool Prepare(Camera camera, bool firstSolid)
         {
             var mayShine = LightProjector.MayShine;
@@ -152,20 +198,22 @@ public class DrawnAheadTests
             var solids = HasSolids(calls);
             for (var call = 0; call < calls.Count; call++)
             {
-                var shining = kinds.MayBeLit(calls[call], LightProjector.Current);
-                if (kinds.VariantOf(calls[call], shining) is { } own)
+                var marks = calls.SourceOf(call).Drawable is { } drawable ? InPlayWhen.MarksOn(drawable.Owner) : [];
+                var shining = shaderKinds.MayBeLit(calls[call], LightProjector.Current);
+                if (shaderKinds.VariantOf(calls[call], shining) is { } own)
                 {
-                    kinds.Met(calls[call], own);
+                    shaderKinds.Met(calls[call], own);
                 }
 
-                foreach (var (ahead, underBeam) in kinds.AheadOf(calls[call]))
+                foreach (var (ahead, underBeam) in shaderKinds.AheadOf(calls[call]))
                 {
                     foreach (var projector in shining || !mayShine || !underBeam ? [shining] : new[] { false, true })
                     {
-                        if (kinds.KindOf(ahead, projector, firstSolid && solids) is { } kind)
+                        if (shaderKinds.KindOf(ahead, projector, firstSolid && solids) is { } kind)
                         {
                             ready.Add(kind);
-                            inUse.Use(kind.Variant);
+                            inUse.Use(kind.Variant, shown: false);
+                            (drawnFor.TryGetValue(kind.Variant, out var chains) ? chains : drawnFor[kind.Variant] = []).Add(marks);
                         }
                     }
                 }
