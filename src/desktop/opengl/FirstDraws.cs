@@ -13,7 +13,11 @@ namespace CaseWorkshop.Desktop;
 /// once here, one triangle of it, into a picture of a pixel of the kind that it will be drawn into; the frame that
 /// loads a scene shows nothing new, and takes the cost. The kinds that no load has drawn yet in this run are first
 /// drawn side by side in contexts of their own (see <see cref="SideBuilds"/>), so that the driver's code for them is
-/// built at once, and then all are drawn here as before.
+/// built at once, and then all are drawn here as before. A kind whose program has been let go of since a load drew it
+/// is drawn here alone, where the driver finds its code in its cache on disk in a few milliseconds: opening the
+/// contexts takes longer, and they and the code generator's own code came to tens of megabytes on top of the load.
+/// It notes what each program was drawn for, so that what only content now out of play needed can go (see
+/// <see cref="OutOfPlay"/>).
 /// </summary>
 internal sealed class FirstDraws(
     GL gl, ViewValues view, ShaderLibrary shaders, CallReach reach, GpuCache<Mesh, GpuMesh> meshes, GpuCache<Texture, GpuTexture> textures, int samples,
@@ -23,11 +27,23 @@ internal sealed class FirstDraws(
     /// <summary>Longer than a draw of one triangle takes where the driver has its code already.</summary>
     private const double BuiltCodeMilliseconds = 4;
 
+    /// <summary>Longer than the driver takes to find a kind's code in its cache on disk.</summary>
+    private const double UncachedMilliseconds = 25;
+
     private readonly DrawList ahead = new();
     private readonly HashSet<DrawnKind> drawn = [];
 
     /// <summary>The kinds that a load has drawn ahead in this run, whose code the driver has built once.</summary>
     private readonly HashSet<DrawnKind> built = [];
+
+    /// <summary>The kinds built once whose programs have been let go of since, which this load builds again.</summary>
+    private readonly HashSet<DrawnKind> lost = [];
+
+    /// <summary>
+    /// Whether a kind built again took the driver long, as where it keeps no code on disk: from then on such kinds are
+    /// built side by side like new ones.
+    /// </summary>
+    private bool rebuildsAreSlow;
     private readonly List<uint> bound = [];
 
     /// <summary>Where the new kinds of a load are gathered to be built side by side, before it draws them all.</summary>
@@ -53,7 +69,13 @@ internal sealed class FirstDraws(
     public void DrawAhead()
     {
         // A program let go of since has lost its code with it.
-        built.RemoveWhere(kind => !shaders.Holds(kind.Variant));
+        lost.Clear();
+        lost.UnionWith(built.Where(kind => !shaders.Holds(kind.Variant)));
+        if (rebuildsAreSlow)
+        {
+            built.ExceptWith(lost);
+        }
+
         drawnFor.Clear();
         if (side.Available)
         {
@@ -184,10 +206,13 @@ internal sealed class FirstDraws(
         // Where the driver built the kind's code, its code generator leaves behind in the C heap much of what it took:
         // given back only after the frame, what a first load's hundred kinds left was all held at once, some twenty
         // megabytes. A trim takes a fraction of a millisecond.
-        if (Stopwatch.GetElapsedTime(start).TotalMilliseconds > BuiltCodeMilliseconds)
+        var took = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        if (took > BuiltCodeMilliseconds)
         {
             NativeHeap.TrimNow();
         }
+
+        rebuildsAreSlow |= took > UncachedMilliseconds && lost.Contains(kind);
     }
 
     private void NoteDrawnFor(ShaderVariant variant)
