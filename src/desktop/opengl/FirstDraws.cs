@@ -49,17 +49,13 @@ internal sealed class FirstDraws(
     /// <summary>Where the new kinds of a load are gathered to be built side by side, before it draws them all.</summary>
     private List<SideDraw>? gathering;
 
-    /// <summary>
-    /// The programs that the last load drew ahead, each with the marks of the content that it was drawn for (see
-    /// <see cref="InPlayWhen"/>): null where some of that content carries none, and so stays in play.
-    /// </summary>
-    private readonly Dictionary<ShaderVariant, List<InPlayWhen[]>?> drawnFor = [];
+    /// <summary>What each program that the last load drew ahead was drawn for.</summary>
+    private readonly DrawnAheadFor drawnFor = new();
 
     /// <summary>The marks of the call being drawn ahead.</summary>
     private InPlayWhen[] marks = [];
     private readonly (Matrix4x4 ToView, Matrix4x4 NormalToView)[] oneCopy = [(Matrix4x4.Identity, Matrix4x4.Identity)];
     private RenderTarget? multisampled, plain;
-    private bool projectorMayShine;
 
     /// <summary>
     /// Draws what the cameras on screen could show, as the frame would: the first camera that shows solid things into a
@@ -76,7 +72,7 @@ internal sealed class FirstDraws(
             built.ExceptWith(lost);
         }
 
-        drawnFor.Clear();
+        drawnFor.Begin(LightProjector.MarksOfThoseThatMayShine());
         if (side.Available)
         {
             gathering = [];
@@ -93,14 +89,11 @@ internal sealed class FirstDraws(
     /// The programs that the last load drew ahead for content alone that has gone out of play since: the tools of the
     /// makers that an order did not choose, say.
     /// </summary>
-    public HashSet<ShaderVariant> OutOfPlay() =>
-        [.. drawnFor.Where(pair => pair.Value is { } forMarked && forMarked.All(chain => chain.Any(mark => !mark.Holds)))
-            .Select(pair => pair.Key)];
+    public HashSet<ShaderVariant> OutOfPlay() => drawnFor.OutOfPlay();
 
     private void DrawAll()
     {
         drawn.Clear();
-        projectorMayShine = LightProjector.MayShine;
         var solidSeen = false;
         for (var i = Camera.FirstOnScreen; i < Camera.All.Count; i++)
         {
@@ -156,10 +149,10 @@ internal sealed class FirstDraws(
         var own = true;
         foreach (var (ahead, underBeam) in shaders.Kinds.AheadOf(call))
         {
-            Draw(ahead, projector, multisampling, own);
-            if (!projector && projectorMayShine && underBeam)
+            Draw(ahead, projector, multisampling, own, underABeamToCome: false);
+            if (!projector && drawnFor.ProjectorMayShine && underBeam)
             {
-                Draw(ahead, projector: true, multisampling, own);
+                Draw(ahead, projector: true, multisampling, own, underABeamToCome: true);
             }
 
             own = false;
@@ -167,12 +160,13 @@ internal sealed class FirstDraws(
     }
 
     /// <param name="own">Whether the call is the scene's own, as against a stand-in for what it may come to be.</param>
-    private void Draw(in DrawCall call, bool projector, bool multisampling, bool own)
+    /// <param name="underABeamToCome">Whether it is drawn under a beam only because a projector may come to shine.</param>
+    private void Draw(in DrawCall call, bool projector, bool multisampling, bool own, bool underABeamToCome)
     {
         var program = shaders.Ahead(call, projector, own);
         if (program is not null && gathering is null)
         {
-            NoteDrawnFor(shaders.Kinds.VariantOf(call, projector)!.Value);
+            drawnFor.Note(shaders.Kinds.VariantOf(call, projector)!.Value, marks, underABeamToCome);
         }
 
         if (program is null || shaders.Kinds.KindOf(call, projector, multisampling) is not { } kind || !drawn.Add(kind))
@@ -213,22 +207,6 @@ internal sealed class FirstDraws(
         }
 
         rebuildsAreSlow |= took > UncachedMilliseconds && lost.Contains(kind);
-    }
-
-    private void NoteDrawnFor(ShaderVariant variant)
-    {
-        if (marks.Length == 0)
-        {
-            drawnFor[variant] = null;
-        }
-        else if (!drawnFor.TryGetValue(variant, out var forMarked))
-        {
-            drawnFor[variant] = [marks];
-        }
-        else if (forMarked is not null && !forMarked.Any(known => known.SequenceEqual(marks)))
-        {
-            forMarked.Add(marks);
-        }
     }
 
     /// <summary>Notes a kind of call that no load has drawn yet, for a side context to draw with the same objects.</summary>

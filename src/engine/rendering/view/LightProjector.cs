@@ -13,13 +13,37 @@ public sealed class LightProjector(Material material) : Component
     public static LightProjector? Current => Projectors.Count > 0 ? Projectors[^1] : null;
 
     /// <summary>
-    /// Whether one may come to shine in the scene in play: one is on, one waits hidden, or one of the templates that the
-    /// scene builds later holds one, where it is in play (see <see cref="InPlayWhen"/>). A renderer then gets ready for
-    /// lit things under its beam too as the scene loads.
+    /// The marks (see <see cref="InPlayWhen"/>) of each projector that may come to shine in the scene in play: the one
+    /// on, those that wait hidden and are in play, and those of the templates that the scene builds later, where they are
+    /// in play; none where none may shine. A renderer then gets ready for lit things under a beam too as the scene loads,
+    /// and what it got ready for a projector's beam alone goes out of play with the projector.
     /// </summary>
-    public static bool MayShine =>
-        Current is not null || Stage.AllEvenHidden<LightProjector>().Any(projector => !InPlayWhen.IsOutOfPlay(projector.Owner))
-        || LaterContent.Drafts.Any(draft => draft.FindBelow<LightProjector>() is not null);
+    public static List<InPlayWhen[]> MarksOfThoseThatMayShine()
+    {
+        var marks = new List<InPlayWhen[]>();
+        if (Current is { } current)
+        {
+            marks.Add(InPlayWhen.MarksOn(current.Owner));
+        }
+
+        foreach (var projector in Stage.AllEvenHidden<LightProjector>())
+        {
+            if (projector != Current && !InPlayWhen.IsOutOfPlay(projector.Owner))
+            {
+                marks.Add(InPlayWhen.MarksOn(projector.Owner));
+            }
+        }
+
+        foreach (var draft in LaterContent.Drafts)
+        {
+            if (draft.FindBelow<LightProjector>() is { } projector)
+            {
+                marks.Add(InPlayWhen.MarksOn(projector.Owner));
+            }
+        }
+
+        return marks;
+    }
 
     public Material Material { get; } = material;
 

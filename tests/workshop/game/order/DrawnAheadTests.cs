@@ -84,8 +84,9 @@ public class DrawnAheadTests
     /// <summary>
     /// Where makers may be tried, a load gets ready for the tools of every maker, since the customer's is chosen at the
     /// counter after it; each kind of call keeps a megabyte or two of the driver's. Once the counter has settled the
-    /// maker, what was drawn ahead for the others alone is let go of, and neither that order nor the next, of another
-    /// maker, shows a kind that its load did not draw.
+    /// maker, what was drawn ahead for the others alone is let go of: their tools, and the shop and the case under the
+    /// injection's beam, which will not shine in an acrylic order. Neither that order nor the next, of another maker,
+    /// shows a kind that its load did not draw.
     /// </summary>
     [Fact]
     public void OnceTheMakerIsSettledWhatOnlyTheOthersUseIsLetGoOf() => Sandbox.Run(() =>
@@ -102,11 +103,15 @@ public class DrawnAheadTests
 
         string[] othersAlone = ["MarbleSwirls", "MarbleCase", "ShellWater", "LiquidChamber"];
         var (before, after) = Assert.NotNull(renderer.Settled);
-        Assert.Superset(othersAlone.ToHashSet(), before);
-        Assert.Empty(after.Intersect(othersAlone));
-        Assert.Contains("Acrylic", after);
+        Assert.Superset(othersAlone.ToHashSet(), ShadersOf(before));
+        Assert.Empty(ShadersOf(after).Intersect(othersAlone));
+        Assert.Contains("Acrylic", ShadersOf(after));
+        Assert.Contains(before, variant => variant.Projector && variant.Shader is "Toy" or "CasePaint");
+        Assert.DoesNotContain(after, variant => variant.Projector);
         Assert.True(renderer.Unready.Count == 0, string.Join('\n', renderer.Unready));
     });
+
+    private static HashSet<string> ShadersOf(HashSet<ShaderVariant> variants) => [.. variants.Select(variant => variant.Shader)];
 
     /// <summary>Notes the kinds of call that each load draws ahead, as the window's renderer does, and those that a frame shows without.</summary>
     private sealed class ReadyingRenderer : IRenderer
@@ -116,8 +121,7 @@ public class DrawnAheadTests
         private readonly HashSet<DrawnKind> ready = [];
         private readonly ProgramsInUse inUse = new();
 
-        /// <summary>The marks of the content that each program of the last load was drawn ahead for; none where it had none.</summary>
-        private readonly Dictionary<ShaderVariant, List<InPlayWhen[]>> drawnFor = [];
+        private readonly DrawnAheadFor drawnFor = new();
 
         public SortedSet<string> Unready { get; } = [];
 
@@ -158,13 +162,13 @@ public class DrawnAheadTests
         {
         }
 
-        /// <summary>The shaders of the programs kept as the order's maker was settled, before and after.</summary>
-        public (HashSet<string> Before, HashSet<string> After)? Settled { get; private set; }
+        /// <summary>The programs kept as the order's maker was settled, before and after.</summary>
+        public (HashSet<ShaderVariant> Before, HashSet<ShaderVariant> After)? Settled { get; private set; }
 
         public void Prepare()
         {
             LetGoOfUnused();
-            drawnFor.Clear();
+            drawnFor.Begin(LightProjector.MarksOfThoseThatMayShine());
             var solidSeen = false;
             foreach (var camera in Camera.All.Skip(Camera.FirstOnScreen).Where(camera => camera.Target is null))
             {
@@ -182,18 +186,16 @@ public class DrawnAheadTests
         /// <summary>As the window's renderer does, lets go of what the load drew ahead for content now out of play alone.</summary>
         public void LetGoOfOutOfPlay()
         {
-            var before = ShadersReady();
-            var outOfPlay = drawnFor.Where(pair => pair.Value.All(chain => chain.Any(mark => !mark.Holds))).Select(pair => pair.Key).ToHashSet();
-            var taken = inUse.TakeOutOfPlay(ready.Select(kind => kind.Variant).Distinct(), outOfPlay).ToHashSet();
+            var before = ProgramsReady();
+            var taken = inUse.TakeOutOfPlay(ready.Select(kind => kind.Variant).Distinct(), drawnFor.OutOfPlay()).ToHashSet();
             ready.RemoveWhere(kind => taken.Contains(kind.Variant));
-            Settled ??= (before, ShadersReady());
+            Settled ??= (before, ProgramsReady());
         }
 
-        private HashSet<string> ShadersReady() => ready.Select(kind => kind.Variant.Shader).ToHashSet();
+        private HashSet<ShaderVariant> ProgramsReady() => [.. ready.Select(kind => kind.Variant)];
 
         private bool Prepare(Camera camera, bool firstSolid)
         {
-            var mayShine = LightProjector.MayShine;
             calls.CollectAhead(camera);
             var solids = HasSolids(calls);
             for (var call = 0; call < calls.Count; call++)
@@ -207,13 +209,13 @@ public class DrawnAheadTests
 
                 foreach (var (ahead, underBeam) in shaderKinds.AheadOf(calls[call]))
                 {
-                    foreach (var projector in shining || !mayShine || !underBeam ? [shining] : new[] { false, true })
+                    foreach (var projector in shining || !drawnFor.ProjectorMayShine || !underBeam ? [shining] : new[] { false, true })
                     {
                         if (shaderKinds.KindOf(ahead, projector, firstSolid && solids) is { } kind)
                         {
                             ready.Add(kind);
                             inUse.Use(kind.Variant, shown: false);
-                            (drawnFor.TryGetValue(kind.Variant, out var chains) ? chains : drawnFor[kind.Variant] = []).Add(marks);
+                            drawnFor.Note(kind.Variant, marks, underABeamToCome: projector && !shining);
                         }
                     }
                 }
